@@ -1,0 +1,216 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+
+namespace Quorvane.Engine;
+
+public enum PointerPhase : byte
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
+
+/// <summary>One finger or the mouse, in the game's pixel coordinates (y up).</summary>
+public struct Touch
+{
+    public int fingerId;
+    public Vector2 position;
+    public Vector2 deltaPosition;
+    public PointerPhase phase;
+}
+
+/// <summary>
+/// Input of one game. The host feeds events from any thread; they are applied at the start of a
+/// frame, so a press and a release inside one frame still read as a tap.
+/// </summary>
+public sealed class InputState
+{
+    enum EvKind : byte
+    {
+        Down,
+        Move,
+        Up,
+        Wheel,
+        Back,
+        Text,
+        Key,
+    }
+
+    readonly record struct Ev(EvKind kind, int id, Vector2 pos, float value, string? text);
+
+    readonly ConcurrentQueue<Ev> queue = new();
+    readonly List<Touch> touches = new();
+    readonly List<int> endedIds = new();
+
+    public Vector2 mousePosition { get; private set; }
+    public float wheelDelta { get; private set; }
+    public bool backPressed { get; private set; }
+    public string typedText { get; private set; } = "";
+    public readonly List<string> keysDown = new();
+
+    bool down,
+        held,
+        up;
+
+    public bool GetMouseButtonDown(int button = 0) => button == 0 && down;
+
+    public bool GetMouseButton(int button = 0) => button == 0 && held;
+
+    public bool GetMouseButtonUp(int button = 0) => button == 0 && up;
+
+    public int touchCount => touches.Count;
+
+    public Touch GetTouch(int index) => touches[index];
+
+    public IReadOnlyList<Touch> activeTouches => touches;
+
+    /// <summary>True when any pointer is pressed now.</summary>
+    public bool anyHeld => held || touches.Count > 0;
+
+    // Feeding, from the host.
+
+    public void PointerDown(Vector2 pos, int id = 0) => queue.Enqueue(new(EvKind.Down, id, pos, 0, null));
+
+    public void PointerMove(Vector2 pos, int id = 0) => queue.Enqueue(new(EvKind.Move, id, pos, 0, null));
+
+    public void PointerUp(Vector2 pos, int id = 0) => queue.Enqueue(new(EvKind.Up, id, pos, 0, null));
+
+    /// <summary>Positive away from the user; about 0.02 a notch after the host's scaling.</summary>
+    public void Wheel(float delta) => queue.Enqueue(new(EvKind.Wheel, 0, default, delta, null));
+
+    public void Back() => queue.Enqueue(new(EvKind.Back, 0, default, 0, null));
+
+    public void TextInput(string text) => queue.Enqueue(new(EvKind.Text, 0, default, 0, text));
+
+    /// <summary>Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter", "Paste".</summary>
+    public void Key(string name) => queue.Enqueue(new(EvKind.Key, 0, default, 0, name));
+
+    /// <summary>Focus was lost: every pointer is released.</summary>
+    public void ReleaseAll()
+    {
+        if (held)
+            PointerUp(mousePosition);
+        foreach (var t in touches)
+            if (t.fingerId != 0)
+                PointerUp(t.position, t.fingerId);
+    }
+
+    readonly List<Ev> deferred = new();
+
+    internal void BeginFrame()
+    {
+        // Drop touches that ended last frame, age the rest.
+        touches.RemoveAll(t => t.phase is PointerPhase.Ended or PointerPhase.Canceled);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var t = touches[i];
+            t.phase = PointerPhase.Stationary;
+            t.deltaPosition = Vector2.Zero;
+            touches[i] = t;
+        }
+        down = up = false;
+        wheelDelta = 0;
+        backPressed = false;
+        typedText = "";
+        keysDown.Clear();
+        endedIds.Clear();
+        // Events after an Up of the same frame wait a frame, so down-up-down reads as two taps.
+        foreach (var e in deferred)
+            queue.Enqueue(e);
+        deferred.Clear();
+        var pending = new List<Ev>();
+        while (queue.TryDequeue(out var e))
+            pending.Add(e);
+        var endedThisFrame = false;
+        foreach (var e in pending)
+        {
+            if (endedThisFrame && e.kind == EvKind.Down)
+            {
+                deferred.Add(e);
+                continue;
+            }
+            if (deferred.Count > 0)
+            {
+                deferred.Add(e);
+                continue;
+            }
+            Apply(e, ref endedThisFrame);
+        }
+    }
+
+    void Apply(Ev e, ref bool endedThisFrame)
+    {
+        switch (e.kind)
+        {
+            case EvKind.Down:
+                if (e.id == 0)
+                {
+                    down = true;
+                    held = true;
+                    mousePosition = e.pos;
+                }
+                SetTouch(e.id, e.pos, PointerPhase.Began);
+                break;
+            case EvKind.Move:
+                if (e.id == 0)
+                    mousePosition = e.pos;
+                SetTouch(e.id, e.pos, PointerPhase.Moved);
+                break;
+            case EvKind.Up:
+                if (e.id == 0)
+                {
+                    if (held)
+                        up = true;
+                    held = false;
+                    mousePosition = e.pos;
+                }
+                SetTouch(e.id, e.pos, PointerPhase.Ended);
+                endedThisFrame = true;
+                break;
+            case EvKind.Wheel:
+                wheelDelta += e.value;
+                break;
+            case EvKind.Back:
+                backPressed = true;
+                break;
+            case EvKind.Text:
+                typedText += e.text;
+                break;
+            case EvKind.Key:
+                keysDown.Add(e.text!);
+                break;
+        }
+    }
+
+    void SetTouch(int id, Vector2 pos, PointerPhase phase)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].fingerId != id)
+                continue;
+            var t = touches[i];
+            if (t.phase is PointerPhase.Ended or PointerPhase.Canceled)
+                return;
+            t.deltaPosition += pos - t.position;
+            t.position = pos;
+            // A press and release in one frame keeps Began visible through the frame's Ended.
+            if (!(t.phase == PointerPhase.Began && phase == PointerPhase.Moved))
+                t.phase = phase;
+            touches[i] = t;
+            return;
+        }
+        if (phase == PointerPhase.Began)
+            touches.Add(
+                new Touch
+                {
+                    fingerId = id,
+                    position = pos,
+                    phase = phase,
+                }
+            );
+    }
+
+    internal void EndFrame() { }
+}

@@ -1,0 +1,48 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The game's pixel canvas. The game sets a resolution; the host maps its window onto it for
+/// drawing and pointer alike. <see cref="dpiScale"/> is how many window pixels one game pixel covers.
+/// </summary>
+public sealed class ScreenState
+{
+    public int width { get; private set; } = 720;
+    public int height { get; private set; } = 1280;
+
+    /// <summary>The drawable area's real size in device pixels, set by the host.</summary>
+    public int windowWidth { get; set; } = 720;
+    public int windowHeight { get; set; } = 1280;
+
+    public int targetFrameRate { get; set; } = 60;
+    public int vSyncCount { get; set; }
+    public int qualityLevel { get; set; } = 2;
+
+    /// <summary>True where the host draws with a software rasteriser.</summary>
+    public bool softwareRenderer { get; set; }
+
+    public float dpiScale => width == 0 ? 1 : windowWidth / (float)width;
+
+    public float aspect => windowHeight == 0 ? 9f / 16f : windowWidth / (float)windowHeight;
+
+    public void SetResolution(int w, int h)
+    {
+        width = Math.Max(1, w);
+        height = Math.Max(1, h);
+    }
+}
+
+/// <summary>The running game's screen, for code that reads it as a global.</summary>
+public static class Screen
+{
+    static ScreenState S => Game.Current.screen;
+    public static int width => S.width;
+    public static int height => S.height;
+
+    public static void SetResolution(int w, int h, bool fullScreen = true) => S.SetResolution(w, h);
+
+    public static int targetFrameRate
+    {
+        get => S.targetFrameRate;
+        set => S.targetFrameRate = value;
+    }
+}

@@ -1,0 +1,201 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The objects of one running game: roots, the update lists, pending first-frame calls and the
+/// objects kept across a scene change.
+/// </summary>
+public sealed class Scene
+{
+    readonly Game game;
+    readonly List<GameObject> roots = new();
+    readonly HashSet<GameObject> kept = new();
+    readonly List<Component> all = new();
+    readonly List<Component?> updaters = new();
+    readonly List<Component?> lateUpdaters = new();
+    readonly List<Component> startQueue = new();
+    readonly List<Component> startBatch = new();
+    static readonly Dictionary<Type, (bool update, bool late)> overrides = new();
+
+    internal Scene(Game game) => this.game = game;
+
+    public string name { get; internal set; } = "";
+    public IReadOnlyList<GameObject> rootObjects => roots;
+
+    internal void Register(GameObject go) => roots.Add(go);
+
+    internal void Unregister(GameObject go)
+    {
+        roots.Remove(go);
+        kept.Remove(go);
+    }
+
+    internal void Reparented(GameObject go, bool wasRoot, bool isRoot)
+    {
+        if (wasRoot && !isRoot)
+            roots.Remove(go);
+        else if (!wasRoot && isRoot)
+            roots.Add(go);
+    }
+
+    internal int RootIndex(GameObject go) => roots.IndexOf(go);
+
+    /// <summary>Keeps a root object (and its children) alive when the next scene is built.</summary>
+    public void Keep(GameObject go)
+    {
+        var root = go.transform;
+        while (root.parent != null)
+            root = root.parent;
+        kept.Add(root.gameObject);
+    }
+
+    public bool IsKept(GameObject go) => kept.Contains(go);
+
+    internal void Track(Component c)
+    {
+        all.Add(c);
+        var (u, l) = Overrides(c.GetType());
+        if (u)
+        {
+            c.updateSlot = updaters.Count;
+            updaters.Add(c);
+        }
+        if (l)
+        {
+            c.lateSlot = lateUpdaters.Count;
+            lateUpdaters.Add(c);
+        }
+    }
+
+    internal void Untrack(Component c)
+    {
+        all.Remove(c);
+        if (c.updateSlot >= 0)
+            updaters[c.updateSlot] = null;
+        if (c.lateSlot >= 0)
+            lateUpdaters[c.lateSlot] = null;
+        c.updateSlot = c.lateSlot = -1;
+        startQueue.Remove(c);
+    }
+
+    static (bool, bool) Overrides(Type t)
+    {
+        lock (overrides)
+        {
+            if (!overrides.TryGetValue(t, out var o))
+            {
+                static bool Over(Type type, string method) =>
+                    type.GetMethod(method, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+                o = (Over(t, nameof(Component.Update)), Over(t, nameof(Component.LateUpdate)));
+                overrides[t] = o;
+            }
+            return o;
+        }
+    }
+
+    internal void QueueStart(Component c) => startQueue.Add(c);
+
+    internal void RunStarts()
+    {
+        // Starts queued by a Start run in the same frame.
+        while (startQueue.Count > 0)
+        {
+            startBatch.Clear();
+            startBatch.AddRange(startQueue);
+            startQueue.Clear();
+            foreach (var c in startBatch)
+                if (c.TryStart())
+                    game.Guard(c.Start);
+        }
+    }
+
+    internal void RunUpdates() => RunList(updaters, late: false);
+
+    internal void RunLateUpdates() => RunList(lateUpdaters, late: true);
+
+    void RunList(List<Component?> list, bool late)
+    {
+        var count = list.Count;
+        var holes = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c == null)
+            {
+                holes++;
+                continue;
+            }
+            if (!c.isActiveAndEnabled || !c.TryStartedOrStart())
+                continue;
+            if (late)
+                game.Guard(c.LateUpdate);
+            else
+                game.Guard(c.Update);
+        }
+        if (holes > 32 && holes * 2 > list.Count)
+            Compact(list, late);
+    }
+
+    static void Compact(List<Component?> list, bool late)
+    {
+        var w = 0;
+        for (var r = 0; r < list.Count; r++)
+        {
+            var c = list[r];
+            if (c == null)
+                continue;
+            if (late)
+                c.lateSlot = w;
+            else
+                c.updateSlot = w;
+            list[w++] = c;
+        }
+        list.RemoveRange(w, list.Count - w);
+    }
+
+    /// <summary>Every live component of type T, shown or hidden.</summary>
+    public T? FindObjectOfType<T>(bool includeHidden = false)
+        where T : class
+    {
+        foreach (var c in all)
+            if (c is T t && !c.isDestroyed && (includeHidden || c.gameObject.activeInHierarchy))
+                return t;
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeHidden = false)
+        where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in all)
+            if (c is T t && !c.isDestroyed && (includeHidden || c.gameObject.activeInHierarchy))
+                list.Add(t);
+        return list;
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var r in roots)
+        {
+            if (r.name == name && r.activeInHierarchy)
+                return r;
+        }
+        return null;
+    }
+
+    internal IReadOnlyList<Component> allComponents => all;
+
+    /// <summary>Destroys every root that is not kept.</summary>
+    internal void Clear()
+    {
+        foreach (var r in roots.ToArray())
+            if (!kept.Contains(r))
+                GameObject.Destroy(r);
+    }
+
+    internal void Broadcast(Action<Component> call)
+    {
+        foreach (var c in all.ToArray())
+            if (!c.isDestroyed)
+                game.Guard(() => call(c));
+    }
+}
