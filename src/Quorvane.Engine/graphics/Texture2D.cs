@@ -1,0 +1,28 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// A picture in memory: premultiplied RGBA bytes, row 0 at the top. Bump <see cref="version"/>
+/// after writing pixels so the renderer uploads again.
+/// </summary>
+public sealed class Texture2D
+{
+    public readonly int width;
+    public readonly int height;
+    public readonly byte[] pixels;
+    public string name = "texture";
+    public bool smooth = true;
+    public int version { get; private set; }
+
+    public Texture2D(int width, int height, byte[]? pixels = null)
+    {
+        this.width = Math.Max(1, width);
+        this.height = Math.Max(1, height);
+        this.pixels = pixels ?? new byte[this.width * this.height * 4];
+        if (this.pixels.Length != this.width * this.height * 4)
+            throw new ArgumentException("pixel buffer does not match the size");
+    }
+
+    public void MarkChanged() => version++;
+
+    public static readonly Texture2D whitePixel = new(1, 1, [255, 255, 255, 255]);
+}
