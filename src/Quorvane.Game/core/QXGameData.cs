@@ -1,6 +1,6 @@
 using Quorvane.Engine;
 
-namespace Quorvane.Game;
+namespace Quorvane.Play;
 
 /// <summary>Owner of the save files: the player record, the options, table versions and hidden notices.</summary>
 public sealed partial class QXGameData : Component

@@ -1,4 +1,4 @@
-namespace Quorvane.Game;
+namespace Quorvane.Play;
 
 /// <summary>The player's options, saved whole to "qx_option.btn". Member order is the file's order.</summary>
 [Serializable]
