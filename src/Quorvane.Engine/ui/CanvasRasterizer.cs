@@ -102,7 +102,8 @@ public static class CanvasRasterizer
             c.a,
             0,
         ]);
-        using var paint = new SKPaint { ColorFilter = filter, IsAntialias = true };
+        // No edge antialiasing: neighbouring slices would leave hairline seams between them.
+        using var paint = new SKPaint { ColorFilter = filter, IsAntialias = false };
         var sampling = tex.smooth
             ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)
             : new SKSamplingOptions(SKFilterMode.Nearest);
