@@ -25,6 +25,15 @@ public sealed class UiPreviewCommand : IToolCommand
             Console.Error.WriteLine("note: the shipped fonts were not found; system fonts stand in");
         foreach (var lang in ThemeSamples.Languages)
             Shoot(Path.Combine(outDir, $"message-{lang}.png"), scale, () => ThemeSamples.MessageBox(lang));
+        Shoot(
+            Path.Combine(outDir, "message-long.png"),
+            scale,
+            () =>
+            {
+                var (title, body, yes, no) = ThemeSamples.Long;
+                ThemeSamples.MessageBox("en").Show(title, body, yes, no);
+            }
+        );
         Shoot(Path.Combine(outDir, "kit.png"), scale, () => ThemeSamples.KitSheet());
         return 0;
     }

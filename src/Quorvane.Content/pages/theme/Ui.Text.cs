@@ -40,7 +40,7 @@ public static partial class Ui
     public static GameObject EmptyNote(string text, string? key = null) =>
         Label(text, Theme.BodySize, Theme.TextSoft, TextAnchor.MiddleCenter, key);
 
-    /// <summary>A one-line label that shrinks to fit its box (never below 24) instead of overflowing.</summary>
+    /// <summary>A label that shrinks to fit its box (never below 24), taking a second line when it must.</summary>
     public static Text FittedLabel(GameObject parent, string text, float maxSize, Color color, Color? outline = null)
     {
         var go = Node("Label");
@@ -51,7 +51,6 @@ public static partial class Ui
         t.font = Fonts.title;
         t.color = color;
         t.fontSize = maxSize;
-        t.wrap = false;
         t.resizeTextForBestFit = true;
         t.resizeTextMinSize = 24;
         t.resizeTextMaxSize = maxSize;
