@@ -33,7 +33,7 @@ public sealed partial class UiSystem
             root.clip = UiQuad.NoClip;
             var quads = drawing ? scratch : null;
             scratch.Clear();
-            var ctx = new DrawContext(canvas, canvas.renderScale, (float)game.time.realtimeSinceStartup);
+            var ctx = new DrawContext(canvas, canvas.renderScale, game.time.unscaledTime);
             FitContent(root.transform);
             var state = new NodeState(UiQuad.NoClip, 1f, Color.white, true, true);
             DrawNode(canvas.gameObject, root, state, ctx, quads);

@@ -45,6 +45,7 @@ public sealed partial class UiSystem
             Release(pointers[id], cancel: true);
             pointers.Remove(id);
         }
+        UpdateHover();
         var wheel = game.input.wheelDelta;
         if (wheel != 0)
         {
@@ -57,6 +58,24 @@ public sealed partial class UiSystem
             };
             Send<IScrollHandler>(hit, h => h.OnScroll(e));
         }
+    }
+
+    GameObject? hoverTarget;
+
+    /// <summary>Enter and exit follow the mouse (or the finger that is down) over handlers.</summary>
+    void UpdateHover()
+    {
+        var input = game.input;
+        var at = input.activeTouches.Count > 0 ? input.activeTouches[0].position : input.mousePosition;
+        var now = Find<IPointerEnterHandler>(Raycast(at)) ?? Find<IPointerExitHandler>(Raycast(at));
+        if (now == hoverTarget)
+            return;
+        var e = new PointerEvent { position = at, hovered = now };
+        if (hoverTarget != null && !hoverTarget.isDestroyed)
+            Send<IPointerExitHandler>(hoverTarget, h => h.OnPointerExit(e), climb: false);
+        hoverTarget = now;
+        if (now != null)
+            Send<IPointerEnterHandler>(now, h => h.OnPointerEnter(e), climb: false);
     }
 
     void Press(PointerState p, Touch t)

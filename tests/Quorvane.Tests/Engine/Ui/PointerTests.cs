@@ -153,6 +153,27 @@ public sealed class PointerTests
         Assert.Equal(["down", "begin", "drag", "drag", "drag", "drag", "up", "end"], probe.calls);
     }
 
+    [Fact]
+    public void EnterAndExitFollowTheMouse()
+    {
+        using var s = new UiStage();
+        var box = s.Box("pad", Centre, new(200, 200));
+        box.gameObject.AddComponent<Image>();
+        var probe = box.gameObject.AddComponent<HoverProbe>();
+        foreach (var p in new Vector2[] { new(10, 10), Centre, Centre + new Vector2(20, 0), new(10, 10) })
+            s.Move(p);
+        Assert.Equal(["enter", "exit"], probe.calls);
+    }
+
+    sealed class HoverProbe : Component, IPointerEnterHandler, IPointerExitHandler
+    {
+        public readonly List<string> calls = new();
+
+        public void OnPointerEnter(PointerEvent e) => calls.Add("enter");
+
+        public void OnPointerExit(PointerEvent e) => calls.Add("exit");
+    }
+
     sealed class DragProbe
         : Component,
             IPointerDownHandler,
