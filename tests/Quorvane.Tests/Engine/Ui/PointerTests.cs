@@ -99,6 +99,22 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void APressRemembersWhetherItBeganOverUi()
+    {
+        using var s = new UiStage();
+        s.Button("ok", Centre, new(100, 100));
+        s.game.input.PointerDown(Centre, id: 3);
+        s.Frame();
+        s.game.input.PointerMove(new Vector2(20, 20), id: 3);
+        s.Frame();
+        Assert.True(s.ui.PressBeganOverUI(3));
+        Assert.False(s.ui.IsPointerOverUI(3));
+        s.game.input.PointerDown(new Vector2(20, 20), id: 4);
+        s.Frame();
+        Assert.False(s.ui.PressBeganOverUI(4));
+    }
+
+    [Fact]
     public void PointerOverUiIsFalseOverEmptyScreen()
     {
         using var s = new UiStage();
