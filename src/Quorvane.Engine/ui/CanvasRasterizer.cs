@@ -57,10 +57,13 @@ public static class CanvasRasterizer
             v0 = q.uv.Y * tex.height,
             u1 = q.uv.Z * tex.width,
             v1 = q.uv.W * tex.height;
+        // A slice of no width (a sprite's one-column middle) samples that column, as a GPU does.
+        if (MathF.Abs(u1 - u0) < 1e-3f)
+            (u0, u1) = (u0 - 0.5f, u0 + 0.5f);
+        if (MathF.Abs(v1 - v0) < 1e-3f)
+            (v0, v1) = (v0 - 0.5f, v0 + 0.5f);
         float sw = u1 - u0,
             sh = v1 - v0;
-        if (MathF.Abs(sw) < 1e-6f || MathF.Abs(sh) < 1e-6f)
-            return;
         var ex = (q.p1 - q.p0) / sw;
         var ey = (q.p0 - q.p3) / sh;
         // Source (u, v) with v down from the top row: point = p3 + (u-u0) ex + (v-v0) ey.

@@ -36,6 +36,7 @@ public sealed class UiPreviewCommand : IToolCommand
             }
         );
         Shoot(Path.Combine(outDir, "kit.png"), scale, () => ThemeSamples.KitSheet());
+        Shoot(Path.Combine(outDir, "controls.png"), scale, () => ThemeSamples.Controls());
         return 0;
     }
 

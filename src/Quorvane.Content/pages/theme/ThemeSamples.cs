@@ -106,6 +106,31 @@ public static class ThemeSamples
         return canvas;
     }
 
+    /// <summary>A settings-like card: sliders, a toggle and a name field, over a goods bar and a hint.</summary>
+    public static Canvas Controls()
+    {
+        var canvas = Ui.Canvas("Controls");
+        Backdrop(canvas);
+        var hint = Ui.HudLabel("Tap the cages to free the animals!", 36);
+        hint.transform.SetParent(canvas.transform, false);
+        hint.Rect().Place(new Vector2(0.5f, 0), new Vector2(640, 120), new Vector2(0, 96));
+        var body = Ui.Column(24);
+        var card = Ui.Framed(
+            Ui.Card(body, Ui.Row(24, Ui.Button(Theme.Confirm, "Save", width: 280))),
+            Ui.Ribbon("Settings"),
+            Ui.CloseButton()
+        );
+        body.With(Ui.Label("Music", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft));
+        Ui.Slider(body, 536, Theme.Confirm.face, 0.7f);
+        body.With(Ui.Label("Sound effects", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft));
+        Ui.Slider(body, 536, Theme.Diamond, 0.35f);
+        Ui.Toggle(body, "Vibration", on: true, width: 536);
+        Ui.Input(body, 536, "Your captain's name", limit: 12);
+        card.transform.SetParent(canvas.transform, false);
+        card.Rect().anchoredPosition = new Vector2(0, 80);
+        return canvas;
+    }
+
     /// <summary>A night-sky stand-in for the 3D view behind pages.</summary>
     static void Backdrop(Canvas canvas)
     {

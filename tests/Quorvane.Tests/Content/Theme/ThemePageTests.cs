@@ -81,11 +81,13 @@ public sealed class ThemePageTests
         Assert.True(UiSystem.For(game).IsPointerOverUI());
     }
 
-    [Fact]
-    public void TheKitSheetHasNoOverflowOrOverlap()
+    [Theory]
+    [InlineData("kit")]
+    [InlineData("controls")]
+    public void TheSampleSheetsHaveNoOverflowOrOverlap(string sheet)
     {
         using var game = Headless();
-        var canvas = ThemeSamples.KitSheet();
+        var canvas = sheet == "kit" ? ThemeSamples.KitSheet() : ThemeSamples.Controls();
         game.Run(2);
         var card = canvas.transform.Find("Card")!.gameObject;
         Assert.Empty(PageChecks.Problems(card, Quorvane.Content.Theme.Card));
