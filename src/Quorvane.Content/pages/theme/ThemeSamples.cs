@@ -59,10 +59,10 @@ public static class ThemeSamples
         var canvas = Ui.Canvas("Kit");
         Backdrop(canvas);
         var top = Ui.Row(
-            16,
-            Ui.Counter(Icon.Heart, "5/5", () => { }),
-            Ui.Counter(Icon.Gold, "12,480", () => { }),
-            Ui.Counter(Icon.Diamond, "320", () => { })
+            32,
+            Ui.Counter(Icon.Heart, "5/5", () => { }, width: 196),
+            Ui.Counter(Icon.Gold, "12,480", () => { }, width: 196),
+            Ui.Counter(Icon.Diamond, "320", () => { }, width: 196)
         );
         top.transform.SetParent(canvas.transform, false);
         top.Rect().Place(new Vector2(0.5f, 1), new Vector2(700, 64), new Vector2(0, -24));
