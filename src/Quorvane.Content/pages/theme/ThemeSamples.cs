@@ -53,7 +53,7 @@ public static class ThemeSamples
         return view;
     }
 
-    /// <summary>Every piece of the kit on one screen.</summary>
+    /// <summary>The whole kit on one screen.</summary>
     public static Canvas KitSheet()
     {
         var canvas = Ui.Canvas("Kit");
