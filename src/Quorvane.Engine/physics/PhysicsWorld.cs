@@ -96,6 +96,13 @@ public sealed partial class PhysicsWorld
     void Step()
     {
         var dt = game.time.deltaTime;
+        // A collider new to moving sweeps from where it stands as the step begins.
+        foreach (var c in colliders)
+            if (c.body != null && !c.hasPrevious)
+            {
+                c.previousCenter = c.WorldShape().center;
+                c.hasPrevious = true;
+            }
         for (var i = 0; i < movers.Count; i++)
             if (movers[i].isActiveAndEnabled)
                 movers[i].Integrate(dt, gravity);
