@@ -67,7 +67,16 @@ public sealed class TweenRunner
                 End(s);
                 continue;
             }
-            Advance(s, s.unscaled ? realDt : dt);
+            try
+            {
+                Advance(s, s.unscaled ? realDt : dt);
+            }
+            catch (Exception e)
+            {
+                // A faulty getter, setter or callback ends its own tween, not the others.
+                End(s);
+                game.ReportError(e);
+            }
         }
         Compact();
     }

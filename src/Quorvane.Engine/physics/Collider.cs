@@ -13,7 +13,7 @@ public abstract class Collider : Component
     internal readonly int id = Interlocked.Increment(ref nextId);
     internal bool registered;
     internal bool hasPrevious;
-    internal Vector3 previousCenter;
+    internal Shape previous;
 
     /// <summary>Centre in the object's local space.</summary>
     public Vector3 center;

@@ -6,22 +6,32 @@ namespace Quorvane.Engine;
 internal static class Overlap
 {
     /// <summary>
-    /// Tests a moving shape against another, also along the path its centre took since
-    /// <paramref name="from"/>, so a fast shape meets what it passed through between two frames.
+    /// Tests a moving shape against another, also along the paths its centre and ends took since
+    /// it was <paramref name="from"/>, so a fast shape meets what it passed through between two frames.
     /// </summary>
-    public static bool Swept(in Shape moving, Vector3 from, in Shape other, out Vector3 point)
+    public static bool Swept(in Shape moving, in Shape from, in Shape other, out Vector3 point)
     {
         if (Shapes(moving, other, out point))
             return true;
-        if (Vector3.DistanceSquared(from, moving.center) < 1e-10f)
+        if (
+            Vector3.DistanceSquared(from.center, moving.center) < 1e-10f
+            && Vector3.DistanceSquared(from.a, moving.a) < 1e-10f
+        )
             return false;
-        var r =
-            moving.kind == ShapeKind.Round
-                ? moving.radius
-                : MathF.Min(moving.half.X, MathF.Min(moving.half.Y, moving.half.Z));
-        var path = Shape.Round(from, moving.center, r);
-        return Shapes(path, other, out point);
+        if (moving.kind != ShapeKind.Round)
+        {
+            var r = MathF.Min(moving.half.X, MathF.Min(moving.half.Y, moving.half.Z));
+            return Shapes(Shape.Round(from.center, moving.center, r), other, out point);
+        }
+        // The centre's path first: where a ball or an arrow's middle crossed.
+        return Shapes(Shape.Round(from.center, moving.center, moving.radius), other, out point)
+            || Shapes(Shape.Round(from.a, moving.a, moving.radius), other, out point)
+            || Shapes(Shape.Round(from.b, moving.b, moving.radius), other, out point);
     }
+
+    /// <summary>Radius of a sphere about the shape's centre that holds it.</summary>
+    static float Reach(in Shape s) =>
+        s.kind == ShapeKind.Round ? Vector3.Distance(s.a, s.b) * 0.5f + s.radius : s.half.Length();
 
     public static bool Shapes(in Shape x, in Shape y, out Vector3 point)
     {
@@ -30,6 +40,9 @@ internal static class Overlap
             return x.kind != ShapeKind.Plane && WithPlane(x, y.planeY, out point);
         if (x.kind == ShapeKind.Plane)
             return WithPlane(y, x.planeY, out point);
+        var reach = Reach(x) + Reach(y);
+        if (Vector3.DistanceSquared(x.center, y.center) > reach * reach)
+            return false;
         if (x.kind == ShapeKind.Round && y.kind == ShapeKind.Round)
         {
             Geometry.SegmentSegment(x.a, x.b, y.a, y.b, out var cx, out var cy);

@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
 
     static bool InMask(Collider c, int layerMask) => (layerMask & (1 << (c.layer & 31))) != 0;
 
-    static bool Touch(in Shape moving, Vector3 from, Collider other, out Vector3 point)
+    static bool Touch(in Shape moving, in Shape from, Collider other, out Vector3 point)
     {
         var s = other.WorldShape();
         return Overlap.Swept(moving, from, s, out point);

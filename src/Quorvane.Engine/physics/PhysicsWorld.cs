@@ -100,7 +100,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in colliders)
             if (c.body != null && !c.hasPrevious)
             {
-                c.previousCenter = c.WorldShape().center;
+                c.previous = c.WorldShape();
                 c.hasPrevious = true;
             }
         for (var i = 0; i < movers.Count; i++)
@@ -119,8 +119,7 @@ public sealed partial class PhysicsWorld
             if (a.body == null)
                 continue;
             var sa = a.WorldShape();
-            var now = sa.center;
-            var from = a.hasPrevious ? a.previousCenter : now;
+            var from = a.hasPrevious ? a.previous : sa;
             for (var j = 0; j < colliders.Count; j++)
             {
                 var b = colliders[j];
@@ -133,7 +132,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in colliders)
             if (c.body != null)
             {
-                c.previousCenter = c.WorldShape().center;
+                c.previous = c.WorldShape();
                 c.hasPrevious = true;
             }
         ended.Clear();

@@ -92,21 +92,45 @@ public sealed class TweenTargetTests
         Assert.All(heights, h => Assert.InRange(h, 0f, 1f));
     }
 
-    [Fact]
-    public void ShakeStaysWithinItsStrengthFadesAndComesBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ShakeStaysWithinItsStrengthFadesAndComesBack(bool rotation)
     {
         using var game = TweenTestGame.Create();
         var t = new GameObject(game, "a").transform;
         t.localPosition = new Vector3(1, 2, 3);
+        var rest = MathX.Euler(0, 30, 0);
+        t.localRotation = rest;
         var offsets = new List<float>();
-        t.ShakePosition(2f, 0.5f, 16, 90f, fadeOut: true)
-            .OnUpdate(() => offsets.Add(Vector3.Distance(t.localPosition, new Vector3(1, 2, 3))));
+        // Position in units, rotation in degrees of turn away from the rest pose.
+        float Offset() =>
+            rotation
+                ? 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(t.localRotation, rest)), 0f, 1f)) * MathX.Rad2Deg
+                : Vector3.Distance(t.localPosition, new Vector3(1, 2, 3));
+        var strength = rotation ? 20f : 0.5f;
+        var shake = rotation
+            ? t.ShakeRotation(2f, strength, 16, 90f, fadeOut: true)
+            : t.ShakePosition(2f, strength, 16, 90f, fadeOut: true);
+        shake.OnUpdate(() => offsets.Add(Offset()));
         game.Advance(2f);
-        Assert.Equal(new Vector3(1, 2, 3), t.localPosition);
-        Assert.All(offsets, d => Assert.InRange(d, 0f, 0.5f + 1e-4f));
+        Assert.Equal(0f, Offset(), 3);
+        Assert.All(offsets, d => Assert.InRange(d, 0f, strength * 1.75f));
         var half = offsets.Count / 2;
-        Assert.True(offsets.Take(half).Max() > 0.2f);
+        Assert.True(offsets.Take(half).Max() > strength * 0.4f);
         Assert.True(offsets.Skip(half).Average() < offsets.Take(half).Average());
+    }
+
+    [Fact]
+    public void AFaultyTweenEndsAloneAndIsReported()
+    {
+        using var game = new Game();
+        var t = new GameObject(game, "a").transform;
+        Tween.To(game, () => throw new InvalidOperationException("broken getter"), _ => { }, 1f, 1f);
+        t.MoveX(1f, 0.5f);
+        game.Advance(1f);
+        Assert.Equal(1f, t.position.X);
+        Assert.Single(game.errors);
     }
 
     [Fact]

@@ -64,6 +64,24 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void AFastCapsuleSweepsWithItsEndsNotJustItsMiddle()
+    {
+        using var game = NewGame();
+        var (_, poleSeen) = Wall(game, new Vector3(0.9f, 0, 0), new Vector3(0.05f, 4, 0.05f), "Pole");
+        var stick = new GameObject(game, "stick");
+        stick.transform.position = new Vector3(0, 0, -3);
+        stick.AddComponent<Mover>();
+        var shape = stick.AddComponent<CapsuleCollider>();
+        shape.direction = 0;
+        shape.radius = 0.05f;
+        shape.height = 2f;
+        game.Step(1 / 60f);
+        stick.transform.position = new Vector3(0, 0, 3);
+        game.Run(2);
+        Assert.Equal((1, 1), (poleSeen.enters, poleSeen.exits));
+    }
+
+    [Fact]
     public void HidingATouchingColliderEndsTheContactOnce()
     {
         using var game = NewGame();
