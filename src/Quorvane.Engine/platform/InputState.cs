@@ -99,6 +99,9 @@ public sealed class InputState
 
     readonly List<Ev> deferred = new();
 
+    // Reused each frame, so reading input allocates nothing.
+    readonly List<Ev> pendingScratch = new();
+
     internal void BeginFrame()
     {
         // Drop touches that ended last frame, age the rest.
@@ -120,7 +123,8 @@ public sealed class InputState
         foreach (var e in deferred)
             queue.Enqueue(e);
         deferred.Clear();
-        var pending = new List<Ev>();
+        var pending = pendingScratch;
+        pending.Clear();
         while (queue.TryDequeue(out var e))
             pending.Add(e);
         var endedThisFrame = false;
