@@ -30,17 +30,17 @@ public readonly record struct Envelope
     public static Envelope Perc(float attack, float decay) => new(attack, decay, 0f, 0.005f, exponential: true);
 
     /// <summary>Seconds from the start to silence for a note held <paramref name="hold"/> seconds.</summary>
-    public float Length(float hold) =>
-        sustain <= 0f
-            ? MathF.Min(attack + decay, MathF.Max(hold, attack) + release)
-            : MathF.Max(hold, attack) + release;
+    public float Length(float hold) => Held(hold) + release;
+
+    // A note with no sustain always sounds its whole decay, however briefly it is held.
+    float Held(float hold) => MathF.Max(hold, sustain <= 0f ? attack + decay : attack);
 
     /// <summary>Level at <paramref name="t"/> seconds for a note held <paramref name="hold"/> seconds.</summary>
     public float Level(float t, float hold)
     {
         if (t <= 0f)
             return 0f;
-        hold = MathF.Max(hold, attack);
+        hold = Held(hold);
         var held = HeldLevel(MathF.Min(t, hold));
         if (t <= hold)
             return held;

@@ -150,7 +150,8 @@ public sealed class Synth(float seconds, int seed = 1)
         while (end > 1 && MathF.Abs(data[end - 1]) < floor)
             end--;
         var result = data.AsSpan(0, end).ToArray();
-        Fade(result, Envelope.MinAttack, fadeOut);
+        // A little longer than the shortest attack, so a layer peaking right at 2 ms still rises smoothly.
+        Fade(result, Envelope.MinAttack * 1.5f, fadeOut);
         var target = MathF.Pow(10f, peakDb / 20f);
         var k = target / Math.Max(1e-9f, Peak(result));
         for (var i = 0; i < result.Length; i++)
