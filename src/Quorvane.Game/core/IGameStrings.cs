@@ -4,4 +4,7 @@ namespace Quorvane.Play;
 public interface IGameStrings
 {
     string getCurrentString(string key);
+
+    /// <summary>The offered language closest to a device language code.</summary>
+    string checkCurrentLangCode(string code);
 }
