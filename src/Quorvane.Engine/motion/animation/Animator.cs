@@ -72,6 +72,20 @@ public sealed partial class Animator : Component
     public bool CrossFade(string state, float fade, int layer = -1, float normalizedTime = 0f) =>
         Start(state, layer, normalizedTime, fade);
 
+    /// <summary>
+    /// Poses the parts as <paramref name="state"/> stands <paramref name="seconds"/> into its clip,
+    /// with no transition and no event: for previews and portraits.
+    /// </summary>
+    public bool Pose(string state, float seconds)
+    {
+        var layer = controller?.LayerOf(state) ?? -1;
+        if (layer < 0 || !Play(state, layer))
+            return false;
+        runtimes[layer].time = runtimes[layer].previousTime = seconds;
+        ApplyPose();
+        return true;
+    }
+
     /// <summary>Stops every channel; the pose stays where it is.</summary>
     public void Stop()
     {
