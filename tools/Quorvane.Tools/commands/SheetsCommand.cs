@@ -38,6 +38,11 @@ public sealed class SheetsCommand : IToolCommand
             if (!ok)
                 faults++;
             WriteSheet(model, entry, triangles, ok, path);
+            RestPose(model);
+            PortraitPng.Save(
+                PortraitRenderer.Render(model, new PortraitOptions { size = 512 }),
+                Path.Combine(args[0], $"portrait-{entry.name.ToLowerInvariant()}.png")
+            );
             Console.WriteLine(
                 $"{entry.name, -12} {entry.kind, -9} {triangles, 5} triangles {(ok ? "ok" : $"OUTSIDE {min}-{max}")}  {path}"
             );
@@ -73,7 +78,7 @@ public sealed class SheetsCommand : IToolCommand
 
         // Views: three-quarter, front, side and back, then the colours used.
         var y = Label * 2;
-        animator?.Pose(animator.controller!.layers[0].defaultState!, 0);
+        RestPose(model);
         (string, float, float)[] views =
         [
             ("3/4", -30, 14),
@@ -108,21 +113,21 @@ public sealed class SheetsCommand : IToolCommand
             yaw = -30,
             pitch = 14,
         };
-        strip = strip with { frame = PortraitRenderer.FrameOf(model, strip) };
+        strip = strip with { frame = PortraitRenderer.FrameOf(model, strip, 1.15f) };
         foreach (var (layer, state) in states)
         {
             var clip = state.clip;
             for (var k = 0; k < Columns; k++)
             {
                 var t = clip.length * k / (clip.loop ? Columns : Columns - 1);
-                if (layer > 0)
-                    animator!.Pose(animator.controller!.layers[0].defaultState!, 0);
+                RestPose(model);
                 animator!.Pose(state.name, t);
+                var label = k == 0 ? $"{state.name} {t:0.00}s" : $"{t:0.00}s";
                 var marks = string.Join(
                     ",",
                     clip.events.Where(e => MathF.Abs(e.time - t) < clip.length / Columns / 2).Select(e => e.name)
                 );
-                DrawPortrait(canvas, model, strip, k * Cell, y, $"{state.name} {t:0.00}s {marks}", font, ink);
+                DrawPortrait(canvas, model, strip, k * Cell, y, $"{label} {marks}", font, ink);
             }
             y += Cell + Label;
         }
@@ -130,6 +135,15 @@ public sealed class SheetsCommand : IToolCommand
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);
+    }
+
+    /// <summary>Every channel in its default state at its start.</summary>
+    static void RestPose(GameObject model)
+    {
+        if (model.GetComponent<Animator>() is not { controller: { } controller } animator)
+            return;
+        foreach (var layer in controller.layers)
+            animator.Pose(layer.defaultState!, 0);
     }
 
     static void DrawPortrait(

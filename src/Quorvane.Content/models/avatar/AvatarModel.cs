@@ -76,13 +76,13 @@ public static class AvatarModel
                 )
                 .Build("avatar.torso"),
             head: BuildHead(),
-            eyes: FaceKit.Eyes(new MeshBuilder(), 0.112f, 0.034f).Build("avatar.eyes", Shading.flat),
-            mouth: FaceKit.Mouth(new MeshBuilder(), 0.04f, 0.007f).Build("avatar.mouth", Shading.flat),
+            eyes: FaceKit.Eyes(new MeshBuilder(), 0.122f, 0.042f).Build("avatar.eyes", Shading.flat),
+            mouth: FaceKit.Mouth(new MeshBuilder(), 0.05f, 0.008f).Build("avatar.mouth", Shading.flat),
             arm: new MeshBuilder()
                 .Tube(V(0, 0.01f, 0), V(0, -0.095f, 0), 0.032f, 0.026f, 6, Palette.tunic)
                 .Build("avatar.arm"),
             hand: new MeshBuilder()
-                .Blob(V(0, -0.115f, 0), V(0.032f, 0.034f, 0.032f), Palette.skin, 3, 6)
+                .Blob(V(0, -0.115f, 0), V(0.032f, 0.034f, 0.032f), Palette.skin, 3, 5)
                 .Build("avatar.hand"),
             leg: new MeshBuilder()
                 .Tube(V(0, 0, 0), V(0, -0.085f, 0), 0.034f, 0.03f, 6, Palette.trim)
@@ -120,8 +120,7 @@ public static class AvatarModel
         );
         // Ears, nose and blush.
         b.Mirror(m => m.Blob(V(0.168f, 0.15f, 0.01f), V(0.025f, 0.04f, 0.03f), Palette.skin, 3, 5));
-        b.Blob(V(0, 0.132f, 0.156f), V(0.014f, 0.011f, 0.01f), Palette.cheek, 2, 4);
-        b.At(V(0, 0.115f, 0.138f), m => FaceKit.Cheeks(m, 0.19f, 0.03f));
+        b.At(V(0, 0.115f, 0.138f), m => FaceKit.Cheeks(m, 0.2f, 0.03f));
         return b.Build("avatar.head", new Shading(0.03f, 0.12f));
     }
 
@@ -158,7 +157,7 @@ public static class AvatarModel
         var hips = rig.Part("hips", null, V(0, 0.15f, 0), m.hips);
         var torso = rig.Part("torso", hips, V(0, 0.02f, 0), m.torso);
         var head = rig.Part("head", torso, V(0, 0.19f, 0), m.head);
-        rig.Part("eyes", head, V(0, 0.162f, 0.146f), m.eyes);
+        rig.Part("eyes", head, V(0, 0.158f, 0.145f), m.eyes);
         rig.Part("mouth", head, V(0, 0.098f, 0.15f), m.mouth);
         var armL = rig.Part("armL", torso, V(-0.1f, 0.165f, 0), m.arm);
         var armR = rig.Part("armR", torso, V(0.1f, 0.165f, 0), m.arm);

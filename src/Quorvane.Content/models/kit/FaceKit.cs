@@ -77,6 +77,6 @@ public static class FaceKit
     /// <summary>Two soft blush spots.</summary>
     public static MeshBuilder Cheeks(MeshBuilder b, float spacing, float size) =>
         b.Mirror(m =>
-            m.Blob(new Vector3(spacing / 2, 0, 0), new Vector3(size, size * 0.6f, size * 0.25f), Palette.cheek, 2, 6)
+            m.Blob(new Vector3(spacing / 2, 0, 0), new Vector3(size, size * 0.55f, size * 0.2f), Palette.cheek, 3, 5)
         );
 }
