@@ -19,7 +19,9 @@ static class Addresses
         return at > 0
             && at == text.LastIndexOf('@')
             && at < text.Length - 1
-            && text.All(c => c > ' ' && c < 0x7f && c is not ('?' or '&' or '<' or '>' or '"' or '\\' or ','));
+            && text.All(c =>
+                c > ' ' && c < 0x7f && c is not ('?' or '&' or '<' or '>' or '"' or '\\' or ',' or ':' or '/')
+            );
     }
 
     /// <summary>The root with exactly one slash after it, then the relative path.</summary>

@@ -44,7 +44,7 @@ public static class DesktopSettings
         }
         catch (JsonException e)
         {
-            throw Bad(path, $"is not valid JSON (line {e.LineNumber + 1}): {FirstSentence(e.Message)}");
+            throw Bad(path, $"is not valid JSON (line {e.LineNumber + 1}, column {e.BytePositionInLine + 1})");
         }
         if (root.ValueKind != JsonValueKind.Object)
             throw Bad(path, "must hold one JSON object");
@@ -118,10 +118,4 @@ public static class DesktopSettings
     }
 
     static StartupException Bad(string path, string what) => new($"{path} {what}");
-
-    static string FirstSentence(string message)
-    {
-        var cut = message.IndexOf(". ", StringComparison.Ordinal);
-        return (cut > 0 ? message[..(cut + 1)] : message).ReplaceLineEndings(" ");
-    }
 }
