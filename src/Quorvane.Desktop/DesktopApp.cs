@@ -83,7 +83,7 @@ public static unsafe class DesktopApp
 
             FirstScene.Start(game);
             new FrameLoop(game, context, input, new DemoRenderer(context.gl).Render, log.Write).Run();
-            log.Write("quit");
+            log.Write($"quit after {game.time.frameCount} frames");
             return 0;
         }
         finally

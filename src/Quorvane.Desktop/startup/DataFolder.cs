@@ -31,8 +31,8 @@ public static class DataFolder
         }
         try
         {
-            if (File.Exists(full))
-                throw new IOException("a file of that name is in the way");
+            if (FileInTheWay(full) is { } file)
+                throw new IOException($"\"{file}\" is a file, not a folder");
             Directory.CreateDirectory(full);
             var probe = Path.Combine(full, $".write-test-{Environment.ProcessId}");
             File.WriteAllText(probe, "");
@@ -43,5 +43,17 @@ public static class DataFolder
             throw new StartupException($"cannot use data folder \"{full}\": {e.Message}");
         }
         return full;
+    }
+
+    static string? FileInTheWay(string folder)
+    {
+        for (var p = folder; !string.IsNullOrEmpty(p); p = Path.GetDirectoryName(p))
+        {
+            if (File.Exists(p))
+                return p;
+            if (Directory.Exists(p))
+                return null;
+        }
+        return null;
     }
 }

@@ -18,16 +18,16 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("file", "a file of that name is in the way")]
-    [InlineData("file/inside", "")]
-    public void AFolderThatCannotBeMadeIsNamed(string relative, string reason)
+    [InlineData("file")]
+    [InlineData("file/inside/deeper")]
+    public void AFileInTheWayIsNamed(string relative)
     {
-        File.WriteAllText(Path.Combine(root, "file"), "x");
+        var file = Path.Combine(root, "file");
+        File.WriteAllText(file, "x");
         var wanted = Path.Combine(root, relative);
         var e = Assert.Throws<StartupException>(() => DataFolder.Prepare(wanted));
-        Assert.StartsWith($"cannot use data folder \"{wanted}\": ", e.Message);
-        Assert.Contains(reason, e.Message);
-        Assert.DoesNotContain('\n', e.Message);
+        Assert.Equal($"cannot use data folder \"{wanted}\": \"{file}\" is a file, not a folder", e.Message);
+        Assert.Equal("x", File.ReadAllText(file));
     }
 
     [Fact]
