@@ -104,7 +104,7 @@ public sealed unsafe class FrameLoop(
         var due = scheduled + period;
         var now = SDL_GetTicksNS();
         if (due <= now)
-            return now + period > due + period ? now : due;
+            return now - due > period ? now : due; // a little late catches up; a stall starts afresh
         SDL_DelayNS(due - now);
         return due;
     }
