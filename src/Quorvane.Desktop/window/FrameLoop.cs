@@ -73,13 +73,16 @@ public sealed unsafe class FrameLoop(
                 log("window closed");
                 game.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            // A hidden window is as out of sight as a minimised one.
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN when !minimised:
                 log("minimised: paused");
                 minimised = true;
                 input.ReleaseAll();
                 game.SetPaused(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when minimised:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+            or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN when minimised:
                 log("restored: resumed");
                 minimised = false;
                 game.SetPaused(false);
