@@ -44,6 +44,9 @@ public sealed class InputState
     readonly List<Touch> touches = new();
     readonly List<int> endedIds = new();
 
+    // Touches pressed and released inside one frame: they read Began, then Ended on the next frame.
+    readonly HashSet<int> endNextFrame = new();
+
     public Vector2 mousePosition { get; private set; }
     public float wheelDelta { get; private set; }
     public bool backPressed { get; private set; }
@@ -84,7 +87,10 @@ public sealed class InputState
 
     public void TextInput(string text) => queue.Enqueue(new(EvKind.Text, 0, default, 0, text));
 
-    /// <summary>Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter", "Paste".</summary>
+    /// <summary>
+    /// Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter". A paste
+    /// arrives as typed text, already cut to one line.
+    /// </summary>
     public void Key(string name) => queue.Enqueue(new(EvKind.Key, 0, default, 0, name));
 
     /// <summary>Focus was lost: every pointer is released.</summary>
@@ -109,7 +115,7 @@ public sealed class InputState
         for (var i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
-            t.phase = PointerPhase.Stationary;
+            t.phase = endNextFrame.Contains(t.fingerId) ? PointerPhase.Ended : PointerPhase.Stationary;
             t.deltaPosition = Vector2.Zero;
             touches[i] = t;
         }
@@ -119,6 +125,7 @@ public sealed class InputState
         typedText = "";
         keysDown.Clear();
         endedIds.Clear();
+        endNextFrame.Clear();
         // Events after an Up of the same frame wait a frame, so down-up-down reads as two taps.
         foreach (var e in deferred)
             queue.Enqueue(e);
@@ -196,11 +203,13 @@ public sealed class InputState
                 continue;
             var t = touches[i];
             if (t.phase is PointerPhase.Ended or PointerPhase.Canceled)
-                return;
+                continue;
             t.deltaPosition += pos - t.position;
             t.position = pos;
-            // A press and release in one frame keeps Began visible through the frame's Ended.
-            if (!(t.phase == PointerPhase.Began && phase == PointerPhase.Moved))
+            // A touch pressed this frame reads Began all frame; its release shows on the next.
+            if (t.phase == PointerPhase.Began && phase == PointerPhase.Ended)
+                endNextFrame.Add(id);
+            else if (!(t.phase == PointerPhase.Began && phase == PointerPhase.Moved))
                 t.phase = phase;
             touches[i] = t;
             return;
