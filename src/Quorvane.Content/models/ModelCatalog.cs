@@ -4,8 +4,8 @@ namespace Quorvane.Content;
 public static class ModelCatalog
 {
     public static IReadOnlyList<ModelEntry> all { get; } =
-        [
-            new("Avatar", ModelKind.Character, g => AvatarModel.Build(g)),
-            new("Crab", ModelKind.Character, g => CrabModel.Build(g)),
-        ];
+    [
+        new("Avatar", ModelKind.Character, g => AvatarModel.Build(g)),
+        new("Crab", ModelKind.Character, g => CrabModel.Build(g)),
+    ];
 }

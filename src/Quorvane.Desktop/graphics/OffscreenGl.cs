@@ -59,7 +59,7 @@ public sealed unsafe class OffscreenGl : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             return null;
         }
-        var gl = GlContext.Load(name => SDL_GL_GetProcAddress(name));
+        var gl = GlLoader.Load(name => SDL_GL_GetProcAddress(name));
         return new OffscreenGl(w, c, gl);
     }
 

@@ -19,6 +19,12 @@ public struct Touch
     public Vector2 position;
     public Vector2 deltaPosition;
     public PointerPhase phase;
+
+    /// <summary>
+    /// Pressed and released inside one frame: the touch reads Began with this set in that frame,
+    /// and Ended with it set on the next, so a reader that acts on Began can finish the tap at once.
+    /// </summary>
+    public bool tap;
 }
 
 /// <summary>
@@ -116,6 +122,7 @@ public sealed class InputState
         {
             var t = touches[i];
             t.phase = endNextFrame.Contains(t.fingerId) ? PointerPhase.Ended : PointerPhase.Stationary;
+            t.tap = t.phase == PointerPhase.Ended;
             t.deltaPosition = Vector2.Zero;
             touches[i] = t;
         }
@@ -208,7 +215,10 @@ public sealed class InputState
             t.position = pos;
             // A touch pressed this frame reads Began all frame; its release shows on the next.
             if (t.phase == PointerPhase.Began && phase == PointerPhase.Ended)
+            {
                 endNextFrame.Add(id);
+                t.tap = true;
+            }
             else if (!(t.phase == PointerPhase.Began && phase == PointerPhase.Moved))
                 t.phase = phase;
             touches[i] = t;

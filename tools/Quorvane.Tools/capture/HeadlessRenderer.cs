@@ -24,8 +24,8 @@ public sealed class HeadlessRenderer : IDisposable
         return gl == null ? null : new HeadlessRenderer(gl);
     }
 
-    public string driver => GlContext.Describe(context.gl);
-    public bool software => GlContext.IsSoftware(context.gl);
+    public string driver => GlLoader.Describe(context.gl);
+    public bool software => GlLoader.IsSoftware(context.gl);
 
     /// <summary>The game's current frame as a picture of the given size (720×1280 by default).</summary>
     public Texture2D Render(Game game, int width = 720, int height = 1280)

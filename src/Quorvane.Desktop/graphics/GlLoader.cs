@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorvane.Desktop;
 
 /// <summary>Loads OpenGL entry points through the window system's lookup (SDL's GL proc address).</summary>
-public static class GlContext
+public static class GlLoader
 {
     public static GL Load(Func<string, nint> getProcAddress) => GL.GetApi(name => getProcAddress(name));
 
