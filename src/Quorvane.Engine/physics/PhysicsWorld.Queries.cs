@@ -37,6 +37,19 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
         Raycast(ray, maxDistance, AllLayers, out hit);
 
+    /// <summary>The first solid collider on the segment between two points (a particle's step, a line of sight).</summary>
+    public bool Linecast(Vector3 from, Vector3 to, int layerMask, out RaycastHit hit)
+    {
+        var along = to - from;
+        var length = along.Length();
+        if (length < 1e-6f)
+        {
+            hit = default;
+            return false;
+        }
+        return Raycast(new Ray(from, along), length, layerMask, out hit);
+    }
+
     /// <summary>Adds the colliders that reach into the sphere to <paramref name="results"/>; returns how many.</summary>
     public int OverlapSphere(
         Vector3 center,

@@ -58,6 +58,18 @@ public sealed class QueryTests
         Assert.False(Quorvane.Engine.Physics.Raycast(new Ray(new Vector3(0, 5, 0), Vector3.UnitY), out _));
     }
 
+    [Theory]
+    [InlineData(3.9f, false)]
+    [InlineData(4.1f, true)]
+    public void LinecastStopsAtItsEnd(float endZ, bool expected)
+    {
+        using var game = Corridor();
+        var from = new Vector3(0, 0, 1);
+        Assert.Equal(expected, Quorvane.Engine.Physics.Linecast(from, new Vector3(0, 0, endZ), ~0, out var hit));
+        if (expected)
+            Assert.Equal(("box", 3f), (hit.tag, hit.distance));
+    }
+
     [Fact]
     public void OverlapSphereFindsTriggersUnlessToldNot()
     {
