@@ -80,6 +80,24 @@ public sealed class QueryTests
         Assert.False(Quorvane.Engine.Physics.CheckSphere(new Vector3(0, 0, 2f), 0.4f));
     }
 
+    [Fact]
+    public void ShapesScaledToNothingGiveNoNaN()
+    {
+        using var game = new Game { strict = true };
+        var dot = new GameObject(game, "dot");
+        dot.transform.position = new Vector3(0, 0, 5);
+        dot.transform.localScale = Vector3.Zero;
+        dot.AddComponent<SphereCollider>();
+        Assert.True(Quorvane.Engine.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit));
+        Assert.Equal(new Vector3(0, 0, -1), hit.normal);
+        var ball = new GameObject(game, "ball");
+        ball.transform.position = new Vector3(0, 0, 5);
+        ball.AddComponent<Mover>();
+        var shape = ball.AddComponent<SphereCollider>();
+        // Right on a point of no size: the ball still leaves by its own radius.
+        Assert.Equal(0.5f, Quorvane.Engine.Physics.PushOut(shape).Length(), 4);
+    }
+
     public static TheoryData<string, Vector3, Vector3> PushCases =>
         new()
         {
