@@ -100,7 +100,7 @@ public sealed partial class PhysicsWorld
             var moved = false;
             foreach (var c in colliders)
             {
-                if (c == mover || c.isTrigger || c.body != null || !InMask(c, layerMask))
+                if (c.isTrigger || c.body != null || !InMask(c, layerMask) || IsWithin(c.transform, mover.transform))
                     continue;
                 var push = Overlap.Penetration(mover.WorldShape(), c.WorldShape(), planar);
                 if (push.LengthSquared() < 1e-12f)
@@ -113,6 +113,15 @@ public sealed partial class PhysicsWorld
                 break;
         }
         return total;
+    }
+
+    /// <summary>True when <paramref name="t"/> is <paramref name="root"/> or below it: a mover is not pushed out of itself.</summary>
+    static bool IsWithin(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.parent)
+            if (p == root)
+                return true;
+        return false;
     }
 
     /// <summary>Forgets where a body's colliders were, so a jump (a reset, a re-parent) sweeps through nothing.</summary>

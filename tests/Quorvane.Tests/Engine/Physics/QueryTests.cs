@@ -153,6 +153,8 @@ public sealed class QueryTests
         var body = avatar.AddComponent<CapsuleCollider>();
         body.radius = 0.3f;
         body.height = 1.2f;
+        // Its own solid parts do not push it.
+        new GameObject(game, "bow", avatar.transform).AddComponent<BoxCollider>();
 
         Quorvane.Engine.Physics.PushOut(body, planar: true);
         var p = avatar.transform.position;
