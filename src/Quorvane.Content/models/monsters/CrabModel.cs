@@ -9,7 +9,18 @@ namespace Quorvane.Content;
 /// </summary>
 public static class CrabModel
 {
-    sealed record Meshes(Mesh shell, Mesh eyes, Mesh brows, Mesh mouth, Mesh clawL, Mesh clawR, Mesh nipL, Mesh nipR, Mesh legsL, Mesh legsR);
+    sealed record Meshes(
+        Mesh shell,
+        Mesh eyes,
+        Mesh brows,
+        Mesh mouth,
+        Mesh clawL,
+        Mesh clawR,
+        Mesh nipL,
+        Mesh nipR,
+        Mesh legsL,
+        Mesh legsR
+    );
 
     static readonly Lazy<Meshes> shared = new(BuildMeshes);
     static readonly Vector3 mirror = new(-1, 1, 1);
@@ -34,19 +45,27 @@ public static class CrabModel
                 {
                     b.Blob(V(0, 0.03f, 0), V(0.3f, 0.16f, 0.23f), Palette.threat, 6, 12, lump: 0.05f, seed: 5);
                     b.Blob(V(0, -0.05f, 0.02f), V(0.27f, 0.09f, 0.21f), Palette.threatBelly, 4, 12);
-                    foreach (var (x, z, h) in new[] { (0f, -0.05f, 0.1f), (-0.12f, -0.02f, 0.07f), (0.12f, -0.02f, 0.07f) })
+                    foreach (
+                        var (x, z, h) in new[] { (0f, -0.05f, 0.1f), (-0.12f, -0.02f, 0.07f), (0.12f, -0.02f, 0.07f) }
+                    )
                         b.Tube(V(x, 0.15f, z), V(x * 1.2f, 0.15f + h, z - 0.03f), 0.035f, 0f, 5, Palette.threatDark);
-                    b.Mirror(m => m.Tube(V(0.08f, 0.1f, 0.1f), V(0.105f, 0.25f, 0.11f), 0.022f, 0.018f, 5, Palette.threatDark));
+                    b.Mirror(m =>
+                        m.Tube(V(0.08f, 0.1f, 0.1f), V(0.105f, 0.25f, 0.11f), 0.022f, 0.018f, 5, Palette.threatDark)
+                    );
                 }
             ),
             eyes: FaceKit.Eyes(new MeshBuilder(), 0.21f, 0.056f).Build("crab.eyes", Shading.flat),
-            brows: FaceKit.Brows(new MeshBuilder(), 0.2f, 0.09f, Palette.furDark, tilt: 22).Build("crab.brows", Shading.flat),
+            brows: FaceKit
+                .Brows(new MeshBuilder(), 0.2f, 0.09f, Palette.furDark, tilt: 22)
+                .Build("crab.brows", Shading.flat),
             mouth: Build(
                 "crab.mouth",
                 b =>
                 {
                     FaceKit.Mouth(b, 0.16f, 0.014f, curve: -0.5f);
-                    b.Mirror(m => m.Tube(V(0.04f, -0.004f, 0.008f), V(0.045f, -0.04f, 0.012f), 0.013f, 0f, 4, Palette.eyeWhite));
+                    b.Mirror(m =>
+                        m.Tube(V(0.04f, -0.004f, 0.008f), V(0.045f, -0.04f, 0.012f), 0.013f, 0f, 4, Palette.eyeWhite)
+                    );
                 }
             ),
             clawL: Side("crab.clawL", Claw, right: false),
@@ -63,11 +82,27 @@ public static class CrabModel
     static void Claw(MeshBuilder b)
     {
         b.Tube(Vector3.Zero, clawTip * 0.6f, 0.035f, 0.03f, 6, Palette.threatDark);
-        b.At(clawTip, V(0, 0, 20), Vector3.One, m => m.Blob(Vector3.Zero, V(0.085f, 0.1f, 0.075f), Palette.threat, 5, 8));
-        b.At(clawTip + V(-0.02f, 0.1f, 0.01f), V(0, 0, 15), Vector3.One, m => m.Blob(Vector3.Zero, V(0.028f, 0.075f, 0.04f), Palette.threat, 4, 6));
+        b.At(
+            clawTip,
+            V(0, 0, 20),
+            Vector3.One,
+            m => m.Blob(Vector3.Zero, V(0.085f, 0.1f, 0.075f), Palette.threat, 5, 8)
+        );
+        b.At(
+            clawTip + V(-0.02f, 0.1f, 0.01f),
+            V(0, 0, 15),
+            Vector3.One,
+            m => m.Blob(Vector3.Zero, V(0.028f, 0.075f, 0.04f), Palette.threat, 4, 6)
+        );
     }
 
-    static void Nip(MeshBuilder b) => b.At(V(0.03f, 0.07f, 0), V(0, 0, -25), Vector3.One, m => m.Blob(Vector3.Zero, V(0.028f, 0.08f, 0.04f), Palette.threatBelly, 4, 6));
+    static void Nip(MeshBuilder b) =>
+        b.At(
+            V(0.03f, 0.07f, 0),
+            V(0, 0, -25),
+            Vector3.One,
+            m => m.Blob(Vector3.Zero, V(0.028f, 0.08f, 0.04f), Palette.threatBelly, 4, 6)
+        );
 
     static void Legs(MeshBuilder b)
     {
