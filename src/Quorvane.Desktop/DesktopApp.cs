@@ -42,7 +42,7 @@ public static unsafe class DesktopApp
                 SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             );
             SDL_SetWindowAspectRatio(context.window, WindowLayout.Aspect, WindowLayout.Aspect);
-            SDL_SetWindowMinimumSize(context.window, 180, 320);
+            SDL_SetWindowMinimumSize(context.window, WindowLayout.MinWidth, WindowLayout.MinHeight);
             log.Write(
                 $"window {width}x{height} on a {usable.w}x{usable.h} display; {context.renderer} ({context.version})"
             );

@@ -98,7 +98,10 @@ public sealed unsafe class FrameLoop(
         return new(w, h);
     }
 
-    /// <summary>Sleeps until the next frame is due; a frame that ran late starts the schedule anew.</summary>
+    /// <summary>
+    /// Sleeps until the next frame is due and returns when that was. A frame a little late is
+    /// caught up by the next; after a stall the schedule starts anew.
+    /// </summary>
     ulong SleepToNextFrame(ulong scheduled)
     {
         var period =
