@@ -87,9 +87,14 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     {
         var canvas = new GameObject(game, "canvas").AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
-        canvas.quads.Add(
-            new UiQuad(picture, min, new(max.X, min.Y), max, new(min.X, max.Y), new(0, 0, 1, 1), color, UiQuad.NoClip)
-        );
+        var panel = new GameObject(game, "panel", canvas.transform);
+        var rect = panel.AddComponent<RectTransform>();
+        rect.anchorMin = rect.anchorMax = rect.pivot = Vector2.Zero;
+        rect.anchoredPosition = min;
+        rect.sizeDelta = max - min;
+        var image = panel.AddComponent<RawImage>();
+        image.texture = picture;
+        image.color = color;
         return canvas;
     }
 
