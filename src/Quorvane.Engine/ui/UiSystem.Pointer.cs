@@ -27,6 +27,9 @@ public sealed partial class UiSystem
         {
             seen.Add(t.fingerId);
             var known = pointers.TryGetValue(t.fingerId, out var p);
+            // The Ended that follows an in-frame tap was already handled with its Began.
+            if (!known && t.tap && t.phase == PointerPhase.Ended)
+                continue;
             if (!known && t.phase is PointerPhase.Began or PointerPhase.Ended)
             {
                 p = new PointerState();
@@ -37,7 +40,7 @@ public sealed partial class UiSystem
                 continue;
             if (t.phase == PointerPhase.Moved || (t.phase == PointerPhase.Ended && t.position != p.e.position))
                 MoveTo(p, t.position);
-            if (t.phase is PointerPhase.Ended or PointerPhase.Canceled)
+            if (t.phase is PointerPhase.Ended or PointerPhase.Canceled || (t.phase == PointerPhase.Began && t.tap))
             {
                 Release(p, t.phase == PointerPhase.Canceled);
                 pointers.Remove(t.fingerId);
