@@ -82,29 +82,12 @@ public static class CanvasRasterizer
         if (q.clip != UiQuad.NoClip)
             canvas.ClipRect(new SKRect(q.clip.X, q.clip.Y, q.clip.Z, q.clip.W));
         canvas.Concat(in m);
+        // The matrix works on unpremultiplied texels: scaling colour by rgb / a and alpha by a
+        // gives the premultiplied texel × premultiplied colour that the renderer draws.
         var c = q.color;
-        using var filter = SKColorFilter.CreateColorMatrix([
-            c.r,
-            0,
-            0,
-            0,
-            0,
-            0,
-            c.g,
-            0,
-            0,
-            0,
-            0,
-            0,
-            c.b,
-            0,
-            0,
-            0,
-            0,
-            0,
-            c.a,
-            0,
-        ]);
+        var k = c.a > 0 ? 1 / c.a : 0;
+        float[] tint = [c.r * k, 0, 0, 0, 0, 0, c.g * k, 0, 0, 0, 0, 0, c.b * k, 0, 0, 0, 0, 0, c.a, 0];
+        using var filter = SKColorFilter.CreateColorMatrix(tint);
         // No edge antialiasing: neighbouring slices would leave hairline seams between them.
         using var paint = new SKPaint { ColorFilter = filter, IsAntialias = false };
         var sampling = tex.smooth

@@ -31,6 +31,18 @@ public sealed class DrawingTests
         Assert.Equal(new SKColor(0, 0, 128), Pixel(bmp, 190, 190), new ColorTolerance(2));
     }
 
+    [Fact]
+    public void QuadColoursArePremultipliedAndGroupsFadeEverythingUnderThem()
+    {
+        using var s = new UiStage();
+        var img = Img(s, new(100, 100), new(50, 50), new Color(1, 0.5f, 0, 0.5f));
+        s.Frame();
+        Assert.Equal(new Color(0.5f, 0.25f, 0, 0.5f), s.canvas.quads.Single().color);
+        img.gameObject.AddComponent<CanvasGroup>().alpha = 0.5f;
+        s.Frame();
+        Assert.Equal(new Color(0.25f, 0.125f, 0, 0.25f), s.canvas.quads.Single().color);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 0.25f, 0, 0, 0.25f, 1)]
     [InlineData(FillMethod.Horizontal, 1, 0.25f, 0.75f, 0, 1, 1)]
