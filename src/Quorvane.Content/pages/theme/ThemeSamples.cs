@@ -126,8 +126,14 @@ public static class ThemeSamples
         Ui.Slider(body, 536, Theme.Diamond, 0.35f);
         Ui.Toggle(body, "Vibration", on: true, width: 536);
         Ui.Input(body, 536, "Your captain's name", limit: 12);
+        body.With(Ui.Label("Captain level 7", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft));
+        Ui.Gauge(body, 536, Theme.Gold, 0.62f);
         card.transform.SetParent(canvas.transform, false);
         card.Rect().anchoredPosition = new Vector2(0, 80);
+        var mail = Ui.IconButton(Icon.Mail, Theme.Quiet, () => { }, 88);
+        mail.transform.SetParent(canvas.transform, false);
+        mail.Rect().Place(new Vector2(1, 1), new Vector2(88, 88), new Vector2(-24, -24));
+        Ui.Badge(mail, 3);
         return canvas;
     }
 
