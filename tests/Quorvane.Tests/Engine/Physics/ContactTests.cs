@@ -81,6 +81,26 @@ public sealed class ContactTests
         Assert.Equal((1, 1), (poleSeen.enters, poleSeen.exits));
     }
 
+    /// <summary>Stops its own flight on the first thing it meets, as an arrow does.</summary>
+    sealed class StopOnContact : Component
+    {
+        public override void OnContactEnter(Contact contact) => transform.KillTweens();
+    }
+
+    [Fact]
+    public void AContactCanStopAJumpSoItsCompletionNeverRuns()
+    {
+        using var game = NewGame();
+        Wall(game, new Vector3(0, 0, 5), new Vector3(4, 4, 0.1f));
+        var (arrow, _) = Ball(game, Vector3.Zero, 0.05f);
+        arrow.AddComponent<StopOnContact>();
+        var landed = false;
+        arrow.transform.JumpTo(new Vector3(0, 0, 10), 0.1f, 1, 0.25f).Then(() => landed = true);
+        game.RunSeconds(1f);
+        Assert.False(landed);
+        Assert.InRange(arrow.transform.position.Z, 4.9f, 7.5f);
+    }
+
     [Fact]
     public void HidingATouchingColliderEndsTheContactOnce()
     {
