@@ -25,6 +25,22 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void ContactsAreFoundAfterTweensAndAnimationHaveMovedThings()
+    {
+        using var game = NewGame();
+        var order = new List<string>();
+        PhysicsWorld.Of(game).contactChanged += _ => order.Add("contacts");
+        game.AddFrameSystem(() => order.Add("later system"));
+        Wall(game, Vector3.Zero, Vector3.One);
+        var (ball, _) = Ball(game, new Vector3(0, 0, -3), 0.25f);
+        // Moved into the wall by a tween this very frame, and told of it in the same frame.
+        ball.transform.MoveZ(0f, 0.01f).OnUpdate(() => order.Add("tween"));
+        game.Step(1 / 60f);
+        Assert.Equal(["tween", "contacts", "later system"], order);
+        Assert.NotNull(game.TryGet<AnimationSystem>());
+    }
+
+    [Fact]
     public void ContactBeginsAndEndsOnceOnBothSidesWithTagAndPoint()
     {
         using var game = NewGame();
