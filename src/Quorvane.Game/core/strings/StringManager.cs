@@ -45,7 +45,7 @@ public sealed partial class StringManager : Component
     public override void Awake() => game.ClaimSingle(this);
 
     /// <summary>The option language, "none" before one is chosen.</summary>
-    public string currentLanguage => QXGameData.Instance?.GameOption.langague ?? "none";
+    public string currentLanguage => game.Single<QXGameData>()?.GameOption.langague ?? "none";
 
     public void loadString()
     {

@@ -27,7 +27,9 @@ public sealed class transformLangage : Component
 
     public override void Awake() => game.ClaimSingle(this);
 
-    static string language => StringManager.Instance?.currentLanguage ?? "none";
+    StringManager? strings => game.Single<StringManager>();
+
+    string language => strings?.currentLanguage ?? "none";
 
     public static bool UsesTitleFont(string language) => language is "ko" or "en";
 
@@ -41,7 +43,7 @@ public sealed class transformLangage : Component
     {
         foreach (var t in valueTexts2)
             if (t != null)
-                t.text = StringManager.Instance?.getCurrentString(t.objectName) ?? "";
+                t.text = strings?.getCurrentString(t.objectName) ?? "";
     }
 
     /// <summary>At start: only a language that needs the base font changes anything.</summary>
