@@ -13,7 +13,7 @@ public sealed class TextMarkupTests
         try
         {
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-            Assert.Equal("1.5s / 1000 gold", TextMarkup.WithNumber(TextMarkup.WithNumber("[n]s / 1000 gold", 1.5f), 7));
+            Assert.Equal("1.5s / 1000 gold", TextMarkup.WithNumber("[n]s / 1000 gold", 1.5f));
             Assert.Equal("x12000 for Ann", TextMarkup.WithName(TextMarkup.WithNumber("x[n] for [s]", 12000), "Ann"));
             Assert.Equal("a   b", TextMarkup.ShowYellow("a[yellow]b"));
         }
