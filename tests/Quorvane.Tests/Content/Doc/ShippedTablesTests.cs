@@ -213,6 +213,29 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
     }
 
     [Fact]
+    public void ModelAndPictureIndicesAreDistinctAndDense()
+    {
+        void Dense(string what, IEnumerable<int> indices)
+        {
+            var list = indices.ToList();
+            Check(
+                list.Order().SequenceEqual(Enumerable.Range(0, list.Count)),
+                $"{what}: indices are not 0 to {list.Count - 1}, each once"
+            );
+        }
+        Dense("land models", d.LandList.Concat(d.RankLandList).Concat(d.HalloweenLandList).Select(l => l.model_number));
+        Dense("animal models", d.AnimalDic.Values.Select(a => a.model_number));
+        Dense("monster models", d.MonsterDic.Values.Select(m => m.model_number));
+        Dense("weapon models", d.ArrowDic.Values.Select(w => w.model_number));
+        Dense("interior models", d.InteriorDic.Values.Select(i => i.model_number));
+        Dense("target pictures", d.TargetList.Select(x => x.model_number));
+        Dense("target item pictures", d.TargetItemDic.Values.Select(x => x.image_number));
+        foreach (var (tab, rows) in d.ItemListDic)
+            Dense($"shop tab {tab} icons", rows.Select(r => r.image_number));
+        AssertNoFaults();
+    }
+
+    [Fact]
     public void EveryIdReferenceResolves()
     {
         var lands = d.LandList.Concat(d.RankLandList).Concat(d.HalloweenLandList).Select(l => l.idLandDic).ToHashSet();
