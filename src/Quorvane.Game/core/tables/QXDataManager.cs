@@ -22,9 +22,6 @@ public sealed partial class QXDataManager : Component
     public int HappySkulPrice;
     public int TutorialGameNumber = 5;
 
-    /// <summary>Seconds per refilled heart, "heart_time"; the heart refill reads it.</summary>
-    public int oneHeartTime = 60;
-
     public List<QXLevelDic> LevelDic = new();
     public List<QXLevelDic> Level2Dic = new();
     public List<QXLevelDic> ChallengeLevelDic = new();
