@@ -96,7 +96,11 @@ public sealed partial class QXDataManager : Component
     /// <summary>Where the tables are read from; the game's provided sources when unset.</summary>
     public TableSources? sources;
 
-    public override void Awake() => game.ClaimSingle(this);
+    public override void Awake()
+    {
+        if (game.ClaimSingle(this))
+            game.Provide<IPlayerTables>(new StorePlayerTables(this));
+    }
 
     /// <summary>Reads all tables once; later calls do nothing.</summary>
     public void load_dics()

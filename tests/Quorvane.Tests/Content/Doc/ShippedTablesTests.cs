@@ -130,6 +130,20 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
             "first package is not dia, gold, heart"
         );
         Check(d.getConinueGold(1) == d.ContinueGold[0], "continue prices do not start at the first continue");
+        var player = t.game.Get<IPlayerTables>();
+        Check(player.LandIds.SequenceEqual(d.LandList.Select(l => l.idLandDic)), "the player record sees other lands");
+        Check(player.getArrowLevel("ARROW000", 1) is { min_attack: > 0 }, "the starting weapon has no first level");
+        Check(player.getPlayerLevelDic(1) is { health: > 0, exp: > 0 }, "the player record sees no first level");
+
+        var owner = t.game.Single<QXGameData>()!;
+        owner.initPlayerData(bSave: false);
+        var fresh = owner.playerData;
+        Check(fresh.heart > 0 && fresh.gold > 0 && fresh.dia > 0, "a new player starts without goods");
+        Check(
+            owner.getPlayerHP() > 0 && owner.getPlayerAttackMinValue() > 0,
+            "a new player starts without HP or attack"
+        );
+        Check(d.getLandDic(fresh.lastLandID) != null, "a new player starts on an unknown land");
         AssertNoFaults();
     }
 
