@@ -301,6 +301,38 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
     }
 
     [Fact]
+    public void EveryStringKeyNamedInTheCodeHasAText()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Quorvane.slnx")))
+            root = root.Parent;
+        Assert.NotNull(root);
+        var keyPattern = new System.Text.RegularExpressions.Regex("\"(STR[A-Z]{2,4}\\d{4})\"");
+        var named = 0;
+        foreach (
+            var file in Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+        )
+        {
+            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+                continue;
+            foreach (System.Text.RegularExpressions.Match m in keyPattern.Matches(File.ReadAllText(file)))
+            {
+                named++;
+                Check(
+                    t.strings.GetLanageDic(m.Groups[1].Value) != null,
+                    $"{Path.GetFileName(file)}: no text for {m.Groups[1].Value}"
+                );
+            }
+        }
+        Assert.True(named > 0, "no string key found in the code; the search is broken");
+        AssertNoFaults();
+    }
+
+    [Fact]
     public void EveryDisplayKeyHasATextInAllThreeLanguages()
     {
         var keys = new List<(string owner, string key)>();
