@@ -60,7 +60,7 @@ internal static class CreatureRecipes
                 q: 3f
             )
             // the pop of vanishing
-            .Tone(Wave.Sine, new Sweep(400f, 1400f, 0.05f), Envelope.Perc(0.002f, 0.08f), 0.4f, at: 0.38f)
+            .Tone(Waveform.Sine, new Sweep(400f, 1400f, 0.05f), Envelope.Perc(0.002f, 0.08f), 0.4f, at: 0.38f)
             .Noise(NoiseFilter.LowPass, 3000f, Envelope.Perc(0.002f, 0.06f), 0.3f, at: 0.38f);
         return s.Finish(-3f);
     }
@@ -81,12 +81,12 @@ internal static class CreatureRecipes
                 q: 1.5f
             )
             .Fm(new Sweep(200f * k, 300f * k, 0.1f), 0.5f, 2.5f, new Envelope(0.02f, 0.14f, 0f, 0.01f), 0.45f)
-            .Tone(Wave.Sine, 120f * k, Envelope.Perc(0.002f, 0.06f), 0.5f, at: 0.1f)
+            .Tone(Waveform.Sine, 120f * k, Envelope.Perc(0.002f, 0.06f), 0.5f, at: 0.1f)
             .Finish(-4f);
 
     static float[] Spit(float k, int seed) =>
         new Synth(0.35f, seed)
-            .Tone(Wave.Sine, new Sweep(300f * k, 900f * k, 0.08f), Envelope.Perc(0.003f, 0.1f), 0.5f)
+            .Tone(Waveform.Sine, new Sweep(300f * k, 900f * k, 0.08f), Envelope.Perc(0.003f, 0.1f), 0.5f)
             .Noise(
                 NoiseFilter.BandPass,
                 new Sweep(2500f * k, 600f * k, 0.28f),
@@ -104,7 +104,7 @@ internal static class CreatureRecipes
 
     static float[] Cannon(int seed) =>
         new Synth(0.22f, seed)
-            .Tone(Wave.Sine, new Sweep(180f, 60f, 0.08f), Envelope.Perc(0.002f, 0.18f), 0.9f)
+            .Tone(Waveform.Sine, new Sweep(180f, 60f, 0.08f), Envelope.Perc(0.002f, 0.18f), 0.9f)
             .Noise(NoiseFilter.LowPass, new Sweep(5000f, 800f, 0.1f), Envelope.Perc(0.002f, 0.14f), 0.7f)
             .Finish(-3f);
 }

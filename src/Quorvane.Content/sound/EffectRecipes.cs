@@ -28,11 +28,11 @@ internal static class EffectRecipes
             SOUND_ID.QV_0006 => (SoundKind.Hit, () => Stamp(seed)),
             SOUND_ID.QV_0011 => (SoundKind.Blip, () => Blip(600f, 1300f, 0.05f, seed)),
             SOUND_ID.QV_0013 => (SoundKind.Blip, () => Blip(900f, 700f, 0.04f, seed)),
-            SOUND_ID.QV_0016_1 => (SoundKind.Blip, () => Blip(700f, 1050f, 0.07f, seed, Wave.Triangle)),
-            SOUND_ID.QV_0016_2 => (SoundKind.Blip, () => Blip(1050f, 700f, 0.07f, seed, Wave.Triangle)),
+            SOUND_ID.QV_0016_1 => (SoundKind.Blip, () => Blip(700f, 1050f, 0.07f, seed, Waveform.Triangle)),
+            SOUND_ID.QV_0016_2 => (SoundKind.Blip, () => Blip(1050f, 700f, 0.07f, seed, Waveform.Triangle)),
             SOUND_ID.QV_0023 or SOUND_ID.QV_0027 => (SoundKind.Blip, () => Blip(880f, 1320f, 0.06f, seed)),
             SOUND_ID.QV_0050 => (SoundKind.Blip, () => Blip(1200f, 1600f, 0.05f, seed)),
-            SOUND_ID.QV_0053 => (SoundKind.Blip, () => Blip(500f, 380f, 0.08f, seed, Wave.Triangle)),
+            SOUND_ID.QV_0053 => (SoundKind.Blip, () => Blip(500f, 380f, 0.08f, seed, Waveform.Triangle)),
 
             // Coins, points and rewards
             SOUND_ID.QV_0014_1 => (SoundKind.Coin, () => Coin(83, 88, 0.3f, seed)),
@@ -95,7 +95,7 @@ internal static class EffectRecipes
 
     static float[] PopUp(int seed) =>
         new Synth(0.3f, seed)
-            .Tone(Wave.Sine, new Sweep(300f, 900f, 0.08f), Envelope.Perc(0.003f, 0.16f), 0.7f)
+            .Tone(Waveform.Sine, new Sweep(300f, 900f, 0.08f), Envelope.Perc(0.003f, 0.16f), 0.7f)
             .Noise(
                 NoiseFilter.BandPass,
                 new Sweep(600f, 2500f, 0.15f),
@@ -108,7 +108,7 @@ internal static class EffectRecipes
     static float[] Poof(int seed) =>
         new Synth(0.45f, seed)
             .Noise(NoiseFilter.LowPass, new Sweep(4000f, 400f, 0.35f), new Envelope(0.01f, 0.36f, 0f, 0.01f, true), 1f)
-            .Tone(Wave.Sine, new Sweep(500f, 1200f, 0.1f), Envelope.Perc(0.003f, 0.12f), 0.3f, at: 0.02f)
+            .Tone(Waveform.Sine, new Sweep(500f, 1200f, 0.1f), Envelope.Perc(0.003f, 0.12f), 0.3f, at: 0.02f)
             .Finish(-4f);
 
     static float[] Flips(int count, int seed)
@@ -116,7 +116,7 @@ internal static class EffectRecipes
         var s = new Synth(0.6f, seed);
         for (var i = 0; i < count; i++)
             s.Tone(
-                    Wave.Triangle,
+                    Waveform.Triangle,
                     new Sweep(1500f + 120f * i, 900f + 80f * i, 0.02f),
                     Envelope.Perc(0.002f, 0.03f),
                     0.5f,
@@ -135,14 +135,14 @@ internal static class EffectRecipes
                 0.8f,
                 q: 3f
             )
-            .Tone(Wave.Sine, new Sweep(200f, 700f, 0.25f), new Envelope(0.05f, 0.25f, 0f, 0.01f), 0.4f)
+            .Tone(Waveform.Sine, new Sweep(200f, 700f, 0.25f), new Envelope(0.05f, 0.25f, 0f, 0.01f), 0.4f)
             .Finish(-5f);
 
     static float[] Stamp(int seed) =>
         new Synth(0.2f, seed)
-            .Tone(Wave.Sine, new Sweep(420f, 180f, 0.05f), Envelope.Perc(0.002f, 0.12f), 0.8f)
+            .Tone(Waveform.Sine, new Sweep(420f, 180f, 0.05f), Envelope.Perc(0.002f, 0.12f), 0.8f)
             .Noise(NoiseFilter.BandPass, 1800f, Envelope.Perc(0.002f, 0.03f), 0.5f, q: 1f)
-            .Tone(Wave.Sine, Hz(84), Envelope.Perc(0.002f, 0.14f), 0.2f, at: 0.02f)
+            .Tone(Waveform.Sine, Hz(84), Envelope.Perc(0.002f, 0.14f), 0.2f, at: 0.02f)
             .Finish(-4f);
 
     static float[] CoinShower(int seed)
@@ -159,7 +159,7 @@ internal static class EffectRecipes
         var s = new Synth(1.2f, seed);
         for (var i = 0; i < notes.Length; i++)
             s.Fm(Hz(notes[i]), 3.5f, 1f, Envelope.Perc(0.003f, 0.5f), 0.4f, at: i * 0.07f)
-                .Tone(Wave.Triangle, Hz(notes[i] - 12), Envelope.Perc(0.004f, 0.35f), 0.25f, at: i * 0.07f);
+                .Tone(Waveform.Triangle, Hz(notes[i] - 12), Envelope.Perc(0.004f, 0.35f), 0.25f, at: i * 0.07f);
         var top = notes[^1];
         s.Fm(Hz(top), 1f, 0.4f, Envelope.Adsr(0.02f, 0.1f, 0.6f, 0.35f), 0.3f, at: notes.Length * 0.07f, hold: 0.25f)
             .Noise(NoiseFilter.HighPass, 7000f, new Envelope(0.1f, 0.5f, 0f, 0.01f), 0.08f, at: 0.1f);
@@ -170,10 +170,10 @@ internal static class EffectRecipes
     {
         var s = new Synth(0.9f, seed);
         var env = Envelope.Adsr(0.015f, 0.1f, 0.7f, 0.25f);
-        s.Tone(Wave.Triangle, Hz(67), env, 0.4f, hold: 0.1f)
-            .Tone(Wave.Triangle, Hz(72), env, 0.4f, at: 0.14f, hold: 0.35f, vibratoHz: 5f, vibrato: 0.004f)
-            .Tone(Wave.Sine, Hz(76), env, 0.25f, at: 0.14f, hold: 0.35f)
-            .Tone(Wave.Sine, Hz(48), Envelope.Perc(0.004f, 0.4f), 0.3f, at: 0.14f);
+        s.Tone(Waveform.Triangle, Hz(67), env, 0.4f, hold: 0.1f)
+            .Tone(Waveform.Triangle, Hz(72), env, 0.4f, at: 0.14f, hold: 0.35f, vibratoHz: 5f, vibrato: 0.004f)
+            .Tone(Waveform.Sine, Hz(76), env, 0.25f, at: 0.14f, hold: 0.35f)
+            .Tone(Waveform.Sine, Hz(48), Envelope.Perc(0.004f, 0.4f), 0.3f, at: 0.14f);
         return s.Room(0.25f).Finish(-4f);
     }
 
@@ -186,7 +186,7 @@ internal static class EffectRecipes
         {
             var last = i == notes.Length - 1;
             s.Tone(
-                Wave.Triangle,
+                Waveform.Triangle,
                 last ? new Sweep(Hz(notes[i]), Hz(notes[i]) * 0.97f, 0.6f) : Hz(notes[i]),
                 env,
                 0.45f,
@@ -203,7 +203,7 @@ internal static class EffectRecipes
     {
         var s = new Synth(0.7f, seed);
         for (var i = 0; i < 4; i++)
-            s.Tone(Wave.Triangle, Hz(i % 2 == 0 ? 84 : 83), Envelope.Perc(0.002f, 0.09f), 0.6f, at: i * 0.13f)
+            s.Tone(Waveform.Triangle, Hz(i % 2 == 0 ? 84 : 83), Envelope.Perc(0.002f, 0.09f), 0.6f, at: i * 0.13f)
                 .Noise(NoiseFilter.HighPass, 6000f, Envelope.Perc(0.002f, 0.01f), 0.3f, at: i * 0.13f);
         return s.Finish(-5f);
     }
@@ -222,7 +222,7 @@ internal static class EffectRecipes
 
     static float[] Bonk(int seed) =>
         new Synth(0.2f, seed)
-            .Tone(Wave.Sine, new Sweep(260f, 140f, 0.08f), Envelope.Perc(0.002f, 0.16f), 0.8f)
+            .Tone(Waveform.Sine, new Sweep(260f, 140f, 0.08f), Envelope.Perc(0.002f, 0.16f), 0.8f)
             .Fm(new Sweep(200f, 150f, 0.1f), 1.41f, 1.5f, Envelope.Perc(0.002f, 0.12f), 0.3f)
             .Finish(-4f);
 
@@ -248,7 +248,7 @@ internal static class EffectRecipes
         var s = new Synth(0.6f, seed);
         for (var i = 0; i < 4; i++)
             s.Tone(
-                Wave.Sine,
+                Waveform.Sine,
                 new Sweep(180f + 30f * i, 420f + 40f * i, 0.07f),
                 Envelope.Perc(0.003f, 0.09f),
                 0.6f,
@@ -283,7 +283,13 @@ internal static class EffectRecipes
                 0.8f,
                 at: 0.08f
             )
-            .Tone(Wave.Sine, new Sweep(70f, 40f, 0.8f), new Envelope(0.05f, 0.9f, 0f, 0.01f, true), 0.5f, at: 0.08f);
+            .Tone(
+                Waveform.Sine,
+                new Sweep(70f, 40f, 0.8f),
+                new Envelope(0.05f, 0.9f, 0f, 0.01f, true),
+                0.5f,
+                at: 0.08f
+            );
         return s.Room(0.3f, 0.5f).Finish(-2f);
     }
 
@@ -293,7 +299,15 @@ internal static class EffectRecipes
         return new Synth(0.8f, seed)
             .Fm(Hz(72), 1.5f, 1.2f, env, 0.35f, hold: 0.25f)
             .Fm(Hz(79), 1.5f, 1.2f, env, 0.3f, at: 0.03f, hold: 0.22f)
-            .Tone(Wave.Sine, new Sweep(Hz(84), Hz(96), 0.5f), env, 0.15f, hold: 0.25f, vibratoHz: 7f, vibrato: 0.01f)
+            .Tone(
+                Waveform.Sine,
+                new Sweep(Hz(84), Hz(96), 0.5f),
+                env,
+                0.15f,
+                hold: 0.25f,
+                vibratoHz: 7f,
+                vibrato: 0.01f
+            )
             .Room(0.35f)
             .Finish(-5f);
     }
@@ -324,7 +338,13 @@ internal static class EffectRecipes
         for (var i = 0; i < 10; i++)
         {
             var f = 300f + rng.Next(600);
-            s.Tone(Wave.Sine, new Sweep(f, f * 1.7f, 0.06f), Envelope.Perc(0.002f, 0.06f), 0.15f, at: 0.1f + i * 0.07f);
+            s.Tone(
+                Waveform.Sine,
+                new Sweep(f, f * 1.7f, 0.06f),
+                Envelope.Perc(0.002f, 0.06f),
+                0.15f,
+                at: 0.1f + i * 0.07f
+            );
         }
         return s.Finish(-5f);
     }

@@ -16,14 +16,19 @@ internal static class Fx
     public static float[] Click(float hz, int seed) =>
         new Synth(0.06f, seed)
             .Noise(NoiseFilter.HighPass, 5000f, Envelope.Perc(0.002f, 0.006f), 0.5f)
-            .Tone(Wave.Sine, new Sweep(hz * 1.4f, hz, 0.012f), Envelope.Perc(0.002f, 0.04f), 0.8f)
-            .Tone(Wave.Sine, hz * 2.01f, Envelope.Perc(0.002f, 0.015f), 0.2f)
+            .Tone(Waveform.Sine, new Sweep(hz * 1.4f, hz, 0.012f), Envelope.Perc(0.002f, 0.04f), 0.8f)
+            .Tone(Waveform.Sine, hz * 2.01f, Envelope.Perc(0.002f, 0.015f), 0.2f)
             .Finish(-6f);
 
-    public static float[] Blip(float from, float to, float seconds, int seed, Wave wave = Wave.Sine) =>
+    public static float[] Blip(float from, float to, float seconds, int seed, Waveform wave = Waveform.Sine) =>
         new Synth(seconds + 0.02f, seed)
             .Tone(wave, new Sweep(from, to, seconds * 0.6f), Envelope.Perc(0.002f, seconds), 0.8f)
-            .Tone(Wave.Sine, new Sweep(from * 2, to * 2, seconds * 0.6f), Envelope.Perc(0.002f, seconds * 0.4f), 0.15f)
+            .Tone(
+                Waveform.Sine,
+                new Sweep(from * 2, to * 2, seconds * 0.6f),
+                Envelope.Perc(0.002f, seconds * 0.4f),
+                0.15f
+            )
             .Finish(-5f);
 
     /// <summary>A coin: two quick bell notes, the second higher and ringing.</summary>
@@ -32,7 +37,7 @@ internal static class Fx
             .Noise(NoiseFilter.HighPass, 8000f, Envelope.Perc(0.002f, 0.005f), 0.2f)
             .Fm(Hz(first), 2f, 0.6f, Envelope.Perc(0.002f, 0.07f), 0.5f)
             .Fm(Hz(second), 2f, 0.8f, Envelope.Perc(0.002f, ring - 0.06f), 0.6f, at: 0.06f)
-            .Tone(Wave.Sine, Hz(second + 12), Envelope.Perc(0.002f, ring * 0.5f), 0.12f, at: 0.06f)
+            .Tone(Waveform.Sine, Hz(second + 12), Envelope.Perc(0.002f, ring * 0.5f), 0.12f, at: 0.06f)
             .Finish(-4f);
 
     /// <summary>Notes struck one after another, each left to ring; <paramref name="step"/> seconds apart.</summary>
@@ -54,7 +59,7 @@ internal static class Fx
             var last = i == notes.Length - 1;
             var decay = last ? ring : MathF.Min(ring, step * 3f);
             s.Fm(hz, 3.5f, 1.1f, Envelope.Perc(0.003f, decay), 0.45f, at: at)
-                .Tone(Wave.Triangle, hz, Envelope.Perc(0.004f, decay * 0.8f), 0.25f, at: at);
+                .Tone(Waveform.Triangle, hz, Envelope.Perc(0.004f, decay * 0.8f), 0.25f, at: at);
         }
         return s.Room(room, 0.5f).Finish(peakDb);
     }
@@ -75,9 +80,9 @@ internal static class Fx
     public static float[] Thump(float hz, float seconds, float crack, int seed, float peakDb = -3f) =>
         new Synth(seconds + 0.02f, seed)
             .Noise(NoiseFilter.BandPass, new Sweep(3000f, 800f, 0.03f), Envelope.Perc(0.002f, 0.03f), crack, q: 0.9f)
-            .Tone(Wave.Sine, new Sweep(hz * 2.2f, hz, seconds * 0.3f), Envelope.Perc(0.002f, seconds), 0.9f)
+            .Tone(Waveform.Sine, new Sweep(hz * 2.2f, hz, seconds * 0.3f), Envelope.Perc(0.002f, seconds), 0.9f)
             .Tone(
-                Wave.Triangle,
+                Waveform.Triangle,
                 new Sweep(hz * 3f, hz * 1.5f, seconds * 0.2f),
                 Envelope.Perc(0.002f, seconds * 0.4f),
                 0.2f
@@ -89,7 +94,7 @@ internal static class Fx
     {
         var s = new Synth(seconds + 0.05f, seed)
             .Tone(
-                Wave.Sine,
+                Waveform.Sine,
                 new Sweep(low * 3f, low * 0.6f, seconds * 0.5f),
                 Envelope.Perc(0.002f, seconds * 0.9f),
                 0.9f
@@ -125,14 +130,14 @@ internal static class Fx
                 0.8f
             )
             .Noise(NoiseFilter.HighPass, 3000f, new Envelope(0.005f, seconds * 0.5f, 0f, 0.01f, true), 0.3f)
-            .Tone(Wave.Sine, new Sweep(90f / size, 50f / size, 0.2f), Envelope.Perc(0.005f, 0.25f), 0.5f);
+            .Tone(Waveform.Sine, new Sweep(90f / size, 50f / size, 0.2f), Envelope.Perc(0.005f, 0.25f), 0.5f);
         var rng = new Random(seed);
         var bubbles = (int)(seconds * 14);
         for (var i = 0; i < bubbles; i++)
         {
             var f = 500f + rng.Next(900);
             s.Tone(
-                Wave.Sine,
+                Waveform.Sine,
                 new Sweep(f, f * 1.8f, 0.05f),
                 Envelope.Perc(0.002f, 0.05f),
                 0.18f,
@@ -155,7 +160,7 @@ internal static class Fx
         for (var i = 0; i < pips; i++)
         {
             var n = Reward[Math.Clamp(lowest + rng.Next(Reward.Length - lowest), 0, Reward.Length - 1)] + 12;
-            s.Tone(Wave.Sine, Hz(n), Envelope.Perc(0.002f, 0.12f), 0.35f, at: i * seconds * 0.7f / pips);
+            s.Tone(Waveform.Sine, Hz(n), Envelope.Perc(0.002f, 0.12f), 0.35f, at: i * seconds * 0.7f / pips);
         }
         return s.Room(0.35f, 0.3f).Finish(peakDb);
     }
@@ -168,7 +173,7 @@ internal static class Fx
         return new Synth(seconds + 0.05f, seed)
             .Fm(new Sweep(from, to, seconds), 0.5f, growl, env, 0.6f, hold: hold)
             .Tone(
-                Wave.Triangle,
+                Waveform.Triangle,
                 new Sweep(from * 2, to * 2, seconds),
                 env,
                 0.2f,
@@ -191,7 +196,7 @@ internal static class Fx
                 q: 2f
             )
             .Tone(
-                Wave.Sine,
+                Waveform.Sine,
                 new Sweep(900f * pitch, 1400f * pitch, seconds * 0.5f),
                 new Envelope(seconds * 0.3f, seconds * 0.6f, 0f, 0.01f),
                 0.08f

@@ -24,7 +24,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             1.2f,
             (s, hz, hold, v) =>
                 s.Pluck(hz, hold + 1.2f, 0.7f * v, brightness: brightness, sustain: ring)
-                    .Tone(Wave.Sine, hz, Envelope.Perc(0.002f, 0.3f), 0.15f * v)
+                    .Tone(Waveform.Sine, hz, Envelope.Perc(0.002f, 0.3f), 0.15f * v)
         );
 
     /// <summary>A soft FM bell or electric piano: <paramref name="ratio"/> sets the colour, <paramref name="index"/> the bite.</summary>
@@ -41,14 +41,14 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             "marimba",
             decay,
             (s, hz, hold, v) =>
-                s.Tone(Wave.Sine, hz, Envelope.Perc(0.002f, decay), 0.6f * v)
-                    .Tone(Wave.Sine, hz * 4f, Envelope.Perc(0.002f, decay * 0.2f), 0.12f * v)
+                s.Tone(Waveform.Sine, hz, Envelope.Perc(0.002f, decay), 0.6f * v)
+                    .Tone(Waveform.Sine, hz * 4f, Envelope.Perc(0.002f, decay * 0.2f), 0.12f * v)
                     .Fm(hz, 1f, 0.6f, Envelope.Perc(0.002f, decay * 0.4f), 0.15f * v)
         );
 
     /// <summary>A held chord voice: two detuned waves under a slow envelope.</summary>
     public static Instrument Pad(
-        Wave wave = Wave.Triangle,
+        Waveform wave = Waveform.Triangle,
         float attack = 0.25f,
         float release = 0.6f,
         float detune = 0.004f
@@ -61,7 +61,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
                 var env = Envelope.Adsr(attack, 0.3f, 0.8f, release);
                 s.Tone(wave, hz * (1 - detune), env, 0.3f * v, hold: hold, vibratoHz: 4.1f, vibrato: 0.0015f)
                     .Tone(wave, hz * (1 + detune), env, 0.3f * v, hold: hold, vibratoHz: 5.3f, vibrato: 0.0015f)
-                    .Tone(Wave.Sine, hz * 0.5f, env, 0.15f * v, hold: hold);
+                    .Tone(Waveform.Sine, hz * 0.5f, env, 0.15f * v, hold: hold);
             }
         );
 
@@ -73,13 +73,13 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             (s, hz, hold, v) =>
             {
                 var env = new Envelope(0.004f, decay, 0.35f, 0.1f, exponential: true);
-                s.Tone(Wave.Warm, hz, env, 0.7f * v, hold: hold)
-                    .Tone(Wave.Triangle, hz * 2f, Envelope.Perc(0.003f, 0.12f), 0.12f * v);
+                s.Tone(Waveform.Warm, hz, env, 0.7f * v, hold: hold)
+                    .Tone(Waveform.Triangle, hz * 2f, Envelope.Perc(0.003f, 0.12f), 0.12f * v);
             }
         );
 
     /// <summary>A singing lead: a wave with delayed vibrato.</summary>
-    public static Instrument Lead(Wave wave = Wave.Triangle, float vibrato = 0.006f) =>
+    public static Instrument Lead(Waveform wave = Waveform.Triangle, float vibrato = 0.006f) =>
         new(
             "lead",
             0.25f,
@@ -87,7 +87,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             {
                 var env = Envelope.Adsr(0.012f, 0.15f, 0.7f, 0.2f);
                 s.Tone(wave, hz, env, 0.45f * v, hold: hold, vibratoHz: 5.5f, vibrato: hold > 0.3f ? vibrato : 0f)
-                    .Tone(Wave.Sine, hz * 2f, env, 0.08f * v, hold: hold);
+                    .Tone(Waveform.Sine, hz * 2f, env, 0.08f * v, hold: hold);
             }
         );
 
@@ -99,7 +99,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             (s, hz, hold, v) =>
             {
                 var env = Envelope.Adsr(0.03f, 0.1f, 0.85f, 0.15f);
-                s.Tone(Wave.Sine, hz, env, 0.5f * v, hold: hold, vibratoHz: 5f, vibrato: 0.004f)
+                s.Tone(Waveform.Sine, hz, env, 0.5f * v, hold: hold, vibratoHz: 5f, vibrato: 0.004f)
                     .Noise(NoiseFilter.BandPass, hz * 2f, env, 0.08f * v, hold: hold, q: 4f);
             }
         );
@@ -109,7 +109,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             "kick",
             0.3f,
             (s, _, _, v) =>
-                s.Tone(Wave.Sine, new Sweep(150f, 48f, 0.09f), Envelope.Perc(0.002f, 0.28f), 0.9f * v)
+                s.Tone(Waveform.Sine, new Sweep(150f, 48f, 0.09f), Envelope.Perc(0.002f, 0.28f), 0.9f * v)
                     .Noise(NoiseFilter.LowPass, 2000f, Envelope.Perc(0.002f, 0.012f), 0.2f * v)
         );
 
@@ -119,7 +119,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             0.2f,
             (s, _, _, v) =>
                 s.Noise(NoiseFilter.BandPass, 2200f, Envelope.Perc(0.002f, 0.16f), 0.7f * v, q: 0.7f)
-                    .Tone(Wave.Sine, new Sweep(240f, 180f, 0.05f), Envelope.Perc(0.002f, 0.08f), 0.4f * v)
+                    .Tone(Waveform.Sine, new Sweep(240f, 180f, 0.05f), Envelope.Perc(0.002f, 0.08f), 0.4f * v)
         );
 
     public static Instrument Hat(float decay = 0.045f) =>
@@ -162,7 +162,7 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
             "tom",
             0.35f,
             (s, hz, _, v) =>
-                s.Tone(Wave.Sine, new Sweep(hz * 1.5f, hz, 0.06f), Envelope.Perc(0.002f, 0.32f), 0.7f * v)
+                s.Tone(Waveform.Sine, new Sweep(hz * 1.5f, hz, 0.06f), Envelope.Perc(0.002f, 0.32f), 0.7f * v)
                     .Noise(NoiseFilter.BandPass, hz * 4f, Envelope.Perc(0.002f, 0.03f), 0.15f * v)
         );
 

@@ -24,7 +24,7 @@ public sealed class Synth(float seconds, int seed = 1)
 
     /// <summary>A tone of one wave. Vibrato is in fractions of the frequency.</summary>
     public Synth Tone(
-        Wave wave,
+        Waveform wave,
         Sweep hz,
         Envelope env,
         float gain,
@@ -40,7 +40,7 @@ public sealed class Synth(float seconds, int seed = 1)
         {
             var t = i / (float)Rate;
             var f = hz.At(t) * (1f + vibrato * MathF.Sin(MathF.Tau * vibratoHz * t));
-            span[i] += gain * env.Level(t, hold) * Waves.At(wave, phase);
+            span[i] += gain * env.Level(t, hold) * Waveforms.At(wave, phase);
             phase += f / Rate;
         }
         return this;

@@ -1,7 +1,7 @@
 namespace Quorvane.Engine;
 
 /// <summary>The gentle waveforms the synthesiser offers; no raw square or saw.</summary>
-public enum Wave
+public enum Waveform
 {
     Sine,
     Triangle,
@@ -10,16 +10,16 @@ public enum Wave
     Warm,
 }
 
-public static class Waves
+public static class Waveforms
 {
     /// <summary>Value of a wave at a phase in cycles (0..1).</summary>
-    public static float At(Wave wave, double phase)
+    public static float At(Waveform wave, double phase)
     {
         var p = phase - Math.Floor(phase);
         return wave switch
         {
-            Wave.Sine => MathF.Sin((float)(p * Math.Tau)),
-            Wave.Triangle => (float)(
+            Waveform.Sine => MathF.Sin((float)(p * Math.Tau)),
+            Waveform.Triangle => (float)(
                 p < 0.25 ? 4 * p
                 : p < 0.75 ? 2 - 4 * p
                 : 4 * p - 4

@@ -1,0 +1,28 @@
+namespace Quorvane.Engine;
+
+/// <summary>What a tween drives.</summary>
+internal enum TweenOp : byte
+{
+    Interval,
+    Float,
+    Vector,
+    Position,
+    LocalPosition,
+    LocalScale,
+    Rotation,
+    LocalRotation,
+    LookAt,
+    Jump,
+    ShakePosition,
+    ShakeRotation,
+    Path,
+    Color,
+    Fade,
+    Fill,
+    Anchor,
+    RendererAlpha,
+    RendererTint,
+    LightIntensity,
+    LightColor,
+    Sequence,
+}

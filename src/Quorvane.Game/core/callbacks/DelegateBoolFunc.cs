@@ -1,0 +1,4 @@
+namespace Quorvane.Play;
+
+/// <summary>Done or success.</summary>
+public delegate void DelegateBoolFunc(bool value);

@@ -1,0 +1,4 @@
+namespace Quorvane.Play;
+
+/// <summary>Completion of a page, popup, animation or flow.</summary>
+public delegate void DelegateVoidFunc();

@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Quorvane.Play;
+
+/// <summary>Reads the cloud copy of the player record from a load reply.</summary>
+public static class CloudSave
+{
+    /// <summary>
+    /// The record of a reply that carries no error and holds a playable record (a level, an open
+    /// land and an owned, equipped weapon); none otherwise, so that a blank reply never replaces a save.
+    /// </summary>
+    public static QXPlayerData? TryRead(string? reply)
+    {
+        if (string.IsNullOrWhiteSpace(reply))
+            return null;
+        try
+        {
+            using var doc = JsonDocument.Parse(reply);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            if (
+                doc.RootElement.TryGetProperty("error", out var error)
+                && !(error.ValueKind == JsonValueKind.Number && error.GetDouble() == 0)
+            )
+                return null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        var p = Wire.TryRead<QXPlayerData>(reply);
+        var playable =
+            p is { level: >= 1, land_list2.Count: > 0 }
+            && !string.IsNullOrEmpty(p.lastLandID)
+            && !string.IsNullOrEmpty(p.idArrowDic)
+            && p.getWeaponData(p.idArrowDic) != null;
+        return playable ? p : null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Play;
+
+/// <summary>Named analytics events without parameters.</summary>
+public interface IAnalytics
+{
+    void LogEvent(string name);
+}
