@@ -104,7 +104,9 @@ public sealed class SynthesisTests
     [Fact]
     public void FinishedSoundsHaveNoDcAndFadeToZero()
     {
-        var data = new Synth(0.3f).Tone(Wave.Sine, 200f, Envelope.Adsr(0.002f, 0.1f, 0.8f, 0.05f), 1f, hold: 0.4f).data;
+        var data = new Synth(0.3f)
+            .Tone(Waveform.Sine, 200f, Envelope.Adsr(0.002f, 0.1f, 0.8f, 0.05f), 1f, hold: 0.4f)
+            .data;
         for (var i = 0; i < data.Length; i++)
             data[i] += 0.3f; // a DC offset and a hard end
         var s = new Synth(0.3f);
