@@ -41,7 +41,9 @@ sealed class ServiceWorld : IDisposable
         this.folder = folder ?? Directory.CreateTempSubdirectory("quorvane-test-").FullName;
         this.clock = clock ?? new ManualClock(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         http = new RecordingHandler(
-            localServer ? new LocalGameServer(Path.Combine(this.folder, "local_server.json"), this.clock) : null
+            localServer
+                ? new LocalGameServer(Path.Combine(this.folder, LocalGameServer.StateFileName), this.clock)
+                : null
         );
         Boot();
     }
