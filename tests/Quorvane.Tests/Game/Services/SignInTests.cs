@@ -97,12 +97,12 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void ANoticeWithoutAnIdClearsTheCurrentNotice()
+    public void AReplyWithoutAnErrorIsSuccessAndANoticeWithoutAnIdClearsTheCurrentOne()
     {
         world.data.LastNotice = new resultNoticeItem { idNoticeData = 5 };
         world.http.script = (path, _) =>
             path == "CLogin/login"
-                ? RecordingHandler.Reply("{\"error\":0,\"idUserData\":4,\"last_notice\":{\"idNoticeData\":0}}")
+                ? RecordingHandler.Reply("{\"idUserData\":4,\"last_notice\":{\"idNoticeData\":0}}")
                 : null;
         world.firebase.login();
         settle();
