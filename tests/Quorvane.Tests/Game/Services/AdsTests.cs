@@ -197,4 +197,27 @@ public sealed class AdsTests : IDisposable
         world.game.RunSeconds(1);
         Assert.Contains(-1, adLogs());
     }
+
+    [Theory]
+    [InlineData(true, "restart")]
+    [InlineData(false, "fail")]
+    public void ALoadedInterstitialRunsOneCallbackAndLoadsTheNext(bool earned, string expected)
+    {
+        interstitial.loadSucceeds = true;
+        world.admob.init_admob();
+        frames();
+        var loads = interstitial.loads;
+        world.admob.ShowRewardedInterstitialAd(
+            AD_TYPE.RESTART_TO_FIRST,
+            () => outcome.Add("restart"),
+            () => outcome.Add("fail")
+        );
+        Assert.Empty(outcome);
+        if (earned)
+            interstitial.Reward();
+        interstitial.Close();
+        frames();
+        Assert.Equal([expected], outcome);
+        Assert.Equal(loads + 1, interstitial.loads);
+    }
 }
