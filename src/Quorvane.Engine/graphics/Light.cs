@@ -15,4 +15,13 @@ public sealed class Light : Component
 
     /// <summary>Point lights fade to nothing at this distance.</summary>
     public float range = 5f;
+
+    /// <summary>The colour as it lights: colour times intensity.</summary>
+    public Color radiance => new(color.r * intensity, color.g * intensity, color.b * intensity);
+
+    public override void OnEnable() => RenderWorld.Add(RenderWorld.Of(game).lights, this);
+
+    public override void OnDisable() => RenderWorld.Of(game).lights.Remove(this);
+
+    public override void OnDestroy() => RenderWorld.Of(game).lights.Remove(this);
 }

@@ -32,4 +32,10 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Optional picture, sampled with the mesh's uvs and multiplied with the vertex colour.</summary>
     public Texture2D? texture;
+
+    public override void OnEnable() => RenderWorld.Add(RenderWorld.Of(game).renderers, this);
+
+    public override void OnDisable() => RenderWorld.Of(game).renderers.Remove(this);
+
+    public override void OnDestroy() => RenderWorld.Of(game).renderers.Remove(this);
 }

@@ -22,6 +22,20 @@ public sealed class Texture2D
             throw new ArgumentException("pixel buffer does not match the size");
     }
 
+    /// <summary>Set when the picture is drawn by a camera; its <see cref="pixels"/> are then empty.</summary>
+    public RenderTexture? renderTarget { get; private set; }
+
+    Texture2D(RenderTexture target)
+    {
+        width = target.width;
+        height = target.height;
+        pixels = [];
+        renderTarget = target;
+        name = "render target";
+    }
+
+    internal static Texture2D ForRenderTarget(RenderTexture target) => new(target);
+
     public void MarkChanged() => version++;
 
     public static readonly Texture2D whitePixel = new(1, 1, [255, 255, 255, 255]);

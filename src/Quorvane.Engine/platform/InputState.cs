@@ -19,6 +19,12 @@ public struct Touch
     public Vector2 position;
     public Vector2 deltaPosition;
     public PointerPhase phase;
+
+    /// <summary>
+    /// Pressed and released inside one frame: the touch reads Began with this set in that frame,
+    /// and Ended with it set on the next, so a reader that acts on Began can finish the tap at once.
+    /// </summary>
+    public bool tap;
 }
 
 /// <summary>
@@ -43,6 +49,9 @@ public sealed class InputState
     readonly ConcurrentQueue<Ev> queue = new();
     readonly List<Touch> touches = new();
     readonly List<int> endedIds = new();
+
+    // Touches pressed and released inside one frame: they read Began, then Ended on the next frame.
+    readonly HashSet<int> endNextFrame = new();
 
     public Vector2 mousePosition { get; private set; }
     public float wheelDelta { get; private set; }
@@ -84,7 +93,10 @@ public sealed class InputState
 
     public void TextInput(string text) => queue.Enqueue(new(EvKind.Text, 0, default, 0, text));
 
-    /// <summary>Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter", "Paste".</summary>
+    /// <summary>
+    /// Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter", "Paste"
+    /// (the focused field reads the clipboard itself).
+    /// </summary>
     public void Key(string name) => queue.Enqueue(new(EvKind.Key, 0, default, 0, name));
 
     /// <summary>Focus was lost: every pointer is released.</summary>
@@ -99,6 +111,9 @@ public sealed class InputState
 
     readonly List<Ev> deferred = new();
 
+    // Reused each frame, so reading input allocates nothing.
+    readonly List<Ev> pendingScratch = new();
+
     internal void BeginFrame()
     {
         // Drop touches that ended last frame, age the rest.
@@ -106,7 +121,8 @@ public sealed class InputState
         for (var i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
-            t.phase = PointerPhase.Stationary;
+            t.phase = endNextFrame.Contains(t.fingerId) ? PointerPhase.Ended : PointerPhase.Stationary;
+            t.tap = t.phase == PointerPhase.Ended;
             t.deltaPosition = Vector2.Zero;
             touches[i] = t;
         }
@@ -116,11 +132,13 @@ public sealed class InputState
         typedText = "";
         keysDown.Clear();
         endedIds.Clear();
+        endNextFrame.Clear();
         // Events after an Up of the same frame wait a frame, so down-up-down reads as two taps.
         foreach (var e in deferred)
             queue.Enqueue(e);
         deferred.Clear();
-        var pending = new List<Ev>();
+        var pending = pendingScratch;
+        pending.Clear();
         while (queue.TryDequeue(out var e))
             pending.Add(e);
         var endedThisFrame = false;
@@ -192,11 +210,16 @@ public sealed class InputState
                 continue;
             var t = touches[i];
             if (t.phase is PointerPhase.Ended or PointerPhase.Canceled)
-                return;
+                continue;
             t.deltaPosition += pos - t.position;
             t.position = pos;
-            // A press and release in one frame keeps Began visible through the frame's Ended.
-            if (!(t.phase == PointerPhase.Began && phase == PointerPhase.Moved))
+            // A touch pressed this frame reads Began all frame; its release shows on the next.
+            if (t.phase == PointerPhase.Began && phase == PointerPhase.Ended)
+            {
+                endNextFrame.Add(id);
+                t.tap = true;
+            }
+            else if (!(t.phase == PointerPhase.Began && phase == PointerPhase.Moved))
                 t.phase = phase;
             touches[i] = t;
             return;

@@ -125,8 +125,9 @@ public sealed class Game : IDisposable
         scene.RunStarts();
         scene.RunUpdates();
         routines.Step(time.deltaTime, time.unscaledDeltaTime);
-        foreach (var s in frameSystems)
-            Guard(s);
+        // By index: a system may be added during a frame, by code its neighbour runs.
+        for (var i = 0; i < frameSystems.Count; i++)
+            Guard(frameSystems[i]);
         scene.RunStarts();
         scene.RunLateUpdates();
         afterFrame?.Invoke();

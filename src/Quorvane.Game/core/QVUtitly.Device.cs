@@ -10,7 +10,7 @@ public static partial class QVUtitly
     /// <summary>The device's quality level: the host reports what its renderer can carry.</summary>
     public static int AutoChooseQualityLevel()
     {
-        var level = Game.CurrentOrNull?.TryGet<DeviceInfo>()?.autoQualityLevel ?? 1;
+        var level = Game.CurrentOrNull?.TryGet<DeviceProfile>()?.autoQualityLevel ?? 1;
         LOG("AutoChooseQualityLevel() level=" + level);
         return level;
     }

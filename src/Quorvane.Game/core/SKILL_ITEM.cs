@@ -1,6 +1,6 @@
 namespace Quorvane.Play;
 
-/// <summary>Battle skill kinds. Saved as a 32-bit value inside each learned skill.</summary>
+/// <summary>The battle skill kinds; a skill row's position and <c>image_number</c>. Saved as its number.</summary>
 public enum SKILL_ITEM
 {
     NONE = -1,

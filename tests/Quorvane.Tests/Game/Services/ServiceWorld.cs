@@ -17,7 +17,7 @@ sealed class ServiceWorld : IDisposable
     public readonly ManualClock clock;
     public readonly FakeTables tables = new();
     public readonly RecordingHandler http;
-    public readonly DeviceInfo device = new() { uniqueId = "device-1", cultureName = "ko-KR" };
+    public readonly DeviceProfile device = new() { uniqueId = "device-1", cultureName = "ko-KR" };
     public Game game = null!;
     public QXGameData data = null!;
     public Network network = null!;

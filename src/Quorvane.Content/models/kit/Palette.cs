@@ -1,0 +1,78 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// Every colour a model may use, by role. Base colours only: the scene's moonlight, lamps and the
+/// builder's shading make them night colours. The strongest hues are kept for threats and pickups.
+/// </summary>
+public static class Palette
+{
+    // Shore and land, from the land outwards.
+    public static readonly Color grass = Color.Hex("#72C94F");
+    public static readonly Color grassDark = Color.Hex("#4E9E3F");
+    public static readonly Color sand = Color.Hex("#F3DCA6");
+    public static readonly Color wetSand = Color.Hex("#C7A678");
+    public static readonly Color foam = Color.Hex("#F4FBFF");
+    public static readonly Color shallows = Color.Hex("#3ED8C9");
+    public static readonly Color deepSea = Color.Hex("#1B5C8E");
+    public static readonly Color rock = Color.Hex("#9097B5");
+    public static readonly Color rockDark = Color.Hex("#666C8E");
+    public static readonly Color cliff = Color.Hex("#B08A66");
+
+    // Props.
+    public static readonly Color wood = Color.Hex("#B0763F");
+    public static readonly Color woodDark = Color.Hex("#74492A");
+    public static readonly Color leaf = Color.Hex("#3FAE66");
+    public static readonly Color leafLight = Color.Hex("#7FD27A");
+    public static readonly Color flower = Color.Hex("#FF86B4");
+    public static readonly Color flowerWarm = Color.Hex("#FFD45C");
+    public static readonly Color lantern = Color.Hex("#FFC857");
+    public static readonly Color lanternFrame = Color.Hex("#4A3A5C");
+    public static readonly Color metal = Color.Hex("#C9CEDC");
+    public static readonly Color gold = Color.Hex("#F2B636");
+
+    // Faces.
+    public static readonly Color skin = Color.Hex("#FFD8B8");
+    public static readonly Color eyeWhite = Color.Hex("#FFFFFF");
+    public static readonly Color pupil = Color.Hex("#2B2245");
+    public static readonly Color mouth = Color.Hex("#8A3346");
+    public static readonly Color cheek = Color.Hex("#FF9FB2");
+    public static readonly Color nose = Color.Hex("#3A2E3E");
+
+    // The archer.
+    public static readonly Color hair = Color.Hex("#6B3F2A");
+    public static readonly Color tunic = Color.Hex("#3D8FE0");
+    public static readonly Color hood = Color.Hex("#2FB58A");
+    public static readonly Color trim = Color.Hex("#F6E7C6");
+    public static readonly Color leather = Color.Hex("#8E5A32");
+    public static readonly Color bowString = Color.Hex("#F4F0E6");
+
+    // Threats: the strongest colours on screen.
+    public static readonly Color threat = Color.Hex("#EE4436");
+    public static readonly Color threatDark = Color.Hex("#A82A3A");
+    public static readonly Color threatBelly = Color.Hex("#FFB27A");
+
+    // Animals.
+    public static readonly Color furWhite = Color.Hex("#F7F1EA");
+    public static readonly Color furPink = Color.Hex("#FFB9CB");
+    public static readonly Color furOrange = Color.Hex("#F38A3C");
+    public static readonly Color furDark = Color.Hex("#3A3556");
+    public static readonly Color beak = Color.Hex("#FFB21F");
+
+    // The cage an animal waits in.
+    public static readonly Color cageBar = Color.Hex("#E0A844");
+    public static readonly Color cageBase = Color.Hex("#6E4A35");
+
+    /// <summary>Tint that shade pulls towards: blue, never grey.</summary>
+    public static readonly Color shadow = Color.Hex("#5A64B8");
+
+    /// <summary>Every role by name, for checks and contact sheets.</summary>
+    public static IReadOnlyDictionary<string, Color> roles { get; } =
+        typeof(Palette)
+            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(Color))
+            .ToDictionary(f => f.Name, f => (Color)f.GetValue(null)!);
+
+    public static bool Contains(Color c) => roles.Values.Contains(c);
+}

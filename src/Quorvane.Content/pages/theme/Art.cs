@@ -1,0 +1,80 @@
+using Quorvane.Engine;
+using SkiaSharp;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// Draws the theme's pictures with Skia at twice the canvas density, so they stay crisp on a
+/// full-size window. Pictures are made once per process and shared, like meshes.
+/// </summary>
+public static class Art
+{
+    /// <summary>Texture pixels per canvas unit.</summary>
+    public const float Density = 2f;
+
+    static readonly Dictionary<string, Sprite> cache = new();
+    static readonly object gate = new();
+
+    /// <summary>Draws a picture of the given size in canvas units; the callback draws in units, y down.</summary>
+    public static Texture2D Paint(float width, float height, Action<SKCanvas> draw, string name)
+    {
+        int w = (int)MathF.Ceiling(width * Density),
+            h = (int)MathF.Ceiling(height * Density);
+        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Density);
+            draw(canvas);
+        }
+        var tex = new Texture2D(w, h) { name = name };
+        bitmap.GetPixelSpan().CopyTo(tex.pixels);
+        tex.MarkChanged();
+        return tex;
+    }
+
+    /// <summary>A picture made once under a name; <paramref name="border"/> is in canvas units.</summary>
+    public static Sprite Cached(
+        string key,
+        float width,
+        float height,
+        System.Numerics.Vector4 border,
+        Action<SKCanvas> draw
+    )
+    {
+        lock (gate)
+        {
+            if (cache.TryGetValue(key, out var s))
+                return s;
+            var tex = Paint(width, height, draw, key);
+            s = Sprite.Whole(tex, border * Density, Density);
+            cache[key] = s;
+            return s;
+        }
+    }
+
+    public static SKColor Sk(Color c, float alpha = 1f)
+    {
+        static byte B(float v) => (byte)MathF.Round(Math.Clamp(v, 0, 1) * 255);
+        return new SKColor(B(c.r), B(c.g), B(c.b), B(c.a * alpha));
+    }
+
+    public static SKPaint Fill(Color c, float alpha = 1f) =>
+        new()
+        {
+            IsAntialias = true,
+            Color = Sk(c, alpha),
+            Style = SKPaintStyle.Fill,
+        };
+
+    public static SKPaint Stroke(Color c, float width) =>
+        new()
+        {
+            IsAntialias = true,
+            Color = Sk(c),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
+}

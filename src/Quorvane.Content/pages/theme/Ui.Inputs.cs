@@ -1,0 +1,105 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Content;
+
+public static partial class Ui
+{
+    /// <summary>A slider: an inset bar, a filled part in the given colour and a round handle.</summary>
+    public static Slider Slider(GameObject parent, float width, Color fill, float value = 0.5f)
+    {
+        var go = Node("Slider", width, 56);
+        go.transform.SetParent(parent.transform, false);
+        go.AddComponent<Image>().color = Color.clear;
+        var bar = Node("Bar");
+        bar.transform.SetParent(go.transform, false);
+        bar.Rect().anchorMin = new Vector2(0, 0.5f);
+        bar.Rect().anchorMax = new Vector2(1, 0.5f);
+        bar.Rect().sizeDelta = new Vector2(-16, 24);
+        var barImg = bar.AddComponent<Image>();
+        barImg.sprite = Frames.Pill();
+        barImg.type = ImageType.Sliced;
+        barImg.raycastTarget = false;
+        var area = Node("Fill Area");
+        area.transform.SetParent(bar.transform, false);
+        area.Rect().Stretch(4, 4, 4, 4);
+        var fillGo = Node("Fill");
+        fillGo.transform.SetParent(area.transform, false);
+        var fillImg = fillGo.AddComponent<Image>();
+        fillImg.sprite = Frames.Pill();
+        fillImg.type = ImageType.Sliced;
+        fillImg.color = fill;
+        fillImg.raycastTarget = false;
+        var handle = Node("Handle", 48, 0);
+        handle.transform.SetParent(bar.transform, false);
+        handle.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
+        handle.GetComponent<Image>()!.raycastTarget = false;
+        handle.Rect().sizeDelta = new Vector2(48, 24);
+        var s = go.AddComponent<Engine.Slider>();
+        s.fillRect = fillGo.Rect();
+        s.handleRect = handle.Rect();
+        s.SetValueWithoutNotify(value);
+        return s;
+    }
+
+    /// <summary>A one-line input on an inset panel, with a placeholder shown while it is empty.</summary>
+    public static InputField Input(GameObject parent, float width, string placeholder, int limit = 0)
+    {
+        var go = Node("Input", width, 80);
+        go.transform.SetParent(parent.transform, false);
+        var back = go.AddComponent<Image>();
+        back.sprite = Frames.Inset();
+        back.type = ImageType.Sliced;
+        var textGo = Node("Text");
+        textGo.transform.SetParent(go.transform, false);
+        textGo.Rect().Stretch(24, 8, 24, 8);
+        var text = textGo.AddComponent<Text>();
+        text.fontSize = Theme.BodySize;
+        text.color = Theme.Text;
+        text.alignment = TextAnchor.MiddleLeft;
+        text.font = Fonts.title;
+        var hintGo = Node("Placeholder");
+        hintGo.transform.SetParent(go.transform, false);
+        hintGo.Rect().Stretch(24, 8, 24, 8);
+        var hint = hintGo.AddComponent<Text>();
+        hint.text = placeholder;
+        hint.fontSize = Theme.BodySize;
+        hint.color = Theme.TextSoft;
+        hint.alignment = TextAnchor.MiddleLeft;
+        hint.font = Fonts.title;
+        var field = go.AddComponent(
+            new InputField
+            {
+                textComponent = text,
+                placeholder = hint,
+                characterLimit = limit,
+            }
+        );
+        return field;
+    }
+
+    /// <summary>A check box with a label to its right.</summary>
+    public static Toggle Toggle(GameObject parent, string label, bool on, float width = 400)
+    {
+        var go = Node("Toggle", width, 64);
+        go.transform.SetParent(parent.transform, false);
+        go.AddComponent<Image>().color = Color.clear;
+        var box = Node("Box", 56, 56);
+        box.transform.SetParent(go.transform, false);
+        box.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 56));
+        var boxImg = box.AddComponent<Image>();
+        boxImg.sprite = Frames.Inset();
+        boxImg.type = ImageType.Sliced;
+        boxImg.raycastTarget = false;
+        var check = Icon(Content.Icon.Check, 52);
+        check.transform.SetParent(box.transform, false);
+        var text = Label(label, Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
+        text.transform.SetParent(go.transform, false);
+        text.Rect().Stretch(72, 0, 0, 0);
+        var t = go.AddComponent<Engine.Toggle>();
+        t.graphic = check.GetComponent<Image>();
+        t.SetIsOnWithoutNotify(on);
+        check.SetActive(on);
+        return t;
+    }
+}

@@ -1,0 +1,69 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Content;
+
+public static partial class Ui
+{
+    /// <summary>
+    /// A text whose height follows its wrapped lines. The object is named by the string key when
+    /// one is given, which is how fixed texts find their translation.
+    /// </summary>
+    public static GameObject Label(
+        string text,
+        float size,
+        Color color,
+        TextAnchor align = TextAnchor.MiddleCenter,
+        string? key = null,
+        Font? font = null
+    )
+    {
+        var go = Node(key ?? "Text", 100, size * 1.4f);
+        var t = go.AddComponent<Text>();
+        t.text = text;
+        t.fontSize = size;
+        t.color = color;
+        t.alignment = align;
+        t.font = font ?? Fonts.title;
+        go.AddComponent<LayoutElement>().heightFromText = true;
+        return go;
+    }
+
+    /// <summary>A page's heading in the title font.</summary>
+    public static GameObject Heading(string text, string? key = null) =>
+        Label(text, Theme.HeadingSize, Theme.Text, TextAnchor.MiddleCenter, key);
+
+    /// <summary>Body text, wrapped and centred.</summary>
+    public static GameObject Body(string text, string? key = null, float size = Theme.BodySize) =>
+        Label(text, size, Theme.Text, TextAnchor.MiddleCenter, key);
+
+    /// <summary>What an empty list says.</summary>
+    public static GameObject EmptyNote(string text, string? key = null) =>
+        Label(text, Theme.BodySize, Theme.TextSoft, TextAnchor.MiddleCenter, key);
+
+    /// <summary>A one-line label that shrinks to fit its box (never below 24) instead of overflowing.</summary>
+    public static Text FittedLabel(GameObject parent, string text, float maxSize, Color color, Color? outline = null)
+    {
+        var go = Node("Label");
+        go.transform.SetParent(parent.transform, false);
+        go.Rect().Stretch(12, 4, 12, 4);
+        var t = go.AddComponent<Text>();
+        t.text = text;
+        t.font = Fonts.title;
+        t.color = color;
+        t.fontSize = maxSize;
+        t.wrap = false;
+        t.resizeTextForBestFit = true;
+        t.resizeTextMinSize = 24;
+        t.resizeTextMaxSize = maxSize;
+        if (outline is { } oc)
+        {
+            var o = go.AddComponent<Outline>();
+            o.effectColor = oc;
+            o.effectDistance = new System.Numerics.Vector2(3, 3);
+        }
+        return t;
+    }
+
+    /// <summary>The label of a button, ribbon or counter made by this kit.</summary>
+    public static Text? LabelOf(GameObject go) => go.transform.Find("Label")?.gameObject.GetComponent<Text>();
+}

@@ -1,0 +1,236 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// Writes a piece from a <see cref="MusicStyle"/>: a motif-based melody over the chords (chord tones on
+/// strong steps, scale steps between), held or broken chords, a bass line, light drums with a fill at
+/// each section's end, and a second section in a higher register.
+/// </summary>
+internal sealed class Composer
+{
+    const int BarsPerSection = 8;
+
+    readonly MusicStyle style;
+    readonly Random rng;
+    readonly Track lead;
+    readonly Track harmony;
+    readonly Track? counter;
+    readonly Track bass;
+    readonly Track kick;
+    readonly Track snare;
+    readonly Track hat;
+    readonly Track shaker;
+    readonly Track tom;
+    readonly Dictionary<char, (List<(int step, int len)> rhythm, int[] moves)> motifs = new();
+
+    Composer(MusicStyle style, Song song)
+    {
+        this.style = style;
+        rng = new Random(style.seed);
+        lead = song.Add(new Track(style.lead, style.leadGain, 0.1f, 0.3f));
+        harmony = song.Add(new Track(style.harmony, style.harmonyGain, -0.35f, 0.35f));
+        if (style.counter != null)
+            counter = song.Add(new Track(style.counter, 0.35f, 0.45f, 0.35f));
+        bass = song.Add(new Track(style.bass, 0.8f, 0f, 0.05f));
+        kick = song.Add(new Track(Instrument.Kick(), style.drumGain, 0f, 0.05f));
+        snare = song.Add(new Track(Instrument.Snare(), style.drumGain * 0.6f, 0.1f, 0.15f));
+        hat = song.Add(new Track(Instrument.Hat(), style.drumGain * 0.35f, 0.3f, 0.05f));
+        shaker = song.Add(new Track(Instrument.Shaker(), style.drumGain * 0.3f, -0.3f, 0.1f));
+        tom = song.Add(new Track(Instrument.Tom(), style.drumGain * 0.55f, -0.15f, 0.15f));
+    }
+
+    public static Song Compose(MusicStyle style)
+    {
+        var sections = style.form.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var song = new Song(style.name, style.bpm, sections.Length * BarsPerSection * style.beatsPerBar)
+        {
+            loudness = style.loudness,
+            room = style.room,
+        };
+        var c = new Composer(style, song);
+        for (var i = 0; i < sections.Length; i++)
+            c.Section(sections[i], i * BarsPerSection);
+        return song;
+    }
+
+    float Beat(int bar, int step) => bar * style.beatsPerBar + step * style.stepBeats;
+
+    // The pitch of a scale degree (may be negative or past 7) above the key's root.
+    int Degree(int degree)
+    {
+        var n = style.scale.Length;
+        var octave = (int)Math.Floor(degree / (double)n);
+        return style.root + octave * 12 + style.scale[((degree % n) + n) % n];
+    }
+
+    int[] Chord(int rootDegree) => [Degree(rootDegree), Degree(rootDegree + 2), Degree(rootDegree + 4)];
+
+    void Section(string tag, int firstBar)
+    {
+        var part = tag[0];
+        var variant = tag.Length > 1 ? tag[1] - '0' : 1;
+        var chords = part == 'B' ? style.chordsB : style.chordsA;
+        var register = part == 'B' ? 14 : 9;
+        Melody(part, variant, chords, firstBar, register);
+        for (var b = 0; b < BarsPerSection; b++)
+        {
+            var bar = firstBar + b;
+            var degree = chords[b % chords.Length];
+            Harmony(bar, degree, part == 'B');
+            Bass(bar, degree);
+            Drums(bar, fill: b == BarsPerSection - 1, sparse: part == 'A' && variant == 1 && b < 2);
+        }
+    }
+
+    (List<(int step, int len)> rhythm, int[] moves) Motif(char part)
+    {
+        if (motifs.TryGetValue(part, out var m))
+            return m;
+        // Two bars of rhythm: notes start on steps, lengths in steps; a longer note closes the motif.
+        var total = style.stepsPerBar * 2;
+        var rhythm = new List<(int, int)>();
+        var step = 0;
+        while (step < total - 2)
+        {
+            var busy = rng.NextDouble() < style.density;
+            var len = busy ? 1 : rng.Next(2, 4);
+            if (step % style.stepsPerBeat != 0 && len > 1)
+                len = 1;
+            if (rng.NextDouble() > 0.12 || step == 0)
+                rhythm.Add((step, len));
+            step += len;
+        }
+        rhythm.Add((total - 2 - (total % 2), 2));
+        rhythm = rhythm.Where(r => r.Item1 < total).Distinct().OrderBy(r => r.Item1).ToList();
+        var moves = rhythm.Select(_ => rng.Next(-2, 3)).ToArray();
+        m = (rhythm, moves);
+        motifs[part] = m;
+        return m;
+    }
+
+    void Melody(char part, int variant, int[] chords, int firstBar, int register)
+    {
+        var (rhythm, moves) = Motif(part);
+        var degree = register;
+        for (var phrase = 0; phrase < BarsPerSection / 2; phrase++)
+        {
+            var cadence = phrase == BarsPerSection / 2 - 1;
+            for (var i = 0; i < rhythm.Count; i++)
+            {
+                var (step, len) = rhythm[i];
+                var bar = firstBar + phrase * 2 + step / style.stepsPerBar;
+                var within = step % style.stepsPerBar;
+                var chordRoot = chords[(bar - firstBar) % chords.Length];
+                var move = moves[i] + (variant > 1 && i % 3 == variant % 3 ? 1 : 0);
+                if (phrase == 2 && variant != 2)
+                    move = -move;
+                degree = Math.Clamp(degree + move, register - 4, register + 6);
+                var strong = within % (style.stepsPerBeat * (style.stepsPerBeat == 1 ? 3 : 2)) == 0;
+                if (strong)
+                    degree = NearestChordTone(degree, chordRoot);
+                var isLast = i == rhythm.Count - 1;
+                if (cadence && isLast)
+                    degree = NearestRoot(degree);
+                var velocity = (strong ? 0.85f : 0.7f) + (float)rng.NextDouble() * 0.1f;
+                lead.Add(Beat(bar, within), len * style.stepBeats * 0.92f, Degree(degree), velocity);
+            }
+        }
+    }
+
+    int NearestChordTone(int degree, int chordRoot)
+    {
+        for (var d = 0; d < 4; d++)
+            foreach (var cand in new[] { degree - d, degree + d })
+            {
+                var rel = ((cand - chordRoot) % 7 + 7) % 7;
+                if (rel is 0 or 2 or 4)
+                    return cand;
+            }
+        return degree;
+    }
+
+    int NearestRoot(int degree) => (int)Math.Round(degree / 7.0) * 7;
+
+    void Harmony(int bar, int degree, bool second)
+    {
+        var chord = Chord(degree).Select(p => p - 12).ToArray();
+        // Keep the chord near the middle of the keyboard, so changes move by small steps.
+        for (var i = 0; i < chord.Length; i++)
+            while (chord[i] < style.root - 8)
+                chord[i] += 12;
+        var barBeats = style.beatsPerBar;
+        if (style.arpeggio)
+        {
+            int[] order = [0, 1, 2, 1];
+            var steps = style.stepsPerBar;
+            for (var s = 0; s < steps; s++)
+            {
+                var note = chord[order[s % order.Length]] + (s % 8 >= 4 && second ? 12 : 0);
+                harmony.Add(Beat(bar, s), style.stepBeats * 1.6f, note, s % style.stepsPerBeat == 0 ? 0.8f : 0.6f);
+            }
+        }
+        else
+            foreach (var p in chord)
+                harmony.Add(bar * barBeats, barBeats * 0.96f, p, 0.6f);
+        if (counter != null && (bar % 2 == 1 || second))
+            counter.Add(bar * barBeats + barBeats * 0.5f, barBeats * 0.45f, chord[2] + 12, 0.5f);
+    }
+
+    void Bass(int bar, int degree)
+    {
+        var root = Degree(degree) - 24;
+        while (root < 33)
+            root += 12;
+        var fifth = Degree(degree + 4) - 24;
+        while (fifth < root)
+            fifth += 12;
+        var p = style.bassPattern;
+        var steps = style.stepsPerBar;
+        for (var s = 0; s < steps; s++)
+        {
+            var c = p[s % p.Length];
+            if (c == '.')
+                continue;
+            var pitch =
+                c == 'f' ? fifth
+                : c == 'o' ? root + 12
+                : root;
+            var len = 1;
+            while (s + len < steps && p[(s + len) % p.Length] == '-')
+                len++;
+            bass.Add(Beat(bar, s), len * style.stepBeats * 0.9f, pitch, c == 'x' ? 0.9f : 0.7f);
+        }
+    }
+
+    void Drums(int bar, bool fill, bool sparse)
+    {
+        var steps = style.stepsPerBar;
+        for (var s = 0; s < steps; s++)
+        {
+            var beat = Beat(bar, s);
+            if (fill && s >= steps / 2 && style.kick.Length > 0)
+            {
+                if (s % style.stepsPerBeat == 0 || s == steps - 1)
+                    tom.Add(beat, style.stepBeats, style.root - 12 - (s - steps / 2) * 2, 0.7f);
+                continue;
+            }
+            Hit(kick, style.kick, s, beat);
+            if (!sparse)
+            {
+                Hit(snare, style.snare, s, beat);
+                Hit(hat, style.hat, s, beat);
+            }
+            Hit(shaker, style.shaker, s, beat);
+        }
+    }
+
+    void Hit(Track track, string pattern, int step, float beat)
+    {
+        if (pattern.Length == 0)
+            return;
+        var c = pattern[step % pattern.Length];
+        if (c is 'x' or 'o')
+            track.Add(beat, 0.1f, 60, (c == 'x' ? 0.9f : 0.55f) * (0.92f + (float)rng.NextDouble() * 0.08f));
+    }
+}

@@ -1,0 +1,85 @@
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// Every clip of the game, made on a background thread: the effects first, then the music heard in
+/// normal play; the rest of the music is made the first time it is played.
+/// </summary>
+public sealed class SoundBank : ISoundBank, IDisposable
+{
+    static readonly BGM_TYPE[] MadeAtStart = [BGM_TYPE.MAIN_1, BGM_TYPE.GAME_1, BGM_TYPE.GAME_2, BGM_TYPE.GAME_PIRATE];
+
+    readonly Dictionary<SOUND_ID, (AudioClip clip, SoundKind kind)> effects = new();
+    readonly Dictionary<MONSTER_SOUND_ID, (AudioClip clip, SoundKind kind)> monsters = new();
+    readonly Dictionary<BATTLE_SOUND_ID, (AudioClip clip, SoundKind kind)> battles = new();
+    readonly Dictionary<BGM_TYPE, AudioClip> music = new();
+
+    public readonly ClipRenderer renderer = new();
+
+    public SoundBank(bool lazyMusic = true)
+    {
+        // Effects first (milliseconds each), then the music in the order it is first heard.
+        foreach (var id in Enum.GetValues<SOUND_ID>())
+            Effect(id, EffectRecipes.For(id));
+        foreach (var id in Enum.GetValues<MONSTER_SOUND_ID>())
+        {
+            var (kind, make) = CreatureRecipes.For(id);
+            monsters[id] = (renderer.Queue($"monster {id}", 1, Trimmed(make)), kind);
+        }
+        foreach (var id in Enum.GetValues<BATTLE_SOUND_ID>())
+        {
+            var (kind, make) = CreatureRecipes.For(id);
+            battles[id] = (renderer.Queue($"battle {id}", 1, Trimmed(make)), kind);
+        }
+        foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>().Except(MadeAtStart)))
+        {
+            Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
+            var name = MusicName(t);
+            music[t] =
+                lazyMusic && !MadeAtStart.Contains(t) ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
+        }
+    }
+
+    static string MusicName(BGM_TYPE t) => $"music {t} ({MusicRecipes.For(t).name})";
+
+    void Effect(SOUND_ID id, (SoundKind kind, Func<float[]> make) recipe) =>
+        effects[id] = (renderer.Queue($"effect {id}", 1, Trimmed(recipe.make)), recipe.kind);
+
+    /// <summary>Level of the effects against the music: recipes peak near full scale, the mix wants headroom.</summary>
+    public const float EffectTrimDb = -10f;
+
+    static Func<float[]> Trimmed(Func<float[]> make) =>
+        () =>
+        {
+            var s = make();
+            var k = MathF.Pow(10f, EffectTrimDb / 20f);
+            for (var i = 0; i < s.Length; i++)
+                s[i] *= k;
+            return s;
+        };
+
+    public AudioClip Effect(SOUND_ID id) => effects[id].clip;
+
+    public AudioClip Monster(MONSTER_SOUND_ID id) => monsters[id].clip;
+
+    public AudioClip Battle(BATTLE_SOUND_ID id) => battles[id].clip;
+
+    public AudioClip Music(BGM_TYPE type) => music[type];
+
+    /// <summary>Every effect clip with its kind, for checks and the sound tool.</summary>
+    public IEnumerable<(AudioClip clip, SoundKind kind)> Effects() =>
+        effects.Values.Concat(monsters.Values).Concat(battles.Values);
+
+    public IEnumerable<AudioClip> MusicClips() => music.Values;
+
+    /// <summary>Builds the game's sound player and music player with this bank's clips.</summary>
+    public void Install(Game game)
+    {
+        soundPlay.Create(game, this);
+        bgmPlay.Create(game, this);
+    }
+
+    public void Dispose() => renderer.Dispose();
+}

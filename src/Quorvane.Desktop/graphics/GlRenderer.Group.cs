@@ -1,0 +1,142 @@
+using Quorvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+public sealed partial class GlRenderer
+{
+    /// <summary>
+    /// Cameras next to each other in draw order share one 3D picture: it is drawn, post-processed
+    /// and laid over what is already on screen.
+    /// </summary>
+    void DrawCameraGroup(
+        Game game,
+        RenderWorld world,
+        QualityLevel q,
+        int from,
+        int to,
+        uint framebuffer,
+        int fbW,
+        int fbH
+    )
+    {
+        var w = game.screen.width;
+        var h = game.screen.height;
+        var target = Ensure(ref scene, w, h, depth: true, samples: q.msaaSamples);
+        target.BindForDrawing();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Camera? postCamera = null;
+        for (var i = from; i < to; i++)
+        {
+            var cam = layers[i].camera!;
+            var data = cam.rendererData ?? world.rendererData;
+            if (i > from && data.Find<BlurFeature>() is { isActive: true, createdPassCount: > 0 } blur)
+                BlurInPlace(target, blur.createdPassCount);
+            DrawCamera(world, cam, target, q, allowReflection: true);
+            if (cam.postProcessing && postCamera == null)
+                postCamera = cam;
+        }
+        target.Resolve();
+        var post = postCamera == null ? default : PreparePost(world, q, postCamera, target);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
+        Composite(target, post, q.fxaa && postCamera != null);
+    }
+
+    /// <summary>Draws one camera into the bound target: its clear, the scene, water, shadows, see-through things and effects.</summary>
+    void DrawCamera(RenderWorld world, Camera cam, RenderTarget target, QualityLevel q, bool allowReflection)
+    {
+        var vx = (int)MathF.Round(cam.rect.X * target.width);
+        var vy = (int)MathF.Round(cam.rect.Y * target.height);
+        var vw = Math.Max(1, (int)MathF.Round(cam.rect.Z * target.width));
+        var vh = Math.Max(1, (int)MathF.Round(cam.rect.W * target.height));
+        var view = new View(
+            cam,
+            cam.worldToCameraMatrix
+                * Camera.Perspective(cam.fieldOfView, vw / (float)vh, cam.nearClipPlane, cam.farClipPlane),
+            cam.transform.position
+        );
+
+        var water = VisibleWater(world, cam);
+        var reflected = allowReflection && q.waterReflection && cam.allowReflections && water != null;
+        if (reflected)
+        {
+            DrawReflection(world, cam, water!, q, vw / 2, vh / 2);
+            target.BindForDrawing();
+        }
+
+        gl.Viewport(vx, vy, (uint)vw, (uint)vh);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(vx, vy, (uint)vw, (uint)vh);
+        switch (cam.clearFlags)
+        {
+            case CameraClear.Color:
+                var bg = cam.backgroundColor;
+                gl.ClearColor(bg.r * bg.a, bg.g * bg.a, bg.b * bg.a, bg.a);
+                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.Sky:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                DrawSky(world, view);
+                break;
+            default:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+        }
+        DrawSceneContent(world, view, q, water, reflected ? new System.Numerics.Vector4(vx, vy, vw, vh) : null);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Opaque meshes, the sea, blob shadows, blended meshes, particles and lightning.</summary>
+    void DrawSceneContent(
+        RenderWorld world,
+        View view,
+        QualityLevel q,
+        WaterSurface? water,
+        System.Numerics.Vector4? reflectionViewport
+    )
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        BeginMeshes(world, view, q);
+        blended.Clear();
+        foreach (var r in world.renderers)
+        {
+            if (!IsVisible(r, view, out var center))
+                continue;
+            if (r.alpha < 1f || r.additive)
+                blended.Add((System.Numerics.Vector3.DistanceSquared(center, view.eye), r));
+            else
+                DrawMesh(r, view, q);
+        }
+        if (water != null)
+            DrawWater(world, view, water, q, reflectionViewport);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        if (q.blobShadows)
+            DrawBlobShadows(world, view);
+        meshProgram.Use();
+        blended.Sort((a, b) => b.dist.CompareTo(a.dist));
+        foreach (var (_, r) in blended)
+        {
+            if (r.additive)
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+            else
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            DrawMesh(r, view, q);
+        }
+        DrawParticles(world, view, q);
+        DrawLightning(world, view);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    readonly List<(float dist, MeshRenderer r)> blended = new();
+}

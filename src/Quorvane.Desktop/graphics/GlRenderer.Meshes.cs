@@ -1,0 +1,152 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+public sealed partial class GlRenderer
+{
+    readonly List<Light> pointLights = new();
+    readonly Light?[] sunLights = new Light?[2];
+    readonly Vector4[] pointPos = new Vector4[ShaderLighting.MaxPointLights];
+    readonly Vector4[] pointColor = new Vector4[ShaderLighting.MaxPointLights];
+    readonly (float score, int index)[] nearest = new (float, int)[64];
+    static readonly Comparer<(float score, int index)> ByScore = Comparer<(float score, int index)>.Create(
+        (a, b) => a.score.CompareTo(b.score)
+    );
+
+    /// <summary>Lights and fog for the pass, set on every lit program.</summary>
+    void BeginMeshes(RenderWorld world, View view, QualityLevel q)
+    {
+        pointLights.Clear();
+        foreach (var l in world.lights)
+            if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
+                pointLights.Add(l);
+        SetLighting(meshProgram, world, view);
+        meshProgram.Set("uViewProj", view.viewProj);
+        meshProgram.Set("uClipPlane", view.mirrored ? view.clipPlane : new Vector4(0, 0, 0, 1));
+        meshProgram.Set("uTex", 0);
+    }
+
+    void SetLighting(GlProgram p, RenderWorld world, View view)
+    {
+        p.Use();
+        var s = world.settings;
+        var suns = 0;
+        void AddSun(Light l)
+        {
+            if (suns >= 2 || !l.isActiveAndEnabled || l.type != LightType.Directional)
+                return;
+            for (var i = 0; i < suns; i++)
+                if (sunLights[i] == l)
+                    return;
+            sunLights[suns++] = l;
+        }
+        if (s.sun != null)
+            AddSun(s.sun);
+        foreach (var l in world.lights)
+            AddSun(l);
+        for (var i = 0; i < 2; i++)
+        {
+            p.Set($"uSunDir[{i}]", i < suns ? sunLights[i]!.transform.forward : Vector3.UnitY);
+            p.Set($"uSunColor[{i}]", i < suns ? sunLights[i]!.radiance.rgb : Vector3.Zero);
+        }
+        p.Set("uSunCount", suns);
+        p.Set("uAmbient", (s.ambientColor * s.ambientIntensity).rgb);
+        p.Set("uFillSky", s.fillSkyColor.rgb);
+        p.Set("uFillGround", s.fillGroundColor.rgb);
+        var far = view.camera.farClipPlane;
+        var fogEnd = Math.Min(s.fogEnd, far * 0.97f);
+        var fogStart = Math.Min(s.fogStart, fogEnd * 0.6f);
+        p.Set("uFogColor", FogColor(s).rgb);
+        p.Set("uFog", new Vector3(fogStart, fogEnd, s.fog ? 1 : 0));
+        p.Set("uCamPos", view.eye);
+        p.Set("uPointCount", 0);
+    }
+
+    /// <summary>Fog takes the horizon's colour unless the settings say otherwise, so the sea's edge never shows.</summary>
+    static Color FogColor(RenderSettings s) => s.fogFollowsHorizon ? HorizonColor(s.sky) : s.fogColor;
+
+    static Color HorizonColor(SkySettings sky) => Color.Lerp(sky.horizonColor, sky.dayHorizonColor, sky.daylight);
+
+    bool IsVisible(MeshRenderer r, View view, out Vector3 center)
+    {
+        center = default;
+        if (
+            r.mesh is not { } mesh
+            || mesh.indices.Length == 0
+            || !view.camera.SeesLayer(r.gameObject.layer)
+            || r.alpha <= 0
+        )
+            return false;
+        var t = r.transform;
+        center = t.TransformPoint(mesh.boundsCenter);
+        var s = t.lossyScale;
+        var radius =
+            mesh.boundsSize.Length() * 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        return radius > 0 && (view.mirrored || view.camera.CanSee(center, radius));
+    }
+
+    void DrawMesh(MeshRenderer r, View view, QualityLevel q)
+    {
+        var model = r.transform.localToWorldMatrix;
+        if (!Matrix4x4.Invert(model, out var inv))
+            return;
+        var g = meshes.Get(r.mesh!, frame);
+        var p = meshProgram;
+        p.Set("uModel", model);
+        p.Set("uNormalMat", Matrix4x4.Transpose(inv));
+        p.Set("uTint", r.tint);
+        p.Set("uFlash", r.flash);
+        p.Set("uEmission", r.emission.rgb);
+        p.Set("uAlpha", r.alpha);
+        p.Set("uUnlit", r.unlit ? 1 : 0);
+        var s = RenderWorld.Of(r.game).settings;
+        p.Set("uRim", r.rim ? s.rimStrength : 0f);
+        p.Set("uRimColor", s.rimColor.rgb);
+        if (r.texture is { } tex)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, TextureFor(tex));
+            p.Set("uUseTex", 1);
+            // Mesh uvs have v up; pictures in memory start at the top row, drawn pictures at the bottom.
+            p.Set("uFlipV", tex.renderTarget == null ? 1 : 0);
+        }
+        else
+            p.Set("uUseTex", 0);
+        if (!r.unlit)
+            SetNearestLights(p, model.Translation, r.mesh!.boundsSize.Length() * 0.5f, q.maxPointLights);
+        gl.BindVertexArray(g.vao);
+        unsafe
+        {
+            gl.DrawElements(PrimitiveType.Triangles, g.indexCount, DrawElementsType.UnsignedInt, null);
+        }
+    }
+
+    /// <summary>The point lights that reach an object, nearest first, up to the quality's limit.</summary>
+    void SetNearestLights(GlProgram p, Vector3 at, float radius, int max)
+    {
+        var n = 0;
+        for (var i = 0; i < pointLights.Count && n < nearest.Length; i++)
+        {
+            var l = pointLights[i];
+            var d = Vector3.Distance(l.transform.position, at) - radius;
+            if (d < l.range)
+                nearest[n++] = (d - l.range, i);
+        }
+        Array.Sort(nearest, 0, n, ByScore);
+        var count = Math.Min(n, Math.Min(max, ShaderLighting.MaxPointLights));
+        for (var i = 0; i < count; i++)
+        {
+            var l = pointLights[nearest[i].index];
+            pointPos[i] = new Vector4(l.transform.position, l.range);
+            pointColor[i] = new Vector4(l.radiance.rgb, 1);
+        }
+        p.Set("uPointCount", count);
+        if (count > 0)
+        {
+            p.Set("uPointPos", pointPos.AsSpan(0, count));
+            p.Set("uPointColor", pointColor.AsSpan(0, count));
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+public sealed partial class GlRenderer
+{
+    GlProgram copyProgram = null!;
+    GlProgram brightProgram = null!;
+    GlProgram gaussianProgram = null!;
+    GlProgram kawaseProgram = null!;
+    GlProgram compositeProgram = null!;
+    RenderTarget? bloomA,
+        bloomB,
+        halfA,
+        halfB;
+
+    void CreatePostPrograms()
+    {
+        copyProgram = new GlProgram(gl, "copy", PostShaders.Vertex, PostShaders.Copy);
+        brightProgram = new GlProgram(gl, "bright", PostShaders.Vertex, PostShaders.Bright);
+        gaussianProgram = new GlProgram(gl, "gaussian", PostShaders.Vertex, PostShaders.Gaussian);
+        kawaseProgram = new GlProgram(gl, "kawase", PostShaders.Vertex, PostShaders.Kawase);
+        compositeProgram = new GlProgram(gl, "composite", PostShaders.Vertex, PostShaders.Composite);
+    }
+
+    void DisposePost()
+    {
+        foreach (var p in new[] { copyProgram, brightProgram, gaussianProgram, kawaseProgram, compositeProgram })
+            p.Dispose();
+        foreach (var t in new[] { bloomA, bloomB, halfA, halfB })
+            t?.Dispose();
+    }
+
+    void Bind(int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    void Pass(GlProgram p, RenderTarget into, uint source)
+    {
+        into.BindForDrawing();
+        p.Use();
+        p.Set("uSrc", 0);
+        Bind(0, source);
+        DrawFullScreen();
+    }
+
+    /// <summary>Bloom at a quarter size and a half-size blurred copy for depth of field, as the level and features allow.</summary>
+    PostInputs PreparePost(RenderWorld world, QualityLevel q, Camera cam, RenderTarget target)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        var data = cam.rendererData ?? world.rendererData;
+        uint bloom = 0,
+            blurred = 0;
+        var intensity = 0f;
+        var focus = Vector3.Zero;
+        if (q.bloom && data.Find<BloomFeature>() is { isActive: true } b && b.intensity > 0)
+        {
+            int w = Math.Max(1, target.width / 4),
+                h = Math.Max(1, target.height / 4);
+            var a = Ensure(ref bloomA, w, h, false);
+            var c = Ensure(ref bloomB, w, h, false);
+            a.BindForDrawing();
+            brightProgram.Use();
+            brightProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+            brightProgram.Set("uThreshold", b.threshold);
+            Pass(brightProgram, a, target.color);
+            for (var i = 0; i < 2; i++)
+            {
+                gaussianProgram.Use();
+                gaussianProgram.Set("uStep", new Vector2(1f / w, 0));
+                Pass(gaussianProgram, c, a.color);
+                gaussianProgram.Set("uStep", new Vector2(0, 1f / h));
+                Pass(gaussianProgram, a, c.color);
+            }
+            bloom = a.color;
+            intensity = b.intensity;
+        }
+        if (q.depthOfField && data.Find<DepthOfFieldFeature>() is { isActive: true } d && target.depth != 0)
+        {
+            int w = Math.Max(1, target.width / 2),
+                h = Math.Max(1, target.height / 2);
+            var a = Ensure(ref halfA, w, h, false);
+            var c = Ensure(ref halfB, w, h, false);
+            Pass(copyProgram, a, target.color);
+            Kawase(a, c, 3);
+            blurred = a.color;
+            focus = new Vector3(d.focusDistance, d.focusRange, d.blurRange);
+        }
+        return new PostInputs(bloom, intensity, blurred, new Vector2(cam.nearClipPlane, cam.farClipPlane), focus);
+    }
+
+    /// <summary>Widening passes ping-ponging between two targets; the result ends in <paramref name="a"/>.</summary>
+    void Kawase(RenderTarget a, RenderTarget b, int passes)
+    {
+        kawaseProgram.Use();
+        kawaseProgram.Set("uTexel", new Vector2(1f / a.width, 1f / a.height));
+        for (var i = 0; i < passes; i++)
+        {
+            kawaseProgram.Set("uOffset", (float)i);
+            Pass(kawaseProgram, b, a.color);
+            (a, b) = (b, a);
+        }
+        if (passes % 2 == 1)
+            Pass(copyProgram, b, a.color);
+    }
+
+    /// <summary>Blurs what the earlier cameras of the group drew, before the next camera draws over it.</summary>
+    void BlurInPlace(RenderTarget target, int passes)
+    {
+        target.Resolve();
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.ScissorTest);
+        int w = Math.Max(1, target.width / 2),
+            h = Math.Max(1, target.height / 2);
+        var a = Ensure(ref halfA, w, h, false);
+        var b = Ensure(ref halfB, w, h, false);
+        Pass(copyProgram, a, target.color);
+        Kawase(a, b, passes);
+        target.BindForDrawing();
+        copyProgram.Use();
+        copyProgram.Set("uSrc", 0);
+        Bind(0, a.color);
+        DrawFullScreen();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Lays the finished 3D picture over the bound framebuffer, scaled to its viewport.</summary>
+    void Composite(RenderTarget target, PostInputs post, bool fxaa)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var p = compositeProgram;
+        p.Use();
+        p.Set("uScene", 0);
+        p.Set("uBloom", 1);
+        p.Set("uBlurred", 2);
+        p.Set("uDepth", 3);
+        Bind(0, target.color);
+        Bind(1, post.bloom);
+        Bind(2, post.blurred);
+        Bind(3, target.depth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        p.Set("uUseBloom", post.bloom != 0 ? 1 : 0);
+        p.Set("uBloomIntensity", post.bloomIntensity);
+        p.Set("uUseDof", post.blurred != 0 ? 1 : 0);
+        p.Set("uUseFxaa", fxaa ? 1 : 0);
+        p.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+        p.Set("uClip", post.clip);
+        p.Set("uFocus", post.focus);
+        DrawFullScreen();
+        gl.Disable(EnableCap.Blend);
+    }
+}

@@ -1,0 +1,188 @@
+using Quorvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// Draws a game with OpenGL 3.3: every shown camera and canvas in draw order. The 3D picture has the
+/// game's resolution and is scaled into the window; canvases draw at the window's real size.
+/// Colours are premultiplied throughout.
+/// </summary>
+public sealed partial class GlRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly GlProgram meshProgram;
+    readonly GlProgram skyProgram;
+    readonly GlProgram waterProgram;
+    readonly GlProgram fxProgram;
+    readonly GlProgram uiProgram;
+    readonly GpuMeshCache meshes;
+    readonly GpuTextureCache textures;
+    readonly DynamicBuffer dynamic;
+    readonly uint fullScreenVao;
+    readonly uint fullScreenVbo;
+    readonly Dictionary<RenderTexture, RenderTarget> cameraTargets = new(ReferenceEqualityComparer.Instance);
+    readonly List<(float order, Camera? camera, Canvas? canvas)> layers = new();
+    RenderTarget? scene;
+    int frame;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        meshProgram = new GlProgram(gl, "mesh", MeshShader.Vertex, MeshShader.Fragment);
+        skyProgram = new GlProgram(gl, "sky", SkyShader.Vertex, SkyShader.Fragment);
+        waterProgram = new GlProgram(gl, "water", WaterShader.Vertex, WaterShader.Fragment);
+        fxProgram = new GlProgram(gl, "effects", FxShader.Vertex, FxShader.Fragment);
+        uiProgram = new GlProgram(gl, "ui", UiShader.Vertex, UiShader.Fragment);
+        meshes = new GpuMeshCache(gl);
+        textures = new GpuTextureCache(gl);
+        dynamic = new DynamicBuffer(gl);
+        (fullScreenVao, fullScreenVbo) = CreateFullScreenTriangle();
+        CreatePostPrograms();
+    }
+
+    /// <summary>Draws the game into the window's framebuffer (0) of the given size.</summary>
+    public void Render(Game game, int framebufferWidth, int framebufferHeight) =>
+        RenderTo(game, 0, framebufferWidth, framebufferHeight);
+
+    /// <summary>Draws the game into a framebuffer object of the given size.</summary>
+    public void RenderTo(Game game, uint framebuffer, int width, int height)
+    {
+        frame++;
+        skyTime = game.time.unscaledTime;
+        var world = RenderWorld.Of(game);
+        var q = world.quality.features;
+        gl.Enable(EnableCap.ClipDistance0);
+        DrawCameraTargets(world);
+
+        CollectLayers(game, world);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var i = 0;
+        while (i < layers.Count)
+        {
+            if (layers[i].canvas is { } canvas)
+            {
+                DrawCanvas(game, canvas, framebuffer, width, height);
+                i++;
+                continue;
+            }
+            var start = i;
+            while (i < layers.Count && layers[i].camera != null)
+                i++;
+            DrawCameraGroup(game, world, q, start, i, framebuffer, width, height);
+        }
+        if (frame % 300 == 0)
+        {
+            meshes.Sweep(frame);
+            textures.Sweep(frame);
+        }
+    }
+
+    void CollectLayers(Game game, RenderWorld world)
+    {
+        layers.Clear();
+        foreach (var c in world.cameras)
+            if (c.isActiveAndEnabled && c.targetTexture == null)
+                layers.Add((c.depth, c, null));
+        foreach (var canvas in game.scene.FindObjectsOfType<Canvas>())
+            if (canvas.isActiveAndEnabled)
+                layers.Add((canvas.drawOrder, null, canvas));
+        // Stable: on equal order, cameras (added first) stay under canvases.
+        var sorted = layers
+            .Select((l, index) => (l, index))
+            .OrderBy(x => x.l.order)
+            .ThenBy(x => x.index)
+            .Select(x => x.l)
+            .ToList();
+        layers.Clear();
+        layers.AddRange(sorted);
+    }
+
+    /// <summary>Cameras that draw into a render texture go first, so the screen can show their pictures.</summary>
+    void DrawCameraTargets(RenderWorld world)
+    {
+        foreach (var cam in world.cameras)
+        {
+            if (!cam.isActiveAndEnabled || cam.targetTexture is not { } rt)
+                continue;
+            if (rt.released)
+            {
+                if (cameraTargets.Remove(rt, out var old))
+                    old.Dispose();
+                continue;
+            }
+            if (!cameraTargets.TryGetValue(rt, out var target))
+            {
+                target = new RenderTarget(gl, rt.width, rt.height, rt.depthBits > 0);
+                cameraTargets[rt] = target;
+            }
+            target.BindForDrawing();
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            DrawCamera(world, cam, target, world.quality.features, allowReflection: false);
+            target.Resolve();
+        }
+    }
+
+    /// <summary>The GL texture for a picture; a render texture gives its camera's colour buffer.</summary>
+    uint TextureFor(Texture2D texture)
+    {
+        if (texture.renderTarget is { } rt)
+            return cameraTargets.TryGetValue(rt, out var t) ? t.color : textures.Get(Texture2D.whitePixel, frame);
+        return textures.Get(texture, frame);
+    }
+
+    unsafe (uint, uint) CreateFullScreenTriangle()
+    {
+        var vao = gl.GenVertexArray();
+        gl.BindVertexArray(vao);
+        var vbo = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
+        float[] v = [-1, -1, 0, 3, -1, 0, -1, 3, 0];
+        fixed (float* p = v)
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(v.Length * sizeof(float)), p, BufferUsageARB.StaticDraw);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 3 * sizeof(float), (void*)0);
+        return (vao, vbo);
+    }
+
+    void DrawFullScreen()
+    {
+        gl.BindVertexArray(fullScreenVao);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    RenderTarget Ensure(ref RenderTarget? target, int w, int h, bool depth, int samples = 0)
+    {
+        if (target == null || !target.Matches(w, h, samples, depth))
+        {
+            target?.Dispose();
+            target = new RenderTarget(gl, w, h, depth, samples);
+        }
+        return target;
+    }
+
+    public void Dispose()
+    {
+        meshProgram.Dispose();
+        skyProgram.Dispose();
+        waterProgram.Dispose();
+        fxProgram.Dispose();
+        uiProgram.Dispose();
+        DisposePost();
+        meshes.Dispose();
+        textures.Dispose();
+        dynamic.Dispose();
+        foreach (var t in cameraTargets.Values)
+            t.Dispose();
+        scene?.Dispose();
+        reflection?.Dispose();
+        gl.DeleteVertexArray(fullScreenVao);
+        gl.DeleteBuffer(fullScreenVbo);
+    }
+}

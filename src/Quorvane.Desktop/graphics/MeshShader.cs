@@ -1,0 +1,72 @@
+namespace Quorvane.Desktop;
+
+/// <summary>Vertex-coloured meshes: lit, fogged, with rim light, flash, emission and alpha.</summary>
+static class MeshShader
+{
+    public const string Vertex = """
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec2 aUv;
+        uniform mat4 uModel;
+        uniform mat4 uViewProj;
+        uniform mat4 uNormalMat;
+        uniform vec4 uClipPlane;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec4 vColor;
+        out vec2 vUv;
+        void main() {
+            vec4 w = uModel * vec4(aPos, 1.0);
+            vWorld = w.xyz;
+            vNormal = mat3(uNormalMat) * aNormal;
+            vColor = aColor;
+            vUv = aUv;
+            gl_ClipDistance[0] = dot(w, uClipPlane);
+            gl_Position = uViewProj * w;
+        }
+        """;
+
+    public const string Fragment =
+        ShaderLighting.Source
+        + """
+            in vec3 vWorld;
+            in vec3 vNormal;
+            in vec4 vColor;
+            in vec2 vUv;
+            uniform vec4 uTint;
+            uniform float uFlash;
+            uniform vec3 uEmission;
+            uniform float uAlpha;
+            uniform int uUnlit;
+            uniform float uRim;
+            uniform vec3 uRimColor;
+            uniform int uUseTex;
+            uniform int uFlipV;
+            uniform sampler2D uTex;
+            out vec4 fragColor;
+            void main() {
+                vec4 base = vColor * uTint;
+                if (uUseTex == 1) {
+                    vec4 t = texture(uTex, vec2(vUv.x, uFlipV == 1 ? 1.0 - vUv.y : vUv.y));
+                    base *= vec4(t.a > 0.0 ? t.rgb / t.a : vec3(0.0), t.a);
+                }
+                vec3 col = base.rgb;
+                if (uUnlit == 0) {
+                    vec3 n = normalize(vNormal);
+                    vec3 v = normalize(uCamPos - vWorld);
+                    // Seen from behind: light the side we look at, whatever the winding.
+                    if (dot(n, v) < -0.05) n = -n;
+                    col *= lightAt(vWorld, n);
+                    if (uRim > 0.0) {
+                        float r = pow(1.0 - max(dot(n, v), 0.0), 3.0);
+                        col += uRimColor * r * uRim;
+                    }
+                }
+                col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
+                if (uUnlit == 0) col = applyFog(col, vWorld);
+                float a = clamp(base.a * uAlpha, 0.0, 1.0);
+                fragColor = vec4(col * a, a);
+            }
+            """;
+}

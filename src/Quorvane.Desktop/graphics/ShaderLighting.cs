@@ -1,0 +1,46 @@
+namespace Quorvane.Desktop;
+
+/// <summary>GLSL shared by lit surfaces: scene fill, up to two suns, nearby point lights and fog.</summary>
+static class ShaderLighting
+{
+    public const int MaxPointLights = 8;
+
+    public const string Source = """
+        uniform vec3 uSunDir[2];
+        uniform vec3 uSunColor[2];
+        uniform int uSunCount;
+        uniform vec3 uAmbient;
+        uniform vec3 uFillSky;
+        uniform vec3 uFillGround;
+        uniform vec4 uPointPos[8];
+        uniform vec4 uPointColor[8];
+        uniform int uPointCount;
+        uniform vec3 uFogColor;
+        uniform vec3 uFog;
+        uniform vec3 uCamPos;
+
+        vec3 lightAt(vec3 p, vec3 n) {
+            vec3 light = uAmbient + mix(uFillGround, uFillSky, n.y * 0.5 + 0.5);
+            for (int i = 0; i < uSunCount; i++) {
+                float d = dot(n, -uSunDir[i]);
+                light += uSunColor[i] * max((d + 0.25) / 1.25, 0.0);
+            }
+            for (int i = 0; i < uPointCount; i++) {
+                vec3 toLight = uPointPos[i].xyz - p;
+                float dist = length(toLight);
+                float fall = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
+                float facing = max(dot(n, toLight / max(dist, 1e-4)) * 0.6 + 0.4, 0.0);
+                light += uPointColor[i].rgb * (fall * fall * facing);
+            }
+            // Coloured light keeps some of the surface's own hue: a blue night, never a grey one.
+            float grey = dot(light, vec3(0.299, 0.587, 0.114));
+            return mix(vec3(grey), light, 0.65);
+        }
+
+        vec3 applyFog(vec3 c, vec3 p) {
+            if (uFog.z < 0.5) return c;
+            float f = clamp((distance(p, uCamPos) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0);
+            return mix(c, uFogColor, f * f * (3.0 - 2.0 * f));
+        }
+        """;
+}

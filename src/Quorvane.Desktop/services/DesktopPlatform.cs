@@ -1,0 +1,38 @@
+using System.Net.NetworkInformation;
+using Quorvane.Engine;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The desktop's services for the game: links through the system browser or mail program, SDL's clipboard.</summary>
+public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, DeviceInfo device, string? policyFolder)
+    : IPlatform
+{
+    readonly LinkFilter links = new(policyFolder);
+
+    public string dataFolder { get; } = dataFolder;
+
+    public DeviceInfo device { get; } = device;
+
+    public Action<string> log = _ => { };
+
+    public NetworkReachability internetReachability =>
+        offline || !NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.NotReachable
+            : NetworkReachability.ReachableViaLocalAreaNetwork;
+
+    public LinkResult OpenLink(string? address)
+    {
+        var (uri, result) = links.Check(address);
+        if (uri != null && !SDL_OpenURL(uri.AbsoluteUri))
+            result = new(LinkOutcome.Failed, $"Could not open {uri.AbsoluteUri}: {SDL_GetError()}");
+        log($"link: {result.message}");
+        return result;
+    }
+
+    public string GetClipboardText() => SDL_HasClipboardText() ? SDL_GetClipboardText() ?? "" : "";
+
+    public void SetClipboardText(string text) => SDL_SetClipboardText(text);
+
+    public void Quit() => game.Quit();
+}

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Makes clips' samples on one background thread, in the order asked, so sound never holds up the start.
+/// A lazy clip is made only when first played (or asked for), and then goes to the front of the line.
+/// </summary>
+public sealed class ClipRenderer : IDisposable
+{
+    readonly BlockingCollection<(AudioClip clip, Func<float[]>? recipe)> queue = new();
+    readonly ConcurrentStack<(AudioClip clip, Func<float[]> recipe)> urgent = new();
+    readonly Thread worker;
+    int pending;
+
+    /// <summary>Faults in recipes; such a clip stays silent.</summary>
+    public readonly ConcurrentQueue<string> failures = new();
+
+    public ClipRenderer()
+    {
+        worker = new Thread(Work)
+        {
+            IsBackground = true,
+            Name = "clip renderer",
+            Priority = ThreadPriority.BelowNormal,
+        };
+        worker.Start();
+    }
+
+    /// <summary>A clip made as soon as the worker gets to it.</summary>
+    public AudioClip Queue(string name, int channels, Func<float[]> recipe)
+    {
+        var clip = AudioClip.Pending(name, channels);
+        Interlocked.Increment(ref pending);
+        queue.Add((clip, recipe));
+        return clip;
+    }
+
+    /// <summary>A clip made only once something plays it.</summary>
+    public AudioClip Lazy(string name, int channels, Func<float[]> recipe) =>
+        AudioClip.Pending(
+            name,
+            channels,
+            c =>
+            {
+                Interlocked.Increment(ref pending);
+                urgent.Push((c, recipe));
+                // Wake the worker if it sleeps on an empty line.
+                queue.Add((c, null));
+            }
+        );
+
+    /// <summary>True when nothing asked for is still waiting to be made.</summary>
+    public bool isIdle => Volatile.Read(ref pending) == 0;
+
+    /// <summary>Blocks until everything asked for so far is made. For tools and tests only.</summary>
+    public bool WaitIdle(TimeSpan timeout)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (!isIdle)
+        {
+            if (DateTime.UtcNow > until)
+                return false;
+            Thread.Sleep(5);
+        }
+        return true;
+    }
+
+    void Work()
+    {
+        foreach (var item in queue.GetConsumingEnumerable())
+        {
+            while (urgent.TryPop(out var u))
+                Make(u);
+            if (item.recipe != null)
+                Make((item.clip, item.recipe));
+        }
+    }
+
+    void Make((AudioClip clip, Func<float[]> recipe) item)
+    {
+        try
+        {
+            if (!item.clip.isReady)
+                item.clip.SetData(item.recipe());
+        }
+        catch (Exception e)
+        {
+            failures.Enqueue($"{item.clip.name}: {e.Message}");
+        }
+        finally
+        {
+            Interlocked.Decrement(ref pending);
+        }
+    }
+
+    public void Dispose() => queue.CompleteAdding();
+}

@@ -1,0 +1,75 @@
+namespace Quorvane.Engine;
+
+/// <summary>Turns a <see cref="Song"/> into a seamless stereo loop at the song's loudness.</summary>
+public static class SongRenderer
+{
+    const int Rate = AudioClip.SampleRate;
+    const float TailSeconds = 4f;
+
+    /// <summary>Ceiling of the music: well under the mixer's, so effects keep their headroom.</summary>
+    public const float PeakCeiling = 0.7f;
+
+    public static float[] Render(Song song)
+    {
+        var loop = (int)Math.Round(song.seconds * Rate);
+        var total = loop + (int)(TailSeconds * Rate);
+        var left = new float[total];
+        var right = new float[total];
+        var send = new float[total];
+        var seed = song.name.Aggregate(17, (h, c) => h * 31 + c);
+        foreach (var track in song.tracks)
+        {
+            // Constant-power pan.
+            var angle = (track.pan + 1f) * MathF.PI / 4f;
+            var gl = MathF.Cos(angle) * track.gain;
+            var gr = MathF.Sin(angle) * track.gain;
+            foreach (var note in track.notes)
+            {
+                var start = (int)Math.Round(note.beat * song.secondsPerBeat * Rate);
+                if (start < 0 || start >= loop)
+                    continue;
+                var samples = track.instrument.Render(note.hz, note.beats * song.secondsPerBeat, note.velocity, seed++);
+                var n = Math.Min(samples.Length, total - start);
+                for (var i = 0; i < n; i++)
+                {
+                    var x = samples[i];
+                    left[start + i] += x * gl;
+                    right[start + i] += x * gr;
+                    send[start + i] += x * track.gain * track.reverb;
+                }
+            }
+        }
+        var reverb = new Reverb(song.room, 0.45f);
+        for (var i = 0; i < total; i++)
+        {
+            var (l, r) = reverb.Process(send[i]);
+            left[i] += l;
+            right[i] += r;
+        }
+        // Whatever rings past the end sounds again at the start of the next lap.
+        for (var i = loop; i < total; i++)
+        {
+            left[i - loop] += left[i];
+            right[i - loop] += right[i];
+        }
+        var output = new float[loop * 2];
+        for (var i = 0; i < loop; i++)
+        {
+            output[i * 2] = left[i];
+            output[i * 2 + 1] = right[i];
+        }
+        var measured = Loudness.Integrated(output, 2);
+        if (double.IsFinite(measured))
+        {
+            var k = MathF.Pow(10f, (float)(song.loudness - measured) / 20f);
+            for (var i = 0; i < output.Length; i++)
+                output[i] *= k;
+        }
+        // Two laps through the limiter so its state at the start matches the end of the last lap.
+        var limiter = new Limiter(PeakCeiling, 0.2f);
+        var warm = output.ToArray();
+        limiter.Process(warm, 2);
+        limiter.Process(output, 2);
+        return output;
+    }
+}

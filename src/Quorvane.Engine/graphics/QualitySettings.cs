@@ -1,0 +1,54 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The three quality levels: 0 for weak machines (flat sea, no post-processing), 1 for software
+/// rendering, 2 with reflections, depth of field and multisampling. The level itself lives on the screen.
+/// </summary>
+public sealed class QualitySettings(ScreenState screen)
+{
+    public static readonly IReadOnlyList<QualityLevel> levels =
+    [
+        new(
+            "Low",
+            waterReflection: false,
+            waterWaves: false,
+            bloom: false,
+            depthOfField: false,
+            blobShadows: true,
+            msaaSamples: 0,
+            fxaa: false,
+            maxPointLights: 2
+        ),
+        new(
+            "Medium",
+            waterReflection: false,
+            waterWaves: true,
+            bloom: true,
+            depthOfField: false,
+            blobShadows: true,
+            msaaSamples: 0,
+            fxaa: true,
+            maxPointLights: 4
+        ),
+        new(
+            "High",
+            waterReflection: true,
+            waterWaves: true,
+            bloom: true,
+            depthOfField: true,
+            blobShadows: true,
+            msaaSamples: 4,
+            fxaa: false,
+            maxPointLights: 8
+        ),
+    ];
+
+    public int level => Math.Clamp(screen.qualityLevel, 0, levels.Count - 1);
+
+    public QualityLevel features => levels[level];
+
+    /// <summary>Changes the level; the renderer rebuilds its buffers on the next frame.</summary>
+    public void SetQualityLevel(int value) => screen.qualityLevel = Math.Clamp(value, 0, levels.Count - 1);
+
+    public static QualityLevel For(int level) => levels[Math.Clamp(level, 0, levels.Count - 1)];
+}

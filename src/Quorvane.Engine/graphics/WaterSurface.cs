@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The sea: a plane at the object's height that spreads to the horizon around the camera, moved by
+/// <see cref="waves"/>, with a moon path and (at the highest quality) a planar reflection.
+/// </summary>
+public sealed class WaterSurface : Component
+{
+    public Waves waves = Waves.CreateDefault();
+    public Color deepColor = new(0.06f, 0.27f, 0.44f);
+    public Color shallowColor = new(0.1f, 0.46f, 0.56f);
+
+    /// <summary>How strongly the moon's glitter path shows, and how much the sky or scene is mirrored.</summary>
+    public float moonPath = 1f;
+    public float reflectivity = 0.6f;
+
+    /// <summary>Half the side of the detailed patch that follows the camera; beyond it the sea is flat.</summary>
+    public float detailRadius = 60f;
+
+    /// <summary>The sea level: the height of the object.</summary>
+    public float level => transform.position.Y;
+
+    /// <summary>The clock the waves run on: unscaled, so the sea moves on while the game is stopped.</summary>
+    public float waveTime => game.time.unscaledTime;
+
+    /// <summary>World height of the surface at (x, z) now; floating things follow it.</summary>
+    public float HeightAt(float x, float z) => level + waves.Height(x, z, waveTime);
+
+    public Vector3 NormalAt(float x, float z) => waves.Normal(x, z, waveTime);
+
+    public override void OnEnable() => RenderWorld.Add(RenderWorld.Of(game).waters, this);
+
+    public override void OnDisable() => RenderWorld.Of(game).waters.Remove(this);
+
+    public override void OnDestroy() => RenderWorld.Of(game).waters.Remove(this);
+}

@@ -1,0 +1,39 @@
+namespace Quorvane.Engine;
+
+/// <summary>Tweens of how things look: fades and colours of renderers, lights and UI, gauge fills and anchors.</summary>
+public static class SurfaceTweens
+{
+    static TweenRunner RunnerOf(object target) =>
+        TweenRunner.Of(target is Component c ? c.gameObject.game : Game.Current);
+
+    static Tween Rent(object target, TweenOp op, float duration, System.Numerics.Vector4 to)
+    {
+        var s = RunnerOf(target).Rent(op, target, duration);
+        s.to = to;
+        return new Tween(s);
+    }
+
+    static System.Numerics.Vector4 One(float v) => new(v, 0f, 0f, 0f);
+
+    /// <summary>Fades the colour's alpha, leaving its hue to others.</summary>
+    public static Tween FadeTo(this IColorTarget target, float alpha, float duration) =>
+        Rent(target, TweenOp.Fade, duration, new(0f, 0f, 0f, alpha));
+
+    public static Tween ColorTo(this IColorTarget target, Color end, float duration) =>
+        Rent(target, TweenOp.Color, duration, end.ToVector4());
+
+    public static Tween FillTo(this IFillTarget target, float amount, float duration) =>
+        Rent(target, TweenOp.Fill, duration, One(amount));
+
+    public static Tween AnchorTo(this IAnchorTarget target, System.Numerics.Vector2 end, float duration) =>
+        Rent(target, TweenOp.Anchor, duration, new(end.X, end.Y, 0f, 0f));
+
+    public static Tween FadeTo(this MeshRenderer target, float alpha, float duration) =>
+        Rent(target, TweenOp.RendererAlpha, duration, One(alpha));
+
+    public static Tween TintTo(this MeshRenderer target, Color end, float duration) =>
+        Rent(target, TweenOp.RendererTint, duration, end.ToVector4());
+
+    public static Tween IntensityTo(this Light target, float intensity, float duration) =>
+        Rent(target, TweenOp.LightIntensity, duration, One(intensity));
+}

@@ -1,0 +1,25 @@
+namespace Quorvane.Engine;
+
+/// <summary>What a tween drives.</summary>
+internal enum TweenOp : byte
+{
+    Float,
+    Position,
+    LocalPosition,
+    LocalScale,
+    Rotation,
+    LocalRotation,
+    LookAt,
+    Jump,
+    ShakePosition,
+    ShakeRotation,
+    Path,
+    Color,
+    Fade,
+    Fill,
+    Anchor,
+    RendererAlpha,
+    RendererTint,
+    LightIntensity,
+    Sequence,
+}

@@ -1,0 +1,228 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// One line of editable text. A press focuses it; typed and input-method text goes in at the
+/// caret, up to <see cref="characterLimit"/> characters (0: no limit); "Paste" inserts the
+/// clipboard's first line. Enter, or a press elsewhere, ends the edit and fires onEndEdit.
+/// </summary>
+public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHandler
+{
+    const float CaretBlink = 0.53f;
+    const float CaretWidth = 3f;
+
+    public required Text textComponent;
+    public Graphic? placeholder;
+    public int characterLimit;
+    public Color caretColor = new(0.12f, 0.1f, 0.2f);
+    public readonly UiEvent<string> onValueChanged = new();
+    public readonly UiEvent<string> onEndEdit = new();
+
+    string value = "";
+    Image? caret;
+    float focusTime;
+
+    public InputField() => pressVisual = PressVisual.None;
+
+    /// <summary>Caret index in UTF-16 units, never inside a surrogate pair.</summary>
+    public int caretPosition { get; private set; }
+
+    public bool isFocused => UiSystem.For(game).selected == gameObject;
+
+    public string text
+    {
+        get => value;
+        set
+        {
+            var v = Clean(value ?? "");
+            if (characterLimit > 0)
+                v = Limit(v, characterLimit);
+            if (v == this.value)
+                return;
+            this.value = v;
+            caretPosition = Math.Min(caretPosition, v.Length);
+            Refresh();
+            onValueChanged.Invoke(v);
+        }
+    }
+
+    public void SetTextWithoutNotify(string v)
+    {
+        value = characterLimit > 0 ? Limit(Clean(v), characterLimit) : Clean(v);
+        caretPosition = Math.Min(caretPosition, value.Length);
+        Refresh();
+    }
+
+    public override void Start()
+    {
+        textComponent.wrap = false;
+        textComponent.supportRichText = false;
+        var go = new GameObject(game, "Caret", textComponent.transform);
+        caret = go.AddComponent<Image>();
+        caret.raycastTarget = false;
+        caret.rectTransform.anchorMin = caret.rectTransform.anchorMax = new Vector2(0, 0.5f);
+        Refresh();
+    }
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (!IsInteractable())
+            return;
+        focusTime = (float)game.time.realtimeSinceStartup;
+        caretPosition = value.Length;
+    }
+
+    public void OnDeselect() => onEndEdit.Invoke(value);
+
+    public override void Update()
+    {
+        if (!isFocused || !IsInteractable())
+            return;
+        var input = game.input;
+        foreach (var key in input.keysDown)
+            Key(key);
+        if (input.typedText.Length > 0)
+            Insert(input.typedText);
+    }
+
+    public override void LateUpdate() => PlaceCaret();
+
+    void Key(string key)
+    {
+        switch (key)
+        {
+            case "Backspace" when caretPosition > 0:
+                var from = StepBack(value, caretPosition);
+                Edit(value.Remove(from, caretPosition - from), from);
+                break;
+            case "Delete" when caretPosition < value.Length:
+                var to = StepForward(value, caretPosition);
+                Edit(value.Remove(caretPosition, to - caretPosition), caretPosition);
+                break;
+            case "Left":
+                caretPosition = StepBack(value, caretPosition);
+                break;
+            case "Right":
+                caretPosition = StepForward(value, caretPosition);
+                break;
+            case "Home":
+                caretPosition = 0;
+                break;
+            case "End":
+                caretPosition = value.Length;
+                break;
+            case "Paste":
+                var clip = game.TryGet<IClipboard>()?.GetText();
+                if (!string.IsNullOrEmpty(clip))
+                    Insert(clip.Split('\n')[0]);
+                break;
+            case "Enter":
+                UiSystem.For(game).SetSelected(null);
+                break;
+        }
+        focusTime = (float)game.time.realtimeSinceStartup;
+    }
+
+    void Insert(string typed)
+    {
+        var add = Clean(typed);
+        if (characterLimit > 0)
+            add = Limit(add, Math.Max(0, characterLimit - Length(value)));
+        if (add.Length == 0)
+            return;
+        Edit(value.Insert(caretPosition, add), caretPosition + add.Length);
+    }
+
+    void Edit(string next, int caretAt)
+    {
+        value = next;
+        caretPosition = Math.Clamp(caretAt, 0, next.Length);
+        focusTime = (float)game.time.realtimeSinceStartup;
+        Refresh();
+        onValueChanged.Invoke(value);
+    }
+
+    void Refresh()
+    {
+        textComponent.text = value;
+        placeholder?.gameObject.SetActive(value.Length == 0);
+    }
+
+    void PlaceCaret()
+    {
+        if (caret == null)
+            return;
+        var blinkOn = ((float)game.time.realtimeSinceStartup - focusTime) % (CaretBlink * 2) < CaretBlink;
+        var show = isFocused && IsInteractable() && blinkOn;
+        caret.gameObject.SetActive(show);
+        if (!show)
+            return;
+        var full = textComponent.layout;
+        var box = textComponent.rectTransform.rect;
+        var startX = full.lines.Count > 0 && value.Length > 0 ? full.bounds.x : AlignedStart(box.width);
+        var prefix = caretPosition == 0 ? 0 : PrefixWidth(value[..caretPosition]);
+        caret.color = caretColor;
+        caret.rectTransform.sizeDelta = new Vector2(CaretWidth, textComponent.fontSize * 1.15f);
+        caret.rectTransform.anchoredPosition = new Vector2(startX + prefix, 0);
+    }
+
+    float AlignedStart(float width) =>
+        ((int)textComponent.alignment % 3) switch
+        {
+            0 => 0,
+            1 => width / 2,
+            _ => width,
+        };
+
+    float PrefixWidth(string prefix)
+    {
+        var style = new TextStyle(
+            textComponent.font,
+            textComponent.fontSize,
+            Color.white,
+            TextAnchor.UpperLeft,
+            1,
+            false,
+            false
+        );
+        return TextLayout.Build(prefix, style, new Vector2(1e6f, 1e6f)).bounds.width;
+    }
+
+    static string Clean(string s)
+    {
+        var sb = new StringBuilder(s.Length);
+        foreach (var ch in s)
+            if (!char.IsControl(ch))
+                sb.Append(ch);
+        return sb.ToString();
+    }
+
+    /// <summary>Length in characters as a reader counts them (a surrogate pair is one).</summary>
+    static int Length(string s) => s.Length - s.Count(char.IsLowSurrogate);
+
+    static string Limit(string s, int max)
+    {
+        var e = StringInfo.GetTextElementEnumerator(s);
+        var count = 0;
+        var end = 0;
+        while (e.MoveNext())
+        {
+            var el = (string)e.Current;
+            var chars = el.Length - el.Count(char.IsLowSurrogate);
+            if (count + chars > max)
+                break;
+            count += chars;
+            end = e.ElementIndex + el.Length;
+        }
+        return s[..end];
+    }
+
+    static int StepBack(string s, int at) =>
+        at >= 2 && char.IsSurrogatePair(s[at - 2], s[at - 1]) ? at - 2 : Math.Max(0, at - 1);
+
+    static int StepForward(string s, int at) =>
+        at + 1 < s.Length && char.IsSurrogatePair(s[at], s[at + 1]) ? at + 2 : Math.Min(s.Length, at + 1);
+}

@@ -1,0 +1,14 @@
+namespace Quorvane.Engine;
+
+public enum TextAnchor : byte
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}

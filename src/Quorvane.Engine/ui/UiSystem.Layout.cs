@@ -1,0 +1,127 @@
+using System.Numerics;
+
+namespace Quorvane.Engine;
+
+public sealed partial class UiSystem
+{
+    void LayoutAll()
+    {
+        canvases.Clear();
+        foreach (var c in game.scene.FindObjectsOfType<Canvas>())
+            if (c.isActiveAndEnabled && !HasCanvasAbove(c))
+                canvases.Add(c);
+        // Stable: equal orders keep the order they were made in.
+        var ordered = canvases
+            .Select((c, i) => (c, i))
+            .OrderBy(x => x.c.sortingOrder)
+            .ThenBy(x => x.i)
+            .Select(x => x.c)
+            .ToList();
+        canvases.Clear();
+        canvases.AddRange(ordered);
+        targets.Clear();
+        var screen = new Vector2(game.screen.width, game.screen.height);
+        foreach (var canvas in canvases)
+        {
+            var scaler = canvas.GetComponent<CanvasScaler>();
+            var k = scaler?.ScaleFor(screen) ?? 1f;
+            canvas.scaleFactor = k;
+            canvas.size = screen / k;
+            canvas.renderScale = k * game.screen.dpiScale;
+            var root = canvas.rectTransform;
+            root.ResolveRoot(canvas.size, k);
+            root.clip = UiQuad.NoClip;
+            var quads = drawing ? scratch : null;
+            scratch.Clear();
+            var ctx = new DrawContext(canvas, canvas.renderScale, (float)game.time.realtimeSinceStartup);
+            FitContent(root.transform);
+            var state = new NodeState(UiQuad.NoClip, 1f, Color.white, true, true);
+            DrawNode(canvas.gameObject, root, state, ctx, quads);
+            Visit(root, state, ctx, quads);
+            if (drawing)
+            {
+                canvas.quads.Clear();
+                canvas.quads.AddRange(scratch);
+            }
+        }
+    }
+
+    readonly record struct NodeState(Vector4 clip, float alpha, Color tint, bool blocks, bool interactable);
+
+    static bool HasCanvasAbove(Canvas c)
+    {
+        for (var p = c.transform.parent; p != null; p = p.parent)
+            if (p.gameObject.GetComponent<Canvas>() != null)
+                return true;
+        return false;
+    }
+
+    /// <summary>Groups that size themselves to their content, deepest first.</summary>
+    static void FitContent(Transform t)
+    {
+        foreach (var child in t.children)
+            if (child.gameObject.activeSelf)
+                FitContent(child);
+        t.gameObject.GetComponent<LayoutGroup>()?.FitToContent();
+    }
+
+    void Visit(RectTransform parent, NodeState state, DrawContext ctx, List<UiQuad>? quads)
+    {
+        var group = parent.gameObject.GetComponent<LayoutGroup>();
+        if (group is { enabled: true })
+            group.Arrange();
+        var children = parent.transform.children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var go = children[i].gameObject;
+            if (!go.activeSelf)
+                continue;
+            var rt = go.GetComponent<RectTransform>();
+            if (rt == null)
+                continue;
+            rt.Resolve(parent.rect, parent.localToScreen);
+            var s = state;
+            var cg = go.GetComponent<CanvasGroup>();
+            if (cg != null)
+                s = s with
+                {
+                    alpha = s.alpha * cg.alpha,
+                    blocks = s.blocks && cg.blocksRaycasts,
+                    interactable = s.interactable && cg.interactable,
+                };
+            var sel = go.GetComponent<Selectable>();
+            if (sel != null)
+            {
+                sel.groupInteractable = s.interactable;
+                var (scale, tint) = sel.Visual();
+                if (scale != 1)
+                    rt.ApplyVisualScale(scale);
+                s = s with { tint = s.tint * tint };
+            }
+            rt.clip = s.clip;
+            rt.alpha = s.alpha;
+            DrawNode(go, rt, s, ctx, quads);
+            if (go.GetComponent<RectMask>() is { enabled: true })
+                s = s with { clip = Intersect(s.clip, rt.screenBounds) };
+            Visit(rt, s, ctx, quads);
+        }
+    }
+
+    void DrawNode(GameObject go, RectTransform rt, NodeState s, DrawContext ctx, List<UiQuad>? quads)
+    {
+        foreach (var c in go.components)
+        {
+            if (c is not Graphic g || !g.enabled || g.isDestroyed)
+                continue;
+            if (g.raycastTarget && s.blocks)
+                targets.Add((g, rt));
+            if (quads == null)
+                continue;
+            var mesh = new UiMesh(quads, rt, s.alpha, s.tint);
+            game.Guard(() => g.Draw(mesh, ctx));
+        }
+    }
+
+    static Vector4 Intersect(Vector4 clip, Rect r) =>
+        new(MathF.Max(clip.X, r.xMin), MathF.Max(clip.Y, r.yMin), MathF.Min(clip.Z, r.xMax), MathF.Min(clip.W, r.yMax));
+}

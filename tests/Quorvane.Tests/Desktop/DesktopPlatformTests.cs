@@ -1,0 +1,34 @@
+using Quorvane.Desktop;
+using Quorvane.Engine;
+
+namespace Quorvane.Tests.Desktop;
+
+public sealed class DesktopPlatformTests
+{
+    static readonly DeviceInfo Device = new("model", "name", "id", "cpu", 0, "gpu", "OpenGL");
+
+    [Fact]
+    public void OfflineReportsNoNetworkAndQuitReachesTheGame()
+    {
+        using var game = new Game { strict = true };
+        var platform = new DesktopPlatform(game, Path.GetTempPath(), offline: true, Device, policyFolder: null);
+        Assert.Equal(NetworkReachability.NotReachable, platform.internetReachability);
+        platform.Quit();
+        Assert.True(game.quitRequested);
+    }
+
+    [Theory]
+    [InlineData(null, LinkOutcome.NotSet)]
+    [InlineData("javascript:alert(1)", LinkOutcome.Refused)]
+    public void ALinkThatMayNotOpenNeverReachesTheSystemAndIsLogged(string? address, LinkOutcome outcome)
+    {
+        using var game = new Game { strict = true };
+        var logged = new List<string>();
+        var platform = new DesktopPlatform(game, Path.GetTempPath(), offline: false, Device, policyFolder: null)
+        {
+            log = logged.Add,
+        };
+        Assert.Equal(outcome, platform.OpenLink(address).outcome);
+        Assert.StartsWith("link: ", Assert.Single(logged));
+    }
+}

@@ -1,0 +1,58 @@
+using Quorvane.Desktop;
+using Quorvane.Engine;
+
+namespace Quorvane.Tools;
+
+/// <summary>Renders games to pictures with no display: an off-screen GL context, the real renderer and a read-back.</summary>
+public sealed class HeadlessRenderer : IDisposable
+{
+    readonly OffscreenGl context;
+    readonly GlRenderer renderer;
+    readonly FrameCapture capture;
+
+    HeadlessRenderer(OffscreenGl context)
+    {
+        this.context = context;
+        renderer = new GlRenderer(context.gl);
+        capture = new FrameCapture(context.gl, renderer);
+    }
+
+    /// <summary>A renderer, or null with the reason when this machine offers no OpenGL 3.3.</summary>
+    public static HeadlessRenderer? TryCreate(out string failure)
+    {
+        var gl = OffscreenGl.TryCreate(out failure);
+        return gl == null ? null : new HeadlessRenderer(gl);
+    }
+
+    public string driver => GlLoader.Describe(context.gl);
+    public bool software => GlLoader.IsSoftware(context.gl);
+
+    /// <summary>The game's current frame as a picture of the given size (720×1280 by default).</summary>
+    public Texture2D Render(Game game, int width = 720, int height = 1280)
+    {
+        context.MakeCurrent();
+        game.screen.softwareRenderer = software;
+        game.screen.windowWidth = width;
+        game.screen.windowHeight = height;
+        return capture.Capture(game, width, height);
+    }
+
+    public void RenderPng(Game game, string path, int width = 720, int height = 1280) =>
+        FrameCapture.SavePng(Render(game, width, height), path);
+
+    /// <summary>Draws a frame into the capture target and waits for it, without reading it back.</summary>
+    public void DrawAndFinish(Game game, int width = 720, int height = 1280)
+    {
+        context.MakeCurrent();
+        renderer.RenderTo(game, capture.TargetFor(width, height), width, height);
+        capture.Finish();
+    }
+
+    public void Dispose()
+    {
+        context.MakeCurrent();
+        capture.Dispose();
+        renderer.Dispose();
+        context.Dispose();
+    }
+}

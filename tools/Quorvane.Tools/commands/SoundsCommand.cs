@@ -1,0 +1,59 @@
+using System.Globalization;
+using Quorvane.Content;
+using Quorvane.Engine;
+
+namespace Quorvane.Tools;
+
+/// <summary>Writes every clip as WAV with its length, peak and loudness, and measures a minute of battle.</summary>
+public sealed class SoundsCommand : IToolCommand
+{
+    public string Name => "sounds";
+    public string Usage => "OUT  every clip as WAV, with length, peak and loudness; fails on a faulty clip";
+
+    public int Run(string[] args)
+    {
+        if (args.Length < 1)
+        {
+            Console.Error.WriteLine($"usage: sounds {Usage}");
+            return 2;
+        }
+        var outDir = Directory.CreateDirectory(args[0]).FullName;
+        using var bank = new SoundBank(lazyMusic: false);
+        if (!bank.renderer.WaitIdle(TimeSpan.FromMinutes(10)))
+        {
+            Console.Error.WriteLine("sounds: clips did not finish rendering");
+            return 1;
+        }
+        var faults = 0;
+        foreach (var f in bank.renderer.failures)
+        {
+            Console.WriteLine($"FAULT {f}");
+            faults++;
+        }
+        var clips = bank.Effects()
+            .Select(e => (e.clip, (SoundKind?)e.kind, loops: false))
+            .Concat(bank.MusicClips().Select(c => (clip: c, kind: (SoundKind?)null, loops: true)));
+        foreach (var (clip, kind, loops) in clips)
+        {
+            var problems = clip.isReady ? ClipCheck.Problems(clip, kind, loops) : ["not made"];
+            var lufs = Loudness.Integrated(clip.samples, clip.channels);
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{clip.name, -44} {kind?.ToString() ?? "Music", -9} {clip.length, 7:0.000} s  peak {Loudness.PeakDb(clip.samples), 6:0.0} dBFS  {lufs, 6:0.0} LUFS{(problems.Count > 0 ? "  FAULT " + string.Join("; ", problems) : "")}"
+                )
+            );
+            if (problems.Count > 0)
+                faults++;
+            if (clip.isReady)
+                Wav.Write(Path.Combine(outDir, FileName(clip.name)), clip.samples, clip.channels);
+        }
+        faults += BattleMinute.Report(bank, outDir);
+        Console.WriteLine(faults == 0 ? "sounds: all clips sound" : $"sounds: {faults} fault(s)");
+        return faults == 0 ? 0 : 1;
+    }
+
+    static string FileName(string name) =>
+        new string(name.Select(c => char.IsLetterOrDigit(c) ? char.ToLowerInvariant(c) : '_').ToArray()).Trim('_')
+        + ".wav";
+}
