@@ -51,11 +51,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> build) =>
         At(position, Vector3.Zero, Vector3.One, build);
 
-    /// <summary>Builds the shapes once as given and once mirrored across x = 0.</summary>
-    public MeshBuilder Mirror(Action<MeshBuilder> build)
+    /// <summary>Builds the shapes once as given and once mirrored across the plane x = <paramref name="planeX"/>.</summary>
+    public MeshBuilder Mirror(Action<MeshBuilder> build, float planeX = 0)
     {
         build(this);
-        Push(Matrix4x4.CreateScale(-1, 1, 1));
+        Push(
+            Matrix4x4.CreateTranslation(-planeX, 0, 0)
+                * Matrix4x4.CreateScale(-1, 1, 1)
+                * Matrix4x4.CreateTranslation(planeX, 0, 0)
+        );
         build(this);
         return Pop();
     }
