@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
             for (var k = 0; k < segments; k++)
             {
                 float t0 = turn + k * step,
-                    t1 = t0 + step,
+                    t1 = turn + (k + 1) % segments * step, // the last segment meets the first exactly
                     tm = t0 + step / 2;
                 Vector3 R(Vector2 p, float t)
                 {
