@@ -36,4 +36,21 @@ public sealed class PortraitTests
         var picture = PortraitRenderer.Render(new GameObject(game, "nothing"), new PortraitOptions { size = 16 });
         Assert.All(picture.pixels, b => Assert.Equal(0, b));
     }
+
+    [Fact]
+    public void CachedPortraitsAreDrawnOnceAndLeaveNothingInTheScene()
+    {
+        using var game = new Game { strict = true };
+        var builds = 0;
+        GameObject Build(Game g)
+        {
+            builds++;
+            return CrabModel.Build(g);
+        }
+        var first = PortraitCache.Get(game, "test-crab", Build, 32);
+        var again = PortraitCache.Get(game, "test-crab", Build, 32);
+        Assert.Same(first, again);
+        Assert.Equal(1, builds);
+        Assert.Null(game.scene.FindObjectOfType<Model>(includeHidden: true));
+    }
 }
