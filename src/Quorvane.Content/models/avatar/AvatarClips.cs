@@ -14,7 +14,7 @@ public static class AvatarClips
 
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    static readonly Vector3 hipsRest = V(0, 0.15f, 0);
+    static readonly Vector3 hipsRest = V(0, 0.17f, 0);
     static readonly Vector3 armLRest = V(0, 0, -8);
     static readonly Vector3 armRRest = V(0, 0, 8);
 

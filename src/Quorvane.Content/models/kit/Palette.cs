@@ -74,5 +74,7 @@ public static class Palette
             .Where(f => f.FieldType == typeof(Color))
             .ToDictionary(f => f.Name, f => (Color)f.GetValue(null)!);
 
-    public static bool Contains(Color c) => roles.Values.Contains(c);
+    static readonly HashSet<Color> known = [.. roles.Values];
+
+    public static bool Contains(Color c) => known.Contains(c);
 }
