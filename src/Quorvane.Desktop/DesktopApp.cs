@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Quorvane.Engine;
+using Quorvane.Play;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,6 +17,14 @@ public static unsafe class DesktopApp
         signal.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    static ISpeakers OpenSpeakers(FileLog log)
+    {
+        if (SoundDevices.MayExist())
+            return SdlSpeakers.TryOpen(log.Write) ?? new Silence();
+        log.Write("sound: no sound card; playing silent");
+        return new Silence();
     }
 
     public static int Run(CommandLineOptions options, ServerAddresses addresses, string dataFolder, FileLog log)
@@ -73,7 +83,23 @@ public static unsafe class DesktopApp
                 log = log.Write,
             };
             game.Provide<IPlatform>(platform);
+            game.Provide<IClipboard>(platform);
+            game.Provide<IUrlOpener>(platform);
             game.Provide(addresses);
+            DesktopServices.Provide(
+                game,
+                new DeviceProfile
+                {
+                    uniqueId = device.uniqueId,
+                    model = device.model,
+                    deviceName = device.name,
+                    cultureName = CultureInfo.CurrentUICulture.Name is { Length: > 0 } culture ? culture : "en-US",
+                    online = !options.offline,
+                    autoQualityLevel = game.screen.qualityLevel,
+                }
+            );
+            using var speakers = OpenSpeakers(log);
+            game.Provide(speakers);
 
             var input = new SdlInput(game.input);
             SDL_StartTextInput(window.handle);
