@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Quorvane.Engine;
 using Quorvane.Play;
@@ -82,24 +81,9 @@ public static unsafe class DesktopApp
             {
                 log = log.Write,
             };
-            game.Provide<IPlatform>(platform);
             game.Provide<IClipboard>(platform);
-            game.Provide<IUrlOpener>(platform);
-            game.Provide(addresses);
-            DesktopServices.Provide(
-                game,
-                new DeviceProfile
-                {
-                    uniqueId = device.uniqueId,
-                    model = device.model,
-                    deviceName = device.name,
-                    cultureName = CultureInfo.CurrentUICulture.Name is { Length: > 0 } culture ? culture : "en-US",
-                    online = !options.offline,
-                    autoQualityLevel = game.screen.qualityLevel,
-                }
-            );
             using var speakers = OpenSpeakers(log);
-            game.Provide(speakers);
+            GameSetup.Provide(game, platform, addresses, options.offline, speakers);
 
             var input = new SdlInput(game.input);
             SDL_StartTextInput(window.handle);
