@@ -36,7 +36,7 @@ public static class IslandModel
         const int Around = 32;
         Color[] bands =
         [
-            Palette.rockDark,
+            Palette.rock,
             Palette.shallows,
             Palette.wetSand,
             Palette.sand,
@@ -85,39 +85,24 @@ public static class IslandModel
 
         // The lantern's post and frame; the flame is its own part.
         b.Tube(lanternFoot, lanternFoot + V(0, LanternHeight, 0), 0.035f, 0.028f, 6, Palette.woodDark);
-        b.BevelBox(lanternFoot + V(0, 0.02f, 0), V(0.12f, 0.05f, 0.12f), 0.015f, Palette.rockDark);
+        b.BevelBox(lanternFoot + V(0, 0.02f, 0), V(0.12f, 0.05f, 0.12f), 0.015f, Palette.rock);
         b.At(
             lanternFoot + V(0, LanternHeight, 0),
             m =>
             {
                 m.Tube(V(0, 0, 0), V(0.13f, 0, 0), 0.016f, 0.016f, 4, Palette.woodDark);
-                m.BevelBox(V(0.13f, -0.03f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.lanternFrame);
+                m.BevelBox(V(0.13f, -0.03f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.woodDark);
                 m.Mirror(
-                    n =>
-                        n.Tube(
-                            V(0.17f, -0.04f, 0.04f),
-                            V(0.17f, -0.16f, 0.04f),
-                            0.008f,
-                            0.008f,
-                            3,
-                            Palette.lanternFrame
-                        ),
+                    n => n.Tube(V(0.17f, -0.04f, 0.04f), V(0.17f, -0.16f, 0.04f), 0.008f, 0.008f, 3, Palette.woodDark),
                     0.13f
                 );
                 m.Mirror(
                     n =>
-                        n.Tube(
-                            V(0.17f, -0.04f, -0.04f),
-                            V(0.17f, -0.16f, -0.04f),
-                            0.008f,
-                            0.008f,
-                            3,
-                            Palette.lanternFrame
-                        ),
+                        n.Tube(V(0.17f, -0.04f, -0.04f), V(0.17f, -0.16f, -0.04f), 0.008f, 0.008f, 3, Palette.woodDark),
                     0.13f
                 );
-                m.BevelBox(V(0.13f, -0.17f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.lanternFrame);
-                m.Tube(V(0.13f, -0.02f, 0), V(0.13f, 0.04f, 0), 0.05f, 0f, 4, Palette.lanternFrame);
+                m.BevelBox(V(0.13f, -0.17f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.woodDark);
+                m.Tube(V(0.13f, -0.02f, 0), V(0.13f, 0.04f, 0), 0.05f, 0f, 4, Palette.woodDark);
             }
         );
 
@@ -133,15 +118,7 @@ public static class IslandModel
     }
 
     static void Rock(MeshBuilder b, int i) =>
-        b.Blob(
-            V(0, 0.03f, 0),
-            V(0.09f, 0.07f, 0.075f),
-            i == 0 ? Palette.rock : Palette.rockDark,
-            3,
-            6,
-            lump: 0.25f,
-            seed: i
-        );
+        b.Blob(V(0, 0.03f, 0), V(0.09f, 0.07f, 0.075f), Palette.rock, 3, 6, lump: 0.25f, seed: i);
 
     static void Bush(MeshBuilder b, int i)
     {
@@ -160,14 +137,14 @@ public static class IslandModel
     static void Flower(MeshBuilder b, int i)
     {
         b.Tube(Vector3.Zero, V(0, 0.09f, 0), 0.008f, 0.006f, 3, Palette.grassDark);
-        b.Blob(V(0, 0.1f, 0), V(0.035f, 0.018f, 0.035f), i % 2 == 0 ? Palette.flower : Palette.flowerWarm, 2, 5);
+        b.Blob(V(0, 0.1f, 0), V(0.035f, 0.018f, 0.035f), i % 2 == 0 ? Palette.flower : Palette.eyeWhite, 2, 5);
     }
 
     static void Shell(MeshBuilder b, int i) =>
         b.Extrude(
             [new(-0.03f, 0), new(0.03f, 0), new(0.02f, 0.035f), new(0, 0.045f), new(-0.02f, 0.035f)],
             0.012f,
-            i == 1 ? Palette.flower : Palette.trim
+            i == 1 ? Palette.flower : Palette.foam
         );
 
     static Mesh BuildCrown()
