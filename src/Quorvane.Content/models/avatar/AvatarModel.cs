@@ -167,7 +167,7 @@ public static class AvatarModel
         rig.Part("legR", hips, V(0.048f, -0.02f, 0), m.leg);
         armL.localRotation = MathX.Euler(0, 0, -8);
         armR.localRotation = MathX.Euler(0, 0, 8);
-        var weapon = rig.Anchor("weapon", armL, V(0, -0.115f, 0.01f));
+        var weapon = rig.Part("weapon", armL, V(0, -0.115f, 0.01f), null);
         if (withBow)
         {
             var bow = new GameObject(game, "bow", weapon).AddComponent<MeshRenderer>();
