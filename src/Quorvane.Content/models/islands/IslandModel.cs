@@ -150,31 +150,41 @@ public static class IslandModel
     static Mesh BuildCrown()
     {
         var b = new MeshBuilder();
-        // Long fronds that arch out and droop, and coconuts under them.
-        Vector2[] frond =
+        // Long fronds in two pieces: the inner half rises, the outer half droops.
+        Vector2[] inner =
         [
             new(0, -0.03f),
-            new(0.2f, -0.1f),
-            new(0.45f, -0.08f),
-            new(0.66f, 0),
-            new(0.45f, 0.06f),
-            new(0.2f, 0.07f),
+            new(0.16f, -0.09f),
+            new(0.34f, -0.085f),
+            new(0.34f, 0.075f),
+            new(0.16f, 0.08f),
             new(0, 0.03f),
         ];
+        Vector2[] outer = [new(0, -0.085f), new(0.16f, -0.07f), new(0.36f, 0), new(0.16f, 0.06f), new(0, 0.075f)];
+        const float Rise = 18;
+        var elbow = V(0.34f * MathF.Cos(Rise * MathX.Deg2Rad), 0.34f * MathF.Sin(Rise * MathX.Deg2Rad), 0);
         for (var i = 0; i < 7; i++)
         {
             var yaw = i * 360f / 7 + (i % 2) * 12;
+            var green = i % 2 == 0 ? Palette.leaf : Palette.leafLight;
+            var droop = -38 - 12 * (i % 3);
+            void Inner(MeshBuilder n) => n.Extrude(inner, 0.014f, green);
+            void Outer(MeshBuilder n) => n.Extrude(outer, 0.014f, green);
             b.At(
                 Vector3.Zero,
                 V(0, yaw, 0),
                 Vector3.One,
                 m =>
+                {
+                    // Laid flat first, then tilted along the frond.
                     m.At(
                         Vector3.Zero,
-                        V(-90, 0, -35 - 10 * (i % 3)),
+                        V(0, 0, Rise),
                         Vector3.One,
-                        n => n.Extrude(frond, 0.014f, i % 2 == 0 ? Palette.leaf : Palette.leafLight)
-                    )
+                        n => n.At(Vector3.Zero, V(-90, 0, 0), Vector3.One, Inner)
+                    );
+                    m.At(elbow, V(0, 0, droop), Vector3.One, n => n.At(Vector3.Zero, V(-90, 0, 0), Vector3.One, Outer));
+                }
             );
         }
         b.Scatter(
