@@ -102,14 +102,14 @@ public static class AvatarModel
                 V(0.06f, 0.25f, 0.13f),
                 V(20, 0, -25),
                 Vector3.One,
-                n => n.Blob(Vector3.Zero, V(0.06f, 0.035f, 0.03f), Palette.hair, 3, 5)
+                n => n.Blob(Vector3.Zero, V(0.06f, 0.035f, 0.03f), Palette.hair, 2, 6)
             )
         );
         b.At(
             V(0, 0.27f, 0.14f),
             V(25, 0, 8),
             Vector3.One,
-            n => n.Blob(Vector3.Zero, V(0.05f, 0.03f, 0.03f), Palette.hair, 3, 5)
+            n => n.Blob(Vector3.Zero, V(0.05f, 0.03f, 0.03f), Palette.hair, 2, 6)
         );
         b.Blob(V(0, 0.19f, -0.07f), V(0.19f, 0.17f, 0.13f), Palette.hood, 4, 10);
         b.At(
