@@ -61,6 +61,8 @@ public static class AvatarClips
             (0.8f, armRRest)
         )
         .Turn("head", (0f, V(0, 0, 0)), (0.2f, V(4, -30, 0)), (0.5f, V(4, -25, 0)), (0.8f, V(0, 0, 0)))
+        // The bow turns upright as the arm comes level.
+        .Turn("weapon", (0f, V(0, 0, 0)), (0.2f, V(88, 0, 0)), (0.55f, V(84, 0, 0)), (0.8f, V(0, 0, 0)))
         .Event(0.32f, AttackPoint);
 
     public static readonly AnimationClip hit = new AnimationClip("Hit", 0.4f, loop: false)

@@ -102,14 +102,14 @@ public static class AvatarModel
                 V(0.06f, 0.25f, 0.13f),
                 V(20, 0, -25),
                 Vector3.One,
-                n => n.Blob(Vector3.Zero, V(0.06f, 0.035f, 0.03f), Palette.hair, 3, 5)
+                n => n.Blob(Vector3.Zero, V(0.06f, 0.035f, 0.03f), Palette.hair, 2, 6)
             )
         );
         b.At(
             V(0, 0.27f, 0.14f),
             V(25, 0, 8),
             Vector3.One,
-            n => n.Blob(Vector3.Zero, V(0.05f, 0.03f, 0.03f), Palette.hair, 3, 5)
+            n => n.Blob(Vector3.Zero, V(0.05f, 0.03f, 0.03f), Palette.hair, 2, 6)
         );
         b.Blob(V(0, 0.19f, -0.07f), V(0.19f, 0.17f, 0.13f), Palette.hood, 4, 10);
         b.At(
@@ -167,7 +167,7 @@ public static class AvatarModel
         rig.Part("legR", hips, V(0.048f, -0.02f, 0), m.leg);
         armL.localRotation = MathX.Euler(0, 0, -8);
         armR.localRotation = MathX.Euler(0, 0, 8);
-        var weapon = rig.Anchor("weapon", armL, V(0, -0.115f, 0.01f));
+        var weapon = rig.Part("weapon", armL, V(0, -0.115f, 0.01f), null);
         if (withBow)
         {
             var bow = new GameObject(game, "bow", weapon).AddComponent<MeshRenderer>();

@@ -36,7 +36,7 @@ public static class IslandModel
         const int Around = 32;
         Color[] bands =
         [
-            Palette.rockDark,
+            Palette.rock,
             Palette.shallows,
             Palette.wetSand,
             Palette.sand,
@@ -85,39 +85,24 @@ public static class IslandModel
 
         // The lantern's post and frame; the flame is its own part.
         b.Tube(lanternFoot, lanternFoot + V(0, LanternHeight, 0), 0.035f, 0.028f, 6, Palette.woodDark);
-        b.BevelBox(lanternFoot + V(0, 0.02f, 0), V(0.12f, 0.05f, 0.12f), 0.015f, Palette.rockDark);
+        b.BevelBox(lanternFoot + V(0, 0.02f, 0), V(0.12f, 0.05f, 0.12f), 0.015f, Palette.rock);
         b.At(
             lanternFoot + V(0, LanternHeight, 0),
             m =>
             {
                 m.Tube(V(0, 0, 0), V(0.13f, 0, 0), 0.016f, 0.016f, 4, Palette.woodDark);
-                m.BevelBox(V(0.13f, -0.03f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.lanternFrame);
+                m.BevelBox(V(0.13f, -0.03f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.woodDark);
                 m.Mirror(
-                    n =>
-                        n.Tube(
-                            V(0.17f, -0.04f, 0.04f),
-                            V(0.17f, -0.16f, 0.04f),
-                            0.008f,
-                            0.008f,
-                            3,
-                            Palette.lanternFrame
-                        ),
+                    n => n.Tube(V(0.17f, -0.04f, 0.04f), V(0.17f, -0.16f, 0.04f), 0.008f, 0.008f, 3, Palette.woodDark),
                     0.13f
                 );
                 m.Mirror(
                     n =>
-                        n.Tube(
-                            V(0.17f, -0.04f, -0.04f),
-                            V(0.17f, -0.16f, -0.04f),
-                            0.008f,
-                            0.008f,
-                            3,
-                            Palette.lanternFrame
-                        ),
+                        n.Tube(V(0.17f, -0.04f, -0.04f), V(0.17f, -0.16f, -0.04f), 0.008f, 0.008f, 3, Palette.woodDark),
                     0.13f
                 );
-                m.BevelBox(V(0.13f, -0.17f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.lanternFrame);
-                m.Tube(V(0.13f, -0.02f, 0), V(0.13f, 0.04f, 0), 0.05f, 0f, 4, Palette.lanternFrame);
+                m.BevelBox(V(0.13f, -0.17f, 0), V(0.1f, 0.02f, 0.1f), 0.006f, Palette.woodDark);
+                m.Tube(V(0.13f, -0.02f, 0), V(0.13f, 0.04f, 0), 0.05f, 0f, 4, Palette.woodDark);
             }
         );
 
@@ -133,15 +118,7 @@ public static class IslandModel
     }
 
     static void Rock(MeshBuilder b, int i) =>
-        b.Blob(
-            V(0, 0.03f, 0),
-            V(0.09f, 0.07f, 0.075f),
-            i == 0 ? Palette.rock : Palette.rockDark,
-            3,
-            6,
-            lump: 0.25f,
-            seed: i
-        );
+        b.Blob(V(0, 0.03f, 0), V(0.09f, 0.07f, 0.075f), Palette.rock, 3, 6, lump: 0.25f, seed: i);
 
     static void Bush(MeshBuilder b, int i)
     {
@@ -160,44 +137,54 @@ public static class IslandModel
     static void Flower(MeshBuilder b, int i)
     {
         b.Tube(Vector3.Zero, V(0, 0.09f, 0), 0.008f, 0.006f, 3, Palette.grassDark);
-        b.Blob(V(0, 0.1f, 0), V(0.035f, 0.018f, 0.035f), i % 2 == 0 ? Palette.flower : Palette.flowerWarm, 2, 5);
+        b.Blob(V(0, 0.1f, 0), V(0.035f, 0.018f, 0.035f), i % 2 == 0 ? Palette.flower : Palette.eyeWhite, 2, 5);
     }
 
     static void Shell(MeshBuilder b, int i) =>
         b.Extrude(
             [new(-0.03f, 0), new(0.03f, 0), new(0.02f, 0.035f), new(0, 0.045f), new(-0.02f, 0.035f)],
             0.012f,
-            i == 1 ? Palette.flower : Palette.trim
+            i == 1 ? Palette.flower : Palette.foam
         );
 
     static Mesh BuildCrown()
     {
         var b = new MeshBuilder();
-        // Long fronds that arch out and droop, and coconuts under them.
-        Vector2[] frond =
+        // Long fronds in two pieces: the inner half rises, the outer half droops.
+        Vector2[] inner =
         [
             new(0, -0.03f),
-            new(0.2f, -0.1f),
-            new(0.45f, -0.08f),
-            new(0.66f, 0),
-            new(0.45f, 0.06f),
-            new(0.2f, 0.07f),
+            new(0.16f, -0.09f),
+            new(0.34f, -0.085f),
+            new(0.34f, 0.075f),
+            new(0.16f, 0.08f),
             new(0, 0.03f),
         ];
+        Vector2[] outer = [new(0, -0.085f), new(0.16f, -0.07f), new(0.36f, 0), new(0.16f, 0.06f), new(0, 0.075f)];
+        const float Rise = 18;
+        var elbow = V(0.34f * MathF.Cos(Rise * MathX.Deg2Rad), 0.34f * MathF.Sin(Rise * MathX.Deg2Rad), 0);
         for (var i = 0; i < 7; i++)
         {
             var yaw = i * 360f / 7 + (i % 2) * 12;
+            var green = i % 2 == 0 ? Palette.leaf : Palette.leafLight;
+            var droop = -38 - 12 * (i % 3);
+            void Inner(MeshBuilder n) => n.Extrude(inner, 0.014f, green);
+            void Outer(MeshBuilder n) => n.Extrude(outer, 0.014f, green);
             b.At(
                 Vector3.Zero,
                 V(0, yaw, 0),
                 Vector3.One,
                 m =>
+                {
+                    // Laid flat first, then tilted along the frond.
                     m.At(
                         Vector3.Zero,
-                        V(-90, 0, -35 - 10 * (i % 3)),
+                        V(0, 0, Rise),
                         Vector3.One,
-                        n => n.Extrude(frond, 0.014f, i % 2 == 0 ? Palette.leaf : Palette.leafLight)
-                    )
+                        n => n.At(Vector3.Zero, V(-90, 0, 0), Vector3.One, Inner)
+                    );
+                    m.At(elbow, V(0, 0, droop), Vector3.One, n => n.At(Vector3.Zero, V(-90, 0, 0), Vector3.One, Outer));
+                }
             );
         }
         b.Scatter(

@@ -166,4 +166,39 @@ public sealed class ModelTests
         Assert.InRange(shots[0] - start, expected, expected + 2.5f / 60);
         Assert.Equal(moving ? "Move" : "Idle", animator.CurrentState());
     }
+
+    [Theory]
+    [InlineData("Avatar", nameof(Palette.sand))]
+    [InlineData("Crab", nameof(Palette.grass))]
+    [InlineData("Bunny", nameof(Palette.grass))]
+    [InlineData("Fox", nameof(Palette.grass))]
+    [InlineData("Penguin", nameof(Palette.grass))]
+    public void CharactersStandOutFromTheGroundTheyStandOn(string name, string ground)
+    {
+        using var game = new Game { strict = true };
+        var model = Entry(name).build(game);
+        // The colour covering most of the model's surface, taken back to its palette role.
+        var area = new Dictionary<string, float>();
+        foreach (var r in Renderers(model))
+        {
+            var mesh = r.mesh!;
+            var m = r.transform.localToWorldMatrix;
+            for (var i = 0; i < mesh.indices.Length; i += 3)
+            {
+                var a = Vector3.Transform(mesh.positions[mesh.indices[i]], m);
+                var b = Vector3.Transform(mesh.positions[mesh.indices[i + 1]], m);
+                var c = Vector3.Transform(mesh.positions[mesh.indices[i + 2]], m);
+                var role = Nearest(mesh.colors[mesh.indices[i]]);
+                area[role] = area.GetValueOrDefault(role) + Vector3.Cross(b - a, c - a).Length() / 2;
+            }
+        }
+        var main = area.MaxBy(p => p.Value).Key;
+        var difference = MathF.Abs(Palette.roles[main].lightness - Palette.roles[ground].lightness);
+        Assert.True(difference >= 20, $"{name}'s {main} is only {difference:0.0} L* from {ground}");
+    }
+
+    static string Nearest(Color c) =>
+        Palette
+            .roles.MinBy(p => MathF.Abs(p.Value.r - c.r) + MathF.Abs(p.Value.g - c.g) + MathF.Abs(p.Value.b - c.b))
+            .Key;
 }
