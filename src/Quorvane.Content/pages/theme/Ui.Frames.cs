@@ -47,7 +47,7 @@ public static partial class Ui
             ribbon.AddComponent<LayoutElement>().ignoreLayout = true;
             ribbon.Rect().Place(new Vector2(0.5f, 1), ribbon.Rect().sizeDelta, new Vector2(0, 40));
             if (layout != null)
-                layout.padding = layout.padding with { top = 80 };
+                layout.padding = layout.padding with { top = RibbonRoom };
         }
         if (close != null)
         {
