@@ -41,6 +41,11 @@ public sealed class UiPreviewCommand : IToolCommand
                 ThemeSamples.MessageBox("en").Show(title, body, yes, no);
             }
         );
+        Shoot(
+            Path.Combine(outDir, "message-ok.png"),
+            scale,
+            () => ThemeSamples.MessageBox("en").Show("", "Your island is saved. See you tonight!", null, null)
+        );
         Shoot(Path.Combine(outDir, "kit.png"), scale, () => ThemeSamples.KitSheet());
         Shoot(Path.Combine(outDir, "controls.png"), scale, () => ThemeSamples.Controls());
         gpu?.Dispose();

@@ -83,4 +83,32 @@ public static partial class Ui
         }
         return go;
     }
+
+    /// <summary>
+    /// A collection slot: an inset square holding a picture (a portrait rendered from a model),
+    /// dimmed under a lock while it is not yet earned.
+    /// </summary>
+    public static GameObject Slot(Texture2D? picture, float size = 144, bool locked = false)
+    {
+        var go = Node("Slot", size, size);
+        var back = go.AddComponent<Image>();
+        back.sprite = Frames.Inset();
+        back.type = ImageType.Sliced;
+        var art = Node("Picture");
+        art.transform.SetParent(go.transform, false);
+        art.Rect().Stretch(8, 12, 8, 8);
+        var raw = art.AddComponent<RawImage>();
+        raw.texture = picture;
+        raw.raycastTarget = false;
+        raw.color =
+            picture == null ? Color.clear
+            : locked ? new Color(0.18f, 0.16f, 0.32f)
+            : Color.white;
+        if (locked)
+        {
+            var lockIcon = Icon(Content.Icon.Lock, size * 0.42f);
+            lockIcon.transform.SetParent(go.transform, false);
+        }
+        return go;
+    }
 }
