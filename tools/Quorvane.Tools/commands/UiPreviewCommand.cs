@@ -48,6 +48,7 @@ public sealed class UiPreviewCommand : IToolCommand
         );
         Shoot(Path.Combine(outDir, "kit.png"), scale, () => ThemeSamples.KitSheet());
         Shoot(Path.Combine(outDir, "controls.png"), scale, () => ThemeSamples.Controls());
+        Shoot(Path.Combine(outDir, "collection.png"), scale, () => ThemeSamples.Collection());
         gpu?.Dispose();
         return 0;
     }

@@ -102,6 +102,27 @@ public static class Frames
         );
     }
 
+    /// <summary>A raised paper tile with a deeper bottom edge, for slots and rows on an inset list.</summary>
+    public static Sprite Tile()
+    {
+        const float W = 64,
+            R = 18,
+            B = 24;
+        return Art.Cached(
+            "tile",
+            W,
+            W,
+            new Vector4(B, B, B, B),
+            c =>
+            {
+                using var edge = Art.Fill(Theme.CardEdge);
+                using var face = Art.Fill(Color.Lerp(Theme.Card, Color.white, 0.5f));
+                c.DrawRoundRect(new SKRect(0, 0, W, W), R, R, edge);
+                c.DrawRoundRect(new SKRect(0, 0, W, W - 5), R, R, face);
+            }
+        );
+    }
+
     /// <summary>A pill for goods counters: deep night blue with a light outline.</summary>
     public static Sprite Pill()
     {

@@ -137,6 +137,28 @@ public static class ThemeSamples
         return canvas;
     }
 
+    /// <summary>A collection page: a scrolling grid of slots, the later ones still locked.</summary>
+    public static Canvas Collection()
+    {
+        var canvas = Ui.Canvas("Collection");
+        Backdrop(canvas);
+        var (grid, content) = Ui.Grid(536, 640, new Vector2(152, 152));
+        Icon[] pictures = [Icon.Heart, Icon.Star, Icon.Diamond, Icon.Gold, Icon.Key, Icon.Mail];
+        for (var i = 0; i < 15; i++)
+            content.gameObject.With(Ui.Slot(Icons.Get(pictures[i % pictures.Length]).texture, 152, locked: i >= 7));
+        var card = Ui.Framed(
+            Ui.Card(
+                Ui.Body("7 of 15 friends found"),
+                grid,
+                Ui.Row(0, Ui.Button(Theme.Confirm, "Keep exploring", width: 360))
+            ),
+            Ui.Ribbon("Collection"),
+            Ui.CloseButton()
+        );
+        card.transform.SetParent(canvas.transform, false);
+        return canvas;
+    }
+
     /// <summary>A night-sky stand-in for the 3D view behind pages.</summary>
     static void Backdrop(Canvas canvas)
     {

@@ -92,11 +92,11 @@ public static partial class Ui
     {
         var go = Node("Slot", size, size);
         var back = go.AddComponent<Image>();
-        back.sprite = Frames.Inset();
+        back.sprite = Frames.Tile();
         back.type = ImageType.Sliced;
         var art = Node("Picture");
         art.transform.SetParent(go.transform, false);
-        art.Rect().Stretch(8, 12, 8, 8);
+        art.Rect().Stretch(16, 20, 16, 14);
         var raw = art.AddComponent<RawImage>();
         raw.texture = picture;
         raw.raycastTarget = false;

@@ -84,10 +84,16 @@ public sealed class ThemePageTests
     [Theory]
     [InlineData("kit")]
     [InlineData("controls")]
+    [InlineData("collection")]
     public void TheSampleSheetsHaveNoOverflowOrOverlap(string sheet)
     {
         using var game = Headless();
-        var canvas = sheet == "kit" ? ThemeSamples.KitSheet() : ThemeSamples.Controls();
+        var canvas = sheet switch
+        {
+            "kit" => ThemeSamples.KitSheet(),
+            "controls" => ThemeSamples.Controls(),
+            _ => ThemeSamples.Collection(),
+        };
         game.Run(2);
         var card = canvas.transform.Find("Card")!.gameObject;
         // Texts off the card sit over the 3D view, so they must carry an outline.
