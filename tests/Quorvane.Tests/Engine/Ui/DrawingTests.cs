@@ -28,7 +28,7 @@ public sealed class DrawingTests
         var mix = Pixel(bmp, 120, 120);
         Assert.InRange(mix.Red, 120, 135);
         Assert.InRange(mix.Blue, 120, 135);
-        Assert.Equal(new SKColor(0, 0, 128), Pixel(bmp, 190, 190), new ColorTolerance(2));
+        Assert.Equal(new SKColor(0, 0, 128), Pixel(bmp, 190, 190), Near.Rgb(2));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class DrawingTests
         Assert.Equal(
             [200 + 200 * x0, 250 + 100 * y0, 200 + 200 * x1, 250 + 100 * y1],
             [q.p0.X, q.p0.Y, q.p2.X, q.p2.Y],
-            new FloatTolerance(0.01f)
+            Near.Float(0.01f)
         );
     }
 
@@ -103,14 +103,14 @@ public sealed class DrawingTests
         var quads = s.canvas.quads;
         Assert.Equal(9, quads.Count);
         var corner = quads[0];
-        Assert.Equal(new Vector2(10, 10), corner.p2 - corner.p0, new VecTolerance(0.01f));
-        Assert.Equal(new Vector4(0, 2 / 3f, 1 / 3f, 1), corner.uv, new Vec4Tolerance(1e-4f));
+        Assert.Equal(new Vector2(10, 10), corner.p2 - corner.p0, Near.Vec2(0.01f));
+        Assert.Equal(new Vector4(0, 2 / 3f, 1 / 3f, 1), corner.uv, Near.Vec4(1e-4f));
         var middle = quads[4];
-        Assert.Equal(new Vector2(280, 100), middle.p2 - middle.p0, new VecTolerance(0.01f));
+        Assert.Equal(new Vector2(280, 100), middle.p2 - middle.p0, Near.Vec2(0.01f));
         // Smaller than both borders: the borders shrink instead of overlapping.
         img.rectTransform.sizeDelta = new Vector2(10, 10);
         s.Frame();
-        Assert.Equal(new Vector2(5, 5), quads[0].p2 - quads[0].p0, new VecTolerance(0.01f));
+        Assert.Equal(new Vector2(5, 5), quads[0].p2 - quads[0].p0, Near.Vec2(0.01f));
     }
 
     [Fact]
@@ -172,19 +172,4 @@ public sealed class DrawingTests
         s.Frame();
         Assert.Empty(s.ui.drawnCanvases.Last().quads);
     }
-}
-
-sealed class ColorTolerance(int eps) : IEqualityComparer<SKColor>
-{
-    public bool Equals(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= eps && Math.Abs(a.Green - b.Green) <= eps && Math.Abs(a.Blue - b.Blue) <= eps;
-
-    public int GetHashCode(SKColor c) => 0;
-}
-
-sealed class Vec4Tolerance(float eps) : IEqualityComparer<Vector4>
-{
-    public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= eps;
-
-    public int GetHashCode(Vector4 v) => 0;
 }

@@ -29,8 +29,8 @@ public sealed class LayoutTests
         rt.sizeDelta = new(p[8], p[9]);
         s.ui.Layout();
         var b = rt.screenBounds;
-        Assert.Equal(expected, [b.xMin, b.yMin, b.xMax, b.yMax], new FloatTolerance(0.01f));
-        Assert.Equal(b.size, rt.size, new VecTolerance(0.01f));
+        Assert.Equal(expected, [b.xMin, b.yMin, b.xMax, b.yMax], Near.Float(0.01f));
+        Assert.Equal(b.size, rt.size, Near.Vec2(0.01f));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class LayoutTests
         rt.offsetMax = new Vector2(-100, -100);
         s.ui.Layout();
         var b = rt.screenBounds;
-        Assert.Equal([20, 0, 620, 1180], [b.xMin, b.yMin, b.xMax, b.yMax], new FloatTolerance(0.01f));
+        Assert.Equal([20, 0, 620, 1180], [b.xMin, b.yMin, b.xMax, b.yMax], Near.Float(0.01f));
     }
 
     [Theory]
@@ -57,10 +57,10 @@ public sealed class LayoutTests
         var full = new GameObject(s.game, "full", s.canvas.transform).AddComponent<RectTransform>().Stretch();
         s.ui.Layout();
         Assert.Equal(scale, s.canvas.scaleFactor, 3);
-        Assert.Equal(new Vector2(canvasW, canvasH), s.canvas.size, new VecTolerance(0.01f));
+        Assert.Equal(new Vector2(canvasW, canvasH), s.canvas.size, Near.Vec2(0.01f));
         // A stretched child always covers the whole screen, whatever the scale.
         var b = full.screenBounds;
-        Assert.Equal([0, 0, w, h], [b.xMin, b.yMin, b.xMax, b.yMax], new FloatTolerance(0.01f));
+        Assert.Equal([0, 0, w, h], [b.xMin, b.yMin, b.xMax, b.yMax], Near.Float(0.01f));
     }
 
     [Fact]
@@ -71,12 +71,12 @@ public sealed class LayoutTests
         var child = s.Box("child", new(100, 0), new(50, 50), page.transform);
         page.transform.localScale = new Vector3(0.5f, 0.5f, 1);
         s.ui.Layout();
-        Assert.Equal(new Vector2(360, 640), page.screenBounds.center, new VecTolerance(0.01f));
+        Assert.Equal(new Vector2(360, 640), page.screenBounds.center, Near.Vec2(0.01f));
         Assert.Equal(200, page.screenBounds.width, 2);
-        Assert.Equal(new Vector2(410, 640), child.screenBounds.center, new VecTolerance(0.01f));
+        Assert.Equal(new Vector2(410, 640), child.screenBounds.center, Near.Vec2(0.01f));
         page.transform.localEulerAngles = new Vector3(0, 0, 90);
         s.ui.Layout();
-        Assert.Equal(new Vector2(360, 690), child.screenBounds.center, new VecTolerance(0.05f));
+        Assert.Equal(new Vector2(360, 690), child.screenBounds.center, Near.Vec2(0.05f));
         // A page tweened from scale 0 yields no NaN and takes no pointer.
         page.transform.localScale = Vector3.Zero;
         page.gameObject.AddComponent<Image>();
@@ -106,7 +106,7 @@ public sealed class LayoutTests
         Assert.Equal(
             [left + 10, top - 20, left + 290, top - 60],
             [ab.xMin, ab.yMax, ab.xMax, ab.yMin],
-            new FloatTolerance(0.01f)
+            Near.Float(0.01f)
         );
         Assert.Equal(top - 20 - 40 - 8, b.screenBounds.yMax, 2);
     }
@@ -128,12 +128,12 @@ public sealed class LayoutTests
         Assert.Equal(
             origin + new Vector2(120, -60),
             new Vector2(cells[4].screenBounds.xMin, cells[4].screenBounds.yMax),
-            new VecTolerance(0.01f)
+            Near.Vec2(0.01f)
         );
         Assert.Equal(
             origin + new Vector2(0, -120),
             new Vector2(cells[6].screenBounds.xMin, cells[6].screenBounds.yMax),
-            new VecTolerance(0.01f)
+            Near.Vec2(0.01f)
         );
     }
 }
