@@ -128,6 +128,18 @@ public sealed class Synth(float seconds, int seed = 1)
         return this;
     }
 
+    /// <summary>Soft saturation: rounds the loudest moments so a blast feels full without a spike.</summary>
+    public Synth Drive(float amount)
+    {
+        var peak = Peak(data);
+        if (peak <= 0f || amount <= 0f)
+            return this;
+        var norm = 1f / MathF.Tanh(amount);
+        for (var i = 0; i < data.Length; i++)
+            data[i] = MathF.Tanh(amount * data[i] / peak) * norm * peak;
+        return this;
+    }
+
     public Synth LowPass(float hz)
     {
         var bq = Biquad.LowPass(hz);
