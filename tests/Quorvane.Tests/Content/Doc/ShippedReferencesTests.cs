@@ -77,7 +77,9 @@ public sealed class ShippedReferencesTests(ShippedTables t) : DataChecks, IClass
             Check(d.getStage2List(i + 1) != null, $"{land.idLandDic}: no monster stage {i + 1}");
         }
         foreach (var stage in d.StageList)
-            Check(d.getLandDic(stage.idLandDic) != null, $"target stage of unknown land {stage.idLandDic}");
+            Check(lands.Contains(stage.idLandDic), $"target stage of unknown land {stage.idLandDic}");
+        foreach (var land in d.RankLandList.Concat(d.HalloweenLandList))
+            Check(d.getStageDic(land.idLandDic) is { level_datas.Count: > 0 }, $"{land.idLandDic}: no target stage");
         foreach (var stage in d.Stage2List.Keys)
             Check(stage >= 1 && stage <= d.LandList.Count, $"monster stage {stage} has no land");
         AssertNoFaults();
