@@ -20,15 +20,8 @@ public sealed class SoundBank : ISoundBank, IDisposable
 
     public SoundBank(bool lazyMusic = true)
     {
-        // The click and the lobby music first: they are heard in the first seconds.
-        Effect(SOUND_ID.QV_0001, EffectRecipes.For(SOUND_ID.QV_0001));
-        foreach (var t in MadeAtStart.Take(1))
-            music[t] = renderer.Queue(
-                MusicName(t),
-                2,
-                () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)))
-            );
-        foreach (var id in Enum.GetValues<SOUND_ID>().Where(i => i != SOUND_ID.QV_0001))
+        // Effects first (milliseconds each), then the music in the order it is first heard.
+        foreach (var id in Enum.GetValues<SOUND_ID>())
             Effect(id, EffectRecipes.For(id));
         foreach (var id in Enum.GetValues<MONSTER_SOUND_ID>())
         {
@@ -40,13 +33,12 @@ public sealed class SoundBank : ISoundBank, IDisposable
             var (kind, make) = CreatureRecipes.For(id);
             battles[id] = (renderer.Queue($"battle {id}", 1, Trimmed(make)), kind);
         }
-        foreach (var t in Enum.GetValues<BGM_TYPE>().Where(t => !music.ContainsKey(t)))
+        foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>().Except(MadeAtStart)))
         {
             Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
+            var name = MusicName(t);
             music[t] =
-                lazyMusic && !MadeAtStart.Contains(t)
-                    ? renderer.Lazy(MusicName(t), 2, make)
-                    : renderer.Queue(MusicName(t), 2, make);
+                lazyMusic && !MadeAtStart.Contains(t) ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
         }
     }
 

@@ -81,7 +81,8 @@ static class WaterShader
                     mirrored = scene.rgb + mirrored * (1.0 - scene.a);
                 }
                 float crest = clamp(wv.x * 6.0 + 0.5, 0.0, 1.0);
-                vec3 body = mix(uDeep, uShallow, crest * 0.5) * lightAt(vWorld, n);
+                // The sea glows a little of its own, as a picture-book night sea does.
+            vec3 body = mix(uDeep, uShallow, crest * 0.5) * (0.55 + 0.45 * lightAt(vWorld, n));
                 vec3 col = mix(body, mirrored, clamp(fres * uReflectivity + 0.12, 0.0, 1.0));
                 vec3 moon = skyFrame(r);
                 float glint = pow(max(dot(moon, uMoonDir), 0.0), 400.0) * 1.1 + pow(max(dot(moon, uMoonDir), 0.0), 30.0) * 0.12;

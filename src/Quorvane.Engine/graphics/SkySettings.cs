@@ -5,7 +5,7 @@ namespace Quorvane.Engine;
 /// <summary>The procedural sky: a gradient with stars, a moon and a cloud band. Colours may exceed 1.</summary>
 public sealed class SkySettings
 {
-    public Color zenithColor = new(0.09f, 0.11f, 0.32f);
+    public Color zenithColor = new(0.13f, 0.16f, 0.42f);
     public Color horizonColor = new(0.27f, 0.36f, 0.62f);
 
     /// <summary>Towards the moon, in the sky's own frame (before <see cref="rotation"/>).</summary>

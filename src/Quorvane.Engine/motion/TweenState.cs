@@ -45,8 +45,6 @@ internal sealed partial class TweenState
     public Vector3[]? path;
     public Func<float>? getFloat;
     public Action<float>? setFloat;
-    public Func<Vector3>? getVector;
-    public Action<Vector3>? setVector;
 
     // Sequences
     public TweenState? parent;
@@ -80,8 +78,6 @@ internal sealed partial class TweenState
         path = null;
         getFloat = null;
         setFloat = null;
-        getVector = null;
-        setVector = null;
         parent = null;
         items.Clear();
         lastAppendAt = 0f;

@@ -32,16 +32,16 @@ public sealed partial class PhysicsWorld
     /// <summary>Told of every contact that begins or ends, after the objects themselves.</summary>
     public event Action<ContactEvent>? contactChanged;
 
-    /// <summary>The world of a game, made and put in the frame (after tweens) on first use.</summary>
+    /// <summary>
+    /// The world of a game, made and put in the frame on first use, after tweens (and after any
+    /// system installed before it, such as model animation).
+    /// </summary>
     public static PhysicsWorld Of(Game game)
     {
         var w = game.TryGet<PhysicsWorld>();
         if (w != null)
             return w;
         TweenRunner.Of(game);
-        w = game.TryGet<PhysicsWorld>();
-        if (w != null)
-            return w;
         w = new PhysicsWorld(game);
         game.Provide(w);
         game.AddFrameSystem(w.Step);

@@ -33,7 +33,7 @@ public sealed partial class Network : Component
         var gameRoot = QVUtitly.bDev ? settings.devGameServerRoot : settings.gameServerRoot;
         g_bas_url = withSlash(gameRoot) + "qv_shooter/index.php/" + QVUtitly.g_server_version + "/";
         g_bas_file_url = withSlash(QVUtitly.bDev ? settings.devFileServerRoot : settings.fileServerRoot);
-        m_login_id = game.TryGet<DeviceInfo>()?.uniqueId ?? "";
+        m_login_id = game.TryGet<DeviceProfile>()?.uniqueId ?? "";
         dataFolder = game.TryGet<DataFolder>()?.path;
         var handler = game.TryGet<HttpMessageHandler>();
         if (handler != null)
@@ -47,7 +47,7 @@ public sealed partial class Network : Component
     static string withSlash(string root) => root.EndsWith('/') ? root : root + "/";
 
     /// <summary>Whether the platform reports the internet reachable.</summary>
-    public bool canNetwork() => game.TryGet<DeviceInfo>()?.online ?? true;
+    public bool canNetwork() => game.TryGet<DeviceProfile>()?.online ?? true;
 
     public bool isCanSend(Reponse? handler)
     {

@@ -47,6 +47,14 @@ public sealed class SheetsCommand : IToolCommand
                 $"{entry.name, -12} {entry.kind, -9} {triangles, 5} triangles {(ok ? "ok" : $"OUTSIDE {min}-{max}")}  {path}"
             );
         }
+        foreach (var (name, build) in ModelCatalog.groups)
+        {
+            using var game = new Game { strict = true };
+            var group = build(game);
+            var path = Path.Combine(args[0], $"portrait-{name.ToLowerInvariant()}.png");
+            PortraitPng.Save(PortraitRenderer.Render(group, new PortraitOptions { size = 384 }), path);
+            Console.WriteLine($"{name, -12} {"group", -9} {"", 5}           {path}");
+        }
         return faults == 0 ? 0 : 1;
     }
 

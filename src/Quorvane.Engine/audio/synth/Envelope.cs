@@ -30,7 +30,7 @@ public readonly record struct Envelope
     public static Envelope Perc(float attack, float decay) => new(attack, decay, 0f, 0.005f, exponential: true);
 
     /// <summary>Seconds from the start to silence for a note held <paramref name="hold"/> seconds.</summary>
-    public float Length(float hold) => Held(hold) + release;
+    public float Length(float hold) => sustain <= 0f && hold <= attack + decay ? attack + decay : Held(hold) + release;
 
     // A note with no sustain always sounds its whole decay, however briefly it is held.
     float Held(float hold) => MathF.Max(hold, sustain <= 0f ? attack + decay : attack);

@@ -106,6 +106,29 @@ public sealed class TweenTimingTests
     }
 
     [Fact]
+    public void YoyoSequencePlaysBackwardsThroughItsChildren()
+    {
+        using var game = TweenTestGame.Create();
+        var t = new GameObject(game, "a").transform;
+        Tween
+            .Sequence()
+            .Append(t.LocalMoveX(2f, 1f).Ease(Ease.Linear))
+            .Append(t.LocalMoveY(2f, 1f).Ease(Ease.Linear))
+            .Insert(0.5f, t.ScaleTo(3f, 0.5f).Ease(Ease.Linear))
+            .Loops(2, LoopType.Yoyo);
+        game.Advance(0.75f);
+        Assert.Equal(2f, t.localScale.X, 4);
+        game.Advance(1.75f);
+        Assert.Equal(new Vector3(2, 1, 0), t.localPosition);
+        game.Advance(0.75f);
+        Assert.Equal(new Vector3(1.5f, 0, 0), t.localPosition);
+        Assert.Equal(2f, t.localScale.X, 4);
+        game.Advance(0.75f);
+        Assert.Equal(Vector3.Zero, t.localPosition);
+        Assert.Equal(1f, t.localScale.X, 4);
+    }
+
+    [Fact]
     public void TimeScaleZeroFreezesTweensExceptUnscaledOnes()
     {
         using var game = TweenTestGame.Create();

@@ -5,12 +5,12 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// An SDL window with an OpenGL 3.3 core context made current on the calling thread. Used by the
-/// program's window and by anything that draws offscreen (SDL_VIDEO_DRIVER=offscreen).
+/// An SDL window with an OpenGL 3.3 core context made current on the calling thread; under
+/// SDL_VIDEO_DRIVER=offscreen it draws with no display.
 /// </summary>
-public sealed unsafe class GlContext : IDisposable
+public sealed unsafe class GlWindow : IDisposable
 {
-    public SDL_Window* window { get; private set; }
+    public SDL_Window* handle { get; private set; }
     SDL_GLContextState* context;
     int swapInterval = int.MinValue;
 
@@ -27,7 +27,7 @@ public sealed unsafe class GlContext : IDisposable
     public int memoryMB { get; }
 
     /// <summary>Opens the window and its context; SDL's video must be initialised. Throws a one-line StartupException.</summary>
-    public GlContext(string title, int width, int height, SDL_WindowFlags flags)
+    public GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -41,17 +41,17 @@ public sealed unsafe class GlContext : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window == null)
+        handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle == null)
             throw new StartupException($"cannot open a window: {SDL_GetError()}");
-        context = SDL_GL_CreateContext(window);
+        context = SDL_GL_CreateContext(handle);
         if (context == null)
         {
             var why = SDL_GetError();
             Dispose();
             throw new StartupException($"OpenGL 3.3 is not available: {why}");
         }
-        SDL_GL_MakeCurrent(window, context);
+        SDL_GL_MakeCurrent(handle, context);
         gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
         renderer = GetString(StringName.Renderer);
         vendor = GetString(StringName.Vendor);
@@ -74,13 +74,13 @@ public sealed unsafe class GlContext : IDisposable
         SDL_GL_SetSwapInterval(interval);
     }
 
-    public void Swap() => SDL_GL_SwapWindow(window);
+    public void Swap() => SDL_GL_SwapWindow(handle);
 
     public (int width, int height) DrawableSize()
     {
         int w,
             h;
-        SDL_GetWindowSizeInPixels(window, &w, &h);
+        SDL_GetWindowSizeInPixels(handle, &w, &h);
         return (w, h);
     }
 
@@ -108,10 +108,10 @@ public sealed unsafe class GlContext : IDisposable
             SDL_GL_DestroyContext(context);
             context = null;
         }
-        if (window != null)
+        if (handle != null)
         {
-            SDL_DestroyWindow(window);
-            window = null;
+            SDL_DestroyWindow(handle);
+            handle = null;
         }
     }
 }

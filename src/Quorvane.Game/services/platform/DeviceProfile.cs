@@ -1,7 +1,7 @@
 namespace Quorvane.Play;
 
 /// <summary>What the device tells about itself. The host provides one; tests make their own.</summary>
-public sealed class DeviceInfo
+public sealed class DeviceProfile
 {
     public string uniqueId = "local-device";
     public string model = "Desktop";

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.LocalServer;
+using Quorvane.Play;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// Hands a game everything it needs from outside: folder, device, phone stand-ins, servers, tables
+/// and sound. The window, the tools and the tests all compose a game here.
+/// </summary>
+public static class GameSetup
+{
+    public const string LocalServerFile = "local_server.json";
+
+    public static void Provide(
+        Game game,
+        IPlatform platform,
+        ServerAddresses addresses,
+        bool offline,
+        ISpeakers? speakers
+    )
+    {
+        var folder = platform.dataFolder;
+        game.Provide(platform);
+        game.Provide(addresses);
+        game.Provide(new Quorvane.Play.DataFolder(folder));
+        var profile = new DeviceProfile
+        {
+            uniqueId = platform.device.uniqueId,
+            model = platform.device.model,
+            deviceName = platform.device.name,
+            cultureName = CultureInfo.CurrentUICulture.Name,
+            online = !offline && platform.internetReachability != NetworkReachability.NotReachable,
+            autoQualityLevel = game.screen.softwareRenderer ? 1 : 2,
+        };
+        DesktopServices.Provide(game, profile);
+        game.Provide<IUrlOpener>(new PlatformLinks(platform));
+
+        var settings = new ServerSettings { policyRoot = addresses.policyHost };
+        HttpMessageHandler handler;
+        if (addresses.hasGameServer)
+        {
+            settings.gameServerRoot = settings.devGameServerRoot = addresses.gameServer;
+            settings.fileServerRoot = settings.devFileServerRoot = addresses.fileServer;
+            handler = new SocketsHttpHandler();
+        }
+        else
+            handler = new LocalGameServer(Path.Combine(folder, LocalServerFile), game.clock);
+        game.Provide(settings);
+        game.Provide(handler);
+
+        DocTables.Install(game, folder);
+        if (speakers != null)
+            game.Provide(speakers);
+        game.Provide<ISoundBank>(new SoundBank());
+    }
+
+    sealed class PlatformLinks(IPlatform platform) : IUrlOpener
+    {
+        public void Open(string url) => platform.OpenLink(url);
+    }
+}
