@@ -31,8 +31,11 @@ public static partial class CSVReader
     /// <summary>The downloaded copy when it exists with any text (even without rows), else the built-in one.</summary>
     public static CsvTable readCSV(string name) => readCSV(name, sources);
 
-    public static CsvTable readCSV(string name, TableSources from) =>
-        ReadFromFile(name + ".csv", from) ?? Read("doc/" + name, from) ?? new CsvTable();
+    public static CsvTable readCSV(string name, TableSources from)
+    {
+        QVUtitly.LOG("readCSV() filename=" + name);
+        return ReadFromFile(name + ".csv", from) ?? Read("doc/" + name, from) ?? new CsvTable();
+    }
 
     public static CsvTable? ReadFromFile(string fileName, TableSources from)
     {
