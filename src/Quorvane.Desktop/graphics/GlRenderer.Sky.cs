@@ -10,13 +10,16 @@ public sealed partial class GlRenderer
     {
         if (!Matrix4x4.Invert(view.viewProj, out var inv))
             return;
-        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         skyProgram.Use();
         SetSky(skyProgram, world);
         skyProgram.Set("uInvViewProj", inv);
         skyProgram.Set("uEye", view.eye);
         DrawFullScreen();
+        gl.DepthMask(true);
     }
 
     /// <summary>Sky uniforms, shared by the sky and the sea that mirrors it.</summary>

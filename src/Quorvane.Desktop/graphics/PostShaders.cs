@@ -19,6 +19,15 @@ static class PostShaders
         void main() { fragColor = texture(uSrc, vUv); }
         """;
 
+    /// <summary>Adds a picture's colour, scaled, leaving alpha alone (with additive blending).</summary>
+    public const string BloomAdd = """
+        in vec2 vUv;
+        uniform sampler2D uSrc;
+        uniform float uGain;
+        out vec4 fragColor;
+        void main() { fragColor = vec4(texture(uSrc, vUv).rgb * uGain, 0.0); }
+        """;
+
     /// <summary>Keeps what is brighter than the threshold, averaging four texels on the way down.</summary>
     public const string Bright = """
         in vec2 vUv;

@@ -37,10 +37,12 @@ static class ShaderLighting
             return mix(vec3(grey), light, 0.65);
         }
 
-        vec3 applyFog(vec3 c, vec3 p) {
-            if (uFog.z < 0.5) return c;
+        float fogAt(vec3 p) {
+            if (uFog.z < 0.5) return 0.0;
             float f = clamp((distance(p, uCamPos) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0);
-            return mix(c, uFogColor, f * f * (3.0 - 2.0 * f));
+            return f * f * (3.0 - 2.0 * f);
         }
+
+        vec3 applyFog(vec3 c, vec3 p) { return mix(c, uFogColor, fogAt(p)); }
         """;
 }

@@ -70,7 +70,8 @@ static class TrialMeshes
         Color wall,
         Color cap,
         float wobble = 0,
-        int seed = 1
+        int seed = 1,
+        bool capped = true
     )
     {
         var b = new Builder();

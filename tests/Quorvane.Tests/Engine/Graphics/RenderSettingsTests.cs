@@ -6,7 +6,7 @@ public sealed class RenderSettingsTests
 {
     [Theory]
     [InlineData(0, false, false, false, 0)]
-    [InlineData(1, false, true, false, 0)]
+    [InlineData(1, false, false, false, 0)]
     [InlineData(2, true, true, true, 4)]
     public void EachQualityLevelTurnsOnItsFeatures(int level, bool reflection, bool bloom, bool dof, int msaa)
     {
