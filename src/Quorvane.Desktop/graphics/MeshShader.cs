@@ -23,6 +23,7 @@ static class MeshShader
             out vec2 vUv;
             out vec3 vLight;
             out float vFog;
+            out float vRim;
             void main() {
                 vec4 w = uModel * vec4(aPos, 1.0);
                 vWorld = w.xyz;
@@ -33,12 +34,14 @@ static class MeshShader
                 vec3 n = normalize(vNormal);
                 vec3 v = normalize(uCamPos - vWorld);
                 if (dot(n, v) < -0.05) n = -n;
-                vLight = uUnlit == 1 ? vec3(1.0) : lightAt(vWorld, n);
+                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n);
                 vFog = uUnlit == 1 ? 0.0 : fogAt(vWorld);
-                vNormal = vec3(pow(1.0 - max(dot(n, v), 0.0), 3.0) * uRim, 0.0, 0.0);
+                vRim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * uRim;
+                vNormal = n;
             #else
                 vLight = vec3(1.0);
                 vFog = 0.0;
+                vRim = 0.0;
             #endif
                 gl_ClipDistance[0] = dot(w, uClipPlane);
                 gl_Position = uViewProj * w;
@@ -54,6 +57,7 @@ static class MeshShader
             in vec2 vUv;
             in vec3 vLight;
             in float vFog;
+            in float vRim;
             uniform vec4 uTint;
             uniform float uFlash;
             uniform vec3 uEmission;
@@ -74,8 +78,9 @@ static class MeshShader
                 #endif
                 vec3 col = base.rgb;
             #ifdef VERTEX_LIGHTING
-                // The vertex stage handed over the light, the fog and (in vNormal.x) the rim.
-                col = col * vLight + uRimColor * vNormal.x;
+                // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
+                vec3 lamps = uUnlit == 1 || uPointCount == 0 ? vec3(0.0) : pointLightAt(vWorld, normalize(vNormal));
+                col = col * (uUnlit == 1 ? vec3(1.0) : keepHue(vLight + lamps)) + uRimColor * vRim;
                 col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
                 col = mix(col, uFogColor, vFog);
             #else

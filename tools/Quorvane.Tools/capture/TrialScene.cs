@@ -107,8 +107,8 @@ static class TrialScene
         lamp.emission = new Color(1f, 0.75f, 0.35f);
         var lantern = lamp.gameObject.AddComponent<Light>();
         lantern.color = new Color(1f, 0.72f, 0.38f);
-        lantern.intensity = 1.6f;
-        lantern.range = 6.5f;
+        lantern.intensity = 2.6f;
+        lantern.range = 5.5f;
 
         // A burst of sparks over the red box, and fireflies about the island.
         var sparks = new GameObject(game, "sparks").AddComponent<ParticleSystem>();

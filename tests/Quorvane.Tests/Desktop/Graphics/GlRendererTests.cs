@@ -245,4 +245,26 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         Assert.True(sharp > 0.8f, $"sharp {sharp}");
         Assert.True(soft < sharp * 0.5f, $"soft {soft} sharp {sharp}");
     }
+
+    [Fact]
+    public void ACharacterCastsATintedBlobShadowOnTheGround()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        AddCamera(game, new Vector3(0, 6, 0), new Vector3(90, 0, 0));
+        AddMoon(game);
+        var ground = AddBox(game, new Vector3(0, -0.5f, 0), new Color(0.8f, 0.8f, 0.7f), size: 1);
+        ground.transform.eulerAngles = Vector3.Zero;
+        ground.transform.localScale = new Vector3(20, 1, 20);
+        var hero = AddBox(game, new Vector3(0, 0.3f, 0), Color.white, size: 0.6f);
+        hero.transform.eulerAngles = Vector3.Zero;
+        game.Run(1);
+        var plain = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        hero.rim = true;
+        hero.blobShadowRadius = 1f;
+        var shaded = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        Assert.True(shaded.lightness < plain.lightness - 10, $"plain {plain} shaded {shaded}");
+        Assert.True(shaded.b > shaded.r, $"the shadow is tinted blue: {shaded}");
+    }
 }
