@@ -112,7 +112,8 @@ static class PostShaders
                 float z = texture(uDepth, vUv).r * 2.0 - 1.0;
                 float n = uClip.x, f = uClip.y;
                 float depth = 2.0 * n * f / (f + n - z * (f - n));
-                float coc = clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 1.0);
+                // The sky stays sharp, so stars and the moon keep their edges.
+                float coc = z >= 0.99999 ? 0.0 : clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 0.85);
                 c = mix(c, texture(uBlurred, vUv), coc);
             }
             if (uUseBloom == 1) {

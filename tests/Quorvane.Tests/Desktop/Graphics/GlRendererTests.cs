@@ -267,4 +267,23 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         Assert.True(shaded.lightness < plain.lightness - 10, $"plain {plain} shaded {shaded}");
         Assert.True(shaded.b > shaded.r, $"the shadow is tinted blue: {shaded}");
     }
+
+    [Fact]
+    public void TheGamePicturesAreScaledToTheFramebufferWhileUiStaysInGamePixels()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        cam.clearFlags = CameraClear.Color;
+        cam.backgroundColor = new Color(0.1f, 0.1f, 0.5f);
+        AddCanvas(game, 0, White, new(0, H - 40), new(40, H), new Color(1, 0.5f, 0));
+        game.Run(1);
+        // Twice the game's size: the quad in the game's top-left 40 px covers the top-left 80 px.
+        var big = gl.Capture(game, W * 2, H * 2);
+        Assert.Equal(W * 2, big.width);
+        Assert.Equal(1f, Pixel(big, 70, H * 2 - 70).r, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, 90, H * 2 - 90).b, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
+    }
 }
