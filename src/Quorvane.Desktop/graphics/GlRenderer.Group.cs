@@ -122,7 +122,7 @@ public sealed partial class GlRenderer
             if (!IsVisible(r, view, out var center))
                 continue;
             var d = System.Numerics.Vector3.DistanceSquared(center, view.eye);
-            if (r.alpha < 1f || r.additive)
+            if (r.alpha < 1f || r.tint.a < 1f || r.additive)
                 blended.Add((d, r));
             else
                 opaque.Add((d, r));

@@ -70,7 +70,8 @@ public sealed partial class GlRenderer
     /// <summary>Fog takes the horizon's colour unless the settings say otherwise, so the sea's edge never shows.</summary>
     static Color FogColor(RenderSettings s) => s.fogFollowsHorizon ? HorizonColor(s.sky) : s.fogColor;
 
-    static Color HorizonColor(SkySettings sky) => Color.Lerp(sky.horizonColor, sky.dayHorizonColor, sky.daylight);
+    static Color HorizonColor(SkySettings sky) =>
+        Color.Lerp(sky.horizonColor, sky.dayHorizonColor, sky.currentDaylight);
 
     bool IsVisible(MeshRenderer r, View view, out Vector3 center)
     {

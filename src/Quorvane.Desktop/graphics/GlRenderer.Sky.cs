@@ -26,15 +26,16 @@ public sealed partial class GlRenderer
     void SetSky(GlProgram p, RenderWorld world)
     {
         var sky = world.settings.sky;
-        p.Set("uZenith", Color.Lerp(sky.zenithColor, sky.dayZenithColor, sky.daylight).rgb);
+        var day = sky.currentDaylight;
+        p.Set("uZenith", Color.Lerp(sky.zenithColor, sky.dayZenithColor, day).rgb);
         p.Set("uHorizon", HorizonColor(sky).rgb);
         var moon = sky.moonDirection.LengthSquared() > 0 ? Vector3.Normalize(sky.moonDirection) : Vector3.UnitY;
         p.Set("uMoonDir", moon);
-        p.Set("uMoonColor", (sky.moonColor * (1 - sky.daylight * 0.7f)).rgb);
+        p.Set("uMoonColor", (sky.moonColor * (1 - day * 0.7f)).rgb);
         p.Set("uMoonSize", sky.moonSize);
-        p.Set("uStars", sky.stars * (1 - sky.daylight));
+        p.Set("uStars", sky.stars * (1 - day));
         p.Set("uCloud", Math.Clamp(sky.cloudCover, 0, 1));
-        p.Set("uCloudColor", Color.Lerp(sky.nightCloudColor, sky.dayCloudColor, sky.daylight).rgb);
+        p.Set("uCloudColor", Color.Lerp(sky.nightCloudColor, sky.dayCloudColor, day).rgb);
         var a = sky.rotation * MathX.Deg2Rad;
         p.Set("uSkyRot", new Vector2(MathF.Cos(a), MathF.Sin(a)));
         p.Set("uSkyTime", skyTime);
