@@ -74,8 +74,7 @@ static class WaterShader
             uniform vec3 uCamPos;
             uniform vec3 uFogColor;
             uniform float uWaveTime;
-            uniform float uWaveOn;
-            uniform vec3 uDeep;
+                uniform vec3 uDeep;
             uniform vec3 uShallow;
             uniform float uMoonPath;
             uniform float uReflectivity;
@@ -84,7 +83,7 @@ static class WaterShader
             out vec4 fragColor;
             void main() {
                 vec2 ripple = vec2(sin(vWorld.x * 3.1 + uWaveTime * 1.7 + vWorld.z * 0.9),
-                                   sin(vWorld.z * 2.7 - uWaveTime * 1.3 + vWorld.x * 1.1)) * (0.06 * uWaveOn * vCalm);
+                                   sin(vWorld.z * 2.7 - uWaveTime * 1.3 + vWorld.x * 1.1)) * (0.06 * vCalm);
                 vec3 n = normalize(vNormal + vec3(-ripple.x, 0.0, -ripple.y));
                 vec3 v = normalize(uCamPos - vWorld);
                 float f = 1.0 - max(dot(n, v), 0.0);
