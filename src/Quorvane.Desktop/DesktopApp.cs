@@ -106,7 +106,8 @@ public static unsafe class DesktopApp
             SDL_ShowWindow(window.handle);
 
             FirstScene.Start(game);
-            new FrameLoop(game, window, input, new DemoRenderer(window.gl).Render, log.Write).Run();
+            using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl));
+            new FrameLoop(game, window, input, presenter.Present, log.Write).Run();
             log.Write($"quit after {game.time.frameCount} frames");
             return 0;
         }

@@ -6,5 +6,14 @@ namespace Quorvane.Desktop;
 public static class FirstScene
 {
     public static void Start(Game game) =>
-        game.LoadScene("Demo", g => new GameObject("Demo").AddComponent<ClickDemo>());
+        game.LoadScene(
+            "Demo",
+            g =>
+            {
+                var view = new GameObject(g, "Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+                view.clearFlags = CameraClear.Color;
+                view.postProcessing = false;
+                new GameObject(g, "Demo").AddComponent(new ClickDemo { view = view });
+            }
+        );
 }

@@ -17,9 +17,13 @@ public sealed class ClickDemo : Component
         Color.Hex("#1F6F5C"),
     ];
 
+    public required Camera view;
+
     public int presses { get; private set; }
 
     public Color background => Palette[presses % Palette.Length];
+
+    public override void Start() => view.backgroundColor = background;
 
     public override void Update()
     {
@@ -32,6 +36,7 @@ public sealed class ClickDemo : Component
     void Press(Touch touch)
     {
         presses++;
+        view.backgroundColor = background;
         var at = touch.position;
         Game.Current.log($"demo: press {presses} by pointer {touch.fingerId} at game ({at.X:0}, {at.Y:0})");
     }
