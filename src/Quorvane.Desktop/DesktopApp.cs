@@ -86,6 +86,10 @@ public static unsafe class DesktopApp
             game.Provide<IClipboard>(platform);
             game.Provide<IUrlOpener>(platform);
             game.Provide(addresses);
+            game.Provide(new DataFolder(dataFolder));
+            game.Provide(ServerConnection.Settings(addresses));
+            using var server = ServerConnection.Handler(dataFolder, game.clock);
+            game.Provide(server);
             DesktopServices.Provide(
                 game,
                 new DeviceProfile
