@@ -77,7 +77,7 @@ public static unsafe class DesktopApp
                 dataFolder,
                 options.offline,
                 device,
-                Path.Combine(AppContext.BaseDirectory, "policy")
+                DesktopPlatform.ShippedPolicyFolder
             )
             {
                 log = log.Write,

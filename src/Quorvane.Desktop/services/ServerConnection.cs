@@ -24,7 +24,8 @@ public static class ServerConnection
             // The desktop has no separate development servers.
             devGameServerRoot = game,
             devFileServerRoot = files,
-            policyRoot = addresses.policyHost,
+            // Page names are added straight to the root.
+            policyRoot = addresses.policyHost.Length == 0 ? "" : addresses.policyHost.TrimEnd('/') + "/",
         };
     }
 

@@ -70,7 +70,7 @@ public sealed class ServerConnectionTests : IDisposable
             }
         );
         Assert.Equal(
-            ("https://game.example.org/", "https://files.example.org/csv/", "https://policy.example.org"),
+            ("https://game.example.org/", "https://files.example.org/csv/", "https://policy.example.org/"),
             (s.gameServerRoot, s.fileServerRoot, s.policyRoot)
         );
         Assert.Equal((s.gameServerRoot, s.fileServerRoot), (s.devGameServerRoot, s.devFileServerRoot));
