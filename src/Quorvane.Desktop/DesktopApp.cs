@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Quorvane.Engine;
-using Quorvane.Play;
 using SDL;
 using static SDL.SDL3;
 
@@ -82,28 +80,9 @@ public static unsafe class DesktopApp
             {
                 log = log.Write,
             };
-            game.Provide<IPlatform>(platform);
-            game.Provide<IClipboard>(platform);
-            game.Provide<IUrlOpener>(platform);
-            game.Provide(addresses);
-            game.Provide(new DataFolder(dataFolder));
-            game.Provide(ServerConnection.Settings(addresses));
-            using var server = ServerConnection.Handler(dataFolder, game.clock);
-            game.Provide(server);
-            DesktopServices.Provide(
-                game,
-                new DeviceProfile
-                {
-                    uniqueId = device.uniqueId,
-                    model = device.model,
-                    deviceName = device.name,
-                    cultureName = CultureInfo.CurrentUICulture.Name is { Length: > 0 } culture ? culture : "en-US",
-                    online = !options.offline,
-                    autoQualityLevel = game.screen.qualityLevel,
-                }
-            );
             using var speakers = OpenSpeakers(log);
-            game.Provide(speakers);
+            GameSetup.Provide(game, platform, addresses, options.offline, speakers);
+            PressLog.Attach(game, log.Write);
 
             var input = new SdlInput(game.input);
             SDL_StartTextInput(window.handle);
