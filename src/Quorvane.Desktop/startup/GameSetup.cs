@@ -41,7 +41,7 @@ public static class GameSetup
         game.Provide(ServerConnection.Settings(addresses));
         game.Provide(ServerConnection.Handler(folder, game.clock));
 
-        DocTables.Install(game, folder);
+        DocTables.Install(game);
         if (speakers != null)
             game.Provide(speakers);
         game.Provide<ISoundBank>(new SoundBank());

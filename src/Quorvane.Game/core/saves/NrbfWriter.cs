@@ -291,18 +291,12 @@ sealed class NrbfWriter
 
     void WriteMap(int id, IDictionary map, Type type)
     {
+        // The runtime leaves the pairs out of a map that never held any, so such a map has
+        // three members and needs member lists of its own.
         var hasPairs = map.Count > 0;
-        var pairName = SaveShape.PairTypeName(type) + "[]";
-        var members = new List<(string, Type)>
-        {
-            ("Version", typeof(int)),
-            ("Comparer", typeof(ComparerMarker)),
-            ("HashSize", typeof(int)),
-        };
-        if (hasPairs)
-            members.Add(("KeyValuePairs", typeof(PairArray)));
-        var name = SaveShape.Name(type) + (hasPairs ? "" : "#empty");
-        if (metadata.TryGetValue(name, out var first))
+        var name = SaveShape.Name(type);
+        var metadataKey = hasPairs ? name : name + " (empty)";
+        if (metadata.TryGetValue(metadataKey, out var first))
         {
             w.Write(ClassWithId);
             w.Write(id);
@@ -310,24 +304,25 @@ sealed class NrbfWriter
         }
         else
         {
-            metadata[name] = id;
+            metadata[metadataKey] = id;
+            string[] names = hasPairs
+                ? ["Version", "Comparer", "HashSize", "KeyValuePairs"]
+                : ["Version", "Comparer", "HashSize"];
             w.Write(SystemClassWithMembersAndTypes);
             w.Write(id);
-            w.Write(SaveShape.Name(type));
-            w.Write(members.Count);
-            foreach (var m in members)
-                w.Write(m.Item1);
-            foreach (var m in members)
-                w.Write(m.Item2 == typeof(int) ? TypePrimitive : TypeSystemClass);
-            foreach (var m in members)
-            {
-                if (m.Item2 == typeof(int))
-                    w.Write(PrimInt32);
-                else if (m.Item2 == typeof(ComparerMarker))
-                    w.Write(SaveShape.ComparerTypeName);
-                else
-                    w.Write(pairName);
-            }
+            w.Write(name);
+            w.Write(names.Length);
+            foreach (var n in names)
+                w.Write(n);
+            byte[] types = hasPairs
+                ? [TypePrimitive, TypeSystemClass, TypePrimitive, TypeSystemClass]
+                : [TypePrimitive, TypeSystemClass, TypePrimitive];
+            w.Write(types);
+            w.Write(PrimInt32);
+            w.Write(SaveShape.ComparerTypeName);
+            w.Write(PrimInt32);
+            if (hasPairs)
+                w.Write(SaveShape.PairTypeName(type) + "[]");
         }
         w.Write(map.Count);
         // One comparer object serves every map, as the runtime shares its default comparer.
