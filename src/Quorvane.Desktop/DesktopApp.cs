@@ -17,6 +17,14 @@ public static unsafe class DesktopApp
         SDL_PushEvent(&quit);
     }
 
+    static ISpeakers OpenSpeakers(FileLog log)
+    {
+        if (SoundDevices.MayExist())
+            return SdlSpeakers.TryOpen(log.Write) ?? new Silence();
+        log.Write("sound: no sound card; playing silent");
+        return new Silence();
+    }
+
     public static int Run(CommandLineOptions options, ServerAddresses addresses, string dataFolder, FileLog log)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
@@ -35,54 +43,54 @@ public static unsafe class DesktopApp
             if (!SDL_GetDisplayUsableBounds(display, &usable))
                 usable = new SDL_Rect { w = 1280, h = 800 };
             var (width, height) = WindowLayout.InitialSize(usable.w, usable.h);
-            using var context = new GlContext(
+            using var window = new GlWindow(
                 Title,
                 width,
                 height,
                 SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             );
-            SDL_SetWindowAspectRatio(context.window, WindowLayout.Aspect, WindowLayout.Aspect);
-            SDL_SetWindowMinimumSize(context.window, 180, 320);
+            SDL_SetWindowAspectRatio(window.handle, WindowLayout.Aspect, WindowLayout.Aspect);
+            SDL_SetWindowMinimumSize(window.handle, WindowLayout.MinWidth, WindowLayout.MinHeight);
             log.Write(
-                $"window {width}x{height} on a {usable.w}x{usable.h} display; {context.renderer} ({context.version})"
+                $"window {width}x{height} on a {usable.w}x{usable.h} display; {window.renderer} ({window.version})"
             );
 
             using var game = new Game(seed: Environment.TickCount, clock: TimeProvider.System);
             game.log = log.Write;
-            game.screen.softwareRenderer = context.isSoftware;
-            game.screen.qualityLevel = context.isSoftware ? 1 : 2;
-            log.Write(
-                $"quality {game.screen.qualityLevel} ({(context.isSoftware ? "software" : "hardware")} renderer)"
-            );
+            game.screen.softwareRenderer = window.isSoftware;
+            game.screen.qualityLevel = window.isSoftware ? 1 : 2;
+            log.Write($"quality {game.screen.qualityLevel} ({(window.isSoftware ? "software" : "hardware")} renderer)");
 
             var device = new DeviceInfo(
                 DeviceIdentity.Model(),
                 Environment.MachineName,
                 DeviceIdentity.LoadOrCreateId(dataFolder),
                 DeviceIdentity.Processor(),
-                context.memoryMB,
-                context.renderer,
-                $"OpenGL {context.version}"
+                window.memoryMB,
+                window.renderer,
+                $"OpenGL {window.version}"
             );
             var platform = new DesktopPlatform(
                 game,
                 dataFolder,
                 options.offline,
                 device,
-                Path.Combine(AppContext.BaseDirectory, "policy")
+                DesktopPlatform.ShippedPolicyFolder
             )
             {
                 log = log.Write,
             };
-            game.Provide<IPlatform>(platform);
-            game.Provide(addresses);
+            using var speakers = OpenSpeakers(log);
+            GameSetup.Provide(game, platform, addresses, options.offline, speakers);
+            PressLog.Attach(game, log.Write);
 
-            var input = new SdlInput(game.input, platform.GetClipboardText);
-            SDL_StartTextInput(context.window);
-            SDL_ShowWindow(context.window);
+            var input = new SdlInput(game.input);
+            SDL_StartTextInput(window.handle);
+            SDL_ShowWindow(window.handle);
 
             FirstScene.Start(game);
-            new FrameLoop(game, context, input, new DemoRenderer(context.gl).Render, log.Write).Run();
+            using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl));
+            new FrameLoop(game, window, input, presenter.Present, log.Write).Run();
             log.Write($"quit after {game.time.frameCount} frames");
             return 0;
         }

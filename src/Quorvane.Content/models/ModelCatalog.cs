@@ -1,11 +1,33 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Content;
 
 /// <summary>Every model template, for contact sheets and checks.</summary>
 public static class ModelCatalog
 {
+    /// <summary>Single models, each held to the triangle budget of its class.</summary>
     public static IReadOnlyList<ModelEntry> all { get; } =
     [
         new("Avatar", ModelKind.Character, g => AvatarModel.Build(g)),
         new("Crab", ModelKind.Character, g => CrabModel.Build(g)),
+        .. Animals.all.Select(a => new ModelEntry(a.name, ModelKind.Character, g => AnimalModel.Build(g, a))),
+        new("Cage", ModelKind.Prop, g => CageModel.Build(g)),
+        new("Island", ModelKind.Island, g => IslandModel.Build(g)),
     ];
+
+    /// <summary>Models put together as the game shows them: each animal waiting in its cage.</summary>
+    public static IReadOnlyList<(string name, Func<Game, GameObject> build)> groups { get; } =
+    [.. Animals.all.Select(a => ($"{a.name}Caged", (Func<Game, GameObject>)(g => Caged(g, a))))];
+
+    static GameObject Caged(Game game, AnimalShape shape)
+    {
+        var root = new GameObject(game, $"{shape.name}Caged");
+        var animal = AnimalModel.Build(game, shape, root.transform);
+        var animator = animal.GetComponent<Animator>()!;
+        animator.Play("Cage_Sit");
+        animator.Play("Eyes_Sad");
+        animator.Step(0);
+        CageModel.Build(game, root.transform);
+        return root;
+    }
 }

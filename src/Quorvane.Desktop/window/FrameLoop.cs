@@ -11,7 +11,7 @@ namespace Quorvane.Desktop;
 /// </summary>
 public sealed unsafe class FrameLoop(
     Game game,
-    GlContext context,
+    GlWindow window,
     SdlInput input,
     Action<Game, int, int> render,
     Action<string> log
@@ -19,6 +19,7 @@ public sealed unsafe class FrameLoop(
 {
     const int MinimisedWaitMs = 500;
     bool minimised;
+    string? sceneName;
 
     public void Run()
     {
@@ -32,9 +33,9 @@ public sealed unsafe class FrameLoop(
                 last = nextFrame = SDL_GetTicksNS();
                 continue;
             }
-            var (fbWidth, fbHeight) = context.DrawableSize();
+            var (fbWidth, fbHeight) = window.DrawableSize();
             var viewport = WindowLayout.Apply(game.screen, fbWidth, fbHeight);
-            input.SetMapping(viewport, WindowSize(), SDL_GetWindowPixelDensity(context.window), fbHeight, game.screen);
+            input.SetMapping(viewport, WindowSize(), SDL_GetWindowPixelDensity(window.handle), fbHeight, game.screen);
 
             SDL_Event e;
             while (SDL_PollEvent(&e))
@@ -45,9 +46,14 @@ public sealed unsafe class FrameLoop(
             var now = SDL_GetTicksNS();
             game.Step((now - last) / 1e9f);
             last = now;
+            if (game.scene.name != sceneName)
+            {
+                sceneName = game.scene.name;
+                log($"scene: {sceneName} at {game.screen.width}x{game.screen.height}");
+            }
             render(game, fbWidth, fbHeight);
-            context.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
-            context.Swap();
+            window.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
+            window.Swap();
             nextFrame = SleepToNextFrame(nextFrame);
         }
     }
@@ -94,11 +100,14 @@ public sealed unsafe class FrameLoop(
     {
         int w,
             h;
-        SDL_GetWindowSize(context.window, &w, &h);
+        SDL_GetWindowSize(window.handle, &w, &h);
         return new(w, h);
     }
 
-    /// <summary>Sleeps until the next frame is due; a frame that ran late starts the schedule anew.</summary>
+    /// <summary>
+    /// Sleeps until the next frame is due and returns when that was. A frame a little late is
+    /// caught up by the next; after a stall the schedule starts anew.
+    /// </summary>
     ulong SleepToNextFrame(ulong scheduled)
     {
         var period =

@@ -8,7 +8,7 @@ namespace Quorvane.Desktop;
 /// Turns the window's mouse, touch, wheel and keyboard events into the game's input, in game
 /// pixels through the same viewport the frame is drawn with.
 /// </summary>
-public sealed unsafe class SdlInput(InputState input, Func<string> clipboard)
+public sealed unsafe class SdlInput(InputState input)
 {
     /// <summary>Game wheel units for one notch of a mouse wheel.</summary>
     public const float WheelPerNotch = 0.02f;
@@ -120,9 +120,7 @@ public sealed unsafe class SdlInput(InputState input, Func<string> clipboard)
                 input.Back();
                 break;
             case SDL_Keycode.SDLK_V when ctrl:
-                var pasted = OneLine(clipboard());
-                if (pasted.Length > 0)
-                    input.TextInput(pasted);
+                input.Key("Paste");
                 break;
             case SDL_Keycode.SDLK_BACKSPACE or SDL_Keycode.SDLK_KP_BACKSPACE:
                 input.Key("Backspace");
@@ -146,15 +144,6 @@ public sealed unsafe class SdlInput(InputState input, Func<string> clipboard)
                 input.Key("Enter");
                 break;
         }
-    }
-
-    /// <summary>The first line of pasted text, without control characters.</summary>
-    public static string OneLine(string? text)
-    {
-        if (string.IsNullOrEmpty(text))
-            return "";
-        var line = text.Split('\n', '\r')[0];
-        return new string(line.Where(c => !char.IsControl(c)).ToArray());
     }
 
     // Touch screens also send mouse events for the first finger; the finger events are the real ones.

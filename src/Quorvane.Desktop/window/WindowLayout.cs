@@ -7,7 +7,8 @@ public static class WindowLayout
 {
     public const float HeightShare = 0.85f;
     public const float Aspect = 9f / 16f;
-    const int MinHeight = 320;
+    public const int MinWidth = 180;
+    public const int MinHeight = 320;
 
     /// <summary>The opening size in the display's logical units.</summary>
     public static (int width, int height) InitialSize(int usableWidth, int usableHeight)

@@ -80,6 +80,8 @@ public sealed class LightningLine : Component
             var off = (side1 * Signed(rng) + side2 * Signed(rng)) * jaggedness * length * envelope;
             main[i] = a + axis * t + off;
         }
+        main[0] = a;
+        main[n] = b;
         strokes.Add(main);
         for (var f = 0; f < forks; f++)
         {

@@ -5,7 +5,7 @@ namespace Quorvane.Engine;
 /// <summary>The procedural sky: a gradient with stars, a moon and a cloud band. Colours may exceed 1.</summary>
 public sealed class SkySettings
 {
-    public Color zenithColor = new(0.09f, 0.11f, 0.32f);
+    public Color zenithColor = new(0.13f, 0.16f, 0.42f);
     public Color horizonColor = new(0.27f, 0.36f, 0.62f);
 
     /// <summary>Towards the moon, in the sky's own frame (before <see cref="rotation"/>).</summary>
@@ -32,6 +32,24 @@ public sealed class SkySettings
     /// <summary>Turn of the sky about the vertical, in degrees.</summary>
     public float rotation;
 
-    /// <summary>0 at night to 1 in full day, set by the scene's sky controller.</summary>
+    /// <summary>0 at night to 1 in full day; the renderer takes the larger of this and what <see cref="dayLight"/> gives.</summary>
     public float daylight;
+
+    /// <summary>The sun of the day: its brightness and height above the horizon make the day sky.</summary>
+    public Light? dayLight;
+
+    /// <summary>How much day there is now: the set value, or the day light's brightness times its height.</summary>
+    public float currentDaylight
+    {
+        get
+        {
+            var fromSun = 0f;
+            if (dayLight is { isActiveAndEnabled: true, type: LightType.Directional } sun)
+            {
+                var height = Math.Clamp(-sun.transform.forward.Y / 0.35f, 0, 1);
+                fromSun = Math.Clamp(sun.radiance.lightness / 100f * 1.4f, 0, 1) * height;
+            }
+            return Math.Clamp(Math.Max(daylight, fromSun), 0, 1);
+        }
+    }
 }

@@ -9,8 +9,8 @@ namespace Quorvane.Engine;
 public sealed class WaterSurface : Component
 {
     public Waves waves = Waves.CreateDefault();
-    public Color deepColor = new(0.04f, 0.2f, 0.34f);
-    public Color shallowColor = new(0.09f, 0.42f, 0.5f);
+    public Color deepColor = new(0.07f, 0.3f, 0.48f);
+    public Color shallowColor = new(0.1f, 0.46f, 0.56f);
 
     /// <summary>How strongly the moon's glitter path shows, and how much the sky or scene is mirrored.</summary>
     public float moonPath = 1f;

@@ -36,7 +36,4 @@ public static class SurfaceTweens
 
     public static Tween IntensityTo(this Light target, float intensity, float duration) =>
         Rent(target, TweenOp.LightIntensity, duration, One(intensity));
-
-    public static Tween ColorTo(this Light target, Color end, float duration) =>
-        Rent(target, TweenOp.LightColor, duration, end.ToVector4());
 }

@@ -109,15 +109,6 @@ public readonly struct Tween
         return new Tween(s);
     }
 
-    public static Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration)
-    {
-        var s = TweenRunner.Of(Game.Current).Rent(TweenOp.Vector, null, duration);
-        s.getVector = getter;
-        s.setVector = setter;
-        s.to = new Vector4(end, 0f);
-        return new Tween(s);
-    }
-
     /// <summary>Runs a value from <paramref name="from"/> to <paramref name="to"/>, handing each step to the setter.</summary>
     public static Tween Value(float from, float to, float duration, Action<float> setter)
     {
@@ -127,10 +118,6 @@ public readonly struct Tween
         s.to.X = to;
         return new Tween(s);
     }
-
-    /// <summary>Does nothing for a while, then completes: a timer that freezes with the time scale.</summary>
-    public static Tween Interval(float seconds) =>
-        new(TweenRunner.Of(Game.Current).Rent(TweenOp.Interval, null, seconds));
 
     public static Sequence Sequence() => Engine.Sequence.Create(Game.Current);
 }

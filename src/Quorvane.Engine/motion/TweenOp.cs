@@ -3,9 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>What a tween drives.</summary>
 internal enum TweenOp : byte
 {
-    Interval,
     Float,
-    Vector,
     Position,
     LocalPosition,
     LocalScale,
@@ -23,6 +21,5 @@ internal enum TweenOp : byte
     RendererAlpha,
     RendererTint,
     LightIntensity,
-    LightColor,
     Sequence,
 }

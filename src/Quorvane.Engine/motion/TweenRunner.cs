@@ -12,7 +12,10 @@ public sealed class TweenRunner
 
     TweenRunner(Game game) => this.game = game;
 
-    /// <summary>The runner of a game, made and put in the frame (before physics) on first use.</summary>
+    /// <summary>
+    /// The runner of a game, made and put in the frame on first use. Physics makes sure of it
+    /// first, so tweens always move things before contacts are found.
+    /// </summary>
     public static TweenRunner Of(Game game)
     {
         var r = game.TryGet<TweenRunner>();
@@ -21,7 +24,6 @@ public sealed class TweenRunner
         r = new TweenRunner(game);
         game.Provide(r);
         game.AddFrameSystem(r.Step);
-        PhysicsWorld.Of(game);
         return r;
     }
 

@@ -12,9 +12,6 @@ internal sealed partial class TweenState
             case TweenOp.Float:
                 from.X = getFloat!();
                 break;
-            case TweenOp.Vector:
-                from = new Vector4(getVector!(), 0f);
-                break;
             case TweenOp.Position:
             case TweenOp.Jump:
             case TweenOp.Path:
@@ -61,9 +58,6 @@ internal sealed partial class TweenState
             case TweenOp.LightIntensity:
                 from.X = ((Light)target!).intensity;
                 break;
-            case TweenOp.LightColor:
-                from = ((Light)target!).color.ToVector4();
-                break;
         }
         if (
             rotateMode == RotateMode.Fast
@@ -84,14 +78,10 @@ internal sealed partial class TweenState
     {
         switch (op)
         {
-            case TweenOp.Interval:
             case TweenOp.Sequence:
                 break;
             case TweenOp.Float:
                 setFloat!(MathX.Lerp(from.X, to.X, k));
-                break;
-            case TweenOp.Vector:
-                setVector!(Xyz(Mix(k)));
                 break;
             case TweenOp.Position:
                 Tf.position = Masked(Tf.position, Xyz(Mix(k)));
@@ -149,9 +139,6 @@ internal sealed partial class TweenState
                 break;
             case TweenOp.LightIntensity:
                 ((Light)target!).intensity = MathX.Lerp(from.X, to.X, k);
-                break;
-            case TweenOp.LightColor:
-                ((Light)target!).color = ToColor(Mix(k));
                 break;
         }
     }

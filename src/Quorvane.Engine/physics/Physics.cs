@@ -13,6 +13,9 @@ public static class Physics
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
         World.Raycast(ray, out hit, maxDistance);
 
+    public static bool Linecast(Vector3 from, Vector3 to, int layerMask, out RaycastHit hit) =>
+        World.Linecast(from, to, layerMask, out hit);
+
     public static int OverlapSphere(
         Vector3 center,
         float radius,

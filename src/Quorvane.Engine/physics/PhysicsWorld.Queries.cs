@@ -37,6 +37,23 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
         Raycast(ray, maxDistance, AllLayers, out hit);
 
+    /// <summary>The first solid collider on the segment between two points (a particle's step, a line of sight).</summary>
+    public bool Linecast(Vector3 from, Vector3 to, int layerMask, out RaycastHit hit)
+    {
+        var along = to - from;
+        var length = along.Length();
+        if (length < 1e-6f)
+        {
+            hit = default;
+            return false;
+        }
+        return Raycast(new Ray(from, along), length, layerMask, out hit);
+    }
+
+    /// <summary>What a particle system asks to learn whether a particle's step hits something.</summary>
+    public ParticleCollide ParticleHits(int layerMask = AllLayers) =>
+        (from, to) => Linecast(from, to, layerMask, out var hit) ? hit.gameObject : null;
+
     /// <summary>Adds the colliders that reach into the sphere to <paramref name="results"/>; returns how many.</summary>
     public int OverlapSphere(
         Vector3 center,
@@ -87,7 +104,7 @@ public sealed partial class PhysicsWorld
             var moved = false;
             foreach (var c in colliders)
             {
-                if (c == mover || c.isTrigger || c.body != null || !InMask(c, layerMask))
+                if (c.isTrigger || c.body != null || !InMask(c, layerMask) || IsWithin(c.transform, mover.transform))
                     continue;
                 var push = Overlap.Penetration(mover.WorldShape(), c.WorldShape(), planar);
                 if (push.LengthSquared() < 1e-12f)
@@ -100,6 +117,15 @@ public sealed partial class PhysicsWorld
                 break;
         }
         return total;
+    }
+
+    /// <summary>True when <paramref name="t"/> is <paramref name="root"/> or below it: a mover is not pushed out of itself.</summary>
+    static bool IsWithin(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.parent)
+            if (p == root)
+                return true;
+        return false;
     }
 
     /// <summary>Forgets where a body's colliders were, so a jump (a reset, a re-parent) sweeps through nothing.</summary>

@@ -32,16 +32,17 @@ public sealed partial class PhysicsWorld
     /// <summary>Told of every contact that begins or ends, after the objects themselves.</summary>
     public event Action<ContactEvent>? contactChanged;
 
-    /// <summary>The world of a game, made and put in the frame (after tweens) on first use.</summary>
+    /// <summary>
+    /// The world of a game, made and put in the frame on first use. Tweens and model animation
+    /// are put in before it, so contacts are found where things stand at the end of the frame.
+    /// </summary>
     public static PhysicsWorld Of(Game game)
     {
         var w = game.TryGet<PhysicsWorld>();
         if (w != null)
             return w;
         TweenRunner.Of(game);
-        w = game.TryGet<PhysicsWorld>();
-        if (w != null)
-            return w;
+        AnimationSystem.Install(game);
         w = new PhysicsWorld(game);
         game.Provide(w);
         game.AddFrameSystem(w.Step);

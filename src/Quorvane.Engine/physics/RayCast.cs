@@ -117,7 +117,9 @@ internal static class RayCast
         if (!found)
             return false;
         var p = ray.GetPoint(distance);
-        normal = Vector3.Normalize(p - Geometry.ClosestOnSegment(p, s.a, s.b));
+        var outward = p - Geometry.ClosestOnSegment(p, s.a, s.b);
+        // A shape scaled to nothing has no surface to face: the hit faces the ray.
+        normal = outward.LengthSquared() > 1e-12f ? Vector3.Normalize(outward) : -ray.direction;
         return true;
     }
 

@@ -94,8 +94,8 @@ public sealed class InputState
     public void TextInput(string text) => queue.Enqueue(new(EvKind.Text, 0, default, 0, text));
 
     /// <summary>
-    /// Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter". A paste
-    /// arrives as typed text, already cut to one line.
+    /// Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter", "Paste"
+    /// (the focused field reads the clipboard itself).
     /// </summary>
     public void Key(string name) => queue.Enqueue(new(EvKind.Key, 0, default, 0, name));
 

@@ -62,7 +62,7 @@ public static partial class QVUtitly
     // Device codes. The culture comes from the device when one was provided.
 
     static string cultureName =>
-        Game.CurrentOrNull?.TryGet<DeviceInfo>()?.cultureName ?? CultureInfo.CurrentCulture.Name;
+        Game.CurrentOrNull?.TryGet<DeviceProfile>()?.cultureName ?? CultureInfo.CurrentCulture.Name;
 
     /// <summary>The language part of the culture name: "ko" of "ko-KR", the whole name without a region.</summary>
     public static string getCurrentLanguageCode() => splitCulture().lang;

@@ -10,7 +10,7 @@ public sealed partial class Network
 
     static string language => QXGameData.Instance?.GameOption.langague ?? "none";
 
-    DeviceInfo device => game.TryGet<DeviceInfo>() ?? new DeviceInfo();
+    DeviceProfile device => game.TryGet<DeviceProfile>() ?? new DeviceProfile();
 
     /// <summary>The version check: forced, so it is sent even when the platform reports no network.</summary>
     public bool checkVersion(Reponse? handler) =>

@@ -10,11 +10,10 @@ public sealed class SdlInputTests : IDisposable
 {
     readonly Game game = new() { strict = true };
     readonly SdlInput input;
-    string clipboard = "";
 
     public SdlInputTests()
     {
-        input = new SdlInput(game.input, () => clipboard);
+        input = new SdlInput(game.input);
         // A window of 540x720 logical units at pixel density 2: 1080x1440 pixels, the game
         // canvas 810x1440 in the middle with 135-pixel bars left and right.
         Map(540, 720, density: 2);
@@ -146,9 +145,8 @@ public sealed class SdlInputTests : IDisposable
     }
 
     [Fact]
-    public void KeysWheelAndPaste()
+    public void KeysAndWheel()
     {
-        clipboard = "first line\u0007\nsecond";
         Send(
             Key(SDL_Keycode.SDLK_ESCAPE),
             Key(SDL_Keycode.SDLK_BACKSPACE),
@@ -164,8 +162,7 @@ public sealed class SdlInputTests : IDisposable
             }
         );
         Assert.True(game.input.backPressed);
-        Assert.Equal(["Backspace"], game.input.keysDown);
-        Assert.Equal("first line", game.input.typedText);
+        Assert.Equal(["Backspace", "Paste"], game.input.keysDown);
         Assert.Equal(3 * SdlInput.WheelPerNotch, game.input.wheelDelta, 5);
     }
 
@@ -176,5 +173,5 @@ public sealed class SdlInputTests : IDisposable
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
     [InlineData("AMD Radeon Graphics (radeonsi, renoir, LLVM 15.0.7, DRM 3.49)", false)]
     public void SoftwareRenderersAreKnownByName(string glRenderer, bool software) =>
-        Assert.Equal(software, GlContext.IsSoftwareRenderer(glRenderer));
+        Assert.Equal(software, GlWindow.IsSoftwareRenderer(glRenderer));
 }

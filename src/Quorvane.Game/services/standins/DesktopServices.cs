@@ -5,7 +5,7 @@ namespace Quorvane.Play;
 /// <summary>The phone services of a desktop: local sign-in, push and analytics, no ads, no sales, kept reminders.</summary>
 public static class DesktopServices
 {
-    public static void Provide(Game game, DeviceInfo device)
+    public static void Provide(Game game, DeviceProfile device)
     {
         game.Provide(device);
         game.Provide<ISignInService>(new LocalSignIn(game, device.uniqueId));

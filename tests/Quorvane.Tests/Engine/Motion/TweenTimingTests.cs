@@ -51,6 +51,11 @@ public sealed class TweenTimingTests
         game.Advance(20f);
         Assert.True(tw.isActive);
         Assert.False(done);
+        // Hours later it still lands on the same points of its cycle.
+        for (var i = 0; i < 200_000; i++)
+            game.Step(0.1f);
+        game.Advance(0.25f);
+        Assert.Equal(0.75f, value, 2);
     }
 
     [Fact]
@@ -103,6 +108,29 @@ public sealed class TweenTimingTests
         game.Advance(2f);
         Assert.Equal(2f, t.localScale.X, 4);
         Assert.Equal(3, calls);
+    }
+
+    [Fact]
+    public void YoyoSequencePlaysBackwardsThroughItsChildren()
+    {
+        using var game = TweenTestGame.Create();
+        var t = new GameObject(game, "a").transform;
+        Tween
+            .Sequence()
+            .Append(t.LocalMoveX(2f, 1f).Ease(Ease.Linear))
+            .Append(t.LocalMoveY(2f, 1f).Ease(Ease.Linear))
+            .Insert(0.5f, t.ScaleTo(3f, 0.5f).Ease(Ease.Linear))
+            .Loops(2, LoopType.Yoyo);
+        game.Advance(0.75f);
+        Assert.Equal(2f, t.localScale.X, 4);
+        game.Advance(1.75f);
+        Assert.Equal(new Vector3(2, 1, 0), t.localPosition);
+        game.Advance(0.75f);
+        Assert.Equal(new Vector3(1.5f, 0, 0), t.localPosition);
+        Assert.Equal(2f, t.localScale.X, 4);
+        game.Advance(0.75f);
+        Assert.Equal(Vector3.Zero, t.localPosition);
+        Assert.Equal(1f, t.localScale.X, 4);
     }
 
     [Fact]

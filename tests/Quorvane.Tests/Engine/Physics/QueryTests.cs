@@ -58,6 +58,20 @@ public sealed class QueryTests
         Assert.False(Quorvane.Engine.Physics.Raycast(new Ray(new Vector3(0, 5, 0), Vector3.UnitY), out _));
     }
 
+    [Theory]
+    [InlineData(3.9f, false)]
+    [InlineData(4.1f, true)]
+    public void LinecastStopsAtItsEnd(float endZ, bool expected)
+    {
+        using var game = Corridor();
+        var from = new Vector3(0, 0, 1);
+        Assert.Equal(expected, Quorvane.Engine.Physics.Linecast(from, new Vector3(0, 0, endZ), ~0, out var hit));
+        if (expected)
+            Assert.Equal(("box", 3f), (hit.tag, hit.distance));
+        var particleHit = PhysicsWorld.Of(game).ParticleHits()(from, new Vector3(0, 0, endZ));
+        Assert.Equal(expected ? "box" : null, particleHit?.name);
+    }
+
     [Fact]
     public void OverlapSphereFindsTriggersUnlessToldNot()
     {
@@ -66,6 +80,24 @@ public sealed class QueryTests
         Assert.Equal(2, Quorvane.Engine.Physics.OverlapSphere(new Vector3(0, 0, 3.5f), 1.2f, found));
         Assert.Equal(["trigger", "box"], found.Select(c => c.tag).Order().Reverse());
         Assert.False(Quorvane.Engine.Physics.CheckSphere(new Vector3(0, 0, 2f), 0.4f));
+    }
+
+    [Fact]
+    public void ShapesScaledToNothingGiveNoNaN()
+    {
+        using var game = new Game { strict = true };
+        var dot = new GameObject(game, "dot");
+        dot.transform.position = new Vector3(0, 0, 5);
+        dot.transform.localScale = Vector3.Zero;
+        dot.AddComponent<SphereCollider>();
+        Assert.True(Quorvane.Engine.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit));
+        Assert.Equal(new Vector3(0, 0, -1), hit.normal);
+        var ball = new GameObject(game, "ball");
+        ball.transform.position = new Vector3(0, 0, 5);
+        ball.AddComponent<Mover>();
+        var shape = ball.AddComponent<SphereCollider>();
+        // Right on a point of no size: the ball still leaves by its own radius.
+        Assert.Equal(0.5f, Quorvane.Engine.Physics.PushOut(shape).Length(), 4);
     }
 
     public static TheoryData<string, Vector3, Vector3> PushCases =>
@@ -123,6 +155,8 @@ public sealed class QueryTests
         var body = avatar.AddComponent<CapsuleCollider>();
         body.radius = 0.3f;
         body.height = 1.2f;
+        // Its own solid parts do not push it.
+        new GameObject(game, "bow", avatar.transform).AddComponent<BoxCollider>();
 
         Quorvane.Engine.Physics.PushOut(body, planar: true);
         var p = avatar.transform.position;

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// The first scene: the long-lived services, which stay for the whole run, and the loading screen
+/// whose <see cref="Loading"/> brings the tables up to date and opens the main scene.
+/// </summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Load(Game game) => game.LoadScene(Name, Build);
+
+    static void Build(Game game)
+    {
+        BuildServices(game);
+        var canvas = Ui.Canvas("BootCanvas");
+        var back = Ui.Node("Night");
+        back.Rect().Stretch();
+        back.AddComponent<RawImage>().texture = NightGradient();
+        var version = Ui.Label("", 24, Theme.TextOnDark, TextAnchor.LowerLeft, font: Fonts.@base);
+        version.Rect().Place(new Vector2(0, 0), new Vector2(320, 40), new Vector2(24, 24));
+        var loading = Ui.Label("", 32, Theme.TextOnDark, TextAnchor.MiddleLeft);
+        loading.Rect().Place(new Vector2(0.5f, 0), new Vector2(200, 48), new Vector2(0, 120));
+        canvas.gameObject.With(back, version, loading);
+        foreach (var t in new[] { version, loading })
+            t.AddComponent<Outline>();
+        canvas.gameObject.AddComponent(
+            new Loading
+            {
+                app_ver = version.GetComponent<Text>()!,
+                loadingText = loading.GetComponent<Text>()!,
+                loadMainScene = () => MainScene.LoadAsync(game),
+            }
+        );
+    }
+
+    /// <summary>The components that live for the whole run, on one kept object.</summary>
+    static void BuildServices(Game game)
+    {
+        var services = new GameObject(game, "Services");
+        services.AddComponent<QXGameData>();
+        services.AddComponent<QXDataManager>();
+        services.AddComponent<StringManager>();
+        services.AddComponent<transformLangage>();
+        services.AddComponent<QXResourceManager>();
+        services.AddComponent<Network>();
+        services.AddComponent<FAFirebase>();
+        services.AddComponent<Admob>();
+        services.AddComponent<QV_LocalNotification>();
+        var bank = game.TryGet<ISoundBank>();
+        if (bank != null)
+        {
+            soundPlay.Create(game, bank).transform.SetParent(services.transform, false);
+            bgmPlay.Create(game, bank).transform.SetParent(services.transform, false);
+        }
+        game.scene.Keep(services);
+    }
+
+    /// <summary>Deep violet at the top fading to the sea's teal at the bottom.</summary>
+    static Texture2D NightGradient() =>
+        Art.Paint(
+            8,
+            256,
+            c =>
+            {
+                using var shader = SkiaSharp.SKShader.CreateLinearGradient(
+                    new SkiaSharp.SKPoint(0, 0),
+                    new SkiaSharp.SKPoint(0, 256),
+                    [Art.Sk(Color.Hex("#1B1450")), Art.Sk(Color.Hex("#2E2A86")), Art.Sk(Color.Hex("#1F6E8C"))],
+                    [0f, 0.55f, 1f],
+                    SkiaSharp.SKShaderTileMode.Clamp
+                );
+                using var paint = new SkiaSharp.SKPaint { Shader = shader };
+                c.DrawRect(0, 0, 8, 256, paint);
+            },
+            "boot-night"
+        );
+}

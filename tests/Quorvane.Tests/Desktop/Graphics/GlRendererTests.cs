@@ -1,0 +1,294 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Tests.Desktop.Graphics;
+
+/// <summary>The real renderer drawing small known scenes off screen; without OpenGL each test notes it and returns.</summary>
+public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IClassFixture<GlFixture>
+{
+    const int W = 180;
+    const int H = 320;
+
+    bool NoGl()
+    {
+        if (gl.available)
+            return false;
+        output.WriteLine($"No OpenGL 3.3 here ({gl.failure}); renderer test not run.");
+        return true;
+    }
+
+    static Game NewGame(int quality = 1)
+    {
+        var game = new Game { strict = true };
+        game.screen.SetResolution(W, H);
+        game.screen.qualityLevel = quality;
+        return game;
+    }
+
+    static Camera AddCamera(Game game, Vector3 at, Vector3 euler)
+    {
+        var go = new GameObject(game, "camera") { tag = Camera.MainCameraTag };
+        go.transform.position = at;
+        go.transform.eulerAngles = euler;
+        return go.AddComponent<Camera>();
+    }
+
+    static void AddMoon(Game game)
+    {
+        var moon = new GameObject(game, "moon").AddComponent<Light>();
+        moon.type = LightType.Directional;
+        moon.color = new Color(0.7f, 0.75f, 1f);
+        moon.transform.eulerAngles = new Vector3(40, 20, 0);
+    }
+
+    static MeshRenderer AddBox(Game game, Vector3 at, Color color, float size = 1)
+    {
+        var go = new GameObject(game, "box");
+        go.transform.position = at;
+        go.transform.eulerAngles = new Vector3(10, 30, 0);
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = Box(size, color);
+        return r;
+    }
+
+    static Mesh Box(float size, Color color)
+    {
+        var corners = new List<Vector3>();
+        var h = size / 2;
+        int[][] faces =
+        [
+            [0, 1, 3, 2],
+            [4, 6, 7, 5],
+            [0, 4, 5, 1],
+            [2, 3, 7, 6],
+            [0, 2, 6, 4],
+            [1, 5, 7, 3],
+        ];
+        Vector3 C(int i) => new((i & 4) != 0 ? h : -h, (i & 2) != 0 ? h : -h, (i & 1) != 0 ? h : -h);
+        var idx = new List<int>();
+        foreach (var f in faces)
+        {
+            var b = corners.Count;
+            corners.AddRange(f.Select(C));
+            idx.AddRange([b, b + 1, b + 2, b, b + 2, b + 3]);
+        }
+        var mesh = new Mesh
+        {
+            positions = corners.ToArray(),
+            colors = Enumerable.Repeat(color, corners.Count).ToArray(),
+            indices = idx.ToArray(),
+        };
+        mesh.RecalculateFlatNormals();
+        mesh.MarkChanged();
+        return mesh;
+    }
+
+    static Canvas AddCanvas(Game game, int sortingOrder, Texture2D picture, Vector2 min, Vector2 max, Color color)
+    {
+        var canvas = new GameObject(game, "canvas").AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        var panel = new GameObject(game, "panel", canvas.transform);
+        var rect = panel.AddComponent<RectTransform>();
+        rect.anchorMin = rect.anchorMax = rect.pivot = Vector2.Zero;
+        rect.anchoredPosition = min;
+        rect.sizeDelta = max - min;
+        var image = panel.AddComponent<RawImage>();
+        image.texture = picture;
+        image.color = color;
+        return canvas;
+    }
+
+    static Color Pixel(Texture2D t, int x, int yUp)
+    {
+        var i = ((t.height - 1 - yUp) * t.width + x) * 4;
+        return new Color(t.pixels[i] / 255f, t.pixels[i + 1] / 255f, t.pixels[i + 2] / 255f, t.pixels[i + 3] / 255f);
+    }
+
+    static readonly Texture2D White = new(1, 1, [255, 255, 255, 255]);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void SkyIsNightBlueALitRedBoxIsRedAndTheUiIsOnTop(int quality)
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(quality);
+        AddCamera(game, Vector3.Zero, Vector3.Zero);
+        AddMoon(game);
+        AddBox(game, new Vector3(0, 0, 4), new Color(0.85f, 0.12f, 0.1f));
+        AddCanvas(game, 0, White, new(10, 10), new(50, 40), new Color(0.2f, 0.9f, 0.3f));
+        game.Run(2);
+        var pic = gl.Capture(game);
+
+        var sky = Pixel(pic, W / 2, H - 8);
+        Assert.True(sky.lightness > 15, $"sky {sky}");
+        Assert.True(sky.b > sky.r && sky.b > sky.g, $"sky {sky}");
+        var box = Pixel(pic, W / 2, H / 2);
+        Assert.True(box.r > 0.35f && box.r > box.g * 1.8f && box.r > box.b * 1.8f, $"box {box}");
+        var ui = Pixel(pic, 30, 25);
+        Assert.Equal(0.2f, ui.r, 0.02f);
+        Assert.Equal(0.9f, ui.g, 0.02f);
+        Assert.Equal(0.3f, ui.b, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheDefaultSkyAndSeaReadAsNight(int quality)
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(quality);
+        AddCamera(game, new Vector3(0, 5.3f, 0), new Vector3(20, 0, 0)).farClipPlane = 300;
+        AddMoon(game);
+        new GameObject(game, "sea").AddComponent<WaterSurface>();
+        game.Run(2);
+        var stats = PictureStats.Of(gl.Capture(game));
+        Assert.True(stats.readsAsNight, stats.ToString());
+    }
+
+    [Fact]
+    public void ACameraOrderedAboveACanvasDrawsOverIt()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame();
+        AddCanvas(game, 5, White, new(0, 0), new(W, H), new Color(0.9f, 0.9f, 0.2f));
+        var model = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        model.clearFlags = CameraClear.Color;
+        model.backgroundColor = new Color(0.1f, 0.2f, 0.8f);
+        model.rect = new Vector4(0.5f, 0.5f, 0.5f, 0.5f);
+        model.depth = 110;
+        model.postProcessing = false;
+        game.Run(1);
+        var pic = gl.Capture(game);
+        var inside = Pixel(pic, W * 3 / 4, H * 3 / 4);
+        var outside = Pixel(pic, W / 4, H / 4);
+        Assert.Equal(0.8f, inside.b, 0.03f);
+        Assert.Equal(0.9f, outside.r, 0.03f);
+
+        model.depth = 100;
+        game.Run(1);
+        Assert.Equal(0.9f, Pixel(gl.Capture(game), W * 3 / 4, H * 3 / 4).r, 0.03f);
+    }
+
+    [Fact]
+    public void ACameraDrawsIntoARenderTextureShownOnTheCanvas()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame();
+        var main = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        main.clearFlags = CameraClear.Color;
+        main.backgroundColor = Color.black;
+        var portrait = AddCamera(game, new Vector3(0, 0, -3), Vector3.Zero);
+        portrait.gameObject.tag = "Untagged";
+        portrait.clearFlags = CameraClear.Color;
+        portrait.backgroundColor = new Color(0.9f, 0.1f, 0.8f);
+        portrait.targetTexture = new RenderTexture(64, 64);
+        AddCanvas(game, 0, portrait.targetTexture.texture, new(20, 20), new(100, 100), Color.white);
+        game.Run(1);
+        var shown = Pixel(gl.Capture(game), 60, 60);
+        Assert.Equal(0.9f, shown.r, 0.03f);
+        Assert.Equal(0.8f, shown.b, 0.03f);
+    }
+
+    [Fact]
+    public void AnEditedMeshIsUploadedAgain()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(0);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        var box = AddBox(game, new Vector3(0, 0, 3), Color.white);
+        box.unlit = true;
+        game.Run(1);
+        Assert.True(Pixel(gl.Capture(game), W / 2, H / 2).g > 0.9f);
+        Array.Fill(box.mesh!.colors, new Color(1, 0, 0));
+        box.mesh.MarkChanged();
+        Assert.True(Pixel(gl.Capture(game), W / 2, H / 2).g < 0.1f);
+        cam.cullingMask = ~(1 << 3);
+        box.gameObject.layer = 3;
+        Assert.True(Pixel(gl.Capture(game), W / 2, H / 2).r < 0.9f);
+    }
+
+    [Fact]
+    public void ABlurFeatureSoftensWhatWasDrawnBeforeItsCamera()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(0);
+        var main = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        main.clearFlags = CameraClear.Color;
+        main.backgroundColor = Color.black;
+        var box = AddBox(game, new Vector3(0, 0, 3), Color.white, size: 1.2f);
+        box.unlit = true;
+        box.transform.eulerAngles = Vector3.Zero;
+        var overlay = new GameObject(game, "overlay").AddComponent<Camera>();
+        overlay.clearFlags = CameraClear.DepthOnly;
+        overlay.cullingMask = 0;
+        overlay.depth = 1;
+        var blur = new BlurFeature();
+        overlay.rendererData = new RendererData();
+        overlay.rendererData.rendererFeatures.Add(blur);
+        game.Run(1);
+
+        float EdgeContrast(Texture2D pic)
+        {
+            var row = Enumerable.Range(0, W).Select(x => Pixel(pic, x, H / 2).g).ToArray();
+            return row.Zip(row.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        }
+        blur.passCount = 0;
+        blur.Create();
+        var sharp = EdgeContrast(gl.Capture(game));
+        blur.passCount = 6;
+        blur.Create();
+        var soft = EdgeContrast(gl.Capture(game));
+        Assert.True(sharp > 0.8f, $"sharp {sharp}");
+        Assert.True(soft < sharp * 0.5f, $"soft {soft} sharp {sharp}");
+    }
+
+    [Fact]
+    public void ACharacterCastsATintedBlobShadowOnTheGround()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        AddCamera(game, new Vector3(0, 6, 0), new Vector3(90, 0, 0));
+        AddMoon(game);
+        var ground = AddBox(game, new Vector3(0, -0.5f, 0), new Color(0.8f, 0.8f, 0.7f), size: 1);
+        ground.transform.eulerAngles = Vector3.Zero;
+        ground.transform.localScale = new Vector3(20, 1, 20);
+        var hero = AddBox(game, new Vector3(0, 0.3f, 0), Color.white, size: 0.6f);
+        hero.transform.eulerAngles = Vector3.Zero;
+        game.Run(1);
+        var plain = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        hero.rim = true;
+        hero.blobShadowRadius = 1f;
+        var shaded = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        Assert.True(shaded.lightness < plain.lightness - 10, $"plain {plain} shaded {shaded}");
+        Assert.True(shaded.b > shaded.r, $"the shadow is tinted blue: {shaded}");
+    }
+
+    [Fact]
+    public void TheGamePicturesAreScaledToTheFramebufferWhileUiStaysInGamePixels()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        cam.clearFlags = CameraClear.Color;
+        cam.backgroundColor = new Color(0.1f, 0.1f, 0.5f);
+        AddCanvas(game, 0, White, new(0, H - 40), new(40, H), new Color(1, 0.5f, 0));
+        game.Run(1);
+        // Twice the game's size: the quad in the game's top-left 40 px covers the top-left 80 px.
+        var big = gl.Capture(game, W * 2, H * 2);
+        Assert.Equal(W * 2, big.width);
+        Assert.Equal(1f, Pixel(big, 70, H * 2 - 70).r, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, 90, H * 2 - 90).b, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
+    }
+}
