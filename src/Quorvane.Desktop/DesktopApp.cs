@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quorvane.Engine;
+using Quorvane.Play;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,6 +16,14 @@ public static unsafe class DesktopApp
         signal.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
+    }
+
+    static ISpeakers OpenSpeakers(FileLog log)
+    {
+        if (SoundDevices.MayExist())
+            return SdlSpeakers.TryOpen(log.Write) ?? new Silence();
+        log.Write("sound: no sound card; playing silent");
+        return new Silence();
     }
 
     public static int Run(CommandLineOptions options, ServerAddresses addresses, string dataFolder, FileLog log)
@@ -72,8 +81,9 @@ public static unsafe class DesktopApp
             {
                 log = log.Write,
             };
-            game.Provide<IPlatform>(platform);
-            game.Provide(addresses);
+            game.Provide<IClipboard>(platform);
+            using var speakers = OpenSpeakers(log);
+            GameSetup.Provide(game, platform, addresses, options.offline, speakers);
 
             var input = new SdlInput(game.input);
             SDL_StartTextInput(window.handle);

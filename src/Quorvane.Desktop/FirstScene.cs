@@ -1,4 +1,3 @@
-using Quorvane.Content;
 using Quorvane.Engine;
 
 namespace Quorvane.Desktop;
@@ -6,5 +5,6 @@ namespace Quorvane.Desktop;
 /// <summary>The one place that builds the scene the program opens on.</summary>
 public static class FirstScene
 {
-    public static void Start(Game game) => BootScene.Load(game);
+    public static void Start(Game game) =>
+        game.LoadScene("Demo", g => new GameObject("Demo").AddComponent<ClickDemo>());
 }

@@ -25,6 +25,6 @@ public static class DocTables
     /// <summary>Downloaded copies in the data folder first, then the built-in ones.</summary>
     public static TableSources Sources(string? dataFolder) => new(dataFolder, Read);
 
-    /// <summary>Hands the game its table sources.</summary>
-    public static void Install(Game game, string? dataFolder) => game.Provide(Sources(dataFolder));
+    /// <summary>Hands the game its table sources, downloads read from the game's data folder.</summary>
+    public static void Install(Game game) => game.Provide(Sources(game.TryGet<DataFolder>()?.path));
 }

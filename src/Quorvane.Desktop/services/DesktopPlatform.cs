@@ -1,12 +1,15 @@
 using System.Net.NetworkInformation;
 using Quorvane.Engine;
+using Quorvane.Play;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
 /// <summary>The desktop's services for the game: links through the system browser or mail program, SDL's clipboard.</summary>
 public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, DeviceInfo device, string? policyFolder)
-    : IPlatform
+    : IPlatform,
+        IClipboard,
+        IUrlOpener
 {
     readonly LinkFilter links = new(policyFolder);
 
@@ -35,4 +38,10 @@ public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, 
     public void SetClipboardText(string text) => SDL_SetClipboardText(text);
 
     public void Quit() => game.Quit();
+
+    string? IClipboard.GetText() => GetClipboardText();
+
+    void IClipboard.SetText(string text) => SetClipboardText(text);
+
+    void IUrlOpener.Open(string url) => OpenLink(url);
 }

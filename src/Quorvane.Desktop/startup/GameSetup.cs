@@ -31,12 +31,12 @@ public static class GameSetup
             uniqueId = platform.device.uniqueId,
             model = platform.device.model,
             deviceName = platform.device.name,
-            cultureName = CultureInfo.CurrentUICulture.Name,
+            cultureName = CultureInfo.CurrentUICulture.Name is { Length: > 0 } culture ? culture : "en-US",
             online = !offline && platform.internetReachability != NetworkReachability.NotReachable,
             autoQualityLevel = game.screen.softwareRenderer ? 1 : 2,
         };
         DesktopServices.Provide(game, profile);
-        game.Provide<IUrlOpener>(new PlatformLinks(platform));
+        game.Provide(platform as IUrlOpener ?? new PlatformLinks(platform));
 
         var settings = new ServerSettings { policyRoot = addresses.policyHost };
         HttpMessageHandler handler;
@@ -51,7 +51,7 @@ public static class GameSetup
         game.Provide(settings);
         game.Provide(handler);
 
-        DocTables.Install(game, folder);
+        DocTables.Install(game);
         if (speakers != null)
             game.Provide(speakers);
         game.Provide<ISoundBank>(new SoundBank());

@@ -62,7 +62,9 @@ public sealed partial class UiSystem
         foreach (var child in t.children)
             if (child.gameObject.activeSelf)
                 FitContent(child);
-        t.gameObject.GetComponent<LayoutGroup>()?.FitToContent();
+        foreach (var c in t.gameObject.components)
+            if (c is ISelfLayout self && !c.isDestroyed)
+                self.FitToContent();
     }
 
     void Visit(RectTransform parent, NodeState state, DrawContext ctx, List<UiQuad>? quads)

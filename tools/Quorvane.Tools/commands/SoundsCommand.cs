@@ -48,9 +48,34 @@ public sealed class SoundsCommand : IToolCommand
             if (clip.isReady)
                 Wav.Write(Path.Combine(outDir, FileName(clip.name)), clip.samples, clip.channels);
         }
-        faults += BattleMinute.Report(bank, outDir);
+        faults += ReportBattle(bank, outDir);
         Console.WriteLine(faults == 0 ? "sounds: all clips sound" : $"sounds: {faults} fault(s)");
         return faults == 0 ? 0 : 1;
+    }
+
+    static int ReportBattle(SoundBank bank, string outDir)
+    {
+        var (all, musicOnly, effectsOnly) = BattleMinute.Record(bank);
+        Wav.Write(Path.Combine(outDir, "battle_minute.wav"), all, 2);
+        var lufs = Loudness.Integrated(all, 2);
+        var peak = Loudness.PeakDb(all);
+        var m = Loudness.Integrated(musicOnly, 2);
+        var e = Loudness.Integrated(effectsOnly, 2);
+        var gap = e - m;
+        var faults = new List<string>();
+        if (lufs is < -23 or > -18)
+            faults.Add("loudness outside -23 to -18 LUFS");
+        if (peak >= -1f)
+            faults.Add("peak not under -1 dBFS");
+        if (gap is < 6 or > 10)
+            faults.Add("music not 6-10 dB under the effects");
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"battle minute: {lufs:0.0} LUFS, peak {peak:0.0} dBFS; music alone {m:0.0} LUFS, effects alone {e:0.0} LUFS, music {gap:0.0} dB under{(faults.Count > 0 ? "  FAULT " + string.Join("; ", faults) : "")}"
+            )
+        );
+        return faults.Count;
     }
 
     static string FileName(string name) =>

@@ -26,7 +26,7 @@ public static class Frames
                 using var outline = Art.Fill(style.outline);
                 using var lip = Art.Fill(style.lip);
                 using var face = Art.Fill(style.face);
-                using var band = Art.Fill(Color.white, 0.32f);
+                using var band = Art.Fill(Color.Lerp(style.face, Color.white, 0.45f));
                 c.DrawRoundRect(new SKRect(0, 0, W, W), R + Outline, R + Outline, outline);
                 c.DrawRoundRect(new SKRect(Outline, Outline, W - Outline, W - Outline), R, R, lip);
                 c.DrawRoundRect(new SKRect(Outline, Outline, W - Outline, W - Outline - Lip), R, R, face);

@@ -33,6 +33,14 @@ public static class ThemeSamples
         ),
     };
 
+    /// <summary>Texts longer than any shipped one, to see that boxes grow and labels fit.</summary>
+    public static readonly (string title, string body, string yes, string no) Long = (
+        "A much longer title for the box",
+        string.Join(" ", Enumerable.Repeat("The lanterns flicker while the tide rolls in.", 5)),
+        "Visit the night market",
+        "Maybe later"
+    );
+
     /// <summary>A canvas with the night backdrop and the message box asking its question.</summary>
     public static MessageBoxView MessageBox(string language)
     {

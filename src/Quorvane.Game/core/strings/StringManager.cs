@@ -6,7 +6,7 @@ namespace Quorvane.Play;
 /// Every text the game shows, by key and language, read from the string tables; and the languages
 /// the player may choose.
 /// </summary>
-public sealed partial class StringManager : Component
+public sealed partial class StringManager : Component, IGameStrings
 {
     public static StringManager? Instance => Game.CurrentOrNull?.Single<StringManager>();
 
@@ -35,17 +35,21 @@ public sealed partial class StringManager : Component
     ];
 
     /// <summary>Whether every language is offered whatever the system values say (on as built).</summary>
-    public bool bLanguage = true;
+    public bool bLanguage = QVUtitly.bLanguage;
 
     /// <summary>Where the tables are read from; the game's provided sources when unset.</summary>
     public TableSources? sources;
 
     static readonly HashSet<string> NotLanguages = new(StringComparer.Ordinal) { "idStringDic", "note", "gender" };
 
-    public override void Awake() => game.ClaimSingle(this);
+    public override void Awake()
+    {
+        if (game.ClaimSingle(this))
+            game.Provide<IGameStrings>(this);
+    }
 
     /// <summary>The option language, "none" before one is chosen.</summary>
-    public string currentLanguage => QXGameData.Instance?.GameOption.langague ?? "none";
+    public string currentLanguage => game.Single<QXGameData>()?.GameOption.langague ?? "none";
 
     public void loadString()
     {

@@ -130,6 +130,20 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
             "first package is not dia, gold, heart"
         );
         Check(d.getConinueGold(1) == d.ContinueGold[0], "continue prices do not start at the first continue");
+        var player = t.game.Get<IPlayerTables>();
+        Check(player.LandIds.SequenceEqual(d.LandList.Select(l => l.idLandDic)), "the player record sees other lands");
+        Check(player.getArrowLevel("ARROW000", 1) is { min_attack: > 0 }, "the starting weapon has no first level");
+        Check(player.getPlayerLevelDic(1) is { health: > 0, exp: > 0 }, "the player record sees no first level");
+
+        var owner = t.game.Single<QXGameData>()!;
+        owner.initPlayerData(bSave: false);
+        var fresh = owner.playerData;
+        Check(fresh.heart > 0 && fresh.gold > 0 && fresh.dia > 0, "a new player starts without goods");
+        Check(
+            owner.getPlayerHP() > 0 && owner.getPlayerAttackMinValue() > 0,
+            "a new player starts without HP or attack"
+        );
+        Check(d.getLandDic(fresh.lastLandID) != null, "a new player starts on an unknown land");
         AssertNoFaults();
     }
 
@@ -213,6 +227,29 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
     }
 
     [Fact]
+    public void ModelAndPictureIndicesAreDistinctAndDense()
+    {
+        void Dense(string what, IEnumerable<int> indices)
+        {
+            var list = indices.ToList();
+            Check(
+                list.Order().SequenceEqual(Enumerable.Range(0, list.Count)),
+                $"{what}: indices are not 0 to {list.Count - 1}, each once"
+            );
+        }
+        Dense("land models", d.LandList.Concat(d.RankLandList).Concat(d.HalloweenLandList).Select(l => l.model_number));
+        Dense("animal models", d.AnimalDic.Values.Select(a => a.model_number));
+        Dense("monster models", d.MonsterDic.Values.Select(m => m.model_number));
+        Dense("weapon models", d.ArrowDic.Values.Select(w => w.model_number));
+        Dense("interior models", d.InteriorDic.Values.Select(i => i.model_number));
+        Dense("target pictures", d.TargetList.Select(x => x.model_number));
+        Dense("target item pictures", d.TargetItemDic.Values.Select(x => x.image_number));
+        foreach (var (tab, rows) in d.ItemListDic)
+            Dense($"shop tab {tab} icons", rows.Select(r => r.image_number));
+        AssertNoFaults();
+    }
+
+    [Fact]
     public void EveryIdReferenceResolves()
     {
         var lands = d.LandList.Concat(d.RankLandList).Concat(d.HalloweenLandList).Select(l => l.idLandDic).ToHashSet();
@@ -260,6 +297,38 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
             Check(d.getLandDic(stage.idLandDic) != null, $"target stage of unknown land {stage.idLandDic}");
         foreach (var stage in d.Stage2List.Keys)
             Check(stage >= 1 && stage <= d.LandList.Count, $"monster stage {stage} has no land");
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void EveryStringKeyNamedInTheCodeHasAText()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Quorvane.slnx")))
+            root = root.Parent;
+        Assert.NotNull(root);
+        var keyPattern = new System.Text.RegularExpressions.Regex("\"(STR[A-Z]{2,4}\\d{4})\"");
+        var named = 0;
+        foreach (
+            var file in Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+        )
+        {
+            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+                continue;
+            foreach (System.Text.RegularExpressions.Match m in keyPattern.Matches(File.ReadAllText(file)))
+            {
+                named++;
+                Check(
+                    t.strings.GetLanageDic(m.Groups[1].Value) != null,
+                    $"{Path.GetFileName(file)}: no text for {m.Groups[1].Value}"
+                );
+            }
+        }
+        Assert.True(named > 0, "no string key found in the code; the search is broken");
         AssertNoFaults();
     }
 
