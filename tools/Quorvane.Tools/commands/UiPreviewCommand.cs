@@ -21,6 +21,12 @@ public sealed class UiPreviewCommand : IToolCommand
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         string? Opt(string name) => args.SkipWhile(a => a != name).Skip(1).FirstOrDefault();
         var scale = Opt("--scale") is { } sc ? float.Parse(sc, inv) : 1f;
+        if (args.Contains("--gpu"))
+        {
+            gpu = HeadlessRenderer.TryCreate(out var failure);
+            if (gpu == null)
+                Console.Error.WriteLine($"note: no off-screen OpenGL ({failure}); CPU pictures only");
+        }
         crop = Opt("--crop")?.Split(',').Select(v => float.Parse(v, inv)).ToArray();
         if (!Fonts.shippedFacesFound)
             Console.Error.WriteLine("note: the shipped fonts were not found; system fonts stand in");
@@ -36,10 +42,13 @@ public sealed class UiPreviewCommand : IToolCommand
             }
         );
         Shoot(Path.Combine(outDir, "kit.png"), scale, () => ThemeSamples.KitSheet());
+        Shoot(Path.Combine(outDir, "controls.png"), scale, () => ThemeSamples.Controls());
+        gpu?.Dispose();
         return 0;
     }
 
     float[]? crop;
+    HeadlessRenderer? gpu;
 
     void Shoot(string path, float scale, Action build)
     {
@@ -59,6 +68,8 @@ public sealed class UiPreviewCommand : IToolCommand
         }
         else
             CanvasRasterizer.SavePng(bitmap, path);
+        if (gpu != null && crop == null)
+            gpu.RenderPng(game, Path.ChangeExtension(path, null) + "-gl.png", (int)(720 * scale), (int)(1280 * scale));
         Console.WriteLine(path);
     }
 }

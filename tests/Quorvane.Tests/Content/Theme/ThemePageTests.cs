@@ -81,14 +81,20 @@ public sealed class ThemePageTests
         Assert.True(UiSystem.For(game).IsPointerOverUI());
     }
 
-    [Fact]
-    public void TheKitSheetHasNoOverflowOrOverlap()
+    [Theory]
+    [InlineData("kit")]
+    [InlineData("controls")]
+    public void TheSampleSheetsHaveNoOverflowOrOverlap(string sheet)
     {
         using var game = Headless();
-        var canvas = ThemeSamples.KitSheet();
+        var canvas = sheet == "kit" ? ThemeSamples.KitSheet() : ThemeSamples.Controls();
         game.Run(2);
         var card = canvas.transform.Find("Card")!.gameObject;
-        Assert.Empty(PageChecks.Problems(card, Quorvane.Content.Theme.Card));
+        // Texts off the card sit over the 3D view, so they must carry an outline.
+        foreach (var t in canvas.gameObject.GetComponentsInChildren<Text>())
+            if (!Under(t.transform, card.transform))
+                Assert.NotNull(t.GetComponent<Outline>());
+        Assert.Empty(PageChecks.Problems(canvas.gameObject, Quorvane.Content.Theme.Card));
         Assert.True(card.GetComponent<RectTransform>()!.screenBounds.yMin >= 0);
     }
 
@@ -119,6 +125,14 @@ public sealed class ThemePageTests
         Assert.True(Quorvane.Content.Theme.Contrast(ToColor(paper), Quorvane.Content.Theme.Card) < 1.1f);
         var outside = ToColor(bmp.GetPixel(10, 10));
         Assert.True(outside.lightness < 20, "the night behind the box is dimmed");
+    }
+
+    static bool Under(Transform t, Transform ancestor)
+    {
+        for (var p = t; p != null; p = p.parent)
+            if (p == ancestor)
+                return true;
+        return false;
     }
 
     static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f);

@@ -31,6 +31,18 @@ public sealed class DrawingTests
         Assert.Equal(new SKColor(0, 0, 128), Pixel(bmp, 190, 190), new ColorTolerance(2));
     }
 
+    [Fact]
+    public void QuadColoursArePremultipliedAndGroupsFadeEverythingUnderThem()
+    {
+        using var s = new UiStage();
+        var img = Img(s, new(100, 100), new(50, 50), new Color(1, 0.5f, 0, 0.5f));
+        s.Frame();
+        Assert.Equal(new Color(0.5f, 0.25f, 0, 0.5f), s.canvas.quads.Single().color);
+        img.gameObject.AddComponent<CanvasGroup>().alpha = 0.5f;
+        s.Frame();
+        Assert.Equal(new Color(0.25f, 0.125f, 0, 0.25f), s.canvas.quads.Single().color);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 0.25f, 0, 0, 0.25f, 1)]
     [InlineData(FillMethod.Horizontal, 1, 0.25f, 0.75f, 0, 1, 1)]
@@ -150,10 +162,13 @@ public sealed class DrawingTests
     public void ImmediateLabelsShowForTheFrameTheyAreAskedIn()
     {
         using var s = new UiStage();
-        s.ui.immediate.Label(new Rect(10, 10, 300, 40), "fps 60");
+        s.ui.immediate.Label(new Rect(0, 0, 720, 40), "60 fps", 24, Color.yellow, TextAnchor.UpperRight);
         s.Frame();
         var overlay = s.ui.drawnCanvases.Last();
-        Assert.NotEmpty(overlay.quads);
+        var q = Assert.Single(overlay.quads);
+        // The rectangle is measured from the top-left: this one runs along the top edge.
+        Assert.InRange(q.p3.Y, 1280 - 2, 1280 + 4);
+        Assert.InRange(q.p2.X, 718, 724);
         s.Frame();
         Assert.Empty(s.ui.drawnCanvases.Last().quads);
     }
