@@ -4,7 +4,7 @@ using System.Text;
 namespace Quorvane.Play;
 
 /// <summary>
-/// Writes an object graph of <see cref="SaveShape"/> types as an [MS-NRBF] stream, laid out as the
+/// Writes an object graph of <see cref="SaveShape"/> types in the runtime's binary object-graph format (MS-NRBF), laid out as the
 /// runtime's own formatter lays it out: nested objects follow their holder by reference, value
 /// types stand inline, and a type's member list is written once and then referred to.
 /// </summary>
