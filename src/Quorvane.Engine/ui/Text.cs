@@ -51,8 +51,23 @@ public sealed class Text : Graphic
     public bool isOverflowing => !layout.fits;
 
     /// <summary>Width of the text on one line, and its height when wrapped to a given width.</summary>
-    public float preferredWidth =>
-        TextLayout.Build(text, style with { wrap = false, bestFit = false }, new(1e6f, 1e6f)).bounds.width;
+    public float preferredWidth
+    {
+        get
+        {
+            var key = (text, style);
+            if (widthKey != key)
+            {
+                var oneLine = style with { wrap = false, bestFit = false };
+                preferredWidthCache = TextLayout.Build(text, oneLine, new(1e6f, 1e6f)).bounds.width;
+                widthKey = key;
+            }
+            return preferredWidthCache;
+        }
+    }
+
+    (string, TextStyle)? widthKey;
+    float preferredWidthCache;
 
     public float PreferredHeight(float width)
     {

@@ -62,7 +62,10 @@ public sealed class MessageBoxView
         var question = yes != null && no != null;
         titleText.text = title;
         noteText.text = message;
+        // Without a title the ribbon goes, and the card closes up over the message.
         titleText.transform.parent!.gameObject.SetActive(title.Length > 0);
+        if (mainView.gameObject.GetComponent<LinearLayout>() is { } column)
+            column.padding = column.padding with { top = title.Length > 0 ? Ui.RibbonRoom : Ui.CardMargin };
         yesNoButtons.SetActive(question);
         okRow.SetActive(!question);
         if (question)

@@ -6,6 +6,7 @@ namespace Quorvane.Content;
 public static partial class Ui
 {
     const float RibbonInset = 56;
+    const float CloseInset = 16;
 
     /// <summary>The ribbon title that sits across the top edge of a card.</summary>
     public static GameObject Ribbon(string title, string? key = null, float width = 440)
@@ -45,17 +46,18 @@ public static partial class Ui
             ribbon.transform.SetParent(card.transform, false);
             ribbon.AddComponent<LayoutElement>().ignoreLayout = true;
             ribbon.Rect().Place(new Vector2(0.5f, 1), ribbon.Rect().sizeDelta, new Vector2(0, 40));
-            ribbon.Rect().pivot = new Vector2(0.5f, 1);
             if (layout != null)
-                layout.padding = layout.padding with { top = 80 };
+                layout.padding = layout.padding with { top = RibbonRoom };
         }
         if (close != null)
         {
             close.transform.SetParent(card.transform, false);
             close.AddComponent<LayoutElement>().ignoreLayout = true;
-            close.Rect().Place(new Vector2(1, 1), close.Rect().sizeDelta, new Vector2(12, 12));
-            close.Rect().pivot = new Vector2(0.5f, 0.5f);
-            close.Rect().anchoredPosition = new Vector2(-16, -16);
+            // Centred just inside the card's top-right corner, riding its edge.
+            var rt = close.Rect();
+            rt.anchorMin = rt.anchorMax = Vector2.One;
+            rt.pivot = new Vector2(0.5f, 0.5f);
+            rt.anchoredPosition = new Vector2(-CloseInset, -CloseInset);
         }
         return card;
     }

@@ -9,6 +9,10 @@ namespace Quorvane.Content;
 /// </summary>
 public static partial class Ui
 {
+    /// <summary>A card's inner margin, and its top margin when a ribbon crosses its edge.</summary>
+    public const float CardMargin = 40;
+    public const float RibbonRoom = 80;
+
     /// <summary>A bare UI object with a rectangle.</summary>
     public static GameObject Node(string name, float width = 100, float height = 100)
     {
@@ -73,7 +77,7 @@ public static partial class Ui
         img.sprite = Frames.Card();
         img.type = ImageType.Sliced;
         var column = go.AddComponent<LinearLayout>();
-        column.padding = new Padding(40, 40, 40, 48);
+        column.padding = new Padding(CardMargin, CardMargin, CardMargin, CardMargin + 8);
         column.spacing = 24;
         column.expandChildren = true;
         column.fitHeight = true;
