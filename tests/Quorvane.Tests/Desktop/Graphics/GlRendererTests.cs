@@ -286,4 +286,29 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         Assert.Equal(0.5f, Pixel(big, 90, H * 2 - 90).b, 0.02f);
         Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
     }
+
+    [Fact]
+    public void ACapturedFrameSavesAsAPngThatReadsBack()
+    {
+        // Needs no GL: the picture is made in memory.
+        var picture = new Texture2D(
+            3,
+            2,
+            [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 0, 255, 128, 128, 128, 255, 255, 255, 255, 255]
+        );
+        var path = Path.Combine(Path.GetTempPath(), $"quorvane-capture-{Guid.NewGuid():N}.png");
+        try
+        {
+            Quorvane.Desktop.FrameCapture.SavePng(picture, path);
+            using var decoded = SkiaSharp.SKBitmap.Decode(path);
+            Assert.Equal(3, decoded.Width);
+            Assert.Equal(2, decoded.Height);
+            Assert.Equal(new SkiaSharp.SKColor(0, 0, 255), decoded.GetPixel(2, 0));
+            Assert.Equal(new SkiaSharp.SKColor(128, 128, 128), decoded.GetPixel(1, 1));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 }
