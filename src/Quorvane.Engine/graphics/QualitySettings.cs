@@ -18,7 +18,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 0,
             fxaa: false,
             maxPointLights: 2,
-            pixelLighting: false
+            pixelLighting: false,
+            pixelLamps: 0
         ),
         new(
             "Medium",
@@ -30,7 +31,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 0,
             fxaa: false,
             maxPointLights: 4,
-            pixelLighting: false
+            pixelLighting: false,
+            pixelLamps: 2
         ),
         new(
             "High",
@@ -42,7 +44,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 4,
             fxaa: false,
             maxPointLights: 8,
-            pixelLighting: true
+            pixelLighting: true,
+            pixelLamps: 8
         ),
     ];
 
