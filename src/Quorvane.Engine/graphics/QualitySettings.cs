@@ -56,5 +56,11 @@ public sealed class QualitySettings(ScreenState screen)
     /// <summary>Changes the level; the renderer rebuilds its buffers on the next frame.</summary>
     public void SetQualityLevel(int value) => screen.qualityLevel = Math.Clamp(value, 0, levels.Count - 1);
 
+    /// <summary>The running game's level; the renderer applies every change, expensive or not, on its next frame.</summary>
+    public static void SetQualityLevel(int level, bool applyExpensiveChanges) =>
+        RenderWorld.current.quality.SetQualityLevel(level);
+
+    public static int GetQualityLevel() => RenderWorld.current.quality.level;
+
     public static QualityLevel For(int level) => levels[Math.Clamp(level, 0, levels.Count - 1)];
 }
