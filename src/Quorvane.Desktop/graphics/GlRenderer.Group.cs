@@ -43,7 +43,7 @@ public sealed partial class GlRenderer
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
         var fxaa = q.fxaa && postCamera != null;
-        if (from == 0 && post.blurred == 0 && !fxaa)
+        if (from == 0 && post.blurred == 0 && !fxaa && !DestinationIsMultisampled())
             BlitWithBloom(target, post, framebuffer, fbW, fbH);
         else
             Composite(target, post, fxaa);
@@ -160,4 +160,11 @@ public sealed partial class GlRenderer
 
     readonly List<(float dist, MeshRenderer r)> blended = new();
     readonly List<(float dist, MeshRenderer r)> opaque = new();
+
+    /// <summary>A copy cannot be blitted into a multisampled window; such a window takes the drawn composite.</summary>
+    bool DestinationIsMultisampled()
+    {
+        gl.GetInteger(GetPName.SampleBuffers, out var buffers);
+        return buffers > 0;
+    }
 }

@@ -8,6 +8,7 @@ public sealed partial class GlRenderer
 {
     readonly List<Light> pointLights = new();
     readonly Light?[] sunLights = new Light?[2];
+    int pixelLamps;
     readonly Vector4[] pointPos = new Vector4[ShaderLighting.MaxPointLights];
     readonly Vector4[] pointColor = new Vector4[ShaderLighting.MaxPointLights];
     readonly (float score, int index)[] nearest = new (float, int)[64];
@@ -18,6 +19,7 @@ public sealed partial class GlRenderer
     /// <summary>Lights and fog for the pass, set on every lit program.</summary>
     void BeginMeshes(RenderWorld world, View view, QualityLevel q)
     {
+        pixelLamps = q.pixelLamps;
         pointLights.Clear();
         foreach (var l in world.lights)
             if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
@@ -65,6 +67,7 @@ public sealed partial class GlRenderer
         p.Set("uFog", new Vector3(fogStart, fogEnd, s.fog ? 1 : 0));
         p.Set("uCamPos", view.eye);
         p.Set("uPointCount", 0);
+        p.Set("uPixelLamps", pixelLamps);
     }
 
     /// <summary>Fog takes the horizon's colour unless the settings say otherwise, so the sea's edge never shows.</summary>

@@ -41,7 +41,7 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.Blend);
         BeginMeshes(world, view, q);
         foreach (var r in world.renderers)
-            if (IsVisible(r, view, out _) && r.alpha >= 1f && !r.additive && !r.unlit)
+            if (IsVisible(r, view, out _) && r.alpha >= 1f && !r.additive)
                 DrawMesh(r, view, q);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();

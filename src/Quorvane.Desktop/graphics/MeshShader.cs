@@ -34,7 +34,7 @@ static class MeshShader
                 vec3 n = normalize(vNormal);
                 vec3 v = normalize(uCamPos - vWorld);
                 if (dot(n, v) < -0.05) n = -n;
-                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n);
+                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n) + lampsFrom(min(uPixelLamps, 2), vWorld, n);
                 vFog = uUnlit == 1 ? 0.0 : fogAt(vWorld);
                 vRim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * uRim;
                 vNormal = n;
@@ -79,7 +79,7 @@ static class MeshShader
                 vec3 col = base.rgb;
             #ifdef VERTEX_LIGHTING
                 // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
-                vec3 lamps = uUnlit == 1 || uPointCount == 0 ? vec3(0.0) : pointLightAt(vWorld, normalize(vNormal));
+                vec3 lamps = uUnlit == 1 ? vec3(0.0) : nearLamps(vWorld, normalize(vNormal));
                 col = col * (uUnlit == 1 ? vec3(1.0) : keepHue(vLight + lamps)) + uRimColor * vRim;
                 col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
                 col = mix(col, uFogColor, vFog);

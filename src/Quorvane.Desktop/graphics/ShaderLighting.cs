@@ -15,6 +15,7 @@ static class ShaderLighting
         uniform vec4 uPointPos[8];
         uniform vec4 uPointColor[8];
         uniform int uPointCount;
+        uniform int uPixelLamps;
         uniform vec3 uFogColor;
         uniform vec3 uFog;
         uniform vec3 uCamPos;
@@ -29,18 +30,32 @@ static class ShaderLighting
             return light;
         }
 
-        // Lamps make pools smaller than a triangle, so they are lit per pixel.
-        vec3 pointLightAt(vec3 p, vec3 n) {
+        vec3 lampAt(int i, vec3 p, vec3 n) {
+            vec3 toLight = uPointPos[i].xyz - p;
+            float dist = length(toLight);
+            float fall = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
+            float facing = max(dot(n, toLight / max(dist, 1e-4)) * 0.6 + 0.4, 0.0);
+            return uPointColor[i].rgb * (fall * fall * facing);
+        }
+
+        // Lamps [from, uPointCount), nearest first.
+        vec3 lampsFrom(int from, vec3 p, vec3 n) {
             vec3 light = vec3(0.0);
-            for (int i = 0; i < uPointCount; i++) {
-                vec3 toLight = uPointPos[i].xyz - p;
-                float dist = length(toLight);
-                float fall = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
-                float facing = max(dot(n, toLight / max(dist, 1e-4)) * 0.6 + 0.4, 0.0);
-                light += uPointColor[i].rgb * (fall * fall * facing);
-            }
+            for (int i = from; i < uPointCount; i++) light += lampAt(i, p, n);
             return light;
         }
+
+        // Lamps make pools smaller than a triangle: the nearest two are lit per pixel even when the
+        // rest of the light comes per vertex. Unrolled, as a loop costs a software rasteriser dearly.
+        vec3 nearLamps(vec3 p, vec3 n) {
+            vec3 light = vec3(0.0);
+            int count = min(uPointCount, uPixelLamps);
+            if (count > 0) light += lampAt(0, p, n);
+            if (count > 1) light += lampAt(1, p, n);
+            return light;
+        }
+
+        vec3 pointLightAt(vec3 p, vec3 n) { return lampsFrom(0, p, n); }
 
         // Coloured light keeps some of the surface's own hue: a blue night, never a grey one.
         vec3 keepHue(vec3 light) {

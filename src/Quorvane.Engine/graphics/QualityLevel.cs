@@ -11,5 +11,6 @@ public sealed record QualityLevel(
     int msaaSamples,
     bool fxaa,
     int maxPointLights,
-    bool pixelLighting
+    bool pixelLighting,
+    int pixelLamps
 );

@@ -18,7 +18,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 0,
             fxaa: false,
             maxPointLights: 2,
-            pixelLighting: false
+            pixelLighting: false,
+            pixelLamps: 0
         ),
         new(
             "Medium",
@@ -30,7 +31,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 0,
             fxaa: false,
             maxPointLights: 4,
-            pixelLighting: false
+            pixelLighting: false,
+            pixelLamps: 2
         ),
         new(
             "High",
@@ -42,7 +44,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 4,
             fxaa: false,
             maxPointLights: 8,
-            pixelLighting: true
+            pixelLighting: true,
+            pixelLamps: 8
         ),
     ];
 
@@ -52,6 +55,12 @@ public sealed class QualitySettings(ScreenState screen)
 
     /// <summary>Changes the level; the renderer rebuilds its buffers on the next frame.</summary>
     public void SetQualityLevel(int value) => screen.qualityLevel = Math.Clamp(value, 0, levels.Count - 1);
+
+    /// <summary>The running game's level; the renderer applies every change, expensive or not, on its next frame.</summary>
+    public static void SetQualityLevel(int level, bool applyExpensiveChanges) =>
+        RenderWorld.current.quality.SetQualityLevel(level);
+
+    public static int GetQualityLevel() => RenderWorld.current.quality.level;
 
     public static QualityLevel For(int level) => levels[Math.Clamp(level, 0, levels.Count - 1)];
 }

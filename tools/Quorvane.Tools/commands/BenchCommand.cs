@@ -26,7 +26,7 @@ public sealed class BenchCommand : IToolCommand
         Console.Error.WriteLine($"driver {renderer.driver}");
         using (var empty = new Game { strict = true })
             Report("clear", MedianFrameMs(renderer, empty));
-        foreach (var q in (Environment.GetEnvironmentVariable("QV_BENCH_ORDER") ?? "012").Select(c => c - '0'))
+        for (var q = 0; q <= 2; q++)
         {
             using var game = new Game(seed: 3) { strict = true };
             game.screen.qualityLevel = q;

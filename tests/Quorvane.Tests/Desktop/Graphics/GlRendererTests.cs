@@ -291,4 +291,88 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         Assert.Equal(0.5f, Pixel(big, 90, H * 2 - 90).b, 0.02f);
         Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
     }
+
+    [Fact]
+    public void ACapturedFrameSavesAsAPngThatReadsBack()
+    {
+        // Needs no GL: the picture is made in memory.
+        var picture = new Texture2D(
+            3,
+            2,
+            [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 0, 255, 128, 128, 128, 255, 255, 255, 255, 255]
+        );
+        var path = Path.Combine(Path.GetTempPath(), $"quorvane-capture-{Guid.NewGuid():N}.png");
+        try
+        {
+            Quorvane.Desktop.FrameCapture.SavePng(picture, path);
+            using var decoded = SkiaSharp.SKBitmap.Decode(path);
+            Assert.Equal(3, decoded.Width);
+            Assert.Equal(2, decoded.Height);
+            Assert.Equal(new SkiaSharp.SKColor(0, 0, 255), decoded.GetPixel(2, 0));
+            Assert.Equal(new SkiaSharp.SKColor(128, 128, 128), decoded.GetPixel(1, 1));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void ParticlesAndABoltLightUpWhereTheyAre()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        cam.clearFlags = CameraClear.Color;
+        cam.backgroundColor = new Color(0.05f, 0.05f, 0.15f);
+        var sparks = new GameObject(game, "sparks").AddComponent<ParticleSystem>();
+        sparks.transform.position = new Vector3(-1, 0, 6);
+        sparks.rateOverTime = 0;
+        sparks.startSpeed = Vector2.Zero;
+        sparks.startSize = new Vector2(1.5f, 1.5f);
+        sparks.startLifetime = new Vector2(5, 5);
+        sparks.startColor = new Color(1, 0.8f, 0.2f);
+        sparks.colorAtDeath = Color.white;
+        sparks.shapeRadius = 0;
+        sparks.Emit(1);
+        var bolt = new GameObject(game, "bolt").AddComponent<LightningLine>();
+        bolt.startPosition = new Vector3(1.2f, 3, 6);
+        bolt.endPosition = new Vector3(1.2f, -3, 6);
+        bolt.jaggedness = 0;
+        bolt.forks = 0;
+        game.Run(1);
+        var pic = gl.Capture(game);
+        var spark = Pixel(pic, (int)cam.WorldToScreenPoint(sparks.transform.position).X, H / 2);
+        var line = Pixel(pic, (int)cam.WorldToScreenPoint(bolt.startPosition).X, H / 2);
+        var empty = Pixel(pic, W / 2, H / 2);
+        Assert.True(spark.r > 0.6f && spark.r > spark.b, $"spark {spark}");
+        Assert.True(line.lightness > 60, $"bolt {line}");
+        Assert.True(empty.lightness < 15, $"between them {empty}");
+    }
+
+    [Fact]
+    public void TheSeaMirrorsWhatStandsOnItAtTheHighestQuality()
+    {
+        if (NoGl())
+            return;
+        float UnderTheBox(int quality)
+        {
+            using var game = NewGame(quality);
+            AddCamera(game, new Vector3(0, 1.5f, -6), new Vector3(8, 0, 0));
+            var sea = new GameObject(game, "sea").AddComponent<WaterSurface>();
+            sea.waves = new Waves();
+            var box = AddBox(game, new Vector3(0, 1, 0), Color.white, size: 1.6f);
+            box.unlit = true;
+            box.transform.eulerAngles = Vector3.Zero;
+            game.Run(1);
+            var cam = Camera.Main(game)!;
+            // Where the box's mirror image falls: the point as far below the sea as the box is above.
+            var mirrored = cam.WorldToScreenPoint(new Vector3(0, -1, 0));
+            return Pixel(gl.Capture(game), (int)mirrored.X, (int)mirrored.Y).lightness;
+        }
+        var plain = UnderTheBox(1);
+        var reflecting = UnderTheBox(2);
+        Assert.True(reflecting > plain + 10, $"reflecting {reflecting}, plain {plain}");
+    }
 }

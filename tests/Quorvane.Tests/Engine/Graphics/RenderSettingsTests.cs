@@ -29,6 +29,9 @@ public sealed class RenderSettingsTests
         Assert.Equal(2, quality.level);
         game.screen.qualityLevel = -3;
         Assert.Same(QualitySettings.levels[0], quality.features);
+        QualitySettings.SetQualityLevel(1, applyExpensiveChanges: true);
+        Assert.Equal(1, QualitySettings.GetQualityLevel());
+        Assert.Equal(1, game.screen.qualityLevel);
     }
 
     [Fact]
