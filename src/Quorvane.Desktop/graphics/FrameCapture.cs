@@ -30,6 +30,14 @@ public sealed unsafe class FrameCapture(GL gl, GlRenderer renderer) : IDisposabl
         return target.fbo;
     }
 
+    /// <summary>The first error the driver recorded since the last call, or null; tools and tests fail on one.</summary>
+    public string? TakeError()
+    {
+        var first = gl.GetError();
+        while (gl.GetError() != GLEnum.NoError) { }
+        return first == GLEnum.NoError ? null : first.ToString();
+    }
+
     /// <summary>Waits for the card to finish the frame drawn into the capture target.</summary>
     public void Finish() => gl.Finish();
 

@@ -42,11 +42,10 @@ public sealed partial class GlRenderer
         var post = postCamera == null ? default : PreparePost(world, q, postCamera, target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
-        var fxaa = q.fxaa && postCamera != null;
-        if (from == 0 && post.blurred == 0 && !fxaa && !DestinationIsMultisampled())
+        if (from == 0 && post.blurred == 0 && !DestinationIsMultisampled())
             BlitWithBloom(target, post, framebuffer, fbW, fbH);
         else
-            Composite(target, post, fxaa);
+            Composite(target, post);
     }
 
     /// <summary>Draws one camera into the bound target: its clear, the scene, water, shadows, see-through things and effects.</summary>

@@ -167,7 +167,7 @@ public sealed partial class GlRenderer
     }
 
     /// <summary>Lays the finished 3D picture over the bound framebuffer, scaled to its viewport.</summary>
-    void Composite(RenderTarget target, PostInputs post, bool fxaa)
+    void Composite(RenderTarget target, PostInputs post)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
@@ -187,8 +187,6 @@ public sealed partial class GlRenderer
         p.Set("uUseBloom", post.bloom != 0 ? 1 : 0);
         p.Set("uBloomIntensity", post.bloomIntensity);
         p.Set("uUseDof", post.blurred != 0 ? 1 : 0);
-        p.Set("uUseFxaa", fxaa ? 1 : 0);
-        p.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
         p.Set("uClip", post.clip);
         p.Set("uFocus", post.focus);
         DrawFullScreen();

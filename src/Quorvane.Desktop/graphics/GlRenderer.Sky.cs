@@ -32,6 +32,8 @@ public sealed partial class GlRenderer
         var moon = sky.moonDirection.LengthSquared() > 0 ? Vector3.Normalize(sky.moonDirection) : Vector3.UnitY;
         p.Set("uMoonDir", moon);
         p.Set("uMoonColor", (sky.moonColor * (1 - day * 0.7f)).rgb);
+        // By day the moon fades into the blue rather than darkening on it.
+        p.Set("uMoonShow", 1 - day * 0.9f);
         p.Set("uMoonSize", sky.moonSize);
         p.Set("uStars", sky.stars * (1 - day));
         p.Set("uCloud", Math.Clamp(sky.cloudCover, 0, 1));

@@ -9,7 +9,6 @@ public sealed record QualityLevel(
     bool depthOfField,
     bool blobShadows,
     int msaaSamples,
-    bool fxaa,
     int maxPointLights,
     bool pixelLighting,
     int pixelLamps

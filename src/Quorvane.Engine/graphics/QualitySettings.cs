@@ -16,7 +16,6 @@ public sealed class QualitySettings(ScreenState screen)
             depthOfField: false,
             blobShadows: true,
             msaaSamples: 0,
-            fxaa: false,
             maxPointLights: 2,
             pixelLighting: false,
             pixelLamps: 0
@@ -29,7 +28,6 @@ public sealed class QualitySettings(ScreenState screen)
             depthOfField: false,
             blobShadows: true,
             msaaSamples: 0,
-            fxaa: false,
             maxPointLights: 4,
             pixelLighting: false,
             pixelLamps: 2
@@ -42,7 +40,6 @@ public sealed class QualitySettings(ScreenState screen)
             depthOfField: true,
             blobShadows: true,
             msaaSamples: 4,
-            fxaa: false,
             maxPointLights: 8,
             pixelLighting: true,
             pixelLamps: 8

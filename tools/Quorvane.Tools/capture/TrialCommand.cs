@@ -40,6 +40,21 @@ public sealed class TrialCommand : IToolCommand
             var skyPath = Path.Combine(outDir, $"trial-sky-q{q}.png");
             Quorvane.Desktop.FrameCapture.SavePng(sky, skyPath);
             Console.WriteLine($"{skyPath}: {PictureStats.Of(sky)}");
+
+            // Daytime, as the sky controller sets it: a white sun high up and bright clouds.
+            var settings = RenderWorld.Of(game).settings;
+            var sun = new GameObject(game, "day light").AddComponent<Light>();
+            sun.type = LightType.Directional;
+            sun.transform.localEulerAngles = new System.Numerics.Vector3(60, 30, 0);
+            settings.sky.dayLight = sun;
+            settings.sky.cloudCover = 0.5f;
+            settings.sky.dayCloudColor = new Color(5.34f, 5.34f, 5.34f);
+            settings.ambientIntensity = 0.5f;
+            game.Run(1);
+            var day = renderer.Render(game);
+            var dayPath = Path.Combine(outDir, $"trial-day-q{q}.png");
+            Quorvane.Desktop.FrameCapture.SavePng(day, dayPath);
+            Console.WriteLine($"{dayPath}: {PictureStats.Of(day)}");
         }
         return 0;
     }

@@ -26,7 +26,14 @@ public sealed class GlFixture : IDisposable
     public Texture2D Capture(Game game, int width = 0, int height = 0)
     {
         context!.MakeCurrent();
-        return capture!.Capture(game, width > 0 ? width : game.screen.width, height > 0 ? height : game.screen.height);
+        capture!.TakeError();
+        var picture = capture.Capture(
+            game,
+            width > 0 ? width : game.screen.width,
+            height > 0 ? height : game.screen.height
+        );
+        Assert.Null(capture.TakeError());
+        return picture;
     }
 
     public void Dispose()
