@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Quorvane.Engine;
-using Quorvane.Play;
 using SDL;
 using static SDL.SDL3;
 
@@ -76,21 +75,22 @@ public static unsafe class DesktopApp
                 dataFolder,
                 options.offline,
                 device,
-                Path.Combine(AppContext.BaseDirectory, "policy")
+                DesktopPlatform.ShippedPolicyFolder
             )
             {
                 log = log.Write,
             };
-            game.Provide<IClipboard>(platform);
             using var speakers = OpenSpeakers(log);
             GameSetup.Provide(game, platform, addresses, options.offline, speakers);
+            PressLog.Attach(game, log.Write);
 
             var input = new SdlInput(game.input);
             SDL_StartTextInput(window.handle);
             SDL_ShowWindow(window.handle);
 
             FirstScene.Start(game);
-            new FrameLoop(game, window, input, new DemoRenderer(window.gl).Render, log.Write).Run();
+            using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl));
+            new FrameLoop(game, window, input, presenter.Present, log.Write).Run();
             log.Write($"quit after {game.time.frameCount} frames");
             return 0;
         }

@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Engine;
 
 namespace Quorvane.Desktop;
@@ -5,6 +6,5 @@ namespace Quorvane.Desktop;
 /// <summary>The one place that builds the scene the program opens on.</summary>
 public static class FirstScene
 {
-    public static void Start(Game game) =>
-        game.LoadScene("Demo", g => new GameObject("Demo").AddComponent<ClickDemo>());
+    public static void Start(Game game) => BootScene.Load(game);
 }

@@ -125,8 +125,8 @@ public sealed partial class LocalGameServer
         return Error(0);
     }
 
-    /// <summary>The stored record itself; an error when there is none.</summary>
-    string LoadData(NameValueCollection form) => Known(form)?.save ?? Error(1);
+    /// <summary>The stored record itself; with none, an error status, so no client can take a blank record.</summary>
+    string? LoadData(NameValueCollection form) => Known(form)?.save;
 
     static bool IsJsonObject(string text)
     {

@@ -33,7 +33,7 @@ internal sealed class Composer
         if (style.counter != null)
             counter = song.Add(new Track(style.counter, 0.35f, 0.45f, 0.35f));
         bass = song.Add(new Track(style.bass, 0.8f, 0f, 0.05f));
-        kick = song.Add(new Track(Instrument.Kick(), style.drumGain, 0f, 0.05f));
+        kick = song.Add(new Track(Instrument.Kick(), style.drumGain * 0.7f, 0f, 0.05f));
         snare = song.Add(new Track(Instrument.Snare(), style.drumGain * 0.6f, 0.1f, 0.15f));
         hat = song.Add(new Track(Instrument.Hat(), style.drumGain * 0.35f, 0.3f, 0.05f));
         shaker = song.Add(new Track(Instrument.Shaker(), style.drumGain * 0.3f, -0.3f, 0.1f));

@@ -97,7 +97,7 @@ internal static class Fx
                 Waveform.Sine,
                 new Sweep(low * 3f, low * 0.6f, seconds * 0.5f),
                 Envelope.Perc(0.002f, seconds * 0.9f),
-                0.9f
+                0.6f
             )
             .Noise(
                 NoiseFilter.LowPass,
@@ -116,7 +116,7 @@ internal static class Fx
                 at: 0.08f + (float)rng.NextDouble() * seconds * 0.5f,
                 q: 2f
             );
-        return s.Room(0.25f, 0.4f).Finish(peakDb);
+        return s.Drive(2.5f).Room(0.25f, 0.4f).Finish(peakDb);
     }
 
     /// <summary>Water: a noise wash with bubbles rising out of it.</summary>

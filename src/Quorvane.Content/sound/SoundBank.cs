@@ -20,41 +20,54 @@ public sealed class SoundBank : ISoundBank, IDisposable
 
     public SoundBank(bool lazyMusic = true)
     {
-        // Effects first (milliseconds each), then the music in the order it is first heard.
-        foreach (var id in Enum.GetValues<SOUND_ID>())
+        // The first page's sounds, then the lobby music (a second or two to make) while other workers
+        // make the remaining effects (milliseconds each), then the rest of the music.
+        SOUND_ID[] first = [SOUND_ID.QV_0001, SOUND_ID.QV_0004, SOUND_ID.QV_0005, SOUND_ID.QV_0008, SOUND_ID.QV_0009];
+        foreach (var id in first)
+            Effect(id, EffectRecipes.For(id));
+        QueueMusic(BGM_TYPE.MAIN_1, lazy: false);
+        foreach (var id in Enum.GetValues<SOUND_ID>().Except(first))
             Effect(id, EffectRecipes.For(id));
         foreach (var id in Enum.GetValues<MONSTER_SOUND_ID>())
         {
             var (kind, make) = CreatureRecipes.For(id);
-            monsters[id] = (renderer.Queue($"monster {id}", 1, Trimmed(make)), kind);
+            monsters[id] = (renderer.Queue($"monster {id}", 1, Leveled(make, kind)), kind);
         }
         foreach (var id in Enum.GetValues<BATTLE_SOUND_ID>())
         {
             var (kind, make) = CreatureRecipes.For(id);
-            battles[id] = (renderer.Queue($"battle {id}", 1, Trimmed(make)), kind);
+            battles[id] = (renderer.Queue($"battle {id}", 1, Leveled(make, kind)), kind);
         }
-        foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>().Except(MadeAtStart)))
-        {
-            Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
-            var name = MusicName(t);
-            music[t] =
-                lazyMusic && !MadeAtStart.Contains(t) ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
-        }
+        foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>()).Distinct().Where(t => t != BGM_TYPE.MAIN_1))
+            QueueMusic(t, lazy: lazyMusic && !MadeAtStart.Contains(t));
+    }
+
+    void QueueMusic(BGM_TYPE t, bool lazy)
+    {
+        Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
+        var name = MusicName(t);
+        music[t] = lazy ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
     }
 
     static string MusicName(BGM_TYPE t) => $"music {t} ({MusicRecipes.For(t).name})";
 
     void Effect(SOUND_ID id, (SoundKind kind, Func<float[]> make) recipe) =>
-        effects[id] = (renderer.Queue($"effect {id}", 1, Trimmed(recipe.make)), recipe.kind);
+        effects[id] = (renderer.Queue($"effect {id}", 1, Leveled(recipe.make, recipe.kind)), recipe.kind);
 
-    /// <summary>Level of the effects against the music: recipes peak near full scale, the mix wants headroom.</summary>
-    public const float EffectTrimDb = -10f;
+    /// <summary>Loudest an effect may peak, leaving the mix headroom for several at once.</summary>
+    public const float EffectPeakDb = -6f;
 
-    static Func<float[]> Trimmed(Func<float[]> make) =>
+    // Brings a clip to its kind's loudness, unless that would push its peak past the ceiling.
+    static Func<float[]> Leveled(Func<float[]> make, SoundKind kind) =>
         () =>
         {
             var s = make();
-            var k = MathF.Pow(10f, EffectTrimDb / 20f);
+            var measured = Loudness.Integrated(s, 1);
+            if (!double.IsFinite(measured))
+                return s;
+            var gainDb = kind.Loudness() - (float)measured;
+            gainDb = MathF.Min(gainDb, EffectPeakDb - Loudness.PeakDb(s));
+            var k = MathF.Pow(10f, gainDb / 20f);
             for (var i = 0; i < s.Length; i++)
                 s[i] *= k;
             return s;

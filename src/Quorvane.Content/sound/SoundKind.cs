@@ -28,4 +28,21 @@ public static class SoundKinds
             SoundKind.Magic => (0.3f, 1.8f),
             _ => (0.15f, 1f),
         };
+
+    /// <summary>
+    /// How loud a clip of the kind is made, in LUFS over the clip: blasts and rewards stand out,
+    /// clicks and air sit back.
+    /// </summary>
+    public static float Loudness(this SoundKind kind) =>
+        kind switch
+        {
+            SoundKind.Blip => -28.5f,
+            SoundKind.Hit => -26.5f,
+            SoundKind.Coin => -25.5f,
+            SoundKind.Explosion => -23.5f,
+            SoundKind.Whoosh => -28.5f,
+            SoundKind.Jingle => -25.5f,
+            SoundKind.Magic => -26.5f,
+            _ => -25.5f,
+        };
 }

@@ -30,6 +30,14 @@ public sealed unsafe class FrameCapture(GL gl, GlRenderer renderer) : IDisposabl
         return target.fbo;
     }
 
+    /// <summary>The first error the driver recorded since the last call, or null; tools and tests fail on one.</summary>
+    public string? TakeError()
+    {
+        var first = gl.GetError();
+        while (gl.GetError() != GLEnum.NoError) { }
+        return first == GLEnum.NoError ? null : first.ToString();
+    }
+
     /// <summary>Waits for the card to finish the frame drawn into the capture target.</summary>
     public void Finish() => gl.Finish();
 
@@ -53,11 +61,15 @@ public sealed unsafe class FrameCapture(GL gl, GlRenderer renderer) : IDisposabl
     public static void SavePng(Texture2D picture, string path)
     {
         var info = new SKImageInfo(picture.width, picture.height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
+        SKData data;
+        // Encoded while the pixels are pinned: the bitmap only borrows them.
         fixed (byte* p = picture.pixels)
-            bitmap.InstallPixels(info, (nint)p, info.RowBytes);
-        using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        {
+            using var pixmap = new SKPixmap(info, (nint)p, info.RowBytes);
+            using var image = SKImage.FromPixels(pixmap);
+            data = image.Encode(SKEncodedImageFormat.Png, 100);
+        }
+        using var _ = data;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         data.SaveTo(file);

@@ -19,6 +19,15 @@ static class PostShaders
         void main() { fragColor = texture(uSrc, vUv); }
         """;
 
+    /// <summary>Adds a picture's colour, scaled, leaving alpha alone (with additive blending).</summary>
+    public const string BloomAdd = """
+        in vec2 vUv;
+        uniform sampler2D uSrc;
+        uniform float uGain;
+        out vec4 fragColor;
+        void main() { fragColor = vec4(texture(uSrc, vUv).rgb * uGain, 0.0); }
+        """;
+
     /// <summary>Keeps what is brighter than the threshold, averaging four texels on the way down.</summary>
     public const string Bright = """
         in vec2 vUv;
@@ -64,7 +73,7 @@ static class PostShaders
         }
         """;
 
-    /// <summary>Scene, anti-aliased on request, blurred by depth, with bloom added; written premultiplied.</summary>
+    /// <summary>Scene blurred by depth, with bloom added; written premultiplied.</summary>
     public const string Composite = """
         in vec2 vUv;
         uniform sampler2D uScene;
@@ -73,37 +82,19 @@ static class PostShaders
         uniform sampler2D uDepth;
         uniform int uUseBloom;
         uniform int uUseDof;
-        uniform int uUseFxaa;
         uniform float uBloomIntensity;
-        uniform vec2 uTexel;
         uniform vec2 uClip;       // near, far
         uniform vec3 uFocus;      // distance, sharp range, blur range
         out vec4 fragColor;
 
-        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
-
-        vec4 fxaa(vec2 uv) {
-            vec4 m = texture(uScene, uv);
-            float lm = luma(m.rgb);
-            float ln = luma(texture(uScene, uv + vec2(0.0, uTexel.y)).rgb);
-            float ls = luma(texture(uScene, uv - vec2(0.0, uTexel.y)).rgb);
-            float le = luma(texture(uScene, uv + vec2(uTexel.x, 0.0)).rgb);
-            float lw = luma(texture(uScene, uv - vec2(uTexel.x, 0.0)).rgb);
-            float lo = min(lm, min(min(ln, ls), min(le, lw)));
-            float hi = max(lm, max(max(ln, ls), max(le, lw)));
-            if (hi - lo < max(0.04, hi * 0.12)) return m;
-            vec2 dir = normalize(vec2(ls - ln, le - lw) + 1e-5) * uTexel;
-            vec4 a = texture(uScene, uv + dir * 0.5) + texture(uScene, uv - dir * 0.5);
-            return mix(m, a * 0.5, 0.66);
-        }
-
         void main() {
-            vec4 c = uUseFxaa == 1 ? fxaa(vUv) : texture(uScene, vUv);
+            vec4 c = texture(uScene, vUv);
             if (uUseDof == 1) {
                 float z = texture(uDepth, vUv).r * 2.0 - 1.0;
                 float n = uClip.x, f = uClip.y;
                 float depth = 2.0 * n * f / (f + n - z * (f - n));
-                float coc = clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 1.0);
+                // The sky stays sharp, so stars and the moon keep their edges.
+                float coc = z >= 0.99999 ? 0.0 : clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 0.85);
                 c = mix(c, texture(uBlurred, vUv), coc);
             }
             if (uUseBloom == 1) {

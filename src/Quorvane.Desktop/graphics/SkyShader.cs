@@ -10,6 +10,7 @@ static class SkyShader
         uniform vec3 uMoonDir;
         uniform vec3 uMoonColor;
         uniform float uMoonSize;
+        uniform float uMoonShow;
         uniform float uStars;
         uniform float uCloud;
         uniform vec3 uCloudColor;
@@ -92,8 +93,11 @@ static class SkyShader
                 float radius = uMoonSize * 0.3;
                 float disc = smoothstep(cos(radius * 1.06), cos(radius), m);
                 col += moonGlow(s);
-                vec3 moon = uMoonColor * (0.92 + 0.08 * noise2(s.xz * 300.0));
-                col = mix(col, moon, disc);
+                vec3 across = normalize(cross(uMoonDir, vec3(0.0, 1.0, 0.0)) + vec3(1e-4, 0.0, 0.0));
+                vec2 face = vec2(dot(s, across), dot(s, cross(across, uMoonDir))) / max(radius, 1e-3);
+                float seas = noise2(face * 2.2 + 3.0) * 0.6 + noise2(face * 5.0) * 0.4;
+                vec3 moon = uMoonColor * (0.86 + 0.14 * smoothstep(0.35, 0.75, seas));
+                col = mix(col, moon, disc * uMoonShow);
 
                 // Clouds: a drifting band of noise over the horizon and above.
                 if (uCloud > 0.001 && d.y > -0.02) {
@@ -101,7 +105,8 @@ static class SkyShader
                     float n = noise2(q) * 0.55 + noise2(q * 2.1 + 3.0) * 0.3 + noise2(q * 4.3 + 7.0) * 0.15;
                     float cover = smoothstep(1.0 - uCloud, 1.2 - uCloud * 0.7, n);
                     float fade = smoothstep(-0.02, 0.18, d.y);
-                    vec3 cloud = uCloudColor * (0.55 + 0.45 * n) + moonGlow(s) * 1.5;
+                    // Cloud colours may be far above 1; capped a little above white, the clouds keep their shading.
+                    vec3 cloud = min(uCloudColor, vec3(1.15)) * (0.62 + 0.38 * n) + moonGlow(s) * 1.5;
                     col = mix(col, cloud, cover * fade * 0.85);
                 }
                 fragColor = vec4(col, 1.0);

@@ -1,17 +1,17 @@
 using System.Net.NetworkInformation;
 using Quorvane.Engine;
-using Quorvane.Play;
 using static SDL.SDL3;
 
 namespace Quorvane.Desktop;
 
 /// <summary>The desktop's services for the game: links through the system browser or mail program, SDL's clipboard.</summary>
 public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, DeviceInfo device, string? policyFolder)
-    : IPlatform,
-        IClipboard,
-        IUrlOpener
+    : IPlatform
 {
     readonly LinkFilter links = new(policyFolder);
+
+    /// <summary>The policy pages that ship beside the program.</summary>
+    public static string ShippedPolicyFolder => Path.Combine(AppContext.BaseDirectory, "policy");
 
     public string dataFolder { get; } = dataFolder;
 
@@ -38,10 +38,4 @@ public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, 
     public void SetClipboardText(string text) => SDL_SetClipboardText(text);
 
     public void Quit() => game.Quit();
-
-    string? IClipboard.GetText() => GetClipboardText();
-
-    void IClipboard.SetText(string text) => SetClipboardText(text);
-
-    void IUrlOpener.Open(string url) => OpenLink(url);
 }

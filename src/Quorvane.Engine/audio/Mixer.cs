@@ -205,7 +205,7 @@ public sealed class Mixer
         var count = 0;
         foreach (var v in voices)
         {
-            if (v.clip != clip || v.finished || v.stopping)
+            if (v.clip != clip || !v.isOneShot || v.finished || v.stopping)
                 continue;
             if (v.fresh)
             {

@@ -9,6 +9,7 @@ public sealed record QualityLevel(
     bool depthOfField,
     bool blobShadows,
     int msaaSamples,
-    bool fxaa,
-    int maxPointLights
+    int maxPointLights,
+    bool pixelLighting,
+    int pixelLamps
 );

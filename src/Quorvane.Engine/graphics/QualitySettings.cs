@@ -1,8 +1,8 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// The three quality levels: 0 for weak machines (flat sea, no post-processing), 1 for software
-/// rendering, 2 with reflections, depth of field and multisampling. The level itself lives on the screen.
+/// The three quality levels: 0 for weak machines (flat sea, fewer lamps), 1 for software rendering
+/// (moving sea, no full-screen passes), 2 with reflections, bloom, depth of field and multisampling. The level itself lives on the screen.
 /// </summary>
 public sealed class QualitySettings(ScreenState screen)
 {
@@ -16,19 +16,21 @@ public sealed class QualitySettings(ScreenState screen)
             depthOfField: false,
             blobShadows: true,
             msaaSamples: 0,
-            fxaa: false,
-            maxPointLights: 2
+            maxPointLights: 2,
+            pixelLighting: false,
+            pixelLamps: 0
         ),
         new(
             "Medium",
             waterReflection: false,
             waterWaves: true,
-            bloom: true,
+            bloom: false,
             depthOfField: false,
             blobShadows: true,
             msaaSamples: 0,
-            fxaa: true,
-            maxPointLights: 4
+            maxPointLights: 4,
+            pixelLighting: false,
+            pixelLamps: 2
         ),
         new(
             "High",
@@ -38,8 +40,9 @@ public sealed class QualitySettings(ScreenState screen)
             depthOfField: true,
             blobShadows: true,
             msaaSamples: 4,
-            fxaa: false,
-            maxPointLights: 8
+            maxPointLights: 8,
+            pixelLighting: true,
+            pixelLamps: 8
         ),
     ];
 
@@ -49,6 +52,12 @@ public sealed class QualitySettings(ScreenState screen)
 
     /// <summary>Changes the level; the renderer rebuilds its buffers on the next frame.</summary>
     public void SetQualityLevel(int value) => screen.qualityLevel = Math.Clamp(value, 0, levels.Count - 1);
+
+    /// <summary>The running game's level; the renderer applies every change, expensive or not, on its next frame.</summary>
+    public static void SetQualityLevel(int level, bool applyExpensiveChanges) =>
+        RenderWorld.current.quality.SetQualityLevel(level);
+
+    public static int GetQualityLevel() => RenderWorld.current.quality.level;
 
     public static QualityLevel For(int level) => levels[Math.Clamp(level, 0, levels.Count - 1)];
 }

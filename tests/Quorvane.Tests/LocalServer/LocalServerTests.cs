@@ -140,7 +140,7 @@ public sealed class LocalServerTests : IDisposable
     public void TheCloudSaveIsAnErrorUntilSavedAndSurvivesARestart()
     {
         var user = Login().ToString();
-        Assert.Equal(1, Error(Post("CGameSaveData/loadData", ("idUserData", user))));
+        Assert.Equal(HttpStatusCode.NotFound, Send("CGameSaveData/loadData", ("idUserData", user)).status);
         Assert.Equal(1, Error(Post("CGameSaveData/saveData", ("idUserData", user), ("data", "not json"))));
         Post("CGameSaveData/saveData", ("idUserData", user), ("data", "{\"gold\":5}"));
         Post(

@@ -34,7 +34,11 @@ public sealed class HeadlessRenderer : IDisposable
         game.screen.softwareRenderer = software;
         game.screen.windowWidth = width;
         game.screen.windowHeight = height;
-        return capture.Capture(game, width, height);
+        capture.TakeError();
+        var picture = capture.Capture(game, width, height);
+        if (capture.TakeError() is { } error)
+            throw new InvalidOperationException($"OpenGL reported {error} while drawing the frame");
+        return picture;
     }
 
     public void RenderPng(Game game, string path, int width = 720, int height = 1280) =>

@@ -28,6 +28,33 @@ public sealed class TrialCommand : IToolCommand
             var path = Path.Combine(outDir, $"trial-q{q}.png");
             Quorvane.Desktop.FrameCapture.SavePng(picture, path);
             Console.WriteLine($"{path}: {PictureStats.Of(picture)}");
+
+            // The same night looking up at the moon: sky gradient, stars, clouds and the moon path.
+            var cam = Camera.Main(game)!;
+            cam.transform.position = new System.Numerics.Vector3(0, 2.5f, -9.5f);
+            cam.transform.LookAt(
+                cam.transform.position + RenderWorld.Of(game).settings.sky.moonDirection with { Y = 0.25f }
+            );
+            game.Run(1);
+            var sky = renderer.Render(game);
+            var skyPath = Path.Combine(outDir, $"trial-sky-q{q}.png");
+            Quorvane.Desktop.FrameCapture.SavePng(sky, skyPath);
+            Console.WriteLine($"{skyPath}: {PictureStats.Of(sky)}");
+
+            // Daytime, as the sky controller sets it: a white sun high up and bright clouds.
+            var settings = RenderWorld.Of(game).settings;
+            var sun = new GameObject(game, "day light").AddComponent<Light>();
+            sun.type = LightType.Directional;
+            sun.transform.localEulerAngles = new System.Numerics.Vector3(60, 30, 0);
+            settings.sky.dayLight = sun;
+            settings.sky.cloudCover = 0.5f;
+            settings.sky.dayCloudColor = new Color(5.34f, 5.34f, 5.34f);
+            settings.ambientIntensity = 0.5f;
+            game.Run(1);
+            var day = renderer.Render(game);
+            var dayPath = Path.Combine(outDir, $"trial-day-q{q}.png");
+            Quorvane.Desktop.FrameCapture.SavePng(day, dayPath);
+            Console.WriteLine($"{dayPath}: {PictureStats.Of(day)}");
         }
         return 0;
     }

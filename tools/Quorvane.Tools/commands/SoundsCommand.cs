@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvane.Content;
 using Quorvane.Engine;
+using Quorvane.Play;
 
 namespace Quorvane.Tools;
 
@@ -18,12 +19,18 @@ public sealed class SoundsCommand : IToolCommand
             return 2;
         }
         var outDir = Directory.CreateDirectory(args[0]).FullName;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         using var bank = new SoundBank(lazyMusic: false);
+        var effectsReady = WaitFor(() => bank.Effects().All(e => e.clip.isReady), watch);
+        var lobbyReady = WaitFor(() => bank.Music(BGM_TYPE.MAIN_1).isReady, watch);
         if (!bank.renderer.WaitIdle(TimeSpan.FromMinutes(10)))
         {
             Console.Error.WriteLine("sounds: clips did not finish rendering");
             return 1;
         }
+        Console.WriteLine(
+            $"made: effects after {effectsReady} ms, lobby music after {lobbyReady} ms, everything after {watch.ElapsedMilliseconds} ms"
+        );
         var faults = 0;
         foreach (var f in bank.renderer.failures)
         {
@@ -76,6 +83,13 @@ public sealed class SoundsCommand : IToolCommand
             )
         );
         return faults.Count;
+    }
+
+    static long WaitFor(Func<bool> done, System.Diagnostics.Stopwatch watch)
+    {
+        while (!done() && watch.Elapsed < TimeSpan.FromMinutes(10))
+            Thread.Sleep(2);
+        return watch.ElapsedMilliseconds;
     }
 
     static string FileName(string name) =>

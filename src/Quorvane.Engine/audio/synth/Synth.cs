@@ -73,8 +73,8 @@ public sealed class Synth(float seconds, int seed = 1)
         var span = From(at, length);
         var tmp = new float[span.Length];
         Engine.Pluck.Render(tmp, hz, gain, brightness, sustain, rng.Next());
-        // A short fade at both ends of the string's life keeps the layer from clicking.
-        Fade(tmp, Envelope.MinAttack, 0.01f);
+        // The string is damped over the last part of its life, as a hand would stop it.
+        Fade(tmp, Envelope.MinAttack, MathF.Min(0.25f, length / 3f));
         for (var i = 0; i < span.Length; i++)
             span[i] += tmp[i];
         return this;
@@ -125,6 +125,18 @@ public sealed class Synth(float seconds, int seed = 1)
     public Synth Room(float mix, float room = 0.5f, float damping = 0.5f)
     {
         new Reverb(room, damping).ProcessMono(data, mix);
+        return this;
+    }
+
+    /// <summary>Soft saturation: rounds the loudest moments so a blast feels full without a spike.</summary>
+    public Synth Drive(float amount)
+    {
+        var peak = Peak(data);
+        if (peak <= 0f || amount <= 0f)
+            return this;
+        var norm = 1f / MathF.Tanh(amount);
+        for (var i = 0; i < data.Length; i++)
+            data[i] = MathF.Tanh(amount * data[i] / peak) * norm * peak;
         return this;
     }
 

@@ -6,7 +6,7 @@ namespace Quorvane.Play;
 /// Every text the game shows, by key and language, read from the string tables; and the languages
 /// the player may choose.
 /// </summary>
-public sealed partial class StringManager : Component, IGameStrings
+public sealed partial class StringManager : Component
 {
     public static StringManager? Instance => Game.CurrentOrNull?.Single<StringManager>();
 
@@ -42,11 +42,7 @@ public sealed partial class StringManager : Component, IGameStrings
 
     static readonly HashSet<string> NotLanguages = new(StringComparer.Ordinal) { "idStringDic", "note", "gender" };
 
-    public override void Awake()
-    {
-        if (game.ClaimSingle(this))
-            game.Provide<IGameStrings>(this);
-    }
+    public override void Awake() => game.ClaimSingle(this);
 
     /// <summary>The option language, "none" before one is chosen.</summary>
     public string currentLanguage => game.Single<QXGameData>()?.GameOption.langague ?? "none";

@@ -56,7 +56,11 @@ public sealed partial class QXDataManager
     {
         const string file = "system_dic";
         foreach (var (key, row, line) in Rows(file))
-            SystemDic[key] = new QXSystemValue { idDic = key, value = objectToFloat(row, "value", line, file) };
+        {
+            var dic = new QXSystemValue { idDic = key, value = objectToFloat(row, "value", line, file) };
+            SystemDic[key] = dic;
+            QVUtitly.LOG("readSystemValueCSV() dic.idDic=" + key + ",dic.value=" + CSVReader.TextOf(dic.value));
+        }
         QVUtitly.oneHeartTime = SystemInt("heart_time", QVUtitly.oneHeartTime);
         minus_point = SystemInt("base_minus_point_v5", minus_point);
         goodHitCount = SystemInt("good_hit_note", goodHitCount);

@@ -99,7 +99,7 @@ public sealed partial class QXDataManager : Component
     public override void Awake()
     {
         if (game.ClaimSingle(this))
-            game.Provide<IPlayerTables>(new StorePlayerTables(this));
+            game.Provide<IPlayerTables>(new DataManagerPlayerTables(this));
     }
 
     /// <summary>Reads all tables once; later calls do nothing.</summary>

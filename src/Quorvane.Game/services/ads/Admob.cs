@@ -16,6 +16,12 @@ public sealed partial class Admob : Component
 
     public static Admob? Instance => Game.CurrentOrNull?.Single<Admob>();
 
+    // Ad units are settings; with test ads the networks' test units stand in.
+    public string adRewardUnitId = "";
+    public string adRewardInterUnitId = "";
+    public string mediationAdsRewardID = "";
+    public string mediation_gameid = "";
+
     public AD_TYPE reward_kind;
     public Reponse? handler;
     public Reponse? fail_handler;
@@ -35,7 +41,17 @@ public sealed partial class Admob : Component
 
     AdNetworks? networks => game.TryGet<AdNetworks>();
 
-    public override void Awake() => game.ClaimSingle(this);
+    public override void Awake()
+    {
+        if (!game.ClaimSingle(this))
+            return;
+        var units = game.TryGet<ServerAddresses>()?.adUnits;
+        string unit(string key) => units != null && units.TryGetValue(key, out var u) ? u : "";
+        adRewardUnitId = QVUtitly.bTestAd ? "test-rewarded" : unit("reward");
+        adRewardInterUnitId = QVUtitly.bTestAd ? "test-rewarded-interstitial" : unit("reward_inter");
+        mediationAdsRewardID = unit("mediation_reward");
+        mediation_gameid = unit("mediation_gameid");
+    }
 
     public override void Start()
     {

@@ -250,4 +250,129 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         Assert.True(sharp > 0.8f, $"sharp {sharp}");
         Assert.True(soft < sharp * 0.5f, $"soft {soft} sharp {sharp}");
     }
+
+    [Fact]
+    public void ACharacterCastsATintedBlobShadowOnTheGround()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        AddCamera(game, new Vector3(0, 6, 0), new Vector3(90, 0, 0));
+        AddMoon(game);
+        var ground = AddBox(game, new Vector3(0, -0.5f, 0), new Color(0.8f, 0.8f, 0.7f), size: 1);
+        ground.transform.eulerAngles = Vector3.Zero;
+        ground.transform.localScale = new Vector3(20, 1, 20);
+        var hero = AddBox(game, new Vector3(0, 0.3f, 0), Color.white, size: 0.6f);
+        hero.transform.eulerAngles = Vector3.Zero;
+        game.Run(1);
+        var plain = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        hero.rim = true;
+        hero.blobShadowRadius = 1f;
+        var shaded = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        Assert.True(shaded.lightness < plain.lightness - 10, $"plain {plain} shaded {shaded}");
+        Assert.True(shaded.b > shaded.r, $"the shadow is tinted blue: {shaded}");
+    }
+
+    [Fact]
+    public void TheGamePicturesAreScaledToTheFramebufferWhileUiStaysInGamePixels()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        cam.clearFlags = CameraClear.Color;
+        cam.backgroundColor = new Color(0.1f, 0.1f, 0.5f);
+        AddCanvas(game, 0, White, new(0, H - 40), new(40, H), new Color(1, 0.5f, 0));
+        game.Run(1);
+        // Twice the game's size: the quad in the game's top-left 40 px covers the top-left 80 px.
+        var big = gl.Capture(game, W * 2, H * 2);
+        Assert.Equal(W * 2, big.width);
+        Assert.Equal(1f, Pixel(big, 70, H * 2 - 70).r, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, 90, H * 2 - 90).b, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
+    }
+
+    [Fact]
+    public void ACapturedFrameSavesAsAPngThatReadsBack()
+    {
+        // Needs no GL: the picture is made in memory.
+        var picture = new Texture2D(
+            3,
+            2,
+            [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 0, 255, 128, 128, 128, 255, 255, 255, 255, 255]
+        );
+        var path = Path.Combine(Path.GetTempPath(), $"quorvane-capture-{Guid.NewGuid():N}.png");
+        try
+        {
+            Quorvane.Desktop.FrameCapture.SavePng(picture, path);
+            using var decoded = SkiaSharp.SKBitmap.Decode(path);
+            Assert.Equal(3, decoded.Width);
+            Assert.Equal(2, decoded.Height);
+            Assert.Equal(new SkiaSharp.SKColor(0, 0, 255), decoded.GetPixel(2, 0));
+            Assert.Equal(new SkiaSharp.SKColor(128, 128, 128), decoded.GetPixel(1, 1));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void ParticlesAndABoltLightUpWhereTheyAre()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        cam.clearFlags = CameraClear.Color;
+        cam.backgroundColor = new Color(0.05f, 0.05f, 0.15f);
+        var sparks = new GameObject(game, "sparks").AddComponent<ParticleSystem>();
+        sparks.transform.position = new Vector3(-1, 0, 6);
+        sparks.rateOverTime = 0;
+        sparks.startSpeed = Vector2.Zero;
+        sparks.startSize = new Vector2(1.5f, 1.5f);
+        sparks.startLifetime = new Vector2(5, 5);
+        sparks.startColor = new Color(1, 0.8f, 0.2f);
+        sparks.colorAtDeath = Color.white;
+        sparks.shapeRadius = 0;
+        sparks.Emit(1);
+        var bolt = new GameObject(game, "bolt").AddComponent<LightningLine>();
+        bolt.startPosition = new Vector3(1.2f, 3, 6);
+        bolt.endPosition = new Vector3(1.2f, -3, 6);
+        bolt.jaggedness = 0;
+        bolt.forks = 0;
+        game.Run(1);
+        var pic = gl.Capture(game);
+        var spark = Pixel(pic, (int)cam.WorldToScreenPoint(sparks.transform.position).X, H / 2);
+        var line = Pixel(pic, (int)cam.WorldToScreenPoint(bolt.startPosition).X, H / 2);
+        var empty = Pixel(pic, W / 2, H / 2);
+        Assert.True(spark.r > 0.6f && spark.r > spark.b, $"spark {spark}");
+        Assert.True(line.lightness > 60, $"bolt {line}");
+        Assert.True(empty.lightness < 15, $"between them {empty}");
+    }
+
+    [Fact]
+    public void TheSeaMirrorsWhatStandsOnItAtTheHighestQuality()
+    {
+        if (NoGl())
+            return;
+        float UnderTheBox(int quality)
+        {
+            using var game = NewGame(quality);
+            AddCamera(game, new Vector3(0, 1.5f, -6), new Vector3(8, 0, 0));
+            var sea = new GameObject(game, "sea").AddComponent<WaterSurface>();
+            sea.waves = new Waves();
+            var box = AddBox(game, new Vector3(0, 1, 0), Color.white, size: 1.6f);
+            box.unlit = true;
+            box.transform.eulerAngles = Vector3.Zero;
+            game.Run(1);
+            var cam = Camera.Main(game)!;
+            // Where the box's mirror image falls: the point as far below the sea as the box is above.
+            var mirrored = cam.WorldToScreenPoint(new Vector3(0, -1, 0));
+            return Pixel(gl.Capture(game), (int)mirrored.X, (int)mirrored.Y).lightness;
+        }
+        var plain = UnderTheBox(1);
+        var reflecting = UnderTheBox(2);
+        Assert.True(reflecting > plain + 10, $"reflecting {reflecting}, plain {plain}");
+    }
 }

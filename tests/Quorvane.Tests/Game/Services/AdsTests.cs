@@ -38,15 +38,14 @@ public sealed class AdsTests : IDisposable
         {
             loads++;
             var ok = loadSucceeds;
-            Task.Run(() =>
-                {
-                    isLoaded = ok;
-                    if (ok)
-                        loaded();
-                    else
-                        failed("no fill");
-                })
-                .Wait();
+            OtherThread.Run(() =>
+            {
+                isLoaded = ok;
+                if (ok)
+                    loaded();
+                else
+                    failed("no fill");
+            });
         }
 
         public void Show(Action rewarded, Action closed, Action<string> failedToShow)

@@ -17,10 +17,10 @@ public sealed class SignInTests : IDisposable
         public SignInOutcome games = SignInOutcome.Success;
         public SignInOutcome cloud = SignInOutcome.Success;
 
-        public void SignInGames(Action<SignInOutcome, string?> done) => Task.Run(() => done(games, "code")).Wait();
+        public void SignInGames(Action<SignInOutcome, string?> done) => OtherThread.Run(() => done(games, "code"));
 
         public void SignInCloud(string authCode, Action<SignInOutcome, string?> done) =>
-            Task.Run(() => done(cloud, "cloud-user")).Wait();
+            OtherThread.Run(() => done(cloud, "cloud-user"));
 
         public void SignOut() { }
     }

@@ -96,4 +96,16 @@ public sealed class BgmPlayTests
         rig.game.RunSeconds(0.1f);
         Assert.True(rig.musicSource.time > t);
     }
+
+    [Fact]
+    public void WithoutAMusicPlayerTheLookupSaysSo()
+    {
+        using var game = new Quorvane.Engine.Game { strict = true };
+        var log = new List<string>();
+        game.log = log.Add;
+        game.Enter();
+        Assert.Null(bgmPlay.Instance);
+        Assert.Equal(["no Singleton obj"], log);
+        Assert.Null(soundPlay.Instance);
+    }
 }

@@ -56,8 +56,6 @@ public sealed class StringManagerTests : IDisposable
         option.langague = "ja";
         Assert.False(strings.isThere("B", "K2"));
         Assert.False(strings.isThere("D", "K4"));
-        option.langague = "en";
-        Assert.Equal("B", Quorvane.Play.Strings.Get("K2")); // the store answers the game's shared text lookup
     }
 
     [Theory]

@@ -260,6 +260,17 @@ public sealed class TableStoreTests
     }
 
     [Fact]
+    public void SpeechCellsMayBeMissingWithoutADialog()
+    {
+        using var f = new TableFixture();
+        f.With("say_dic", "key,ment_code", "quiet,");
+        var say = f.Loaded().getSayDic("quiet")!;
+        Assert.Equal("", say.ment_code);
+        Assert.Equal([""], say.note);
+        Assert.Empty(f.dialogs);
+    }
+
+    [Fact]
     public void TutorialLinesBreakAtNlAndShopRowsGroupByType()
     {
         using var f = new TableFixture();
