@@ -64,8 +64,15 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         caret = go.AddComponent<Image>();
         caret.raycastTarget = false;
         caret.rectTransform.anchorMin = caret.rectTransform.anchorMax = new Vector2(0, 0.5f);
+        // A text longer than the field scrolls inside it, clipped to the field.
+        if (GetComponent<RectMask>() == null)
+            gameObject.AddComponent<RectMask>();
+        textHome = textComponent.rectTransform.anchoredPosition;
         Refresh();
     }
+
+    Vector2 textHome;
+    float scrollX;
 
     public void OnPointerClick(PointerEvent e)
     {
@@ -184,7 +191,16 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         var prefix = caretPosition == 0 ? 0 : PrefixWidth(value[..caretPosition]);
         caret.color = caretColor;
         caret.rectTransform.sizeDelta = new Vector2(CaretWidth, textComponent.fontSize * 1.15f);
-        caret.rectTransform.anchoredPosition = new Vector2(startX + prefix, 0);
+        var caretX = startX + prefix;
+        caret.rectTransform.anchoredPosition = new Vector2(caretX, 0);
+        // Keep the caret in view: scroll the text by as little as needed.
+        if (caretX - scrollX > box.width)
+            scrollX = caretX - box.width;
+        else if (caretX - scrollX < 0)
+            scrollX = caretX;
+        if (value.Length == 0 || textComponent.layout.bounds.width <= box.width)
+            scrollX = 0;
+        textComponent.rectTransform.anchoredPosition = textHome - new Vector2(scrollX, 0);
     }
 
     float AlignedStart(float width) =>

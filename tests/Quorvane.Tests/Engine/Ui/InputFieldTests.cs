@@ -123,6 +123,25 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void ALongTextScrollsToKeepTheCaretInsideTheField()
+    {
+        var (s, field, _) = Field();
+        using var _s = s;
+        field.textComponent.alignment = TextAnchor.MiddleLeft;
+        s.Tap(At);
+        Type(s, "The lanterns of the northern bay are lit tonight");
+        s.Frame();
+        var box = field.rectTransform.screenBounds;
+        var caret = field.textComponent.transform.Find("Caret")!.gameObject.GetComponent<RectTransform>()!;
+        Assert.InRange(caret.screenBounds.center.X, box.xMin, box.xMax + 0.5f);
+        // What sticks out of the field is clipped away.
+        Assert.All(s.canvas.quads.Skip(1), q => Assert.True(q.clip.Z <= box.xMax + 0.01f));
+        Type(s, null, "Home");
+        s.Frame();
+        Assert.InRange(caret.screenBounds.center.X, box.xMin, box.xMin + 30);
+    }
+
+    [Fact]
     public void TheCaretBlinksWhileFocusedAndHidesWhenNot()
     {
         var (s, field, _) = Field();
