@@ -1,0 +1,141 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The main scene's host: start-up, the title, the consent page, the screen and the ocean, the
+/// back key, pause and resume. The monster mode itself runs in <see cref="QXGameContoller2"/>.
+/// </summary>
+public sealed partial class QXGameController : Component
+{
+    public static QXGameController? Instance => Game.CurrentOrNull?.Single<QXGameController>();
+
+    public required QXGameContoller2 gameV2Controller;
+    public required QXLandManager lands;
+    public required QVFishBox fishObject;
+    public required WaterSurface Ocean;
+    public required GameObject OceanPlane;
+    public required DayAndNight dayNight;
+    public required QXCameraMove mainCamera;
+    public required QVRainDrop rainDrop;
+    public required QXUITitle titleUI;
+    public required RulePage rulePage;
+    public required ScreenBlack screenBlind;
+
+    /// <summary>Bloom and depth of field of the renderer, switched by quality.</summary>
+    public BloomFeature? bloom;
+    public DepthOfFieldFeature? depthOfField;
+
+    public int mGameMode;
+    public bool bInGame;
+    public bool bPlayGameing;
+    public bool bPause;
+    public int mContinueGameCount = 2;
+    public int mScreenWidth = 720;
+    public float screen_a;
+    public int mGameGold;
+    public int mGoldKey;
+    public bool bBigWave;
+    public bool bWhales;
+    public Routine? co_id;
+    public Routine? co_title_id;
+    public Routine? co_wave_id;
+
+    public int GameMode => mGameMode;
+    public bool isPause => bPause;
+    public bool isWhales => bWhales;
+    public int continueGameCount => mContinueGameCount;
+
+    public int GoldKey
+    {
+        get => mGoldKey;
+        set => mGoldKey = value;
+    }
+
+    public int GameGold
+    {
+        get => mGameGold;
+        set => mGameGold = value;
+    }
+
+    int quality => QXGameData.Instance?.GameOption.quality_level ?? 2;
+
+    public override void Awake()
+    {
+        if (!game.ClaimSingle(this))
+            GameObject.Destroy(gameObject);
+    }
+
+    public override void Start()
+    {
+        if (QXResourceManager.Instance is { isLoading: false })
+            Loading.runStartUpSteps(game);
+        if (QXGameData.Instance?.checkCurrentLanguage() == true)
+        {
+            QXDataManager.Instance?.runTransformLangage();
+            transformLangage.Instance?.transform();
+        }
+        setResolution();
+        bInGame = false;
+        bPlayGameing = false;
+        transformLangage.Instance?.transform();
+        lands.initData();
+        _restartGameStart2();
+        setOcean();
+        transformLangage.Instance?.checkGameFont();
+        var network = Network.Instance;
+        if (network == null || !network.checkVersion(checkVersionResult))
+            checkVersionResult(null);
+    }
+
+    public void setResolution()
+    {
+        game.screen.vSyncCount = 0;
+        mScreenWidth = quality == 0 ? 480 : 720;
+        screen_a = game.screen.windowHeight / (float)Math.Max(1, game.screen.windowWidth);
+        game.screen.targetFrameRate = 60;
+        game.screen.SetResolution(mScreenWidth, (int)(screen_a * mScreenWidth));
+    }
+
+    public void _restartGameStart2()
+    {
+        mGameMode = 1;
+        onBoom(true);
+        onDepthOfField(false);
+        titleUI.initData();
+        normalWaveOcean();
+        gameV2Controller.initGame();
+        if (QXTouch.Instance is { } touch)
+            touch.bRun = false;
+        dayNight.setNight(false);
+    }
+
+    public void onBoom(bool value)
+    {
+        if (bloom != null)
+            bloom.isActive = value && quality > 0;
+    }
+
+    public void onDepthOfField(bool value)
+    {
+        if (depthOfField != null)
+            depthOfField.isActive = value && quality == 2;
+    }
+
+    public void setOcean()
+    {
+        var flat = QVUtitly.bNox || quality <= 0;
+        OceanPlane.SetActive(flat);
+        Ocean.gameObject.SetActive(!flat);
+    }
+
+    /// <summary>The calm sea; the current land settles from its wave motion.</summary>
+    public void normalWaveOcean()
+    {
+        StopRoutine(co_wave_id);
+        co_wave_id = null;
+        bBigWave = false;
+        bWhales = false;
+        getCurrentLand()?.setWaveEffect(false, true, null);
+    }
+}

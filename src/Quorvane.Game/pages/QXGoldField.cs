@@ -1,0 +1,79 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>A ring of flying goods icons of one kind, launched towards its counter.</summary>
+public sealed class QXGoldField : Component
+{
+    public required QXCoin[] coins;
+    public required RectTransform target;
+    public required RectTransform targetUI;
+    public int mIndex;
+
+    public void initData()
+    {
+        foreach (var c in coins)
+            c.initData();
+    }
+
+    QXCoin next()
+    {
+        var c = coins[mIndex];
+        mIndex = (mIndex + 1) % coins.Length;
+        return c;
+    }
+
+    /// <summary>A screen point in the coordinates of the layer the icons fly in.</summary>
+    Vector2 local(Vector2 screen) =>
+        coins[0].rect.parentRect is { } layer && layer.ScreenToLocal(screen, out var p) ? p : screen;
+
+    Vector2 anchorOf(RectTransform r) => local(r.screenBounds.center);
+
+    public void viewCoin(int amount, Vector2 start, bool isMainUI) =>
+        next().moveGetCoin(amount, local(start), anchorOf(isMainUI ? targetUI : target), null, 1f, isMainUI);
+
+    public void viewCoinUI(int amount, Vector2 start, bool bUI) =>
+        next().moveGetCoin(amount, local(start), anchorOf(bUI ? targetUI : target), null, 0.5f, bUI);
+
+    /// <summary>A shop flight: the callback runs on arrival and nothing is credited.</summary>
+    public void viewGoodsShopLandUI(int amount, Vector2 start, Vector2 end, DelegateVoidFunc? callback) =>
+        next().moveGetCoinShop(amount, local(start), local(end), callback, 0.5f);
+
+    /// <summary>Adds a landed amount to the record (or, off the main UI in a stage, to the run's gold).</summary>
+    public static void credit(int coinType, int amount, bool mainUI)
+    {
+        var data = QXGameData.Instance;
+        if (data == null)
+            return;
+        var p = data.playerData;
+        var host = QXGameController.Instance;
+        switch (coinType)
+        {
+            case 1 when !mainUI && host != null:
+                if (host.mGameMode == 1)
+                    host.gameV2Controller.addGold(amount);
+                else
+                    host.GameGold += amount;
+                return;
+            case 1:
+                p.gold += amount;
+                break;
+            case 2:
+                p.heart += amount;
+                break;
+            case 3:
+                p.dia += amount;
+                break;
+            case 4 when !mainUI && host != null:
+                host.GoldKey += amount;
+                return;
+            case 4:
+                p.goldKey += amount;
+                break;
+            default:
+                return;
+        }
+        data.savePlayerData();
+    }
+}

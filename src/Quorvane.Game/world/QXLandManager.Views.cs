@@ -1,0 +1,118 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+public sealed partial class QXLandManager
+{
+    /// <summary>The lobby shows the current land and the ones after it.</summary>
+    public void setMainView()
+    {
+        var last = player?.last_land_index ?? 0;
+        for (var k = 0; k < item_list.Count && k < last; k++)
+            item_list[k].gameObject.SetActive(false);
+    }
+
+    /// <summary>The map shows lands k &lt; n + 2 of n open ones: the open lands and two beyond.</summary>
+    public void setMainViewAll()
+    {
+        var n = openCount;
+        for (var k = 0; k < item_list.Count; k++)
+            item_list[k].setView(k < n + 2, false);
+    }
+
+    public void viewAllLandsForBigLand(bool value, bool bAni)
+    {
+        var n = openCount;
+        for (var k = 0; k < item_list.Count; k++)
+            item_list[k].setView(k < n + 2 && value, bAni);
+    }
+
+    public void clearGameStage()
+    {
+        foreach (var land in item_list)
+            land.gameObject.SetActive(false);
+    }
+
+    public void initLand2() => content.SetActive(true);
+
+    public void firstView(bool bAni)
+    {
+        content.SetActive(true);
+        foreach (var land in item_list)
+            land.firstView(bAni);
+    }
+
+    public void allLandNormalSize()
+    {
+        foreach (var land in item_list)
+            land.setScaleNormal();
+    }
+
+    public void viewCloud(bool value) => landCloud?.gameObject.SetActive(value);
+
+    string? lastLandId => player?.lastLandID;
+
+    public void lightControllAniOn()
+    {
+        foreach (var land in item_list)
+            land.setLightConterollAni(land.mDic?.idLandDic != lastLandId);
+        getCurrentLand()?.setLightIntensity(QXLandObject2.FullLight);
+    }
+
+    public void lightControll()
+    {
+        foreach (var land in item_list)
+            land.setLightConteroll(land.mDic?.idLandDic != lastLandId);
+    }
+
+    public void lightControllAniOff()
+    {
+        foreach (var land in item_list)
+            land.setLightConterollAni(false);
+    }
+
+    /// <summary>Only the current land keeps its lantern lit, whichever view shows it.</summary>
+    public void turnOnCurrentLandLight()
+    {
+        var id = QXGameData.Instance?.getCurrentLandId();
+        foreach (var land in item_list)
+            land.turnLight(land.mDic?.idLandDic == id);
+    }
+
+    public void viewLocations()
+    {
+        var c = player?.land_list2?.Count ?? 0;
+        for (var i = 0; i < locations.Count; i++)
+            locations[i].setOn(c > 1 && i < c - 1);
+        locationContent.SetActive(true);
+    }
+
+    public void hideLocations() => locationContent.SetActive(false);
+
+    public void selectEffectOn()
+    {
+        var k = QXDataManager.Instance?.getIndexLandDic(lastLandId) ?? 0;
+        if (at(k) is { } land)
+        {
+            var p = land.transform.position;
+            selectEffect.transform.position = new Vector3(p.X, selectEffect.transform.position.Y, p.Z);
+        }
+        selectEffect.SetActive(true);
+    }
+
+    public void selectEffectOff() => selectEffect.SetActive(false);
+
+    /// <summary>Puts the land in the stage pose, hiding every other land.</summary>
+    public void gameReady(int index)
+    {
+        clearGameStage();
+        current_land_index = index;
+        next_land_index = index + 1;
+        if (at(index) is not { } land)
+            return;
+        land.setScaleNormal();
+        land.gameObject.SetActive(true);
+        land.transform.localScale = Vector3.One;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// Every land of the ocean: built once from the land table and kept, then arranged for the lobby,
+/// the land map and a stage.
+/// </summary>
+public sealed partial class QXLandManager : Component
+{
+    public required GameObject content;
+    public required List<Transform> land_positions;
+    public required GameObject locationContent;
+    public required List<LandPointGroup> locations;
+    public required GameObject selectEffect;
+    public QXLandCloud? landCloud;
+
+    /// <summary>Makes the land object for a table row's model number.</summary>
+    public required Func<QXLandDic, QXLandObject2> landTemplate;
+
+    public List<QXLandObject2> item_list = new();
+    public Dictionary<string, QXLandObject2> land_dic = new();
+    public int current_land_index;
+    public int next_land_index;
+
+    static QXPlayerData? player => QXGameData.Instance?.playerData;
+
+    int openCount => player?.getMaxOpenLand() ?? 0;
+
+    public override void Start() => hideLocations();
+
+    /// <summary>Builds one land for each row that has an anchor; rows past the anchors are left out.</summary>
+    public void initData()
+    {
+        var rows = QXDataManager.Instance?.getLandList() ?? [];
+        for (var i = 0; i < rows.Count && i < land_positions.Count; i++)
+            createLand(rows[i], i);
+        for (var i = 0; i < locations.Count; i++)
+            locations[i].gameObject.SetActive(i < item_list.Count - 1);
+        content.SetActive(false);
+    }
+
+    public void createLand(QXLandDic dic, int index)
+    {
+        var anchor = land_positions[index].localPosition;
+        var land = landTemplate(dic);
+        land.mDic = dic;
+        land.mIndex = index;
+        land.transform.SetParent(content.transform, false);
+        dic.x = anchor.X;
+        dic.z = anchor.Z;
+        land.transform.localPosition = new Vector3(dic.x, dic.y, dic.z);
+        land.transform.localScale = Vector3.One;
+        land.initData();
+        land.firstReady();
+        land.mData = player?.getLandData2(dic.idLandDic);
+        item_list.Add(land);
+        land_dic[dic.idLandDic] = land;
+    }
+
+    public QXLandObject2? getCurrentLand()
+    {
+        var id = QXGameData.Instance?.getCurrentLandId();
+        return id != null && land_dic.TryGetValue(id, out var land) ? land : null;
+    }
+
+    public QXLandObject2? getCurrentLand2() => at(current_land_index);
+
+    public QXLandObject2? getNextLand() => at(next_land_index);
+
+    public QXLandObject2? getLandByIndex(int index) => at(index);
+
+    QXLandObject2? at(int i) => i >= 0 && i < item_list.Count ? item_list[i] : null;
+
+    /// <summary>The land the lobby and map look from: the one named by the record, else land 0.</summary>
+    public Vector3 getLandCameraPposition2()
+    {
+        var id = player?.lastLandID;
+        var land = item_list.Find(l => l.mDic?.idLandDic == id) ?? at(0);
+        return land?.getCameraPosition() ?? Vector3.Zero;
+    }
+
+    public Vector3 getLandCameraPposition() =>
+        (at(player?.last_land_index ?? 0) ?? at(0))?.getCameraPosition() ?? Vector3.Zero;
+
+    /// <summary>The player's lands stand at their map places; ids the table doesn't know are skipped.</summary>
+    public void rePositionLand()
+    {
+        foreach (var land in item_list)
+        {
+            land.readyLobbyStart();
+            land.gameObject.SetActive(false);
+        }
+        foreach (var entry in player?.land_list2 ?? [])
+        {
+            if (entry.idLandDic == null || !land_dic.TryGetValue(entry.idLandDic, out var land))
+                continue;
+            var anchor = land_positions[land.mIndex].localPosition;
+            land.transform.localPosition = new Vector3(anchor.X, land.mDic!.y, anchor.Z);
+            land.transform.localScale = Vector3.One;
+            land.gameObject.SetActive(true);
+            land.mData ??= entry;
+        }
+    }
+
+    public void setCurrentLandData()
+    {
+        var n = openCount;
+        landCloud?.viewClouds(n);
+        if (player is { bRankLand: true } or { bEventHalloween: true })
+            return;
+        for (var k = 0; k < item_list.Count; k++)
+            item_list[k].setView(k < n + 3, false);
+    }
+
+    public void resetData()
+    {
+        foreach (var land in item_list)
+            land.resetData();
+        content.SetActive(false);
+    }
+}

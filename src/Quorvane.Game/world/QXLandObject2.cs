@@ -1,0 +1,109 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// One land of the ocean: its table row and player record, the floating body with its animals,
+/// the lantern that lights it, and the camera anchor the lobby looks from.
+/// </summary>
+public sealed partial class QXLandObject2 : Component
+{
+    /// <summary>Lantern strength at full light; the land map dims far lands below it.</summary>
+    public const float FullLight = 30f;
+
+    public QXLandDic? mDic;
+    public int mIndex;
+    public QXLandData? mData;
+
+    public required GameObject landBody;
+    public required Transform cameraPos;
+    public required Light landLight;
+    public List<QVAnimalObject5> animals = new();
+
+    public bool bFocus;
+    public bool bWave;
+    public bool bLightAni;
+    public float light_value = FullLight;
+    float lanternIntensity;
+    float bobTime;
+
+    public override void Awake() => lanternIntensity = landLight.intensity;
+
+    public void initData()
+    {
+        landBody.transform.localPosition = Vector3.Zero;
+        landBody.transform.localScale = Vector3.One;
+        bobTime = mIndex * 1.7f;
+    }
+
+    /// <summary>Built and waiting: hidden at scale 0.</summary>
+    public void firstReady()
+    {
+        gameObject.SetActive(false);
+        transform.localScale = Vector3.Zero;
+    }
+
+    public void firstView(bool bAni) => scaleTo(1, bAni);
+
+    /// <summary>Shows or hides the land; a shown land always stands at full size.</summary>
+    public void setView(bool value, bool bAni)
+    {
+        if (!value)
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+        gameObject.SetActive(true);
+        scaleTo(1, bAni);
+    }
+
+    void scaleTo(float scale, bool bAni)
+    {
+        transform.KillTweens();
+        if (bAni)
+            transform.ScaleTo(scale, 0.4f);
+        else
+            transform.localScale = new Vector3(scale);
+    }
+
+    public Vector3 mapPosition => mDic == null ? transform.localPosition : new(mDic.x, mDic.y, mDic.z);
+
+    /// <summary>Back at its map position with its animals caged or free by the record.</summary>
+    public void readyLobbyStart()
+    {
+        transform.KillTweens();
+        transform.localPosition = mapPosition;
+        transform.localEulerAngles = Vector3.Zero;
+        landBody.transform.localEulerAngles = Vector3.Zero;
+        var cleared = mData is { state: > 0 };
+        foreach (var a in animals)
+            a.setCaged(!cleared);
+        setWaveEffect(false, false, null);
+    }
+
+    public void setScaleNormal()
+    {
+        readyLobbyStart();
+        landBody.transform.localScale = Vector3.One;
+        landBody.transform.localPosition = Vector3.Zero;
+    }
+
+    public void resetData() =>
+        mData = mDic == null ? null : QXGameData.Instance?.playerData.getLandData2(mDic.idLandDic);
+
+    public Vector3 getCameraPosition() => cameraPos.position;
+
+    /// <summary>The lobby drag turns the focused land's body.</summary>
+    public void touchRotateX(float dif)
+    {
+        if (!bFocus)
+            return;
+        var e = landBody.transform.localEulerAngles;
+        landBody.transform.localEulerAngles = e with { Y = e.Y - dif * 20f };
+    }
+
+    public void setFocus(bool value) => bFocus = value;
+
+    public void viewLandBody(bool value) => landBody.SetActive(value);
+}

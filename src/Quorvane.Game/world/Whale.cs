@@ -1,0 +1,122 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The whale's leap: it rises out of the sea beside the land, turns over at the top and dives back.
+/// Each pass through the surface is a contact with the sea, and each shows one of two splashes;
+/// the second splash is what the title waits for.
+/// </summary>
+public sealed class Whale : Component
+{
+    public required Transform body;
+    public required Transform whaleMesh;
+    public required GameObject[] effect;
+    public GameObject? waterDrop;
+    public GameObject[] models = [];
+
+    public bool bTitle = true;
+    public bool bLatter;
+    public int index;
+    public int mDir = 1;
+    public bool bMove;
+
+    /// <summary>The whale strike and the end of a battle item, when a stage is running; the scene wires them.</summary>
+    public Action? onStrike;
+    public Action? onEnd;
+    public Action? onLastSplash;
+
+    public void initData()
+    {
+        bTitle = true;
+        bLatter = false;
+    }
+
+    public void titleEnd() => bTitle = false;
+
+    public void startMove(DelegateVoidFunc? callback)
+    {
+        mDir = game.rules.Range(0, 100) <= 50 ? 1 : -1;
+        index = 0;
+        foreach (var e in effect)
+            e.SetActive(false);
+        waterDrop?.SetActive(false);
+        transform.KillTweens();
+        body.KillTweens();
+        transform.localPosition = new Vector3(mDir * 1.86f, -5.95f, 1);
+        transform.localEulerAngles = new Vector3(0, 0, mDir * -50);
+        whaleMesh.localEulerAngles = new Vector3(0, mDir * 90, 0);
+        var shownModel = models.Length <= 1 ? 0 : game.rules.Range(0, models.Length - 1);
+        for (var i = 0; i < models.Length; i++)
+            models[i].SetActive(i == shownModel);
+        body.localEulerAngles = Vector3.Zero;
+        gameObject.SetActive(true);
+        bMove = true;
+        body.LocalRotateTo(new Vector3(-90, 0, 0), 3f).Delay(0.5f);
+        transform
+            .LocalMoveTo(new Vector3(mDir * 0.4f, 2, 1), 1f)
+            .Delay(0.5f)
+            .Ease(Ease.OutQuint)
+            .Then(() =>
+            {
+                if (!bTitle && !bLatter)
+                    onStrike?.Invoke();
+                transform.LocalRotateTo(new Vector3(0, 0, -20), 1.3f).Ease(Ease.InSine);
+                transform
+                    .LocalMoveTo(new Vector3(-mDir, -5.95f, 1), 1.5f)
+                    .Ease(Ease.InSine)
+                    .Then(() =>
+                    {
+                        stopMove();
+                        onEnd?.Invoke();
+                        callback?.Invoke();
+                    });
+            });
+    }
+
+    public void stopMove()
+    {
+        bMove = false;
+        transform.KillTweens();
+        body.KillTweens();
+        gameObject.SetActive(false);
+    }
+
+    public override void OnContactEnter(Contact contact)
+    {
+        if (index >= effect.Length || effect[index].activeSelf)
+            return;
+        var splash = effect[index];
+        splash.transform.position = new Vector3(contact.point.X, 0, contact.point.Z - 1);
+        splash.SetActive(true);
+        if (index == 1)
+        {
+            if (!bLatter)
+                waterDrop?.SetActive(true);
+            if (bTitle)
+                QXGameController.Instance?.startTitleRainDrop();
+        }
+    }
+
+    public override void OnContactExit(Contact contact)
+    {
+        if (index < effect.Length - 1)
+        {
+            index++;
+            if (!bTitle)
+                soundPlay.Instance?.effectSound(SOUND_ID.QV_0038);
+            return;
+        }
+        if (bTitle)
+        {
+            bTitle = false;
+            return;
+        }
+        if (bLatter)
+            return;
+        if (QXGameController.Instance is not { isPause: true })
+            onLastSplash?.Invoke();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0038_2);
+    }
+}
