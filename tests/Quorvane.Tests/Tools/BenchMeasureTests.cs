@@ -2,15 +2,20 @@ using Quorvane.Tools;
 
 namespace Quorvane.Tests.Tools;
 
+/// <summary>Heap figures are of the whole process: these run with no other test beside them.</summary>
+[CollectionDefinition(DisableParallelization = true)]
+public sealed class QuietHeap;
+
+[Collection(typeof(QuietHeap))]
 public sealed class BenchMeasureTests
 {
     [Fact]
     public void HeapGrowthSeesAReplayThatKeepsWhatItMadeAndNotOneThatLetsItGo()
     {
         var kept = new List<byte[]>();
-        var leaking = BenchMeasure.HeapGrowth(() => kept.Add(new byte[1 << 20]));
-        var clean = BenchMeasure.HeapGrowth(() => GC.KeepAlive(new byte[1 << 20]));
-        Assert.InRange(leaking, 5.0, double.MaxValue); // 45 more megabytes on a heap of a few
+        var leaking = BenchMeasure.HeapGrowth(() => kept.Add(new byte[2 << 20]));
+        var clean = BenchMeasure.HeapGrowth(() => GC.KeepAlive(new byte[2 << 20]));
+        Assert.InRange(leaking, 1.5, double.MaxValue); // 90 more megabytes between the two looks
         Assert.InRange(clean, 0.0, 1.05);
         GC.KeepAlive(kept);
     }

@@ -6,11 +6,14 @@ using Quorvane.Play;
 namespace Quorvane.Tools;
 
 /// <summary>
-/// Damaged downloaded tables read at start-up, a new player made from them, and damaged server
+/// Damaged downloaded tables read by the start-up steps, a new player made from them, and damaged server
 /// replies read into every reply record: none may throw, hang or allocate without bound.
 /// </summary>
 public static class TableTorture
 {
+    /// <summary>Every table read at start-up: the design tables and the string tables.</summary>
+    public static readonly string[] TableNames = [.. QXDataManager.TableNames, .. new StringManager().csv_files];
+
     public static TortureReport Tables(int count, int seed)
     {
         var report = new TortureReport("tables");
@@ -20,7 +23,7 @@ public static class TableTorture
         {
             for (var i = 0; i < count; i++)
             {
-                var name = QXDataManager.TableNames[r.Next(QXDataManager.TableNames.Length)];
+                var name = TableNames[r.Next(TableNames.Length)];
                 var bad = Damage.Text(DocTables.Read("doc/" + name) ?? "", r);
                 File.WriteAllText(Path.Combine(folder, name + ".csv"), bad);
                 report.Case(i, () => StartWith(folder, i, report));
@@ -43,10 +46,10 @@ public static class TableTorture
         DocTables.Install(game, folder);
         var host = new GameObject(game, "data");
         var errors = 0;
-        var tables = host.AddComponent<QXDataManager>();
-        tables.errorDialog = _ => errors++;
-        tables.load_dics();
-        host.AddComponent<QXGameData>().loadPlayerData();
+        host.AddComponent<QXGameData>();
+        host.AddComponent<StringManager>();
+        host.AddComponent<QXDataManager>().errorDialog = _ => errors++;
+        Loading.runStartUpSteps(game);
         game.Step(1 / 60f);
         report.Count(errors > 0 ? "reported" : "accepted");
     }
