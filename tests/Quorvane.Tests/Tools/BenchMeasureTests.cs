@@ -13,9 +13,11 @@ public sealed class BenchMeasureTests
     public void HeapGrowthSeesAReplayThatKeepsWhatItMadeAndNotOneThatLetsItGo()
     {
         var kept = new List<byte[]>();
+        var heap = (double)GC.GetTotalMemory(forceFullCollection: true);
         var leaking = BenchMeasure.HeapGrowth(() => kept.Add(new byte[2 << 20]));
         var clean = BenchMeasure.HeapGrowth(() => GC.KeepAlive(new byte[2 << 20]));
-        Assert.InRange(leaking, 1.5, double.MaxValue); // 90 more megabytes between the two looks
+        var added = 45.0 * (2 << 20); // kept between the 5th and the 50th replay
+        Assert.InRange(leaking, 1 + 0.8 * added / (heap + added), double.MaxValue);
         Assert.InRange(clean, 0.0, 1.05);
         GC.KeepAlive(kept);
     }

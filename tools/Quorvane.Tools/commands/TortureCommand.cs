@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvane.Tools;
 
-/// <summary>Long reliability runs: killed saves, damaged save files, damaged tables and replies.</summary>
+/// <summary>Long reliability runs: killed saves, damaged save files, tables and replies, a full and a read-only disk.</summary>
 public sealed class TortureCommand : IToolCommand
 {
     public string Name => "torture";
@@ -42,6 +42,7 @@ public sealed class TortureCommand : IToolCommand
             () => SaveTorture.Run(counts["--saves"], seed),
             () => TableTorture.Tables(counts["--tables"], seed),
             () => TableTorture.Replies(counts["--replies"], seed),
+            DiskTorture.Run,
         };
         var faults = 0;
         foreach (var run in runs)
