@@ -27,10 +27,10 @@ public sealed class TortureSampleTests
     [Fact]
     public void TheReportCatchesAThrowAnOverspendAndASlowCase()
     {
-        var report = new TortureReport("check");
+        var report = new TortureReport("check", caseTime: TimeSpan.FromMilliseconds(100));
         report.Case(0, () => throw new InvalidDataException("bad"));
         report.Case(1, () => GC.KeepAlive(new byte[TortureReport.CaseBytes + 1]));
-        report.Case(2, () => Thread.Sleep(TortureReport.CaseTime + TimeSpan.FromMilliseconds(50)));
+        report.Case(2, () => Thread.Sleep(report.CaseTime + TimeSpan.FromMilliseconds(50)));
         report.Case(3, () => { });
         Assert.Collection(
             report.faults,

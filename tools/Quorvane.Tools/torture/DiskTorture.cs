@@ -14,7 +14,7 @@ public static class DiskTorture
 {
     public static TortureReport Run()
     {
-        var report = new TortureReport("disks");
+        var report = new TortureReport("disks", caseTime: TimeSpan.FromSeconds(10));
         var disk = Directory.CreateTempSubdirectory("qv-torture-disk-").FullName;
         if (!OperatingSystem.IsLinux() || Command("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk) != 0)
         {

@@ -28,7 +28,7 @@ public static class KillTorture
 
     public static TortureReport Run(int kills, int seed)
     {
-        var report = new TortureReport("kills");
+        var report = new TortureReport("kills", caseTime: TimeSpan.FromSeconds(20));
         var r = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("qv-torture-kills-").FullName;
         try

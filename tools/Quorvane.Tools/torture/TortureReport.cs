@@ -1,13 +1,14 @@
 namespace Quorvane.Tools;
 
 /// <summary>What a torture run found: how many cases ran, a count per outcome, and every fault.</summary>
-public sealed class TortureReport(string name)
+/// <param name="caseTime">How long one case may take; two seconds unless the case starts a process.</param>
+public sealed class TortureReport(string name, TimeSpan? caseTime = null)
 {
-    /// <summary>One case may spend at most this long and allocate at most this much.</summary>
-    public static readonly TimeSpan CaseTime = TimeSpan.FromSeconds(2);
+    /// <summary>One case may allocate at most this much.</summary>
     public const long CaseBytes = 64L << 20;
 
     public readonly string name = name;
+    public readonly TimeSpan CaseTime = caseTime ?? TimeSpan.FromSeconds(2);
     public readonly Dictionary<string, int> outcomes = new();
     public readonly List<string> faults = new();
     public int cases;
