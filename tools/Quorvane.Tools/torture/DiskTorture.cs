@@ -52,8 +52,8 @@ public static class DiskTorture
             data.playerData.gold = gold;
             if (data.saveDataToFile(file, data.playerData) != saved)
                 report.Fault(0, $"{when}: the save {(saved ? "failed" : "claimed success")}");
-            for (var i = 0; i < 30; i++)
-                game.log($"frame {i} while {when}"); // a busy log on the same disk
+            for (var i = 0; i < 300; i++)
+                game.log($"frame {i} while {when}"); // a busy log on the same disk, pages more than one
             game.Run(10);
             last = saved ? gold : last;
             var kept = SaveFile.Load(file, typeof(QXPlayerData)).value as QXPlayerData;
