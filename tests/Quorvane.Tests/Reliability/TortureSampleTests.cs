@@ -25,6 +25,15 @@ public sealed class TortureSampleTests
     }
 
     [Fact]
+    public void ARealDiskThatFillsUpAndTurnsReadOnlyKeepsTheSaveAndTheGameGoing()
+    {
+        var report = DiskTorture.Run();
+        Assert.SkipWhen(report.cases == 0, "this machine may not mount a memory disk");
+        Assert.Empty(report.faults);
+        Assert.Equal(["full", "read-only", "room", "room again"], report.outcomes.Keys.Order());
+    }
+
+    [Fact]
     public void TheReportCatchesAThrowAnOverspendAndASlowCase()
     {
         var report = new TortureReport("check", caseTime: TimeSpan.FromMilliseconds(100));

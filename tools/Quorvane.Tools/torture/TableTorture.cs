@@ -26,7 +26,7 @@ public static class TableTorture
                 var name = TableNames[r.Next(TableNames.Length)];
                 var bad = Damage.Text(DocTables.Read("doc/" + name) ?? "", r);
                 File.WriteAllText(Path.Combine(folder, name + ".csv"), bad);
-                report.Case(i, () => StartWith(folder, i, report));
+                report.Case(i, () => StartWith(folder, i, report), name);
                 foreach (var f in Directory.GetFiles(folder))
                     File.Delete(f);
             }

@@ -24,7 +24,7 @@ public sealed class TortureReport(string name, TimeSpan? caseTime = null)
     }
 
     /// <summary>Runs one case, recording an escaped exception and a case over its time or allocation budget.</summary>
-    public void Case(int index, Action body)
+    public void Case(int index, Action body, string? label = null)
     {
         cases++;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -35,7 +35,7 @@ public sealed class TortureReport(string name, TimeSpan? caseTime = null)
         }
         catch (Exception e)
         {
-            Fault(index, $"threw {e.GetType().Name}: {e.Message}");
+            Fault(index, $"{label}{(label == null ? "" : ": ")}threw {e.GetType().Name}: {e.Message}");
         }
         var time = System.Diagnostics.Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -43,9 +43,9 @@ public sealed class TortureReport(string name, TimeSpan? caseTime = null)
         if (time > worstTime)
             worstTime = time;
         if (time > CaseTime)
-            Fault(index, $"took {time.TotalMilliseconds:0} ms");
+            Fault(index, $"{label}{(label == null ? "" : ": ")}took {time.TotalMilliseconds:0} ms");
         if (bytes > CaseBytes)
-            Fault(index, $"allocated {bytes >> 20} MB");
+            Fault(index, $"{label}{(label == null ? "" : ": ")}allocated {bytes >> 20} MB");
     }
 
     public override string ToString() =>
