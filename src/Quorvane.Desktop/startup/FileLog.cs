@@ -2,12 +2,13 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// quorvane.log in the data folder, one timestamped line an entry, flushed at once so it survives a
-/// crash. The previous run's log is kept beside it as quorvane.old.log.
+/// crash. The previous run's log is kept beside it as quorvane.old.log. A disk that is read-only
+/// or full never stops the game: the log says so once on the console and goes quiet.
 /// </summary>
 public sealed class FileLog : IDisposable
 {
     public const string FileName = "quorvane.log";
-    readonly StreamWriter writer;
+    StreamWriter? writer;
     readonly Lock gate = new();
     readonly TimeProvider clock;
     bool closed;
@@ -29,7 +30,7 @@ public sealed class FileLog : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"cannot write the log \"{path}\": {e.Message}");
+            GiveUp(e);
         }
     }
 
@@ -37,8 +38,32 @@ public sealed class FileLog : IDisposable
     {
         var stamp = clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff");
         lock (gate)
-            if (!closed)
+        {
+            if (closed || writer == null)
+                return;
+            try
+            {
                 writer.WriteLine($"{stamp} {line}");
+            }
+            catch (IOException e)
+            {
+                GiveUp(e);
+            }
+        }
+    }
+
+    void GiveUp(Exception e)
+    {
+        Console.Error.WriteLine($"Quorvane: cannot write the log \"{path}\", going on without it: {e.Message}");
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException)
+        {
+            // the unwritten tail is what could not be written
+        }
+        writer = null;
     }
 
     public void Dispose()
@@ -46,7 +71,14 @@ public sealed class FileLog : IDisposable
         lock (gate)
         {
             closed = true;
-            writer.Dispose();
+            try
+            {
+                writer?.Dispose();
+            }
+            catch (IOException)
+            {
+                // a full disk at the end loses only the last lines
+            }
         }
     }
 }

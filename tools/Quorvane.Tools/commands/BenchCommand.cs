@@ -13,10 +13,11 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "           clear_ms (an empty finished 720x1280 frame) and the trial scene's frame cost at each quality";
+        "           stepping figures, clear_ms (an empty finished 720x1280 frame) and the trial scene's frame cost at each quality";
 
     public int Run(string[] args)
     {
+        ReportStepping();
         using var renderer = HeadlessRenderer.TryCreate(out var failure);
         if (renderer == null)
         {
@@ -28,13 +29,45 @@ public sealed class BenchCommand : IToolCommand
             Report("clear", MedianFrameMs(renderer, empty));
         for (var q = 0; q <= 2; q++)
         {
-            using var game = new Game(seed: 3) { strict = true };
-            game.screen.qualityLevel = q;
-            game.LoadScene("trial", TrialScene.Build);
+            using var game = TrialGame(q);
             game.RunSeconds(0.5f);
             Report($"trial_q{q}", MedianFrameMs(renderer, game));
         }
         return 0;
+    }
+
+    /// <summary>What stepping costs with nothing drawn: the engine's busy loop, then the trial scene.</summary>
+    static void ReportStepping()
+    {
+        Console.WriteLine($"step_1000_routines_1000_tweens_bytes {EngineBench.StepAllocations()}");
+        const int Frames = 600;
+        using var game = TrialGame(quality: 2);
+        game.Run(60);
+        var bytes = 0.0;
+        double[] times = [];
+        var gen2 = BenchMeasure.FullCollections(() =>
+        {
+            bytes = BenchMeasure.BytesPerFrame(() => game.Step(1f / 60f), Frames);
+            times = BenchMeasure.FrameTimes(() => game.Step(1f / 60f), Frames);
+        });
+        Console.WriteLine($"trial_update_p99_ms {BenchMeasure.Percentile(times, 0.99):0.###}");
+        Console.WriteLine($"trial_sim_speed {Frames / 60.0 / (times.Sum() / 1000):0.#}");
+        Console.WriteLine($"trial_bytes_per_frame {bytes:0.#}");
+        Console.WriteLine($"trial_gen2 {gen2}");
+        var growth = BenchMeasure.HeapGrowth(() =>
+        {
+            using var replay = TrialGame(quality: 2);
+            replay.Run(30);
+        });
+        Console.WriteLine($"trial_heap_growth {growth:0.###}");
+    }
+
+    static Game TrialGame(int quality)
+    {
+        var game = new Game(seed: 3) { strict = true };
+        game.screen.qualityLevel = quality;
+        game.LoadScene("trial", TrialScene.Build);
+        return game;
     }
 
     static void Report(string name, (double wallMs, double cpuMs) t)

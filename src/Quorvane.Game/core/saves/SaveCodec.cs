@@ -38,6 +38,7 @@ public static class SaveCodec
     internal static bool IsBadData(Exception e) =>
         e
             is SerializationException
+                or IOException // a string length read as negative, from the binary reader
                 or InvalidDataException
                 or EndOfStreamException
                 or NotSupportedException

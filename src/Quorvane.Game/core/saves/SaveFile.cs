@@ -61,10 +61,14 @@ public static class SaveFile
     /// <summary>Moves an unusable file out of the way under a name of its own, and returns that name.</summary>
     public static string? SetAside(string path)
     {
-        var aside = $"{path}.{QVUtitly.getTimeStamp()}.unreadable";
+        var stamp = QVUtitly.getTimeStamp();
+        var aside = $"{path}.{stamp}.unreadable";
         try
         {
-            File.Move(path, aside, overwrite: true);
+            // Never over an earlier file set aside in the same second: each may be a player's only copy.
+            for (var n = 2; File.Exists(aside); n++)
+                aside = $"{path}.{stamp}-{n}.unreadable";
+            File.Move(path, aside, overwrite: false);
             QVUtitly.Warn($"{path} could not be read; kept as {aside}");
             return aside;
         }

@@ -140,13 +140,32 @@ public sealed partial class QXDataManager : Component
     /// <summary>The float value of a "system_dic" key; 0 when absent.</summary>
     public float getSystemValue(string key) => SystemDic.TryGetValue(key, out var v) ? v.value : 0f;
 
-    CsvTable ReadTable(string name) =>
-        CSVReader.readCSV(
-            name,
+    /// <summary>
+    /// A table from its sources. A downloaded copy with no rows where the shipped one has rows is a
+    /// broken download: it is reported, removed so the next start does not meet it again, and the
+    /// shipped copy is read instead.
+    /// </summary>
+    CsvTable ReadTable(string name)
+    {
+        var from =
             sources
-                ?? game.TryGet<TableSources>()
-                ?? throw new InvalidOperationException("No TableSources was provided to the game")
-        );
+            ?? game.TryGet<TableSources>()
+            ?? throw new InvalidOperationException("No TableSources was provided to the game");
+        var table = CSVReader.readCSV(name, from);
+        if (table.Count > 0 || !CSVReader.isThereFile(name + ".csv", from))
+            return table;
+        var shipped = CSVReader.Read("doc/" + name, from);
+        if (shipped == null || shipped.Count == 0)
+            return table;
+        var msg = EmptyDownloadMessage(name);
+        QVUtitly.Warn(msg);
+        errorDialog?.Invoke(msg);
+        SaveFile.TryDelete(from.PathOf(name + ".csv")!);
+        return shipped;
+    }
+
+    public static string EmptyDownloadMessage(string filename) =>
+        "Error : " + filename + ".csv [downloaded copy has no rows; the copy shipped with the game is used]";
 
     /// <summary>Walks a table's rows with their dialog line numbers (4, 5, ...), skipping bad keys.</summary>
     IEnumerable<(string key, Dictionary<string, object> row, int line)> Rows(string file)
