@@ -7,9 +7,11 @@ public sealed partial class QXBattleField
 {
     /// <summary>A touch that moves no further than this is a tap.</summary>
     public const float TapLimit = 10f;
+
     /// <summary>Joystick speed in island units a second, and how far the lever reaches in pixels.</summary>
     public const float JoystickSpeed = 3.2f;
     public const float LeverRange = 90f;
+
     /// <summary>The island's unseen walls, in the avatar's local space.</summary>
     public const float WallX = 2.2f;
     public const float WallNear = -1.4f;

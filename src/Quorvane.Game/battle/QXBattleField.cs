@@ -15,6 +15,7 @@ public sealed partial class QXBattleField : Component
     public required QXArrowCase quiver;
     public required QXRewardManager rewards;
     public required Func<GameObject> markTemplate;
+
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
 

@@ -84,7 +84,9 @@ public sealed partial class QXMonster : Component
     }
 
     float drawAttackTime() =>
-        max_attack_time > min_attack_time ? Rand.Range(min_attack_time, max_attack_time) : Math.Max(0.5f, min_attack_time);
+        max_attack_time > min_attack_time
+            ? Rand.Range(min_attack_time, max_attack_time)
+            : Math.Max(0.5f, min_attack_time);
 
     /// <summary>The squad's pacing step; a dead monster, or one already attacking, ignores it.</summary>
     public void attackUpdate(float deltaTime)
@@ -100,8 +102,7 @@ public sealed partial class QXMonster : Component
         attackCo = StartRoutine(attackRoutine(drawAttack()));
     }
 
-    QXMonsterAttackInfo? drawAttack() =>
-        attack_types is { Count: > 0 } list ? list[Rand.Range(0, list.Count)] : null;
+    QXMonsterAttackInfo? drawAttack() => attack_types is { Count: > 0 } list ? list[Rand.Range(0, list.Count)] : null;
 
     IEnumerator<Wait> attackRoutine(QXMonsterAttackInfo? info)
     {

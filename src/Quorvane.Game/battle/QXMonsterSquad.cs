@@ -10,6 +10,7 @@ namespace Quorvane.Play;
 public sealed class QXMonsterSquad : Component
 {
     public required Func<QXMonsterDic, QXMonster> monsterTemplate;
+
     /// <summary>Local anchors of the one-, two- and three-monster layouts.</summary>
     public required Vector3[][] layouts;
 

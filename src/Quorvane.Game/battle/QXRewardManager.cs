@@ -11,6 +11,7 @@ public sealed class QXRewardManager : Component
     public const int MaxGoldOnField = 30;
 
     public required Func<REWARD_TYPE, QXFieldReward> rewardTemplate;
+
     /// <summary>Local drop spots on the island, all inside its walls.</summary>
     public required Vector3[] dropSpots;
 
