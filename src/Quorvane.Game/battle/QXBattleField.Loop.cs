@@ -14,8 +14,12 @@ public sealed partial class QXBattleField
 
     /// <summary>The island's unseen walls, in the avatar's local space.</summary>
     public const float WallX = 2.2f;
-    public const float WallNear = -1.4f;
-    public const float WallFar = 1.6f;
+    public const float WallNear = -1.5f;
+    public const float WallFar = 1.5f;
+    /// <summary>The camera keeps this far behind the avatar, never past its game pose, and within this much of its x.</summary>
+    public const float CameraBehind = 4.542019f;
+    public const float CameraFarthest = 0.94f;
+    public const float CameraSlackX = 1.16f;
 
     Vector2 startTouchPos;
     Vector2 oldTouchPos;
@@ -110,7 +114,22 @@ public sealed partial class QXBattleField
             Math.Clamp(p.Z, WallNear, WallFar)
         );
         avatar.mainBody.localEulerAngles = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
+        followAvatar();
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
+    }
+
+    void followAvatar()
+    {
+        if (followCamera == null)
+            return;
+        var a = avatar.transform.position;
+        var c = followCamera.position;
+        c.Z = MathF.Min(a.Z - CameraBehind, CameraFarthest);
+        if (a.X - c.X > CameraSlackX)
+            c.X = a.X - CameraSlackX;
+        else if (c.X - a.X > CameraSlackX)
+            c.X = a.X + CameraSlackX;
+        followCamera.position = c;
     }
 
     /// <summary>Normal and boss rows shoot by themselves whenever the avatar is free.</summary>

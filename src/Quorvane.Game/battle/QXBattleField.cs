@@ -18,6 +18,7 @@ public sealed partial class QXBattleField : Component
 
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
+    public Transform? followCamera;
 
     public int stage_number;
     public List<QXStage2Dic> stage_list = new();
@@ -148,7 +149,7 @@ public sealed partial class QXBattleField : Component
             mark.transform.SetParent(myLand.transform, true);
             marks.Add(mark);
         }
-        mark.transform.position = at + new Vector3(0, 0.02f, 0);
+        mark.transform.position = at + new Vector3(0, 0.04f, 0);
         mark.transform.localScale = new Vector3(0.2f);
         mark.SetActive(true);
         mark.transform.KillTweens();

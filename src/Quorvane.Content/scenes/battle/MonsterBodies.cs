@@ -11,9 +11,9 @@ public static class MonsterBodies
     public static float ScaleOf(int type) =>
         type switch
         {
-            2 => 1.4f,
-            3 => 2.4f,
-            _ => 1f,
+            2 => 0.75f,
+            3 => 1.25f,
+            _ => 0.55f,
         };
 
     public static QXMonster Build(Game game, QXMonsterDic dic)
