@@ -120,6 +120,13 @@ public sealed partial class QXBattleField
             case SKILL_ITEM.SPEED_UP:
                 mAddAttackSpeed += 0.2f;
                 break;
+            case SKILL_ITEM.ATTACK_UP:
+                loadout = loadout with
+                {
+                    minAttack = loadout.minAttack * 6 / 5 + 1,
+                    maxAttack = loadout.maxAttack * 6 / 5 + 1,
+                };
+                break;
             case SKILL_ITEM.PORTION:
                 avatar.healing(avatar.getHPMax() / 3);
                 hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
@@ -146,5 +153,6 @@ public sealed partial class QXBattleField
         avatar.readyAction();
         game.time.timeScale = 1;
         myLand.SetActive(false);
+        myLandShown?.Invoke(false);
     }
 }

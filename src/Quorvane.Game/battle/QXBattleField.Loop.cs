@@ -16,6 +16,7 @@ public sealed partial class QXBattleField
     public const float WallX = 2.2f;
     public const float WallNear = -1.5f;
     public const float WallFar = 1.5f;
+
     /// <summary>The camera keeps this far behind the avatar, never past its game pose, and within this much of its x.</summary>
     public const float CameraBehind = 4.542019f;
     public const float CameraFarthest = 0.94f;
@@ -50,7 +51,7 @@ public sealed partial class QXBattleField
     void readPointer()
     {
         var input = game.input;
-        if (input.GetMouseButtonDown())
+        if (input.GetMouseButtonDown() && !UiSystem.For(game).IsPointerOverUI())
             PullBegin(input.mousePosition);
         if (touching && input.GetMouseButton())
             Drag(input.mousePosition);
@@ -196,6 +197,7 @@ public sealed partial class QXBattleField
         if (avatar.bDead || jewelGoal <= 0)
             return;
         jewelCount += jewel.value;
+        jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;
         jewelCount = 0;

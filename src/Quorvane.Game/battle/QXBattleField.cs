@@ -49,6 +49,8 @@ public sealed partial class QXBattleField : Component
     public event Action<int>? landCleared;
     public event Action? jewelGaugeFull;
     public event Action<string, int>? titleShown;
+    public event Action? jewelChanged;
+    public event Action<bool>? myLandShown;
 
     readonly List<Routine> sequences = new();
     readonly List<GameObject> marks = new();
@@ -84,6 +86,7 @@ public sealed partial class QXBattleField : Component
         mAddAttackSpeed = 0;
         mGoldValue = 0;
         myLand.SetActive(true);
+        myLandShown?.Invoke(true);
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(gear.hp);

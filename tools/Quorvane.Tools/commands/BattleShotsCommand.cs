@@ -40,7 +40,11 @@ public sealed class BattleShotsCommand : IToolCommand
         var battle = BattleIsland.Build(game, camera: world.rig.transform);
         battle.jewelGaugeFull += () => game.Post(() => battle.closeAbility(SKILL_ITEM.SPEED_UP));
         game.Step(1 / 60f);
-        battle.readyGame(stage, tables.getStage2List(stage), new BattleLoadout(300, 4, 6, tables.getArrowDic("ARROW000")));
+        battle.readyGame(
+            stage,
+            tables.getStage2List(stage),
+            new BattleLoadout(300, 4, 6, tables.getArrowDic("ARROW000"))
+        );
         void shot(string name)
         {
             var path = Path.Combine(outDir, $"stage{stage}-{name}.png");

@@ -26,7 +26,12 @@ public static class BattleIsland
     /// The battle; <paramref name="withMonsterIsle"/> adds an islet for the squad where no stage
     /// land stands (tools and tests), and <paramref name="camera"/> is the camera that follows.
     /// </summary>
-    public static QXBattleField Build(Game game, Transform? parent = null, bool withMonsterIsle = true, Transform? camera = null)
+    public static QXBattleField Build(
+        Game game,
+        Transform? parent = null,
+        bool withMonsterIsle = true,
+        Transform? camera = null
+    )
     {
         var root = new GameObject(game, "Battle", parent);
         var myLand = new GameObject(game, "myLand", root.transform);

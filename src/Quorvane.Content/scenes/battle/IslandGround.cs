@@ -88,16 +88,25 @@ public static class IslandGround
         var b = new MeshBuilder();
         b.Push(Matrix4x4.CreateTranslation(IsleCentre));
         b.Lathe(
-            [new(0, -1.0f), new(1.3f, -0.8f), new(1.8f, 0.0f), new(1.95f, 0.2f), new(1.8f, 0.3f), new(1.6f, 0.32f), new(0, 0.32f)],
+            [
+                new(0, -1.0f),
+                new(1.3f, -0.8f),
+                new(1.8f, 0.0f),
+                new(1.95f, 0.2f),
+                new(1.8f, 0.3f),
+                new(1.6f, 0.32f),
+                new(0, 0.32f),
+            ],
             30,
             Palette.sand,
-            band: j => j switch
-            {
-                0 or 1 => Palette.rockDark,
-                2 => Palette.wetSand,
-                3 or 4 => Palette.sand,
-                _ => Palette.grassDark,
-            }
+            band: j =>
+                j switch
+                {
+                    0 or 1 => Palette.rockDark,
+                    2 => Palette.wetSand,
+                    3 or 4 => Palette.sand,
+                    _ => Palette.grassDark,
+                }
         );
         b.Pop();
         return b.Build("monsterIsle");

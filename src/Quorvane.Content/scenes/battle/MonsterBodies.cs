@@ -11,9 +11,9 @@ public static class MonsterBodies
     public static float ScaleOf(int type) =>
         type switch
         {
-            2 => 0.75f,
-            3 => 1.25f,
-            _ => 0.55f,
+            2 => 1.05f,
+            3 => 1.6f,
+            _ => 0.8f,
         };
 
     public static QXMonster Build(Game game, QXMonsterDic dic)
