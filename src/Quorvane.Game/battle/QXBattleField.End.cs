@@ -144,6 +144,7 @@ public sealed partial class QXBattleField
         sequences.Clear();
         StopAllRoutines();
         bPlaying = bMonsterTurn = bAbilityOpen = false;
+        touching = false;
         touchReset();
         squad.clearMonster();
         rewards.resetData();

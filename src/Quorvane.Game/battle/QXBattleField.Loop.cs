@@ -84,11 +84,8 @@ public sealed partial class QXBattleField
         bTouchMove = 0;
     }
 
-    void touchReset()
-    {
-        touching = false;
-        bTouchMove = 0;
-    }
+    /// <summary>A held touch steers again on its next drag past the tap limit.</summary>
+    void touchReset() => bTouchMove = 0;
 
     /// <summary>The lever's direction on the island, its length clamped to the lever range.</summary>
     public Vector2 joystick
