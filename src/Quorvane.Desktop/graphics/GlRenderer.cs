@@ -31,6 +31,11 @@ public sealed partial class GlRenderer : IDisposable
     readonly List<(float order, Camera? camera, Canvas? canvas)> layers = new();
     RenderTarget? scene;
     int frame;
+    int draws;
+    int dynamicDrawsAtStart;
+
+    /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
+    public int drawCalls { get; private set; }
 
     public GlRenderer(GL gl)
     {
@@ -82,6 +87,8 @@ public sealed partial class GlRenderer : IDisposable
     public void RenderTo(Game game, uint framebuffer, int width, int height)
     {
         frame++;
+        draws = 0;
+        dynamicDrawsAtStart = dynamic.draws;
         skyTime = game.time.unscaledTime;
         var world = RenderWorld.Of(game);
         var q = world.quality.features;
@@ -111,6 +118,7 @@ public sealed partial class GlRenderer : IDisposable
                 i++;
             DrawCameraGroup(game, world, q, start, i, framebuffer, width, height);
         }
+        drawCalls = draws + dynamic.draws - dynamicDrawsAtStart;
         if (frame % 300 == 0)
         {
             meshes.Sweep(frame);
@@ -190,6 +198,7 @@ public sealed partial class GlRenderer : IDisposable
     {
         gl.BindVertexArray(fullScreenVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        draws++;
     }
 
     RenderTarget Ensure(ref RenderTarget? target, int w, int h, bool depth, int samples = 0)
@@ -219,6 +228,7 @@ public sealed partial class GlRenderer : IDisposable
             t.Dispose();
         scene?.Dispose();
         reflection?.Dispose();
+        DisposeWaterGrids();
         gl.DeleteVertexArray(fullScreenVao);
         gl.DeleteBuffer(fullScreenVbo);
     }

@@ -13,7 +13,7 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "           clear_ms (an empty finished 720x1280 frame) and the trial scene's frame cost at each quality";
+        "           clear_ms (an empty finished 720x1280 frame), the trial scene's frame cost at each quality, qN_vs_clear and draw_calls at 2";
 
     public int Run(string[] args)
     {
@@ -24,16 +24,26 @@ public sealed class BenchCommand : IToolCommand
             return 1;
         }
         Console.Error.WriteLine($"driver {renderer.driver}");
+        (double wallMs, double cpuMs) clear;
         using (var empty = new Game { strict = true })
-            Report("clear", MedianFrameMs(renderer, empty));
+            clear = MedianFrameMs(renderer, empty);
+        Report("clear", clear);
+        var drawCalls = 0;
         for (var q = 0; q <= 2; q++)
         {
             using var game = new Game(seed: 3) { strict = true };
             game.screen.qualityLevel = q;
             game.LoadScene("trial", TrialScene.Build);
             game.RunSeconds(0.5f);
-            Report($"trial_q{q}", MedianFrameMs(renderer, game));
+            var t = MedianFrameMs(renderer, game);
+            Report($"trial_q{q}", t);
+            // Against the empty frame measured in the same process, so the machine's load mostly cancels.
+            Console.WriteLine($"q{q}_vs_clear {t.wallMs / clear.wallMs:0.##}");
+            Console.WriteLine($"q{q}_cpu_vs_clear {t.cpuMs / clear.cpuMs:0.##}");
+            if (q == 2)
+                drawCalls = renderer.drawCalls;
         }
+        Console.WriteLine($"draw_calls {drawCalls}");
         return 0;
     }
 
