@@ -17,6 +17,11 @@ public sealed partial class GlRenderer : IDisposable
     readonly GlProgram[] meshPrograms;
     GlProgram meshProgram;
     GlProgram meshTexProgram;
+
+    // Lit per vertex with no lamp left for the pixels: a software rasteriser runs both sides of a
+    // branch, so the lamp maths is compiled out rather than skipped.
+    GlProgram? meshNoLampProgram;
+    GlProgram? meshTexNoLampProgram;
     readonly GlProgram skyProgram;
     readonly GlProgram waterProgram;
     readonly GlProgram waterReflectingProgram;
@@ -49,11 +54,25 @@ public sealed partial class GlRenderer : IDisposable
                 "mesh lit per vertex",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n"
+                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n"
             ),
             new GlProgram(
                 gl,
                 "textured mesh lit per vertex",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n#define TEXTURED\n"
+            ),
+            new GlProgram(
+                gl,
+                "mesh lit per vertex, no lamp per pixel",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define VERTEX_LIGHTING\n"
+            ),
+            new GlProgram(
+                gl,
+                "textured mesh lit per vertex, no lamp per pixel",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
                 "#define VERTEX_LIGHTING\n#define TEXTURED\n"
@@ -94,6 +113,8 @@ public sealed partial class GlRenderer : IDisposable
         var q = world.quality.features;
         meshProgram = meshPrograms[q.pixelLighting ? 0 : 2];
         meshTexProgram = meshPrograms[q.pixelLighting ? 1 : 3];
+        meshNoLampProgram = q.pixelLighting ? null : meshPrograms[4];
+        meshTexNoLampProgram = q.pixelLighting ? null : meshPrograms[5];
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
 
