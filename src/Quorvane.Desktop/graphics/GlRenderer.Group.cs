@@ -23,7 +23,7 @@ public sealed partial class GlRenderer
         var w = game.screen.width;
         var h = game.screen.height;
         // A software rasteriser shades every sample, which would make multisampling the frame's largest cost.
-        var samples = game.screen.softwareRenderer ? 0 : q.msaaSamples;
+        var samples = software ? 0 : q.msaaSamples;
         var target = Ensure(ref scene, w, h, depth: true, samples: samples);
         target.BindForDrawing();
         gl.Disable(EnableCap.ScissorTest);

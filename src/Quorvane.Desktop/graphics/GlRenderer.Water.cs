@@ -19,7 +19,7 @@ public sealed partial class GlRenderer
         return null;
     }
 
-    /// <summary>The scene mirrored in the sea's plane, at half size: sky and opaque meshes above the water.</summary>
+    /// <summary>The scene mirrored in the sea's plane, at a reduced size: the opaque meshes above the water.</summary>
     void DrawReflection(RenderWorld world, Camera cam, WaterSurface water, QualityLevel q, int w, int h)
     {
         var target = Ensure(ref reflection, w, h, depth: true);

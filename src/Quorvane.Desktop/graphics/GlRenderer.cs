@@ -37,6 +37,9 @@ public sealed partial class GlRenderer : IDisposable
     RenderTarget? scene;
     int frame;
     int draws;
+
+    // Drawing on a software rasteriser: every pixel is paid for on the processor.
+    bool software;
     int dynamicDrawsAtStart;
 
     /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
@@ -107,6 +110,7 @@ public sealed partial class GlRenderer : IDisposable
     {
         frame++;
         draws = 0;
+        software = game.screen.softwareRenderer;
         dynamicDrawsAtStart = dynamic.draws;
         skyTime = game.time.unscaledTime;
         var world = RenderWorld.Of(game);
