@@ -24,27 +24,48 @@ public sealed class BenchCommand : IToolCommand
             return 1;
         }
         Console.Error.WriteLine($"driver {renderer.driver}");
-        (double wallMs, double cpuMs) clear;
-        using (var empty = new Game { strict = true })
-            clear = MedianFrameMs(renderer, empty);
-        Report("clear", clear);
+        // The empty frame is measured before every scene too and pooled: on a busy machine one
+        // short run of it swings too much to divide by.
+        using var empty = new Game { strict = true };
+        var clearWall = new List<double>();
+        var clearCpu = new List<double>();
+        void MeasureClear()
+        {
+            var t = MedianFrameMs(renderer, empty);
+            clearWall.Add(t.wallMs);
+            clearCpu.Add(t.cpuMs);
+        }
         var drawCalls = 0;
+        var scenes = new List<(double wallMs, double cpuMs)>();
         for (var q = 0; q <= 2; q++)
         {
+            MeasureClear();
             using var game = new Game(seed: 3) { strict = true };
             game.screen.qualityLevel = q;
             game.LoadScene("trial", TrialScene.Build);
             game.RunSeconds(0.5f);
-            var t = MedianFrameMs(renderer, game);
-            Report($"trial_q{q}", t);
-            // Against the empty frame measured in the same process, so the machine's load mostly cancels.
-            Console.WriteLine($"q{q}_vs_clear {t.wallMs / clear.wallMs:0.##}");
-            Console.WriteLine($"q{q}_cpu_vs_clear {t.cpuMs / clear.cpuMs:0.##}");
+            scenes.Add(MedianFrameMs(renderer, game));
             if (q == 2)
                 drawCalls = renderer.drawCalls;
         }
+        MeasureClear();
+        var clear = (Median(clearWall), Median(clearCpu));
+        Report("clear", clear);
+        for (var q = 0; q <= 2; q++)
+        {
+            var t = scenes[q];
+            Report($"trial_q{q}", t);
+            Console.WriteLine($"q{q}_vs_clear {t.wallMs / clear.Item1:0.##}");
+            Console.WriteLine($"q{q}_cpu_vs_clear {t.cpuMs / clear.Item2:0.##}");
+        }
         Console.WriteLine($"draw_calls {drawCalls}");
         return 0;
+    }
+
+    static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     static void Report(string name, (double wallMs, double cpuMs) t)
