@@ -86,12 +86,16 @@ sealed unsafe class DynamicBuffer : IDisposable
         }
     }
 
+    /// <summary>Draw calls issued so far; the renderer reads the difference over a frame.</summary>
+    public int draws { get; private set; }
+
     public void Draw(int first, int count)
     {
         if (count <= 0)
             return;
         gl.BindVertexArray(vao);
         gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        draws++;
     }
 
     public void Dispose()

@@ -152,6 +152,7 @@ public sealed partial class GlRenderer
             unsafe
             {
                 gl.DrawElements(PrimitiveType.Triangles, g.indexCount, DrawElementsType.UnsignedInt, null);
+                draws++;
             }
         }
     }

@@ -22,7 +22,9 @@ public sealed partial class GlRenderer
     {
         var w = game.screen.width;
         var h = game.screen.height;
-        var target = Ensure(ref scene, w, h, depth: true, samples: q.msaaSamples);
+        // A software rasteriser shades every sample, which would make multisampling the frame's largest cost.
+        var samples = software ? 0 : q.msaaSamples;
+        var target = Ensure(ref scene, w, h, depth: true, samples: samples);
         target.BindForDrawing();
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 0);

@@ -24,8 +24,10 @@ public sealed partial class GlRenderer
         foreach (var l in world.lights)
             if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
                 pointLights.Add(l);
-        foreach (var p in new[] { meshTexProgram, meshProgram })
+        foreach (var p in new[] { meshTexNoLampProgram, meshNoLampProgram, meshTexProgram, meshProgram })
         {
+            if (p == null)
+                continue;
             SetLighting(p, world, view);
             p.Set("uViewProj", view.viewProj);
             p.Set("uClipPlane", view.mirrored ? view.clipPlane : new Vector4(0, 0, 0, 1));
@@ -100,7 +102,11 @@ public sealed partial class GlRenderer
         if (!Matrix4x4.Invert(model, out var inv))
             return;
         var g = meshes.Get(r.mesh!, frame);
-        var p = r.texture != null ? meshTexProgram : meshProgram;
+        var lamps = r.unlit ? 0 : GatherLights(model.Translation, r.mesh!.boundsSize.Length() * 0.5f, q.maxPointLights);
+        var textured = r.texture != null;
+        var p = textured ? meshTexProgram : meshProgram;
+        if (pixelLamps == 0 || lamps == 0)
+            p = (textured ? meshTexNoLampProgram : meshNoLampProgram) ?? p;
         p.Use();
         p.Set("uModel", model);
         p.Set("uNormalMat", Matrix4x4.Transpose(inv));
@@ -120,16 +126,21 @@ public sealed partial class GlRenderer
             p.Set("uFlipV", tex.renderTarget == null ? 1 : 0);
         }
         if (!r.unlit)
-            SetNearestLights(p, model.Translation, r.mesh!.boundsSize.Length() * 0.5f, q.maxPointLights);
+            SetLights(p, lamps);
         gl.BindVertexArray(g.vao);
         unsafe
         {
             gl.DrawElements(PrimitiveType.Triangles, g.indexCount, DrawElementsType.UnsignedInt, null);
+            draws++;
         }
     }
 
     /// <summary>The point lights that reach an object, nearest first, up to the quality's limit.</summary>
-    void SetNearestLights(GlProgram p, Vector3 at, float radius, int max)
+    void SetNearestLights(GlProgram p, Vector3 at, float radius, int max) =>
+        SetLights(p, GatherLights(at, radius, max));
+
+    /// <summary>Fills the light arrays with the nearest lamps that reach a sphere and says how many there are.</summary>
+    int GatherLights(Vector3 at, float radius, int max)
     {
         var n = 0;
         for (var i = 0; i < pointLights.Count && n < nearest.Length; i++)
@@ -147,6 +158,11 @@ public sealed partial class GlRenderer
             pointPos[i] = new Vector4(l.transform.position, l.range);
             pointColor[i] = new Vector4(l.radiance.rgb, 1);
         }
+        return count;
+    }
+
+    void SetLights(GlProgram p, int count)
+    {
         p.Set("uPointCount", count);
         if (count > 0)
         {

@@ -6,12 +6,10 @@ namespace Quorvane.Desktop;
 
 public sealed partial class GlRenderer
 {
-    const int WaterGridCells = 128;
     RenderTarget? reflection;
-    uint waterVao,
-        waterVbo,
-        waterIbo;
-    uint waterIndexCount;
+
+    // One grid per density asked for; a level change keeps the others for when it changes back.
+    readonly Dictionary<int, WaterGrid> waterGrids = new();
 
     static WaterSurface? VisibleWater(RenderWorld world, Camera cam)
     {
@@ -21,7 +19,7 @@ public sealed partial class GlRenderer
         return null;
     }
 
-    /// <summary>The scene mirrored in the sea's plane, at half size: sky and opaque meshes above the water.</summary>
+    /// <summary>The scene mirrored in the sea's plane, at a reduced size: the opaque meshes above the water.</summary>
     void DrawReflection(RenderWorld world, Camera cam, WaterSurface water, QualityLevel q, int w, int h)
     {
         var target = Ensure(ref reflection, w, h, depth: true);
@@ -49,7 +47,7 @@ public sealed partial class GlRenderer
 
     void DrawWater(RenderWorld world, View view, WaterSurface water, QualityLevel q, Vector4? reflectionViewport)
     {
-        EnsureWaterGrid();
+        var grid = WaterGridFor(q.waterGridCells);
         var p = reflectionViewport != null && reflection != null ? waterReflectingProgram : waterProgram;
         SetLighting(p, world, view);
         SetSky(p, world);
@@ -75,7 +73,8 @@ public sealed partial class GlRenderer
         }
         p.Set("uWaveA", a[..Math.Max(1, count)]);
         p.Set("uWaveB", b[..Math.Max(1, count)]);
-        p.Set("uWaveCount", count);
+        // A flat sea skips the sum altogether rather than scaling it by zero.
+        p.Set("uWaveCount", q.waterWaves ? count : 0);
         p.Set("uWaveTime", water.waveTime);
         p.Set("uWaveOn", q.waterWaves ? 1f : 0f);
         p.Set("uDeep", water.deepColor.rgb);
@@ -90,19 +89,20 @@ public sealed partial class GlRenderer
             p.Set("uViewport", vp);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        gl.BindVertexArray(waterVao);
+        gl.BindVertexArray(grid.vao);
         unsafe
         {
-            gl.DrawElements(PrimitiveType.Triangles, waterIndexCount, DrawElementsType.UnsignedInt, null);
+            gl.DrawElements(PrimitiveType.Triangles, grid.indexCount, DrawElementsType.UnsignedInt, null);
+            draws++;
         }
     }
 
     /// <summary>A grid in [-1, 1], dense in the middle and coarse at the rim; it is stretched to the far plane.</summary>
-    unsafe void EnsureWaterGrid()
+    unsafe WaterGrid WaterGridFor(int cells)
     {
-        if (waterVao != 0)
-            return;
-        const int n = WaterGridCells;
+        var n = Math.Clamp(cells, 8, 256);
+        if (waterGrids.TryGetValue(n, out var existing))
+            return existing;
         var verts = new float[(n + 1) * (n + 1) * GpuMesh.FloatsPerVertex];
         static float Warp(float t) => MathF.Sign(t) * MathF.Pow(MathF.Abs(t), 2.2f);
         for (var z = 0; z <= n; z++)
@@ -126,10 +126,10 @@ public sealed partial class GlRenderer
             idx[k++] = i0 + n + 1;
             idx[k++] = i0 + n + 2;
         }
-        waterVao = gl.GenVertexArray();
-        gl.BindVertexArray(waterVao);
-        waterVbo = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, waterVbo);
+        var vao = gl.GenVertexArray();
+        gl.BindVertexArray(vao);
+        var vbo = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vbo);
         fixed (float* p = verts)
             gl.BufferData(
                 BufferTargetARB.ArrayBuffer,
@@ -137,8 +137,8 @@ public sealed partial class GlRenderer
                 p,
                 BufferUsageARB.StaticDraw
             );
-        waterIbo = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, waterIbo);
+        var ibo = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, ibo);
         fixed (int* p = idx)
             gl.BufferData(
                 BufferTargetARB.ElementArrayBuffer,
@@ -147,6 +147,21 @@ public sealed partial class GlRenderer
                 BufferUsageARB.StaticDraw
             );
         GpuMesh.DescribeLayout(gl);
-        waterIndexCount = (uint)idx.Length;
+        var grid = new WaterGrid(vao, vbo, ibo, (uint)idx.Length);
+        waterGrids[n] = grid;
+        return grid;
     }
+
+    void DisposeWaterGrids()
+    {
+        foreach (var g in waterGrids.Values)
+        {
+            gl.DeleteVertexArray(g.vao);
+            gl.DeleteBuffer(g.vbo);
+            gl.DeleteBuffer(g.ibo);
+        }
+        waterGrids.Clear();
+    }
+
+    readonly record struct WaterGrid(uint vao, uint vbo, uint ibo, uint indexCount);
 }

@@ -17,6 +17,11 @@ public sealed partial class GlRenderer : IDisposable
     readonly GlProgram[] meshPrograms;
     GlProgram meshProgram;
     GlProgram meshTexProgram;
+
+    // Lit per vertex with no lamp left for the pixels: a software rasteriser runs both sides of a
+    // branch, so the lamp maths is compiled out rather than skipped.
+    GlProgram? meshNoLampProgram;
+    GlProgram? meshTexNoLampProgram;
     readonly GlProgram skyProgram;
     readonly GlProgram waterProgram;
     readonly GlProgram waterReflectingProgram;
@@ -31,6 +36,14 @@ public sealed partial class GlRenderer : IDisposable
     readonly List<(float order, Camera? camera, Canvas? canvas)> layers = new();
     RenderTarget? scene;
     int frame;
+    int draws;
+
+    // Drawing on a software rasteriser: every pixel is paid for on the processor.
+    bool software;
+    int dynamicDrawsAtStart;
+
+    /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
+    public int drawCalls { get; private set; }
 
     public GlRenderer(GL gl)
     {
@@ -44,11 +57,25 @@ public sealed partial class GlRenderer : IDisposable
                 "mesh lit per vertex",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n"
+                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n"
             ),
             new GlProgram(
                 gl,
                 "textured mesh lit per vertex",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n#define TEXTURED\n"
+            ),
+            new GlProgram(
+                gl,
+                "mesh lit per vertex, no lamp per pixel",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define VERTEX_LIGHTING\n"
+            ),
+            new GlProgram(
+                gl,
+                "textured mesh lit per vertex, no lamp per pixel",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
                 "#define VERTEX_LIGHTING\n#define TEXTURED\n"
@@ -82,11 +109,16 @@ public sealed partial class GlRenderer : IDisposable
     public void RenderTo(Game game, uint framebuffer, int width, int height)
     {
         frame++;
+        draws = 0;
+        software = game.screen.softwareRenderer;
+        dynamicDrawsAtStart = dynamic.draws;
         skyTime = game.time.unscaledTime;
         var world = RenderWorld.Of(game);
         var q = world.quality.features;
         meshProgram = meshPrograms[q.pixelLighting ? 0 : 2];
         meshTexProgram = meshPrograms[q.pixelLighting ? 1 : 3];
+        meshNoLampProgram = q.pixelLighting ? null : meshPrograms[4];
+        meshTexNoLampProgram = q.pixelLighting ? null : meshPrograms[5];
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
 
@@ -111,6 +143,7 @@ public sealed partial class GlRenderer : IDisposable
                 i++;
             DrawCameraGroup(game, world, q, start, i, framebuffer, width, height);
         }
+        drawCalls = draws + dynamic.draws - dynamicDrawsAtStart;
         if (frame % 300 == 0)
         {
             meshes.Sweep(frame);
@@ -190,6 +223,7 @@ public sealed partial class GlRenderer : IDisposable
     {
         gl.BindVertexArray(fullScreenVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        draws++;
     }
 
     RenderTarget Ensure(ref RenderTarget? target, int w, int h, bool depth, int samples = 0)
@@ -219,6 +253,7 @@ public sealed partial class GlRenderer : IDisposable
             t.Dispose();
         scene?.Dispose();
         reflection?.Dispose();
+        DisposeWaterGrids();
         gl.DeleteVertexArray(fullScreenVao);
         gl.DeleteBuffer(fullScreenVbo);
     }

@@ -34,7 +34,12 @@ static class MeshShader
                 vec3 n = normalize(vNormal);
                 vec3 v = normalize(uCamPos - vWorld);
                 if (dot(n, v) < -0.05) n = -n;
-                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n) + lampsFrom(min(uPixelLamps, 2), vWorld, n);
+                #ifdef PIXEL_LAMPS
+                int firstVertexLamp = min(uPixelLamps, 2);
+                #else
+                int firstVertexLamp = 0;
+                #endif
+                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n) + lampsFrom(firstVertexLamp, vWorld, n);
                 vFog = uUnlit == 1 ? 0.0 : fogAt(vWorld);
                 vRim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * uRim;
                 vNormal = n;
@@ -79,7 +84,11 @@ static class MeshShader
                 vec3 col = base.rgb;
             #ifdef VERTEX_LIGHTING
                 // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
+                #ifdef PIXEL_LAMPS
                 vec3 lamps = uUnlit == 1 ? vec3(0.0) : nearLamps(vWorld, normalize(vNormal));
+                #else
+                vec3 lamps = vec3(0.0);
+                #endif
                 col = col * (uUnlit == 1 ? vec3(1.0) : keepHue(vLight + lamps)) + uRimColor * vRim;
                 col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
                 col = mix(col, uFogColor, vFog);

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>What one quality level turns on.</summary>
+/// <summary>What one quality level turns on; <c>waterGridCells</c> is the sea grid's cells along a side.</summary>
 public sealed record QualityLevel(
     string name,
     bool waterReflection,
@@ -11,5 +11,6 @@ public sealed record QualityLevel(
     int msaaSamples,
     int maxPointLights,
     bool pixelLighting,
-    int pixelLamps
+    int pixelLamps,
+    int waterGridCells = 128
 );

@@ -18,7 +18,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 0,
             maxPointLights: 2,
             pixelLighting: false,
-            pixelLamps: 0
+            pixelLamps: 0,
+            waterGridCells: 48
         ),
         new(
             "Medium",
@@ -30,7 +31,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 0,
             maxPointLights: 4,
             pixelLighting: false,
-            pixelLamps: 2
+            pixelLamps: 2,
+            waterGridCells: 80
         ),
         new(
             "High",
@@ -42,7 +44,8 @@ public sealed class QualitySettings(ScreenState screen)
             msaaSamples: 4,
             maxPointLights: 8,
             pixelLighting: true,
-            pixelLamps: 8
+            pixelLamps: 8,
+            waterGridCells: 128
         ),
     ];
 

@@ -27,6 +27,9 @@ public sealed class HeadlessRenderer : IDisposable
     public string driver => GlLoader.Describe(context.gl);
     public bool software => GlLoader.IsSoftware(context.gl);
 
+    /// <summary>Draw calls of the last frame drawn.</summary>
+    public int drawCalls => renderer.drawCalls;
+
     /// <summary>The game's current frame as a picture of the given size (720×1280 by default).</summary>
     public Texture2D Render(Game game, int width = 720, int height = 1280)
     {
@@ -48,6 +51,7 @@ public sealed class HeadlessRenderer : IDisposable
     public void DrawAndFinish(Game game, int width = 720, int height = 1280)
     {
         context.MakeCurrent();
+        game.screen.softwareRenderer = software;
         renderer.RenderTo(game, capture.TargetFor(width, height), width, height);
         capture.Finish();
     }

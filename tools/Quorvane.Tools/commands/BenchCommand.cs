@@ -13,7 +13,7 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "           stepping figures, clear_ms (an empty finished 720x1280 frame) and the trial scene's frame cost at each quality";
+        "           stepping figures, clear_ms (an empty finished 720x1280 frame), the trial scene's frame cost at each quality, qN_vs_clear and draw_calls at 2";
 
     public int Run(string[] args)
     {
@@ -25,14 +25,39 @@ public sealed class BenchCommand : IToolCommand
             return 1;
         }
         Console.Error.WriteLine($"driver {renderer.driver}");
-        using (var empty = new Game { strict = true })
-            Report("clear", MedianFrameMs(renderer, empty));
+        // The empty frame is measured before every scene too and pooled: on a busy machine one
+        // short run of it swings too much to divide by.
+        using var empty = new Game { strict = true };
+        var clearWall = new List<double>();
+        var clearCpu = new List<double>();
+        void MeasureClear()
+        {
+            var t = MedianFrameMs(renderer, empty);
+            clearWall.Add(t.wallMs);
+            clearCpu.Add(t.cpuMs);
+        }
+        var drawCalls = 0;
+        var scenes = new List<(double wallMs, double cpuMs)>();
         for (var q = 0; q <= 2; q++)
         {
+            MeasureClear();
             using var game = TrialGame(q);
             game.RunSeconds(0.5f);
-            Report($"trial_q{q}", MedianFrameMs(renderer, game));
+            scenes.Add(MedianFrameMs(renderer, game));
+            if (q == 2)
+                drawCalls = renderer.drawCalls;
         }
+        MeasureClear();
+        var clear = (Median(clearWall), Median(clearCpu));
+        Report("clear", clear);
+        for (var q = 0; q <= 2; q++)
+        {
+            var t = scenes[q];
+            Report($"trial_q{q}", t);
+            Console.WriteLine($"q{q}_vs_clear {t.wallMs / clear.Item1:0.##}");
+            Console.WriteLine($"q{q}_cpu_vs_clear {t.cpuMs / clear.Item2:0.##}");
+        }
+        Console.WriteLine($"draw_calls {drawCalls}");
         return 0;
     }
 
@@ -68,6 +93,12 @@ public sealed class BenchCommand : IToolCommand
         game.screen.qualityLevel = quality;
         game.LoadScene("trial", TrialScene.Build);
         return game;
+    }
+
+    static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     static void Report(string name, (double wallMs, double cpuMs) t)

@@ -22,6 +22,9 @@ public sealed class GlFixture : IDisposable
 
     public bool available => context != null;
 
+    /// <summary>Draw calls of the last captured frame.</summary>
+    public int drawCalls => renderer!.drawCalls;
+
     /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
     public Texture2D Capture(Game game, int width = 0, int height = 0)
     {

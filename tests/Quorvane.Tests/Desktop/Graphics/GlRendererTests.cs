@@ -375,4 +375,30 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         var reflecting = UnderTheBox(2);
         Assert.True(reflecting > plain + 10, $"reflecting {reflecting}, plain {plain}");
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EachMeshInViewCostsOneDrawCallAndMeshesOutOfViewNone(int quality)
+    {
+        if (NoGl())
+            return;
+        int Calls(int inFront, int behind)
+        {
+            using var game = NewGame(quality);
+            AddCamera(game, new Vector3(0, 1, -6), Vector3.Zero);
+            AddMoon(game);
+            for (var i = 0; i < inFront; i++)
+                AddBox(game, new Vector3(i - 1, 1, 0), Color.white, size: 0.5f);
+            for (var i = 0; i < behind; i++)
+                AddBox(game, new Vector3(i - 1, 1, -12), Color.white, size: 0.5f);
+            game.Run(1);
+            gl.Capture(game);
+            return gl.drawCalls;
+        }
+        var empty = Calls(0, 0);
+        Assert.True(empty > 0, "the sky and the copy to the screen are draw calls too");
+        Assert.Equal(empty + 3, Calls(3, 0));
+        Assert.Equal(empty + 3, Calls(3, 4));
+    }
 }
