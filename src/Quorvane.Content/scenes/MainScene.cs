@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Play;
 
 namespace Quorvane.Content;
 
@@ -7,10 +9,90 @@ public static class MainScene
 {
     public const string Name = "Main";
 
+    /// <summary>Canvases from the world up: the lobby, the consent page, goods and messages, the curtain.</summary>
+    public const int LobbyOrder = 0,
+        RuleOrder = 20,
+        GoodsOrder = 40,
+        PopupOrder = 50,
+        CurtainOrder = 60;
+
     public static SceneLoad LoadAsync(Game game) => game.LoadSceneAsync(Name, Build, Prepare);
 
-    /// <summary>Work that needs no game thread: meshes and pictures made ahead.</summary>
-    static void Prepare() { }
+    /// <summary>Work that needs no game thread: the island and whale meshes, the logos and clouds.</summary>
+    static void Prepare()
+    {
+        for (var i = 0; i < Landmarks.Count; i++)
+            LandModel.MeshFor(i);
+        _ = WhaleModel.triangleCount;
+    }
 
-    static void Build(Game game) => WorldBackdrop.Build(game);
+    public static void Build(Game game)
+    {
+        if (StringManager.Instance is { } strings)
+            PageWords.Install(strings);
+        var world = MainWorld.Build(game);
+        var lands = MainLands.Build(game);
+        var fish = WhaleModel.Build(game, new GameObject(game, "fishHolder").transform, () => Splash.Build(game));
+        fish.transform.position = new Vector3(0, 0, 9.4f);
+
+        if (QXTouch.Instance == null)
+            new GameObject(game, "QXTouch").AddComponent<QXTouch>();
+
+        var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
+        var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
+        var curtain = PopupLayouts.Curtain(Ui.Canvas("CurtainCanvas", CurtainOrder).transform);
+        var rule = RuleLayout.Build(Ui.Canvas("RuleCanvas", RuleOrder).transform);
+        var lobbyCanvas = Ui.Canvas("UICanves", LobbyOrder);
+
+        QXGameContoller2? flow = null;
+        QXGameController? host = null;
+        var title = TitleLayout.Build(game, lobbyCanvas.transform, () => host?.exitTitle());
+        var lobby = LobbyLayout.Build(lobbyCanvas.transform, () => flow?.toGame(true), () => flow?.toCollectPage());
+        var map = MapLayout.Build(lobbyCanvas.transform, () => flow?.closeCollectPage());
+        var goods = Ui.Canvas("GoodsCanvas", GoodsOrder).transform;
+        void refresh() => lobby.counters.refreshData();
+        var gold = GoodsLayout.Field(goods, "goldCoinField", Icon.Gold, 1, lobby.goldTarget, refresh);
+        var heart = GoodsLayout.Field(goods, "heartCoinField", Icon.Heart, 2, lobby.heartTarget, refresh);
+        var dia = GoodsLayout.Field(goods, "DiaCoinField", Icon.Diamond, 3, lobby.diaTarget, refresh);
+
+        var hostGo = new GameObject(game, "GameController");
+        flow = new GameObject(game, "GameController2", hostGo.transform).AddComponent(
+            new QXGameContoller2
+            {
+                lands = lands,
+                bLobbyUI = lobby.page,
+                screenBlind = curtain,
+                mainCamera = world.rig,
+                lobbyUI = lobby.counters,
+                collectionUI = map,
+                goldCoinField = gold,
+                DiaCoinField = dia,
+                heartCoinField = heart,
+                touchAni = [lobby.weaponFinger, lobby.skillFinger],
+            }
+        );
+        world.rig.isCollectPage = flow.isCollectPage;
+        world.rig.isSmallMap = () =>
+            QXGameData.Instance?.playerData is { bRankLand: true } or { bEventHalloween: true };
+        var features = RenderWorld.Of(game).rendererData;
+        host = hostGo.AddComponent(
+            new QXGameController
+            {
+                gameV2Controller = flow,
+                lands = lands,
+                fishObject = fish,
+                Ocean = world.ocean,
+                OceanPlane = world.oceanPlane,
+                dayNight = world.sky,
+                mainCamera = world.rig,
+                rainDrop = world.rainDrop,
+                titleUI = title,
+                rulePage = rule,
+                screenBlind = curtain,
+                bloom = features.Find<BloomFeature>(),
+                depthOfField = features.Find<DepthOfFieldFeature>(),
+            }
+        );
+        _ = popup;
+    }
 }

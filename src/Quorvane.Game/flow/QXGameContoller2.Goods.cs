@@ -18,7 +18,8 @@ public sealed partial class QXGameContoller2
         return new Vector2(s.X, s.Y);
     }
 
-    public void getCoin(Vector3 _pos, int count, bool bMainUI) => goldCoinField.viewCoin(count, toScreen(_pos), bMainUI);
+    public void getCoin(Vector3 _pos, int count, bool bMainUI) =>
+        goldCoinField.viewCoin(count, toScreen(_pos), bMainUI);
 
     public void getHeart(Vector3 _pos, int count, bool bMainUI) =>
         heartCoinField.viewCoin(count, toScreen(_pos), bMainUI);

@@ -49,7 +49,6 @@ public sealed partial class QXGameController
         lands.allLandNormalSize();
         lands.resetData();
         _restartGameStart();
-        settingBtn.SetActive(true);
         fishObject.whale.initData();
         _login_startGame();
     }

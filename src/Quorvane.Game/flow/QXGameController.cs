@@ -21,7 +21,6 @@ public sealed partial class QXGameController : Component
     public required QXUITitle titleUI;
     public required RulePage rulePage;
     public required ScreenBlack screenBlind;
-    public required GameObject settingBtn;
 
     /// <summary>Bloom and depth of field of the renderer, switched by quality.</summary>
     public BloomFeature? bloom;

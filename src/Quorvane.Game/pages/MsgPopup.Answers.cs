@@ -39,7 +39,9 @@ public sealed partial class MsgPopup
 
     public void yesFunc()
     {
-        game.log($"yesFunc() bClicked={(bClicked ? "True" : "False")},bOpenGamePause={(bOpenGamePause ? "True" : "False")}");
+        game.log(
+            $"yesFunc() bClicked={(bClicked ? "True" : "False")},bOpenGamePause={(bOpenGamePause ? "True" : "False")}"
+        );
         if (bClicked)
             return;
         if (bOpenGamePause)

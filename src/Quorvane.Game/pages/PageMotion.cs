@@ -10,9 +10,7 @@ public static class PageMotion
     public const float BackAlpha = 0.75f;
 
     public static Tween Fade(Graphic g, float alpha, float duration) =>
-        Tween
-            .To(g.game, () => g.color.a, a => g.color = g.color.WithAlpha(a), alpha, duration)
-            .SetTarget(g);
+        Tween.To(g.game, () => g.color.a, a => g.color = g.color.WithAlpha(a), alpha, duration).SetTarget(g);
 
     public static void SetAlpha(Graphic g, float alpha) => g.color = g.color.WithAlpha(alpha);
 

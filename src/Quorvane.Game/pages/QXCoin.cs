@@ -28,7 +28,14 @@ public sealed class QXCoin : Component
         gameObject.SetActive(false);
     }
 
-    public void moveGetCoin(int amount, Vector2 start, Vector2 end, DelegateVoidFunc? callback, float duration, bool flag)
+    public void moveGetCoin(
+        int amount,
+        Vector2 start,
+        Vector2 end,
+        DelegateVoidFunc? callback,
+        float duration,
+        bool flag
+    )
     {
         settle();
         bMainUI = flag;

@@ -15,6 +15,9 @@ public sealed class QXUITitle : Component
     public Vector3 target_pos;
     public bool bView;
 
+    /// <summary>The logo's alpha when shown; just under 1 has the renderer blend its clear edges.</summary>
+    public float shownAlpha = 1f;
+
     public static readonly Vector3 TitlePosition = new(0, 5.84f, 38.01f);
 
     public void initData()
@@ -29,7 +32,7 @@ public sealed class QXUITitle : Component
             _ => titleRanderer_en,
         };
         titleRanderer.gameObject.SetActive(true);
-        titleRanderer.alpha = 1;
+        titleRanderer.alpha = shownAlpha;
         gameObject.SetActive(true);
         titleTrans.gameObject.SetActive(true);
         titleTrans.KillTweens();

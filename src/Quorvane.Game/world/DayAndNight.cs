@@ -25,7 +25,22 @@ public sealed partial class DayAndNight : Component
     public SKYSTATE wather_index = SKYSTATE.NIGHT_CLEAR;
     public SKYSTATE old_wather_index = SKYSTATE.NIGHT_CLEAR;
     public SKYSTATE shown = SKYSTATE.NIGHT_CLEAR;
-    public SKYSTATE[] skyStates = [0, (SKYSTATE)1, 0, (SKYSTATE)2, 0, (SKYSTATE)3, 0, (SKYSTATE)4, 0, (SKYSTATE)5, 0, (SKYSTATE)6, 0];
+    public SKYSTATE[] skyStates =
+    [
+        0,
+        (SKYSTATE)1,
+        0,
+        (SKYSTATE)2,
+        0,
+        (SKYSTATE)3,
+        0,
+        (SKYSTATE)4,
+        0,
+        (SKYSTATE)5,
+        0,
+        (SKYSTATE)6,
+        0,
+    ];
     public bool bChangeAni;
     public bool isRain;
 

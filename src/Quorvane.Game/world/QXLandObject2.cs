@@ -89,7 +89,8 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localPosition = Vector3.Zero;
     }
 
-    public void resetData() => mData = mDic == null ? null : QXGameData.Instance?.playerData.getLandData2(mDic.idLandDic);
+    public void resetData() =>
+        mData = mDic == null ? null : QXGameData.Instance?.playerData.getLandData2(mDic.idLandDic);
 
     public Vector3 getCameraPosition() => cameraPos.position;
 

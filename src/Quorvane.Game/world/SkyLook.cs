@@ -37,7 +37,16 @@ public readonly record struct SkyLook(
             SKYSTATE.NIGHT_CLEAR => new(Hex("#1E2470"), Hex("#4A5CA8"), 0.05f, 0, 0.16f, moonWhite, 1, 1),
             SKYSTATE.NIGHT_CLOUD => new(Hex("#1C2166"), Hex("#44539A"), randomCloud, 0, 0.16f, moonWhite, 0.85f, 0.5f),
             SKYSTATE.MOON_1_CLEAR => new(Hex("#22287A"), Hex("#5A5FB0"), 0.05f, 0, 0.26f, moonYellow, 1.1f, 1),
-            SKYSTATE.MOON_1_CLOUD => new(Hex("#20267A"), Hex("#5258A6"), randomCloud, 0, 0.26f, moonYellow, 0.95f, 0.5f),
+            SKYSTATE.MOON_1_CLOUD => new(
+                Hex("#20267A"),
+                Hex("#5258A6"),
+                randomCloud,
+                0,
+                0.26f,
+                moonYellow,
+                0.95f,
+                0.5f
+            ),
             SKYSTATE.SNOW1 => new(Hex("#5E6FA8"), Hex("#A8B4D8"), 1, 0.45f, 0.14f, moonWhite, 0.7f, 0),
             SKYSTATE.SNOW2 => new(Hex("#262A6A"), Hex("#54609E"), 0.851f, 0, 0.16f, moonWhite, 0.85f, 0.3f),
             SKYSTATE.SNOW3 => new(Hex("#4A5A98"), Hex("#909CCB"), 0.851f, 0.3f, 0.14f, moonWhite, 0.8f, 0),

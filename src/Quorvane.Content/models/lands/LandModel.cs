@@ -1,0 +1,138 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// A land: a round island of radius 1.5 on a deck under 0.4 high, shore bands out to the sea,
+/// scattered props of its kind, its landmark, a lantern, and its animal in a cage.
+/// </summary>
+public static class LandModel
+{
+    public const float Radius = 1.5f;
+    public const float Top = 0.34f;
+    public static readonly Vector3 CameraAnchor = new(0, 1.48f, -7.9f);
+
+    static readonly Dictionary<int, Mesh> meshes = new();
+
+    /// <summary>The island mesh of a model number, shared by every land that uses it.</summary>
+    public static Mesh MeshFor(int modelNumber)
+    {
+        lock (meshes)
+        {
+            if (!meshes.TryGetValue(modelNumber, out var mesh))
+                meshes[modelNumber] = mesh = Recipe(modelNumber).Build("land" + modelNumber);
+            return mesh;
+        }
+    }
+
+    public static MeshBuilder Recipe(int modelNumber)
+    {
+        var kind = LandKind.For(modelNumber);
+        var m = new MeshBuilder();
+        var seed = 17 + modelNumber * 31;
+        // From the water line up: wet sand, dry sand, then the ground's edge and its top.
+        m.Lathe(
+            [
+                new(0, -0.45f),
+                new(1.25f, -0.45f),
+                new(1.58f, -0.08f),
+                new(1.62f, 0.02f),
+                new(1.5f, 0.1f),
+                new(1.38f, 0.16f),
+                new(1.3f, 0.27f),
+                new(1.12f, Top),
+                new(0, Top + 0.02f),
+            ],
+            16,
+            kind.top,
+            band =>
+                band switch
+                {
+                    0 or 1 => kind.cliff,
+                    2 => Palette.wetSand,
+                    3 or 4 => kind.shore,
+                    5 => kind.topDark,
+                    _ => kind.top,
+                }
+        );
+        var rng = new Random(seed);
+        // Props in a group of five and a group of three, kept off the front where the animal stands.
+        m.Scatter(
+            MeshBuilder.Cluster(new Vector3(-0.7f, Top, 0.45f), 5, 0.35f, seed),
+            seed,
+            0.8f,
+            1.3f,
+            (b, i) => LandProps.Build(b, kind.prop, kind, i)
+        );
+        m.Scatter(
+            MeshBuilder.Cluster(new Vector3(0.85f, Top, 0.55f), 3, 0.25f, seed + 1),
+            seed + 1,
+            0.7f,
+            1.1f,
+            (b, i) => LandProps.Build(b, kind.prop, kind, i + 5)
+        );
+        // Shore rocks in threes.
+        for (var i = 0; i < 3; i++)
+        {
+            var a = 2.2f + i * 0.55f + (float)rng.NextDouble() * 0.2f;
+            m.At(
+                new Vector3(MathF.Cos(a) * 1.45f, 0.02f, MathF.Sin(a) * 1.45f),
+                new Vector3(0, i * 70, 0),
+                new Vector3(1 + i * 0.25f),
+                b => LandProps.Rock(b, seed + i, Palette.rock)
+            );
+        }
+        // Flowers or pebbles of the accent colour.
+        foreach (var p in MeshBuilder.Cluster(new Vector3(0.1f, Top, -0.6f), 5, 0.5f, seed + 2))
+            m.Blob(p + new Vector3(0, 0.015f, 0), new Vector3(0.025f), kind.accent, 2, 5);
+        m.At(
+            new Vector3(0.1f, Top, 0.55f),
+            new Vector3(0, 180 + modelNumber * 23 % 60 - 30, 0),
+            new Vector3(1.6f),
+            b => Landmarks.Build(b, modelNumber % Landmarks.Count, kind)
+        );
+        m.At(new Vector3(0.75f, Top, -0.55f), Vector3.Zero, Vector3.One, LandProps.Lantern);
+        return m;
+    }
+
+    /// <summary>The land object the land manager places; its animal model comes from the caller.</summary>
+    public static QXLandObject2 Build(Game game, QXLandDic row, Func<int, GameObject> animal)
+    {
+        var root = new GameObject(game, "Land " + row.idLandDic) { tag = "MainLand" };
+        var collider = root.AddComponent<SphereCollider>();
+        collider.radius = Radius;
+        collider.center = new Vector3(0, 0, 0);
+        var body = new GameObject(game, "landBody", root.transform);
+        var r = body.AddComponent<MeshRenderer>();
+        r.mesh = MeshFor(row.model_number);
+        var anchor = new GameObject(game, "cameraPos", root.transform);
+        anchor.transform.localPosition = CameraAnchor;
+        var lampGo = new GameObject(game, "lantern", body.transform);
+        lampGo.transform.localPosition = new Vector3(0.75f, Top + 0.55f, -0.75f);
+        var lamp = lampGo.AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.color = Color.Hex("#FFB960");
+        lamp.intensity = 1.6f;
+        lamp.range = 3.2f;
+
+        var pet = new GameObject(game, "animal", body.transform);
+        pet.transform.localPosition = new Vector3(-0.15f, Top, -0.55f);
+        pet.transform.localEulerAngles = new Vector3(0, 180, 0);
+        var model = animal(row.model_number);
+        model.transform.SetParent(pet.transform, false);
+        var cage = CageModel.Build(game, pet.transform);
+        var creature = pet.AddComponent(new QVAnimalObject5 { model = model, cage = cage });
+        var land = root.AddComponent(
+            new QXLandObject2
+            {
+                landBody = body,
+                cameraPos = anchor.transform,
+                landLight = lamp,
+            }
+        );
+        land.animals.Add(creature);
+        return land;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The message popup and the cloud curtain, over every page.</summary>
+public static class PopupLayouts
+{
+    public static MsgPopup MessagePopup(Transform canvas)
+    {
+        var view = MessageBoxView.Build(canvas);
+        var popup = view.root.AddComponent(
+            new MsgPopup
+            {
+                mainObject = view.root,
+                backBtn =
+                    view.backImage.gameObject.GetComponent<Button>()
+                    ?? view.backImage.gameObject.AddComponent<Button>(),
+                yes_no_btns = view.yesNoButtons,
+                ok_btn = view.okRow,
+                backImage = view.backImage,
+                mainView = view.mainView,
+                noteText = view.noteText,
+                titleText = view.titleText,
+                yesText = view.yesText,
+                noText = view.noText,
+                okText = view.okText,
+            }
+        );
+        popup.backBtn.onClick.AddListener(popup.closePageBack);
+        view.yesButton.onClick.AddListener(popup.yesFunc);
+        view.noButton.onClick.AddListener(popup.closePage);
+        view.okButton.onClick.AddListener(popup.closePage);
+        view.closeButton.onClick.AddListener(popup.closePage);
+        return popup;
+    }
+
+    /// <summary>Four soft clouds that meet in the middle; a clear back under them takes every press.</summary>
+    public static ScreenBlack Curtain(Transform canvas)
+    {
+        var root = Ui.Node("ScreenBlack");
+        root.transform.SetParent(canvas, false);
+        root.Rect().Stretch();
+        root.With(Ui.Blocker());
+        var clouds = new RectTransform[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var c = Ui.Node("cloud" + i, 1500, 1800);
+            var img = c.AddComponent<Image>();
+            img.sprite = CloudArt.Get(i);
+            img.raycastTarget = false;
+            c.transform.SetParent(root.transform, false);
+            clouds[i] = c.Rect();
+        }
+        var curtain = root.AddComponent(new ScreenBlack { cloudObjects = clouds });
+        root.SetActive(false);
+        return curtain;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The land manager with its anchors, the map's markers, the selection ring and the cloud ring.</summary>
+public static class MainLands
+{
+    public const int Anchors = 30;
+    public const float ManagerZ = 7.9f;
+    public const float Spacing = 4.5f;
+
+    /// <summary>Land i's place: a zigzag out to sea, land 0 straight ahead of the lobby camera.</summary>
+    public static Vector3 AnchorFor(int i)
+    {
+        if (i == 0)
+            return Vector3.Zero;
+        var side = i % 2 == 0 ? -1 : 1;
+        var reach = 2.4f + 1.3f * ((i * 7) % 3);
+        return new Vector3(side * reach, 0, i * Spacing);
+    }
+
+    public static QXLandManager Build(Game game)
+    {
+        var root = new GameObject(game, "lands");
+        root.transform.position = new Vector3(0, 0, ManagerZ);
+        var content = new GameObject(game, "content", root.transform);
+        var anchors = new List<Transform>();
+        for (var i = 0; i < Anchors; i++)
+        {
+            var a = new GameObject(game, "land_pos" + i, root.transform);
+            a.transform.localPosition = AnchorFor(i);
+            anchors.Add(a.transform);
+        }
+        var locationContent = new GameObject(game, "locationContent", root.transform);
+        var groups = new List<LandPointGroup>();
+        var dot = Marker();
+        for (var i = 0; i < Anchors - 1; i++)
+        {
+            var g = new GameObject(game, "locations" + i, locationContent.transform);
+            var group = g.AddComponent<LandPointGroup>();
+            for (var k = 1; k <= 3; k++)
+            {
+                var p = new GameObject(game, "point" + k, g.transform);
+                p.transform.localPosition =
+                    Vector3.Lerp(AnchorFor(i), AnchorFor(i + 1), k / 4f) + new Vector3(0, 0.05f, 0);
+                var r = p.AddComponent<MeshRenderer>();
+                r.mesh = dot;
+                r.emission = new Color(0.5f, 0.38f, 0.1f);
+                group.points.Add(p);
+            }
+            groups.Add(group);
+        }
+        var select = SelectRing(game, root.transform);
+        var clouds = CloudRing(game, root.transform);
+        return root.AddComponent(
+            new QXLandManager
+            {
+                content = content,
+                land_positions = anchors,
+                locationContent = locationContent,
+                locations = groups,
+                selectEffect = select,
+                landCloud = clouds,
+                landTemplate = row =>
+                    LandModel.Build(game, row, n => AnimalModel.Build(game, Animals.all[n % Animals.all.Length])),
+            }
+        );
+    }
+
+    static Mesh Marker() =>
+        new MeshBuilder()
+            .Lathe([new(0, 0), new(0.16f, 0), new(0.14f, 0.06f), new(0, 0.07f)], 8, Palette.gold)
+            .Build("map-marker");
+
+    static GameObject SelectRing(Game game, Transform parent)
+    {
+        var go = new GameObject(game, "selectEffect", parent);
+        go.transform.localPosition = new Vector3(0, 0.08f, 0);
+        var ring = new GameObject(game, "ring", go.transform);
+        var r = ring.AddComponent<MeshRenderer>();
+        var m = new MeshBuilder();
+        for (var k = 0; k < 6; k++)
+        {
+            var a = k * MathF.Tau / 6;
+            m.At(
+                new Vector3(MathF.Cos(a) * 1.95f, 0, MathF.Sin(a) * 1.95f),
+                new Vector3(0, -a * 180 / MathF.PI, 0),
+                Vector3.One,
+                b => b.BevelBox(Vector3.Zero, new Vector3(0.12f, 0.08f, 0.6f), 0.03f, Palette.lantern)
+            );
+        }
+        r.mesh = m.Build("select-ring", Shading.flat);
+        r.unlit = true;
+        r.emission = new Color(0.6f, 0.45f, 0.1f);
+        ring.AddComponent<QVSpin>().degreesPerSecond = 30;
+        go.SetActive(false);
+        return go;
+    }
+
+    static QXLandCloud CloudRing(Game game, Transform parent)
+    {
+        var go = new GameObject(game, "landCloud", parent);
+        var ring = go.AddComponent<QXLandCloud>();
+        var puff = new MeshBuilder()
+            .Blob(Vector3.Zero, new Vector3(1.2f, 0.5f, 0.9f), Palette.furWhite, 4, 8, 0.2f, 1)
+            .Blob(new Vector3(0.9f, 0.1f, 0.2f), new Vector3(0.8f, 0.45f, 0.7f), Palette.furWhite, 3, 7, 0.2f, 2)
+            .Build("land-cloud");
+        for (var i = 0; i < Anchors; i++)
+        {
+            var c = new GameObject(game, "cloud" + i, go.transform);
+            c.transform.localPosition = AnchorFor(i) + new Vector3(0, 1.2f, 0);
+            c.AddComponent<MeshRenderer>().mesh = puff;
+            ring.clouds.Add(c);
+        }
+        go.SetActive(false);
+        return ring;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The night the world stands in: the camera rig, moonlight, the two seas, the sky and its weather.</summary>
+public sealed class MainWorld
+{
+    public required QXCameraMove rig { get; init; }
+    public required GameObject cursor { get; init; }
+    public required WaterSurface ocean { get; init; }
+    public required GameObject oceanPlane { get; init; }
+    public required DayAndNight sky { get; init; }
+    public required QVRainDrop rainDrop { get; init; }
+
+    public static MainWorld Build(Game game)
+    {
+        var settings = RenderWorld.Of(game).settings;
+        settings.fillSkyColor = new Color(0.34f, 0.38f, 0.66f);
+        settings.fillGroundColor = new Color(0.2f, 0.16f, 0.36f);
+
+        var cursor = new GameObject(game, "cameraCurser");
+        cursor.transform.position = new Vector3(0, 0, 7.9f);
+        var camGo = new GameObject(game, "MainCamera") { tag = Camera.MainCameraTag };
+        var cam = camGo.AddComponent<Camera>();
+        cam.farClipPlane = 50;
+        var rig = camGo.AddComponent(new QXCameraMove { cameraCurserObject = cursor });
+
+        var moon = new GameObject(game, "Moonlight").AddComponent<Light>();
+        moon.type = LightType.Directional;
+        moon.color = new Color(0.62f, 0.7f, 1f);
+        moon.intensity = 0.9f;
+        moon.transform.eulerAngles = new Vector3(40, 25, 0);
+        settings.sun = moon;
+
+        var ocean = new GameObject(game, "Ocean").AddComponent<WaterSurface>();
+        var plane = new GameObject(game, "OceanPlane");
+        var pr = plane.AddComponent<MeshRenderer>();
+        pr.mesh = FlatSea();
+        plane.SetActive(false);
+        // The sea's collider stays whichever sea is drawn: the whale and the map's aim need it.
+        var surface = new GameObject(game, "OceanSurface") { tag = "Ocean", layer = Layers.Ocean };
+        surface.AddComponent<SeaPlane>();
+
+        var rainDrop = RainOverlay(game, camGo.transform);
+        var sky = Weather.Build(game, moon, camGo.transform, rainDrop);
+        return new MainWorld
+        {
+            rig = rig,
+            cursor = cursor,
+            ocean = ocean,
+            oceanPlane = plane,
+            sky = sky,
+            rainDrop = rainDrop,
+        };
+    }
+
+    static Mesh FlatSea()
+    {
+        var m = new MeshBuilder();
+        m.Quad(
+            new(-200, 0, -60),
+            new(-200, 0, 260),
+            new(200, 0, 260),
+            new(200, 0, -60),
+            Vector3.UnitY,
+            Palette.deepSea
+        );
+        return m.Build("flat-sea", Shading.flat);
+    }
+
+    /// <summary>Drops running down just in front of the lens.</summary>
+    static QVRainDrop RainOverlay(Game game, Transform camera)
+    {
+        var go = new GameObject(game, "rainDrop", camera);
+        go.transform.localPosition = new Vector3(0, 0.9f, 1.2f);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.shape = ParticleShape.Box;
+        ps.shapeBox = new Vector3(1.6f, 0.05f, 0.1f);
+        ps.startSpeed = new Vector2(0.4f, 0.8f);
+        ps.startLifetime = new Vector2(1.5f, 2.5f);
+        ps.startSize = new Vector2(0.02f, 0.045f);
+        ps.gravityModifier = 0.15f;
+        ps.rateOverTime = 14;
+        ps.worldSpace = false;
+        ps.colorAtBirth = new Color(0.8f, 0.9f, 1f, 0.5f);
+        ps.colorAtDeath = new Color(0.8f, 0.9f, 1f, 0f);
+        var drop = go.AddComponent(new QVRainDrop { drops = ps });
+        go.SetActive(false);
+        return drop;
+    }
+}

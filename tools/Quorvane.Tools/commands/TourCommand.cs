@@ -1,0 +1,47 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tools;
+
+/// <summary>
+/// Plays the world's road by pointer input and writes a picture of every screen: boot, whale,
+/// title, consent, lobby, map with pan, zoom and pick, back key, pause and resume, the nine skies
+/// and the three quality levels.
+/// </summary>
+public sealed class TourCommand : IToolCommand
+{
+    public string Name => "tour";
+    public string Usage => "OUT [--lang en] [--quality 2] [--only NAME]  a 720x1280 PNG of every screen";
+
+    public int Run(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine($"usage: {Name} {Usage}");
+            return 2;
+        }
+        var outDir = args[0];
+        string Opt(string name, string fallback)
+        {
+            var i = Array.IndexOf(args, name);
+            return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
+        }
+        var lang = Opt("--lang", "en");
+        var quality = int.Parse(Opt("--quality", "2"));
+        var only = Opt("--only", "");
+        Directory.CreateDirectory(outDir);
+        using var renderer = HeadlessRenderer.TryCreate(out var failure);
+        if (renderer == null)
+        {
+            Console.Error.WriteLine("no OpenGL: " + failure);
+            return 1;
+        }
+        var tour = new Tour(renderer, outDir, lang, quality, only);
+        tour.FirstStart();
+        tour.SeveralLands();
+        tour.Skies();
+        tour.Qualities();
+        return 0;
+    }
+}
