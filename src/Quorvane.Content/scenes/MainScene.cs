@@ -71,6 +71,7 @@ public static class MainScene
                 touchAni = [lobby.weaponFinger, lobby.skillFinger],
             }
         );
+        LobbyPagesLayout.Build(game, flow, lobby.page.panel.transform);
         world.rig.isCollectPage = flow.isCollectPage;
         world.rig.isSmallMap = () =>
             QXGameData.Instance?.playerData is { bRankLand: true } or { bEventHalloween: true };

@@ -19,7 +19,18 @@ public sealed class DayEventPopup : Component
     /// <summary>A claim is waiting for its reply; no cell may start another.</summary>
     public bool bClaiming;
 
+    /// <summary>What the close button does; the lobby closes its pages itself, on its own the page just closes.</summary>
+    public DelegateVoidFunc? onCloseButton;
+
     public bool isView() => gameObject.activeSelf;
+
+    public void pressClose()
+    {
+        if (onCloseButton != null)
+            onCloseButton();
+        else
+            closePage();
+    }
 
     public bool openPage()
     {

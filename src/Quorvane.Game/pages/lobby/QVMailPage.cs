@@ -23,7 +23,18 @@ public sealed class QVMailPage : Component
     public readonly List<QVMailItem> item_list = new();
     readonly Stack<QVMailItem> pool = new();
 
+    /// <summary>What the close button does; the lobby closes its pages itself, on its own the page just closes.</summary>
+    public DelegateVoidFunc? onCloseButton;
+
     public bool isView() => gameObject.activeSelf;
+
+    public void pressClose()
+    {
+        if (onCloseButton != null)
+            onCloseButton();
+        else
+            closePage();
+    }
 
     public void openPage()
     {
