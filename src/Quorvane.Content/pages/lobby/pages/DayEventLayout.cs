@@ -14,6 +14,7 @@ public static class DayEventLayout
     const int Columns = 4;
     static readonly Vector2 CellSize = new(128, 104);
     const float Gap = 8;
+    static readonly Color TakenFace = Color.Hex("#D9CCF5");
 
     public static DayEventPopup Build(Transform canvas, IReadOnlyList<CDayEventDic> rows)
     {
@@ -68,19 +69,19 @@ public static class DayEventLayout
         var cell = Ui.Node("DayEventItem", CellSize.X, CellSize.Y);
         var face = Face(cell, "state0", Theme.Inset);
         var lit = Face(cell, "state1", Theme.Gold);
+        // The claimed face sits under the texts, so a taken day still reads.
+        var takenImage = Face(cell, "state2", TakenFace).GetComponent<Image>()!;
         var day = Label(cell, 24, Theme.TextSoft, new Vector2(0, 1), new Vector2(8, -4), new Vector2(112, 30));
         var icon = Ui.Icon(rewardType == 2 ? Icon.Diamond : Icon.Gold, 44);
         icon.transform.SetParent(cell.transform, false);
         icon.Rect().anchoredPosition = new Vector2(0, 2);
         var count = Label(cell, 26, Theme.Text, new Vector2(0, 0), new Vector2(0, 4), new Vector2(128, 32));
-        var taken = Face(cell, "state2", Theme.Dim);
-        var takenImage = taken.GetComponent<Image>()!;
-        takenImage.color = Theme.Dim.WithAlpha(0.55f);
         var mark = Ui.Icon(Icon.Check, 40);
         mark.transform.SetParent(cell.transform, false);
         mark.Rect().Place(new Vector2(1, 1), new Vector2(40, 40), new Vector2(-6, -6));
-        var stamp = Ui.Icon(Icon.Star, 72);
+        var stamp = Ui.Icon(Icon.Star, 60);
         stamp.transform.SetParent(cell.transform, false);
+        stamp.Rect().anchoredPosition = new Vector2(0, 8);
         var sparkle = Sparkle(cell);
         var button = cell.AddComponent<Button>();
         cell.AddComponent<Image>().color = Color.clear;

@@ -19,6 +19,9 @@ public sealed class LobbyPagesLayout
     /// <summary>The canvas the pages sit on, above the lobby and below the message popup.</summary>
     public const int PagesOrder = 20;
     public const int PagePopupOrder = 30;
+    const float SideWidth = 168;
+    const float SideTop = 240;
+    const float SideStep = 152;
 
     public static LobbyPagesLayout Build(Game game, QXGameContoller2 flow, Transform lobbyPanel)
     {
@@ -35,10 +38,13 @@ public sealed class LobbyPagesLayout
 
         var dayButton = SideButton(Icon.Star, PageKeys.DailyTitle, flow.openDayEventPage);
         var mailButton = SideButton(Icon.Mail, PageKeys.MailTitle, flow.openMailPage);
-        var side = Ui.Column(16, dayButton, mailButton);
-        side.GetComponent<LinearLayout>()!.expandChildren = false;
-        side.transform.SetParent(lobbyPanel, false);
-        side.Rect().Place(new Vector2(1, 0.5f), new Vector2(120, 300), new Vector2(-76, 160));
+        var y = SideTop;
+        foreach (var b in new[] { dayButton, mailButton })
+        {
+            b.transform.SetParent(lobbyPanel, false);
+            b.Rect().Place(new Vector2(1, 0.5f), b.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, y));
+            y -= SideStep;
+        }
         return new LobbyPagesLayout
         {
             dayEvent = dayEvent,
@@ -51,12 +57,16 @@ public sealed class LobbyPagesLayout
     /// <summary>A round icon button with its name beneath.</summary>
     static GameObject SideButton(Icon icon, string key, Action onClick)
     {
-        var go = Ui.Node("Side" + icon, 120, 128);
+        var go = Ui.Node("Side" + icon, SideWidth, 136);
         var button = Ui.IconButton(icon, Theme.Premium, onClick, 88);
         button.transform.SetParent(go.transform, false);
-        button.Rect().Place(new Vector2(0.5f, 1), new Vector2(88, 88), new Vector2(0, -44));
+        button.Rect().Place(new Vector2(0.5f, 1), new Vector2(88, 88));
         var label = Ui.FittedLabel(go, "", 24, Theme.TextOnDark, Theme.Outline);
-        label.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(120, 36), new Vector2(0, 18));
+        label.rectTransform.anchorMin = Vector2.Zero;
+        label.rectTransform.anchorMax = new Vector2(1, 0);
+        label.rectTransform.pivot = new Vector2(0.5f, 0);
+        label.rectTransform.sizeDelta = new Vector2(0, 40);
+        label.rectTransform.anchoredPosition = Vector2.Zero;
         UiLanguageText.Register(label, key);
         return go;
     }

@@ -57,7 +57,7 @@ public static class MailLayout
         row.AddComponent<LayoutElement>().preferredHeight = RowHeight;
         var icon = Ui.Icon(Icon.Mail, 56);
         icon.transform.SetParent(row.transform, false);
-        icon.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 56), new Vector2(48, 0));
+        icon.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 56), new Vector2(20, 0));
         var note = Ui.Node("note");
         note.transform.SetParent(row.transform, false);
         note.Rect().Stretch(92, 12, 184, 12);
@@ -73,7 +73,7 @@ public static class MailLayout
         var take = Ui.Button(Theme.Confirm, "", () => item?.getReward(), width: 160, height: Theme.ButtonHeight);
         UiLanguageText.Register(take, PageKeys.Take);
         take.transform.SetParent(row.transform, false);
-        take.Rect().Place(new Vector2(1, 0.5f), new Vector2(160, Theme.ButtonHeight), new Vector2(-96, 0));
+        take.Rect().Place(new Vector2(1, 0.5f), new Vector2(160, Theme.ButtonHeight), new Vector2(-16, 0));
         item = row.AddComponent(new QVMailItem { noteText = text });
         return item;
     }
