@@ -18,13 +18,11 @@ public static class MainScene
 
     public static SceneLoad LoadAsync(Game game) => game.LoadSceneAsync(Name, Build, Prepare);
 
-    /// <summary>Work that needs no game thread: the island and whale meshes, the logos and clouds.</summary>
-    static void Prepare()
-    {
-        for (var i = 0; i < Landmarks.Count; i++)
-            LandModel.MeshFor(i);
-        _ = WhaleModel.triangleCount;
-    }
+    /// <summary>
+    /// Work that needs no game thread. The islands take a fraction of a second and are made with
+    /// the scene, so a load driven faster than real time never waits on them.
+    /// </summary>
+    static void Prepare() { }
 
     public static void Build(Game game)
     {

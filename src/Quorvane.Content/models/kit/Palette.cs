@@ -9,7 +9,7 @@ namespace Quorvane.Content;
 public static class Palette
 {
     // Shore and land, from the land outwards.
-    public static readonly Color grass = Color.Hex("#72C94F");
+    public static readonly Color grass = Color.Hex("#78CE55");
     public static readonly Color grassDark = Color.Hex("#4E9E3F");
     public static readonly Color sand = Color.Hex("#F3DCA6");
     public static readonly Color wetSand = Color.Hex("#C7A678");
@@ -56,7 +56,7 @@ public static class Palette
     // Animals.
     public static readonly Color furWhite = Color.Hex("#F7F1EA");
     public static readonly Color furPink = Color.Hex("#FFB9CB");
-    public static readonly Color furOrange = Color.Hex("#F38A3C");
+    public static readonly Color furOrange = Color.Hex("#D4601C");
     public static readonly Color furDark = Color.Hex("#3A3556");
     public static readonly Color beak = Color.Hex("#FFB21F");
 
@@ -74,5 +74,7 @@ public static class Palette
             .Where(f => f.FieldType == typeof(Color))
             .ToDictionary(f => f.Name, f => (Color)f.GetValue(null)!);
 
-    public static bool Contains(Color c) => roles.Values.Contains(c);
+    static readonly HashSet<Color> known = [.. roles.Values];
+
+    public static bool Contains(Color c) => known.Contains(c);
 }
