@@ -68,6 +68,23 @@ public static class Palette
     public static readonly Color shadow = Color.Hex("#5A64B8");
 
     /// <summary>Every role by name, for checks and contact sheets.</summary>
+    // Lands of the other kinds: snowfield, canyon, volcano, autumn wood.
+    public static readonly Color snow = Color.Hex("#EEF3FF");
+    public static readonly Color snowShade = Color.Hex("#C6D2F2");
+    public static readonly Color redRock = Color.Hex("#D9774A");
+    public static readonly Color redRockDark = Color.Hex("#A9513A");
+    public static readonly Color lavaRock = Color.Hex("#4B4466");
+    public static readonly Color lava = Color.Hex("#FF7A2F");
+    public static readonly Color autumn = Color.Hex("#F0963A");
+    public static readonly Color autumnDark = Color.Hex("#C8642E");
+
+    // The sea's creatures and weather.
+    public static readonly Color whaleBack = Color.Hex("#4767D6");
+    public static readonly Color whaleBelly = Color.Hex("#D4E4FF");
+    public static readonly Color wind = Color.Hex("#8C88B8");
+    public static readonly Color windLight = Color.Hex("#A9A6CF");
+    public static readonly Color windDark = Color.Hex("#77739F");
+
     public static IReadOnlyDictionary<string, Color> roles { get; } =
         typeof(Palette)
             .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)

@@ -117,17 +117,12 @@ public static class LandModel
                 b.Lathe(
                     [new(0, 0), new(0.5f, 0), new(0.36f, 0.25f), new(0.2f, 0.48f), new(0.14f, 0.5f), new(0, 0.44f)],
                     12,
-                    LandKind.lavaRock,
-                    j => j >= 3 ? LandKind.lava : LandKind.lavaRock
+                    Palette.lavaRock,
+                    j => j >= 3 ? Palette.lava : Palette.lavaRock
                 )
         );
         foreach (var p in MeshBuilder.Cluster(new Vector3(-0.55f, Top, 0.75f), 7, 0.55f, seed + 9))
-            m.At(
-                p,
-                Vector3.Zero,
-                new Vector3(0.8f),
-                b => LandProps.Rock(b, seed + (int)(p.X * 100), LandKind.lavaRock)
-            );
+            m.At(p, Vector3.Zero, new Vector3(0.8f), b => LandProps.Rock(b, seed + (int)(p.X * 100), Palette.lavaRock));
     }
 
     /// <summary>The land object the land manager places; its animal model comes from the caller.</summary>

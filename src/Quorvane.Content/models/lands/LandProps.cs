@@ -49,8 +49,8 @@ public static class LandProps
                     m.Lathe(
                         [new(0, y), new(r, y), new(r * 0.75f, y + 0.04f), new(0, y + 0.16f)],
                         7,
-                        k == 2 ? LandKind.snow : Palette.leaf,
-                        j => j == 2 ? LandKind.snow : Palette.leaf
+                        k == 2 ? Palette.snow : Palette.leaf,
+                        j => j == 2 ? Palette.snow : Palette.leaf
                     );
                 }
                 break;

@@ -39,12 +39,12 @@ public static class DayEventLayout
             items.Add(cell);
         }
         var hint = Ui.Label("", 26, Theme.TextSoft);
-        UiLanguageText.Register(hint, PageKeys.DailyHint);
+        PageText.Register(hint, PageKeys.DailyHint);
         var none = Ui.Label("", 26, Theme.HeartDark);
-        UiLanguageText.Register(none, PageKeys.AllDaysTaken);
+        PageText.Register(none, PageKeys.AllDaysTaken);
         none.SetActive(false);
         var ribbon = Ui.Ribbon("");
-        UiLanguageText.Register(ribbon, PageKeys.DailyTitle);
+        PageText.Register(ribbon, PageKeys.DailyTitle);
         DayEventPopup? popup = null;
         var close = Ui.CloseButton(() => popup?.pressClose());
         var card = Ui.Framed(Ui.Card(640, hint, grid, none), ribbon, close);

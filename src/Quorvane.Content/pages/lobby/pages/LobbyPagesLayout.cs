@@ -67,7 +67,7 @@ public sealed class LobbyPagesLayout
         label.rectTransform.pivot = new Vector2(0.5f, 0);
         label.rectTransform.sizeDelta = new Vector2(0, 40);
         label.rectTransform.anchoredPosition = Vector2.Zero;
-        UiLanguageText.Register(label, key);
+        PageText.Register(label, key);
         return go;
     }
 }

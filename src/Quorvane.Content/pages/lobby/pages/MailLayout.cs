@@ -20,13 +20,13 @@ public static class MailLayout
         var dim = Ui.Dim();
         var (list, content) = Ui.List(560, 760, gap: 16);
         var empty = Ui.EmptyNote("");
-        UiLanguageText.Register(empty, PageKeys.NoMail);
+        PageText.Register(empty, PageKeys.NoMail);
         empty.transform.SetParent(list.transform, false);
         empty.AddComponent<LayoutElement>().ignoreLayout = true;
         empty.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(480, 80));
         empty.SetActive(false);
         var ribbon = Ui.Ribbon("");
-        UiLanguageText.Register(ribbon, PageKeys.MailTitle);
+        PageText.Register(ribbon, PageKeys.MailTitle);
         QVMailPage? page = null;
         var close = Ui.CloseButton(() => page?.pressClose());
         var card = Ui.Framed(Ui.Card(640, list), ribbon, close);
@@ -71,7 +71,7 @@ public static class MailLayout
         text.resizeTextMaxSize = 26;
         QVMailItem? item = null;
         var take = Ui.Button(Theme.Confirm, "", () => item?.getReward(), width: 160, height: Theme.ButtonHeight);
-        UiLanguageText.Register(take, PageKeys.Take);
+        PageText.Register(take, PageKeys.Take);
         take.transform.SetParent(row.transform, false);
         take.Rect().Place(new Vector2(1, 0.5f), new Vector2(160, Theme.ButtonHeight), new Vector2(-16, 0));
         item = row.AddComponent(new QVMailItem { noteText = text });
@@ -112,7 +112,7 @@ public static class MailLayout
         box.transform.SetParent(root.transform, false);
         box.Rect().anchoredPosition = new Vector2(0, -80);
         var hint = Ui.Label("", 26, Theme.TextOnDark);
-        UiLanguageText.Register(hint, PageKeys.TapToClose);
+        PageText.Register(hint, PageKeys.TapToClose);
         hint.transform.SetParent(root.transform, false);
         hint.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(480, 40), new Vector2(0, -180));
         popup = root.AddComponent(
