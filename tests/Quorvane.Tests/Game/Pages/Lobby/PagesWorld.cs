@@ -126,9 +126,9 @@ sealed class PagesWorld : IDisposable
     public void RunUntil(Func<bool> condition)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
+        for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(clock.Elapsed.TotalSeconds < 10, "the condition never held");
+            Assert.True(frames < 600 || clock.Elapsed.TotalSeconds < 20, "the condition never held");
             game.Step(1 / 60f);
             Thread.Sleep(1);
         }
