@@ -14,6 +14,9 @@ public sealed class DayEventPopup : Component
 
     /// <summary>Shown when the server offers a day past the last cell.</summary>
     public GameObject? noDayNote;
+
+    /// <summary>Shown while a cell can be claimed.</summary>
+    public GameObject? claimHint;
     public bool bAction;
 
     /// <summary>A claim is waiting for its reply; no cell may start another.</summary>
@@ -62,6 +65,7 @@ public sealed class DayEventPopup : Component
         if (claimable)
             items[count].setData(this, rows[count], 1);
         noDayNote?.SetActive(open && !claimable);
+        claimHint?.SetActive(claimable);
     }
 
     public void closePage(DelegateVoidFunc? callback = null)

@@ -57,6 +57,7 @@ public static class DayEventLayout
                 mainView = card.Rect(),
                 items = items,
                 noDayNote = none,
+                claimHint = hint,
             }
         );
         root.SetActive(false);

@@ -19,7 +19,7 @@ public sealed class LobbyPagesLayout
     /// <summary>The canvas the pages sit on, above the lobby and below the message popup.</summary>
     public const int PagesOrder = 20;
     public const int PagePopupOrder = 30;
-    const float SideWidth = 168;
+    const float SideWidth = 216;
     const float SideTop = 240;
     const float SideStep = 152;
 

@@ -36,6 +36,7 @@ public sealed class DailyRewardTests : IDisposable
         }
         // A day offered past the last row marks nothing and says so.
         Assert.Equal(dayEvent == 1 && lit < 0, popup.noDayNote!.activeSelf);
+        Assert.Equal(lit >= 0, popup.claimHint!.activeSelf);
     }
 
     [Fact]
