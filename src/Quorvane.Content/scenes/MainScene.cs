@@ -69,6 +69,7 @@ public static class MainScene
             }
         );
         BattleScene.Build(game, flow, world.rig.transform);
+        LobbyPagesLayout.Build(game, flow, lobby.page.panel.transform);
         world.rig.isCollectPage = flow.isCollectPage;
         world.rig.isSmallMap = () =>
             QXGameData.Instance?.playerData is { bRankLand: true } or { bEventHalloween: true };

@@ -18,6 +18,14 @@ public sealed class SoundBank : ISoundBank, IDisposable
 
     public readonly ClipRenderer renderer = new();
 
+    static readonly Lazy<SoundBank> shared = new(() => new SoundBank());
+
+    /// <summary>
+    /// The clips are fixed data, so every game in a process plays from one bank: made once, in the
+    /// background, however many games a tool or test run starts.
+    /// </summary>
+    public static SoundBank Shared => shared.Value;
+
     public SoundBank(bool lazyMusic = true)
     {
         // The first page's sounds, then the lobby music (a second or two to make) while other workers

@@ -44,7 +44,7 @@ public static class GameSetup
         DocTables.Install(game);
         if (speakers != null)
             game.Provide(speakers);
-        game.Provide<ISoundBank>(new SoundBank());
+        game.Provide<ISoundBank>(SoundBank.Shared);
     }
 
     sealed class PlatformLinks(IPlatform platform) : IUrlOpener

@@ -20,6 +20,8 @@ public sealed partial class QXGameContoller2
         }
         if (host?.rulePage.gameObject.activeSelf == true || host?.titleUI.isView() == true)
             return;
+        if (backLobbyPage())
+            return;
         switch (pageIndex)
         {
             case GamePage:

@@ -117,6 +117,7 @@ public sealed partial class QXGameContoller2 : Component
                     checkTutorialSkill();
                 else
                     touchAni[0].SetActive(true);
+                checkDayEvent();
             }
         );
     }

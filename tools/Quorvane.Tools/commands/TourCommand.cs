@@ -44,11 +44,16 @@ public sealed class TourCommand : IToolCommand
             Console.Error.WriteLine("no OpenGL: " + failure);
             return 1;
         }
-        var tour = new Tour(renderer, outDir, lang, quality, only);
-        tour.FirstStart();
-        tour.SeveralLands();
-        tour.Skies();
-        tour.Qualities();
+        var pages = new PagesTour(renderer, outDir, lang, only);
+        if (!pages.onlyPages)
+        {
+            var tour = new Tour(renderer, outDir, lang, quality, only);
+            tour.FirstStart();
+            tour.SeveralLands();
+            tour.Skies();
+            tour.Qualities();
+        }
+        pages.Run();
         return 0;
     }
 }
