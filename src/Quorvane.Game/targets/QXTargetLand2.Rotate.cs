@@ -107,6 +107,23 @@ public sealed partial class QXTargetLand2
         mainObject.localEulerAngles = mAngle3;
     }
 
+    /// <summary>The angle the current phase would add over <paramref name="time"/> seconds; changes nothing.</summary>
+    public float UpdateTime(float time)
+    {
+        var a = MathF.Min((rotTime + time) / changeRotTime, 1);
+        var speed = rot_step switch
+        {
+            0 => speedUp(a),
+            2 => slowDown(a),
+            _ => rot_speed,
+        };
+        if (bSlowTarget)
+            speed *= 0.25f;
+        if (bFastTarget)
+            speed *= 4f;
+        return speed * time;
+    }
+
     float phase(float dt, int next, Func<float, float> curve)
     {
         rotTime += dt;

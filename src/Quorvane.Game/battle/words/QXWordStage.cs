@@ -33,6 +33,14 @@ public sealed partial class QXWordStage : Component
 
     public int stageType => row?.type ?? 0;
 
+    /// <summary>How long an arrow takes from the hand to the ring's front.</summary>
+    public float flightTime =>
+        MathF.Max(
+            CArrow.MinFlight,
+            Vector3.Distance(this.field.avatar.shotPosition, ring.targetPoint?.position ?? ring.transform.position)
+                / CArrow.Speed
+        );
+
     /// <summary>Fired when a wanted letter is found (the letter effect plays).</summary>
     public event Action<char>? letterFound;
 
@@ -122,7 +130,7 @@ public sealed partial class QXWordStage : Component
             return false;
         arrowsInFlight++;
         field.arrow_count++;
-        var flight = MathF.Max(CArrow.MinFlight, Vector3.Distance(field.avatar.shotPosition, aim) / CArrow.Speed);
+        var flight = flightTime;
         StartRoutine(arrive(arrow, aim, flight));
         return true;
     }
