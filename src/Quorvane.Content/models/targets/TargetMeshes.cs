@@ -38,7 +38,7 @@ public static class TargetMeshes
                         Color.white
                     )
                     .Build("target-card", Shading.flat);
-                m.uvs = m.positions.Select(p => new Vector2((p.X + w / 2) / w, (h / 2 - p.Y) / h)).ToArray();
+                m.uvs = m.positions.Select(p => new Vector2((p.X + w / 2) / w, (p.Y + h / 2) / h)).ToArray();
                 m.MarkChanged();
                 return m;
             }
@@ -63,11 +63,12 @@ public static class TargetMeshes
             () =>
             {
                 var b = new MeshBuilder();
-                var gold = Color.Hex("#D9A441");
-                b.Ring(0.6f, 0.7f, 0.16f, 48, gold);
-                b.Ring(0.6f, 0.7f, -0.16f, 48, gold);
-                b.At(new(0, 0.16f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.6f, 0.7f, 0, 48, gold));
-                b.At(new(0, -0.16f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.6f, 0.7f, 0, 48, gold));
+                var bronze = Color.Hex("#8A5A2B");
+                foreach (var y in new[] { 0.115f, -0.115f })
+                {
+                    b.Ring(0.64f, 0.7f, y, 48, bronze);
+                    b.At(new(0, y - 0.01f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.64f, 0.7f, 0, 48, bronze));
+                }
                 b.Tube(new(0, -0.9f, 0), new(0, 0.3f, 0), 0.06f, 0.05f, 10, Color.Hex("#6B4226"));
                 b.Blob(new(0, 0.3f, 0), new(0.11f), Color.Hex("#F2C14E"));
                 return b.Build("target-frame");

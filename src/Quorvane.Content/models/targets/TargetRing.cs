@@ -12,7 +12,7 @@ public static class TargetRing
 {
     /// <summary>The holder's scale: ring radius 0.72 and target scale 0.3 read well at this size.</summary>
     public const float HolderScale = 2.5f;
-    public static readonly Vector3 RingHome = new(0, 1.75f, 8.2f);
+    public static readonly Vector3 RingHome = new(0, 1.55f, 7.1f);
 
     public static QXWordStage Attach(Game game, QXBattleField field)
     {
@@ -151,7 +151,8 @@ public static class TargetRing
             var r = TargetBoxes.Renderer(game, $"{ch}{k}", go.transform, mesh, picture(c < chars ? ch : 'A'));
             var a = r.gameObject.AddComponent<QVAlphabet>();
             a.meshRand = r;
-            a.glowColor = new Color(0.6f, 0.45f, 0.1f, 1);
+            a.glowColor = new Color(0.45f, 0.32f, 0.05f, 1);
+            a.offTint = new Color(0.42f, 0.44f, 0.58f, 1);
             r.gameObject.SetActive(false);
             field.alphabet_list.Add(a);
         }
