@@ -152,8 +152,12 @@ public sealed partial class QXBattleField
                 break;
         }
         game.time.timeScale = 1;
+        skillUsed?.Invoke(pick);
         checkAllDead();
     }
+
+    /// <summary>An ability card was taken; the attack skills play their spectacle on the ring and the stage.</summary>
+    public event Action<SKILL_ITEM>? skillUsed;
 
     /// <summary>Ends every sequence of the stage and hides all it left on the island.</summary>
     public void leaveStage()

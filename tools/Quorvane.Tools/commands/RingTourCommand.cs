@@ -7,12 +7,12 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// Plays a letter row and a fruit row on the battle island from the game camera, tapping for the
-/// wanted letters, and writes a picture at the start, mid-word, on the last letter and at the break.
+/// wanted letters, then each attack skill on a fight row, and writes pictures along the way.
 /// </summary>
 public sealed class RingTourCommand : IToolCommand
 {
     public string Name => "ringtour";
-    public string Usage => "OUT  PNGs of the word rows on the ring";
+    public string Usage => "OUT  PNGs of the word rows on the ring and of each attack skill at its height";
 
     public int Run(string[] args)
     {
@@ -30,16 +30,16 @@ public sealed class RingTourCommand : IToolCommand
         }
         Play(renderer, args[0], 3, QXStage2Dic.Letters, "letters");
         Play(renderer, args[0], 6, QXStage2Dic.Fruits, "fruits");
-        return 0;
+        return Skills(renderer, args[0]);
     }
 
-    static void Play(HeadlessRenderer renderer, string outDir, int stage, int type, string name)
+    static Game NewGame(out QXDataManager tables, out QXBattleField field)
     {
-        using var game = new Game(seed: 3) { strict = true };
+        var game = new Game(seed: 3) { strict = true };
         game.Enter();
         game.Provide(DocTables.Sources(dataFolder: null));
         var boot = new GameObject(game, "boot");
-        var tables = boot.AddComponent<QXDataManager>();
+        tables = boot.AddComponent<QXDataManager>();
         tables.errorDialog = _ => { };
         boot.AddComponent<StringManager>();
         boot.AddComponent<QXGameData>().GameOption.langague = "en";
@@ -53,8 +53,14 @@ public sealed class RingTourCommand : IToolCommand
         moon.intensity = 0.8f;
         moon.transform.eulerAngles = new Vector3(42, 20, 0);
         new GameObject(game, "sea").AddComponent<WaterSurface>().transform.position = new Vector3(0, -0.2f, 0);
-        var field = BattleIsland.Build(game);
+        field = BattleIsland.Build(game);
         game.Step(1 / 60f);
+        return game;
+    }
+
+    static void Play(HeadlessRenderer renderer, string outDir, int stage, int type, string name)
+    {
+        using var game = NewGame(out var tables, out var field);
         var words = field.myLand.GetComponentInChildren<QXWordStage>(true)!;
         var rows = tables.getStage2List(stage)!;
         var row = rows.First(r => r.type == type);
@@ -93,5 +99,36 @@ public sealed class RingTourCommand : IToolCommand
             if (MathF.Abs(MathX.DeltaAngle(0, angle + box.transform.localEulerAngles.Y)) < 2.5f)
                 return !box.tagerObject.bTargetHit && words.words.checkAlphabetValue(box.tagerObject.ownAlphabet);
         return false;
+    }
+
+    /// <summary>Each attack skill on a fight row, pictured at its height; the monsters' turn must come back.</summary>
+    static int Skills(HeadlessRenderer renderer, string outDir)
+    {
+        (SKILL_ITEM skill, float height)[] skills =
+        [
+            (SKILL_ITEM.BOMB, 0.45f),
+            (SKILL_ITEM.ICE, 1.2f),
+            (SKILL_ITEM.WALE, 1.5f),
+            (SKILL_ITEM.POISION, 0.2f),
+            (SKILL_ITEM.SUBMARINE, 2.8f),
+            (SKILL_ITEM.STORM, 1.5f),
+            (SKILL_ITEM.LIGHTNING, 0.5f),
+        ];
+        var stuck = 0;
+        foreach (var (skill, height) in skills)
+        {
+            using var game = NewGame(out var tables, out var field);
+            field.readyGame(1, tables.getStage2List(1), new BattleLoadout(4000, 1, 1, null));
+            game.RunUntil(() => field.bMonsterTurn, 10);
+            field.bAbilityOpen = true;
+            field.closeAbility(skill);
+            game.RunSeconds(height);
+            renderer.RenderPng(game, Path.Combine(outDir, $"skill-{skill.ToString().ToLowerInvariant()}.png"));
+            var back = game.RunUntil(() => field.bMonsterTurn, 15);
+            if (!back)
+                stuck++;
+            Console.WriteLine($"{skill}: monsters attack again {back}");
+        }
+        return stuck;
     }
 }

@@ -44,6 +44,20 @@ public static class TargetRing
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
         var fruits = WordField(game, root.transform, "fruitField", c => TargetArt.Fruit(c), 12);
         var host = new GameObject(game, "WordStage", field.myLand.transform);
+        var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
+        spectacle.transform.localPosition =
+            field.myLand.transform.localPosition + RingHome - new Vector3(0, RingHome.Y, 0);
+        host.AddComponent(
+            new QXRingSkills
+            {
+                field = field,
+                land = land,
+                island = field.myLand.transform,
+                tornado = RingSpectacles.Tornado(game, root.transform, -RingHome.Y),
+                whale = RingSpectacles.Whale(game, spectacle.transform),
+                periscope = RingSpectacles.Periscope(game, spectacle.transform),
+            }
+        );
         return host.AddComponent(
             new QXWordStage
             {
