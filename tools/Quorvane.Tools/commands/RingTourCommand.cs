@@ -123,6 +123,14 @@ public sealed class RingTourCommand : IToolCommand
             field.bAbilityOpen = true;
             field.closeAbility(skill);
             game.RunSeconds(height);
+            if (skill == SKILL_ITEM.LIGHTNING)
+                game.RunUntil(
+                    () =>
+                        field
+                            .myLand.GetComponentsInChildren<QXLightning>(true)
+                            .Any(l => l.lightnings.Any(b => b.activeSelf)),
+                    2
+                );
             renderer.RenderPng(game, Path.Combine(outDir, $"skill-{skill.ToString().ToLowerInvariant()}.png"));
             var back = game.RunUntil(() => field.bMonsterTurn, 15);
             if (!back)

@@ -17,11 +17,10 @@ public static class RingSpectacles
             var t = i / (float)(profile.Length - 1);
             profile[i] = new Vector2(0.15f + t * t * 1.3f, t * 3.6f);
         }
-        b.Lathe(profile, 14, Color.Hex("#8A90B8"), band => band % 2 == 0 ? Color.Hex("#A9AED0") : Color.Hex("#6E7499"));
+        b.Lathe(profile, 14, Color.Hex("#4A4F70"), band => band % 2 == 0 ? Color.Hex("#5A6084") : Color.Hex("#3A3F5C"));
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = b.Build("tornado", Shading.flat);
-        r.alpha = 0.7f;
-        r.emission = new Color(0.08f, 0.09f, 0.16f, 1);
+        r.alpha = 0.8f;
         for (var i = 0; i < 6; i++)
         {
             var bit = TargetBoxes.Renderer(game, "debris" + i, go.transform, TargetMeshes.Shard, null);
@@ -41,7 +40,7 @@ public static class RingSpectacles
     {
         var go = new GameObject(game, "skillWhale", parent);
         var b = new MeshBuilder();
-        var blue = Color.Hex("#2F5FA8");
+        var blue = Color.Hex("#1E3A72");
         b.Blob(new Vector3(0, 0, 0), new Vector3(0.9f, 0.7f, 1.8f), blue, 8, 14);
         b.Blob(new Vector3(0, -0.25f, 0.2f), new Vector3(0.75f, 0.45f, 1.5f), Color.Hex("#DCE6F2"), 6, 12);
         b.At(
@@ -59,7 +58,7 @@ public static class RingSpectacles
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = b.Build("skill-whale");
         r.rim = true;
-        go.transform.localScale = new Vector3(0.8f);
+        go.transform.localScale = new Vector3(0.7f);
         go.SetActive(false);
         return go;
     }

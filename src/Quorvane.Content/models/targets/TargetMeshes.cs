@@ -104,7 +104,7 @@ public static class TargetMeshes
                 for (var i = 0; i < 6; i++)
                 {
                     var next = new Vector3((float)rng.NextDouble() * 0.24f - 0.12f, 0.5f - (i + 1) / 6f, 0);
-                    b.Tube(at, next, 0.025f, 0.02f, 5, Color.white);
+                    b.Tube(at, next, 0.035f, 0.028f, 5, Color.white);
                     at = next;
                 }
                 return b.Build("bolt", Shading.flat);

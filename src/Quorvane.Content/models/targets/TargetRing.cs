@@ -99,7 +99,7 @@ public static class TargetRing
             body.gameObject.SetActive(false);
             var e = new GameObject(game, name + "Effect", at).AddComponent<QXLandEffect>();
             e.body = body.gameObject;
-            e.size = 1.9f;
+            e.size = 1.5f;
             // These end only when told: a hidden body would never finish by itself.
             e.AutoHide = false;
             return e;
@@ -110,13 +110,20 @@ public static class TargetRing
         ring.slowEffect = effect("slow", Color.Hex("#7FD67F"), 0.25f);
         ring.fastEffect = effect("fast", Color.Hex("#FF7A5A"), 0.25f);
         ring.lightningEffect = Lightning(game, at, "lightning", Color.Hex("#FFF27A"));
-        ring.bombEffect = Lightning(game, at, "bombFlash", Color.Hex("#FF8A2A"));
+        ring.bombEffect = Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
         GameObject bolt(string name, Color colour, float size)
         {
             var g = TargetBoxes.Glow(game, name, bolts, colour, size);
             g.SetActive(false);
             return g;
         }
+        ring.bombBlast = TargetBoxes.Glow(game, "bombBlast", at, Color.Hex("#FF5A14"), 1f);
+        var blast = ring.bombBlast.GetComponent<MeshRenderer>()!;
+        blast.additive = false;
+        blast.alpha = 0.85f;
+        var core = TargetBoxes.Glow(game, "core", ring.bombBlast.transform, Color.Hex("#FFD23A"), 0.6f);
+        core.GetComponent<MeshRenderer>()!.additive = false;
+        ring.bombBlast.SetActive(false);
         ring.lightningBolt = bolt("lightningBolt", Color.Hex("#FFF27A"), 0.5f);
         ring.iceBolt = bolt("iceBolt", Color.Hex("#9FE6FF"), 0.5f);
         ring.fireBolt = bolt("fireBolt", Color.Hex("#FF6A1A"), 1f);
@@ -139,6 +146,27 @@ public static class TargetRing
             r.transform.localScale = new Vector3(1.2f);
             r.gameObject.SetActive(false);
             l.lightnings.Add(r.gameObject);
+        }
+        return l;
+    }
+
+    /// <summary>Embers bursting about the ring after a bomb, one flash at a time.</summary>
+    static QXLightning Sparks(Game game, Transform at, string name, Color colour)
+    {
+        var go = new GameObject(game, name, at);
+        var l = go.AddComponent<QXLightning>();
+        var rng = new Random(9);
+        for (var i = 0; i < 5; i++)
+        {
+            var g = TargetBoxes.Glow(game, name + i, go.transform, colour, 0.25f + (float)rng.NextDouble() * 0.2f);
+            var a = (float)rng.NextDouble() * MathF.Tau;
+            g.transform.localPosition = new Vector3(
+                MathF.Cos(a) * 0.7f,
+                (float)rng.NextDouble() * 0.5f - 0.2f,
+                MathF.Sin(a) * 0.7f - 0.2f
+            );
+            g.SetActive(false);
+            l.lightnings.Add(g);
         }
         return l;
     }

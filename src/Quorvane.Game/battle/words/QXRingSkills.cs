@@ -177,7 +177,7 @@ public sealed class QXRingSkills : Component, IRingSkillHost
             tornado.transform.KillTweens();
             tornado.transform.localScale = new Vector3(0.2f, 0.05f, 0.2f);
             tornado.SetActive(true);
-            tornado.transform.ScaleTo(Vector3.One, 0.6f).Ease(Ease.OutBack);
+            tornado.transform.ScaleTo(new Vector3(0.75f), 0.6f).Ease(Ease.OutBack);
         }
         var t = 0f;
         while (t < time)
