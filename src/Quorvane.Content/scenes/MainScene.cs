@@ -18,23 +18,20 @@ public static class MainScene
 
     public static SceneLoad LoadAsync(Game game) => game.LoadSceneAsync(Name, Build, Prepare);
 
-    /// <summary>Work that needs no game thread: the island and whale meshes, the logos and clouds.</summary>
-    static void Prepare()
-    {
-        for (var i = 0; i < Landmarks.Count; i++)
-            LandModel.MeshFor(i);
-        _ = WhaleModel.triangleCount;
-    }
+    /// <summary>
+    /// Work that needs no game thread. The islands take a fraction of a second and are made with
+    /// the scene, so a load driven faster than real time never waits on them.
+    /// </summary>
+    static void Prepare() { }
 
     public static void Build(Game game)
     {
-        if (StringManager.Instance is { } strings)
-            PageWords.Install(strings);
         var world = MainWorld.Build(game);
         var lands = MainLands.Build(game);
         var fish = WhaleModel.Build(game, new GameObject(game, "fishHolder").transform, () => Splash.Build(game));
         fish.transform.position = new Vector3(0, 0, 9.4f);
 
+        DolphinModel.Build(game, world.rig.transform, () => Splash.Build(game));
         if (QXTouch.Instance == null)
             new GameObject(game, "QXTouch").AddComponent<QXTouch>();
 

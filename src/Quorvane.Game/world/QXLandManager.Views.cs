@@ -13,7 +13,7 @@ public sealed partial class QXLandManager
             item_list[k].gameObject.SetActive(false);
     }
 
-    /// <summary>The map shows every open land and the next one.</summary>
+    /// <summary>The map shows lands k &lt; n + 2 of n open ones: the open lands and two beyond.</summary>
     public void setMainViewAll()
     {
         var n = openCount;
