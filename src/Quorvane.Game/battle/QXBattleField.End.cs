@@ -146,6 +146,13 @@ public sealed partial class QXBattleField
             case SKILL_ITEM.SPEED_UP:
                 mAddAttackSpeed += 0.2f;
                 break;
+            case SKILL_ITEM.ATTACK_UP:
+                loadout = loadout with
+                {
+                    minAttack = loadout.minAttack * 6 / 5 + 1,
+                    maxAttack = loadout.maxAttack * 6 / 5 + 1,
+                };
+                break;
             case SKILL_ITEM.PORTION:
                 avatar.healing(avatar.getHPMax() / 3);
                 hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
@@ -167,6 +174,7 @@ public sealed partial class QXBattleField
         sequences.Clear();
         StopAllRoutines();
         bPlaying = bMonsterTurn = bAbilityOpen = false;
+        touching = false;
         touchReset();
         squad.clearMonster();
         rewards.resetData();
@@ -176,5 +184,6 @@ public sealed partial class QXBattleField
         avatar.readyAction();
         game.time.timeScale = 1;
         myLand.SetActive(false);
+        myLandShown?.Invoke(false);
     }
 }
