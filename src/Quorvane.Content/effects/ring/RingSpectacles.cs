@@ -17,7 +17,7 @@ public static class RingSpectacles
             var t = i / (float)(profile.Length - 1);
             profile[i] = new Vector2(0.15f + t * t * 1.3f, t * 3.6f);
         }
-        b.Lathe(profile, 14, Color.Hex("#4A4F70"), band => band % 2 == 0 ? Color.Hex("#5A6084") : Color.Hex("#3A3F5C"));
+        b.Lathe(profile, 14, Palette.wind, band => band % 2 == 0 ? Palette.windLight : Palette.windDark);
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = b.Build("tornado", Shading.flat);
         r.alpha = 0.8f;
@@ -40,9 +40,9 @@ public static class RingSpectacles
     {
         var go = new GameObject(game, "skillWhale", parent);
         var b = new MeshBuilder();
-        var blue = Color.Hex("#1E3A72");
+        var blue = Palette.whaleBack;
         b.Blob(new Vector3(0, 0, 0), new Vector3(0.9f, 0.7f, 1.8f), blue, 8, 14);
-        b.Blob(new Vector3(0, -0.25f, 0.2f), new Vector3(0.75f, 0.45f, 1.5f), Color.Hex("#DCE6F2"), 6, 12);
+        b.Blob(new Vector3(0, -0.25f, 0.2f), new Vector3(0.75f, 0.45f, 1.5f), Palette.whaleBelly, 6, 12);
         b.At(
             new Vector3(0, 0.1f, -2f),
             new Vector3(0, 0, 0),
@@ -53,8 +53,8 @@ public static class RingSpectacles
                 t.Blob(new Vector3(-0.5f, 0, -0.2f), new Vector3(0.6f, 0.12f, 0.35f), blue);
             }
         );
-        b.Blob(new Vector3(0.45f, 0.2f, 1.2f), new Vector3(0.09f), Color.Hex("#101020"));
-        b.Blob(new Vector3(-0.45f, 0.2f, 1.2f), new Vector3(0.09f), Color.Hex("#101020"));
+        b.Blob(new Vector3(0.45f, 0.2f, 1.2f), new Vector3(0.09f), Palette.pupil);
+        b.Blob(new Vector3(-0.45f, 0.2f, 1.2f), new Vector3(0.09f), Palette.pupil);
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = b.Build("skill-whale");
         r.rim = true;
@@ -67,10 +67,10 @@ public static class RingSpectacles
     {
         var go = new GameObject(game, "periscope", parent);
         var b = new MeshBuilder();
-        var yellow = Color.Hex("#F2B724");
+        var yellow = Palette.gold;
         b.Tube(new Vector3(0, 0, 0), new Vector3(0, 1.4f, 0), 0.09f, 0.09f, 10, yellow);
         b.Tube(new Vector3(0, 1.4f, 0), new Vector3(0, 1.4f, -0.35f), 0.11f, 0.11f, 10, yellow);
-        b.Blob(new Vector3(0, 1.4f, -0.36f), new Vector3(0.09f, 0.09f, 0.02f), Color.Hex("#9FE6FF"));
+        b.Blob(new Vector3(0, 1.4f, -0.36f), new Vector3(0.09f, 0.09f, 0.02f), Palette.shallows);
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = b.Build("periscope");
         go.SetActive(false);
