@@ -28,12 +28,13 @@ public static class DolphinModel
                         new(0.06f, 1.05f),
                         new(0, 1.1f),
                     ],
-                    10,
+                    26,
                     Palette.dolphin,
                     j => j is 2 or 3 ? Palette.dolphinBelly : Palette.dolphin
                 )
         );
-        m.Extrude([new(0, 0.2f), new(0.12f, 0.62f), new(0.3f, 0.2f)], 0.06f, Palette.dolphin);
+        m.Extrude([new(0, 0.2f), new(0.12f, 0.62f), new(0.3f, 0.2f)], 0.06f, Palette.dolphin)
+            .Blob(new Vector3(0, 0.12f, 0.55f), new Vector3(0.2f, 0.16f, 0.2f), Palette.dolphin, 3, 8);
         m.At(
             new Vector3(0, 0, -1.05f),
             new Vector3(90, 0, 0),
@@ -113,4 +114,12 @@ public static class DolphinModel
     }
 
     public static int triangleCount => mesh.Value.triangleCount;
+
+    /// <summary>The bare model, for contact sheets.</summary>
+    public static GameObject Sample(Game game)
+    {
+        var go = new GameObject(game, "Dolphin");
+        go.AddComponent<MeshRenderer>().mesh = mesh.Value;
+        return go;
+    }
 }
