@@ -1,6 +1,6 @@
 namespace Quorvane.Play;
 
-/// <summary>String keys of the battle's own words; the content adds them to the string table.</summary>
+/// <summary>String keys of the battle's own words in the word table.</summary>
 public static class BattleText
 {
     public const string Wave = "STRBT0001";
@@ -15,6 +15,7 @@ public static class BattleText
     public const string Potion = "STRBT0010";
     public const string AttackUp = "STRBT0011";
     public const string RunGold = "STRBT0012";
+    public const string NoHearts = "STRBT0013";
 
     public static string get(string key) => StringManager.Instance?.getCurrentString(key) ?? key;
 }

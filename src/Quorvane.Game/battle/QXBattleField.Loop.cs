@@ -191,7 +191,8 @@ public sealed partial class QXBattleField
 
     void jewelArrived(QXFieldReward jewel)
     {
-        if (avatar.bDead || jewelGoal <= 0)
+        // A jewel that lands after the clear opens no pick over the result.
+        if (avatar.bDead || jewelGoal <= 0 || bGameResult)
             return;
         jewelCount += jewel.value;
         jewelChanged?.Invoke();

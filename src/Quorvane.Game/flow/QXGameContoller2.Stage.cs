@@ -33,7 +33,7 @@ public sealed partial class QXGameContoller2
         var cost = (int)tables.getSystemValue("base_use_heart");
         if (!p.useHeart(cost))
         {
-            MsgPopup.Instance?.openPage(msg("STRMS0007"), null, null);
+            MsgPopup.Instance?.openPage(msg(BattleText.NoHearts), null, null);
             return;
         }
         data.savePlayerData();

@@ -8,7 +8,8 @@ namespace Quorvane.Tools;
 public sealed class BattleShotsCommand : IToolCommand
 {
     public string Name => "battleshots";
-    public string Usage => "OUT [--stage 1]  pictures of a stage: start, a marked attack, a hit, the boss";
+    public string Usage =>
+        "OUT [--stage 1]  pictures of a stage: start, a marked attack, an arrow, the pick, the boss, the continue offer, the result";
 
     public int Run(string[] args)
     {
@@ -32,18 +33,20 @@ public sealed class BattleShotsCommand : IToolCommand
         game.Provide(DocTables.Sources(dataFolder: null));
         var boot = new GameObject(game, "boot");
         var tables = boot.AddComponent<QXDataManager>();
-        boot.AddComponent<StringManager>();
+        var strings = boot.AddComponent<StringManager>();
         boot.AddComponent<QXGameData>().GameOption.langague = "en";
         tables.load_dics();
+        strings.loadString();
+        strings.initLangaugeName();
         var world = MainWorld.Build(game);
         world.rig.setGameCamera();
-        var battle = BattleIsland.Build(game, camera: world.rig.transform);
-        battle.jewelGaugeFull += () => game.Post(() => battle.closeAbility(SKILL_ITEM.SPEED_UP));
+        var parts = BattleScene.Build(game, null, world.rig.transform);
+        var battle = parts.battle;
         game.Step(1 / 60f);
         battle.readyGame(
             stage,
             tables.getStage2List(stage),
-            new BattleLoadout(300, 4, 6, tables.getArrowDic("ARROW000"))
+            new BattleLoadout(300, 1, 2, tables.getArrowDic("ARROW000"))
         );
         void shot(string name)
         {
@@ -58,9 +61,22 @@ public sealed class BattleShotsCommand : IToolCommand
         shot("mark");
         game.RunUntil(() => battle.quiver.flyingCount > 0, 10);
         shot("arrow");
-        game.RunUntil(() => battle.CurrentStageType == 1 && battle.bPlaying, 240);
-        game.RunSeconds(1f);
-        shot("boss");
+        battle.battleItemMax = [1, 1, 1];
+        game.RunUntil(() => parts.pick.isOpen, 120);
+        game.RunSeconds(0.5f);
+        shot("pick");
+        battle.closeAbility(SKILL_ITEM.SPEED_UP);
+        parts.pick.mainObject.SetActive(false);
+        foreach (var m in battle.squad.monstars)
+            m.hp = m.hpMax = 100000;
+        battle.avatar.initHP(1);
+        game.RunUntil(() => parts.offer.isOpen, 60);
+        game.RunSeconds(0.5f);
+        shot("continue");
+        battle.giveUp();
+        parts.offer.mainObject.SetActive(false);
+        game.RunSeconds(0.6f);
+        shot("result");
         return 0;
     }
 }

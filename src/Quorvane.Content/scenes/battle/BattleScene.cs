@@ -16,8 +16,6 @@ public static class BattleScene
 
     public static Parts Build(Game game, QXGameContoller2? flow, Transform? camera)
     {
-        if (StringManager.Instance is { } strings)
-            BattleWords.Install(strings);
         var battle = BattleIsland.Build(game, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;

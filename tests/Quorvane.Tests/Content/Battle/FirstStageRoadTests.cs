@@ -76,8 +76,7 @@ public sealed class FirstStageRoadTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ANewPlayerClearsTheFirstLandAndTheSaveHoldsTheGoldShownAndTheNextLand()
+    void ReachFirstStage()
     {
         // The main scene is prepared on a worker thread: give it real time.
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -96,7 +95,64 @@ public sealed class FirstStageRoadTests : IDisposable
         Tap(host.rulePage.checkBox.gameObject);
         Tap(host.rulePage.mainView.gameObject.GetComponentsInChildren<Button>().Last().gameObject);
         Until(() => flow.isInGame() && battle.bPlaying, "first stage in play");
+    }
 
+    /// <summary>Keeps the squad standing so the row cannot end first, then lets the next attack kill.</summary>
+    void DieInPlace()
+    {
+        foreach (var m in battle.squad.monstars)
+            m.hp = m.hpMax = 100000;
+        battle.avatar.initHP(1);
+        Until(() => offer.isOpen, "continue offer", 120);
+    }
+
+    GameContunie offer => game.scene.FindObjectOfType<GameContunie>(includeHidden: true)!;
+
+    [Fact]
+    public void EachKindOfContinueIsPaidOnceAndGivingUpEndsInTheLobby()
+    {
+        ReachFirstStage();
+        var data = QXGameData.Instance!;
+        var p = data.playerData;
+        (p.gold, p.dia) = (1000, 25);
+        var first = QXDataManager.Instance!.getConinueGold(1);
+        var second = QXDataManager.Instance!.getConinueGold(2);
+
+        DieInPlace();
+        game.RunSeconds(0.4f);
+        var goldPress = offer.goldButton.gameObject;
+        Tap(goldPress);
+        Tap(goldPress);
+        Until(() => battle.bPlaying, "back in play");
+        Assert.Equal(1000 - first.gold, p.gold);
+        Assert.Equal(1, battle.continueGameCount);
+
+        DieInPlace();
+        game.RunSeconds(0.4f);
+        Tap(offer.diaButton.gameObject);
+        Until(() => battle.bPlaying, "back in play again");
+        Assert.Equal(25 - second.dia, p.dia);
+        Assert.Equal(1000 - first.gold, p.gold);
+
+        DieInPlace();
+        game.RunSeconds(0.4f);
+        var goldBefore = p.gold;
+        Tap(offer.giveUpButton.gameObject);
+        var result = game.scene.FindObjectOfType<QXStageResult>(includeHidden: true)!;
+        Until(() => result.mainObject.activeSelf, "fail result");
+        game.RunSeconds(0.4f);
+        Tap(result.okButton.gameObject);
+        Until(() => flow.pageIndex == QXGameContoller2.LobbyPage, "lobby");
+        Assert.Equal(goldBefore, p.gold);
+        var saved = (QXPlayerData)data.LoadDataFromFile(data.player_data_file)!;
+        Assert.Equal((p.gold, p.dia), (saved.gold, saved.dia));
+        Assert.Equal(0, saved.getLandData2(saved.lastLandID!)!.state);
+    }
+
+    [Fact]
+    public void ANewPlayerClearsTheFirstLandAndTheSaveHoldsTheGoldShownAndTheNextLand()
+    {
+        ReachFirstStage();
         var data = QXGameData.Instance!;
         var goldBefore = data.playerData.gold;
         var firstLand = data.playerData.lastLandID!;
