@@ -52,6 +52,10 @@ public sealed partial class QXBattleField : Component
     public event Action? jewelChanged;
     public event Action<bool>? myLandShown;
 
+    /// <summary>A row begins (word rows set their word and quiver here), and a continue has put the avatar back on its feet.</summary>
+    public event Action<QXStage2Dic, bool>? rowStarted;
+    public event Action? continued;
+
     readonly List<Routine> sequences = new();
     readonly List<GameObject> marks = new();
     float goldTimeValue;
@@ -113,6 +117,7 @@ public sealed partial class QXBattleField : Component
         hideMarks();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         goldChanged?.Invoke(CurrentGold);
+        rowStarted?.Invoke(row, first);
         run(rowStart(first));
     }
 

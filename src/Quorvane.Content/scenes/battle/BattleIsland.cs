@@ -63,7 +63,7 @@ public static class BattleIsland
             new QXRewardManager { rewardTemplate = t => BattlePieces.Reward(game, t), dropSpots = dropSpots() }
         );
 
-        return root.AddComponent(
+        var field = root.AddComponent(
             new QXBattleField
             {
                 avatar = avatar,
@@ -75,6 +75,8 @@ public static class BattleIsland
                 followCamera = camera,
             }
         );
+        TargetRing.Attach(game, field);
+        return field;
     }
 
     /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>

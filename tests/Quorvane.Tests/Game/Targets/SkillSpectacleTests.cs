@@ -1,0 +1,77 @@
+using Quorvane.Play;
+using Quorvane.Tests.Play.Battle;
+
+namespace Quorvane.Tests.Play.Targets;
+
+/// <summary>Every attack skill holds the monsters and gives them their turn back, also across a fall or a leave.</summary>
+public sealed class SkillSpectacleTests
+{
+    static (BattleFixture f, QXRingSkills skills) fight()
+    {
+        var f = new BattleFixture { autoPick = null };
+        Assert.True(f.Start(1, hp: 4000, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bMonsterTurn, 10));
+        return (f, f.battle.myLand.GetComponentInChildren<QXRingSkills>(true)!);
+    }
+
+    static void pick(BattleFixture f, SKILL_ITEM skill)
+    {
+        f.battle.bAbilityOpen = true;
+        f.battle.closeAbility(skill);
+    }
+
+    [Theory]
+    [InlineData(SKILL_ITEM.BOMB)]
+    [InlineData(SKILL_ITEM.ICE)]
+    [InlineData(SKILL_ITEM.WALE)]
+    [InlineData(SKILL_ITEM.POISION)]
+    [InlineData(SKILL_ITEM.SUBMARINE)]
+    [InlineData(SKILL_ITEM.STORM)]
+    [InlineData(SKILL_ITEM.LIGHTNING)]
+    public void TheMonstersWaitForTheSkillAndThenAttackAgain(SKILL_ITEM skill)
+    {
+        var (f, skills) = fight();
+        using var _ = f;
+        pick(f, skill);
+        Assert.False(f.battle.bMonsterTurn);
+        Assert.True(skills.bBattleItem);
+        f.game.RunSeconds(0.5f);
+        Assert.False(f.battle.bMonsterTurn);
+        Assert.True(f.RunUntil(() => f.battle.bMonsterTurn, 12), $"{skill} never gave the turn back");
+        Assert.False(skills.bBattleItem);
+    }
+
+    [Fact]
+    public void AFallDuringTheDiveEndsItAndTheIslandIsBackUp()
+    {
+        var (f, skills) = fight();
+        using var _ = f;
+        var y = f.battle.myLand.transform.localPosition.Y;
+        pick(f, SKILL_ITEM.SUBMARINE);
+        f.game.RunSeconds(1.5f);
+        Assert.True(skills.isSubmarine);
+        f.battle.failRow();
+        Assert.True(f.RunUntil(() => f.offers.Count > 0, 5));
+        Assert.False(skills.isSubmarine);
+        Assert.False(skills.bBattleItem);
+        Assert.Equal(y, f.battle.myLand.transform.localPosition.Y, 4);
+        f.battle.gameContinue();
+        Assert.True(f.RunUntil(() => f.battle.bMonsterTurn, 6));
+    }
+
+    [Fact]
+    public void LeavingTheStageEndsTheRingEffectsAndHidesTheBolts()
+    {
+        var (f, _) = fight();
+        using var __ = f;
+        pick(f, SKILL_ITEM.ICE);
+        f.game.RunSeconds(0.2f);
+        var ring = f.battle.myLand.GetComponentInChildren<QXTargetContent2>(true)!;
+        Assert.True(ring.iceBolt!.activeSelf);
+        f.battle.leaveStage();
+        Assert.False(ring.iceBolt.activeSelf);
+        f.game.RunSeconds(1f);
+        Assert.False(ring.iceEffect!.isEffectAlive);
+        Assert.False(ring.iceEffect.body!.activeInHierarchy);
+    }
+}

@@ -1,0 +1,73 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Targets;
+
+/// <summary>The word as found so far, and the 3D word over the ring.</summary>
+public sealed class WordShowTests
+{
+    [Fact]
+    public void LettersFillOnePositionAtATimeUntilTheWordIsComplete()
+    {
+        var w = new QXWordState();
+        w.setAlphabet("Apple", 0);
+        Assert.Equal("     ", w.mAlphabetResult);
+        Assert.Equal(5, w.getTargetAlphaabet());
+        Assert.False(w.checkAlphabetValue('Z'));
+        foreach (
+            var (letter, result, done) in new[]
+            {
+                ('P', " P   ", false),
+                ('P', " PP  ", false),
+                ('A', "APP  ", false),
+                ('L', "APPL ", false),
+            }
+        )
+        {
+            Assert.True(w.checkAlphabetValue(letter));
+            Assert.Equal(done, w.fill(letter));
+            Assert.Equal(result, w.mAlphabetResult);
+        }
+        Assert.False(w.checkAlphabetValue('P'));
+        Assert.True(w.fill('E'));
+    }
+
+    [Fact]
+    public void APreviewLongerThanTheWordShowsItAll()
+    {
+        using var r = new RingRig();
+        var w = new QXWordState();
+        w.setAlphabet("tide", 9);
+        Assert.Equal("TIDE", w.mAlphabetResult);
+        Assert.True(w.isComplete);
+    }
+
+    [Fact]
+    public void BananaTakesThreeCopiesOfACentredAndFoundLettersGlow()
+    {
+        using var r = new RingRig();
+        var fieldGo = new Quorvane.Engine.GameObject(r.game, "field");
+        var field = fieldGo.AddComponent<QXAlphabetField3D>();
+        for (var k = 0; k < 3; k++)
+        for (var c = 0; c < 26; c++)
+            field.alphabet_list.Add(
+                new Quorvane.Engine.GameObject(r.game, $"{c}{k}", fieldGo.transform).AddComponent<QVAlphabet>()
+            );
+        field.setAlphabet("BANANA", "BA    ");
+        var a = 'A' - 'A';
+        Assert.Equal(
+            new[]
+            {
+                field.alphabet_list[1],
+                field.alphabet_list[a],
+                field.alphabet_list[13],
+                field.alphabet_list[a + 26],
+                field.alphabet_list[13 + 26],
+                field.alphabet_list[a + 52],
+            },
+            field.str_list
+        );
+        Assert.Equal(-field.str_list[^1].transform.localPosition.X, field.str_list[0].transform.localPosition.X, 4);
+        Assert.Equal([true, true, false, false, false, false], field.str_list.Select(m => m.emission));
+        Assert.Equal(6, field.alphabet_list.Count(m => m.gameObject.activeSelf));
+    }
+}
