@@ -1,0 +1,107 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// The avatar's fighting island and everything a stage puts on it. The avatar and the squad
+/// stand under positioned parents, since a stage resets both to local zero; all a stage leaves
+/// behind lives under <c>myLand</c>, which is hidden when the stage is left.
+/// </summary>
+public static class BattleIsland
+{
+    /// <summary>Where the avatar stands at a row's start, and where the squad's anchors are.</summary>
+    public static readonly Vector3 AvatarHome = new(0, 0, 4.2f);
+    public static readonly Vector3 SquadHome = new(0, 0, 8.4f);
+
+    static readonly Vector3[][] layouts =
+    [
+        [new(0, 0, 0)],
+        [new(-0.9f, 0, 0), new(0.9f, 0, 0.2f)],
+        [new(0, 0, 0.3f), new(-1.35f, 0, 0), new(1.35f, 0, 0)],
+    ];
+
+    public static QXBattleField Build(Game game, Transform? parent = null)
+    {
+        var root = new GameObject(game, "Battle", parent);
+        var myLand = new GameObject(game, "myLand", root.transform);
+        IslandGround.Build(game, myLand.transform);
+
+        var lamp = new GameObject(game, "IslandLamp", myLand.transform).AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.color = Palette.lantern;
+        lamp.intensity = 6f;
+        lamp.range = 9f;
+        lamp.transform.localPosition = new Vector3(0, 2.6f, 5.4f);
+
+        var avatarPos = new GameObject(game, "AvatarPos", myLand.transform);
+        avatarPos.transform.localPosition = AvatarHome;
+        var avatar = BuildAvatar(game, avatarPos.transform);
+
+        var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
+        squadPos.transform.localPosition = SquadHome;
+        var squad = squadPos.AddComponent(
+            new QXMonsterSquad { monsterTemplate = dic => MonsterBodies.Build(game, dic), layouts = layouts }
+        );
+
+        var quiverGo = new GameObject(game, "Quiver", myLand.transform);
+        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = _ => BattlePieces.Arrow(game) });
+
+        var rewardGo = new GameObject(game, "Rewards", myLand.transform);
+        rewardGo.transform.localPosition = AvatarHome;
+        var rewards = rewardGo.AddComponent(
+            new QXRewardManager { rewardTemplate = t => BattlePieces.Reward(game, t), dropSpots = dropSpots() }
+        );
+
+        return root.AddComponent(
+            new QXBattleField
+            {
+                avatar = avatar,
+                squad = squad,
+                quiver = quiver,
+                rewards = rewards,
+                myLand = myLand,
+                markTemplate = () => BattlePieces.AttackMark(game),
+            }
+        );
+    }
+
+    /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>
+    static Vector3[] dropSpots()
+    {
+        var spots = new List<Vector3>();
+        for (var x = -1.8f; x <= 1.81f; x += 0.6f)
+        for (var z = -0.4f; z <= 2.01f; z += 0.6f)
+            spots.Add(new Vector3(x, 0.06f, z));
+        return [.. spots];
+    }
+
+    static QXAvatar BuildAvatar(Game game, Transform parent)
+    {
+        var go = new GameObject(game, "Avatar", parent);
+        var model = AvatarModel.Build(game, go.transform);
+        var avatar = go.AddComponent(
+            new QXAvatar
+            {
+                mainBody = model.transform,
+                weaponObject = model.transform.Find("weapon") ?? FindDeep(model.transform, "weapon"),
+                animator = model.GetComponent<Animator>(),
+            }
+        );
+        avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
+        return avatar;
+    }
+
+    internal static Transform? FindDeep(Transform t, string name)
+    {
+        foreach (var c in t.children)
+        {
+            if (c.gameObject.name == name)
+                return c;
+            if (FindDeep(c, name) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>A monster of the table: its body plan's model, its size class, damage points and aim ring.</summary>
+public static class MonsterBodies
+{
+    /// <summary>Local scale by size class: small, medium, boss.</summary>
+    public static float ScaleOf(int type) =>
+        type switch
+        {
+            2 => 1.4f,
+            3 => 2.4f,
+            _ => 1f,
+        };
+
+    public static QXMonster Build(Game game, QXMonsterDic dic)
+    {
+        var root = new GameObject(game, dic.idMonsterDic);
+        var bodyGo = CrabModel.Build(game, root.transform);
+        bodyGo.transform.localScale = Vector3.One;
+        var size = new GameObject(game, "size", root.transform);
+        bodyGo.transform.SetParent(size.transform, false);
+        size.transform.localScale = new Vector3(ScaleOf(dic.type));
+        var monster = root.AddComponent(
+            new QXMonster { body = bodyGo.transform, animator = bodyGo.GetComponent<Animator>() }
+        );
+        monster.renderers.AddRange(bodyGo.GetComponentsInChildren<MeshRenderer>(true));
+        var point = new GameObject(game, "DamagePoint", size.transform);
+        point.transform.localPosition = new Vector3(0, 0.25f, -0.1f);
+        var target = point.AddComponent(new QXMonsterTarget { mParent = monster, damegeRato = 1f });
+        target.marker = BattlePieces.AimRing(game, point.transform);
+        monster.targets.Add(target);
+        return monster;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>One pooled weapon object in flight from the hand to a damage point.</summary>
+public sealed class CArrow : Component
+{
+    /// <summary>World units a second; a short flight still takes a visible moment.</summary>
+    public const float Speed = 14f;
+    public const float MinFlight = 0.08f;
+
+    public QVArrowDic? mDic;
+    public ARROW_TYPE type;
+    public bool bFlying;
+
+    public void ready(ARROW_TYPE arrowType)
+    {
+        type = arrowType;
+        bFlying = false;
+    }
+
+    /// <summary>Shown again on every shot, whatever stopped its last flight.</summary>
+    public void fly(Vector3 from, Vector3 to, Action? arrived)
+    {
+        transform.KillTweens();
+        gameObject.SetActive(true);
+        bFlying = true;
+        transform.position = from;
+        if (Vector3.DistanceSquared(from, to) > 1e-6f)
+            transform.LookAt(to);
+        var time = MathF.Max(MinFlight, Vector3.Distance(from, to) / Speed);
+        transform
+            .MoveTo(to, time)
+            .Ease(Ease.Linear)
+            .Then(() =>
+            {
+                bFlying = false;
+                gameObject.SetActive(false);
+                arrived?.Invoke();
+            });
+    }
+
+    public void hideArrow()
+    {
+        transform.KillTweens();
+        bFlying = false;
+        gameObject.SetActive(false);
+    }
+}

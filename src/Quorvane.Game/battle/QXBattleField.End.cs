@@ -1,0 +1,150 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+public sealed partial class QXBattleField
+{
+    /// <summary>The stage ended without a clear: the fail result shows this run gold.</summary>
+    public event Action<int>? stageFailed;
+
+    /// <summary>An aimed attack comes down; it hurts only in play, and only where the avatar still stands.</summary>
+    public void monsterAttackLands(QXMonster monster, Vector3 at, int damage)
+    {
+        if (!bPlaying || avatar.bDead || bGameResult)
+            return;
+        var here = avatar.transform.position;
+        var d = new Vector2(here.X - at.X, here.Z - at.Z).Length();
+        if (d > QXMonster.HitRadius)
+            return;
+        var died = avatar.hit(damage);
+        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        if (died)
+            avatarDied();
+    }
+
+    void avatarDied()
+    {
+        bPlaying = false;
+        bMonsterTurn = false;
+        avatar.die(() => continueOffered?.Invoke(continueGameCount));
+    }
+
+    /// <summary>Back on its feet with full HP; a squad that fell meanwhile ends the row now.</summary>
+    public void gameContinue()
+    {
+        if (!avatar.bDead || bGameResult)
+            return;
+        continueGameCount++;
+        avatar.recover(() =>
+        {
+            avatar.readyAction();
+            avatar.initHP(loadout.hp);
+            hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+            bPlaying = true;
+            touchReset();
+            run(monsterTurnAfter(2f));
+            checkAllDead();
+        });
+    }
+
+    IEnumerator<Wait> monsterTurnAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        bMonsterTurn = true;
+    }
+
+    /// <summary>The player declined to continue: the stage ends with its fail result.</summary>
+    public void giveUp()
+    {
+        var gold = CurrentGold;
+        leaveStage();
+        stageFailed?.Invoke(gold);
+    }
+
+    void monsterKilled(QXMonster monster)
+    {
+        for (var i = 0; i < monster.jewelCount; i++)
+            rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
+        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+        checkAllDead();
+    }
+
+    /// <summary>Ends the row once every monster is down, but never while the avatar lies dead or a pick is open.</summary>
+    public void checkAllDead()
+    {
+        if (bStageResult || bGameResult || avatar.bDead || bAbilityOpen || !squad.isAllDead())
+            return;
+        bStageResult = true;
+        bPlaying = false;
+        bMonsterTurn = false;
+        hideMarks();
+        run(rowEnd());
+    }
+
+    IEnumerator<Wait> rowEnd()
+    {
+        yield return Wait.Seconds(1f);
+        if (current_stage!.type == QXStage2Dic.Boss || stage_indx + 1 >= stage_list.Count)
+        {
+            landClear();
+            yield break;
+        }
+        squad.monsterDisappear();
+        yield return Wait.Seconds(0.5f);
+        mGold += mStageGold;
+        mStageGold = 0;
+        stage_indx++;
+        current_stage = stage_list[stage_indx];
+        startRow(first: false);
+    }
+
+    /// <summary>Gold still out (in flight too) is taken now, so that the credit is the figure shown, once.</summary>
+    void landClear()
+    {
+        bGameResult = true;
+        mGold += rewards.sweepGold() + mStageGold;
+        mStageGold = 0;
+        goldChanged?.Invoke(mGold);
+        landCleared?.Invoke(mGold);
+    }
+
+    /// <summary>Closes the ability pick, with or without a card; play and the all-dead test resume.</summary>
+    public void closeAbility(SKILL_ITEM pick)
+    {
+        if (!bAbilityOpen)
+            return;
+        bAbilityOpen = false;
+        switch (pick)
+        {
+            case SKILL_ITEM.SPEED_UP:
+                mAddAttackSpeed += 0.2f;
+                break;
+            case SKILL_ITEM.PORTION:
+                avatar.healing(avatar.getHPMax() / 3);
+                hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+                break;
+        }
+        game.time.timeScale = 1;
+        checkAllDead();
+    }
+
+    /// <summary>Ends every sequence of the stage and hides all it left on the island.</summary>
+    public void leaveStage()
+    {
+        foreach (var r in sequences)
+            StopRoutine(r);
+        sequences.Clear();
+        StopAllRoutines();
+        bPlaying = bMonsterTurn = bAbilityOpen = false;
+        touchReset();
+        squad.clearMonster();
+        rewards.resetData();
+        hideMarks();
+        foreach (var a in quiver.arrows)
+            a.hideArrow();
+        avatar.readyAction();
+        game.time.timeScale = 1;
+        myLand.SetActive(false);
+    }
+}

@@ -1,0 +1,187 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+public sealed partial class QXBattleField
+{
+    /// <summary>A touch that moves no further than this is a tap.</summary>
+    public const float TapLimit = 10f;
+
+    /// <summary>Joystick speed in island units a second, and how far the lever reaches in pixels.</summary>
+    public const float JoystickSpeed = 3.2f;
+    public const float LeverRange = 90f;
+
+    /// <summary>The island's unseen walls, in the avatar's local space.</summary>
+    public const float WallX = 2.2f;
+    public const float WallNear = -1.4f;
+    public const float WallFar = 1.6f;
+
+    Vector2 startTouchPos;
+    Vector2 oldTouchPos;
+    public int bTouchMove;
+    bool touching;
+
+    public override void Update()
+    {
+        if (!myLand.activeSelf)
+            return;
+        readPointer();
+        var dt = Time.deltaTime;
+        if (!bPause && !bAbilityOpen)
+        {
+            shootAuto();
+            if (bPlaying)
+            {
+                if (bMonsterTurn)
+                    squad.monsterAttackUpdate(dt);
+                goldFieldTime(dt);
+            }
+            rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, goldArrived);
+            rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, jewelArrived);
+        }
+        moveByJoystick(dt);
+    }
+
+    void readPointer()
+    {
+        var input = game.input;
+        if (input.GetMouseButtonDown())
+            PullBegin(input.mousePosition);
+        if (touching && input.GetMouseButton())
+            Drag(input.mousePosition);
+        if (touching && input.GetMouseButtonUp())
+            PullEnd(input.mousePosition);
+    }
+
+    public void PullBegin(Vector2 pointer)
+    {
+        touching = true;
+        startTouchPos = oldTouchPos = pointer;
+        bTouchMove = 0;
+        if (!avatar.bDead)
+            avatar.startMove();
+    }
+
+    public void Drag(Vector2 pointer)
+    {
+        if (bTouchMove == 0 && Vector2.Distance(pointer, startTouchPos) > TapLimit)
+            bTouchMove = 1;
+        oldTouchPos = pointer;
+    }
+
+    public void PullEnd(Vector2 pointer)
+    {
+        oldTouchPos = pointer;
+        touching = false;
+        avatar.endMove();
+        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+        bTouchMove = 0;
+    }
+
+    void touchReset()
+    {
+        touching = false;
+        bTouchMove = 0;
+    }
+
+    /// <summary>The lever's direction on the island, its length clamped to the lever range.</summary>
+    public Vector2 joystick
+    {
+        get
+        {
+            var d = oldTouchPos - startTouchPos;
+            var len = d.Length();
+            return len < 1e-3f ? Vector2.Zero : d / len * MathF.Min(1, len / LeverRange);
+        }
+    }
+
+    void moveByJoystick(float dt)
+    {
+        if (bTouchMove != 1 || bGameResult || avatar.bDontMove || avatar.bDead)
+            return;
+        var j = joystick;
+        if (j == Vector2.Zero)
+            return;
+        var p = avatar.transform.localPosition + new Vector3(j.X, 0, j.Y) * JoystickSpeed * dt;
+        avatar.transform.localPosition = new Vector3(
+            Math.Clamp(p.X, -WallX, WallX),
+            p.Y,
+            Math.Clamp(p.Z, WallNear, WallFar)
+        );
+        avatar.mainBody.localEulerAngles = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
+        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+    }
+
+    /// <summary>Normal and boss rows shoot by themselves whenever the avatar is free.</summary>
+    void shootAuto()
+    {
+        if (!bPlaying || current_stage is not { type: 0 or 1 } || !avatar.canAttack())
+            return;
+        if (monsterTarget is not { mParent: { bDie: false } } target)
+        {
+            monsterTarget = squad.getDamegePoint(avatar.transform.position);
+            if (monsterTarget == null)
+                return;
+            target = monsterTarget;
+        }
+        avatar.attack(mAddAttackSpeed, false, () => fireAt(target));
+    }
+
+    void fireAt(QXMonsterTarget target)
+    {
+        arrow_count++;
+        var aim = target.transform.position;
+        quiver.shootMonster(avatar.shotPosition, aim, () => arrowArrived(target));
+    }
+
+    void arrowArrived(QXMonsterTarget target)
+    {
+        if (target.mParent is not { bDie: false, bMove: false } monster || !myLand.activeSelf)
+            return;
+        var roll = Rand.Range(loadout.minAttack, loadout.maxAttack + 1);
+        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato));
+        monsterHit?.Invoke(monster, damage);
+        if (monster.hit(damage))
+            monsterKilled(monster);
+    }
+
+    /// <summary>A number and a sound for each hit that lands.</summary>
+    public event Action<QXMonster, int>? monsterHit;
+
+    void goldFieldTime(float deltaTime)
+    {
+        var gold = current_stage?.goldInfo;
+        if (gold == null || gold.enter_time <= 0 || gold.enter_count <= 0)
+            return;
+        goldTimeValue += deltaTime;
+        if (goldTimeValue < gold.enter_time)
+            return;
+        goldTimeValue = 0;
+        if (rewards.getGoldCount() < QXRewardManager.MaxGoldOnField)
+            for (var i = 0; i < gold.enter_count; i++)
+                rewards.startMove(REWARD_TYPE.GOLD, gold.value, squad.transform.position + new Vector3(0, 0.6f, 0));
+        gold.setData();
+    }
+
+    void goldArrived(QXFieldReward pile)
+    {
+        if (avatar.bDead)
+            return;
+        mGold += pile.value + mGoldValue;
+        goldChanged?.Invoke(CurrentGold);
+    }
+
+    void jewelArrived(QXFieldReward jewel)
+    {
+        if (avatar.bDead || jewelGoal <= 0)
+            return;
+        jewelCount += jewel.value;
+        if (jewelCount < jewelGoal)
+            return;
+        jewelCount = 0;
+        battleItemGageMax++;
+        bAbilityOpen = true;
+        jewelGaugeFull?.Invoke();
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// One stage of the monster battle on the avatar's island: the rows in order, the automatic
+/// shots, the squad's marked attacks, pickups, death and continue, and the land clear. Pages
+/// and the HUD listen through the events; the stage's sequences all end when it is left.
+/// </summary>
+public sealed partial class QXBattleField : Component
+{
+    public required QXAvatar avatar;
+    public required QXMonsterSquad squad;
+    public required QXArrowCase quiver;
+    public required QXRewardManager rewards;
+    public required Func<GameObject> markTemplate;
+
+    /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
+    public required GameObject myLand;
+
+    public int stage_number;
+    public List<QXStage2Dic> stage_list = new();
+    public QXStage2Dic? current_stage;
+    public int stage_indx;
+    public bool bPlaying;
+    public bool bPause;
+    public bool bStageResult;
+    public bool bGameResult;
+    public bool bMonsterTurn;
+    public bool bAbilityOpen;
+    public int mGold;
+    public int mStageGold;
+    public int continueGameCount;
+    public int arrow_count;
+    public int mGoldValue;
+    public float mAddAttackSpeed;
+    public QXMonsterTarget? monsterTarget;
+    public List<int> battleItemMax = new();
+    public int battleItemGageMax;
+    public int jewelCount;
+    public BattleLoadout loadout = new(10, 1, 1, null);
+
+    /// <summary>HUD and pages: the run's gold changed, HP changed, the avatar fell, the land was cleared (with the gold credited), a jewel gauge filled.</summary>
+    public event Action<int>? goldChanged;
+    public event Action<int, int>? hpChanged;
+    public event Action<int>? continueOffered;
+    public event Action<int>? landCleared;
+    public event Action? jewelGaugeFull;
+    public event Action<string, int>? titleShown;
+
+    readonly List<Routine> sequences = new();
+    readonly List<GameObject> marks = new();
+    float goldTimeValue;
+
+    public int CurrentGold => mGold + mStageGold;
+
+    public int CurrentStageType => current_stage?.type ?? 0;
+
+    public bool isPlaying => bPlaying && !bPause;
+
+    public int jewelGoal =>
+        battleItemMax.Count == 0 ? 0 : battleItemMax[Math.Min(battleItemGageMax, battleItemMax.Count - 1)];
+
+    /// <summary>A stage can be played when it has rows and its last row is the boss that clears the land.</summary>
+    public static bool isPlayable(List<QXStage2Dic>? rows) =>
+        rows is { Count: > 0 } && rows[^1].type == QXStage2Dic.Boss;
+
+    public override void Awake() => myLand.SetActive(false);
+
+    /// <summary>Readies the first row with its monsters in place; false when the stage has nothing to play.</summary>
+    public bool readyGame(int stage, List<QXStage2Dic>? rows, BattleLoadout gear)
+    {
+        if (!isPlayable(rows))
+            return false;
+        leaveStage();
+        loadout = gear;
+        stage_number = stage;
+        stage_list = rows!;
+        stage_indx = 0;
+        mGold = mStageGold = continueGameCount = arrow_count = jewelCount = 0;
+        bGameResult = bStageResult = bPlaying = bPause = bMonsterTurn = bAbilityOpen = false;
+        mAddAttackSpeed = 0;
+        mGoldValue = 0;
+        myLand.SetActive(true);
+        avatar.transform.localPosition = Vector3.Zero;
+        avatar.readyAction();
+        avatar.initHP(gear.hp);
+        quiver.createArrow(gear.weapon);
+        quiver.initArraw(-1);
+        battleItemGageMax = 1;
+        current_stage = stage_list[0];
+        if (current_stage.jewel_limit.Count > 0)
+            battleItemMax = current_stage.jewel_limit;
+        else
+            battleItemMax = new();
+        startRow(first: true);
+        return true;
+    }
+
+    void startRow(bool first)
+    {
+        var row = current_stage!;
+        row.goldInfo.setData();
+        bStageResult = false;
+        rewards.clearCheckBox();
+        squad.initMonster(row, first, this);
+        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+        hideMarks();
+        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        goldChanged?.Invoke(CurrentGold);
+        run(rowStart(first));
+    }
+
+    IEnumerator<Wait> rowStart(bool first)
+    {
+        titleShown?.Invoke(current_stage!.type == QXStage2Dic.Boss ? "boss" : "wave", stage_indx + 1);
+        if (!first)
+        {
+            squad.monsterEnter();
+            yield return Wait.Seconds(0.4f);
+        }
+        yield return Wait.Seconds(first ? 1.2f : 0.6f);
+        bPlaying = true;
+        bPause = false;
+        touchReset();
+        yield return Wait.Seconds(first ? 2f : 0.8f);
+        bMonsterTurn = true;
+    }
+
+    /// <summary>Runs a stage sequence that leaving the stage will end.</summary>
+    Routine run(IEnumerator<Wait> routine)
+    {
+        sequences.RemoveAll(r => !r.isRunning);
+        var r = StartRoutine(routine);
+        sequences.Add(r);
+        return r;
+    }
+
+    public Vector3 getAvatarPosition() => avatar.transform.position;
+
+    public void showAttackMark(Vector3 at, float seconds)
+    {
+        var mark = marks.Find(m => !m.activeSelf);
+        if (mark == null)
+        {
+            mark = markTemplate();
+            mark.transform.SetParent(myLand.transform, true);
+            marks.Add(mark);
+        }
+        mark.transform.position = at + new Vector3(0, 0.02f, 0);
+        mark.transform.localScale = new Vector3(0.2f);
+        mark.SetActive(true);
+        mark.transform.KillTweens();
+        mark.transform.ScaleTo(1, seconds * 0.6f).Ease(Ease.OutBack);
+        run(hideAfter(mark, seconds));
+    }
+
+    static IEnumerator<Wait> hideAfter(GameObject mark, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        mark.SetActive(false);
+    }
+
+    void hideMarks()
+    {
+        foreach (var m in marks)
+            m.SetActive(false);
+    }
+
+    public int activeMarks => marks.Count(m => m.activeSelf);
+}

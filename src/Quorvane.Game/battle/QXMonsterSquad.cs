@@ -1,0 +1,138 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The squad of one step on the battle island: spawned from the step's row into one of three
+/// layouts, paced so that the last ones standing attack faster, and asked where to aim.
+/// </summary>
+public sealed class QXMonsterSquad : Component
+{
+    public required Func<QXMonsterDic, QXMonster> monsterTemplate;
+
+    /// <summary>Local anchors of the one-, two- and three-monster layouts.</summary>
+    public required Vector3[][] layouts;
+
+    public readonly List<QXMonster> monstars = new();
+    readonly Dictionary<string, Stack<QXMonster>> pool = new();
+
+    public void clearMonster()
+    {
+        foreach (var m in monstars)
+        {
+            m.StopAllRoutines();
+            m.gameObject.SetActive(false);
+            if (m.mDic != null)
+                poolOf(m.mDic.idMonsterDic).Push(m);
+        }
+        monstars.Clear();
+    }
+
+    Stack<QXMonster> poolOf(string id) => pool.TryGetValue(id, out var s) ? s : pool[id] = new();
+
+    QXMonster? createMonster(string id)
+    {
+        if (poolOf(id).TryPop(out var m))
+            return m;
+        var dic = QXDataManager.Instance?.getMonsterDic(id);
+        if (dic == null)
+            return null;
+        m = monsterTemplate(dic);
+        m.mDic = dic;
+        m.transform.SetParent(transform, false);
+        return m;
+    }
+
+    public void initMonster(QXStage2Dic dic, bool isView, QXBattleField battle)
+    {
+        clearMonster();
+        foreach (var slot in dic.monsterInfo)
+        {
+            if (slot == null || slot.code.Count == 0)
+                continue;
+            var m = createMonster(slot.code[Rand.Range(0, slot.code.Count)]);
+            if (m == null)
+                continue;
+            var h = Rand.Range(slot.min_hp, slot.max_hp);
+            m.hpMax = m.hp = Math.Max(1, h);
+            m.attack_types = slot.attack_types;
+            m.min_attack_time = slot.min_attack_time;
+            m.max_attack_time = slot.max_attack_time;
+            m.jewelCount = slot.jewelCount;
+            m.battle = battle;
+            m.gameObject.SetActive(isView);
+            monstars.Add(m);
+        }
+        if (monstars.Count == 0)
+            return;
+        var layout = layouts[Math.Min(monstars.Count, layouts.Length) - 1];
+        for (var k = 0; k < monstars.Count && k < layout.Length; k++)
+        {
+            var t = monstars[k].transform;
+            t.localEulerAngles = new Vector3(0, 180, 0);
+            t.localPosition = layout[k];
+        }
+        foreach (var m in monstars)
+            m.readyGame(isView);
+    }
+
+    public void monsterEnter()
+    {
+        foreach (var m in monstars)
+            m.enter();
+    }
+
+    public void monsterDisappear()
+    {
+        foreach (var m in monstars)
+            if (m.gameObject.activeSelf)
+                m.disappear();
+    }
+
+    /// <summary>The last ones standing of a thinned squad attack faster.</summary>
+    public static float paceFactor(int size, int alive) =>
+        (size, alive) switch
+        {
+            (3, 1) => 1.5f,
+            (3, 2) => 1.25f,
+            (2, 1) => 1.25f,
+            _ => 1f,
+        };
+
+    public void monsterAttackUpdate(float deltaTime)
+    {
+        var f = paceFactor(monstars.Count, monstars.Count(m => !m.bDie));
+        foreach (var m in monstars)
+            m.attackUpdate(deltaTime * f);
+    }
+
+    /// <summary>Aims by ten times the avatar's x against the points' world x; the earlier monster wins a tie.</summary>
+    public QXMonsterTarget? getDamegePoint(Vector3 pos)
+    {
+        foreach (var m in monstars)
+            m.initDamegePoint();
+        var x = pos.X * 10;
+        QXMonsterTarget? best = null;
+        var bestD = 999999f;
+        foreach (var m in monstars)
+        {
+            if (m.getDamegePoint(x) is not { } p)
+                continue;
+            var d = MathF.Abs(x - p.transform.position.X);
+            if (d < bestD)
+            {
+                bestD = d;
+                best = p;
+            }
+        }
+        best?.view(true);
+        return best;
+    }
+
+    public bool isAllDead() => monstars.All(m => m.bDie);
+
+    public bool isContainsBoss() => monstars.Any(m => m.isBoss);
+
+    public QXMonster? first => monstars.Count > 0 ? monstars[0] : null;
+}

@@ -1,0 +1,100 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// The road from the play button into a stage, and from its end back to the lobby.
+public sealed partial class QXGameContoller2
+{
+    public QXBattleField? battleField;
+    bool bStageStarting;
+
+    static string msg(string key) => StringManager.Instance?.getCurrentString(key) ?? key;
+
+    /// <summary>
+    /// The lobby's play button: refuses a land past the last stage or one whose rows cannot be
+    /// played, before anything is spent; spends the hearts once and saves them.
+    /// </summary>
+    public void toGamePage()
+    {
+        if (!lobbyGateOpen || bStageStarting || isInGame())
+            return;
+        var tables = QXDataManager.Instance;
+        var p = player;
+        if (tables == null || p == null || data == null)
+            return;
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
+        var landIndex = tables.getLandList().FindIndex(l => l.idLandDic == p.lastLandID);
+        var rows = tables.getStage2List(Math.Max(0, landIndex) + 1);
+        if (landIndex >= (int)tables.getSystemValue("max_stage") || !QXBattleField.isPlayable(rows))
+        {
+            MsgPopup.Instance?.openPage(msg("STRMS0069"), null, null);
+            return;
+        }
+        var cost = (int)tables.getSystemValue("base_use_heart");
+        if (!p.useHeart(cost))
+        {
+            MsgPopup.Instance?.openPage(msg("STRMS0007"), null, null);
+            return;
+        }
+        data.savePlayerData();
+        Network.Instance?.GoodsLog(0, cost, "enegy", "game_start", null);
+        bStageStarting = true;
+        startStage();
+    }
+
+    /// <summary>Puts the land in the stage pose and starts its first row; false when it cannot be played.</summary>
+    public bool startStage()
+    {
+        bStageStarting = false;
+        var tables = QXDataManager.Instance;
+        var p = player;
+        if (battleField == null || tables == null || p == null || data == null)
+            return false;
+        var landIndex = Math.Max(0, tables.getLandList().FindIndex(l => l.idLandDic == p.lastLandID));
+        var rows = tables.getStage2List(landIndex + 1);
+        if (!QXBattleField.isPlayable(rows))
+            return false;
+        toGame(false);
+        data.readyGameForPlayer();
+        var gear = new BattleLoadout(
+            Math.Max(1, data.getPlayerHP()),
+            Math.Max(1, data.getPlayerAttackMinValue()),
+            Math.Max(1, data.getPlayerAttackMaxValue()),
+            equippedArrow
+        );
+        battleField.landCleared -= onLandCleared;
+        battleField.landCleared += onLandCleared;
+        battleField.stageFailed -= onStageFailed;
+        battleField.stageFailed += onStageFailed;
+        Network.Instance?.StageLog(landIndex + 1, 0, 0, null);
+        return battleField.readyGame(landIndex + 1, rows, gear);
+    }
+
+    void onLandCleared(int gold)
+    {
+        var p = player;
+        var tables = QXDataManager.Instance;
+        if (p == null || tables == null || data == null || p.lastLandID == null)
+            return;
+        QXLandClear.apply(p, tables.getLandList().Select(l => l.idLandDic).ToList(), p.lastLandID, gold);
+        data.savePlayerData();
+        StartRoutine(backToLobbyAfter(2.5f));
+    }
+
+    void onStageFailed(int gold) => StartRoutine(backToLobbyAfter(0.5f));
+
+    IEnumerator<Wait> backToLobbyAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        leaveStageToLobby();
+    }
+
+    /// <summary>Leaves a stage at any moment: its sequences end and time runs at normal speed.</summary>
+    public void leaveStageToLobby()
+    {
+        battleField?.leaveStage();
+        bPlaying = false;
+        lands.resetData();
+        toLobby();
+    }
+}

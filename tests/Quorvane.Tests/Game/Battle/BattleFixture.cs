@@ -1,0 +1,126 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Battle;
+
+/// <summary>
+/// The shipped tables and the real battle island in a headless game. The player acts only
+/// through pointer events; <see cref="Dodge"/> is a player who steps out of every marked spot.
+/// </summary>
+sealed class BattleFixture : IDisposable
+{
+    public readonly Quorvane.Engine.Game game;
+    public readonly QXDataManager tables;
+    public readonly QXBattleField battle;
+    public readonly List<int> cleared = new();
+    public readonly List<int> offers = new();
+    public readonly List<int> failed = new();
+
+    /// <summary>The card the player takes whenever the jewel gauge fills; none leaves the pick open.</summary>
+    public SKILL_ITEM? autoPick = SKILL_ITEM.SPEED_UP;
+    public int picks;
+
+    public BattleFixture(int seed = 11)
+    {
+        game = new Quorvane.Engine.Game(seed) { strict = true };
+        game.Enter();
+        game.Provide(DocTables.Sources(dataFolder: null));
+        var boot = new GameObject(game, "boot");
+        tables = boot.AddComponent<QXDataManager>();
+        tables.errorDialog = _ => { };
+        boot.AddComponent<StringManager>();
+        boot.AddComponent<QXGameData>().GameOption.langague = "en";
+        tables.load_dics();
+        battle = BattleIsland.Build(game);
+        battle.landCleared += cleared.Add;
+        battle.continueOffered += offers.Add;
+        battle.stageFailed += failed.Add;
+        battle.jewelGaugeFull += () =>
+        {
+            picks++;
+            if (autoPick is { } pick)
+                game.Post(() => battle.closeAbility(pick));
+        };
+        game.Step(1 / 60f);
+    }
+
+    public QXAvatar avatar => battle.avatar;
+
+    public bool Start(int stage, int hp = 400, int minAttack = 12, int maxAttack = 16) =>
+        battle.readyGame(
+            stage,
+            tables.getStage2List(stage),
+            new BattleLoadout(hp, minAttack, maxAttack, tables.getArrowDic("ARROW000"))
+        );
+
+    public static readonly Vector2 Centre = new(360, 400);
+
+    public void Press(Vector2 at)
+    {
+        game.input.PointerDown(at);
+        game.Step(1 / 60f);
+    }
+
+    public void MoveTo(Vector2 at, int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.input.PointerMove(at);
+            game.Step(1 / 60f);
+        }
+    }
+
+    public void Release(Vector2 at)
+    {
+        game.input.PointerUp(at);
+        game.Step(1 / 60f);
+    }
+
+    public void Tap(Vector2 at)
+    {
+        game.input.PointerDown(at);
+        game.input.PointerUp(at);
+        game.Step(1 / 60f);
+    }
+
+    /// <summary>Holds a drag in one direction for a number of frames, then lets go.</summary>
+    public void Steer(Vector2 direction, int frames)
+    {
+        Press(Centre);
+        MoveTo(Centre + direction * 80, frames);
+        Release(Centre + direction * 80);
+    }
+
+    /// <summary>Steps out sideways whenever a mark lands under the avatar; stands and shoots otherwise.</summary>
+    public void Dodge(float seconds)
+    {
+        var frames = (int)(seconds * 60);
+        for (var i = 0; i < frames; i++)
+        {
+            if (battle.activeMarks > 0 && markUnderAvatar())
+            {
+                var x = avatar.transform.localPosition.X;
+                Steer(new Vector2(x > 0 ? -1 : 1, 0), 22);
+                i += 24;
+                continue;
+            }
+            game.Step(1 / 60f);
+        }
+    }
+
+    bool markUnderAvatar() =>
+        battle.squad.monstars.Any(m =>
+            m.bReadyAttack
+            && Vector2.Distance(
+                new Vector2(m.attackPosition.X, m.attackPosition.Z),
+                new Vector2(avatar.transform.position.X, avatar.transform.position.Z)
+            )
+                < QXMonster.HitRadius + 0.2f
+        );
+
+    public bool RunUntil(Func<bool> done, float seconds = 120) => game.RunUntil(done, seconds);
+
+    public void Dispose() => game.Dispose();
+}
