@@ -14,6 +14,7 @@ public sealed partial class QXGameController
     public QXStageUI? stageUI;
     public challengeUI? challengeUI;
     public QXMiss? missUI;
+    public QXLandUI? landUI;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
     public bool bMainUI;

@@ -37,6 +37,9 @@ public sealed class TourCommand : IToolCommand
             Console.Error.WriteLine("no OpenGL: " + failure);
             return 1;
         }
+        new LandTour(renderer, outDir, lang, quality, only).Run();
+        if (only.StartsWith("land"))
+            return 0;
         var tour = new Tour(renderer, outDir, lang, quality, only);
         tour.FirstStart();
         tour.SeveralLands();

@@ -17,7 +17,7 @@ public sealed class QVBonusTime : Component
         transform.KillTweens();
         transform.localScale = new Vector3(0.2f);
         transform.ScaleTo(1, 0.5f).Ease(Ease.OutBack);
-        noteText.text = Strings.Get("STRWR0008");
+        noteText.text = StringManager.Instance?.getCurrentString("STRWR0008") ?? "";
         if (co_id != null)
             StopRoutine(co_id);
         co_id = StartRoutine(settleCo());

@@ -6,7 +6,7 @@ namespace Quorvane.Play;
 /// <summary>
 /// One flying number of the score bar, drawn from digit pictures: it pops at the hit, then flies
 /// into the bar and hands its value to the callback. Also carries HP pictures and the miss mark.
-/// Positions are canvas pixels; the entry lives under a layer anchored at the canvas's corner.
+/// Positions are anchored positions under the pool's layer.
 /// </summary>
 public sealed class QVPointImage : Component
 {
@@ -67,6 +67,8 @@ public sealed class QVPointImage : Component
 
     public void miss_enter(Vector2 start, float delay)
     {
+        half_hp.SetActive(false);
+        full_hp.SetActive(false);
         isMiss = true;
         restart(start);
         body.SetActive(true);

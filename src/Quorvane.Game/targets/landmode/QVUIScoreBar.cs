@@ -128,31 +128,42 @@ public sealed class QVUIScoreBar : Component
         return entry;
     }
 
-    /// <summary>The canvas point at the centre of a widget.</summary>
+    /// <summary>The screen point at the centre of a widget.</summary>
     static Vector2 canvasPoint(RectTransform r) => r.screenBounds.center;
 
-    public void viewPointAni(int value, int type, Vector2 start, float delay, DelegateCountFunc? callback) =>
-        nextEntry().enter(value, delay, type, start, canvasPoint(targetObject), callback);
+    /// <summary>A screen point as an anchored position under the pool's layer.</summary>
+    Vector2 inPool(QVPointImage entry, Vector2 screen) =>
+        entry.rect.parentRect is { } layer ? toLocal(layer, screen) : screen;
 
-    public void viewMissAni(Vector2 start, float delay) => nextEntry().miss_enter(start, delay);
+    public void viewPointAni(int value, int type, Vector2 start, float delay, DelegateCountFunc? callback)
+    {
+        var entry = nextEntry();
+        entry.enter(value, delay, type, inPool(entry, start), inPool(entry, canvasPoint(targetObject)), callback);
+    }
+
+    public void viewMissAni(Vector2 start, float delay)
+    {
+        var entry = nextEntry();
+        entry.miss_enter(inPool(entry, start), delay);
+    }
 
     public void viewHPAni(int hp, Vector2 start, float delay, DelegateVoidFunc? callback)
     {
         if (QXGameData.Instance is { } data)
             data.playerData.hp += hp;
         var gauge = hpGages.Length > 1 ? hpGages[1] : hpGages[0];
-        nextEntry()
-            .runHP(
-                hp,
-                start,
-                canvasPoint(gauge.rectTransform),
-                v =>
-                {
-                    hp_value += v;
-                    refreshHP();
-                    callback?.Invoke();
-                }
-            );
+        var entry = nextEntry();
+        entry.runHP(
+            hp,
+            inPool(entry, start),
+            inPool(entry, canvasPoint(gauge.rectTransform)),
+            v =>
+            {
+                hp_value += v;
+                refreshHP();
+                callback?.Invoke();
+            }
+        );
     }
 
     public void changeBackImage()

@@ -22,7 +22,7 @@ public sealed class QXMiss : Component
             m.gameObject.SetActive(false);
     }
 
-    /// <summary>Shows the mark at a canvas point; a plain miss sits 100 pixels lower than the skull.</summary>
+    /// <summary>Shows the mark at a screen point; a plain miss sits 100 pixels lower than the skull.</summary>
     public void missScore(Vector2 position, bool bSkul)
     {
         if (bView)
@@ -30,7 +30,12 @@ public sealed class QXMiss : Component
         bView = true;
         trans ??= gameObject.GetComponent<RectTransform>();
         if (trans != null)
-            trans.anchoredPosition = bSkul ? position : position - new Vector2(0, 100);
+        {
+            var at = position;
+            if (trans.parentRect is { } parent && parent.ScreenToLocal(position, out var local))
+                at = local - parent.rect.center;
+            trans.anchoredPosition = bSkul ? at : at - new Vector2(0, 100);
+        }
         if (bSkul)
             skul.SetActive(true);
         else
