@@ -17,6 +17,14 @@ public static unsafe class DesktopApp
         SDL_PushEvent(&quit);
     }
 
+    static ISpeakers OpenSpeakers(FileLog log)
+    {
+        if (SoundDevices.MayExist())
+            return SdlSpeakers.TryOpen(log.Write) ?? new Silence();
+        log.Write("sound: no sound card; playing silent");
+        return new Silence();
+    }
+
     public static int Run(CommandLineOptions options, ServerAddresses addresses, string dataFolder, FileLog log)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
@@ -67,20 +75,22 @@ public static unsafe class DesktopApp
                 dataFolder,
                 options.offline,
                 device,
-                Path.Combine(AppContext.BaseDirectory, "policy")
+                DesktopPlatform.ShippedPolicyFolder
             )
             {
                 log = log.Write,
             };
-            game.Provide<IPlatform>(platform);
-            game.Provide(addresses);
+            using var speakers = OpenSpeakers(log);
+            GameSetup.Provide(game, platform, addresses, options.offline, speakers);
+            PressLog.Attach(game, log.Write);
 
             var input = new SdlInput(game.input);
             SDL_StartTextInput(window.handle);
             SDL_ShowWindow(window.handle);
 
             FirstScene.Start(game);
-            new FrameLoop(game, window, input, new DemoRenderer(window.gl).Render, log.Write).Run();
+            using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl));
+            new FrameLoop(game, window, input, presenter.Present, log.Write).Run();
             log.Write($"quit after {game.time.frameCount} frames");
             return 0;
         }

@@ -22,7 +22,7 @@ public static class Program
             }
             var settings = DesktopSettings.Load(Path.Combine(AppContext.BaseDirectory, DesktopSettings.FileName));
             var addresses = DesktopSettings.Resolve(settings, options.server);
-            var dataFolder = DataFolder.Prepare(options.dataDir);
+            var dataFolder = UserDataFolder.Prepare(options.dataDir);
             log = new FileLog(dataFolder);
             log.Write($"Quorvane {Version}; data folder {dataFolder}");
             log.Write(

@@ -16,6 +16,9 @@ public sealed partial class LocalGameServer : HttpMessageHandler
     /// <summary>The one coupon the local server accepts.</summary>
     public const string CouponCode = "HELLOWHALE";
 
+    /// <summary>The name of the state file in the data folder.</summary>
+    public const string StateFileName = "local_server.json";
+
     public const string AppVersion = "0.9.0";
     const int MaxSaveLength = 1 << 20;
     const string GamePrefix = "/qv_shooter/index.php/";

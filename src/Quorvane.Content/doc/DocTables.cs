@@ -25,6 +25,9 @@ public static class DocTables
     /// <summary>Downloaded copies in the data folder first, then the built-in ones.</summary>
     public static TableSources Sources(string? dataFolder) => new(dataFolder, Read);
 
-    /// <summary>Hands the game its table sources.</summary>
+    /// <summary>Hands the game its table sources, downloads read from the given data folder.</summary>
     public static void Install(Game game, string? dataFolder) => game.Provide(Sources(dataFolder));
+
+    /// <summary>The same, with the data folder the game was handed.</summary>
+    public static void Install(Game game) => Install(game, game.TryGet<DataFolder>()?.path);
 }

@@ -12,6 +12,7 @@ public static class ModelCatalog
         new("Crab", ModelKind.Character, g => CrabModel.Build(g)),
         .. Animals.all.Select(a => new ModelEntry(a.name, ModelKind.Character, g => AnimalModel.Build(g, a))),
         new("Cage", ModelKind.Prop, g => CageModel.Build(g)),
+        new("Island", ModelKind.Island, g => IslandModel.Build(g)),
     ];
 
     /// <summary>Models put together as the game shows them: each animal waiting in its cage.</summary>

@@ -43,8 +43,7 @@ public static class BootScene
     {
         var services = new GameObject(game, "Services");
         services.AddComponent<QXGameData>();
-        var tables = services.AddComponent<QXDataManager>();
-        game.Provide<IPlayerTables>(new DataManagerPlayerTables(tables));
+        services.AddComponent<QXDataManager>();
         services.AddComponent<StringManager>();
         services.AddComponent<transformLangage>();
         services.AddComponent<QXResourceManager>();

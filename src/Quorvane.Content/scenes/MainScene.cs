@@ -26,8 +26,6 @@ public static class MainScene
 
     public static void Build(Game game)
     {
-        if (StringManager.Instance is { } strings)
-            PageWords.Install(strings);
         var world = MainWorld.Build(game);
         var lands = MainLands.Build(game);
         var fish = WhaleModel.Build(game, new GameObject(game, "fishHolder").transform, () => Splash.Build(game));

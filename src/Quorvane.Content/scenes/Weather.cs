@@ -89,7 +89,7 @@ public static class Weather
         go.transform.position = new Vector3(-4, 0, 26);
         var spin = new GameObject(game, "funnel", go.transform);
         var m = new MeshBuilder();
-        Color[] bands = [Color.Hex("#8C88B8"), Color.Hex("#A9A6CF"), Color.Hex("#77739F")];
+        Color[] bands = [Palette.wind, Palette.windLight, Palette.windDark];
         m.Lathe(
             [new(0.5f, 0), new(0.7f, 1.5f), new(1.2f, 4f), new(2f, 7f), new(3.2f, 10f), new(3.4f, 10.5f)],
             12,

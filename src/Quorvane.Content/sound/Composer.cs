@@ -33,7 +33,7 @@ internal sealed class Composer
         if (style.counter != null)
             counter = song.Add(new Track(style.counter, 0.35f, 0.45f, 0.35f));
         bass = song.Add(new Track(style.bass, 0.8f, 0f, 0.05f));
-        kick = song.Add(new Track(Instrument.Kick(), style.drumGain, 0f, 0.05f));
+        kick = song.Add(new Track(Instrument.Kick(), style.drumGain * 0.7f, 0f, 0.05f));
         snare = song.Add(new Track(Instrument.Snare(), style.drumGain * 0.6f, 0.1f, 0.15f));
         hat = song.Add(new Track(Instrument.Hat(), style.drumGain * 0.35f, 0.3f, 0.05f));
         shaker = song.Add(new Track(Instrument.Shaker(), style.drumGain * 0.3f, -0.3f, 0.1f));
@@ -71,7 +71,7 @@ internal sealed class Composer
         var part = tag[0];
         var variant = tag.Length > 1 ? tag[1] - '0' : 1;
         var chords = part == 'B' ? style.chordsB : style.chordsA;
-        var register = part == 'B' ? 14 : 9;
+        var register = part == 'B' ? 10 : 7;
         Melody(part, variant, chords, firstBar, register);
         for (var b = 0; b < BarsPerSection; b++)
         {
@@ -103,7 +103,11 @@ internal sealed class Composer
         }
         rhythm.Add((total - 2 - (total % 2), 2));
         rhythm = rhythm.Where(r => r.Item1 < total).Distinct().OrderBy(r => r.Item1).ToList();
-        var moves = rhythm.Select(_ => rng.Next(-2, 3)).ToArray();
+        // Mostly steps, some leaps, few repeats; the first half of the motif leans upwards.
+        int[] steps = [-3, -2, -1, -1, 0, 1, 1, 2, 2, 3];
+        var moves = rhythm
+            .Select((_, i) => steps[rng.Next(steps.Length)] + (i < rhythm.Count / 2 && rng.NextDouble() < 0.3 ? 1 : 0))
+            .ToArray();
         m = (rhythm, moves);
         motifs[part] = m;
         return m;
@@ -125,10 +129,10 @@ internal sealed class Composer
                 var move = moves[i] + (variant > 1 && i % 3 == variant % 3 ? 1 : 0);
                 if (phrase == 2 && variant != 2)
                     move = -move;
-                degree = Math.Clamp(degree + move, register - 4, register + 6);
+                degree = Math.Clamp(degree + move, register - 3, register + 5);
                 var strong = within % (style.stepsPerBeat * (style.stepsPerBeat == 1 ? 3 : 2)) == 0;
                 if (strong)
-                    degree = NearestChordTone(degree, chordRoot);
+                    degree = NearestChordTone(degree, chordRoot, move >= 0 ? 1 : -1);
                 var isLast = i == rhythm.Count - 1;
                 if (cadence && isLast)
                     degree = NearestRoot(degree);
@@ -138,10 +142,11 @@ internal sealed class Composer
         }
     }
 
-    int NearestChordTone(int degree, int chordRoot)
+    // The chord tone nearest the degree, looking first the way the line is heading.
+    static int NearestChordTone(int degree, int chordRoot, int heading)
     {
         for (var d = 0; d < 4; d++)
-            foreach (var cand in new[] { degree - d, degree + d })
+            foreach (var cand in new[] { degree + d * heading, degree - d * heading })
             {
                 var rel = ((cand - chordRoot) % 7 + 7) % 7;
                 if (rel is 0 or 2 or 4)
@@ -154,11 +159,19 @@ internal sealed class Composer
 
     void Harmony(int bar, int degree, bool second)
     {
-        var chord = Chord(degree).Select(p => p - 12).ToArray();
-        // Keep the chord near the middle of the keyboard, so changes move by small steps.
-        for (var i = 0; i < chord.Length; i++)
-            while (chord[i] < style.root - 8)
-                chord[i] += 12;
+        // Every chord within the same octave below the key's root, so changes move by small steps.
+        var low = style.root - 8;
+        var chord = Chord(degree)
+            .Select(p =>
+            {
+                while (p < low)
+                    p += 12;
+                while (p >= low + 12)
+                    p -= 12;
+                return p;
+            })
+            .Order()
+            .ToArray();
         var barBeats = style.beatsPerBar;
         if (style.arpeggio)
         {

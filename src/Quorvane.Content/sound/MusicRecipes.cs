@@ -78,7 +78,7 @@ internal static class MusicRecipes
                 "pumpkin lanterns",
                 96,
                 A3,
-                HarmonicMinor,
+                Minor,
                 31,
                 Instrument.Bell(1.41f, 1.8f, 0.9f)
             ),

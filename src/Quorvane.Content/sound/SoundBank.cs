@@ -20,8 +20,13 @@ public sealed class SoundBank : ISoundBank, IDisposable
 
     public SoundBank(bool lazyMusic = true)
     {
-        // Effects first (milliseconds each), then the music in the order it is first heard.
-        foreach (var id in Enum.GetValues<SOUND_ID>())
+        // The first page's sounds, then the lobby music (a second or two to make) while other workers
+        // make the remaining effects (milliseconds each), then the rest of the music.
+        SOUND_ID[] first = [SOUND_ID.QV_0001, SOUND_ID.QV_0004, SOUND_ID.QV_0005, SOUND_ID.QV_0008, SOUND_ID.QV_0009];
+        foreach (var id in first)
+            Effect(id, EffectRecipes.For(id));
+        QueueMusic(BGM_TYPE.MAIN_1, lazy: false);
+        foreach (var id in Enum.GetValues<SOUND_ID>().Except(first))
             Effect(id, EffectRecipes.For(id));
         foreach (var id in Enum.GetValues<MONSTER_SOUND_ID>())
         {
@@ -33,13 +38,15 @@ public sealed class SoundBank : ISoundBank, IDisposable
             var (kind, make) = CreatureRecipes.For(id);
             battles[id] = (renderer.Queue($"battle {id}", 1, Trimmed(make)), kind);
         }
-        foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>().Except(MadeAtStart)))
-        {
-            Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
-            var name = MusicName(t);
-            music[t] =
-                lazyMusic && !MadeAtStart.Contains(t) ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
-        }
+        foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>()).Distinct().Where(t => t != BGM_TYPE.MAIN_1))
+            QueueMusic(t, lazy: lazyMusic && !MadeAtStart.Contains(t));
+    }
+
+    void QueueMusic(BGM_TYPE t, bool lazy)
+    {
+        Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
+        var name = MusicName(t);
+        music[t] = lazy ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
     }
 
     static string MusicName(BGM_TYPE t) => $"music {t} ({MusicRecipes.For(t).name})";

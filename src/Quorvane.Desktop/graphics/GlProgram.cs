@@ -10,11 +10,11 @@ sealed class GlProgram : IDisposable
     readonly Dictionary<string, int> locations = new();
     public readonly uint handle;
 
-    public GlProgram(GL gl, string name, string vertex, string fragment)
+    public GlProgram(GL gl, string name, string vertex, string fragment, string defines = "")
     {
         this.gl = gl;
-        var vs = Compile(ShaderType.VertexShader, vertex, name);
-        var fs = Compile(ShaderType.FragmentShader, fragment, name);
+        var vs = Compile(ShaderType.VertexShader, defines + vertex, name);
+        var fs = Compile(ShaderType.FragmentShader, defines + fragment, name);
         handle = gl.CreateProgram();
         gl.AttachShader(handle, vs);
         gl.AttachShader(handle, fs);

@@ -127,7 +127,6 @@ public sealed partial class GlRenderer
         var g = meshes.Get(ps.mesh!, frame);
         BeginMeshes(world, view, q);
         var p = meshProgram;
-        p.Set("uUseTex", 0);
         p.Set("uRim", 0f);
         p.Set("uFlash", 0f);
         p.Set("uEmission", Vector3.Zero);

@@ -42,7 +42,11 @@ public sealed partial class GlRenderer
         var post = postCamera == null ? default : PreparePost(world, q, postCamera, target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
-        Composite(target, post, q.fxaa && postCamera != null);
+        var fxaa = q.fxaa && postCamera != null;
+        if (from == 0 && post.blurred == 0 && !fxaa)
+            BlitWithBloom(target, post, framebuffer, fbW, fbH);
+        else
+            Composite(target, post, fxaa);
     }
 
     /// <summary>Draws one camera into the bound target: its clear, the scene, water, shadows, see-through things and effects.</summary>
@@ -79,23 +83,30 @@ public sealed partial class GlRenderer
                 break;
             case CameraClear.Sky:
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-                DrawSky(world, view);
                 break;
             default:
                 gl.Clear(ClearBufferMask.DepthBufferBit);
                 break;
         }
-        DrawSceneContent(world, view, q, water, reflected ? new System.Numerics.Vector4(vx, vy, vw, vh) : null);
+        DrawSceneContent(
+            world,
+            view,
+            q,
+            water,
+            reflected ? new System.Numerics.Vector4(vx, vy, vw, vh) : null,
+            cam.clearFlags == CameraClear.Sky
+        );
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Opaque meshes, the sea, blob shadows, blended meshes, particles and lightning.</summary>
+    /// <summary>Opaque meshes, the sea, the sky, blob shadows, blended meshes, particles and lightning.</summary>
     void DrawSceneContent(
         RenderWorld world,
         View view,
         QualityLevel q,
         WaterSurface? water,
-        System.Numerics.Vector4? reflectionViewport
+        System.Numerics.Vector4? reflectionViewport,
+        bool sky
     )
     {
         gl.Enable(EnableCap.DepthTest);
@@ -105,17 +116,26 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.Blend);
         BeginMeshes(world, view, q);
         blended.Clear();
+        opaque.Clear();
         foreach (var r in world.renderers)
         {
             if (!IsVisible(r, view, out var center))
                 continue;
-            if (r.alpha < 1f || r.additive)
-                blended.Add((System.Numerics.Vector3.DistanceSquared(center, view.eye), r));
+            var d = System.Numerics.Vector3.DistanceSquared(center, view.eye);
+            if (r.alpha < 1f || r.tint.a < 1f || r.additive)
+                blended.Add((d, r));
             else
-                DrawMesh(r, view, q);
+                opaque.Add((d, r));
         }
+        // Near to far, so the depth test spares the rasteriser what is hidden.
+        opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
+        foreach (var (_, r) in opaque)
+            DrawMesh(r, view, q);
         if (water != null)
             DrawWater(world, view, water, q, reflectionViewport);
+        // The sky goes last among opaque things: the depth test leaves it only the pixels nothing covers.
+        if (sky)
+            DrawSky(world, view);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
@@ -139,4 +159,5 @@ public sealed partial class GlRenderer
     }
 
     readonly List<(float dist, MeshRenderer r)> blended = new();
+    readonly List<(float dist, MeshRenderer r)> opaque = new();
 }

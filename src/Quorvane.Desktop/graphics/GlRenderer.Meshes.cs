@@ -22,10 +22,13 @@ public sealed partial class GlRenderer
         foreach (var l in world.lights)
             if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
                 pointLights.Add(l);
-        SetLighting(meshProgram, world, view);
-        meshProgram.Set("uViewProj", view.viewProj);
-        meshProgram.Set("uClipPlane", view.mirrored ? view.clipPlane : new Vector4(0, 0, 0, 1));
-        meshProgram.Set("uTex", 0);
+        foreach (var p in new[] { meshTexProgram, meshProgram })
+        {
+            SetLighting(p, world, view);
+            p.Set("uViewProj", view.viewProj);
+            p.Set("uClipPlane", view.mirrored ? view.clipPlane : new Vector4(0, 0, 0, 1));
+            p.Set("uTex", 0);
+        }
     }
 
     void SetLighting(GlProgram p, RenderWorld world, View view)
@@ -67,7 +70,8 @@ public sealed partial class GlRenderer
     /// <summary>Fog takes the horizon's colour unless the settings say otherwise, so the sea's edge never shows.</summary>
     static Color FogColor(RenderSettings s) => s.fogFollowsHorizon ? HorizonColor(s.sky) : s.fogColor;
 
-    static Color HorizonColor(SkySettings sky) => Color.Lerp(sky.horizonColor, sky.dayHorizonColor, sky.daylight);
+    static Color HorizonColor(SkySettings sky) =>
+        Color.Lerp(sky.horizonColor, sky.dayHorizonColor, sky.currentDaylight);
 
     bool IsVisible(MeshRenderer r, View view, out Vector3 center)
     {
@@ -93,7 +97,8 @@ public sealed partial class GlRenderer
         if (!Matrix4x4.Invert(model, out var inv))
             return;
         var g = meshes.Get(r.mesh!, frame);
-        var p = meshProgram;
+        var p = r.texture != null ? meshTexProgram : meshProgram;
+        p.Use();
         p.Set("uModel", model);
         p.Set("uNormalMat", Matrix4x4.Transpose(inv));
         p.Set("uTint", r.tint);
@@ -108,12 +113,9 @@ public sealed partial class GlRenderer
         {
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.BindTexture(TextureTarget.Texture2D, TextureFor(tex));
-            p.Set("uUseTex", 1);
             // Mesh uvs have v up; pictures in memory start at the top row, drawn pictures at the bottom.
             p.Set("uFlipV", tex.renderTarget == null ? 1 : 0);
         }
-        else
-            p.Set("uUseTex", 0);
         if (!r.unlit)
             SetNearestLights(p, model.Translation, r.mesh!.boundsSize.Length() * 0.5f, q.maxPointLights);
         gl.BindVertexArray(g.vao);

@@ -11,6 +11,7 @@ public sealed partial class GlRenderer
     GlProgram gaussianProgram = null!;
     GlProgram kawaseProgram = null!;
     GlProgram compositeProgram = null!;
+    GlProgram bloomAddProgram = null!;
     RenderTarget? bloomA,
         bloomB,
         halfA,
@@ -23,11 +24,22 @@ public sealed partial class GlRenderer
         gaussianProgram = new GlProgram(gl, "gaussian", PostShaders.Vertex, PostShaders.Gaussian);
         kawaseProgram = new GlProgram(gl, "kawase", PostShaders.Vertex, PostShaders.Kawase);
         compositeProgram = new GlProgram(gl, "composite", PostShaders.Vertex, PostShaders.Composite);
+        bloomAddProgram = new GlProgram(gl, "bloom add", PostShaders.Vertex, PostShaders.BloomAdd);
     }
 
     void DisposePost()
     {
-        foreach (var p in new[] { copyProgram, brightProgram, gaussianProgram, kawaseProgram, compositeProgram })
+        foreach (
+            var p in new[]
+            {
+                copyProgram,
+                brightProgram,
+                gaussianProgram,
+                kawaseProgram,
+                compositeProgram,
+                bloomAddProgram,
+            }
+        )
             p.Dispose();
         foreach (var t in new[] { bloomA, bloomB, halfA, halfB })
             t?.Dispose();
@@ -69,14 +81,11 @@ public sealed partial class GlRenderer
             brightProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
             brightProgram.Set("uThreshold", b.threshold);
             Pass(brightProgram, a, target.color);
-            for (var i = 0; i < 2; i++)
-            {
-                gaussianProgram.Use();
-                gaussianProgram.Set("uStep", new Vector2(1f / w, 0));
-                Pass(gaussianProgram, c, a.color);
-                gaussianProgram.Set("uStep", new Vector2(0, 1f / h));
-                Pass(gaussianProgram, a, c.color);
-            }
+            gaussianProgram.Use();
+            gaussianProgram.Set("uStep", new Vector2(1.5f / w, 0));
+            Pass(gaussianProgram, c, a.color);
+            gaussianProgram.Set("uStep", new Vector2(0, 1.5f / h));
+            Pass(gaussianProgram, a, c.color);
             bloom = a.color;
             intensity = b.intensity;
         }
@@ -128,6 +137,33 @@ public sealed partial class GlRenderer
         Bind(0, a.color);
         DrawFullScreen();
         gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>
+    /// The cheap way onto an empty screen: a scaled copy, then the bloom added on top. Used when
+    /// nothing is under the picture and no pass needs the full composite.
+    /// </summary>
+    void BlitWithBloom(RenderTarget target, PostInputs post, uint framebuffer, int fbW, int fbH)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.fbo);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var filter =
+            fbW == target.width && fbH == target.height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, target.width, target.height, 0, 0, fbW, fbH, ClearBufferMask.ColorBufferBit, filter);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
+        if (post.bloom == 0)
+            return;
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        bloomAddProgram.Use();
+        bloomAddProgram.Set("uSrc", 0);
+        bloomAddProgram.Set("uGain", post.bloomIntensity);
+        Bind(0, post.bloom);
+        DrawFullScreen();
+        gl.Disable(EnableCap.Blend);
     }
 
     /// <summary>Lays the finished 3D picture over the bound framebuffer, scaled to its viewport.</summary>

@@ -50,7 +50,7 @@ public sealed partial class GlRenderer
     void DrawWater(RenderWorld world, View view, WaterSurface water, QualityLevel q, Vector4? reflectionViewport)
     {
         EnsureWaterGrid();
-        var p = waterProgram;
+        var p = reflectionViewport != null && reflection != null ? waterReflectingProgram : waterProgram;
         SetLighting(p, world, view);
         SetSky(p, world);
         SetNearestLights(p, new Vector3(view.eye.X, water.level, view.eye.Z), 30f, q.maxPointLights);
@@ -87,12 +87,9 @@ public sealed partial class GlRenderer
             gl.ActiveTexture(TextureUnit.Texture1);
             gl.BindTexture(TextureTarget.Texture2D, reflection.color);
             p.Set("uReflection", 1);
-            p.Set("uUseReflection", 1);
             p.Set("uViewport", vp);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        else
-            p.Set("uUseReflection", 0);
         gl.BindVertexArray(waterVao);
         unsafe
         {

@@ -11,9 +11,15 @@ namespace Quorvane.Desktop;
 public sealed partial class GlRenderer : IDisposable
 {
     readonly GL gl;
-    readonly GlProgram meshProgram;
+
+    // Lit per pixel or per vertex, each plain or textured: a branch on a uniform would still cost
+    // the software rasteriser the texture fetch.
+    readonly GlProgram[] meshPrograms;
+    GlProgram meshProgram;
+    GlProgram meshTexProgram;
     readonly GlProgram skyProgram;
     readonly GlProgram waterProgram;
+    readonly GlProgram waterReflectingProgram;
     readonly GlProgram fxProgram;
     readonly GlProgram uiProgram;
     readonly GpuMeshCache meshes;
@@ -29,9 +35,36 @@ public sealed partial class GlRenderer : IDisposable
     public GlRenderer(GL gl)
     {
         this.gl = gl;
-        meshProgram = new GlProgram(gl, "mesh", MeshShader.Vertex, MeshShader.Fragment);
+        meshPrograms =
+        [
+            new GlProgram(gl, "mesh", MeshShader.Vertex, MeshShader.Fragment),
+            new GlProgram(gl, "textured mesh", MeshShader.Vertex, MeshShader.Fragment, "#define TEXTURED\n"),
+            new GlProgram(
+                gl,
+                "mesh lit per vertex",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define VERTEX_LIGHTING\n"
+            ),
+            new GlProgram(
+                gl,
+                "textured mesh lit per vertex",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define VERTEX_LIGHTING\n#define TEXTURED\n"
+            ),
+        ];
+        meshProgram = meshPrograms[0];
+        meshTexProgram = meshPrograms[1];
         skyProgram = new GlProgram(gl, "sky", SkyShader.Vertex, SkyShader.Fragment);
         waterProgram = new GlProgram(gl, "water", WaterShader.Vertex, WaterShader.Fragment);
+        waterReflectingProgram = new GlProgram(
+            gl,
+            "reflecting water",
+            WaterShader.Vertex,
+            WaterShader.Fragment,
+            "#define REFLECTION\n"
+        );
         fxProgram = new GlProgram(gl, "effects", FxShader.Vertex, FxShader.Fragment);
         uiProgram = new GlProgram(gl, "ui", UiShader.Vertex, UiShader.Fragment);
         meshes = new GpuMeshCache(gl);
@@ -52,6 +85,8 @@ public sealed partial class GlRenderer : IDisposable
         skyTime = game.time.unscaledTime;
         var world = RenderWorld.Of(game);
         var q = world.quality.features;
+        meshProgram = meshPrograms[q.pixelLighting ? 0 : 2];
+        meshTexProgram = meshPrograms[q.pixelLighting ? 1 : 3];
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
 
@@ -169,9 +204,11 @@ public sealed partial class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        meshProgram.Dispose();
+        foreach (var p in meshPrograms)
+            p.Dispose();
         skyProgram.Dispose();
         waterProgram.Dispose();
+        waterReflectingProgram.Dispose();
         fxProgram.Dispose();
         uiProgram.Dispose();
         DisposePost();

@@ -3,29 +3,50 @@ namespace Quorvane.Desktop;
 /// <summary>Vertex-coloured meshes: lit, fogged, with rim light, flash, emission and alpha.</summary>
 static class MeshShader
 {
-    public const string Vertex = """
-        layout(location = 0) in vec3 aPos;
-        layout(location = 1) in vec3 aNormal;
-        layout(location = 2) in vec4 aColor;
-        layout(location = 3) in vec2 aUv;
-        uniform mat4 uModel;
-        uniform mat4 uViewProj;
-        uniform mat4 uNormalMat;
-        uniform vec4 uClipPlane;
-        out vec3 vWorld;
-        out vec3 vNormal;
-        out vec4 vColor;
-        out vec2 vUv;
-        void main() {
-            vec4 w = uModel * vec4(aPos, 1.0);
-            vWorld = w.xyz;
-            vNormal = mat3(uNormalMat) * aNormal;
-            vColor = aColor;
-            vUv = aUv;
-            gl_ClipDistance[0] = dot(w, uClipPlane);
-            gl_Position = uViewProj * w;
-        }
-        """;
+    /// <summary>Lit per vertex when VERTEX_LIGHTING is defined (cheap, for software rendering), else per pixel.</summary>
+    public const string Vertex =
+        ShaderLighting.Source
+        + """
+            layout(location = 0) in vec3 aPos;
+            layout(location = 1) in vec3 aNormal;
+            layout(location = 2) in vec4 aColor;
+            layout(location = 3) in vec2 aUv;
+            uniform mat4 uModel;
+            uniform mat4 uViewProj;
+            uniform mat4 uNormalMat;
+            uniform vec4 uClipPlane;
+            uniform int uUnlit;
+            uniform float uRim;
+            out vec3 vWorld;
+            out vec3 vNormal;
+            out vec4 vColor;
+            out vec2 vUv;
+            out vec3 vLight;
+            out float vFog;
+            out float vRim;
+            void main() {
+                vec4 w = uModel * vec4(aPos, 1.0);
+                vWorld = w.xyz;
+                vNormal = mat3(uNormalMat) * aNormal;
+                vColor = aColor;
+                vUv = aUv;
+            #ifdef VERTEX_LIGHTING
+                vec3 n = normalize(vNormal);
+                vec3 v = normalize(uCamPos - vWorld);
+                if (dot(n, v) < -0.05) n = -n;
+                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n);
+                vFog = uUnlit == 1 ? 0.0 : fogAt(vWorld);
+                vRim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * uRim;
+                vNormal = n;
+            #else
+                vLight = vec3(1.0);
+                vFog = 0.0;
+                vRim = 0.0;
+            #endif
+                gl_ClipDistance[0] = dot(w, uClipPlane);
+                gl_Position = uViewProj * w;
+            }
+            """;
 
     public const string Fragment =
         ShaderLighting.Source
@@ -34,6 +55,9 @@ static class MeshShader
             in vec3 vNormal;
             in vec4 vColor;
             in vec2 vUv;
+            in vec3 vLight;
+            in float vFog;
+            in float vRim;
             uniform vec4 uTint;
             uniform float uFlash;
             uniform vec3 uEmission;
@@ -41,17 +65,25 @@ static class MeshShader
             uniform int uUnlit;
             uniform float uRim;
             uniform vec3 uRimColor;
-            uniform int uUseTex;
             uniform int uFlipV;
             uniform sampler2D uTex;
             out vec4 fragColor;
             void main() {
                 vec4 base = vColor * uTint;
-                if (uUseTex == 1) {
+                #ifdef TEXTURED
+                {
                     vec4 t = texture(uTex, vec2(vUv.x, uFlipV == 1 ? 1.0 - vUv.y : vUv.y));
                     base *= vec4(t.a > 0.0 ? t.rgb / t.a : vec3(0.0), t.a);
                 }
+                #endif
                 vec3 col = base.rgb;
+            #ifdef VERTEX_LIGHTING
+                // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
+                vec3 lamps = uUnlit == 1 || uPointCount == 0 ? vec3(0.0) : pointLightAt(vWorld, normalize(vNormal));
+                col = col * (uUnlit == 1 ? vec3(1.0) : keepHue(vLight + lamps)) + uRimColor * vRim;
+                col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
+                col = mix(col, uFogColor, vFog);
+            #else
                 if (uUnlit == 0) {
                     vec3 n = normalize(vNormal);
                     vec3 v = normalize(uCamPos - vWorld);
@@ -65,6 +97,7 @@ static class MeshShader
                 }
                 col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
                 if (uUnlit == 0) col = applyFog(col, vWorld);
+            #endif
                 float a = clamp(base.a * uAlpha, 0.0, 1.0);
                 fragColor = vec4(col * a, a);
             }

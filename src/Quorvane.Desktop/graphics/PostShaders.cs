@@ -19,6 +19,15 @@ static class PostShaders
         void main() { fragColor = texture(uSrc, vUv); }
         """;
 
+    /// <summary>Adds a picture's colour, scaled, leaving alpha alone (with additive blending).</summary>
+    public const string BloomAdd = """
+        in vec2 vUv;
+        uniform sampler2D uSrc;
+        uniform float uGain;
+        out vec4 fragColor;
+        void main() { fragColor = vec4(texture(uSrc, vUv).rgb * uGain, 0.0); }
+        """;
+
     /// <summary>Keeps what is brighter than the threshold, averaging four texels on the way down.</summary>
     public const string Bright = """
         in vec2 vUv;
@@ -103,7 +112,8 @@ static class PostShaders
                 float z = texture(uDepth, vUv).r * 2.0 - 1.0;
                 float n = uClip.x, f = uClip.y;
                 float depth = 2.0 * n * f / (f + n - z * (f - n));
-                float coc = clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 1.0);
+                // The sky stays sharp, so stars and the moon keep their edges.
+                float coc = z >= 0.99999 ? 0.0 : clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 0.85);
                 c = mix(c, texture(uBlurred, vUv), coc);
             }
             if (uUseBloom == 1) {

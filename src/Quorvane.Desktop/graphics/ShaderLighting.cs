@@ -19,12 +19,19 @@ static class ShaderLighting
         uniform vec3 uFog;
         uniform vec3 uCamPos;
 
-        vec3 lightAt(vec3 p, vec3 n) {
+        // Sky, fill and suns: smooth over a surface, so they may be lit per vertex.
+        vec3 broadLightAt(vec3 n) {
             vec3 light = uAmbient + mix(uFillGround, uFillSky, n.y * 0.5 + 0.5);
             for (int i = 0; i < uSunCount; i++) {
                 float d = dot(n, -uSunDir[i]);
                 light += uSunColor[i] * max((d + 0.25) / 1.25, 0.0);
             }
+            return light;
+        }
+
+        // Lamps make pools smaller than a triangle, so they are lit per pixel.
+        vec3 pointLightAt(vec3 p, vec3 n) {
+            vec3 light = vec3(0.0);
             for (int i = 0; i < uPointCount; i++) {
                 vec3 toLight = uPointPos[i].xyz - p;
                 float dist = length(toLight);
@@ -32,15 +39,23 @@ static class ShaderLighting
                 float facing = max(dot(n, toLight / max(dist, 1e-4)) * 0.6 + 0.4, 0.0);
                 light += uPointColor[i].rgb * (fall * fall * facing);
             }
-            // Coloured light keeps some of the surface's own hue: a blue night, never a grey one.
+            return light;
+        }
+
+        // Coloured light keeps some of the surface's own hue: a blue night, never a grey one.
+        vec3 keepHue(vec3 light) {
             float grey = dot(light, vec3(0.299, 0.587, 0.114));
             return mix(vec3(grey), light, 0.65);
         }
 
-        vec3 applyFog(vec3 c, vec3 p) {
-            if (uFog.z < 0.5) return c;
+        vec3 lightAt(vec3 p, vec3 n) { return keepHue(broadLightAt(n) + pointLightAt(p, n)); }
+
+        float fogAt(vec3 p) {
+            if (uFog.z < 0.5) return 0.0;
             float f = clamp((distance(p, uCamPos) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0);
-            return mix(c, uFogColor, f * f * (3.0 - 2.0 * f));
+            return f * f * (3.0 - 2.0 * f);
         }
+
+        vec3 applyFog(vec3 c, vec3 p) { return mix(c, uFogColor, fogAt(p)); }
         """;
 }

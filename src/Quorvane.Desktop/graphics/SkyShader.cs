@@ -92,7 +92,10 @@ static class SkyShader
                 float radius = uMoonSize * 0.3;
                 float disc = smoothstep(cos(radius * 1.06), cos(radius), m);
                 col += moonGlow(s);
-                vec3 moon = uMoonColor * (0.92 + 0.08 * noise2(s.xz * 300.0));
+                vec3 across = normalize(cross(uMoonDir, vec3(0.0, 1.0, 0.0)) + vec3(1e-4, 0.0, 0.0));
+                vec2 face = vec2(dot(s, across), dot(s, cross(across, uMoonDir))) / max(radius, 1e-3);
+                float seas = noise2(face * 2.2 + 3.0) * 0.6 + noise2(face * 5.0) * 0.4;
+                vec3 moon = uMoonColor * (0.86 + 0.14 * smoothstep(0.35, 0.75, seas));
                 col = mix(col, moon, disc);
 
                 // Clouds: a drifting band of noise over the horizon and above.

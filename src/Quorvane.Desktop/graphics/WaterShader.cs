@@ -28,8 +28,10 @@ static class WaterShader
         }
         """;
 
+    /// <summary>Waves, their normal, the light and the fog per vertex: the grid is densest where the camera looks.</summary>
     public const string Vertex =
-        WaveSum
+        ShaderLighting.Source
+        + WaveSum
         + """
             layout(location = 0) in vec3 aPos;
             uniform mat4 uViewProj;
@@ -37,58 +39,78 @@ static class WaterShader
             uniform float uExtent;
             uniform float uDetail;
             out vec3 vWorld;
+            out vec3 vNormal;
+            out vec3 vLight;
+            out float vFog;
+            out float vCrest;
+            out float vCalm;
             void main() {
                 vec2 local = aPos.xz * uExtent;
                 vec3 w = vec3(local.x + uOrigin.x, uOrigin.y, local.y + uOrigin.z);
+                vec3 wv = waves(w.xz);
                 float near = 1.0 - smoothstep(uDetail * 0.6, uDetail, length(local));
-                w.y += waves(w.xz).x * near;
+                w.y += wv.x * near;
+                float dist = distance(w, uCamPos);
+                // Far away the waves blur into a calmer surface, which also keeps the glitter from aliasing.
+                vCalm = 1.0 - smoothstep(uDetail * 0.4, uDetail * 1.6, dist);
+                vNormal = normalize(vec3(-wv.y * vCalm, 1.0, -wv.z * vCalm));
+                vLight = lightAt(w, vNormal);
+                vFog = fogAt(w);
+                vCrest = clamp(wv.x * 6.0 + 0.5, 0.0, 1.0);
                 vWorld = w;
                 gl_Position = uViewProj * vec4(w, 1.0);
             }
             """;
 
     public const string Fragment =
-        ShaderLighting.Source
-        + SkyShader.Common
-        + WaveSum
+        SkyShader.Common
         + """
             in vec3 vWorld;
-            uniform vec3 uDeep;
+            in vec3 vNormal;
+            in vec3 vLight;
+            in float vFog;
+            in float vCrest;
+            in float vCalm;
+            uniform vec3 uCamPos;
+            uniform vec3 uFogColor;
+            uniform float uWaveTime;
+                uniform vec3 uDeep;
             uniform vec3 uShallow;
             uniform float uMoonPath;
             uniform float uReflectivity;
-            uniform int uUseReflection;
             uniform sampler2D uReflection;
             uniform vec4 uViewport;
-            uniform float uDetail;
             out vec4 fragColor;
             void main() {
-                vec3 wv = waves(vWorld.xz);
-                float dist = distance(vWorld, uCamPos);
-                // Far away the waves blur into a calmer surface, which also keeps the glitter from aliasing.
-                float calm = 1.0 - smoothstep(uDetail * 0.4, uDetail * 1.6, dist);
-                vec2 ripple = vec2(sin(vWorld.x * 3.1 + uWaveTime * 1.7 + sin(vWorld.z * 1.3)),
-                                   sin(vWorld.z * 2.7 - uWaveTime * 1.3 + sin(vWorld.x * 1.9))) * 0.05 * uWaveOn;
-                vec3 n = normalize(vec3(-(wv.y + ripple.x) * calm, 1.0, -(wv.z + ripple.y) * calm));
+                vec2 ripple = vec2(sin(vWorld.x * 3.1 + uWaveTime * 1.7 + vWorld.z * 0.9),
+                                   sin(vWorld.z * 2.7 - uWaveTime * 1.3 + vWorld.x * 1.1)) * (0.06 * vCalm);
+                vec3 n = normalize(vNormal + vec3(-ripple.x, 0.0, -ripple.y));
                 vec3 v = normalize(uCamPos - vWorld);
-                float fres = 0.04 + 0.96 * pow(1.0 - max(dot(n, v), 0.0), 5.0);
+                float f = 1.0 - max(dot(n, v), 0.0);
+                float f2 = f * f;
+                float fres = 0.04 + 0.96 * f2 * f2 * f;
                 vec3 r = reflect(-v, n);
                 r.y = abs(r.y);
-                vec3 mirrored = skyGradient(r) + moonGlow(skyFrame(r));
-                if (uUseReflection == 1) {
+                float m = max(dot(skyFrame(r), uMoonDir), 0.0);
+                float m30 = pow(m, 30.0);
+                float m60 = m30 * m30;
+                vec3 mirrored = mix(uHorizon, uZenith, sqrt(r.y)) + uMoonColor * (m60 * 0.22);
+                #ifdef REFLECTION
+                {
                     vec2 uv = (gl_FragCoord.xy - uViewport.xy) / uViewport.zw + n.xz * 0.04;
                     vec4 scene = texture(uReflection, uv);
                     mirrored = scene.rgb + mirrored * (1.0 - scene.a);
                 }
-                float crest = clamp(wv.x * 6.0 + 0.5, 0.0, 1.0);
+                #endif
                 // The sea glows a little of its own, as a picture-book night sea does.
-            vec3 body = mix(uDeep, uShallow, crest * 0.5) * (0.55 + 0.45 * lightAt(vWorld, n));
+                vec3 body = mix(uDeep, uShallow, vCrest * 0.5) * (0.55 + 0.45 * vLight);
                 vec3 col = mix(body, mirrored, clamp(fres * uReflectivity + 0.12, 0.0, 1.0));
-                vec3 moon = skyFrame(r);
-                float glint = pow(max(dot(moon, uMoonDir), 0.0), 400.0) * 1.1 + pow(max(dot(moon, uMoonDir), 0.0), 30.0) * 0.12;
+                float m480 = m60 * m60;
+                m480 *= m480;
+                m480 *= m480;
+                float glint = m480 * 1.1 + m30 * 0.12;
                 col += uMoonColor * glint * uMoonPath;
-                col = applyFog(col, vWorld);
-                fragColor = vec4(col, 1.0);
+                fragColor = vec4(mix(col, uFogColor, vFog), 1.0);
             }
             """;
 }

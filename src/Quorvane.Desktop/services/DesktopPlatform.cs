@@ -10,6 +10,9 @@ public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, 
 {
     readonly LinkFilter links = new(policyFolder);
 
+    /// <summary>The policy pages that ship beside the program.</summary>
+    public static string ShippedPolicyFolder => Path.Combine(AppContext.BaseDirectory, "policy");
+
     public string dataFolder { get; } = dataFolder;
 
     public DeviceInfo device { get; } = device;

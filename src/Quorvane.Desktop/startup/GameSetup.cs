@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quorvane.Content;
 using Quorvane.Engine;
-using Quorvane.LocalServer;
 using Quorvane.Play;
 
 namespace Quorvane.Desktop;
@@ -12,7 +11,7 @@ namespace Quorvane.Desktop;
 /// </summary>
 public static class GameSetup
 {
-    public const string LocalServerFile = "local_server.json";
+    public const string LocalServerFile = ServerConnection.LocalStateFile;
 
     public static void Provide(
         Game game,
@@ -24,6 +23,8 @@ public static class GameSetup
     {
         var folder = platform.dataFolder;
         game.Provide(platform);
+        game.Provide<IClipboard>(new PlatformClipboard(platform));
+        game.Provide<IUrlOpener>(new PlatformLinks(platform));
         game.Provide(addresses);
         game.Provide(new Quorvane.Play.DataFolder(folder));
         var profile = new DeviceProfile
@@ -31,27 +32,16 @@ public static class GameSetup
             uniqueId = platform.device.uniqueId,
             model = platform.device.model,
             deviceName = platform.device.name,
-            cultureName = CultureInfo.CurrentUICulture.Name,
+            cultureName = CultureInfo.CurrentUICulture.Name is { Length: > 0 } culture ? culture : "en-US",
             online = !offline && platform.internetReachability != NetworkReachability.NotReachable,
             autoQualityLevel = game.screen.softwareRenderer ? 1 : 2,
         };
         DesktopServices.Provide(game, profile);
-        game.Provide<IUrlOpener>(new PlatformLinks(platform));
 
-        var settings = new ServerSettings { policyRoot = addresses.policyHost };
-        HttpMessageHandler handler;
-        if (addresses.hasGameServer)
-        {
-            settings.gameServerRoot = settings.devGameServerRoot = addresses.gameServer;
-            settings.fileServerRoot = settings.devFileServerRoot = addresses.fileServer;
-            handler = new SocketsHttpHandler();
-        }
-        else
-            handler = new LocalGameServer(Path.Combine(folder, LocalServerFile), game.clock);
-        game.Provide(settings);
-        game.Provide(handler);
+        game.Provide(ServerConnection.Settings(addresses));
+        game.Provide(ServerConnection.Handler(folder, game.clock));
 
-        DocTables.Install(game, folder);
+        DocTables.Install(game);
         if (speakers != null)
             game.Provide(speakers);
         game.Provide<ISoundBank>(new SoundBank());
@@ -60,5 +50,12 @@ public static class GameSetup
     sealed class PlatformLinks(IPlatform platform) : IUrlOpener
     {
         public void Open(string url) => platform.OpenLink(url);
+    }
+
+    sealed class PlatformClipboard(IPlatform platform) : IClipboard
+    {
+        public string? GetText() => platform.GetClipboardText();
+
+        public void SetText(string text) => platform.SetClipboardText(text);
     }
 }

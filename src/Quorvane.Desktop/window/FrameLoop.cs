@@ -19,6 +19,7 @@ public sealed unsafe class FrameLoop(
 {
     const int MinimisedWaitMs = 500;
     bool minimised;
+    string? sceneName;
 
     public void Run()
     {
@@ -45,6 +46,11 @@ public sealed unsafe class FrameLoop(
             var now = SDL_GetTicksNS();
             game.Step((now - last) / 1e9f);
             last = now;
+            if (game.scene.name != sceneName)
+            {
+                sceneName = game.scene.name;
+                log($"scene: {sceneName} at {game.screen.width}x{game.screen.height}");
+            }
             render(game, fbWidth, fbHeight);
             window.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
             window.Swap();

@@ -3,28 +3,35 @@ using System.Collections.Concurrent;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Makes clips' samples on one background thread, in the order asked, so sound never holds up the start.
-/// A lazy clip is made only when first played (or asked for), and then goes to the front of the line.
+/// Makes clips' samples on background threads, taken in the order asked, so sound never holds up the
+/// start. A lazy clip is made only when first played (or asked for), and then goes to the front of the line.
 /// </summary>
 public sealed class ClipRenderer : IDisposable
 {
     readonly BlockingCollection<(AudioClip clip, Func<float[]>? recipe)> queue = new();
     readonly ConcurrentStack<(AudioClip clip, Func<float[]> recipe)> urgent = new();
-    readonly Thread worker;
+    readonly Thread[] workers;
     int pending;
 
     /// <summary>Faults in recipes; such a clip stays silent.</summary>
     public readonly ConcurrentQueue<string> failures = new();
 
-    public ClipRenderer()
+    /// <param name="threads">Workers; by default up to three, leaving the rest of the machine to the game.</param>
+    public ClipRenderer(int threads = 0)
     {
-        worker = new Thread(Work)
+        if (threads <= 0)
+            threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+        workers = new Thread[threads];
+        for (var i = 0; i < threads; i++)
         {
-            IsBackground = true,
-            Name = "clip renderer",
-            Priority = ThreadPriority.BelowNormal,
-        };
-        worker.Start();
+            workers[i] = new Thread(Work)
+            {
+                IsBackground = true,
+                Name = $"clip renderer {i}",
+                Priority = ThreadPriority.BelowNormal,
+            };
+            workers[i].Start();
+        }
     }
 
     /// <summary>A clip made as soon as the worker gets to it.</summary>

@@ -10,5 +10,6 @@ public sealed record QualityLevel(
     bool blobShadows,
     int msaaSamples,
     bool fxaa,
-    int maxPointLights
+    int maxPointLights,
+    bool pixelLighting
 );

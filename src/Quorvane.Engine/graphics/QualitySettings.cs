@@ -1,8 +1,8 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// The three quality levels: 0 for weak machines (flat sea, no post-processing), 1 for software
-/// rendering, 2 with reflections, depth of field and multisampling. The level itself lives on the screen.
+/// The three quality levels: 0 for weak machines (flat sea, fewer lamps), 1 for software rendering
+/// (moving sea, no full-screen passes), 2 with reflections, bloom, depth of field and multisampling. The level itself lives on the screen.
 /// </summary>
 public sealed class QualitySettings(ScreenState screen)
 {
@@ -17,18 +17,20 @@ public sealed class QualitySettings(ScreenState screen)
             blobShadows: true,
             msaaSamples: 0,
             fxaa: false,
-            maxPointLights: 2
+            maxPointLights: 2,
+            pixelLighting: false
         ),
         new(
             "Medium",
             waterReflection: false,
             waterWaves: true,
-            bloom: true,
+            bloom: false,
             depthOfField: false,
             blobShadows: true,
             msaaSamples: 0,
-            fxaa: true,
-            maxPointLights: 4
+            fxaa: false,
+            maxPointLights: 4,
+            pixelLighting: false
         ),
         new(
             "High",
@@ -39,7 +41,8 @@ public sealed class QualitySettings(ScreenState screen)
             blobShadows: true,
             msaaSamples: 4,
             fxaa: false,
-            maxPointLights: 8
+            maxPointLights: 8,
+            pixelLighting: true
         ),
     ];
 

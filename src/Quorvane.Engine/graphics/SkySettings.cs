@@ -32,6 +32,24 @@ public sealed class SkySettings
     /// <summary>Turn of the sky about the vertical, in degrees.</summary>
     public float rotation;
 
-    /// <summary>0 at night to 1 in full day, set by the scene's sky controller.</summary>
+    /// <summary>0 at night to 1 in full day; the renderer takes the larger of this and what <see cref="dayLight"/> gives.</summary>
     public float daylight;
+
+    /// <summary>The sun of the day: its brightness and height above the horizon make the day sky.</summary>
+    public Light? dayLight;
+
+    /// <summary>How much day there is now: the set value, or the day light's brightness times its height.</summary>
+    public float currentDaylight
+    {
+        get
+        {
+            var fromSun = 0f;
+            if (dayLight is { isActiveAndEnabled: true, type: LightType.Directional } sun)
+            {
+                var height = Math.Clamp(-sun.transform.forward.Y / 0.35f, 0, 1);
+                fromSun = Math.Clamp(sun.radiance.lightness / 100f * 1.4f, 0, 1) * height;
+            }
+            return Math.Clamp(Math.Max(daylight, fromSun), 0, 1);
+        }
+    }
 }

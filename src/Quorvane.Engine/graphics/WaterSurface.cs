@@ -9,7 +9,7 @@ namespace Quorvane.Engine;
 public sealed class WaterSurface : Component
 {
     public Waves waves = Waves.CreateDefault();
-    public Color deepColor = new(0.06f, 0.27f, 0.44f);
+    public Color deepColor = new(0.07f, 0.3f, 0.48f);
     public Color shallowColor = new(0.1f, 0.46f, 0.56f);
 
     /// <summary>How strongly the moon's glitter path shows, and how much the sky or scene is mirrored.</summary>

@@ -17,7 +17,9 @@ internal sealed partial class TweenState
     // Timing
     public float duration;
     public float delay;
-    public float elapsed;
+
+    /// <summary>Seconds since the tween began, delay included; double so endless loops stay on their beat for days.</summary>
+    public double elapsed;
     public Ease ease;
     public int loops = 1;
     public LoopType loopType;
@@ -59,7 +61,8 @@ internal sealed partial class TweenState
     {
         alive = false;
         target = null;
-        duration = delay = elapsed = 0f;
+        duration = delay = 0f;
+        elapsed = 0;
         ease = Ease.Unset;
         loops = 1;
         loopType = LoopType.Restart;
@@ -88,7 +91,7 @@ internal sealed partial class TweenState
     /// Puts the tween at a time since it began (delay included). Returns true when that time is
     /// at or past its end, having applied the end value.
     /// </summary>
-    public bool Seek(float time)
+    public bool Seek(double time)
     {
         if (time < delay)
             return false;
@@ -106,8 +109,8 @@ internal sealed partial class TweenState
             ApplyLoop(last, 1f);
             return true;
         }
-        var index = (int)(t / duration);
-        ApplyLoop(index, (t - index * duration) / duration);
+        var loop = Math.Floor(t / duration);
+        ApplyLoop((int)Math.Min(loop, int.MaxValue - 1), (float)((t - loop * duration) / duration));
         return false;
     }
 

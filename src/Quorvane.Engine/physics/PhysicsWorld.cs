@@ -33,8 +33,8 @@ public sealed partial class PhysicsWorld
     public event Action<ContactEvent>? contactChanged;
 
     /// <summary>
-    /// The world of a game, made and put in the frame on first use, after tweens (and after any
-    /// system installed before it, such as model animation).
+    /// The world of a game, made and put in the frame on first use. Tweens and model animation
+    /// are put in before it, so contacts are found where things stand at the end of the frame.
     /// </summary>
     public static PhysicsWorld Of(Game game)
     {
@@ -42,6 +42,7 @@ public sealed partial class PhysicsWorld
         if (w != null)
             return w;
         TweenRunner.Of(game);
+        AnimationSystem.Install(game);
         w = new PhysicsWorld(game);
         game.Provide(w);
         game.AddFrameSystem(w.Step);

@@ -13,7 +13,16 @@ public sealed class SceneLoad
         this.game = game;
         this.name = name;
         this.build = build;
-        prepared = prepare == null ? Task.CompletedTask : Task.Run(prepare);
+        // A thread of its own: a busy thread pool must not hold a scene back.
+        prepared =
+            prepare == null
+                ? Task.CompletedTask
+                : Task.Factory.StartNew(
+                    prepare,
+                    CancellationToken.None,
+                    TaskCreationOptions.LongRunning,
+                    TaskScheduler.Default
+                );
     }
 
     /// <summary>Held false, the load stops at 0.9 and waits.</summary>

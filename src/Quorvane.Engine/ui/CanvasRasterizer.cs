@@ -57,10 +57,13 @@ public static class CanvasRasterizer
             v0 = q.uv.Y * tex.height,
             u1 = q.uv.Z * tex.width,
             v1 = q.uv.W * tex.height;
+        // A slice of no width (a sprite's one-column middle) samples that column, as a GPU does.
+        if (MathF.Abs(u1 - u0) < 1e-3f)
+            (u0, u1) = (u0 - 0.5f, u0 + 0.5f);
+        if (MathF.Abs(v1 - v0) < 1e-3f)
+            (v0, v1) = (v0 - 0.5f, v0 + 0.5f);
         float sw = u1 - u0,
             sh = v1 - v0;
-        if (MathF.Abs(sw) < 1e-6f || MathF.Abs(sh) < 1e-6f)
-            return;
         var ex = (q.p1 - q.p0) / sw;
         var ey = (q.p0 - q.p3) / sh;
         // Source (u, v) with v down from the top row: point = p3 + (u-u0) ex + (v-v0) ey.
@@ -79,29 +82,12 @@ public static class CanvasRasterizer
         if (q.clip != UiQuad.NoClip)
             canvas.ClipRect(new SKRect(q.clip.X, q.clip.Y, q.clip.Z, q.clip.W));
         canvas.Concat(in m);
+        // The matrix works on unpremultiplied texels: scaling colour by rgb / a and alpha by a
+        // gives the premultiplied texel × premultiplied colour that the renderer draws.
         var c = q.color;
-        using var filter = SKColorFilter.CreateColorMatrix([
-            c.r,
-            0,
-            0,
-            0,
-            0,
-            0,
-            c.g,
-            0,
-            0,
-            0,
-            0,
-            0,
-            c.b,
-            0,
-            0,
-            0,
-            0,
-            0,
-            c.a,
-            0,
-        ]);
+        var k = c.a > 0 ? 1 / c.a : 0;
+        float[] tint = [c.r * k, 0, 0, 0, 0, 0, c.g * k, 0, 0, 0, 0, 0, c.b * k, 0, 0, 0, 0, 0, c.a, 0];
+        using var filter = SKColorFilter.CreateColorMatrix(tint);
         // No edge antialiasing: neighbouring slices would leave hairline seams between them.
         using var paint = new SKPaint { ColorFilter = filter, IsAntialias = false };
         var sampling = tex.smooth

@@ -115,12 +115,14 @@ public sealed class Image : Graphic
 
     void DrawSliced(UiMesh mesh, Rect r, Sprite s)
     {
-        // Borders in local units; shrunk evenly when the rectangle is smaller than both borders.
+        // Borders in local units. A rectangle smaller than its borders shrinks them by one factor
+        // on both axes, so rounded corners stay round (a thin bar gets half-circle ends).
         var b = s.border / s.pixelsPerUnit;
         var kx = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
         var ky = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
-        float[] xs = [r.xMin, r.xMin + b.X * kx, r.xMax - b.Z * kx, r.xMax];
-        float[] ys = [r.yMin, r.yMin + b.Y * ky, r.yMax - b.W * ky, r.yMax];
+        var k = MathF.Min(kx, ky);
+        float[] xs = [r.xMin, r.xMin + b.X * k, r.xMax - b.Z * k, r.xMax];
+        float[] ys = [r.yMin, r.yMin + b.Y * k, r.yMax - b.W * k, r.yMax];
         var sr = s.rect;
         float[] us = [sr.xMin, sr.xMin + s.border.X, sr.xMax - s.border.Z, sr.xMax];
         float[] vs = [sr.yMin, sr.yMin + s.border.Y, sr.yMax - s.border.W, sr.yMax];

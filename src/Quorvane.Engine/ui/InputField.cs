@@ -71,8 +71,29 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     {
         if (!IsInteractable())
             return;
-        focusTime = (float)game.time.realtimeSinceStartup;
-        caretPosition = value.Length;
+        focusTime = game.time.unscaledTime;
+        caretPosition = CaretAt(e.position);
+    }
+
+    /// <summary>The caret index nearest to a screen point: between the two characters it falls between.</summary>
+    int CaretAt(Vector2 screen)
+    {
+        var rt = textComponent.rectTransform;
+        if (value.Length == 0 || !rt.ScreenToLocal(screen, out var local))
+            return value.Length;
+        var x = local.X - rt.rect.xMin - textComponent.layout.bounds.x;
+        int best = 0;
+        float bestDistance = MathF.Abs(x);
+        for (var i = StepForward(value, 0); i <= value.Length; i = i == value.Length ? i + 1 : StepForward(value, i))
+        {
+            var d = MathF.Abs(PrefixWidth(value[..i]) - x);
+            if (d < bestDistance)
+            {
+                best = i;
+                bestDistance = d;
+            }
+        }
+        return best;
     }
 
     public void OnDeselect() => onEndEdit.Invoke(value);
@@ -123,7 +144,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
                 UiSystem.For(game).SetSelected(null);
                 break;
         }
-        focusTime = (float)game.time.realtimeSinceStartup;
+        focusTime = game.time.unscaledTime;
     }
 
     void Insert(string typed)
@@ -140,7 +161,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     {
         value = next;
         caretPosition = Math.Clamp(caretAt, 0, next.Length);
-        focusTime = (float)game.time.realtimeSinceStartup;
+        focusTime = game.time.unscaledTime;
         Refresh();
         onValueChanged.Invoke(value);
     }
@@ -155,11 +176,8 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     {
         if (caret == null)
             return;
-        var blinkOn = ((float)game.time.realtimeSinceStartup - focusTime) % (CaretBlink * 2) < CaretBlink;
-        var show = isFocused && IsInteractable() && blinkOn;
-        caret.gameObject.SetActive(show);
-        if (!show)
-            return;
+        var blinkOn = (game.time.unscaledTime - focusTime) % (CaretBlink * 2) < CaretBlink;
+        caret.gameObject.SetActive(isFocused && IsInteractable() && blinkOn);
         var full = textComponent.layout;
         var box = textComponent.rectTransform.rect;
         var startX = full.lines.Count > 0 && value.Length > 0 ? full.bounds.x : AlignedStart(box.width);

@@ -13,7 +13,7 @@ public readonly record struct Padding(float left, float right, float top, float 
 /// <see cref="fitWidth"/> or <see cref="fitHeight"/> the object sizes itself to its content
 /// (innermost groups first), which is what a scrolling list's content wants.
 /// </summary>
-public abstract class LayoutGroup : Component
+public abstract class LayoutGroup : Component, ISelfLayout
 {
     public Padding padding;
     public float spacing;
@@ -66,7 +66,7 @@ public abstract class LayoutGroup : Component
 
     public abstract void Arrange();
 
-    internal void FitToContent()
+    public void FitToContent()
     {
         if (!enabled || (!fitWidth && !fitHeight))
             return;

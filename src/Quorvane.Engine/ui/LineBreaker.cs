@@ -11,8 +11,15 @@ static class LineBreaker
         "、。，．！？）」』】〉》・ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々〜…‥,.!?)]}%:;";
     const string NoLineEnd = "（「『【〈《([{";
 
-    public static List<(int start, int end)> Break(List<RichText.Glyph> g, float[] adv, float maxWidth)
+    /// <summary>Line ranges; <paramref name="splitWord"/> tells whether a word had to be cut to fit.</summary>
+    public static List<(int start, int end)> Break(
+        List<RichText.Glyph> g,
+        float[] adv,
+        float maxWidth,
+        out bool splitWord
+    )
     {
+        splitWord = false;
         var lines = new List<(int, int)>();
         var n = g.Count;
         int lineStart = 0,
@@ -34,6 +41,7 @@ static class LineBreaker
             if (x + adv[i] > maxWidth && i > lineStart && !IsSpace(t))
             {
                 var at = lastBreak > lineStart ? lastBreak : i;
+                splitWord |= lastBreak <= lineStart;
                 lines.Add((lineStart, TrimEnd(g, lineStart, at)));
                 lineStart = at;
                 while (lineStart < i && IsSpace(g[lineStart].text))

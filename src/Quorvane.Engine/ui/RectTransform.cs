@@ -84,10 +84,11 @@ public sealed class RectTransform : Component
         var origin = anchorPoint + anchoredPosition;
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         var s = transform.localScale;
-        var local =
-            Matrix3x2.CreateScale(s.X, s.Y)
-            * Matrix3x2.CreateRotation(transform.localEulerAngles.Z * MathF.PI / 180f)
-            * Matrix3x2.CreateTranslation(origin);
+        var q = transform.localRotation;
+        var local = Matrix3x2.CreateScale(s.X, s.Y);
+        if (!q.IsIdentity)
+            local *= Matrix3x2.CreateRotation(transform.localEulerAngles.Z * MathF.PI / 180f);
+        local *= Matrix3x2.CreateTranslation(origin);
         localToScreen = local * parentToScreen;
     }
 

@@ -30,6 +30,8 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler, IPoi
         set => this.value = minValue + (maxValue - minValue) * Math.Clamp(value, 0, 1);
     }
 
+    public override void Start() => Place();
+
     public void SetValueWithoutNotify(float v) => Set(v, notify: false);
 
     void Set(float v, bool notify)

@@ -28,7 +28,7 @@ public sealed class TextLayout
     /// <summary>The extent of the ink boxes: left, top, width, height in box units.</summary>
     public required Rect bounds { get; init; }
 
-    /// <summary>True when the text fits its box.</summary>
+    /// <summary>True when the text fits its box without cutting a word.</summary>
     public required bool fits { get; init; }
 
     public static TextLayout Build(string text, TextStyle style, Vector2 box)
@@ -65,7 +65,7 @@ public sealed class TextLayout
             faces[i] = src[i].text == "\n" ? null : style.font.FaceFor(src[i].codepoint);
             adv[i] = faces[i] == null ? 0 : Measure.Advance(faces[i]!, src[i].text) * src[i].size * scale;
         }
-        var ranges = LineBreaker.Break(src, adv, style.wrap ? box.X : float.PositiveInfinity);
+        var ranges = LineBreaker.Break(src, adv, style.wrap ? box.X : float.PositiveInfinity, out var splitWord);
         var placed = new List<Placed>(n);
         var lines = new List<string>(ranges.Count);
         var (ascent, descent) = Measure.Metrics(style.font.primary);
@@ -126,7 +126,8 @@ public sealed class TextLayout
             lines = lines,
             fontSize = style.fontSize * scale,
             bounds = new Rect(left, dy, maxWidth, height),
-            fits = maxWidth <= box.X + Slack && height <= box.Y + Slack,
+            // A word cut in two does not count as fitting, so best fit shrinks the text instead.
+            fits = !splitWord && maxWidth <= box.X + Slack && height <= box.Y + Slack,
         };
     }
 }

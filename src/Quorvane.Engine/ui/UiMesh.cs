@@ -40,9 +40,11 @@ public sealed class UiMesh
     public void Add(Texture2D texture, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Vector4 uv, Color color)
     {
         var c = color * tint;
-        c = c.WithAlpha(c.a * alpha);
-        if (c.a <= 0)
+        var a = c.a * alpha;
+        if (a <= 0)
             return;
+        // Quads carry premultiplied colour, like their textures.
+        c = new Color(c.r * a, c.g * a, c.b * a, a);
         var m = owner.localToScreen;
         target.Add(
             new UiQuad(

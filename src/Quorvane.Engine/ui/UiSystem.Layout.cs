@@ -33,7 +33,7 @@ public sealed partial class UiSystem
             root.clip = UiQuad.NoClip;
             var quads = drawing ? scratch : null;
             scratch.Clear();
-            var ctx = new DrawContext(canvas, canvas.renderScale, (float)game.time.realtimeSinceStartup);
+            var ctx = new DrawContext(canvas, canvas.renderScale, game.time.unscaledTime);
             FitContent(root.transform);
             var state = new NodeState(UiQuad.NoClip, 1f, Color.white, true, true);
             DrawNode(canvas.gameObject, root, state, ctx, quads);
@@ -62,7 +62,9 @@ public sealed partial class UiSystem
         foreach (var child in t.children)
             if (child.gameObject.activeSelf)
                 FitContent(child);
-        t.gameObject.GetComponent<LayoutGroup>()?.FitToContent();
+        foreach (var c in t.gameObject.components)
+            if (c is ISelfLayout self && !c.isDestroyed)
+                self.FitToContent();
     }
 
     void Visit(RectTransform parent, NodeState state, DrawContext ctx, List<UiQuad>? quads)
@@ -109,6 +111,9 @@ public sealed partial class UiSystem
 
     void DrawNode(GameObject go, RectTransform rt, NodeState s, DrawContext ctx, List<UiQuad>? quads)
     {
+        // Wholly clipped away (a list row scrolled out of view): nothing to draw or to hit.
+        if (s.clip != UiQuad.NoClip && !Overlaps(rt.screenBounds, s.clip))
+            return;
         foreach (var c in go.components)
         {
             if (c is not Graphic g || !g.enabled || g.isDestroyed)
@@ -121,6 +126,9 @@ public sealed partial class UiSystem
             game.Guard(() => g.Draw(mesh, ctx));
         }
     }
+
+    static bool Overlaps(Rect r, Vector4 clip) =>
+        r.xMax > clip.X && r.xMin < clip.Z && r.yMax > clip.Y && r.yMin < clip.W;
 
     static Vector4 Intersect(Vector4 clip, Rect r) =>
         new(MathF.Max(clip.X, r.xMin), MathF.Max(clip.Y, r.yMin), MathF.Min(clip.Z, r.xMax), MathF.Min(clip.W, r.yMax));

@@ -11,7 +11,11 @@ public sealed partial class UiSystem
         public GameObject? clickTarget;
         public GameObject? dragTarget;
         public bool overPress;
+        public bool beganOverUi;
     }
+
+    /// <summary>True when the given pointer is down and its press began over something that takes the pointer.</summary>
+    public bool PressBeganOverUI(int pointerId) => pointers.TryGetValue(pointerId, out var p) && p.beganOverUi;
 
     void OnInput()
     {
@@ -48,6 +52,7 @@ public sealed partial class UiSystem
             Release(pointers[id], cancel: true);
             pointers.Remove(id);
         }
+        UpdateHover();
         var wheel = game.input.wheelDelta;
         if (wheel != 0)
         {
@@ -62,9 +67,28 @@ public sealed partial class UiSystem
         }
     }
 
+    GameObject? hoverTarget;
+
+    /// <summary>Enter and exit follow the mouse (or the finger that is down) over handlers.</summary>
+    void UpdateHover()
+    {
+        var input = game.input;
+        var at = input.activeTouches.Count > 0 ? input.activeTouches[0].position : input.mousePosition;
+        var now = Find<IPointerEnterHandler>(Raycast(at)) ?? Find<IPointerExitHandler>(Raycast(at));
+        if (now == hoverTarget)
+            return;
+        var e = new PointerEvent { position = at, hovered = now };
+        if (hoverTarget != null && !hoverTarget.isDestroyed)
+            Send<IPointerExitHandler>(hoverTarget, h => h.OnPointerExit(e), climb: false);
+        hoverTarget = now;
+        if (now != null)
+            Send<IPointerEnterHandler>(now, h => h.OnPointerEnter(e), climb: false);
+    }
+
     void Press(PointerState p, Touch t)
     {
         var hit = Raycast(t.position);
+        p.beganOverUi = hit != null;
         var e = p.e;
         e.pointerId = t.fingerId;
         e.position = e.pressPosition = t.position;

@@ -56,6 +56,15 @@ public sealed partial class UiSystem
                     game.Guard(h.OnDeselect);
     }
 
+    /// <summary>The focused input field, if any: the host turns on text and input-method entry while it is set.</summary>
+    public InputField? focusedInput =>
+        selected != null && !selected.isDestroyed && selected.activeInHierarchy
+            ? selected.GetComponent<InputField>()
+            : null;
+
+    /// <summary>Where the focused field is, in game pixels, so the host can put the input-method window beside it.</summary>
+    public Rect? textInputArea => focusedInput?.rectTransform.screenBounds;
+
     /// <summary>True when the mouse or any pressed pointer is over something that takes the pointer.</summary>
     public bool IsPointerOverUI()
     {

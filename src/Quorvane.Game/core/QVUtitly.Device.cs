@@ -4,6 +4,9 @@ namespace Quorvane.Play;
 
 public static partial class QVUtitly
 {
+    /// <summary>Where the policy pages ship, relative to the program's folder.</summary>
+    public const string ShippedPolicyFolder = "doc/policy/";
+
     /// <summary>The device's quality level: the host reports what its renderer can carry.</summary>
     public static int AutoChooseQualityLevel()
     {

@@ -18,7 +18,7 @@ public sealed partial class QXGameData
         if (GameOption.langague != "none")
             return false;
         var code = QVUtitly.getCurrentLanguageCode();
-        GameOption.langague = game.TryGet<IGameStrings>()?.checkCurrentLangCode(code) ?? code;
+        GameOption.langague = StringManager.Instance?.checkCurrentLangCode(code) ?? code;
         saveOption();
         return true;
     }

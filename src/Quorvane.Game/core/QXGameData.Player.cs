@@ -10,6 +10,7 @@ public sealed partial class QXGameData
     public void loadPlayerData()
     {
         var (outcome, value) = load(player_data_file, typeof(QXPlayerData));
+        var fresh = value is not QXPlayerData;
         if (value is QXPlayerData loaded)
             playerData = loaded;
         else
@@ -39,6 +40,8 @@ public sealed partial class QXGameData
             p.createHalloweenLand(halloween[p.last_halloween_land_index]);
             savePlayerData();
         }
+        else if (fresh)
+            savePlayerData(); // a new player is on disk from the first start, whatever the tables hold
         p.land_list2 ??= new();
     }
 

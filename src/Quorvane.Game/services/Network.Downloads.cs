@@ -65,6 +65,10 @@ public sealed partial class Network
         guard(handler, reply.text);
     }
 
+    /// <summary>Shows a downloaded picture in a widget; a failure is only written to the debug log.</summary>
+    public void downloadImage(IImageTarget image, string downloadURL) =>
+        requestImageFromUrl(downloadURL, image.ShowImage);
+
     /// <summary>GET of a picture, handed on as a texture; on failure nothing is called.</summary>
     public void requestImageFromUrl(string url, ReponseImage? handler) => StartRoutine(imageCo(url, handler));
 

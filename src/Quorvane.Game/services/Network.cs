@@ -116,7 +116,7 @@ public sealed partial class Network : Component
 
     /// <summary>
     /// Runs one HTTP exchange, waiting frame by frame: at least one frame, at most the time-out of
-    /// real time. Leaves the body in <paramref name="reply"/>, or nothing on any failure.
+    /// real time by the game's clock. Leaves the body in <paramref name="reply"/>, or nothing on any failure.
     /// </summary>
     IEnumerable<Wait> fetch(Func<HttpRequestMessage> request, Reply reply)
     {
@@ -127,12 +127,9 @@ public sealed partial class Network : Component
         }
         using var cancel = new CancellationTokenSource();
         var task = send(http, request(), cancel.Token);
-        var waited = 0f;
-        do
-        {
-            yield return Wait.NextFrame;
-            waited += game.time.unscaledDeltaTime;
-        } while (!task.IsCompleted && waited < settings.requestTimeoutSeconds);
+        var started = game.clock.GetTimestamp();
+        do yield return Wait.NextFrame;
+        while (!task.IsCompleted && game.clock.GetElapsedTime(started).TotalSeconds < settings.requestTimeoutSeconds);
         if (!task.IsCompleted)
         {
             cancel.Cancel();

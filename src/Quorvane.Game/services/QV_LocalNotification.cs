@@ -18,8 +18,8 @@ public sealed class QV_LocalNotification : Component
     /// <summary>Replaces every scheduled reminder with seven, the first <paramref name="second"/> ahead, two days apart.</summary>
     public void heartNotification(int second)
     {
-        var title = Strings.Get("STRWR0001");
-        var text = Strings.Get("STRMS0066");
+        var title = StringManager.Instance?.getCurrentString("STRWR0001") ?? "STRWR0001";
+        var text = StringManager.Instance?.getCurrentString("STRMS0066") ?? "STRMS0066";
         var first = second / 60;
         clearkNotificationIntentData();
         for (var i = 0; i < ReminderCount; i++)

@@ -11,7 +11,7 @@ public sealed class ServerSettings
     public string devGameServerRoot = "http://dev.quorvane.local/";
     public string devFileServerRoot = "http://dev.quorvane.local/csv/";
 
-    /// <summary>Root of the policy pages; empty for the pages shipped with the game.</summary>
+    /// <summary>Root of the policy pages; empty for the pages shipped with the game, under <see cref="QVUtitly.ShippedPolicyFolder"/> beside the program.</summary>
     public string policyRoot = "";
 
     /// <summary>Real seconds a request may take before it counts as no reply.</summary>

@@ -12,7 +12,7 @@ public sealed class DataFolderTests : IDisposable
     public void MakesANestedFolder()
     {
         var wanted = Path.Combine(root, "a", "b");
-        Assert.Equal(wanted, DataFolder.Prepare(wanted));
+        Assert.Equal(wanted, UserDataFolder.Prepare(wanted));
         Assert.True(Directory.Exists(wanted));
         Assert.Empty(Directory.GetFileSystemEntries(wanted));
     }
@@ -25,7 +25,7 @@ public sealed class DataFolderTests : IDisposable
         var file = Path.Combine(root, "file");
         File.WriteAllText(file, "x");
         var wanted = Path.Combine(root, relative);
-        var e = Assert.Throws<StartupException>(() => DataFolder.Prepare(wanted));
+        var e = Assert.Throws<StartupException>(() => UserDataFolder.Prepare(wanted));
         Assert.Equal($"cannot use data folder \"{wanted}\": \"{file}\" is a file, not a folder", e.Message);
         Assert.Equal("x", File.ReadAllText(file));
     }

@@ -31,4 +31,18 @@ public sealed class DesktopPlatformTests
         Assert.Equal(outcome, platform.OpenLink(address).outcome);
         Assert.StartsWith("link: ", Assert.Single(logged));
     }
+
+    [Theory]
+    [InlineData("quorvane/en_rule.html")]
+    [InlineData("quorvane/en_private.html")]
+    [InlineData("quorvane/quorvane_rule.html")]
+    [InlineData("quorvane/quorvane_private.html")]
+    public void TheGamesPolicyPagesShipAndMayOpen(string page)
+    {
+        var platform = new HeadlessPlatform(Path.GetTempPath(), DesktopPlatform.ShippedPolicyFolder);
+        Assert.True(platform.OpenLink(page).opened, page);
+        var html = File.ReadAllText(Assert.Single(platform.openedLinks).LocalPath);
+        Assert.Contains("<meta charset=\"utf-8\">", html);
+        Assert.Contains("style.css", html);
+    }
 }

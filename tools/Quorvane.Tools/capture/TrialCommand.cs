@@ -28,6 +28,18 @@ public sealed class TrialCommand : IToolCommand
             var path = Path.Combine(outDir, $"trial-q{q}.png");
             Quorvane.Desktop.FrameCapture.SavePng(picture, path);
             Console.WriteLine($"{path}: {PictureStats.Of(picture)}");
+
+            // The same night looking up at the moon: sky gradient, stars, clouds and the moon path.
+            var cam = Camera.Main(game)!;
+            cam.transform.position = new System.Numerics.Vector3(0, 2.5f, -9.5f);
+            cam.transform.LookAt(
+                cam.transform.position + RenderWorld.Of(game).settings.sky.moonDirection with { Y = 0.25f }
+            );
+            game.Run(1);
+            var sky = renderer.Render(game);
+            var skyPath = Path.Combine(outDir, $"trial-sky-q{q}.png");
+            Quorvane.Desktop.FrameCapture.SavePng(sky, skyPath);
+            Console.WriteLine($"{skyPath}: {PictureStats.Of(sky)}");
         }
         return 0;
     }

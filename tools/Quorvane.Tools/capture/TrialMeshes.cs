@@ -70,7 +70,8 @@ static class TrialMeshes
         Color wall,
         Color cap,
         float wobble = 0,
-        int seed = 1
+        int seed = 1,
+        bool capped = true
     )
     {
         var b = new Builder();
@@ -95,29 +96,5 @@ static class TrialMeshes
             );
         }
         return b.Build("prism");
-    }
-
-    /// <summary>Several meshes as one, each placed by its matrix.</summary>
-    public static Mesh Merge(string name, params (Mesh mesh, Matrix4x4 place)[] parts)
-    {
-        var pos = new List<Vector3>();
-        var nor = new List<Vector3>();
-        var col = new List<Color>();
-        foreach (var (m, place) in parts)
-        {
-            pos.AddRange(m.positions.Select(p => Vector3.Transform(p, place)));
-            nor.AddRange(m.normals.Select(n => Vector3.Normalize(Vector3.TransformNormal(n, place))));
-            col.AddRange(m.colors);
-        }
-        var mesh = new Mesh
-        {
-            name = name,
-            positions = pos.ToArray(),
-            normals = nor.ToArray(),
-            colors = col.ToArray(),
-            indices = Enumerable.Range(0, pos.Count).ToArray(),
-        };
-        mesh.MarkChanged();
-        return mesh;
     }
 }

@@ -36,16 +36,27 @@ static class TrialScene
         sea.transform.position = Vector3.Zero;
 
         // Island: foot of wet sand, a ring of shallows under it, dry sand, grass on top.
-        var island = TrialMeshes.Merge(
+        var island = MeshMerge.Combine(
             "island",
-            (TrialMeshes.Prism(5.6f, 5.4f, -0.6f, -0.12f, 22, Shallows, Shallows, 0.06f, 3), Matrix4x4.Identity),
-            (TrialMeshes.Prism(4.6f, 4.3f, -0.6f, 0.12f, 20, WetSand, WetSand, 0.08f, 5), Matrix4x4.Identity),
-            (TrialMeshes.Prism(4.2f, 3.8f, 0.1f, 0.32f, 18, Sand, Sand, 0.08f, 7), Matrix4x4.Identity),
-            (TrialMeshes.Prism(3.5f, 3.0f, 0.3f, 0.62f, 16, Grass * 0.9f, Grass, 0.1f, 9), Matrix4x4.Identity),
-            (
-                TrialMeshes.Prism(0.9f, 0.5f, 0.5f, 1.5f, 7, Rock, Rock * 1.1f, 0.2f, 11),
-                Matrix4x4.CreateTranslation(-1.8f, 0, 1.6f)
-            )
+            [
+                (
+                    TrialMeshes.Prism(5.6f, 5.4f, -0.6f, 0.03f, 22, Shallows, Shallows, 0.06f, 3, capped: false),
+                    Matrix4x4.Identity
+                ),
+                (
+                    TrialMeshes.Prism(4.6f, 4.3f, -0.6f, 0.12f, 20, WetSand, WetSand, 0.08f, 5, capped: false),
+                    Matrix4x4.Identity
+                ),
+                (
+                    TrialMeshes.Prism(4.2f, 3.8f, 0.1f, 0.32f, 18, Sand, Sand, 0.08f, 7, capped: false),
+                    Matrix4x4.Identity
+                ),
+                (TrialMeshes.Prism(3.5f, 3.0f, 0.3f, 0.62f, 16, Grass * 0.9f, Grass, 0.1f, 9), Matrix4x4.Identity),
+                (
+                    TrialMeshes.Prism(0.9f, 0.5f, 0.5f, 1.5f, 7, Rock, Rock * 1.1f, 0.2f, 11),
+                    Matrix4x4.CreateTranslation(-1.8f, 0, 1.6f)
+                ),
+            ]
         );
         Place(game, "island", island, new Vector3(0, 0, 2.5f));
 
@@ -101,8 +112,8 @@ static class TrialScene
         lamp.emission = new Color(1f, 0.75f, 0.35f);
         var lantern = lamp.gameObject.AddComponent<Light>();
         lantern.color = new Color(1f, 0.72f, 0.38f);
-        lantern.intensity = 1.6f;
-        lantern.range = 6.5f;
+        lantern.intensity = 2.6f;
+        lantern.range = 5.5f;
 
         // A burst of sparks over the red box, and fireflies about the island.
         var sparks = new GameObject(game, "sparks").AddComponent<ParticleSystem>();

@@ -55,7 +55,52 @@ public sealed class SheetsCommand : IToolCommand
             PortraitPng.Save(PortraitRenderer.Render(group, new PortraitOptions { size = 384 }), path);
             Console.WriteLine($"{name, -12} {"group", -9} {"", 5}           {path}");
         }
+        WriteIndex(args[0]);
         return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Every model as an icon and as a 48 px silhouette, the size at which it must still read.</summary>
+    static void WriteIndex(string folder)
+    {
+        var builds = ModelCatalog.all.Select(e => (e.name, e.build)).Concat(ModelCatalog.groups).ToList();
+        const int Icon = 128;
+        const int Tiny = 48;
+        using var surface = SKSurface.Create(
+            new SKImageInfo(
+                builds.Count * (Icon + 8) + 8,
+                Icon + Tiny + 3 * Label,
+                SKColorType.Rgba8888,
+                SKAlphaType.Premul
+            )
+        );
+        var canvas = surface.Canvas;
+        canvas.Clear(background);
+        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 14);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var shadow = new SKPaint
+        {
+            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x14, 0x12, 0x28), SKBlendMode.SrcIn),
+        };
+        for (var i = 0; i < builds.Count; i++)
+        {
+            using var game = new Game { strict = true };
+            var model = builds[i].build(game);
+            var x = 8 + i * (Icon + 8);
+            using var icon = PortraitPng.ToBitmap(PortraitRenderer.Render(model, new PortraitOptions { size = Icon }));
+            using var iconImage = SKImage.FromBitmap(icon);
+            canvas.DrawImage(iconImage, x, 8, SKSamplingOptions.Default);
+            using var tiny = PortraitPng.ToBitmap(
+                PortraitRenderer.Render(model, new PortraitOptions { size = Tiny, outlinePixels = 1 })
+            );
+            using var tinyImage = SKImage.FromBitmap(tiny);
+            canvas.DrawImage(tinyImage, x, Icon + 12, SKSamplingOptions.Default);
+            canvas.DrawImage(tinyImage, x + Tiny + 8, Icon + 12, SKSamplingOptions.Default, shadow);
+            canvas.DrawText(builds[i].name, x, Icon + Tiny + 32, SKTextAlign.Left, font, ink);
+        }
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(Path.Combine(folder, "index.png"));
+        data.SaveTo(file);
     }
 
     static void WriteSheet(GameObject model, ModelEntry entry, int triangles, bool ok, string path)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvane.Content;
 using Quorvane.Engine;
+using Quorvane.Play;
 
 namespace Quorvane.Tools;
 
@@ -18,12 +19,18 @@ public sealed class SoundsCommand : IToolCommand
             return 2;
         }
         var outDir = Directory.CreateDirectory(args[0]).FullName;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         using var bank = new SoundBank(lazyMusic: false);
+        var effectsReady = WaitFor(() => bank.Effects().All(e => e.clip.isReady), watch);
+        var lobbyReady = WaitFor(() => bank.Music(BGM_TYPE.MAIN_1).isReady, watch);
         if (!bank.renderer.WaitIdle(TimeSpan.FromMinutes(10)))
         {
             Console.Error.WriteLine("sounds: clips did not finish rendering");
             return 1;
         }
+        Console.WriteLine(
+            $"made: effects after {effectsReady} ms, lobby music after {lobbyReady} ms, everything after {watch.ElapsedMilliseconds} ms"
+        );
         var faults = 0;
         foreach (var f in bank.renderer.failures)
         {
@@ -48,9 +55,41 @@ public sealed class SoundsCommand : IToolCommand
             if (clip.isReady)
                 Wav.Write(Path.Combine(outDir, FileName(clip.name)), clip.samples, clip.channels);
         }
-        faults += BattleMinute.Report(bank, outDir);
+        faults += ReportBattle(bank, outDir);
         Console.WriteLine(faults == 0 ? "sounds: all clips sound" : $"sounds: {faults} fault(s)");
         return faults == 0 ? 0 : 1;
+    }
+
+    static int ReportBattle(SoundBank bank, string outDir)
+    {
+        var (all, musicOnly, effectsOnly) = BattleMinute.Record(bank);
+        Wav.Write(Path.Combine(outDir, "battle_minute.wav"), all, 2);
+        var lufs = Loudness.Integrated(all, 2);
+        var peak = Loudness.PeakDb(all);
+        var m = Loudness.Integrated(musicOnly, 2);
+        var e = Loudness.Integrated(effectsOnly, 2);
+        var gap = e - m;
+        var faults = new List<string>();
+        if (lufs is < -23 or > -18)
+            faults.Add("loudness outside -23 to -18 LUFS");
+        if (peak >= -1f)
+            faults.Add("peak not under -1 dBFS");
+        if (gap is < 6 or > 10)
+            faults.Add("music not 6-10 dB under the effects");
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"battle minute: {lufs:0.0} LUFS, peak {peak:0.0} dBFS; music alone {m:0.0} LUFS, effects alone {e:0.0} LUFS, music {gap:0.0} dB under{(faults.Count > 0 ? "  FAULT " + string.Join("; ", faults) : "")}"
+            )
+        );
+        return faults.Count;
+    }
+
+    static long WaitFor(Func<bool> done, System.Diagnostics.Stopwatch watch)
+    {
+        while (!done() && watch.Elapsed < TimeSpan.FromMinutes(10))
+            Thread.Sleep(2);
+        return watch.ElapsedMilliseconds;
     }
 
     static string FileName(string name) =>

@@ -53,7 +53,7 @@ public static class AnimalModel
                 b =>
                 {
                     b.Blob(Vector3.Zero, s.body, s.fur, 6, 10);
-                    b.Blob(V(0, -s.body.Y * 0.1f, s.body.Z * 0.45f), s.body * V(0.7f, 0.75f, 0.6f), s.belly, 5, 10);
+                    b.Blob(V(0, s.body.Y * 0.05f, s.body.Z * 0.42f), s.body * V(0.66f, 0.8f, 0.62f), s.belly, 5, 10);
                 }
             ),
             head: Make(

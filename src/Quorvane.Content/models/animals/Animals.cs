@@ -68,12 +68,12 @@ public static class Animals
         tail = b =>
         {
             b.At(
-                V(0, 0.05f, -0.1f),
-                V(-30, 0, 0),
+                V(0, 0.07f, -0.1f),
+                V(45, 0, 0),
                 Vector3.One,
-                m => m.Blob(Vector3.Zero, V(0.06f, 0.06f, 0.12f), Palette.furOrange, 5, 8)
+                m => m.Blob(Vector3.Zero, V(0.068f, 0.068f, 0.15f), Palette.furOrange, 5, 8)
             );
-            b.Blob(V(0, 0.115f, -0.2f), V(0.045f, 0.045f, 0.05f), Palette.furWhite, 3, 7);
+            b.Blob(V(0, 0.17f, -0.2f), V(0.05f, 0.05f, 0.055f), Palette.furWhite, 3, 7);
         },
         leg = b =>
         {

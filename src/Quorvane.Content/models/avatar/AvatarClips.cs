@@ -14,7 +14,7 @@ public static class AvatarClips
 
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    static readonly Vector3 hipsRest = V(0, 0.15f, 0);
+    static readonly Vector3 hipsRest = V(0, 0.17f, 0);
     static readonly Vector3 armLRest = V(0, 0, -8);
     static readonly Vector3 armRRest = V(0, 0, 8);
 
@@ -61,6 +61,8 @@ public static class AvatarClips
             (0.8f, armRRest)
         )
         .Turn("head", (0f, V(0, 0, 0)), (0.2f, V(4, -30, 0)), (0.5f, V(4, -25, 0)), (0.8f, V(0, 0, 0)))
+        // The bow turns upright as the arm comes level.
+        .Turn("weapon", (0f, V(0, 0, 0)), (0.2f, V(88, 0, 0)), (0.55f, V(84, 0, 0)), (0.8f, V(0, 0, 0)))
         .Event(0.32f, AttackPoint);
 
     public static readonly AnimationClip hit = new AnimationClip("Hit", 0.4f, loop: false)

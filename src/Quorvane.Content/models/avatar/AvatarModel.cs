@@ -85,8 +85,8 @@ public static class AvatarModel
                 .Blob(V(0, -0.115f, 0), V(0.032f, 0.034f, 0.032f), Palette.skin, 3, 5)
                 .Build("avatar.hand"),
             leg: new MeshBuilder()
-                .Tube(V(0, 0, 0), V(0, -0.085f, 0), 0.034f, 0.03f, 6, Palette.trim)
-                .BevelBox(V(0, -0.11f, 0.012f), V(0.068f, 0.06f, 0.092f), 0.018f, Palette.leather)
+                .Tube(V(0, 0, 0), V(0, -0.105f, 0), 0.034f, 0.03f, 6, Palette.trim)
+                .BevelBox(V(0, -0.13f, 0.012f), V(0.068f, 0.06f, 0.092f), 0.018f, Palette.leather)
                 .Build("avatar.leg"),
             bow: BuildBow()
         );
@@ -102,21 +102,21 @@ public static class AvatarModel
                 V(0.06f, 0.25f, 0.13f),
                 V(20, 0, -25),
                 Vector3.One,
-                n => n.Blob(Vector3.Zero, V(0.06f, 0.035f, 0.03f), Palette.hair, 3, 5)
+                n => n.Blob(Vector3.Zero, V(0.06f, 0.035f, 0.03f), Palette.hair, 2, 6)
             )
         );
         b.At(
             V(0, 0.27f, 0.14f),
             V(25, 0, 8),
             Vector3.One,
-            n => n.Blob(Vector3.Zero, V(0.05f, 0.03f, 0.03f), Palette.hair, 3, 5)
+            n => n.Blob(Vector3.Zero, V(0.05f, 0.03f, 0.03f), Palette.hair, 2, 6)
         );
-        b.Blob(V(0, 0.17f, -0.07f), V(0.19f, 0.19f, 0.13f), Palette.hood, 4, 10);
+        b.Blob(V(0, 0.19f, -0.07f), V(0.19f, 0.17f, 0.13f), Palette.hood, 4, 10);
         b.At(
             V(0, 0.33f, -0.1f),
             V(-40, 0, 0),
             Vector3.One,
-            n => n.Tube(Vector3.Zero, V(0, 0.09f, 0), 0.05f, 0.004f, 5, Palette.hood)
+            n => n.Tube(Vector3.Zero, V(0, 0.06f, 0), 0.05f, 0.004f, 5, Palette.hood)
         );
         // Ears, nose and blush.
         b.Mirror(m => m.Blob(V(0.168f, 0.15f, 0.01f), V(0.025f, 0.04f, 0.03f), Palette.skin, 3, 5));
@@ -154,7 +154,7 @@ public static class AvatarModel
     {
         var m = shared.Value;
         var rig = new ModelRig(game, "Avatar", PartStyle.Character, parent);
-        var hips = rig.Part("hips", null, V(0, 0.15f, 0), m.hips);
+        var hips = rig.Part("hips", null, V(0, 0.17f, 0), m.hips);
         var torso = rig.Part("torso", hips, V(0, 0.02f, 0), m.torso);
         var head = rig.Part("head", torso, V(0, 0.19f, 0), m.head);
         rig.Part("eyes", head, V(0, 0.158f, 0.145f), m.eyes);
@@ -167,7 +167,7 @@ public static class AvatarModel
         rig.Part("legR", hips, V(0.048f, -0.02f, 0), m.leg);
         armL.localRotation = MathX.Euler(0, 0, -8);
         armR.localRotation = MathX.Euler(0, 0, 8);
-        var weapon = rig.Anchor("weapon", armL, V(0, -0.115f, 0.01f));
+        var weapon = rig.Part("weapon", armL, V(0, -0.115f, 0.01f), null);
         if (withBow)
         {
             var bow = new GameObject(game, "bow", weapon).AddComponent<MeshRenderer>();

@@ -43,14 +43,16 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// Turns a profile of (radius, height) points about the y axis. Run the profile from the bottom
     /// up along the outside; start and end on the axis for a closed solid. <paramref name="band"/>
-    /// may colour each profile segment.
+    /// may colour each profile segment; <paramref name="wobble"/> scales the radius by angle
+    /// (radians, periodic) for outlines that are not circles.
     /// </summary>
     public MeshBuilder Lathe(
         ReadOnlySpan<Vector2> profile,
         int segments,
         Color color,
         Func<int, Color>? band = null,
-        float turn = 0
+        float turn = 0,
+        Func<float, float>? wobble = null
     )
     {
         var step = MathF.Tau / segments;
@@ -64,9 +66,13 @@ public sealed partial class MeshBuilder
             for (var k = 0; k < segments; k++)
             {
                 float t0 = turn + k * step,
-                    t1 = t0 + step,
+                    t1 = turn + (k + 1) % segments * step, // the last segment meets the first exactly
                     tm = t0 + step / 2;
-                Vector3 R(Vector2 p, float t) => new(p.X * MathF.Cos(t), p.Y, p.X * MathF.Sin(t));
+                Vector3 R(Vector2 p, float t)
+                {
+                    var r = p.X * (wobble?.Invoke(t) ?? 1);
+                    return new(r * MathF.Cos(t), p.Y, r * MathF.Sin(t));
+                }
                 Quad(
                     R(p0, t0),
                     R(p0, t1),
@@ -140,8 +146,14 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ring of a flat annulus at height <paramref name="y"/>, facing up (shore bands, foam).</summary>
-    public MeshBuilder Ring(float inner, float outer, float y, int segments, Color color, float turn = 0) =>
-        Lathe([new(outer, y), new(inner, y)], segments, color, turn: turn);
+    public MeshBuilder Ring(
+        float inner,
+        float outer,
+        float y,
+        int segments,
+        Color color,
+        Func<float, float>? wobble = null
+    ) => Lathe([new(outer, y), new(inner, y)], segments, color, wobble: wobble);
 
     /// <summary>
     /// Places copies of a shape at the given spots, each with its own yaw and scale, so a group of

@@ -51,20 +51,35 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> build) =>
         At(position, Vector3.Zero, Vector3.One, build);
 
-    /// <summary>Builds the shapes once as given and once mirrored across x = 0.</summary>
-    public MeshBuilder Mirror(Action<MeshBuilder> build)
+    /// <summary>Builds the shapes once as given and once mirrored across the plane x = <paramref name="planeX"/>.</summary>
+    public MeshBuilder Mirror(Action<MeshBuilder> build, float planeX = 0)
     {
         build(this);
-        Push(Matrix4x4.CreateScale(-1, 1, 1));
+        Push(
+            Matrix4x4.CreateTranslation(-planeX, 0, 0)
+                * Matrix4x4.CreateScale(-1, 1, 1)
+                * Matrix4x4.CreateTranslation(planeX, 0, 0)
+        );
         build(this);
         return Pop();
     }
 
     // Faces
 
+    /// <summary>One face in a palette colour; any other colour is a mistake and throws.</summary>
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color)
     {
-        used.Add(color);
+        if (!used.Contains(color))
+        {
+            if (!Palette.Contains(color))
+                throw new ArgumentException($"{color} is not a palette colour");
+            used.Add(color);
+        }
+        return Add(a, b, c, color);
+    }
+
+    MeshBuilder Add(Vector3 a, Vector3 b, Vector3 c, Color color)
+    {
         var pa = Vector3.Transform(a, current);
         var pb = Vector3.Transform(b, current);
         var pc = Vector3.Transform(c, current);
@@ -104,18 +119,13 @@ public sealed partial class MeshBuilder
 
     static bool Degenerate(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).LengthSquared() < 1e-14f;
 
-    /// <summary>Copies another mesh's faces in, placed by the current transform.</summary>
-    public MeshBuilder Merge(Mesh mesh)
+    /// <summary>Copies another builder's faces in, placed by the current transform; shading happens once, at <see cref="Build"/>.</summary>
+    public MeshBuilder Merge(MeshBuilder other)
     {
-        for (var i = 0; i + 2 < mesh.indices.Length; i += 3)
+        for (var i = 0; i + 2 < other.positions.Count; i += 3)
         {
-            var c = mesh.colors.Length > 0 ? mesh.colors[mesh.indices[i]] : Color.white;
-            Triangle(
-                mesh.positions[mesh.indices[i]],
-                mesh.positions[mesh.indices[i + 1]],
-                mesh.positions[mesh.indices[i + 2]],
-                c
-            );
+            used.Add(other.colors[i]);
+            Add(other.positions[i], other.positions[i + 1], other.positions[i + 2], other.colors[i]);
         }
         return this;
     }

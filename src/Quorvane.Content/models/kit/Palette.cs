@@ -9,7 +9,7 @@ namespace Quorvane.Content;
 public static class Palette
 {
     // Shore and land, from the land outwards.
-    public static readonly Color grass = Color.Hex("#72C94F");
+    public static readonly Color grass = Color.Hex("#78CE55");
     public static readonly Color grassDark = Color.Hex("#4E9E3F");
     public static readonly Color sand = Color.Hex("#F3DCA6");
     public static readonly Color wetSand = Color.Hex("#C7A678");
@@ -56,7 +56,7 @@ public static class Palette
     // Animals.
     public static readonly Color furWhite = Color.Hex("#F7F1EA");
     public static readonly Color furPink = Color.Hex("#FFB9CB");
-    public static readonly Color furOrange = Color.Hex("#F38A3C");
+    public static readonly Color furOrange = Color.Hex("#D4601C");
     public static readonly Color furDark = Color.Hex("#3A3556");
     public static readonly Color beak = Color.Hex("#FFB21F");
 
@@ -68,11 +68,30 @@ public static class Palette
     public static readonly Color shadow = Color.Hex("#5A64B8");
 
     /// <summary>Every role by name, for checks and contact sheets.</summary>
+    // Lands of the other kinds: snowfield, canyon, volcano, autumn wood.
+    public static readonly Color snow = Color.Hex("#EEF3FF");
+    public static readonly Color snowShade = Color.Hex("#C6D2F2");
+    public static readonly Color redRock = Color.Hex("#D9774A");
+    public static readonly Color redRockDark = Color.Hex("#A9513A");
+    public static readonly Color lavaRock = Color.Hex("#4B4466");
+    public static readonly Color lava = Color.Hex("#FF7A2F");
+    public static readonly Color autumn = Color.Hex("#F0963A");
+    public static readonly Color autumnDark = Color.Hex("#C8642E");
+
+    // The sea's creatures and weather.
+    public static readonly Color whaleBack = Color.Hex("#4767D6");
+    public static readonly Color whaleBelly = Color.Hex("#D4E4FF");
+    public static readonly Color wind = Color.Hex("#8C88B8");
+    public static readonly Color windLight = Color.Hex("#A9A6CF");
+    public static readonly Color windDark = Color.Hex("#77739F");
+
     public static IReadOnlyDictionary<string, Color> roles { get; } =
         typeof(Palette)
             .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
             .Where(f => f.FieldType == typeof(Color))
             .ToDictionary(f => f.Name, f => (Color)f.GetValue(null)!);
 
-    public static bool Contains(Color c) => roles.Values.Contains(c);
+    static readonly HashSet<Color> known = [.. roles.Values];
+
+    public static bool Contains(Color c) => known.Contains(c);
 }

@@ -45,7 +45,7 @@ public static class LandModel
                 new(1.12f, Top),
                 new(0, Top + 0.02f),
             ],
-            16,
+            24,
             kind.top,
             band =>
                 band switch
@@ -73,6 +73,15 @@ public static class LandModel
             1.1f,
             (b, i) => LandProps.Build(b, kind.prop, kind, i + 5)
         );
+        m.Scatter(
+            MeshBuilder.Cluster(new Vector3(-0.2f, Top, 0.95f), 3, 0.2f, seed + 3),
+            seed + 3,
+            0.6f,
+            0.9f,
+            (b, i) => LandProps.Build(b, kind.prop, kind, i + 8)
+        );
+        if (kind.prop == Prop.Crystal)
+            SmokingCone(m, seed);
         // Shore rocks in threes.
         for (var i = 0; i < 3; i++)
         {
@@ -95,6 +104,25 @@ public static class LandModel
         );
         m.At(new Vector3(0.75f, Top, -0.55f), Vector3.Zero, Vector3.One, LandProps.Lantern);
         return m;
+    }
+
+    /// <summary>A little volcano at the back with a glowing crater and lava boulders round its foot.</summary>
+    static void SmokingCone(MeshBuilder m, int seed)
+    {
+        m.At(
+            new Vector3(-0.55f, Top, 0.75f),
+            Vector3.Zero,
+            Vector3.One,
+            b =>
+                b.Lathe(
+                    [new(0, 0), new(0.5f, 0), new(0.36f, 0.25f), new(0.2f, 0.48f), new(0.14f, 0.5f), new(0, 0.44f)],
+                    12,
+                    Palette.lavaRock,
+                    j => j >= 3 ? Palette.lava : Palette.lavaRock
+                )
+        );
+        foreach (var p in MeshBuilder.Cluster(new Vector3(-0.55f, Top, 0.75f), 7, 0.55f, seed + 9))
+            m.At(p, Vector3.Zero, new Vector3(0.8f), b => LandProps.Rock(b, seed + (int)(p.X * 100), Palette.lavaRock));
     }
 
     /// <summary>The land object the land manager places; its animal model comes from the caller.</summary>

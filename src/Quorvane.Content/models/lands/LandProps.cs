@@ -49,8 +49,8 @@ public static class LandProps
                     m.Lathe(
                         [new(0, y), new(r, y), new(r * 0.75f, y + 0.04f), new(0, y + 0.16f)],
                         7,
-                        k == 2 ? LandKind.snow : Palette.leaf,
-                        j => j == 2 ? LandKind.snow : Palette.leaf
+                        k == 2 ? Palette.snow : Palette.leaf,
+                        j => j == 2 ? Palette.snow : Palette.leaf
                     );
                 }
                 break;
@@ -58,7 +58,8 @@ public static class LandProps
                 m.Tube(Vector3.Zero, new Vector3(0, 0.3f, 0), 0.05f, 0.045f, 6, Palette.leaf)
                     .Tube(new Vector3(0, 0.14f, 0), new Vector3(0.09f, 0.16f, 0), 0.03f, 0.03f, 5, Palette.leaf)
                     .Tube(new Vector3(0.09f, 0.16f, 0), new Vector3(0.09f, 0.26f, 0), 0.03f, 0.028f, 5, Palette.leaf)
-                    .Blob(new Vector3(0, 0.31f, 0), new Vector3(0.03f), Palette.flower, 2, 5);
+                    .Blob(new Vector3(0, 0.31f, 0), new Vector3(0.03f), Palette.flower, 2, 5)
+                    .Blob(new Vector3(0, 0.01f, 0), new Vector3(0.08f, 0.03f, 0.08f), Palette.wetSand, 3, 6, 0.2f, i);
                 break;
             case Prop.Crystal:
                 m.At(

@@ -145,10 +145,10 @@ public static class Landmarks
             m.Lathe(
                     [new(0, 0), new(0.2f, 0), new(0.18f, 0.1f), new(0.1f, 0.2f), new(0, 0.22f)],
                     9,
-                    LandKind.snow,
-                    j => j % 2 == 0 ? LandKind.snow : LandKind.snowShade
+                    Palette.snow,
+                    j => j % 2 == 0 ? Palette.snow : Palette.snowShade
                 )
-                .BevelBox(new Vector3(0, 0.05f, -0.19f), new Vector3(0.1f, 0.1f, 0.1f), 0.02f, LandKind.snowShade);
+                .BevelBox(new Vector3(0, 0.05f, -0.19f), new Vector3(0.1f, 0.1f, 0.1f), 0.02f, Palette.snowShade);
             return;
         }
         if (v == 2)

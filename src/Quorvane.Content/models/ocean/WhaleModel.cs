@@ -10,8 +10,8 @@ namespace Quorvane.Content;
 /// </summary>
 public static class WhaleModel
 {
-    public static readonly Color back = Color.Hex("#4767D6");
-    public static readonly Color belly = Color.Hex("#D4E4FF");
+    static readonly Color back = Palette.whaleBack;
+    static readonly Color belly = Palette.whaleBelly;
 
     static readonly Lazy<Mesh> mesh = new(() => Recipe().Build("whale"));
 

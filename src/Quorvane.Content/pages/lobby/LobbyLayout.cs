@@ -62,8 +62,8 @@ public sealed class LobbyLayout
         bottom.Rect().Place(new Vector2(0.5f, 0), new Vector2(660, 220), new Vector2(0, 56));
         foreach (var c in bottom.GetComponentsInChildren<LinearLayout>())
             c.expandChildren = false;
-        UiLanguageText.Register(mapBtn, PageWords.Map);
-        UiLanguageText.Register(playBtn, PageWords.Play);
+        PageText.Register(mapBtn, PageWords.Map);
+        PageText.Register(playBtn, PageWords.Play);
 
         var weaponFinger = Finger(root, new Vector2(0.5f, 0), new Vector2(120, 200));
         var skillFinger = Finger(root, new Vector2(0.5f, 0), new Vector2(-120, 200));

@@ -14,11 +14,11 @@ public static class MapLayout
         var hint = Ui.Ribbon("Pick an island to sail to", width: 560);
         hint.transform.SetParent(root.transform, false);
         hint.Rect().Place(new Vector2(0.5f, 1), hint.Rect().sizeDelta, new Vector2(0, -56));
-        UiLanguageText.Register(hint, PageWords.MapHint);
+        PageText.Register(hint, PageWords.MapHint);
         var backBtn = Ui.Button(Theme.Quiet, "Back", back, Icon.Back, width: 240);
         backBtn.transform.SetParent(root.transform, false);
         backBtn.Rect().Place(new Vector2(0, 0), backBtn.Rect().sizeDelta, new Vector2(32, 48));
-        UiLanguageText.Register(backBtn, PageWords.Back);
+        PageText.Register(backBtn, PageWords.Back);
         root.SetActive(false);
         return root;
     }

@@ -7,10 +7,11 @@ namespace Quorvane.Content;
 /// <summary>The message popup and the cloud curtain, over every page.</summary>
 public static class PopupLayouts
 {
+    /// <summary>The popup's component sits on its canvas, which stays shown, so it can open held messages.</summary>
     public static MsgPopup MessagePopup(Transform canvas)
     {
         var view = MessageBoxView.Build(canvas);
-        var popup = view.root.AddComponent(
+        var popup = canvas.gameObject.AddComponent(
             new MsgPopup
             {
                 mainObject = view.root,

@@ -38,12 +38,12 @@ public static class RuleLayout
             if (r.gameObject.name == "Row")
                 r.expandChildren = false;
         root.With(dim, card);
-        UiLanguageText.Register(note, PageWords.RuleNote);
-        UiLanguageText.Register(terms, PageWords.Terms);
-        UiLanguageText.Register(privacy, PageWords.Privacy);
-        UiLanguageText.Register(agreeLabel, PageWords.AgreeBoth);
-        UiLanguageText.Register(start, PageWords.Start);
-        UiLanguageText.Register(card.transform.Find("Ribbon")!.gameObject, PageWords.Welcome);
+        PageText.Register(note, PageWords.RuleNote);
+        PageText.Register(terms, PageWords.Terms);
+        PageText.Register(privacy, PageWords.Privacy);
+        PageText.Register(agreeLabel, PageWords.AgreeBoth);
+        PageText.Register(start, PageWords.Start);
+        PageText.Register(card.transform.Find("Ribbon")!.gameObject, PageWords.Welcome);
         var page = root.AddComponent(
             new RulePage
             {

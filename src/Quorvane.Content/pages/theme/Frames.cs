@@ -26,7 +26,7 @@ public static class Frames
                 using var outline = Art.Fill(style.outline);
                 using var lip = Art.Fill(style.lip);
                 using var face = Art.Fill(style.face);
-                using var band = Art.Fill(Color.white, 0.32f);
+                using var band = Art.Fill(Color.Lerp(style.face, Color.white, 0.45f));
                 c.DrawRoundRect(new SKRect(0, 0, W, W), R + Outline, R + Outline, outline);
                 c.DrawRoundRect(new SKRect(Outline, Outline, W - Outline, W - Outline), R, R, lip);
                 c.DrawRoundRect(new SKRect(Outline, Outline, W - Outline, W - Outline - Lip), R, R, face);
@@ -105,10 +105,12 @@ public static class Frames
     /// <summary>A pill for goods counters: deep night blue with a light outline.</summary>
     public static Sprite Pill()
     {
-        const float H = 64;
+        // Two units of straight middle between the round ends, so the middle slice has pixels.
+        const float H = 64,
+            W = H + 2;
         return Art.Cached(
             "pill",
-            H,
+            W,
             H,
             new Vector4(H / 2, H / 2, H / 2, H / 2),
             c =>
@@ -116,9 +118,52 @@ public static class Frames
                 using var outline = Art.Fill(Theme.Outline);
                 using var face = Art.Fill(Color.Hex("#3A3396"), 0.9f);
                 using var rim = Art.Stroke(Color.Hex("#C9CEFF").WithAlpha(0.6f), 2.5f);
-                c.DrawRoundRect(new SKRect(0, 0, H, H), H / 2, H / 2, outline);
-                c.DrawRoundRect(new SKRect(3, 3, H - 3, H - 3), H / 2 - 3, H / 2 - 3, face);
-                c.DrawRoundRect(new SKRect(4.5f, 4.5f, H - 4.5f, H - 4.5f), H / 2 - 4.5f, H / 2 - 4.5f, rim);
+                c.DrawRoundRect(new SKRect(0, 0, W, H), H / 2, H / 2, outline);
+                c.DrawRoundRect(new SKRect(3, 3, W - 3, H - 3), H / 2 - 3, H / 2 - 3, face);
+                c.DrawRoundRect(new SKRect(4.5f, 4.5f, W - 4.5f, H - 4.5f), H / 2 - 4.5f, H / 2 - 4.5f, rim);
+            }
+        );
+    }
+
+    /// <summary>A white pill with a dark outline and a light band, to tint: a slider's or gauge's fill.</summary>
+    public static Sprite Bar()
+    {
+        const float H = 32,
+            W = H + 2;
+        return Art.Cached(
+            "bar",
+            W,
+            H,
+            new Vector4(H / 2, H / 2, H / 2, H / 2),
+            c =>
+            {
+                using var outline = Art.Fill(Theme.Outline);
+                using var face = Art.Fill(Color.white);
+                using var shade = Art.Fill(new Color(0.78f, 0.78f, 0.82f));
+                using var band = Art.Fill(Color.white.WithAlpha(0.9f));
+                c.DrawRoundRect(new SKRect(0, 0, W, H), H / 2, H / 2, outline);
+                c.DrawRoundRect(new SKRect(2.5f, 2.5f, W - 2.5f, H - 2.5f), H / 2 - 2.5f, H / 2 - 2.5f, shade);
+                c.DrawRoundRect(new SKRect(2.5f, 2.5f, W - 2.5f, H - 6), H / 2 - 2.5f, H / 2 - 2.5f, face);
+            }
+        );
+    }
+
+    /// <summary>A recessed track on a card, for sliders and gauges.</summary>
+    public static Sprite Track()
+    {
+        const float H = 32,
+            W = H + 2;
+        return Art.Cached(
+            "track",
+            W,
+            H,
+            new Vector4(H / 2, H / 2, H / 2, H / 2),
+            c =>
+            {
+                using var shadow = Art.Fill(Color.Hex("#CDB48F"));
+                using var face = Art.Fill(Theme.Inset);
+                c.DrawRoundRect(new SKRect(0, 0, W, H), H / 2, H / 2, shadow);
+                c.DrawRoundRect(new SKRect(1.5f, 4, W - 1.5f, H - 1.5f), H / 2 - 2, H / 2 - 2, face);
             }
         );
     }

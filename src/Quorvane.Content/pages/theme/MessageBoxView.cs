@@ -26,10 +26,6 @@ public sealed class MessageBoxView
 
     public static MessageBoxView Build(Transform parent)
     {
-        var root = Ui.Node("MessageBox");
-        root.transform.SetParent(parent, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
         var no = Ui.Button(Theme.Quiet, "No", width: 248);
         var yes = Ui.Button(Theme.Confirm, "Yes", width: 248);
         var ok = Ui.Button(Theme.Confirm, "OK", width: 320);
@@ -38,7 +34,9 @@ public sealed class MessageBoxView
         var note = Ui.Body("");
         var close = Ui.CloseButton();
         var card = Ui.Framed(Ui.Card(Ui.Space(8), note, Ui.Space(8), yesNo, okRow), Ui.Ribbon(""), close);
-        root.With(dim, card);
+        var root = Ui.Modal("MessageBox", card);
+        root.transform.SetParent(parent, false);
+        var dim = root.transform.Find("Dim")!.gameObject;
         return new MessageBoxView
         {
             root = root,

@@ -33,6 +33,14 @@ public static class ThemeSamples
         ),
     };
 
+    /// <summary>Texts longer than any shipped one, to see that boxes grow and labels fit.</summary>
+    public static readonly (string title, string body, string yes, string no) Long = (
+        "A much longer title for the box",
+        string.Join(" ", Enumerable.Repeat("The lanterns flicker while the tide rolls in.", 5)),
+        "Visit the night market",
+        "Maybe later"
+    );
+
     /// <summary>A canvas with the night backdrop and the message box asking its question.</summary>
     public static MessageBoxView MessageBox(string language)
     {
@@ -45,16 +53,16 @@ public static class ThemeSamples
         return view;
     }
 
-    /// <summary>Every piece of the kit on one screen.</summary>
+    /// <summary>The whole kit on one screen.</summary>
     public static Canvas KitSheet()
     {
         var canvas = Ui.Canvas("Kit");
         Backdrop(canvas);
         var top = Ui.Row(
-            16,
-            Ui.Counter(Icon.Heart, "5/5", () => { }),
-            Ui.Counter(Icon.Gold, "12,480", () => { }),
-            Ui.Counter(Icon.Diamond, "320", () => { })
+            32,
+            Ui.Counter(Icon.Heart, "5/5", () => { }, width: 196),
+            Ui.Counter(Icon.Gold, "12,480", () => { }, width: 196),
+            Ui.Counter(Icon.Diamond, "320", () => { }, width: 196)
         );
         top.transform.SetParent(canvas.transform, false);
         top.Rect().Place(new Vector2(0.5f, 1), new Vector2(700, 64), new Vector2(0, -24));
@@ -95,6 +103,37 @@ public static class ThemeSamples
         );
         card.transform.SetParent(canvas.transform, false);
         card.Rect().anchoredPosition = new Vector2(0, -56);
+        return canvas;
+    }
+
+    /// <summary>A settings-like card: sliders, a toggle and a name field, over a goods bar and a hint.</summary>
+    public static Canvas Controls()
+    {
+        var canvas = Ui.Canvas("Controls");
+        Backdrop(canvas);
+        var hint = Ui.HudLabel("Tap the cages to free the animals!", 36);
+        hint.transform.SetParent(canvas.transform, false);
+        hint.Rect().Place(new Vector2(0.5f, 0), new Vector2(640, 120), new Vector2(0, 96));
+        var body = Ui.Column(24);
+        var card = Ui.Framed(
+            Ui.Card(body, Ui.Row(24, Ui.Button(Theme.Confirm, "Save", width: 280))),
+            Ui.Ribbon("Settings"),
+            Ui.CloseButton()
+        );
+        body.With(Ui.Label("Music", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft));
+        Ui.Slider(body, 536, Theme.Confirm.face, 0.7f);
+        body.With(Ui.Label("Sound effects", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft));
+        Ui.Slider(body, 536, Theme.Diamond, 0.35f);
+        Ui.Toggle(body, "Vibration", on: true, width: 536);
+        Ui.Input(body, 536, "Your captain's name", limit: 12);
+        body.With(Ui.Label("Captain level 7", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft));
+        Ui.Gauge(body, 536, Theme.Gold, 0.62f);
+        card.transform.SetParent(canvas.transform, false);
+        card.Rect().anchoredPosition = new Vector2(0, 80);
+        var mail = Ui.IconButton(Icon.Mail, Theme.Quiet, () => { }, 88);
+        mail.transform.SetParent(canvas.transform, false);
+        mail.Rect().Place(new Vector2(1, 1), new Vector2(88, 88), new Vector2(-24, -24));
+        Ui.Badge(mail, 3);
         return canvas;
     }
 

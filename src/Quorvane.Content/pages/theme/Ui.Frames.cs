@@ -5,6 +5,8 @@ namespace Quorvane.Content;
 
 public static partial class Ui
 {
+    const float RibbonInset = 56;
+
     /// <summary>The ribbon title that sits across the top edge of a card.</summary>
     public static GameObject Ribbon(string title, string? key = null, float width = 440)
     {
@@ -14,7 +16,18 @@ public static partial class Ui
         img.type = ImageType.Sliced;
         img.raycastTarget = false;
         var t = FittedLabel(go, title, 40, Theme.TextOnDark, Theme.Outline);
-        t.rectTransform.Stretch(64, 26, 64, 8);
+        t.wrap = false;
+        t.rectTransform.Stretch(RibbonInset, 26, RibbonInset, 8);
+        // Grows with its title up to the room the close button leaves on a standard card.
+        go.AddComponent(
+            new SizeToText
+            {
+                text = t,
+                margin = 2 * RibbonInset,
+                minWidth = width,
+                maxWidth = 496,
+            }
+        );
         if (key != null)
             t.gameObject.name = key;
         return go;

@@ -15,18 +15,18 @@ public static partial class Ui
         bar.transform.SetParent(go.transform, false);
         bar.Rect().anchorMin = new Vector2(0, 0.5f);
         bar.Rect().anchorMax = new Vector2(1, 0.5f);
-        bar.Rect().sizeDelta = new Vector2(-16, 24);
+        bar.Rect().sizeDelta = new Vector2(-24, 28);
         var barImg = bar.AddComponent<Image>();
-        barImg.sprite = Frames.Pill();
+        barImg.sprite = Frames.Track();
         barImg.type = ImageType.Sliced;
         barImg.raycastTarget = false;
         var area = Node("Fill Area");
         area.transform.SetParent(bar.transform, false);
-        area.Rect().Stretch(4, 4, 4, 4);
+        area.Rect().Stretch(0, 0, 0, 0);
         var fillGo = Node("Fill");
         fillGo.transform.SetParent(area.transform, false);
         var fillImg = fillGo.AddComponent<Image>();
-        fillImg.sprite = Frames.Pill();
+        fillImg.sprite = Frames.Bar();
         fillImg.type = ImageType.Sliced;
         fillImg.color = fill;
         fillImg.raycastTarget = false;
@@ -34,7 +34,7 @@ public static partial class Ui
         handle.transform.SetParent(bar.transform, false);
         handle.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
         handle.GetComponent<Image>()!.raycastTarget = false;
-        handle.Rect().sizeDelta = new Vector2(48, 24);
+        handle.Rect().sizeDelta = new Vector2(52, 24);
         var s = go.AddComponent<Engine.Slider>();
         s.fillRect = fillGo.Rect();
         s.handleRect = handle.Rect();
@@ -100,6 +100,52 @@ public static partial class Ui
         t.graphic = check.GetComponent<Image>();
         t.SetIsOnWithoutNotify(on);
         check.SetActive(on);
+        return t;
+    }
+
+    /// <summary>A gauge (experience, progress): a track filled from the left; set its value from 0 to 1.</summary>
+    public static Engine.Slider Gauge(GameObject parent, float width, Color fill, float value = 0, float height = 28)
+    {
+        var go = Node("Gauge", width, height);
+        go.transform.SetParent(parent.transform, false);
+        var track = go.AddComponent<Image>();
+        track.sprite = Frames.Track();
+        track.type = ImageType.Sliced;
+        track.raycastTarget = false;
+        var fillGo = Node("Fill");
+        fillGo.transform.SetParent(go.transform, false);
+        var fillImg = fillGo.AddComponent<Image>();
+        fillImg.sprite = Frames.Bar();
+        fillImg.type = ImageType.Sliced;
+        fillImg.color = fill;
+        fillImg.raycastTarget = false;
+        var gauge = go.AddComponent<Engine.Slider>();
+        gauge.interactable = false;
+        // Not dimmed: a gauge shows a value, it is not a control that is switched off.
+        gauge.disabledTint = Color.white;
+        gauge.fillRect = fillGo.Rect();
+        gauge.SetValueWithoutNotify(value);
+        return gauge;
+    }
+
+    /// <summary>A red count badge for a button's top-right corner (new mail, rewards to take); hidden at 0.</summary>
+    public static Text Badge(GameObject target, int count)
+    {
+        var go = Node("Badge", 40, 40);
+        go.transform.SetParent(target.transform, false);
+        go.Rect().Place(new Vector2(1, 1), new Vector2(40, 40), new Vector2(6, 6));
+        var img = go.AddComponent<Image>();
+        img.sprite = Frames.Round(Theme.Danger);
+        img.raycastTarget = false;
+        var t = FittedLabel(
+            go,
+            count.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            26,
+            Color.white,
+            Theme.Danger.outline
+        );
+        t.rectTransform.Stretch(4, 6, 4, 2);
+        go.SetActive(count > 0);
         return t;
     }
 }

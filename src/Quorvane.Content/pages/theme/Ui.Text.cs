@@ -36,11 +36,21 @@ public static partial class Ui
     public static GameObject Body(string text, string? key = null, float size = Theme.BodySize) =>
         Label(text, size, Theme.Text, TextAnchor.MiddleCenter, key);
 
+    /// <summary>Text over the 3D view: white with a dark outline, so it reads on sea and sky alike.</summary>
+    public static GameObject HudLabel(string text, float size = Theme.LabelSize, string? key = null)
+    {
+        var go = Label(text, size, Theme.TextOnDark, TextAnchor.MiddleCenter, key);
+        var o = go.AddComponent<Outline>();
+        o.effectColor = Theme.Outline;
+        o.effectDistance = new System.Numerics.Vector2(3, 3);
+        return go;
+    }
+
     /// <summary>What an empty list says.</summary>
     public static GameObject EmptyNote(string text, string? key = null) =>
         Label(text, Theme.BodySize, Theme.TextSoft, TextAnchor.MiddleCenter, key);
 
-    /// <summary>A one-line label that shrinks to fit its box (never below 24) instead of overflowing.</summary>
+    /// <summary>A label that shrinks to fit its box (never below 24), taking a second line when it must.</summary>
     public static Text FittedLabel(GameObject parent, string text, float maxSize, Color color, Color? outline = null)
     {
         var go = Node("Label");
@@ -51,7 +61,6 @@ public static partial class Ui
         t.font = Fonts.title;
         t.color = color;
         t.fontSize = maxSize;
-        t.wrap = false;
         t.resizeTextForBestFit = true;
         t.resizeTextMinSize = 24;
         t.resizeTextMaxSize = maxSize;

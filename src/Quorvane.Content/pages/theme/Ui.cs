@@ -48,6 +48,14 @@ public static partial class Ui
         return go;
     }
 
+    /// <summary>A modal page: a full-screen root holding the dimming back and the centred card.</summary>
+    public static GameObject Modal(string name, GameObject card, float dim = 0.75f)
+    {
+        var root = Node(name);
+        root.Rect().Stretch();
+        return root.With(Dim(dim), card);
+    }
+
     /// <summary>A fully transparent back that takes presses: a blocking back.</summary>
     public static GameObject Blocker()
     {

@@ -26,7 +26,7 @@ public static class TitleLayout
         button.name = "btnObj";
         button.transform.SetParent(canvas, false);
         button.Rect().Place(new Vector2(0.5f, 0), button.Rect().sizeDelta, new Vector2(0, 220));
-        UiLanguageText.Register(button, PageWords.TapToStart);
+        PageText.Register(button, PageWords.TapToStart);
         button.SetActive(false);
         return root.AddComponent(
             new QXUITitle

@@ -10,7 +10,7 @@ public readonly record struct PortraitLight(Vector3 towardKey, Color key, Color 
     public static readonly PortraitLight island = new(
         Vector3.Normalize(new Vector3(-0.45f, 0.6f, 0.66f)),
         new Color(1.0f, 0.93f, 0.82f),
-        new Color(0.46f, 0.52f, 0.78f),
+        new Color(0.55f, 0.58f, 0.78f),
         new Color(0.55f, 0.75f, 1.0f)
     );
 

@@ -87,7 +87,7 @@ public static class PortraitRenderer
                 if (Vector3.Dot(n, forward) >= 0)
                     continue;
                 var albedo = mesh.colors[mesh.indices[i]] * r.tint;
-                var lit = o.light.Shade(albedo, n, toCamera, r.rim, r.emission);
+                var lit = r.unlit ? albedo : o.light.Shade(albedo, n, toCamera, r.rim, r.emission);
                 if (r.flash > 0)
                     lit = Color.Lerp(lit, Color.white, r.flash);
                 faces.Add(new Face(a, b, c, lit));

@@ -21,9 +21,9 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
     public static Instrument PluckedString(float brightness = 0.6f, float ring = 0.7f) =>
         new(
             "pluck",
-            1.2f,
+            0.9f,
             (s, hz, hold, v) =>
-                s.Pluck(hz, hold + 1.2f, 0.7f * v, brightness: brightness, sustain: ring)
+                s.Pluck(hz, hold + 0.9f, 0.7f * v, brightness: brightness, sustain: ring)
                     .Tone(Waveform.Sine, hz, Envelope.Perc(0.002f, 0.3f), 0.15f * v)
         );
 

@@ -65,10 +65,11 @@ public static class SongRenderer
             for (var i = 0; i < output.Length; i++)
                 output[i] *= k;
         }
-        // Two laps through the limiter so its state at the start matches the end of the last lap.
+        // The limiter first hears the loop's last seconds, so its state at the start is the one the
+        // previous lap leaves behind.
         var limiter = new Limiter(PeakCeiling, 0.2f);
-        var warm = output.ToArray();
-        limiter.Process(warm, 2);
+        var lead = Math.Min(output.Length, 2 * 2 * Rate);
+        limiter.Process(output.AsSpan(output.Length - lead).ToArray(), 2);
         limiter.Process(output, 2);
         return output;
     }

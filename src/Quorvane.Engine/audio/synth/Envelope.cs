@@ -65,5 +65,8 @@ public readonly record struct Envelope
     }
 
     // Exponential-looking fall that still reaches exactly zero at x = 1.
-    static float Fall(float x) => (MathF.Exp(-5f * x) - MathF.Exp(-5f)) / (1f - MathF.Exp(-5f));
+    static float Fall(float x) => (MathF.Exp(-5f * x) - FallFloor) * FallScale;
+
+    static readonly float FallFloor = MathF.Exp(-5f);
+    static readonly float FallScale = 1f / (1f - FallFloor);
 }

@@ -68,7 +68,7 @@ public sealed class Reverb
                 var y = buf[combPos[c]];
                 combStore[c] = y * (1 - damping) + combStore[c] * damping;
                 buf[combPos[c]] = x + combStore[c] * feedback;
-                combPos[c] = (combPos[c] + 1) % buf.Length;
+                combPos[c] = combPos[c] + 1 == buf.Length ? 0 : combPos[c] + 1;
                 sum += y;
             }
             for (var a = 0; a < allPasses.Length; a++)
@@ -77,7 +77,7 @@ public sealed class Reverb
                 var b = buf[allPos[a]];
                 buf[allPos[a]] = sum + b * 0.5f;
                 sum = b - sum;
-                allPos[a] = (allPos[a] + 1) % buf.Length;
+                allPos[a] = allPos[a] + 1 == buf.Length ? 0 : allPos[a] + 1;
             }
             return sum;
         }

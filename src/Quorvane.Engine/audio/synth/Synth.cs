@@ -73,8 +73,8 @@ public sealed class Synth(float seconds, int seed = 1)
         var span = From(at, length);
         var tmp = new float[span.Length];
         Engine.Pluck.Render(tmp, hz, gain, brightness, sustain, rng.Next());
-        // A short fade at both ends of the string's life keeps the layer from clicking.
-        Fade(tmp, Envelope.MinAttack, 0.01f);
+        // The string is damped over the last part of its life, as a hand would stop it.
+        Fade(tmp, Envelope.MinAttack, MathF.Min(0.25f, length / 3f));
         for (var i = 0; i < span.Length; i++)
             span[i] += tmp[i];
         return this;

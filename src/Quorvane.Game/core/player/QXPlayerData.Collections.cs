@@ -94,6 +94,9 @@ public sealed partial class QXPlayerData
             };
     }
 
+    /// <summary>The same, with the kind as the skill row's picture number.</summary>
+    public void skillUp(string id, int kind) => skillUp(id, (SKILL_ITEM)kind);
+
     public void skillGradeInit()
     {
         foreach (var skill in SkillData?.Values ?? Enumerable.Empty<QXSkillData>())

@@ -56,7 +56,7 @@ public sealed partial class StringManager
     {
         if (LangaugeDic.Count > 0)
             return;
-        var data = QXDataManager.Instance;
+        var data = game.Single<QXDataManager>();
         LangaugeDic["ko"] = "한국어";
         if (bLanguage || (int)(data?.getSystemValue("language_en") ?? 0) == 1)
             LangaugeDic["en"] = "English";

@@ -35,7 +35,7 @@ public sealed partial class StringManager : Component
     ];
 
     /// <summary>Whether every language is offered whatever the system values say (on as built).</summary>
-    public bool bLanguage = true;
+    public bool bLanguage = QVUtitly.bLanguage;
 
     /// <summary>Where the tables are read from; the game's provided sources when unset.</summary>
     public TableSources? sources;
@@ -45,7 +45,7 @@ public sealed partial class StringManager : Component
     public override void Awake() => game.ClaimSingle(this);
 
     /// <summary>The option language, "none" before one is chosen.</summary>
-    public string currentLanguage => QXGameData.Instance?.GameOption.langague ?? "none";
+    public string currentLanguage => game.Single<QXGameData>()?.GameOption.langague ?? "none";
 
     public void loadString()
     {

@@ -31,6 +31,6 @@ public static class TextMarkup
         return parts.Length == 1 ? text : parts[Rand.Cosmetic.Range(0, parts.Length)];
     }
 
-    /// <summary>The text of a key with its number filled in, the common case of the message popups.</summary>
+    /// <summary>The text of a key in the current language; empty without a string store.</summary>
     public static string Text(string key) => StringManager.Instance?.getCurrentString(key) ?? "";
 }

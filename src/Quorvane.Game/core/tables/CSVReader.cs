@@ -31,8 +31,11 @@ public static partial class CSVReader
     /// <summary>The downloaded copy when it exists with any text (even without rows), else the built-in one.</summary>
     public static CsvTable readCSV(string name) => readCSV(name, sources);
 
-    public static CsvTable readCSV(string name, TableSources from) =>
-        ReadFromFile(name + ".csv", from) ?? Read("doc/" + name, from) ?? new CsvTable();
+    public static CsvTable readCSV(string name, TableSources from)
+    {
+        QVUtitly.LOG("readCSV() filename=" + name);
+        return ReadFromFile(name + ".csv", from) ?? Read("doc/" + name, from) ?? new CsvTable();
+    }
 
     public static CsvTable? ReadFromFile(string fileName, TableSources from)
     {
@@ -50,8 +53,17 @@ public static partial class CSVReader
     public static string? ReadTextFromFile(string fileName, TableSources from)
     {
         var path = from.PathOf(fileName);
-        // File.ReadAllText honours and drops a byte-order mark, UTF-8 otherwise.
-        return path != null && File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+        if (path == null || !File.Exists(path))
+            return null;
+        try
+        {
+            // Honours and drops a byte-order mark; UTF-8 otherwise.
+            return File.ReadAllText(path, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null; // a file that cannot be read counts as missing
+        }
     }
 
     public static string? ReadText(string resourcePath, TableSources from) => from.ReadBuiltIn(resourcePath);

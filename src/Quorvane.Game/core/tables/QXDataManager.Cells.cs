@@ -54,10 +54,11 @@ public sealed partial class QXDataManager
     public void openreadErrorDialog(int line, string col_name, string filename)
     {
         var msg = ErrorMessage(filename, line, col_name);
+        QVUtitly.LOG("openreadErrorDialog() msg=" + msg);
         if (errorDialog != null)
             errorDialog(msg);
         else
-            game.log("openreadErrorDialog() msg=" + msg);
+            QVUtitly.Warn(msg);
     }
 
     public static string ErrorMessage(string filename, int line, string col_name) =>

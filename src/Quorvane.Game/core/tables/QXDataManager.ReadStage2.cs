@@ -63,8 +63,11 @@ public sealed partial class QXDataManager
 
     void Composite(Dictionary<string, object> row, string col, int line, string file, Action<string, PartParser> read)
     {
+        var text = objectToString(row, col, line, file, true);
+        if (text.Length == 0)
+            return; // already reported; the field keeps its default
         var p = new PartParser();
-        read(objectToString(row, col, line, file, true), p);
+        read(text, p);
         if (!p.ok)
             openreadErrorDialog(line, col, file);
     }

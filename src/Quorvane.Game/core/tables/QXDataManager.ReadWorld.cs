@@ -56,8 +56,12 @@ public sealed partial class QXDataManager
     {
         const string file = "system_dic";
         foreach (var (key, row, line) in Rows(file))
-            SystemDic[key] = new QXSystemValue { idDic = key, value = objectToFloat(row, "value", line, file) };
-        oneHeartTime = SystemInt("heart_time", oneHeartTime);
+        {
+            var dic = new QXSystemValue { idDic = key, value = objectToFloat(row, "value", line, file) };
+            SystemDic[key] = dic;
+            QVUtitly.LOG("readSystemValueCSV() dic.idDic=" + key + ",dic.value=" + CSVReader.TextOf(dic.value));
+        }
+        QVUtitly.oneHeartTime = SystemInt("heart_time", QVUtitly.oneHeartTime);
         minus_point = SystemInt("base_minus_point_v5", minus_point);
         goodHitCount = SystemInt("good_hit_note", goodHitCount);
         HappySkulTime = SystemInt("happy_skul_time", HappySkulTime);

@@ -4,7 +4,7 @@ namespace Quorvane.Play;
 public sealed partial class QXDataManager
 {
     /// <summary>The text of a key in the current language; empty without a string store.</summary>
-    string Text(string key) => StringManager.Instance?.getCurrentString(key) ?? "";
+    string Text(string key) => game.Single<StringManager>()?.getCurrentString(key) ?? "";
 
     public void runTransformLangage()
     {

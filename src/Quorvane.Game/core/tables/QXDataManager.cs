@@ -22,9 +22,6 @@ public sealed partial class QXDataManager : Component
     public int HappySkulPrice;
     public int TutorialGameNumber = 5;
 
-    /// <summary>Seconds per refilled heart, "heart_time"; the heart refill reads it.</summary>
-    public int oneHeartTime = 60;
-
     public List<QXLevelDic> LevelDic = new();
     public List<QXLevelDic> Level2Dic = new();
     public List<QXLevelDic> ChallengeLevelDic = new();
@@ -99,7 +96,11 @@ public sealed partial class QXDataManager : Component
     /// <summary>Where the tables are read from; the game's provided sources when unset.</summary>
     public TableSources? sources;
 
-    public override void Awake() => game.ClaimSingle(this);
+    public override void Awake()
+    {
+        if (game.ClaimSingle(this))
+            game.Provide<IPlayerTables>(new DataManagerPlayerTables(this));
+    }
 
     /// <summary>Reads all tables once; later calls do nothing.</summary>
     public void load_dics()

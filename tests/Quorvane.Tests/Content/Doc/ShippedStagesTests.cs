@@ -3,19 +3,11 @@ using Quorvane.Play;
 namespace Quorvane.Tests.Content.Doc;
 
 /// <summary>The monster-mode stages as the battle, the ring and the word display will read them.</summary>
-public sealed class ShippedStagesTests(ShippedTables t) : IClassFixture<ShippedTables>
+public sealed class ShippedStagesTests(ShippedTables t) : DataChecks, IClassFixture<ShippedTables>
 {
     const int PotionCode = (int)SKILL_ITEM.PORTION + 1;
     const int MaxVolley = 4;
     const int MaxRingTargets = 29;
-    readonly List<string> faults = new();
-
-    void Check(bool ok, string fault)
-    {
-        if (!ok)
-            faults.Add(fault);
-    }
-
     QXDataManager d => t.data;
 
     [Fact]
@@ -60,7 +52,7 @@ public sealed class ShippedStagesTests(ShippedTables t) : IClassFixture<ShippedT
             d.getStage2List(1)!.All(s => s.monsterInfo.Count(m => m != null) == 1),
             "the first stage fights two at once"
         );
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(80)));
+        AssertNoFaults();
     }
 
     bool IsBoss(QXStageMonsterInfo? slot) => slot != null && slot.code.All(c => d.getMonsterDic(c)?.type == 3);

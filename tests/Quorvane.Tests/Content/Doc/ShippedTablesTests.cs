@@ -3,22 +3,9 @@ using Quorvane.Play;
 
 namespace Quorvane.Tests.Content.Doc;
 
-/// <summary>
-/// Checks the shipped tables as strictly as code: every fault found is listed, so one run shows them all.
-/// </summary>
-public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedTables>
+/// <summary>The shipped tables load cleanly, have their agreed sizes and hold every id the game names.</summary>
+public sealed class ShippedTablesTests(ShippedTables t) : DataChecks, IClassFixture<ShippedTables>
 {
-    static readonly string[] Languages = ["ko", "en", "ja"];
-    readonly List<string> faults = new();
-
-    void Check(bool ok, string fault)
-    {
-        if (!ok)
-            faults.Add(fault);
-    }
-
-    void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(80)));
-
     QXDataManager d => t.data;
 
     [Fact]
@@ -130,6 +117,20 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
             "first package is not dia, gold, heart"
         );
         Check(d.getConinueGold(1) == d.ContinueGold[0], "continue prices do not start at the first continue");
+        var player = t.game.Get<IPlayerTables>();
+        Check(player.LandIds.SequenceEqual(d.LandList.Select(l => l.idLandDic)), "the player record sees other lands");
+        Check(player.getArrowLevel("ARROW000", 1) is { min_attack: > 0 }, "the starting weapon has no first level");
+        Check(player.getPlayerLevelDic(1) is { health: > 0, exp: > 0 }, "the player record sees no first level");
+
+        var owner = t.game.Single<QXGameData>()!;
+        owner.initPlayerData(bSave: false);
+        var fresh = owner.playerData;
+        Check(fresh.heart > 0 && fresh.gold > 0 && fresh.dia > 0, "a new player starts without goods");
+        Check(
+            owner.getPlayerHP() > 0 && owner.getPlayerAttackMinValue() > 0,
+            "a new player starts without HP or attack"
+        );
+        Check(d.getLandDic(fresh.lastLandID) != null, "a new player starts on an unknown land");
         AssertNoFaults();
     }
 
@@ -209,107 +210,6 @@ public sealed class ShippedTablesTests(ShippedTables t) : IClassFixture<ShippedT
                 level.item_type.Length == (int)TARGET_ITEM.MAX && level.item_type.All(c => c >= 0),
                 $"{level.idLevelDic}: counts"
             );
-        AssertNoFaults();
-    }
-
-    [Fact]
-    public void EveryIdReferenceResolves()
-    {
-        var lands = d.LandList.Concat(d.RankLandList).Concat(d.HalloweenLandList).Select(l => l.idLandDic).ToHashSet();
-        Check(
-            lands.Count == d.LandList.Count + d.RankLandList.Count + d.HalloweenLandList.Count,
-            "a land id is used twice"
-        );
-        foreach (var l in d.RankLandList)
-            Check(d.getLandDic(l.open_idLandDic) != null, $"{l.idLandDic}: opens after unknown {l.open_idLandDic}");
-        foreach (var i in d.InteriorDic.Values)
-            Check(lands.Contains(i.idLandDic), $"{i.idInteriorDic}: unknown land {i.idLandDic}");
-        foreach (var (land, slots) in d.InteriorLocaltionDic)
-        foreach (var slot in slots)
-        foreach (var id in slot.idInteriorDics)
-            Check(
-                d.getInterior(id)?.idLandDic == land,
-                $"{slot.idInteriorLocationDic}: {id} is not an interior of {land}"
-            );
-        foreach (var s in d.TargetItemStoreDic)
-            Check(d.getTargetItemDic(s.idTargetItemDic) != null, $"store row for unknown item {s.idTargetItemDic}");
-        for (int i = 0; i < d.LandList.Count; i++)
-        {
-            var land = d.LandList[i];
-            var stage = d.getStageDic(land.idLandDic);
-            Check(stage != null, $"{land.idLandDic}: no target stage");
-            if (stage == null)
-                continue;
-            Check(
-                stage.level_datas.Any(r =>
-                    r.target_type == QXStageLevelDic.AnimalTarget && d.getAnimalDic(r.idDic) != null
-                ),
-                $"{land.idLandDic}: no row names its animal"
-            );
-            Check(
-                stage.level_datas.All(r => r.level_number >= 1 && r.level_number <= d.LevelDic.Count),
-                $"{land.idLandDic}: ring level past the table"
-            );
-            Check(
-                stage.star_point[0] > 0 && stage.star_point[2] == stage.getTotalScore(),
-                $"{land.idLandDic}: star goals"
-            );
-            Check(d.getStage2List(i + 1) != null, $"{land.idLandDic}: no monster stage {i + 1}");
-        }
-        foreach (var stage in d.StageList)
-            Check(d.getLandDic(stage.idLandDic) != null, $"target stage of unknown land {stage.idLandDic}");
-        foreach (var stage in d.Stage2List.Keys)
-            Check(stage >= 1 && stage <= d.LandList.Count, $"monster stage {stage} has no land");
-        AssertNoFaults();
-    }
-
-    [Fact]
-    public void EveryDisplayKeyHasATextInAllThreeLanguages()
-    {
-        var keys = new List<(string owner, string key)>();
-        keys.AddRange(
-            d.LandList.Concat(d.RankLandList).Concat(d.HalloweenLandList).Select(l => (l.idLandDic, l.name_code))
-        );
-        keys.AddRange(
-            d.InteriorDic.Values.Where(i => i.name_code != QXInteriorDic.KeepName)
-                .Select(i => (i.idInteriorDic, i.name_code))
-        );
-        keys.AddRange(d.AnimalDic.Values.Select(a => (a.idAnimalDic, a.name_code)));
-        keys.AddRange(
-            d.TargetList.SelectMany(x =>
-                new[] { (x._key, x.name_code), (x._key, x.note_code), (x._key, x.script_code) }
-            )
-        );
-        keys.AddRange(
-            d.TargetItemDic.Values.SelectMany(x =>
-                new[] { (x.idTargetItemDic, x.name_code), (x.idTargetItemDic, x.note_code) }
-            )
-        );
-        keys.AddRange(d.SayDic.Values.Select(s => (s._key, s.ment_code)));
-        keys.AddRange(d.TutorialDic.notes.Select((n, i) => ($"tutorial line {i}", n.note_code)));
-        keys.AddRange(d.ArrowDic.Values.Select(a => (a.idArrowDic, a.name_code)));
-        keys.AddRange(d.MonsterDic.Values.Select(m => (m.idMonsterDic, m.name_code)));
-        keys.AddRange(
-            d.SkillDic.Values.SelectMany(s =>
-                new[] { (s.idSkillDic, s.name_code), (s.idSkillDic, s.note_code), (s.idSkillDic, s.result_note_code) }
-            )
-        );
-        foreach (var (owner, key) in keys)
-            Check(t.strings.GetLanageDic(key) != null, $"{owner}: no text for {key}");
-
-        var seen = new Dictionary<string, string>();
-        foreach (var table in t.strings.csv_files)
-        foreach (var (key, row) in t.Raw(table))
-        {
-            Check(seen.TryAdd(key, table), $"{key}: in {table} and {seen.GetValueOrDefault(key)}");
-            foreach (var lang in Languages)
-                Check(
-                    row.TryGetValue(lang, out var cell) && CSVReader.TextOf(cell).Length > 0,
-                    $"{table} {key}: no {lang} text"
-                );
-        }
-        Check(!t.strings.getCurrentString("STRWR0091").Contains("ago"), "the day count reads as an age");
-        Check(d.LandList.All(l => l.name.Length > 0), "a land has no translated name");
         AssertNoFaults();
     }
 }

@@ -30,15 +30,18 @@ public sealed class BootTests : IDisposable
         Assert.Equal((720, 1560), (game.screen.width, game.screen.height));
         var loading = game.scene.FindObjectOfType<Loading>()!;
         var labels = new HashSet<string>();
+        // Replies come from another thread, so give the load real time, not only frames.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (game.scene.name != MainScene.Name && watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            labels.Add(loading.loadingText.text);
+            game.Step(1 / 60f);
+            if (loading.bLoading == false)
+                Thread.Sleep(1);
+        }
         Assert.True(
-            game.RunUntil(
-                () =>
-                {
-                    labels.Add(loading.loadingText.text);
-                    return game.scene.name == MainScene.Name;
-                },
-                maxSeconds: 20
-            )
+            game.scene.name == MainScene.Name,
+            $"still in {game.scene.name}: label '{loading.loadingText.text}', {loading.download_file_index} of {loading.download_file_list.Count} tables"
         );
         Assert.Equal("Ver 0.9.0", loading.app_ver.text);
         Assert.Contains("LOADING", labels);

@@ -22,10 +22,11 @@ public sealed class GlFixture : IDisposable
 
     public bool available => context != null;
 
-    public Texture2D Capture(Game game)
+    /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
+    public Texture2D Capture(Game game, int width = 0, int height = 0)
     {
         context!.MakeCurrent();
-        return capture!.Capture(game, game.screen.width, game.screen.height);
+        return capture!.Capture(game, width > 0 ? width : game.screen.width, height > 0 ? height : game.screen.height);
     }
 
     public void Dispose()

@@ -250,4 +250,45 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         Assert.True(sharp > 0.8f, $"sharp {sharp}");
         Assert.True(soft < sharp * 0.5f, $"soft {soft} sharp {sharp}");
     }
+
+    [Fact]
+    public void ACharacterCastsATintedBlobShadowOnTheGround()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        AddCamera(game, new Vector3(0, 6, 0), new Vector3(90, 0, 0));
+        AddMoon(game);
+        var ground = AddBox(game, new Vector3(0, -0.5f, 0), new Color(0.8f, 0.8f, 0.7f), size: 1);
+        ground.transform.eulerAngles = Vector3.Zero;
+        ground.transform.localScale = new Vector3(20, 1, 20);
+        var hero = AddBox(game, new Vector3(0, 0.3f, 0), Color.white, size: 0.6f);
+        hero.transform.eulerAngles = Vector3.Zero;
+        game.Run(1);
+        var plain = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        hero.rim = true;
+        hero.blobShadowRadius = 1f;
+        var shaded = Pixel(gl.Capture(game), W / 2 + 20, H / 2);
+        Assert.True(shaded.lightness < plain.lightness - 10, $"plain {plain} shaded {shaded}");
+        Assert.True(shaded.b > shaded.r, $"the shadow is tinted blue: {shaded}");
+    }
+
+    [Fact]
+    public void TheGamePicturesAreScaledToTheFramebufferWhileUiStaysInGamePixels()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame(1);
+        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        cam.clearFlags = CameraClear.Color;
+        cam.backgroundColor = new Color(0.1f, 0.1f, 0.5f);
+        AddCanvas(game, 0, White, new(0, H - 40), new(40, H), new Color(1, 0.5f, 0));
+        game.Run(1);
+        // Twice the game's size: the quad in the game's top-left 40 px covers the top-left 80 px.
+        var big = gl.Capture(game, W * 2, H * 2);
+        Assert.Equal(W * 2, big.width);
+        Assert.Equal(1f, Pixel(big, 70, H * 2 - 70).r, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, 90, H * 2 - 90).b, 0.02f);
+        Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
+    }
 }

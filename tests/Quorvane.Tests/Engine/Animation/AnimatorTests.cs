@@ -213,4 +213,23 @@ public sealed class AnimatorTests
         Drive();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void AHandlerMayHideOrReplayItsOwnAnimatorMidEvent()
+    {
+        using var rig = new AnimatorRig();
+        rig.animator.onEvent = e =>
+        {
+            rig.events.Add(e);
+            rig.animator.Play("Swing");
+            rig.root.SetActive(false);
+        };
+        rig.game.RunSeconds(0.6f);
+        Assert.Equal(["step"], rig.events);
+        Assert.Equal("Swing", rig.animator.CurrentState());
+        var frozen = rig.animator.normalizedTime;
+        rig.game.RunSeconds(0.5f);
+        Assert.Equal(frozen, rig.animator.normalizedTime);
+        Assert.Equal(0, rig.game.Get<AnimationSystem>().count);
+    }
 }

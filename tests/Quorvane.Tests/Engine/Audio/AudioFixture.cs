@@ -55,9 +55,9 @@ internal static class Clips
         return (float)Math.Sqrt(sum / Math.Max(1, s.Length));
     }
 
-    public static (Game game, HandSpeakers speakers, AudioSource source) Rig()
+    public static (Quorvane.Engine.Game game, HandSpeakers speakers, AudioSource source) Rig()
     {
-        var game = new Game { strict = true };
+        var game = new Quorvane.Engine.Game { strict = true };
         var speakers = new HandSpeakers();
         game.Provide<ISpeakers>(speakers);
         var source = new GameObject(game, "speaker").AddComponent<AudioSource>();

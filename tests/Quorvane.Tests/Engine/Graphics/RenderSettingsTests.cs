@@ -6,7 +6,7 @@ public sealed class RenderSettingsTests
 {
     [Theory]
     [InlineData(0, false, false, false, 0)]
-    [InlineData(1, false, true, false, 0)]
+    [InlineData(1, false, false, false, 0)]
     [InlineData(2, true, true, true, 4)]
     public void EachQualityLevelTurnsOnItsFeatures(int level, bool reflection, bool bloom, bool dof, int msaa)
     {
@@ -83,5 +83,26 @@ public sealed class RenderSettingsTests
         r.enabled = true;
         l.enabled = false;
         Assert.DoesNotContain(l, world.lights);
+    }
+
+    [Theory]
+    [InlineData(60f, 1f, 1f, true)]
+    [InlineData(60f, 0f, 0f, false)]
+    [InlineData(-90f, 1f, 1f, false)]
+    [InlineData(5f, 1f, 1f, true)]
+    public void TheDayLightMakesDayWhenItIsBrightAndUp(float pitch, float brightness, float intensity, bool day)
+    {
+        using var game = new Game();
+        var sky = RenderWorld.Of(game).settings.sky;
+        var sun = new GameObject(game, "day light").AddComponent<Light>();
+        sun.type = LightType.Directional;
+        sun.color = new Color(brightness, brightness, brightness);
+        sun.intensity = intensity;
+        sun.transform.localEulerAngles = new System.Numerics.Vector3(pitch, 0, 0);
+        Assert.Equal(0f, sky.currentDaylight);
+        sky.dayLight = sun;
+        Assert.Equal(day, sky.currentDaylight > 0.2f);
+        sky.daylight = 0.6f;
+        Assert.True(sky.currentDaylight >= 0.6f);
     }
 }

@@ -51,6 +51,11 @@ public sealed class TweenTimingTests
         game.Advance(20f);
         Assert.True(tw.isActive);
         Assert.False(done);
+        // Hours later it still lands on the same points of its cycle.
+        for (var i = 0; i < 200_000; i++)
+            game.Step(0.1f);
+        game.Advance(0.25f);
+        Assert.Equal(0.75f, value, 2);
     }
 
     [Fact]

@@ -25,6 +25,22 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void ContactsAreFoundAfterTweensAndAnimationHaveMovedThings()
+    {
+        using var game = NewGame();
+        var order = new List<string>();
+        PhysicsWorld.Of(game).contactChanged += _ => order.Add("contacts");
+        game.AddFrameSystem(() => order.Add("later system"));
+        Wall(game, Vector3.Zero, Vector3.One);
+        var (ball, _) = Ball(game, new Vector3(0, 0, -3), 0.25f);
+        // Moved into the wall by a tween this very frame, and told of it in the same frame.
+        ball.transform.MoveZ(0f, 0.01f).OnUpdate(() => order.Add("tween"));
+        game.Step(1 / 60f);
+        Assert.Equal(["tween", "contacts", "later system"], order);
+        Assert.NotNull(game.TryGet<AnimationSystem>());
+    }
+
+    [Fact]
     public void ContactBeginsAndEndsOnceOnBothSidesWithTagAndPoint()
     {
         using var game = NewGame();
@@ -79,6 +95,26 @@ public sealed class ContactTests
         stick.transform.position = new Vector3(0, 0, 3);
         game.Run(2);
         Assert.Equal((1, 1), (poleSeen.enters, poleSeen.exits));
+    }
+
+    /// <summary>Stops its own flight on the first thing it meets, as an arrow does.</summary>
+    sealed class StopOnContact : Component
+    {
+        public override void OnContactEnter(Contact contact) => transform.KillTweens();
+    }
+
+    [Fact]
+    public void AContactCanStopAJumpSoItsCompletionNeverRuns()
+    {
+        using var game = NewGame();
+        Wall(game, new Vector3(0, 0, 5), new Vector3(4, 4, 0.1f));
+        var (arrow, _) = Ball(game, Vector3.Zero, 0.05f);
+        arrow.AddComponent<StopOnContact>();
+        var landed = false;
+        arrow.transform.JumpTo(new Vector3(0, 0, 10), 0.1f, 1, 0.25f).Then(() => landed = true);
+        game.RunSeconds(1f);
+        Assert.False(landed);
+        Assert.InRange(arrow.transform.position.Z, 4.9f, 7.5f);
     }
 
     [Fact]

@@ -114,5 +114,27 @@ public sealed class InputFieldTests
         Assert.Equal(width, caret.anchoredPosition.X, 0.5);
         Type(s, null, "Home");
         Assert.Equal(0, caret.anchoredPosition.X, 0.5);
+        // A press inside the text puts the caret between the characters it falls between.
+        var left = field.textComponent.rectTransform.screenBounds.xMin;
+        s.Tap(new Vector2(left + width * 0.45f, At.Y));
+        Assert.Equal(1, field.caretPosition);
+        s.Tap(new Vector2(left + width + 40, At.Y));
+        Assert.Equal(2, field.caretPosition);
+    }
+
+    [Fact]
+    public void TheCaretBlinksWhileFocusedAndHidesWhenNot()
+    {
+        var (s, field, _) = Field();
+        using var _s = s;
+        var caret = () => field.textComponent.transform.Find("Caret")!.gameObject;
+        s.Tap(At);
+        Assert.True(caret().activeSelf);
+        s.game.RunSeconds(0.6f);
+        Assert.False(caret().activeSelf);
+        s.game.RunSeconds(0.5f);
+        Assert.True(caret().activeSelf);
+        s.Tap(new Vector2(10, 10));
+        Assert.False(caret().activeSelf);
     }
 }

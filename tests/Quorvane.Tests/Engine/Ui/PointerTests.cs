@@ -99,6 +99,22 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void APressRemembersWhetherItBeganOverUi()
+    {
+        using var s = new UiStage();
+        s.Button("ok", Centre, new(100, 100));
+        s.game.input.PointerDown(Centre, id: 3);
+        s.Frame();
+        s.game.input.PointerMove(new Vector2(20, 20), id: 3);
+        s.Frame();
+        Assert.True(s.ui.PressBeganOverUI(3));
+        Assert.False(s.ui.IsPointerOverUI(3));
+        s.game.input.PointerDown(new Vector2(20, 20), id: 4);
+        s.Frame();
+        Assert.False(s.ui.PressBeganOverUI(4));
+    }
+
+    [Fact]
     public void PointerOverUiIsFalseOverEmptyScreen()
     {
         using var s = new UiStage();
@@ -151,6 +167,27 @@ public sealed class PointerTests
         var probe = box.gameObject.AddComponent<DragProbe>();
         s.Drag(Centre, Centre + new Vector2(100, 0), steps: 4);
         Assert.Equal(["down", "begin", "drag", "drag", "drag", "drag", "up", "end"], probe.calls);
+    }
+
+    [Fact]
+    public void EnterAndExitFollowTheMouse()
+    {
+        using var s = new UiStage();
+        var box = s.Box("pad", Centre, new(200, 200));
+        box.gameObject.AddComponent<Image>();
+        var probe = box.gameObject.AddComponent<HoverProbe>();
+        foreach (var p in new Vector2[] { new(10, 10), Centre, Centre + new Vector2(20, 0), new(10, 10) })
+            s.Move(p);
+        Assert.Equal(["enter", "exit"], probe.calls);
+    }
+
+    sealed class HoverProbe : Component, IPointerEnterHandler, IPointerExitHandler
+    {
+        public readonly List<string> calls = new();
+
+        public void OnPointerEnter(PointerEvent e) => calls.Add("enter");
+
+        public void OnPointerExit(PointerEvent e) => calls.Add("exit");
     }
 
     sealed class DragProbe

@@ -65,6 +65,12 @@ public sealed class TextLayoutTests
         var lay = TextLayout.Build("Supercalifragilistic", style, new Vector2(80, 1e4f));
         Assert.True(lay.lines.Count >= 3);
         Assert.All(lay.lines, l => Assert.True(Width(l, style) <= 80.5f));
+        Assert.False(lay.fits, "a cut word is reported");
+        // Best fit would rather shrink a number than cut it, even with room for two lines.
+        var box = new Vector2(Width("12,480", Style(24)) + 1, 80);
+        var fitted = TextLayout.Build("12,480", Style() with { bestFit = true, minSize = 12, maxSize = 40 }, box);
+        Assert.Equal(["12,480"], fitted.lines);
+        Assert.True(fitted.fits);
     }
 
     [Fact]

@@ -51,6 +51,8 @@ static class SaveFixtures
             next_time_value = 600,
         };
         p.setReviewFlag(4);
+        // An empty map beside full maps of the same type: the two are laid out differently.
+        p.halloween_land_dic = new();
         return p;
     }
 }

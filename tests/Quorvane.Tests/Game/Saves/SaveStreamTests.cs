@@ -87,13 +87,24 @@ public sealed class SaveStreamTests
         Assert.Null(SaveCodec.TryDecode<QXGameOption>(bytes));
     }
 
-    [Fact]
-    public void EveryOneByteCorruptionReadsAsNoneOrAWholeRecord()
+    static object SmallGraph(string name)
     {
+        if (name != "player")
+            return Make(name);
         var player = new QXPlayerData();
         player.createLand("LND001").addAnimal("ANM1");
         player.skillUp("SKIL001", SKILL_ITEM.BOMB);
-        var bytes = SaveCodec.Encode(player);
+        return player;
+    }
+
+    [Theory]
+    [InlineData("player")]
+    [InlineData("options")]
+    [InlineData("versions")]
+    public void EveryOneByteCorruptionReadsAsNoneOrAWholeRecord(string name)
+    {
+        var value = SmallGraph(name);
+        var bytes = SaveCodec.Encode(value);
         var decoded = 0;
         for (var i = 0; i < bytes.Length; i++)
         {
@@ -101,12 +112,15 @@ public sealed class SaveStreamTests
             {
                 var copy = (byte[])bytes.Clone();
                 copy[i] = replacement;
-                var back = SaveCodec.TryDecode<QXPlayerData>(copy);
+                var back = SaveCodec.TryDecode(copy, value.GetType());
                 if (back == null)
                     continue;
                 decoded++;
-                Assert.All(back.land_list ?? [], l => Assert.NotNull(l));
-                Assert.All(back.SkillData?.Values.ToList() ?? [], s => Assert.True(Enum.IsDefined(s.item)));
+                if (back is QXPlayerData p)
+                {
+                    Assert.All(p.land_list ?? [], l => Assert.NotNull(l));
+                    Assert.All(p.SkillData?.Values.ToList() ?? [], s => Assert.True(Enum.IsDefined(s.item)));
+                }
             }
         }
         Assert.InRange(decoded, 1, bytes.Length * 3 - 1);

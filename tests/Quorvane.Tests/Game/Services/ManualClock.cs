@@ -7,6 +7,11 @@ sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null) : Time
 
     public override DateTimeOffset GetUtcNow() => now;
 
+    /// <summary>Elapsed time follows the manual clock too, so time-outs are under the test's control.</summary>
+    public override long GetTimestamp() => now.UtcTicks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
     public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
 
     public void Advance(double seconds) => now = now.AddSeconds(seconds);

@@ -91,9 +91,12 @@ public sealed class NetworkQueueTests : IDisposable
         world.http.script = (path, _) => path == "A" ? never.Task : RecordingHandler.Reply("ok");
         world.network.sendPost("A", NetForm.Versioned(), note("A"));
         world.network.sendPost("B", NetForm.Versioned(), note("B"));
-        world.game.RunSeconds(7);
+        world.game.RunSeconds(30);
+        world.clock.Advance(7);
+        world.game.RunSeconds(1);
         Assert.Empty(replies);
-        world.RunUntil(() => replies.Count == 2, seconds: 4);
+        world.clock.Advance(2);
+        world.RunUntil(() => replies.Count == 2, seconds: 1);
         Assert.Equal([("A", (string?)null), ("B", "ok")], replies.Select(r => (r.what, r.reply)));
     }
 

@@ -24,12 +24,26 @@ sealed class ServiceWorld : IDisposable
     public FAFirebase firebase = null!;
     public Admob admob = null!;
 
-    public ServiceWorld(bool localServer = true, string? folder = null, ManualClock? clock = null)
+    readonly HttpMessageHandler? transport;
+    readonly ServerSettings? settings;
+
+    /// <param name="transport">A real transport in place of the recording handler.</param>
+    public ServiceWorld(
+        bool localServer = true,
+        string? folder = null,
+        ManualClock? clock = null,
+        HttpMessageHandler? transport = null,
+        ServerSettings? settings = null
+    )
     {
+        this.transport = transport;
+        this.settings = settings;
         this.folder = folder ?? Directory.CreateTempSubdirectory("quorvane-test-").FullName;
         this.clock = clock ?? new ManualClock(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         http = new RecordingHandler(
-            localServer ? new LocalGameServer(Path.Combine(this.folder, "local_server.json"), this.clock) : null
+            localServer
+                ? new LocalGameServer(Path.Combine(this.folder, LocalGameServer.StateFileName), this.clock)
+                : null
         );
         Boot();
     }
@@ -41,7 +55,9 @@ sealed class ServiceWorld : IDisposable
         game = new Game(seed: 3, clock: clock) { strict = true };
         game.Provide(new DataFolder(folder));
         game.Provide<IPlayerTables>(tables);
-        game.Provide<HttpMessageHandler>(http);
+        game.Provide<HttpMessageHandler>(transport ?? http);
+        if (settings != null)
+            game.Provide(settings);
         DesktopServices.Provide(game, device);
         var host = new GameObject(game, "services");
         data = host.AddComponent<QXGameData>();

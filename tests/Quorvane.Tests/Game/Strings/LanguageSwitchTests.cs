@@ -6,19 +6,15 @@ namespace Quorvane.Tests.Play.Strings;
 
 public sealed class LanguageSwitchTests : IDisposable
 {
-    sealed class Label : Component, ILanguageText
-    {
-        public string objectName => name;
-        public string fontName { get; set; } = transformLangage.TitleFontName;
-        public string text { get; set; } = "";
-    }
-
     readonly TableFixture f = new();
     readonly QXGameOption option;
     readonly transformLangage language;
-    readonly Label title,
+    readonly Font title = new(Fonts.TitleName),
+        basic = new(Fonts.BaseName),
+        digits = new("Digits");
+    readonly Text heading,
         body,
-        custom,
+        score,
         hidden;
 
     public LanguageSwitchTests()
@@ -27,25 +23,33 @@ public sealed class LanguageSwitchTests : IDisposable
         option = new GameObject(f.game, "save").AddComponent<QXGameData>().GameOption;
         new GameObject(f.game, "strings").AddComponent<StringManager>().loadString();
         language = new GameObject(f.game, "language").AddComponent<transformLangage>();
-        title = new GameObject(f.game, "STRWR0001").AddComponent<Label>();
-        body = new GameObject(f.game, "NOT_A_KEY").AddComponent<Label>();
-        body.fontName = transformLangage.BaseFontName;
-        custom = new GameObject(f.game, "custom").AddComponent<Label>();
-        custom.fontName = "Digits";
-        var hiddenObject = new GameObject(f.game, "hidden");
-        hidden = hiddenObject.AddComponent<Label>();
-        hiddenObject.SetActive(false);
-        language.valueTexts2 = [title, null, body];
+        language.JuaFont = title;
+        language.baseFont = basic;
+        heading = Label("STRWR0001", title);
+        body = Label("NOT_A_KEY", basic);
+        score = Label("score", digits);
+        hidden = Label("hidden", title);
+        hidden.gameObject.SetActive(false);
+        language.valueTexts2 = [heading, null, body];
+    }
+
+    Text Label(string name, Font font)
+    {
+        var text = new GameObject(f.game, name).AddComponent<Text>();
+        text.font = font;
+        return text;
     }
 
     public void Dispose() => f.Dispose();
+
+    Font[] fonts => [heading.font, body.font, score.font, hidden.font];
 
     [Fact]
     public void RegisteredTextsShowTheStringOfTheirObjectName()
     {
         option.langague = "ja";
         language.transform();
-        Assert.Equal(("クォーヴェイン", ""), (title.text, body.text));
+        Assert.Equal(("クォーヴェイン", ""), (heading.text, body.text));
     }
 
     [Fact]
@@ -53,18 +57,26 @@ public sealed class LanguageSwitchTests : IDisposable
     {
         option.langague = "en";
         language.checkGameFont();
-        Assert.Equal(transformLangage.TitleFontName, title.fontName);
+        Assert.Equal([title, basic, digits, title], fonts);
 
         option.langague = "ja";
         language.checkGameFont();
-        Assert.Equal(
-            [transformLangage.BaseFontName, transformLangage.BaseFontName, "Digits", transformLangage.BaseFontName],
-            new[] { title, body, custom, hidden }.Select(l => l.fontName)
-        );
+        Assert.Equal([basic, basic, digits, basic], fonts);
 
         option.langague = "ko";
         language.changeGameFont();
-        Assert.All(new[] { title, body, hidden }, l => Assert.Equal(transformLangage.TitleFontName, l.fontName));
-        Assert.Equal("Digits", custom.fontName);
+        Assert.Equal([title, title, digits, title], fonts);
+    }
+
+    [Fact]
+    public void ABaseFontOfAnotherNameIsNotSwitchedBack()
+    {
+        var other = new Font("Gothic");
+        language.baseFont = other;
+        option.langague = "ja";
+        language.changeGameFont();
+        option.langague = "en";
+        language.changeGameFont();
+        Assert.Equal([other, other, digits, other], fonts);
     }
 }

@@ -53,7 +53,7 @@ public sealed class TableStoreTests
         using var f = new TableFixture();
         f.With("system_dic", "idDic,value", "heart_time,90.7", "good_hit_note,-3.9", "skul_point,10");
         var store = f.Loaded();
-        Assert.Equal(90, store.oneHeartTime);
+        Assert.Equal(90, QVUtitly.oneHeartTime);
         Assert.Equal(-3, store.goodHitCount);
         Assert.Equal(5, store.TutorialGameNumber);
         Assert.Equal(0f, store.getSystemValue("unknown"));
@@ -61,8 +61,17 @@ public sealed class TableStoreTests
 
         f.With("system_dic", "idDic,value", "heart_time,30");
         store.load_dics();
-        Assert.Equal(90, store.oneHeartTime);
+        Assert.Equal(90, QVUtitly.oneHeartTime);
         Assert.Equal(3, store.SystemDic.Count);
+    }
+
+    [Fact]
+    public void WithoutHeartTimeTheRefillKeepsItsMinute()
+    {
+        using var f = new TableFixture();
+        f.With("system_dic", "idDic,value", "heart_max,5");
+        f.Loaded();
+        Assert.Equal(60, QVUtitly.oneHeartTime);
     }
 
     [Fact]
@@ -248,6 +257,17 @@ public sealed class TableStoreTests
     {
         var skill = new QXSkillDic { level_list = Enumerable.Range(11, 20).ToList() };
         Assert.Equal(value, skill.getValue(level));
+    }
+
+    [Fact]
+    public void SpeechCellsMayBeMissingWithoutADialog()
+    {
+        using var f = new TableFixture();
+        f.With("say_dic", "key,ment_code", "quiet,");
+        var say = f.Loaded().getSayDic("quiet")!;
+        Assert.Equal("", say.ment_code);
+        Assert.Equal([""], say.note);
+        Assert.Empty(f.dialogs);
     }
 
     [Fact]

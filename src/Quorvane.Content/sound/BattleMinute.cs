@@ -1,45 +1,24 @@
-using System.Globalization;
-using Quorvane.Content;
 using Quorvane.Engine;
 using Quorvane.Play;
 
-namespace Quorvane.Tools;
+namespace Quorvane.Content;
 
 /// <summary>
 /// Plays a scripted minute of battle through the real mixer (music, shots, hits, coins, monsters and
 /// blasts) and measures it whole, music alone and effects alone.
 /// </summary>
-internal static class BattleMinute
+public static class BattleMinute
 {
     const float Seconds = 60f;
     const float Frame = 1f / 60f;
 
-    public static int Report(SoundBank bank, string outDir)
-    {
-        var all = Play(bank, music: true, effects: true);
-        var musicOnly = Play(bank, music: true, effects: false);
-        var effectsOnly = Play(bank, music: false, effects: true);
-        Wav.Write(Path.Combine(outDir, "battle_minute.wav"), all, 2);
-        var lufs = Loudness.Integrated(all, 2);
-        var peak = Loudness.PeakDb(all);
-        var m = Loudness.Integrated(musicOnly, 2);
-        var e = Loudness.Integrated(effectsOnly, 2);
-        var gap = e - m;
-        var faults = new List<string>();
-        if (lufs is < -23 or > -18)
-            faults.Add("loudness outside -23 to -18 LUFS");
-        if (peak >= -1f)
-            faults.Add("peak not under -1 dBFS");
-        if (gap is < 6 or > 10)
-            faults.Add("music not 6-10 dB under the effects");
-        Console.WriteLine(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"battle minute: {lufs:0.0} LUFS, peak {peak:0.0} dBFS; music alone {m:0.0} LUFS, effects alone {e:0.0} LUFS, music {gap:0.0} dB under{(faults.Count > 0 ? "  FAULT " + string.Join("; ", faults) : "")}"
-            )
+    /// <summary>The whole mix, then music alone, then effects alone: interleaved stereo, one minute each.</summary>
+    public static (float[] all, float[] music, float[] effects) Record(SoundBank bank) =>
+        (
+            Play(bank, music: true, effects: true),
+            Play(bank, music: true, effects: false),
+            Play(bank, music: false, effects: true)
         );
-        return faults.Count;
-    }
 
     static float[] Play(SoundBank bank, bool music, bool effects)
     {

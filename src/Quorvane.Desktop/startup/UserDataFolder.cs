@@ -1,7 +1,7 @@
 namespace Quorvane.Desktop;
 
 /// <summary>The folder that holds saves and the log: the user's application data folder unless given.</summary>
-public static class DataFolder
+public static class UserDataFolder
 {
     public const string AppFolderName = "Quorvane";
 

@@ -1,0 +1,59 @@
+using Quorvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// Draws each frame into the window: the game's picture in its viewport at the window's real pixel
+/// size, and dark bars wherever the window's shape differs from the game's.
+/// </summary>
+public sealed class WindowPresenter(GL gl, GlRenderer renderer) : IDisposable
+{
+    static readonly Color Letterbox = Color.Hex("#05060C");
+    RenderTarget? picture;
+
+    public void Present(Game game, int fbWidth, int fbHeight)
+    {
+        var v = game.screen.viewport;
+        if (v.width <= 0 || v.height <= 0)
+            return;
+        if (v == new Viewport(0, 0, fbWidth, fbHeight))
+        {
+            renderer.Render(game, fbWidth, fbHeight);
+            return;
+        }
+        // The renderer fills whatever it is given, so it draws off screen at the viewport's size
+        // and the picture is copied, pixel for pixel, between the bars.
+        if (picture == null || !picture.Matches(v.width, v.height, 0, withDepth: true))
+        {
+            picture?.Dispose();
+            picture = new RenderTarget(gl, v.width, v.height, withDepth: true);
+        }
+        renderer.RenderTo(game, picture.fbo, v.width, v.height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)fbWidth, (uint)fbHeight);
+        gl.ClearColor(Letterbox.r, Letterbox.g, Letterbox.b, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.fbo);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            v.width,
+            v.height,
+            v.x,
+            v.y,
+            v.x + v.width,
+            v.y + v.height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        renderer.Dispose();
+    }
+}

@@ -1,0 +1,73 @@
+using Quorvane.Content;
+using Quorvane.Engine;
+using ThemeColors = Quorvane.Content.Theme;
+
+namespace Quorvane.Tests.Content.Theme;
+
+public sealed class ArtTests
+{
+    static Color At(Sprite s, float fx, float fy)
+    {
+        var t = s.texture;
+        int x = (int)(fx * (t.width - 1)),
+            y = (int)(fy * (t.height - 1));
+        var o = (y * t.width + x) * 4;
+        float a = t.pixels[o + 3] / 255f;
+        return a == 0
+            ? Color.clear
+            : new Color(t.pixels[o] / 255f / a, t.pixels[o + 1] / 255f / a, t.pixels[o + 2] / 255f / a, a);
+    }
+
+    [Fact]
+    public void IconsAreDistinctInkedDrawings()
+    {
+        var seen = new HashSet<string>();
+        foreach (var icon in Enum.GetValues<Icon>())
+        {
+            var px = Icons.Get(icon).texture.pixels;
+            var covered = Enumerable.Range(0, px.Length / 4).Count(i => px[i * 4 + 3] > 128) / (px.Length / 4f);
+            Assert.InRange(covered, 0.08f, 0.9f);
+            Assert.True(
+                seen.Add(Convert.ToHexString(System.Security.Cryptography.SHA1.HashData(px))),
+                $"{icon} looks like another icon"
+            );
+            // A dark outline so the icon reads on any ground.
+            var inked = Enumerable
+                .Range(0, px.Length / 4)
+                .Count(i => px[i * 4 + 3] > 200 && px[i * 4] < 60 && px[i * 4 + 1] < 60);
+            Assert.True(inked > 50, $"{icon} has no outline");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void ButtonsHaveAnOutlineALipAndALightTopBand(string name)
+    {
+        var style = new[] { ThemeColors.Confirm, ThemeColors.Quiet, ThemeColors.Danger, ThemeColors.Premium }.Single(
+            s => s.name == name
+        );
+        var sprite = Frames.Button(style);
+        Assert.Equal(0, At(sprite, 0.005f, 0.005f).a, 2); // rounded corner
+        var face = At(sprite, 0.5f, 0.5f);
+        var band = At(sprite, 0.5f, 0.1f);
+        var lip = At(sprite, 0.5f, 0.95f);
+        var edge = At(sprite, 0.5f, 0.005f);
+        Assert.True(band.lightness > face.lightness + 5, "top band lighter than the face");
+        Assert.True(lip.lightness < face.lightness - 5, "lip darker than the face");
+        Assert.True(edge.lightness < lip.lightness, "outline darkest");
+        Assert.True(ThemeColors.Contrast(style.label, style.outline) >= 4.5f);
+        // The radius sits in the asked-for range, in canvas units.
+        Assert.InRange(ThemeColors.ButtonRadius, 20, 28);
+        Assert.True(sprite.border.X / sprite.pixelsPerUnit >= ThemeColors.ButtonRadius);
+    }
+
+    public static TheoryData<string> Styles => new() { "confirm", "quiet", "danger", "premium" };
+
+    [Fact]
+    public void InkOnPaperHasReadableContrast()
+    {
+        Assert.True(ThemeColors.Contrast(ThemeColors.Text, ThemeColors.Card) >= 7);
+        Assert.True(ThemeColors.Contrast(ThemeColors.TextSoft, ThemeColors.Inset) >= 4.5f);
+        Assert.True(ThemeColors.Contrast(ThemeColors.TextOnDark, ThemeColors.Outline) >= 7);
+    }
+}

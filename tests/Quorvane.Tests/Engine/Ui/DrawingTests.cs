@@ -1,0 +1,190 @@
+using System.Numerics;
+using Quorvane.Engine;
+using SkiaSharp;
+
+namespace Quorvane.Tests.Engine.Ui;
+
+public sealed class DrawingTests
+{
+    static Image Img(UiStage s, Vector2 centre, Vector2 size, Color color)
+    {
+        var img = s.Box("img", centre, size).gameObject.AddComponent<Image>();
+        img.color = color;
+        return img;
+    }
+
+    static SKColor Pixel(SKBitmap b, float x, float yUp) => b.GetPixel((int)x, b.Height - 1 - (int)yUp);
+
+    [Fact]
+    public void TheCpuPictureHasYUpAndLaterObjectsOnTop()
+    {
+        using var s = new UiStage();
+        Img(s, new(100, 100), new(100, 100), Color.red);
+        Img(s, new(150, 150), new(100, 100), new Color(0, 0, 1, 0.5f));
+        s.Frame();
+        using var bmp = CanvasRasterizer.Render(s.game, Color.black);
+        Assert.Equal(new SKColor(255, 0, 0), Pixel(bmp, 70, 70));
+        Assert.Equal(SKColors.Black, Pixel(bmp, 70, 1200));
+        var mix = Pixel(bmp, 120, 120);
+        Assert.InRange(mix.Red, 120, 135);
+        Assert.InRange(mix.Blue, 120, 135);
+        Assert.Equal(new SKColor(0, 0, 128), Pixel(bmp, 190, 190), new ColorTolerance(2));
+    }
+
+    [Fact]
+    public void QuadColoursArePremultipliedAndGroupsFadeEverythingUnderThem()
+    {
+        using var s = new UiStage();
+        var img = Img(s, new(100, 100), new(50, 50), new Color(1, 0.5f, 0, 0.5f));
+        s.Frame();
+        Assert.Equal(new Color(0.5f, 0.25f, 0, 0.5f), s.canvas.quads.Single().color);
+        img.gameObject.AddComponent<CanvasGroup>().alpha = 0.5f;
+        s.Frame();
+        Assert.Equal(new Color(0.25f, 0.125f, 0, 0.25f), s.canvas.quads.Single().color);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0, 0.25f, 0, 0, 0.25f, 1)]
+    [InlineData(FillMethod.Horizontal, 1, 0.25f, 0.75f, 0, 1, 1)]
+    [InlineData(FillMethod.Vertical, 0, 0.5f, 0, 0, 1, 0.5f)]
+    [InlineData(FillMethod.Vertical, 1, 0.5f, 0, 0.5f, 1, 1)]
+    public void LinearFillsCoverTheirShareFromTheOrigin(
+        FillMethod method,
+        int origin,
+        float amount,
+        float x0,
+        float y0,
+        float x1,
+        float y1
+    )
+    {
+        using var s = new UiStage();
+        var img = Img(s, new(300, 300), new(200, 100), Color.white);
+        img.type = ImageType.Filled;
+        img.fillMethod = method;
+        img.fillOrigin = origin;
+        img.fillAmount = amount;
+        s.Frame();
+        var q = s.canvas.quads.Single();
+        Assert.Equal(
+            [200 + 200 * x0, 250 + 100 * y0, 200 + 200 * x1, 250 + 100 * y1],
+            [q.p0.X, q.p0.Y, q.p2.X, q.p2.Y],
+            new FloatTolerance(0.01f)
+        );
+    }
+
+    [Fact]
+    public void RadialFillSweepsClockwiseFromTheTop()
+    {
+        using var s = new UiStage();
+        var img = Img(s, new(200, 200), new(200, 200), Color.white);
+        img.type = ImageType.Filled;
+        img.fillMethod = FillMethod.Radial360;
+        img.fillAmount = 0.25f;
+        s.Frame();
+        using var bmp = CanvasRasterizer.Render(s.game, Color.black);
+        Assert.Equal(SKColors.White, Pixel(bmp, 250, 250)); // top-right quarter
+        Assert.Equal(SKColors.Black, Pixel(bmp, 150, 250)); // top-left
+        Assert.Equal(SKColors.Black, Pixel(bmp, 250, 150)); // bottom-right
+        img.fillAmount = 0;
+        s.Frame();
+        Assert.Empty(s.canvas.quads);
+    }
+
+    [Fact]
+    public void NineSliceKeepsCornersAndStretchesTheMiddle()
+    {
+        using var s = new UiStage();
+        var tex = new Texture2D(30, 30);
+        var img = Img(s, new(300, 300), new(300, 120), Color.white);
+        img.sprite = Sprite.Whole(tex, new Vector4(10, 10, 10, 10));
+        img.type = ImageType.Sliced;
+        s.Frame();
+        var quads = s.canvas.quads;
+        Assert.Equal(9, quads.Count);
+        var corner = quads[0];
+        Assert.Equal(new Vector2(10, 10), corner.p2 - corner.p0, new VecTolerance(0.01f));
+        Assert.Equal(new Vector4(0, 2 / 3f, 1 / 3f, 1), corner.uv, new Vec4Tolerance(1e-4f));
+        var middle = quads[4];
+        Assert.Equal(new Vector2(280, 100), middle.p2 - middle.p0, new VecTolerance(0.01f));
+        // Smaller than both borders: the borders shrink instead of overlapping.
+        img.rectTransform.sizeDelta = new Vector2(10, 10);
+        s.Frame();
+        Assert.Equal(new Vector2(5, 5), quads[0].p2 - quads[0].p0, new VecTolerance(0.01f));
+    }
+
+    [Fact]
+    public void TextIsRenderedAtWindowDensityAndOnlyAgainWhenItChanges()
+    {
+        using var s = new UiStage();
+        s.game.screen.windowWidth = 1440;
+        s.game.screen.windowHeight = 2560;
+        var text = s.Box("label", new(360, 640), new(400, 80)).gameObject.AddComponent<Text>();
+        text.text = "Moonlit bay";
+        s.Frame();
+        var tex = s.canvas.quads.Single().texture;
+        var quad = s.canvas.quads.Single();
+        Assert.Equal((quad.p1.X - quad.p0.X) * 2, tex.width, 1);
+        var version = tex.version;
+        s.game.Run(3);
+        Assert.Equal(version, s.canvas.quads.Single().texture.version);
+        text.text = "Sunny bay";
+        s.Frame();
+        Assert.NotEqual(version, s.canvas.quads.Single().texture.version);
+    }
+
+    [Fact]
+    public void OutlinedTextPutsOutlineInkAroundTheGlyphs()
+    {
+        using var s = new UiStage();
+        var text = s.Box("label", new(360, 640), new(400, 100)).gameObject.AddComponent<Text>();
+        text.text = "I";
+        text.fontSize = 80;
+        text.color = Color.white;
+        s.Frame();
+        using var plain = CanvasRasterizer.Render(s.game, Color.red);
+        var outline = text.gameObject.AddComponent<Outline>();
+        outline.effectColor = Color.black;
+        outline.effectDistance = new Vector2(4, 4);
+        s.Frame();
+        using var outlined = CanvasRasterizer.Render(s.game, Color.red);
+        int Count(SKBitmap b, Func<SKColor, bool> f) =>
+            Enumerable.Range(200, 320).Sum(x => Enumerable.Range(560, 160).Count(y => f(b.GetPixel(x, y))));
+        bool IsDark(SKColor c) => c.Red < 40 && c.Green < 40 && c.Blue < 40;
+        bool IsWhite(SKColor c) => c.Red > 240 && c.Green > 240 && c.Blue > 240;
+        Assert.Equal(0, Count(plain, IsDark));
+        Assert.True(Count(outlined, IsDark) > 200);
+        // The fill is drawn over the stroke, so the glyph keeps its own colour.
+        Assert.True(Count(outlined, IsWhite) > Count(plain, IsWhite) / 2);
+    }
+
+    [Fact]
+    public void ImmediateLabelsShowForTheFrameTheyAreAskedIn()
+    {
+        using var s = new UiStage();
+        s.ui.immediate.Label(new Rect(0, 0, 720, 40), "60 fps", 24, Color.yellow, TextAnchor.UpperRight);
+        s.Frame();
+        var overlay = s.ui.drawnCanvases.Last();
+        var q = Assert.Single(overlay.quads);
+        // The rectangle is measured from the top-left: this one runs along the top edge.
+        Assert.InRange(q.p3.Y, 1280 - 2, 1280 + 4);
+        Assert.InRange(q.p2.X, 718, 724);
+        s.Frame();
+        Assert.Empty(s.ui.drawnCanvases.Last().quads);
+    }
+}
+
+sealed class ColorTolerance(int eps) : IEqualityComparer<SKColor>
+{
+    public bool Equals(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= eps && Math.Abs(a.Green - b.Green) <= eps && Math.Abs(a.Blue - b.Blue) <= eps;
+
+    public int GetHashCode(SKColor c) => 0;
+}
+
+sealed class Vec4Tolerance(float eps) : IEqualityComparer<Vector4>
+{
+    public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= eps;
+
+    public int GetHashCode(Vector4 v) => 0;
+}

@@ -1,0 +1,77 @@
+using Quorvane.Play;
+using Quorvane.Tests.Play.Flow;
+
+namespace Quorvane.Tests.Play.World;
+
+public sealed class WorldStateTests
+{
+    [Fact]
+    public void ASkyChangeStartedWithTimeStoppedStillEndsAndLetsTheNextOneIn()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var sky = w.host.dayNight;
+        w.game.time.timeScale = 0;
+        sky._changeSkyState(SKYSTATE.SNOW2, true);
+        w.game.RunSeconds(sky.change_speed + 0.5f);
+        Assert.False(sky.bChangeAni);
+        w.game.time.timeScale = 1;
+        sky._changeSkyState(SKYSTATE.RAIN, false);
+        Assert.Equal(SKYSTATE.RAIN, sky.shown);
+        Assert.True(sky.isRain);
+    }
+
+    [Fact]
+    public void AtTheLowestQualityALandRestsOnTheSea()
+    {
+        using var w = WorldGame.InLobby(lands: 2, quality: 0);
+        Assert.Equal(480, w.game.screen.width);
+        Assert.True(w.host.OceanPlane.activeSelf);
+        Assert.False(w.host.Ocean.gameObject.activeSelf);
+        var land = w.flow.lands.getCurrentLand()!;
+        land.landBody.transform.localPosition = land.landBody.transform.localPosition with { Y = 0.2f };
+        w.game.RunSeconds(0.2f);
+        Assert.Equal(0f, land.landBody.transform.localPosition.Y);
+    }
+
+    [Fact]
+    public void UnknownSavedLandsAreSkippedAndTheRestStandAtTheirPlaces()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvane-world-").FullName;
+        using (var first = new WorldGame(folder))
+        {
+            var data = QXGameData.Instance!;
+            var p = data.playerData;
+            p.land_list2 = new();
+            p.addLand2("LND001");
+            p.addLand2("NOPE99");
+            p.addLand2("LND003");
+            foreach (var l in p.land_list2)
+                l.state = 1;
+            p.lastLandID = "LND003";
+            p.agree_rule = true;
+            p.isTutorialValue![1] = 1;
+            data.savePlayerData();
+        }
+        using var w = new WorldGame(folder);
+        w.Until(() => w.flow.bLobbyUI.bIn, "lobby", 40);
+        var lands = w.flow.lands;
+        var third = lands.land_dic["LND003"];
+        Assert.Equal(lands.land_positions[2].localPosition.X, third.transform.localPosition.X);
+        Assert.True(third.gameObject.activeSelf);
+        Assert.Equal(3, w.player.land_list2!.Count);
+    }
+
+    [Fact]
+    public void TheTitleLeapCrossesTheSurfaceTwiceAndEndsTitleMode()
+    {
+        using var w = new WorldGame();
+        var whale = w.host.fishObject.whale;
+        Assert.True(whale.bTitle);
+        w.Until(() => whale.effect[0].activeSelf, "first splash");
+        Assert.False(whale.effect[1].activeSelf);
+        w.Until(() => whale.effect[1].activeSelf, "second splash");
+        w.Until(() => !whale.bTitle, "end of title mode");
+        w.Until(() => !w.host.fishObject.bJump, "end of the leap");
+        Assert.False(whale.gameObject.activeSelf);
+    }
+}
