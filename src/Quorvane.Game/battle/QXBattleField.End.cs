@@ -23,6 +23,21 @@ public sealed partial class QXBattleField
             avatarDied();
     }
 
+    /// <summary>A word row is lost: the avatar falls and the continue is offered.</summary>
+    public void failRow()
+    {
+        if (bGameResult || avatar.bDead)
+            return;
+        avatarDied();
+    }
+
+    /// <summary>Gold earned on the row (a word bonus), banked with the row.</summary>
+    public void addStageGold(int gold)
+    {
+        mStageGold += gold;
+        goldChanged?.Invoke(CurrentGold);
+    }
+
     void avatarDied()
     {
         bPlaying = false;
@@ -43,6 +58,7 @@ public sealed partial class QXBattleField
             hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
             bPlaying = true;
             touchReset();
+            continued?.Invoke();
             run(monsterTurnAfter(2f));
             checkAllDead();
         });
@@ -73,7 +89,17 @@ public sealed partial class QXBattleField
     /// <summary>Ends the row once every monster is down, but never while the avatar lies dead or a pick is open.</summary>
     public void checkAllDead()
     {
+        if (current_stage is { isWordStep: true })
+            return;
         if (bStageResult || bGameResult || avatar.bDead || bAbilityOpen || !squad.isAllDead())
+            return;
+        finishRow();
+    }
+
+    /// <summary>Ends the row as won; a word row ends here when its word is complete.</summary>
+    public void finishRow()
+    {
+        if (bStageResult || bGameResult)
             return;
         bStageResult = true;
         bPlaying = false;

@@ -49,6 +49,10 @@ public sealed partial class QXBattleField : Component
     public event Action? jewelGaugeFull;
     public event Action<string, int>? titleShown;
 
+    /// <summary>A row begins (word rows set their word and quiver here), and a continue has put the avatar back on its feet.</summary>
+    public event Action<QXStage2Dic, bool>? rowStarted;
+    public event Action? continued;
+
     readonly List<Routine> sequences = new();
     readonly List<GameObject> marks = new();
     float goldTimeValue;
@@ -109,6 +113,7 @@ public sealed partial class QXBattleField : Component
         hideMarks();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         goldChanged?.Invoke(CurrentGold);
+        rowStarted?.Invoke(row, first);
         run(rowStart(first));
     }
 

@@ -54,7 +54,7 @@ public static class BattleIsland
             new QXRewardManager { rewardTemplate = t => BattlePieces.Reward(game, t), dropSpots = dropSpots() }
         );
 
-        return root.AddComponent(
+        var field = root.AddComponent(
             new QXBattleField
             {
                 avatar = avatar,
@@ -65,6 +65,8 @@ public static class BattleIsland
                 markTemplate = () => BattlePieces.AttackMark(game),
             }
         );
+        TargetRing.Attach(game, field);
+        return field;
     }
 
     /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Content;
+
+/// <summary>The shared meshes of the ring: the face card, the plate behind it, the drum's frame, shards and glows.</summary>
+public static class TargetMeshes
+{
+    /// <summary>Face size in a target's own units (the target stands at 0.3 inside a 2.5 holder).</summary>
+    public const float FaceW = 0.5f,
+        FaceH = 0.6667f;
+
+    static readonly Dictionary<string, Mesh> made = new();
+
+    static Mesh cached(string key, Func<Mesh> make)
+    {
+        lock (made)
+        {
+            if (!made.TryGetValue(key, out var m))
+                made[key] = m = make();
+            return m;
+        }
+    }
+
+    /// <summary>A card facing local -z, its picture upright to a viewer looking along +z.</summary>
+    public static Mesh Card(float w, float h, float z) =>
+        cached(
+            $"card-{w}-{h}-{z}",
+            () =>
+            {
+                var m = new MeshBuilder()
+                    .Quad(
+                        new(-w / 2, -h / 2, z),
+                        new(w / 2, -h / 2, z),
+                        new(w / 2, h / 2, z),
+                        new(-w / 2, h / 2, z),
+                        -Vector3.UnitZ,
+                        Color.white
+                    )
+                    .Build("target-card", Shading.flat);
+                m.uvs = m.positions.Select(p => new Vector2((p.X + w / 2) / w, (h / 2 - p.Y) / h)).ToArray();
+                m.MarkChanged();
+                return m;
+            }
+        );
+
+    public static Mesh Face => Card(FaceW, FaceH, -0.035f);
+
+    /// <summary>The wooden plate each face is mounted on.</summary>
+    public static Mesh Plate =>
+        cached(
+            "target-plate",
+            () =>
+                new MeshBuilder()
+                    .BevelBox(new(0, 0, 0.02f), new(FaceW * 1.06f, FaceH * 1.05f, 0.1f), 0.02f, Color.Hex("#7A4A2A"))
+                    .Build("target-plate")
+        );
+
+    /// <summary>The drum the boxes hang on: two rims and a centre post, in ring units (radius 0.72).</summary>
+    public static Mesh Frame =>
+        cached(
+            "target-frame",
+            () =>
+            {
+                var b = new MeshBuilder();
+                var gold = Color.Hex("#D9A441");
+                b.Ring(0.6f, 0.7f, 0.16f, 48, gold);
+                b.Ring(0.6f, 0.7f, -0.16f, 48, gold);
+                b.At(new(0, 0.16f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.6f, 0.7f, 0, 48, gold));
+                b.At(new(0, -0.16f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.6f, 0.7f, 0, 48, gold));
+                b.Tube(new(0, -0.9f, 0), new(0, 0.3f, 0), 0.06f, 0.05f, 10, Color.Hex("#6B4226"));
+                b.Blob(new(0, 0.3f, 0), new(0.11f), Color.Hex("#F2C14E"));
+                return b.Build("target-frame");
+            }
+        );
+
+    /// <summary>A shard of a broken plate.</summary>
+    public static Mesh Shard =>
+        cached(
+            "target-shard",
+            () =>
+                new MeshBuilder()
+                    .BevelBox(Vector3.Zero, new(0.18f, 0.22f, 0.06f), 0.015f, Color.Hex("#FFF4DA"))
+                    .Build("target-shard")
+        );
+
+    /// <summary>A round glow for explosions, bolts and effects; tinted per use.</summary>
+    public static Mesh Glow =>
+        cached(
+            "target-glow",
+            () => new MeshBuilder().Blob(Vector3.Zero, new(0.5f), Color.white, 6, 12).Build("glow", Shading.flat)
+        );
+
+    /// <summary>A jagged bolt from the top down, one unit long.</summary>
+    public static Mesh Bolt(int seed) =>
+        cached(
+            "bolt-" + seed,
+            () =>
+            {
+                var rng = new Random(seed);
+                var b = new MeshBuilder();
+                var at = new Vector3(0, 0.5f, 0);
+                for (var i = 0; i < 6; i++)
+                {
+                    var next = new Vector3((float)rng.NextDouble() * 0.24f - 0.12f, 0.5f - (i + 1) / 6f, 0);
+                    b.Tube(at, next, 0.025f, 0.02f, 5, Color.white);
+                    at = next;
+                }
+                return b.Build("bolt", Shading.flat);
+            }
+        );
+}

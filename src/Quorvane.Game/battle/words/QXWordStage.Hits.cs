@@ -1,0 +1,134 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// What an arrow on the ring is worth in a word row, the word check and the row's verdict.
+public sealed partial class QXWordStage
+{
+    /// <summary>
+    /// The arrow meets the ring: it sticks in the nearest target; a target already hit or a skull
+    /// costs the arrow only; any other target breaks and reports its letter.
+    /// </summary>
+    void hitRing(CArrow arrow, Vector3 at)
+    {
+        var hitType = HIT_TYPE.POINT_10;
+        var target = ring.collisionCheck(at);
+        if (target != null)
+        {
+            arrow.transform.position = target.getTargetPoint(at);
+            target.setArrow(arrow, 0);
+            if (target.bTargetHit || target.bSkul)
+            {
+                soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+                if (target.bSkul)
+                    target.bTargetHit = true;
+                hitType = HIT_TYPE.POINT_ITEM;
+            }
+            else
+            {
+                target.hideItem();
+                soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+                lettersPending++;
+                if (target.targetOn(target.getPoint(at), 0, false, 0, false) == TARGET_ITEM.NONE)
+                    lettersPending--;
+            }
+        }
+        land.hitTarget((int)hitType);
+    }
+
+    /// <summary>A broken target's letter: a wanted one is uncovered and, after a short beat, the word is judged.</summary>
+    public void checkAlpabet(char a)
+    {
+        if (!isWordRow)
+            return;
+        if (lettersPending > 0)
+            lettersPending--;
+        if (bWordDone || !words.checkAlphabetValue(a))
+        {
+            judge();
+            return;
+        }
+        letterFound?.Invoke(a);
+        words.fill(a);
+        currentField?.refreshData(words.mAlphabet, words.mAlphabetResult);
+        lettersPending++;
+        StartRoutine(letterChecked());
+    }
+
+    IEnumerator<Wait> letterChecked()
+    {
+        yield return Wait.Seconds(LetterCheck);
+        lettersPending--;
+        land.resetAlphabet(words.mAlphabet, words.mAlphabetResult, stageType);
+        if (words.isComplete && !bWordDone)
+        {
+            bWordDone = true;
+            StartRoutine(bonus());
+            yield break;
+        }
+        judge();
+    }
+
+    /// <summary>An empty quiver loses the row, but only once nothing is in the air or being checked.</summary>
+    void judge()
+    {
+        if (bWordDone || bJudged || !isWordRow || field.bGameResult)
+            return;
+        if (arrowsInFlight > 0 || lettersPending > 0 || field.quiver.hasArrow)
+            return;
+        bJudged = true;
+        StartRoutine(failAfter(1f));
+    }
+
+    IEnumerator<Wait> failAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        land.endGame();
+        field.failRow();
+    }
+
+    /// <summary>Gold for each of the first <c>arrow_count</c> arrows still in the quiver, paid once; then the ring breaks.</summary>
+    IEnumerator<Wait> bonus()
+    {
+        var r = row!;
+        var left = field.quiver.arrow_count;
+        for (var i = 0; i < r.arrow_count; i++)
+            if (i < left)
+            {
+                field.addStageGold(r.gold_1);
+                bonusPaid?.Invoke(r.gold_1);
+                yield return Wait.Seconds(0.1f);
+            }
+        yield return Wait.Seconds(1f);
+        land.pauseRotate(true, false);
+        land.runDestoryTarget4V2(true);
+        hideFields();
+        field.finishRow();
+    }
+
+    public event Action<int>? bonusPaid;
+
+    /// <summary>Back from a lost row: the quiver is refilled for the letters still open, and one more.</summary>
+    void onContinued()
+    {
+        if (!isWordRow || bWordDone)
+            return;
+        bJudged = false;
+        field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, row!.arrow_count));
+        field.quiver.gameContinue();
+        land.gameContinue();
+    }
+
+    /// <summary>Leaving the stage ends everything on the ring: effects, bolts, its turning and its stuck arrows.</summary>
+    public override void OnDisable()
+    {
+        StopAllRoutines();
+        arrowsInFlight = lettersPending = 0;
+        land.endGame();
+        ring.initEffect();
+        foreach (var box in ring.item_list)
+            box.tagerObject.clearArrow();
+        hideFields();
+    }
+}

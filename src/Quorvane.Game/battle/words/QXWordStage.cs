@@ -1,0 +1,147 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The word rows of a stage: the ring carries the letters (or fruits), each tap shoots an arrow
+/// at the ring's front, a wanted letter is uncovered, a complete word pays a bonus for arrows
+/// left and ends the row, and an empty quiver without the word loses it. The row is judged only
+/// when no arrow is in the air and no letter is still being checked.
+/// </summary>
+public sealed partial class QXWordStage : Component
+{
+    /// <summary>Wait between a found letter and the word's verdict.</summary>
+    public const float LetterCheck = 0.5f;
+
+    public required QXBattleField field;
+    public required QXTargetLand2 land;
+    public required QXTargetContent2 ring;
+    public QXAlphabetField3D? alphabetField;
+    public QXAlphabetField3D? fruitField;
+
+    public readonly QXWordState words = new();
+    public QXStage2Dic? row;
+    public int arrowsInFlight;
+    public int lettersPending;
+    public bool bWordDone;
+    public bool bJudged;
+    Vector2 pressAt;
+    bool pressed;
+
+    public bool isWordRow => row is { isWordStep: true };
+
+    public int stageType => row?.type ?? 0;
+
+    /// <summary>How long an arrow takes from the hand to the ring's front.</summary>
+    public float flightTime =>
+        MathF.Max(
+            CArrow.MinFlight,
+            Vector3.Distance(this.field.avatar.shotPosition, ring.targetPoint?.position ?? ring.transform.position)
+                / CArrow.Speed
+        );
+
+    /// <summary>Fired when a wanted letter is found (the letter effect plays).</summary>
+    public event Action<char>? letterFound;
+
+    public override void Awake()
+    {
+        field.rowStarted += onRowStarted;
+        field.continued += onContinued;
+        ring.alphabetHit += (_, a) => checkAlpabet(a);
+        ring.isWordStage = () => isWordRow;
+        land.avatarPosition = () => field.avatar.transform.position;
+    }
+
+    void onRowStarted(QXStage2Dic stageRow, bool first)
+    {
+        StopAllRoutines();
+        row = stageRow;
+        arrowsInFlight = lettersPending = 0;
+        bWordDone = bJudged = false;
+        hideFields();
+        if (!stageRow.isWordStep)
+        {
+            field.quiver.initArraw(-1);
+            land.endGame();
+            land.targetContentBox.gameObject.SetActive(false);
+            return;
+        }
+        // The word first: the quiver is sized by the letters it leaves open.
+        words.setAlphabet(stageRow.getAlphabet(), stageRow.preview_alphabat);
+        land.mStage2Dic = stageRow;
+        land.mLevelDic = QXDataManager.Instance?.getLevel2Dic(stageRow.level_number);
+        land.targetContentBox.gameObject.SetActive(true);
+        land.initRotate();
+        land.initTargetAlphabet(stageRow.same_alphabet, words.mAlphabet, stageRow.type);
+        land.resetAlphabet(words.mAlphabet, words.mAlphabetResult, stageRow.type);
+        field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, stageRow.arrow_count));
+        showWord();
+        land.viewTargetContent2(true, true);
+        land.startGame(null);
+    }
+
+    void showWord()
+    {
+        var f = currentField;
+        if (f == null)
+            return;
+        f.gameObject.SetActive(true);
+        f.setAlphabet(words.mAlphabet, words.mAlphabetResult);
+    }
+
+    QXAlphabetField3D? currentField => stageType == QXStage2Dic.Fruits ? fruitField : alphabetField;
+
+    void hideFields()
+    {
+        alphabetField?.gameObject.SetActive(false);
+        fruitField?.gameObject.SetActive(false);
+    }
+
+    public override void Update()
+    {
+        var input = game.input;
+        if (input.GetMouseButtonDown())
+        {
+            pressed = true;
+            pressAt = input.mousePosition;
+        }
+        if (pressed && input.GetMouseButtonUp())
+        {
+            pressed = false;
+            if (Vector2.Distance(input.mousePosition, pressAt) <= QXBattleField.TapLimit)
+                shoot();
+        }
+    }
+
+    /// <summary>A tap: one arrow flies at the ring's front while the row is in play and arrows are left.</summary>
+    public bool shoot()
+    {
+        if (!isWordRow || !field.isPlaying || field.bAbilityOpen || bWordDone || bJudged)
+            return false;
+        var quiver = field.quiver;
+        if (!quiver.hasArrow || field.avatar.bDead)
+            return false;
+        var aim = ring.targetPoint?.position ?? ring.transform.position;
+        var flying = quiver.arrows.Where(a => a.bFlying).ToHashSet();
+        quiver.shootMonster(field.avatar.shotPosition, aim, null);
+        var arrow = quiver.arrows.FirstOrDefault(a => a.bFlying && !flying.Contains(a));
+        if (arrow == null)
+            return false;
+        arrowsInFlight++;
+        field.arrow_count++;
+        var flight = flightTime;
+        StartRoutine(arrive(arrow, aim, flight));
+        return true;
+    }
+
+    IEnumerator<Wait> arrive(CArrow arrow, Vector3 aim, float flight)
+    {
+        yield return Wait.Seconds(flight);
+        while (arrow.bFlying)
+            yield return Wait.NextFrame;
+        arrowsInFlight--;
+        hitRing(arrow, aim);
+        judge();
+    }
+}

@@ -1,0 +1,219 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The one ring of target boxes: lays out letters, fruits or a level row's items and skulls,
+/// finds the target an arrow meets, runs the bomb chain and sweeps the ring at a stage's end.
+/// </summary>
+public sealed partial class QXTargetContent2 : Component
+{
+    public const string Letters = "QWERTYUIOPASDFGHJKLZXCVBNM";
+    public const string FruitCodes = "ABCDEFGHIJKL";
+
+    /// <summary>Makes one box with its target and faces; the ring keeps the boxes it gives back for reuse.</summary>
+    public required Func<QXTargetBox> boxTemplate;
+
+    /// <summary>The object that turns: parent of the boxes.</summary>
+    public required GameObject content;
+
+    /// <summary>Where arrows aim: the front of the ring, inside its hit area.</summary>
+    public Transform? targetPoint;
+
+    public int maxCount = 29;
+    public float target_size = 0.3f;
+    public float bodyDistance = -0.7199997f;
+    public int skul_count;
+    public int skul_count_src;
+    public List<QXTargetBox> item_list = new();
+    public float mCap;
+    public int max_skul;
+    public QXLevelDic? mDic;
+    public string alphabet = Letters;
+    public string fruit = FruitCodes;
+
+    /// <summary>A destroyed target reports its letter (word stages) or its points.</summary>
+    public event Action<QXTargetBox, char>? alphabetHit;
+    public event Action<QXTargetBox, int, int>? pointHit;
+
+    /// <summary>Word stages pass letters on; otherwise points are reported.</summary>
+    public Func<bool> isWordStage = () => false;
+
+    readonly Stack<QXTargetBox> pool = new();
+
+    /// <summary>Builds the ring: the old boxes go back to the pool and <see cref="maxCount"/> stand evenly spaced.</summary>
+    public void initData()
+    {
+        clearData();
+        initEffect();
+        if (maxCount <= 0)
+            return;
+        skul_count = 0;
+        mCap = 360f / maxCount;
+        var angle = 0f;
+        for (var i = 0; i < maxCount; i++)
+        {
+            var box = pool.Count > 0 ? pool.Pop() : boxTemplate();
+            box.transform.SetParent(content.transform, false);
+            box.transform.localPosition = Vector3.Zero;
+            box.transform.localScale = Vector3.One;
+            box.transform.localEulerAngles = new Vector3(0, angle, 0);
+            angle += mCap;
+            box.gameObject.SetActive(true);
+            box.mParent = this;
+            box.setDistance(bodyDistance, target_size);
+            box.tagerObject.mParent = box;
+            box.tagerObject.bSkul = false;
+            item_list.Add(box);
+        }
+    }
+
+    public void clearData()
+    {
+        foreach (var box in item_list)
+        {
+            box.tagerObject.clearArrow();
+            box.gameObject.SetActive(false);
+            pool.Push(box);
+        }
+        item_list.Clear();
+    }
+
+    /// <summary>
+    /// Lays out a word: <paramref name="same_count"/> targets per letter from the front, then filler
+    /// letters not in the word, then a shuffle. A word that would not fit takes fewer copies.
+    /// </summary>
+    public void setAlphabet(QXLevelDic? dic, int same_count, string str, int stage_type)
+    {
+        mDic = dic;
+        max_skul = skul_count = skul_count_src = 0;
+        var word = str.ToUpperInvariant();
+        var count = item_list.Count;
+        var copies = Math.Max(1, same_count);
+        while (copies > 1 && word.Length * copies > count)
+            copies--;
+        var filler = stage_type == QXStage2Dic.Fruits ? fruit : alphabet;
+        var index = 0;
+        foreach (var c in word)
+            for (var k = 0; k < copies && index < count; k++)
+                show(item_list[index++], c, stage_type, false);
+        foreach (var c in filler)
+        {
+            if (index >= count)
+                break;
+            if (!word.Contains(c))
+                show(item_list[index++], c, stage_type, false);
+        }
+        for (; index < count; index++)
+        for (var tries = 0; tries < filler.Length; tries++)
+        {
+            var c = filler[Rand.Range(0, filler.Length)];
+            if (word.Contains(c))
+                continue;
+            show(item_list[index], c, stage_type, false);
+            break;
+        }
+        shuffle();
+        for (var i = 0; i < item_list.Count; i++)
+        {
+            item_list[i].transform.localEulerAngles = new Vector3(0, i * mCap, 0);
+            item_list[i].gameObject.SetActive(true);
+        }
+    }
+
+    static void show(QXTargetBox box, char c, int stage_type, bool emission)
+    {
+        if (stage_type == QXStage2Dic.Letters)
+            box.setAlphabet(c, emission);
+        else if (stage_type == QXStage2Dic.Fruits)
+            box.setFruit(c, emission);
+    }
+
+    void shuffle()
+    {
+        var n = item_list.Count;
+        if (n < 2)
+            return;
+        for (var k = 0; k < 20; k++)
+        {
+            int a = Rand.Range(0, n),
+                b = Rand.Range(0, n);
+            (item_list[a], item_list[b]) = (item_list[b], item_list[a]);
+        }
+    }
+
+    /// <summary>Only the glow changes: on for the targets of letters the word still misses.</summary>
+    public void resetAlphabet(string str, string resultStr, int stage_type)
+    {
+        var word = str.ToUpperInvariant();
+        var missing = new HashSet<char>();
+        for (var i = 0; i < word.Length; i++)
+            if (i >= resultStr.Length || resultStr[i] != word[i])
+                missing.Add(word[i]);
+        foreach (var box in item_list)
+        {
+            var lit = missing.Contains(box.tagerObject.ownAlphabet);
+            if (stage_type == QXStage2Dic.Fruits)
+                box.tagerObject.setFruitEmission(lit);
+            else
+                box.tagerObject.setAlphabetEmission(lit);
+        }
+    }
+
+    /// <summary>The target nearest to a world position; the first of equals wins. Null on an empty ring.</summary>
+    public QXTarget2? collisionCheck(Vector3 pos)
+    {
+        QXTargetBox? best = null;
+        var bestD = 999999f;
+        foreach (var box in item_list)
+        {
+            var d = box.collisionCheck(pos);
+            if (d < bestD)
+            {
+                bestD = d;
+                best = box;
+            }
+        }
+        return best?.tagerObject;
+    }
+
+    internal void reportHit(QXTargetBox box, int score, int type, char letter)
+    {
+        if (isWordStage())
+            alphabetHit?.Invoke(box, letter);
+        else
+            pointHit?.Invoke(box, score, type);
+    }
+
+    public void viewTargetContent2(bool value) => content.SetActive(value);
+
+    /// <summary>Breaks every target of the ring at a word stage's end.</summary>
+    public bool runDestoryTarget4V2(bool isAll)
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+        foreach (var box in item_list)
+            box.runDestoryTarget4(isAll);
+        return true;
+    }
+
+    public int getItemCount() => item_list.Count(b => b.tagerObject.itemNumber >= 0);
+
+    public int getSkulCount() => item_list.Count(b => b.tagerObject.bSkul);
+
+    public bool checkNearSkul(QXTargetBox item)
+    {
+        var i = item_list.IndexOf(item);
+        if (i < 0)
+            return false;
+        var n = item_list.Count;
+        return item_list[(i + n - 1) % n].tagerObject.bSkul || item_list[(i + 1) % n].tagerObject.bSkul;
+    }
+
+    /// <summary>The come-back timers stop with the game.</summary>
+    public void endGame()
+    {
+        foreach (var box in item_list)
+            box.tagerObject.bActive = false;
+    }
+}

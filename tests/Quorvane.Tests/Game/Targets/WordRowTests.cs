@@ -1,0 +1,98 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Targets;
+
+/// <summary>Word and fruit rows played through taps: won, lost, continued, and never left undecided.</summary>
+public sealed class WordRowTests
+{
+    [Theory]
+    [InlineData(3, QXStage2Dic.Letters)]
+    [InlineData(6, QXStage2Dic.Fruits)]
+    public void ShootingTheWantedTargetsCompletesTheWordPaysOnceAndMovesOn(int stage, int type)
+    {
+        using var p = new WordRowPlayer(stage, type);
+        var open = p.words.words.getTargetAlphaabet();
+        Assert.Equal(open * p.words.row!.arrow_count, p.quiver.arrow_count);
+        Assert.True(p.words.alphabetField!.gameObject.activeSelf == (type == QXStage2Dic.Letters));
+        while (!p.words.bWordDone)
+        {
+            Assert.True(
+                p.ShootWhen(p.isWanted),
+                $"no wanted target came round; word {p.words.words.mAlphabet}, found '{p.result}'"
+            );
+            Assert.True(p.f.RunUntil(() => p.words.arrowsInFlight == 0 && p.words.lettersPending == 0, 5));
+        }
+        Assert.DoesNotContain(' ', p.result);
+        var left = p.quiver.arrow_count;
+        Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
+        Assert.Empty(p.f.offers);
+        Assert.Equal(Math.Min(left, p.words.row!.arrow_count), p.bonuses.Count);
+        Assert.All(p.bonuses, b => Assert.Equal(p.words.row!.gold_1, b));
+        Assert.True(p.f.battle.mGold >= p.bonuses.Sum());
+        // The next row is a fight again: the quiver is unlimited and the ring put away.
+        Assert.False(p.quiver.isLimited);
+        Assert.False(p.words.land.targetContentBox.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void SpendingEveryArrowOnUnwantedLettersLosesOnceAfterTheLastLandsAndAContinueRefills()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        var arrows = p.quiver.arrow_count;
+        for (var i = 0; i < arrows; i++)
+        {
+            Assert.True(p.ShootWhen(t => !p.isWanted(t)));
+            if (i < arrows - 1)
+                p.f.RunUntil(() => p.words.arrowsInFlight == 0, 3);
+        }
+        // The last arrow is still in the air: nothing is decided yet.
+        Assert.Empty(p.f.offers);
+        Assert.True(p.f.RunUntil(() => p.f.offers.Count > 0, 5));
+        p.f.game.RunSeconds(2);
+        Assert.Single(p.f.offers);
+        Assert.Equal(0, p.quiver.arrow_count);
+        Assert.True(p.words.land.bEndGame);
+
+        p.f.battle.gameContinue();
+        Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
+        Assert.Equal(p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1, p.quiver.arrow_count);
+        Assert.False(p.words.land.bEndGame);
+        Assert.True(p.ShootWhen(p.isWanted));
+    }
+
+    [Fact]
+    public void TheWinningLastArrowWinsEvenThoughTheQuiverIsEmptyWhileItFlies()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters, seed: 4);
+        // Leave one letter open and one arrow in the quiver, spending the rest on wanted letters.
+        while (p.words.words.getTargetAlphaabet() > 1)
+        {
+            Assert.True(p.ShootWhen(p.isWanted));
+            p.f.RunUntil(() => p.words.arrowsInFlight == 0 && p.words.lettersPending == 0, 5);
+        }
+        while (p.quiver.arrow_count > 1)
+        {
+            Assert.True(p.ShootWhen(t => !p.isWanted(t)));
+            p.f.RunUntil(() => p.words.arrowsInFlight == 0, 3);
+        }
+        Assert.True(p.ShootWhen(p.isWanted));
+        Assert.Equal(0, p.quiver.arrow_count);
+        Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
+        Assert.Empty(p.f.offers);
+        Assert.Empty(p.bonuses);
+    }
+
+    [Fact]
+    public void ArrowsStuckInTheRingGoBackToTheQuiverAtTheirOwnScale()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        Assert.True(p.ShootWhen(t => !p.isWanted(t)));
+        p.f.RunUntil(() => p.words.arrowsInFlight == 0, 3);
+        var stuck = p.ring.item_list.SelectMany(b => b.tagerObject.arrow).Single();
+        Assert.NotEqual(1f, stuck.transform.localScale.X);
+        p.ring.setAlphabet(null, 1, "MOON", QXStage2Dic.Letters);
+        Assert.Same(p.quiver.transform, stuck.transform.parent);
+        Assert.Equal(1f, stuck.transform.localScale.X);
+        Assert.False(stuck.gameObject.activeSelf);
+    }
+}
