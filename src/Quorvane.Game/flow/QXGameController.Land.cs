@@ -15,6 +15,7 @@ public sealed partial class QXGameController
     public challengeUI? challengeUI;
     public QXMiss? missUI;
     public QXLandUI? landUI;
+    public QXArrowBox? arrowBox;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
     public bool bMainUI;

@@ -58,6 +58,12 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         Shot(s, "01-target-score");
         s.Seconds(2f);
 
+        var queue = host.arrowBox!;
+        queue.gameObject.SetActive(true);
+        queue.setMax(ArrowQueueLayout.Column);
+        for (var i = 0; i < ArrowQueueLayout.Column; i++)
+            queue.AddArrow(i % 3 == 2 ? ARROW_TYPE.DOUBLE : ARROW_TYPE.NORMAL);
+        queue.countText.text = "12/15";
         host.mScore = 0;
         bar.viewPointAni(40, 0, new Vector2(200, 640), 0, host.refreshScore);
         bar.viewPointAni(125, 1, new Vector2(480, 760), 0, host.refreshScore);

@@ -94,7 +94,7 @@ public static class BannersLayout
             new(560, 130),
             Vector2.Zero
         );
-        var chText = UiLanguageText.Register(
+        var chText = PageText.Register(
             Hud.Label(ch.transform, LandWords.Challenge, "", 64, new(520, 110), Vector2.Zero, Theme.Gold),
             LandWords.Challenge
         );
@@ -118,7 +118,7 @@ public static class BannersLayout
         var root = Hud.Picture(parent, "challengeUI", Frames.Card(), new(560, 260), new(0, 300));
         var r = root.transform;
         var name = Hud.Label(r, "nameText", "", 48, new(500, 70), new(0, 76));
-        var best = UiLanguageText.Register(
+        var best = PageText.Register(
             Hud.Label(r, LandWords.Best, "", 32, new(160, 50), new(-150, 4), Theme.Gold),
             LandWords.Best
         );
@@ -134,7 +134,7 @@ public static class BannersLayout
             outline: false
         );
         var rankRow = Hud.Node(r, "rankingObject", new(500, 60), new(0, -70));
-        var rankWord = UiLanguageText.Register(
+        var rankWord = PageText.Register(
             Hud.Label(
                 rankRow.transform,
                 LandWords.Rank,

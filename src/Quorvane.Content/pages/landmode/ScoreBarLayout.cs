@@ -78,7 +78,7 @@ public static class ScoreBarLayout
         }
 
         var box = Hud.Picture(r, "targetPointBox", Frames.Card(), new(440, 240), new(0, 200));
-        var title = UiLanguageText.Register(
+        var title = PageText.Register(
             Hud.Label(box.transform, "targetTitleText", "", 36, new(380, 60), new(0, 60), Theme.Text, outline: false),
             LandWords.TargetScore
         );

@@ -13,8 +13,6 @@ public static class LandModeScene
 
     public static void Build(QXGameController host)
     {
-        if (StringManager.Instance is { } strings)
-            LandWords.Install(strings);
         var canvas = Ui.Canvas("LandCanvas", HudOrder);
         var root = Hud.Node(canvas.transform, "LandHud", new(720, 1280), default);
         root.Rect().Stretch();
@@ -28,5 +26,7 @@ public static class LandModeScene
         host.challengeUI = BannersLayout.LandBanner(r);
         host.missUI = BannersLayout.Miss(r);
         host.landUI = BannersLayout.LandLabel(r);
+        host.arrowBox = ArrowQueueLayout.Build(r);
+        host.arrowBox.gameObject.SetActive(false);
     }
 }
