@@ -16,6 +16,7 @@ public sealed partial class QXGameController
     public QXMiss? missUI;
     public QXLandUI? landUI;
     public QXArrowBox? arrowBox;
+    public QXCutIn? CutinSay;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
     public bool bMainUI;

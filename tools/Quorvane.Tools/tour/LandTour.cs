@@ -103,5 +103,36 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         host.landUI.viewUI(990, 0, 1, land.name);
         s.Seconds(0.3f);
         Shot(s, "07-halloween-banner");
+
+        host.challengeUI.gameObject.SetActive(false);
+        host.landUI.hide();
+        CutIns(s);
+    }
+
+    void CutIns(WorldSession s)
+    {
+        var cut = s.host.CutinSay!;
+        var lines = QXDataManager.Instance!;
+        string line(string key) => StringManager.Instance!.getCurrentString(key);
+        cut.sayTutorial(new QVTutorialScript(1, 2, "", line("STRWR0061").Replace("[n]", "960")), null);
+        s.Seconds(1f);
+        Shot(s, "08-cutin-prince");
+        cut.exit(true);
+        s.Seconds(1f);
+        cut.sayPirate(new QVTutorialScript(2, 3, "", line("STRWR0062").Replace("[n]", "60")), null);
+        s.Seconds(1.6f);
+        Shot(s, "09-cutin-pirate");
+        cut.exit(true);
+        s.Seconds(1f);
+        for (var face = 1; face <= 11; face += 5)
+        {
+            cut.saySkulToTarget(face, line("STRWR0008"), face % 3, null, null, false, true);
+            s.Seconds(1.6f);
+            Shot(s, $"10-cutin-skull-{face}");
+        }
+        cut.saySkul(new QVTutorialScript(0, 8, "", line("STRLM0001") + " 960"), null, null, false);
+        s.Seconds(1.6f);
+        Shot(s, "11-cutin-skull-line");
+        _ = lines;
     }
 }

@@ -9,7 +9,8 @@ namespace Quorvane.Content;
 /// </summary>
 public static class LandModeScene
 {
-    public const int HudOrder = 10;
+    public const int HudOrder = 10,
+        CutInOrder = 30;
 
     public static void Build(QXGameController host)
     {
@@ -28,5 +29,7 @@ public static class LandModeScene
         host.landUI = BannersLayout.LandLabel(r);
         host.arrowBox = ArrowQueueLayout.Build(r);
         host.arrowBox.gameObject.SetActive(false);
+        var speech = Ui.Canvas("CutInCanvas", CutInOrder);
+        host.CutinSay = CutInLayout.Build(speech.transform);
     }
 }
