@@ -13,6 +13,11 @@ public static class ModelCatalog
         .. Animals.all.Select(a => new ModelEntry(a.name, ModelKind.Character, g => AnimalModel.Build(g, a))),
         new("Cage", ModelKind.Prop, g => CageModel.Build(g)),
         new("Island", ModelKind.Island, g => IslandModel.Build(g)),
+        .. Enumerable
+            .Range(0, Landmarks.Count)
+            .Select(i => new ModelEntry($"Land{i + 1:00}", ModelKind.Island, g => LandModel.Sample(g, i))),
+        new("Whale", ModelKind.Character, g => WhaleModel.Sample(g)),
+        new("Dolphin", ModelKind.Character, g => DolphinModel.Sample(g)),
     ];
 
     /// <summary>Models put together as the game shows them: each animal waiting in its cage.</summary>

@@ -31,6 +31,7 @@ public static class MainScene
         var fish = WhaleModel.Build(game, new GameObject(game, "fishHolder").transform, () => Splash.Build(game));
         fish.transform.position = new Vector3(0, 0, 9.4f);
 
+        DolphinModel.Build(game, world.rig.transform, () => Splash.Build(game));
         if (QXTouch.Instance == null)
             new GameObject(game, "QXTouch").AddComponent<QXTouch>();
 

@@ -12,7 +12,8 @@ namespace Quorvane.Tools;
 public sealed class TourCommand : IToolCommand
 {
     public string Name => "tour";
-    public string Usage => "OUT [--lang en] [--quality 2] [--only NAME]  a 720x1280 PNG of every screen";
+    public string Usage =>
+        "OUT [--lang en] [--quality 2] [--only NAME] [--save-only]  a 720x1280 PNG of every screen; --save-only writes OUT as a data folder with six lands";
 
     public int Run(string[] args)
     {
@@ -31,6 +32,12 @@ public sealed class TourCommand : IToolCommand
         var quality = int.Parse(Opt("--quality", "2"));
         var only = Opt("--only", "");
         Directory.CreateDirectory(outDir);
+        if (args.Contains("--save-only"))
+        {
+            WorldSession.PrepareSave(outDir, 6, lang, quality);
+            Console.WriteLine(outDir);
+            return 0;
+        }
         using var renderer = HeadlessRenderer.TryCreate(out var failure);
         if (renderer == null)
         {

@@ -101,6 +101,10 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
         s.flow.getCoinUI(new Vector2(360, 640), 10, true);
         s.Seconds(0.25f);
         Shot(s, "14-goods");
+        var dolphin = s.game.scene.FindObjectOfType<QVDolphinManager>()!.dophines[0];
+        dolphin.jump();
+        s.Seconds(1.0f);
+        Shot(s, "15-dolphin");
     }
 
     /// <summary>All nine skies over the lobby.</summary>

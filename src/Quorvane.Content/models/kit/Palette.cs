@@ -81,6 +81,8 @@ public static class Palette
     // The sea's creatures and weather.
     public static readonly Color whaleBack = Color.Hex("#4767D6");
     public static readonly Color whaleBelly = Color.Hex("#D4E4FF");
+    public static readonly Color dolphin = Color.Hex("#6F8FC9");
+    public static readonly Color dolphinBelly = Color.Hex("#DCE6F7");
     public static readonly Color wind = Color.Hex("#8C88B8");
     public static readonly Color windLight = Color.Hex("#A9A6CF");
     public static readonly Color windDark = Color.Hex("#77739F");

@@ -163,4 +163,12 @@ public static class LandModel
         land.animals.Add(creature);
         return land;
     }
+
+    /// <summary>The bare island of a model number, for contact sheets.</summary>
+    public static GameObject Sample(Game game, int modelNumber)
+    {
+        var go = new GameObject(game, "Land" + modelNumber);
+        go.AddComponent<MeshRenderer>().mesh = MeshFor(modelNumber);
+        return go;
+    }
 }

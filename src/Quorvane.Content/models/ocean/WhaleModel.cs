@@ -118,4 +118,12 @@ public static class WhaleModel
     }
 
     public static int triangleCount => mesh.Value.triangleCount;
+
+    /// <summary>The bare model, for contact sheets.</summary>
+    public static GameObject Sample(Game game)
+    {
+        var go = new GameObject(game, "Whale");
+        go.AddComponent<MeshRenderer>().mesh = mesh.Value;
+        return go;
+    }
 }

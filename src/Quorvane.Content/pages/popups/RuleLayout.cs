@@ -18,7 +18,7 @@ public static class RuleLayout
         var privacy = Ui.Button(Theme.Quiet, "Privacy", null, width: 252, height: Theme.ButtonHeight);
         var box = Ui.Node("checkBox", 64, 64);
         var boxImg = box.AddComponent<Image>();
-        boxImg.sprite = Frames.Inset();
+        boxImg.sprite = Frames.Button(Theme.Quiet);
         boxImg.type = ImageType.Sliced;
         var tick = Ui.Icon(Icon.Check, 56);
         tick.name = "checkObj";

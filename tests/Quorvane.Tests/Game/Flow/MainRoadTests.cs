@@ -34,4 +34,29 @@ public sealed class MainRoadTests
         Assert.False(rule.gameObject.activeSelf);
         Assert.True(w.player.agree_rule);
     }
+
+    [Fact]
+    public void ACloudRestorePlaysTheTitleAgainAndShowsTheRestoredLands()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        var data = QXGameData.Instance!;
+        var restored = data.playerData;
+        restored.lastLandID = "LND002";
+        restored.last_land_index = 1;
+        w.host.restartGameStart();
+        Assert.Equal(1, w.host.mGameMode);
+        Assert.True(w.flow.lands.content.activeSelf);
+        Assert.False(w.flow.bLobbyUI.bIn);
+        w.Until(() => w.host.titleUI.isView(), "title again");
+        w.Until(() => w.flow.bLobbyUI.bIn && w.flow.pageIndex == 0, "lobby again", 20);
+        Assert.True(w.flow.lands.land_dic["LND002"].gameObject.activeSelf);
+        Assert.Equal(QXGameContoller2.LobbyPage, w.flow.pageIndex);
+    }
+
+    [Theory]
+    [InlineData(125, "02:05")]
+    [InlineData(6000, "100:00")]
+    [InlineData(0, "00:00")]
+    public void TheHeartCountdownShowsMinutesAndSeconds(int seconds, string shown) =>
+        Assert.Equal(shown, QXLobbyUI.countdown(seconds));
 }
