@@ -17,6 +17,8 @@ public sealed partial class QXGameController
     public QXLandUI? landUI;
     public QXArrowBox? arrowBox;
     public QXCutIn? CutinSay;
+    public QXPirateCutIn? PirateCutin;
+    public QXSayBox? sayBox;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
     public bool bMainUI;
@@ -39,4 +41,9 @@ public sealed partial class QXGameController
         hurryUpCount++;
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0003);
     }
+
+    public bool isCutinSay() => CutinSay?.isView() == true;
+
+    /// <summary>Closes the small side pirate, as a skull line or the end of a game does.</summary>
+    public void checkPirateSayBox() => PirateCutin?.exit();
 }

@@ -133,6 +133,16 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         cut.saySkul(new QVTutorialScript(0, 8, "", line("STRLM0001") + " 960"), null, null, false);
         s.Seconds(1.6f);
         Shot(s, "11-cutin-skull-line");
+        cut.exit(false);
+        s.Seconds(1f);
+        s.host.PirateCutin!.sayPirateMini(line("STRWR0008"), 0, -1);
+        var animal = s.host.getCurrentLand()!.animals.FirstOrDefault()?.gameObject;
+        if (animal != null)
+            s.host.sayBox!.openBox(animal, "game_start", 160, false, null);
+        else
+            s.host.sayBox!.openBox(new System.Numerics.Vector2(360, 700), "game_start", 0, false, null);
+        s.Seconds(1f);
+        Shot(s, "12-pirate-and-bubble");
         _ = lines;
     }
 }

@@ -29,6 +29,8 @@ public static class LandModeScene
         host.landUI = BannersLayout.LandLabel(r);
         host.arrowBox = ArrowQueueLayout.Build(r);
         host.arrowBox.gameObject.SetActive(false);
+        host.PirateCutin = SpeechLayout.MiniPirate(r);
+        host.sayBox = SpeechLayout.SayBox(r);
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
     }

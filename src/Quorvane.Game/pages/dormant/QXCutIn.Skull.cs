@@ -99,6 +99,7 @@ public sealed partial class QXCutIn
         else
             blackImage.gameObject.SetActive(false);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0024);
+        QXGameController.Instance?.checkPirateSayBox();
         PageMotion
             .Slide(skulTrans, new Vector2(SkulShownX, SkulStart.Y), MoveTime)
             .Ease(Ease.OutBack)
