@@ -10,6 +10,7 @@ public static class ModelCatalog
     [
         new("Avatar", ModelKind.Character, g => AvatarModel.Build(g)),
         new("Crab", ModelKind.Character, g => CrabModel.Build(g)),
+        .. MonsterPlans.all.Select(p => new ModelEntry(p.name, ModelKind.Character, g => p.Build(g))),
         .. Animals.all.Select(a => new ModelEntry(a.name, ModelKind.Character, g => AnimalModel.Build(g, a))),
         new("Cage", ModelKind.Prop, g => CageModel.Build(g)),
         new("Island", ModelKind.Island, g => IslandModel.Build(g)),

@@ -44,7 +44,7 @@ public static class MainScene
         QXGameContoller2? flow = null;
         QXGameController? host = null;
         var title = TitleLayout.Build(game, lobbyCanvas.transform, () => host?.exitTitle());
-        var lobby = LobbyLayout.Build(lobbyCanvas.transform, () => flow?.toGame(true), () => flow?.toCollectPage());
+        var lobby = LobbyLayout.Build(lobbyCanvas.transform, () => flow?.toGamePage(), () => flow?.toCollectPage());
         var map = MapLayout.Build(lobbyCanvas.transform, () => flow?.closeCollectPage());
         var goods = Ui.Canvas("GoodsCanvas", GoodsOrder).transform;
         void refresh() => lobby.counters.refreshData();
@@ -68,6 +68,7 @@ public static class MainScene
                 touchAni = [lobby.weaponFinger, lobby.skillFinger],
             }
         );
+        BattleScene.Build(game, flow, world.rig.transform);
         world.rig.isCollectPage = flow.isCollectPage;
         world.rig.isSmallMap = () =>
             QXGameData.Instance?.playerData is { bRankLand: true } or { bEventHalloween: true };

@@ -146,14 +146,25 @@ public sealed partial class QXBattleField
             case SKILL_ITEM.SPEED_UP:
                 mAddAttackSpeed += 0.2f;
                 break;
+            case SKILL_ITEM.ATTACK_UP:
+                loadout = loadout with
+                {
+                    minAttack = loadout.minAttack * 6 / 5 + 1,
+                    maxAttack = loadout.maxAttack * 6 / 5 + 1,
+                };
+                break;
             case SKILL_ITEM.PORTION:
                 avatar.healing(avatar.getHPMax() / 3);
                 hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
                 break;
         }
         game.time.timeScale = 1;
+        skillUsed?.Invoke(pick);
         checkAllDead();
     }
+
+    /// <summary>An ability card was taken; the attack skills play their spectacle on the ring and the stage.</summary>
+    public event Action<SKILL_ITEM>? skillUsed;
 
     /// <summary>Ends every sequence of the stage and hides all it left on the island.</summary>
     public void leaveStage()
@@ -163,6 +174,7 @@ public sealed partial class QXBattleField
         sequences.Clear();
         StopAllRoutines();
         bPlaying = bMonsterTurn = bAbilityOpen = false;
+        touching = false;
         touchReset();
         squad.clearMonster();
         rewards.resetData();
@@ -172,5 +184,6 @@ public sealed partial class QXBattleField
         avatar.readyAction();
         game.time.timeScale = 1;
         myLand.SetActive(false);
+        myLandShown?.Invoke(false);
     }
 }

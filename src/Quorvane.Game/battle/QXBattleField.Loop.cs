@@ -14,8 +14,13 @@ public sealed partial class QXBattleField
 
     /// <summary>The island's unseen walls, in the avatar's local space.</summary>
     public const float WallX = 2.2f;
-    public const float WallNear = -1.4f;
-    public const float WallFar = 1.6f;
+    public const float WallNear = -1.5f;
+    public const float WallFar = 1.5f;
+
+    /// <summary>The camera keeps this far behind the avatar, never past its game pose, and within this much of its x.</summary>
+    public const float CameraBehind = 4.542019f;
+    public const float CameraFarthest = 0.94f;
+    public const float CameraSlackX = 1.16f;
 
     Vector2 startTouchPos;
     Vector2 oldTouchPos;
@@ -46,7 +51,7 @@ public sealed partial class QXBattleField
     void readPointer()
     {
         var input = game.input;
-        if (input.GetMouseButtonDown())
+        if (input.GetMouseButtonDown() && !UiSystem.For(game).IsPointerOverUI())
             PullBegin(input.mousePosition);
         if (touching && input.GetMouseButton())
             Drag(input.mousePosition);
@@ -79,11 +84,8 @@ public sealed partial class QXBattleField
         bTouchMove = 0;
     }
 
-    void touchReset()
-    {
-        touching = false;
-        bTouchMove = 0;
-    }
+    /// <summary>A held touch steers again on its next drag past the tap limit.</summary>
+    void touchReset() => bTouchMove = 0;
 
     /// <summary>The lever's direction on the island, its length clamped to the lever range.</summary>
     public Vector2 joystick
@@ -110,7 +112,22 @@ public sealed partial class QXBattleField
             Math.Clamp(p.Z, WallNear, WallFar)
         );
         avatar.mainBody.localEulerAngles = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
+        followAvatar();
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
+    }
+
+    void followAvatar()
+    {
+        if (followCamera == null)
+            return;
+        var a = avatar.transform.position;
+        var c = followCamera.position;
+        c.Z = MathF.Min(a.Z - CameraBehind, CameraFarthest);
+        if (a.X - c.X > CameraSlackX)
+            c.X = a.X - CameraSlackX;
+        else if (c.X - a.X > CameraSlackX)
+            c.X = a.X + CameraSlackX;
+        followCamera.position = c;
     }
 
     /// <summary>Normal and boss rows shoot by themselves whenever the avatar is free.</summary>
@@ -177,6 +194,7 @@ public sealed partial class QXBattleField
         if (avatar.bDead || jewelGoal <= 0)
             return;
         jewelCount += jewel.value;
+        jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;
         jewelCount = 0;

@@ -18,6 +18,7 @@ public sealed partial class QXBattleField : Component
 
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
+    public Transform? followCamera;
 
     public int stage_number;
     public List<QXStage2Dic> stage_list = new();
@@ -48,6 +49,8 @@ public sealed partial class QXBattleField : Component
     public event Action<int>? landCleared;
     public event Action? jewelGaugeFull;
     public event Action<string, int>? titleShown;
+    public event Action? jewelChanged;
+    public event Action<bool>? myLandShown;
 
     /// <summary>A row begins (word rows set their word and quiver here), and a continue has put the avatar back on its feet.</summary>
     public event Action<QXStage2Dic, bool>? rowStarted;
@@ -87,6 +90,7 @@ public sealed partial class QXBattleField : Component
         mAddAttackSpeed = 0;
         mGoldValue = 0;
         myLand.SetActive(true);
+        myLandShown?.Invoke(true);
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(gear.hp);
@@ -153,7 +157,7 @@ public sealed partial class QXBattleField : Component
             mark.transform.SetParent(myLand.transform, true);
             marks.Add(mark);
         }
-        mark.transform.position = at + new Vector3(0, 0.02f, 0);
+        mark.transform.position = at + new Vector3(0, 0.04f, 0);
         mark.transform.localScale = new Vector3(0.2f);
         mark.SetActive(true);
         mark.transform.KillTweens();

@@ -39,11 +39,11 @@ public sealed partial class QXGameContoller2
         data.savePlayerData();
         Network.Instance?.GoodsLog(0, cost, "enegy", "game_start", null);
         bStageStarting = true;
-        startStage();
+        toGame(true);
     }
 
-    /// <summary>Puts the land in the stage pose and starts its first row; false when it cannot be played.</summary>
-    public bool startStage()
+    /// <summary>Starts the current land's first row once the land is in the stage pose; nothing when it cannot be played.</summary>
+    public bool readyStage()
     {
         bStageStarting = false;
         var tables = QXDataManager.Instance;
@@ -54,7 +54,6 @@ public sealed partial class QXGameContoller2
         var rows = tables.getStage2List(landIndex + 1);
         if (!QXBattleField.isPlayable(rows))
             return false;
-        toGame(false);
         data.readyGameForPlayer();
         var gear = new BattleLoadout(
             Math.Max(1, data.getPlayerHP()),
@@ -64,8 +63,8 @@ public sealed partial class QXGameContoller2
         );
         battleField.landCleared -= onLandCleared;
         battleField.landCleared += onLandCleared;
-        battleField.stageFailed -= onStageFailed;
-        battleField.stageFailed += onStageFailed;
+        // The stage's own squad island stands where the land would.
+        lands.getCurrentLand2()?.viewLandBody(false);
         Network.Instance?.StageLog(landIndex + 1, 0, 0, null);
         return battleField.readyGame(landIndex + 1, rows, gear);
     }
@@ -78,21 +77,13 @@ public sealed partial class QXGameContoller2
             return;
         QXLandClear.apply(p, tables.getLandList().Select(l => l.idLandDic).ToList(), p.lastLandID, gold);
         data.savePlayerData();
-        StartRoutine(backToLobbyAfter(2.5f));
-    }
-
-    void onStageFailed(int gold) => StartRoutine(backToLobbyAfter(0.5f));
-
-    IEnumerator<Wait> backToLobbyAfter(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        leaveStageToLobby();
     }
 
     /// <summary>Leaves a stage at any moment: its sequences end and time runs at normal speed.</summary>
     public void leaveStageToLobby()
     {
         battleField?.leaveStage();
+        lands.getCurrentLand2()?.viewLandBody(true);
         bPlaying = false;
         lands.resetData();
         toLobby();

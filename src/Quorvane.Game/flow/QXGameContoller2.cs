@@ -130,6 +130,7 @@ public sealed partial class QXGameContoller2 : Component
         lands.gameReady(index);
         lands.getCurrentLand2()?.turnLight(true);
         mainCamera.moveCameraToGame(() => bPlaying = true);
+        readyStage();
     }
 
     public void checkTutorialSkill()

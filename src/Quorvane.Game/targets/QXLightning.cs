@@ -33,10 +33,10 @@ public sealed class QXLightning : Component
             var bolt = lightnings[Rand.Cosmetic.Range(0, lightnings.Count)];
             bolt.SetActive(true);
             flashed?.Invoke();
-            var on = Rand.Cosmetic.Range(0.08f, 0.16f);
+            var on = Rand.Cosmetic.Range(0.12f, 0.22f);
             yield return Wait.Seconds(on);
             bolt.SetActive(false);
-            var off = Rand.Cosmetic.Range(0.05f, 0.25f);
+            var off = Rand.Cosmetic.Range(0.04f, 0.12f);
             yield return Wait.Seconds(off);
             left -= on + off;
         }

@@ -154,6 +154,7 @@ public sealed class QXTargetBox : Component
     {
         if (effect == null)
             return;
+        destory4Box?.SetActive(true);
         effect.SetActive(true);
         effect.transform.localScale = new Vector3(0.3f);
         effect.transform.KillTweens();

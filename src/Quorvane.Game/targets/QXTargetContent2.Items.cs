@@ -13,6 +13,9 @@ public sealed partial class QXTargetContent2
         fastEffect;
     public QXLightning? lightningEffect,
         bombEffect;
+
+    /// <summary>The fireball where the bomb lands.</summary>
+    public GameObject? bombBlast;
     public GameObject? lightningBolt,
         iceBolt,
         fireBolt,
@@ -150,11 +153,25 @@ public sealed partial class QXTargetContent2
         fastEffect?.endEffect(true);
         lightningEffect?.stopLightning();
         bombEffect?.stopLightning();
-        foreach (var b in new[] { lightningBolt, iceBolt, fireBolt, waterBolt, stormBolt, poisionBolt })
+        foreach (var b in new[] { lightningBolt, iceBolt, fireBolt, waterBolt, stormBolt, poisionBolt, bombBlast })
         {
             b?.transform.KillTweens();
             b?.SetActive(false);
         }
+    }
+
+    void blast()
+    {
+        if (bombBlast == null)
+            return;
+        var t = bombBlast.transform;
+        t.KillTweens();
+        t.localScale = new Vector3(0.2f);
+        bombBlast.SetActive(true);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0031);
+        t.ScaleTo(1.7f, 0.35f)
+            .Ease(Ease.OutQuad)
+            .Then(() => t.ScaleTo(0, 0.45f).Ease(Ease.InBack).Then(() => bombBlast.SetActive(false)));
     }
 
     /// <summary>A fire bolt rises from below the start, grows and jumps into the ring; the bomb flashes there.</summary>
@@ -175,6 +192,7 @@ public sealed partial class QXTargetContent2
             .Then(() =>
             {
                 fireBolt.SetActive(false);
+                blast();
                 bombEffect?.startLightning(0, 2, null);
                 callback?.Invoke();
             });

@@ -53,6 +53,29 @@ public static class Palette
     public static readonly Color threatDark = Color.Hex("#A82A3A");
     public static readonly Color threatBelly = Color.Hex("#FFB27A");
 
+    // Monster families beside the crab.
+    public static readonly Color jellyPink = Color.Hex("#F57BD3");
+    public static readonly Color jellyLight = Color.Hex("#FFC2EE");
+    public static readonly Color impGreen = Color.Hex("#58C46B");
+    public static readonly Color impDark = Color.Hex("#2F7F4A");
+    public static readonly Color eelYellow = Color.Hex("#F6D23C");
+    public static readonly Color eelBlue = Color.Hex("#3A5BD9");
+    public static readonly Color rayViolet = Color.Hex("#6B4FD8");
+    public static readonly Color rayBelly = Color.Hex("#C9B8FF");
+    public static readonly Color bone = Color.Hex("#F2EBDD");
+    public static readonly Color boneShade = Color.Hex("#B9AE9C");
+    public static readonly Color bandana = Color.Hex("#E2403A");
+    public static readonly Color capRed = Color.Hex("#E4483F");
+    public static readonly Color spot = Color.Hex("#FFF3E6");
+    public static readonly Color stem = Color.Hex("#F4DDB8");
+    public static readonly Color ghost = Color.Hex("#CFEAFF");
+    public static readonly Color ghostDeep = Color.Hex("#8DB9F0");
+    public static readonly Color moss = Color.Hex("#6FAF4B");
+    public static readonly Color stone = Color.Hex("#8E8FB0");
+    public static readonly Color stoneDark = Color.Hex("#5E5F82");
+    public static readonly Color sharkBlue = Color.Hex("#4D86C9");
+    public static readonly Color sharkBelly = Color.Hex("#EAF3FA");
+
     // Animals.
     public static readonly Color furWhite = Color.Hex("#F7F1EA");
     public static readonly Color furPink = Color.Hex("#FFB9CB");

@@ -46,7 +46,9 @@ public static class TargetBoxes
             target.target_points.Add(p.transform);
         }
 
-        var piecesBox = new GameObject(game, "pieces", tgo.transform);
+        // Pieces and blasts hang on the body, not the target: a swept target shrinks to nothing.
+        var piecesBox = new GameObject(game, "pieces", body.transform);
+        piecesBox.transform.localScale = new Vector3(0.3f);
         var pieces = new List<Transform>();
         for (var i = 0; i < 4; i++)
         {
@@ -56,8 +58,8 @@ public static class TargetBoxes
         }
         // Shards fly left for the first half and right for the second.
         pieces = [pieces[0], pieces[2], pieces[1], pieces[3]];
-        var fire = Glow(game, "fire", tgo.transform, Color.Hex("#FF8A2A"), 1.1f);
-        var nuke = Glow(game, "nuke", tgo.transform, Color.Hex("#FFF1A0"), 1.3f);
+        var fire = Glow(game, "fire", piecesBox.transform, Color.Hex("#FF8A2A"), 1.1f);
+        var nuke = Glow(game, "nuke", piecesBox.transform, Color.Hex("#FFF1A0"), 1.3f);
         var poison = Glow(game, "poisonCloud", tgo.transform, Color.Hex("#A55BE0"), 0.8f);
         var point = new GameObject(game, "pointPosition", tgo.transform);
         point.transform.localPosition = new Vector3(0, 0.5f, -0.1f);

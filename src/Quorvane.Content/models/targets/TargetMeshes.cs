@@ -35,10 +35,10 @@ public static class TargetMeshes
                         new(w / 2, h / 2, z),
                         new(-w / 2, h / 2, z),
                         -Vector3.UnitZ,
-                        Color.white
+                        Palette.eyeWhite
                     )
                     .Build("target-card", Shading.flat);
-                m.uvs = m.positions.Select(p => new Vector2((p.X + w / 2) / w, (h / 2 - p.Y) / h)).ToArray();
+                m.uvs = m.positions.Select(p => new Vector2((p.X + w / 2) / w, (p.Y + h / 2) / h)).ToArray();
                 m.MarkChanged();
                 return m;
             }
@@ -52,7 +52,7 @@ public static class TargetMeshes
             "target-plate",
             () =>
                 new MeshBuilder()
-                    .BevelBox(new(0, 0, 0.02f), new(FaceW * 1.06f, FaceH * 1.05f, 0.1f), 0.02f, Color.Hex("#7A4A2A"))
+                    .BevelBox(new(0, 0, 0.02f), new(FaceW * 1.06f, FaceH * 1.05f, 0.1f), 0.02f, Palette.woodDark)
                     .Build("target-plate")
         );
 
@@ -63,13 +63,14 @@ public static class TargetMeshes
             () =>
             {
                 var b = new MeshBuilder();
-                var gold = Color.Hex("#D9A441");
-                b.Ring(0.6f, 0.7f, 0.16f, 48, gold);
-                b.Ring(0.6f, 0.7f, -0.16f, 48, gold);
-                b.At(new(0, 0.16f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.6f, 0.7f, 0, 48, gold));
-                b.At(new(0, -0.16f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.6f, 0.7f, 0, 48, gold));
-                b.Tube(new(0, -0.9f, 0), new(0, 0.3f, 0), 0.06f, 0.05f, 10, Color.Hex("#6B4226"));
-                b.Blob(new(0, 0.3f, 0), new(0.11f), Color.Hex("#F2C14E"));
+                var bronze = Palette.leather;
+                foreach (var y in new[] { 0.115f, -0.115f })
+                {
+                    b.Ring(0.64f, 0.7f, y, 48, bronze);
+                    b.At(new(0, y - 0.01f, 0), new(180, 0, 0), Vector3.One, x => x.Ring(0.64f, 0.7f, 0, 48, bronze));
+                }
+                b.Tube(new(0, -0.9f, 0), new(0, 0.3f, 0), 0.06f, 0.05f, 10, Palette.woodDark);
+                b.Blob(new(0, 0.3f, 0), new(0.11f), Palette.gold);
                 return b.Build("target-frame");
             }
         );
@@ -80,7 +81,7 @@ public static class TargetMeshes
             "target-shard",
             () =>
                 new MeshBuilder()
-                    .BevelBox(Vector3.Zero, new(0.18f, 0.22f, 0.06f), 0.015f, Color.Hex("#FFF4DA"))
+                    .BevelBox(Vector3.Zero, new(0.18f, 0.22f, 0.06f), 0.015f, Palette.trim)
                     .Build("target-shard")
         );
 
@@ -88,7 +89,7 @@ public static class TargetMeshes
     public static Mesh Glow =>
         cached(
             "target-glow",
-            () => new MeshBuilder().Blob(Vector3.Zero, new(0.5f), Color.white, 6, 12).Build("glow", Shading.flat)
+            () => new MeshBuilder().Blob(Vector3.Zero, new(0.5f), Palette.eyeWhite, 6, 12).Build("glow", Shading.flat)
         );
 
     /// <summary>A jagged bolt from the top down, one unit long.</summary>
@@ -103,7 +104,7 @@ public static class TargetMeshes
                 for (var i = 0; i < 6; i++)
                 {
                     var next = new Vector3((float)rng.NextDouble() * 0.24f - 0.12f, 0.5f - (i + 1) / 6f, 0);
-                    b.Tube(at, next, 0.025f, 0.02f, 5, Color.white);
+                    b.Tube(at, next, 0.035f, 0.028f, 5, Palette.eyeWhite);
                     at = next;
                 }
                 return b.Build("bolt", Shading.flat);

@@ -12,7 +12,7 @@ public static class TargetRing
 {
     /// <summary>The holder's scale: ring radius 0.72 and target scale 0.3 read well at this size.</summary>
     public const float HolderScale = 2.5f;
-    public static readonly Vector3 RingHome = new(0, 1.75f, 8.2f);
+    public static readonly Vector3 RingHome = new(0, 1.55f, 7.1f);
 
     public static QXWordStage Attach(Game game, QXBattleField field)
     {
@@ -44,6 +44,20 @@ public static class TargetRing
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
         var fruits = WordField(game, root.transform, "fruitField", c => TargetArt.Fruit(c), 12);
         var host = new GameObject(game, "WordStage", field.myLand.transform);
+        var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
+        spectacle.transform.localPosition =
+            field.myLand.transform.localPosition + RingHome - new Vector3(0, RingHome.Y, 0);
+        host.AddComponent(
+            new QXRingSkills
+            {
+                field = field,
+                land = land,
+                island = field.myLand.transform,
+                tornado = RingSpectacles.Tornado(game, root.transform, -RingHome.Y),
+                whale = RingSpectacles.Whale(game, spectacle.transform),
+                periscope = RingSpectacles.Periscope(game, spectacle.transform),
+            }
+        );
         return host.AddComponent(
             new QXWordStage
             {
@@ -85,7 +99,7 @@ public static class TargetRing
             body.gameObject.SetActive(false);
             var e = new GameObject(game, name + "Effect", at).AddComponent<QXLandEffect>();
             e.body = body.gameObject;
-            e.size = 1.9f;
+            e.size = 1.5f;
             // These end only when told: a hidden body would never finish by itself.
             e.AutoHide = false;
             return e;
@@ -96,13 +110,20 @@ public static class TargetRing
         ring.slowEffect = effect("slow", Color.Hex("#7FD67F"), 0.25f);
         ring.fastEffect = effect("fast", Color.Hex("#FF7A5A"), 0.25f);
         ring.lightningEffect = Lightning(game, at, "lightning", Color.Hex("#FFF27A"));
-        ring.bombEffect = Lightning(game, at, "bombFlash", Color.Hex("#FF8A2A"));
+        ring.bombEffect = Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
         GameObject bolt(string name, Color colour, float size)
         {
             var g = TargetBoxes.Glow(game, name, bolts, colour, size);
             g.SetActive(false);
             return g;
         }
+        ring.bombBlast = TargetBoxes.Glow(game, "bombBlast", at, Color.Hex("#FF5A14"), 1f);
+        var blast = ring.bombBlast.GetComponent<MeshRenderer>()!;
+        blast.additive = false;
+        blast.alpha = 0.85f;
+        var core = TargetBoxes.Glow(game, "core", ring.bombBlast.transform, Color.Hex("#FFD23A"), 0.6f);
+        core.GetComponent<MeshRenderer>()!.additive = false;
+        ring.bombBlast.SetActive(false);
         ring.lightningBolt = bolt("lightningBolt", Color.Hex("#FFF27A"), 0.5f);
         ring.iceBolt = bolt("iceBolt", Color.Hex("#9FE6FF"), 0.5f);
         ring.fireBolt = bolt("fireBolt", Color.Hex("#FF6A1A"), 1f);
@@ -129,6 +150,27 @@ public static class TargetRing
         return l;
     }
 
+    /// <summary>Embers bursting about the ring after a bomb, one flash at a time.</summary>
+    static QXLightning Sparks(Game game, Transform at, string name, Color colour)
+    {
+        var go = new GameObject(game, name, at);
+        var l = go.AddComponent<QXLightning>();
+        var rng = new Random(9);
+        for (var i = 0; i < 5; i++)
+        {
+            var g = TargetBoxes.Glow(game, name + i, go.transform, colour, 0.25f + (float)rng.NextDouble() * 0.2f);
+            var a = (float)rng.NextDouble() * MathF.Tau;
+            g.transform.localPosition = new Vector3(
+                MathF.Cos(a) * 0.7f,
+                (float)rng.NextDouble() * 0.5f - 0.2f,
+                MathF.Sin(a) * 0.7f - 0.2f
+            );
+            g.SetActive(false);
+            l.lightnings.Add(g);
+        }
+        return l;
+    }
+
     /// <summary>Three copies of each letter (or fruit) as tiles; the field is shown by a word row.</summary>
     static QXAlphabetField3D WordField(
         Game game,
@@ -151,7 +193,8 @@ public static class TargetRing
             var r = TargetBoxes.Renderer(game, $"{ch}{k}", go.transform, mesh, picture(c < chars ? ch : 'A'));
             var a = r.gameObject.AddComponent<QVAlphabet>();
             a.meshRand = r;
-            a.glowColor = new Color(0.6f, 0.45f, 0.1f, 1);
+            a.glowColor = new Color(0.45f, 0.32f, 0.05f, 1);
+            a.offTint = new Color(0.42f, 0.44f, 0.58f, 1);
             r.gameObject.SetActive(false);
             field.alphabet_list.Add(a);
         }

@@ -12,28 +12,37 @@ namespace Quorvane.Content;
 public static class BattleIsland
 {
     /// <summary>Where the avatar stands at a row's start, and where the squad's anchors are.</summary>
-    public static readonly Vector3 AvatarHome = new(0, 0, 4.2f);
-    public static readonly Vector3 SquadHome = new(0, 0, 8.4f);
+    public static readonly Vector3 AvatarHome = new(0, 0.3f, 5.1f);
+    public static readonly Vector3 SquadHome = new(0, 0.44f, 8.1f);
 
     static readonly Vector3[][] layouts =
     [
         [new(0, 0, 0)],
-        [new(-0.9f, 0, 0), new(0.9f, 0, 0.2f)],
-        [new(0, 0, 0.3f), new(-1.35f, 0, 0), new(1.35f, 0, 0)],
+        [new(-0.7f, 0, 0), new(0.7f, 0, 0.1f)],
+        [new(0, 0, 0.35f), new(-0.95f, 0, -0.1f), new(0.95f, 0, -0.1f)],
     ];
 
-    public static QXBattleField Build(Game game, Transform? parent = null)
+    /// <summary>
+    /// The battle; <paramref name="withMonsterIsle"/> adds an islet for the squad where no stage
+    /// land stands (tools and tests), and <paramref name="camera"/> is the camera that follows.
+    /// </summary>
+    public static QXBattleField Build(
+        Game game,
+        Transform? parent = null,
+        bool withMonsterIsle = true,
+        Transform? camera = null
+    )
     {
         var root = new GameObject(game, "Battle", parent);
         var myLand = new GameObject(game, "myLand", root.transform);
-        IslandGround.Build(game, myLand.transform);
+        IslandGround.Build(game, myLand.transform, withMonsterIsle);
 
         var lamp = new GameObject(game, "IslandLamp", myLand.transform).AddComponent<Light>();
         lamp.type = LightType.Point;
         lamp.color = Palette.lantern;
-        lamp.intensity = 6f;
+        lamp.intensity = 1.2f;
         lamp.range = 9f;
-        lamp.transform.localPosition = new Vector3(0, 2.6f, 5.4f);
+        lamp.transform.localPosition = new Vector3(0, 2.4f, 5.6f);
 
         var avatarPos = new GameObject(game, "AvatarPos", myLand.transform);
         avatarPos.transform.localPosition = AvatarHome;
@@ -63,6 +72,7 @@ public static class BattleIsland
                 rewards = rewards,
                 myLand = myLand,
                 markTemplate = () => BattlePieces.AttackMark(game),
+                followCamera = camera,
             }
         );
         TargetRing.Attach(game, field);

@@ -6,33 +6,29 @@ namespace Quorvane.Content;
 /// <summary>The battle island: a grassy oval with a sand shore, rocks and bushes kept to its rim.</summary>
 public static class IslandGround
 {
-    public static readonly Vector3 Centre = new(0, 0, 6.3f);
+    public static readonly Vector3 Centre = new(0, 0.3f, 5.1f);
+    public static readonly Vector3 IsleCentre = new(0, 0.12f, 8.1f);
 
     static readonly (Vector3 p, float s, int seed)[] rim =
     [
-        (new(-3.3f, 0, 3.4f), 1.1f, 1),
-        (new(-3.6f, 0, 4.1f), 0.7f, 2),
-        (new(-3.0f, 0, 2.9f), 0.5f, 3),
-        (new(3.4f, 0, 7.6f), 1.2f, 4),
-        (new(3.7f, 0, 8.4f), 0.6f, 5),
-        (new(-3.5f, 0, 9.2f), 0.9f, 6),
-        (new(-3.1f, 0, 10.0f), 0.6f, 7),
-        (new(-2.6f, 0, 10.3f), 0.4f, 8),
+        (new(-2.65f, 0, 4.2f), 0.9f, 1),
+        (new(-2.85f, 0, 4.8f), 0.55f, 2),
+        (new(-2.4f, 0, 3.8f), 0.4f, 3),
+        (new(2.75f, 0, 5.9f), 0.8f, 4),
+        (new(2.95f, 0, 5.3f), 0.5f, 5),
     ];
 
     static readonly (Vector3 p, float s, int seed)[] bushes =
     [
-        (new(3.3f, 0, 3.6f), 1.0f, 10),
-        (new(3.6f, 0, 4.5f), 0.7f, 11),
-        (new(2.9f, 0, 3.0f), 0.55f, 12),
-        (new(-3.6f, 0, 6.8f), 0.9f, 13),
-        (new(2.6f, 0, 10.4f), 1.0f, 14),
+        (new(2.6f, 0, 4.1f), 0.8f, 10),
+        (new(2.85f, 0, 4.7f), 0.55f, 11),
+        (new(-2.7f, 0, 6.0f), 0.7f, 12),
     ];
 
     static readonly Lazy<Mesh> ground = new(() =>
     {
         var b = new MeshBuilder();
-        b.Push(Matrix4x4.CreateScale(1.25f, 1, 1.55f) * Matrix4x4.CreateTranslation(Centre));
+        b.Push(Matrix4x4.CreateScale(0.92f, 1, 0.56f) * Matrix4x4.CreateTranslation(Centre));
         b.Lathe(
             [
                 new(0, -1.2f),
@@ -54,7 +50,7 @@ public static class IslandGround
                     _ => Palette.grass,
                 }
         );
-        b.Ring(2.2f, 2.85f, 0.025f, 36, Palette.grassDark);
+        b.Ring(2.2f, 2.85f, 0.004f, 36, Palette.grassDark);
         b.Pop();
         foreach (var (p, s, seed) in rim)
             b.At(
@@ -87,10 +83,41 @@ public static class IslandGround
         return b.Build("battleIsland");
     });
 
-    public static GameObject Build(Game game, Transform parent)
+    static readonly Lazy<Mesh> isle = new(() =>
+    {
+        var b = new MeshBuilder();
+        b.Push(Matrix4x4.CreateTranslation(IsleCentre));
+        b.Lathe(
+            [
+                new(0, -1.0f),
+                new(1.3f, -0.8f),
+                new(1.8f, 0.0f),
+                new(1.95f, 0.2f),
+                new(1.8f, 0.3f),
+                new(1.6f, 0.32f),
+                new(0, 0.32f),
+            ],
+            30,
+            Palette.sand,
+            band: j =>
+                j switch
+                {
+                    0 or 1 => Palette.rockDark,
+                    2 => Palette.wetSand,
+                    3 or 4 => Palette.sand,
+                    _ => Palette.grassDark,
+                }
+        );
+        b.Pop();
+        return b.Build("monsterIsle");
+    });
+
+    public static GameObject Build(Game game, Transform parent, bool withMonsterIsle)
     {
         var go = new GameObject(game, "IslandGround", parent);
         go.AddComponent<MeshRenderer>().mesh = ground.Value;
+        if (withMonsterIsle)
+            new GameObject(game, "MonsterIsle", go.transform).AddComponent<MeshRenderer>().mesh = isle.Value;
         return go;
     }
 }

@@ -11,15 +11,22 @@ public static class MonsterBodies
     public static float ScaleOf(int type) =>
         type switch
         {
-            2 => 1.4f,
-            3 => 2.4f,
-            _ => 1f,
+            2 => 1.05f,
+            3 => 1.6f,
+            _ => 0.8f,
         };
+
+    /// <summary>The family is the two digits after "MOS"; the crab's family and unknown ids are crabs.</summary>
+    public static GameObject Model(Game game, string id, Transform? parent = null)
+    {
+        var family = id.Length >= 5 && int.TryParse(id.AsSpan(3, 2), out var f) ? f : 1;
+        return MonsterPlans.ForFamily(family) is { } plan ? plan.Build(game, parent) : CrabModel.Build(game, parent);
+    }
 
     public static QXMonster Build(Game game, QXMonsterDic dic)
     {
         var root = new GameObject(game, dic.idMonsterDic);
-        var bodyGo = CrabModel.Build(game, root.transform);
+        var bodyGo = Model(game, dic.idMonsterDic, root.transform);
         bodyGo.transform.localScale = Vector3.One;
         var size = new GameObject(game, "size", root.transform);
         bodyGo.transform.SetParent(size.transform, false);

@@ -104,6 +104,8 @@ public sealed partial class QXWordStage
         land.pauseRotate(true, false);
         land.runDestoryTarget4V2(true);
         hideFields();
+        // The empty drum sinks away once its pieces have flown.
+        ring.transform.ScaleTo(0, 0.4f).Delay(0.7f).Ease(Ease.InBack);
         field.finishRow();
     }
 

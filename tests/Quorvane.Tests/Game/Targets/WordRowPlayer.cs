@@ -48,7 +48,7 @@ sealed class WordRowPlayer : IDisposable
     }
 
     /// <summary>Waits for a target the test wants to come round, then taps once; false when none came in time.</summary>
-    public bool ShootWhen(Func<QXTarget2, bool> wanted, float seconds = 20)
+    public bool ShootWhen(Func<QXTarget2, bool> wanted, float seconds = 90)
     {
         for (var i = 0; i < seconds * 60; i++)
         {

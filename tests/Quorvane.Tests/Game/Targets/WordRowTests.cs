@@ -75,7 +75,10 @@ public sealed class WordRowTests
             Assert.True(p.ShootWhen(t => !p.isWanted(t)));
             p.f.RunUntil(() => p.words.arrowsInFlight == 0, 3);
         }
-        Assert.True(p.ShootWhen(p.isWanted));
+        Assert.True(
+            p.ShootWhen(p.isWanted),
+            $"left {p.quiver.arrow_count}, flying {p.words.arrowsInFlight}, pending {p.words.lettersPending}, playing {p.f.battle.isPlaying}, judged {p.words.bJudged}, found '{p.result}', E {string.Join(",", p.ring.item_list.Where(b => b.tagerObject.ownAlphabet == 'E').Select(b => b.tagerObject.bTargetHit + "/" + b.tagerObject.bSkul + "/" + b.gameObject.activeSelf))} end {p.words.land.bEndGame} pause {p.words.land.bPauseRotate} speed {p.words.land.rot_speed_value} step {p.words.land.rot_step}"
+        );
         Assert.Equal(0, p.quiver.arrow_count);
         Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
         Assert.Empty(p.f.offers);

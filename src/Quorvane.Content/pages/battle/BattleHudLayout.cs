@@ -1,0 +1,132 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The HUD over the fight: HP and gold on top, the boss bar under them, the jewel gauge below, titles and hit numbers.</summary>
+public static class BattleHudLayout
+{
+    public const int HudOrder = 10;
+
+    static string w(string key) => BattleText.get(key);
+
+    public static QXGameUI Build(Game game, QXBattleField battle)
+    {
+        var canvas = Ui.Canvas("GameUICanvas", HudOrder);
+        var root = Ui.Node("GameUI");
+        root.transform.SetParent(canvas.transform, false);
+        root.Rect().Stretch();
+
+        var (hpBar, hpFill, hpText) = Bar(
+            root,
+            "HpBar",
+            new Vector2(0, 1),
+            new Vector2(300, 44),
+            new Vector2(28, -44),
+            Theme.Heart
+        );
+        var heart = Ui.Icon(Icon.Heart, 56);
+        heart.transform.SetParent(hpBar.transform, false);
+        heart.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 56), new Vector2(-16, 0));
+
+        var gold = Ui.Counter(Icon.Gold, "0");
+        gold.transform.SetParent(root.transform, false);
+        gold.Rect().Place(new Vector2(1, 1), new Vector2(208, 64), new Vector2(-28, -34));
+        var goldText = Ui.LabelOf(gold) ?? gold.GetComponentInChildren<Text>()!;
+
+        var step = Ui.Label("1/1", 30, Theme.TextOnDark);
+        step.transform.SetParent(root.transform, false);
+        step.Rect().Place(new Vector2(0.5f, 1), new Vector2(160, 44), new Vector2(0, -44));
+        var stepText = step.GetComponent<Text>()!;
+        Outlined(stepText);
+
+        var (bossPanel, bossFill, bossText) = Bar(
+            root,
+            "BossBar",
+            new Vector2(0.5f, 1),
+            new Vector2(560, 40),
+            new Vector2(0, -120),
+            Theme.Ribbon
+        );
+        bossPanel.SetActive(false);
+
+        var (_, jewelFill, jewelText) = Bar(
+            root,
+            "JewelGauge",
+            new Vector2(0.5f, 0),
+            new Vector2(420, 28),
+            new Vector2(0, 64),
+            Palette.leafLight
+        );
+        jewelText.gameObject.SetActive(false);
+        jewelFill.fillAmount = 0;
+
+        var title = Ui.Label("", 64, Theme.Gold);
+        title.transform.SetParent(root.transform, false);
+        title.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(640, 96), new Vector2(0, 220));
+        var titleText = title.GetComponent<Text>()!;
+        Outlined(titleText);
+        title.SetActive(false);
+
+        var numbers = new HitNumbers(game, root.transform);
+        root.SetActive(false);
+        return root.AddComponent(
+            new QXGameUI
+            {
+                battle = battle,
+                hpFill = hpFill,
+                hpText = hpText,
+                goldText = goldText,
+                stepText = stepText,
+                jewelFill = jewelFill,
+                bossPanel = bossPanel,
+                bossFill = bossFill,
+                bossText = bossText,
+                titleText = titleText,
+                hitNumber = numbers.Show,
+            }
+        );
+    }
+
+    internal static void Outlined(Text text)
+    {
+        var o = text.gameObject.AddComponent<Outline>();
+        o.effectColor = Theme.Outline;
+        o.effectDistance = new Vector2(3, 3);
+    }
+
+    /// <summary>A pill with a fill that empties to the left and its number on top.</summary>
+    static (GameObject bar, Image fill, Text text) Bar(
+        GameObject parent,
+        string name,
+        Vector2 anchor,
+        Vector2 size,
+        Vector2 at,
+        Color color
+    )
+    {
+        var bar = Ui.Node(name, size.X, size.Y);
+        var back = bar.AddComponent<Image>();
+        back.sprite = Frames.Pill();
+        back.type = ImageType.Sliced;
+        back.color = new Color(0.16f, 0.12f, 0.3f, 0.85f);
+        back.raycastTarget = false;
+        bar.transform.SetParent(parent.transform, false);
+        bar.Rect().Place(anchor, size, at);
+        var fillGo = Ui.Node("Fill");
+        var fill = fillGo.AddComponent<Image>();
+        fill.color = color;
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.raycastTarget = false;
+        fillGo.transform.SetParent(bar.transform, false);
+        fillGo.Rect().Stretch(6, 6, 6, 6);
+        var label = Ui.Label("", size.Y * 0.62f, Theme.TextOnDark);
+        label.transform.SetParent(bar.transform, false);
+        label.Rect().Stretch();
+        var text = label.GetComponent<Text>()!;
+        Outlined(text);
+        return (bar, fill, text);
+    }
+}

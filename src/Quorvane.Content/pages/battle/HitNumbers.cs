@@ -1,0 +1,45 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>Damage numbers that pop over the monster hit and float up: a small ring of labels.</summary>
+public sealed class HitNumbers
+{
+    const int Count = 12;
+    readonly Game game;
+    readonly List<(Text text, QXFloatText motion)> labels = new();
+    int next;
+
+    public HitNumbers(Game game, Transform parent)
+    {
+        this.game = game;
+        for (var i = 0; i < Count; i++)
+        {
+            var go = Ui.Label("", 44, Theme.TextOnDark);
+            go.transform.SetParent(parent, false);
+            go.Rect().Place(Vector2.Zero, new Vector2(160, 60));
+            var t = go.GetComponent<Text>()!;
+            BattleHudLayout.Outlined(t);
+            var motion = go.AddComponent(new QXFloatText { rect = go.Rect() });
+            go.SetActive(false);
+            labels.Add((t, motion));
+        }
+    }
+
+    public bool Show(Vector3 world, int damage)
+    {
+        if (Camera.Main(game) is not { } cam)
+            return false;
+        var p = cam.WorldToScreenPoint(world);
+        if (p.Z < 0)
+            return false;
+        var (t, motion) = labels[next];
+        next = (next + 1) % labels.Count;
+        t.text = $"{damage}";
+        t.color = damage >= 20 ? Theme.Gold : Theme.TextOnDark;
+        motion.show(new Vector2(p.X + Rand.Cosmetic.Range(-24f, 24f), p.Y));
+        return true;
+    }
+}

@@ -1,0 +1,244 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The attack skills as a short spectacle on the stage: bombs, ice, the whale, poison, the
+/// submarine, the storm and lightning. Each holds the monsters' attacks while it plays and lets
+/// them attack again when it ends, also when the avatar falls or the stage is left meanwhile.
+/// </summary>
+public sealed class QXRingSkills : Component, IRingSkillHost
+{
+    public required QXBattleField field;
+    public required QXTargetLand2 land;
+
+    /// <summary>The island part that dives with the submarine.</summary>
+    public Transform? island;
+    public GameObject? tornado;
+    public GameObject? whale;
+    public GameObject? periscope;
+
+    Routine? co_submaine_id,
+        co_lighting_id,
+        co_tornado_id,
+        co_whale_id,
+        co_poison_id;
+    float islandY;
+
+    public bool bBattleItem { get; private set; }
+
+    public bool isSubmarine => co_submaine_id != null;
+
+    public static bool isAttackSkill(SKILL_ITEM s) =>
+        s
+            is SKILL_ITEM.BOMB
+                or SKILL_ITEM.ICE
+                or SKILL_ITEM.WALE
+                or SKILL_ITEM.POISION
+                or SKILL_ITEM.SUBMARINE
+                or SKILL_ITEM.STORM
+                or SKILL_ITEM.LIGHTNING;
+
+    public override void Awake()
+    {
+        land.battleItemEnded = endBattleItem;
+        if (land.targetContent != null)
+        {
+            land.targetContent.skillHost = this;
+            if (land.targetContent.lightningEffect is { } l)
+                l.flashed = shakeLand;
+        }
+        field.skillUsed += useSkill;
+        field.continueOffered += _ => checkSubmaine();
+        islandY = island?.localPosition.Y ?? 0;
+    }
+
+    /// <summary>An attack skill taken from the pick: the monsters hold while it plays on the ring.</summary>
+    public void useSkill(SKILL_ITEM skill)
+    {
+        if (!isAttackSkill(skill) || !field.bPlaying)
+            return;
+        startBattleItem();
+        if (skill == SKILL_ITEM.POISION)
+        {
+            soundPlay.Instance?.effectSound(SOUND_ID.QV_0035);
+            land.viewPoisionBolt(() => co_poison_id = StartRoutine(endAfter(1f)));
+            return;
+        }
+        if (skill == SKILL_ITEM.WALE)
+        {
+            land.viewWaterBolt(() => land.damegeItemTarger(skill, 1, false));
+            return;
+        }
+        land.damegeItemTarger(skill, 1, false);
+    }
+
+    public void startBattleItem()
+    {
+        bBattleItem = true;
+        field.bMonsterTurn = false;
+    }
+
+    /// <summary>The monsters' turn again, unless the row is over or the avatar lies down.</summary>
+    public void endBattleItem()
+    {
+        bBattleItem = false;
+        if (field.bPlaying && !field.avatar.bDead && !field.bStageResult)
+            field.bMonsterTurn = true;
+    }
+
+    IEnumerator<Wait> endAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        endBattleItem();
+    }
+
+    static float runTime(TARGET_ITEM item)
+    {
+        var tables = QXDataManager.Instance;
+        return tables == null ? 3f : MathF.Max(1f, tables.getTargetDic((int)item).run_time);
+    }
+
+    /// <summary>The island dives and surfaces; only one dive at a time.</summary>
+    public void submaineEffect()
+    {
+        if (co_submaine_id != null)
+            return;
+        co_submaine_id = StartRoutine(submarine());
+    }
+
+    IEnumerator<Wait> submarine()
+    {
+        land.viewWaterBolt(null);
+        var time = runTime(TARGET_ITEM.ITEM_SUBMARINE);
+        yield return Wait.Seconds(0.3f);
+        periscope?.SetActive(true);
+        island?.LocalMoveY(islandY - 0.55f, 2f).Ease(Ease.InOutQuad);
+        yield return Wait.Seconds(MathF.Max(0.5f, time - 2f));
+        island?.LocalMoveY(islandY, 2f).Ease(Ease.InOutQuad);
+        yield return Wait.Seconds(2f);
+        periscope?.SetActive(false);
+        co_submaine_id = null;
+        endBattleItem();
+    }
+
+    /// <summary>A fall during the dive ends it: the island is back up and the battle item is over.</summary>
+    public void checkSubmaine()
+    {
+        if (co_submaine_id == null)
+            return;
+        StopRoutine(co_submaine_id);
+        co_submaine_id = null;
+        resetIsland();
+        endBattleItem();
+    }
+
+    void resetIsland()
+    {
+        periscope?.SetActive(false);
+        if (island == null)
+            return;
+        island.KillTweens();
+        island.localPosition = new Vector3(island.localPosition.X, islandY, island.localPosition.Z);
+    }
+
+    public void startLightning()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0040);
+        var time = runTime(TARGET_ITEM.ITEM_LIGHTNING);
+        land.startLightning(time);
+        if (co_lighting_id != null)
+            StopRoutine(co_lighting_id);
+        co_lighting_id = StartRoutine(lightningEnd(time));
+    }
+
+    IEnumerator<Wait> lightningEnd(float time)
+    {
+        yield return Wait.Seconds(time);
+        co_lighting_id = null;
+        endBattleItem();
+    }
+
+    /// <summary>The storm bolt, then a twister over the ring for the storm's time; the sky is left as it is.</summary>
+    public void runTornado() => land.viewStormBolt(startTornado);
+
+    void startTornado()
+    {
+        if (co_tornado_id != null)
+            StopRoutine(co_tornado_id);
+        co_tornado_id = StartRoutine(tornadoCo(runTime(TARGET_ITEM.ITEM_STOM)));
+    }
+
+    IEnumerator<Wait> tornadoCo(float time)
+    {
+        if (tornado != null)
+        {
+            tornado.transform.KillTweens();
+            tornado.transform.localScale = new Vector3(0.2f, 0.05f, 0.2f);
+            tornado.SetActive(true);
+            tornado.transform.ScaleTo(new Vector3(0.75f), 0.6f).Ease(Ease.OutBack);
+        }
+        var t = 0f;
+        while (t < time)
+        {
+            if (tornado != null)
+                tornado.transform.localEulerAngles = new Vector3(0, t * 540f, 0);
+            t += Time.deltaTime;
+            yield return Wait.NextFrame;
+        }
+        tornado
+            ?.transform.ScaleTo(new Vector3(0.2f, 0.05f, 0.2f), 0.4f)
+            .Ease(Ease.InBack)
+            .Then(() => tornado.SetActive(false));
+        co_tornado_id = null;
+        endBattleItem();
+    }
+
+    /// <summary>The whale leaps out of the sea over the stage and dives back; the monsters wait till it is gone.</summary>
+    public void fishJumpStart()
+    {
+        if (co_whale_id != null)
+            StopRoutine(co_whale_id);
+        co_whale_id = StartRoutine(whaleCo());
+    }
+
+    IEnumerator<Wait> whaleCo()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0045);
+        if (whale != null)
+        {
+            var t = whale.transform;
+            t.KillTweens();
+            t.localPosition = new Vector3(-4.5f, -1.5f, 0);
+            t.localEulerAngles = new Vector3(0, 90, -30);
+            whale.SetActive(true);
+            t.LocalMoveTo(new Vector3(4.5f, -1.5f, 0), 2.4f);
+            t.LocalMoveY(2.6f, 1.2f).Ease(Ease.OutQuad).Then(() => t.LocalMoveY(-1.5f, 1.2f).Ease(Ease.InQuad));
+            t.LocalRotateTo(new Vector3(0, 90, 30), 2.4f);
+        }
+        yield return Wait.Seconds(1.2f);
+        shakeLand();
+        yield return Wait.Seconds(1.4f);
+        whale?.SetActive(false);
+        co_whale_id = null;
+        endBattleItem();
+    }
+
+    void shakeLand()
+    {
+        land.transform.KillTweens();
+        land.transform.ShakePosition(0.2f, 0.08f, 20, 90f, true);
+    }
+
+    /// <summary>Leaving the stage ends every effect now; nothing of them runs into the next stage.</summary>
+    public override void OnDisable()
+    {
+        StopAllRoutines();
+        co_submaine_id = co_lighting_id = co_tornado_id = co_whale_id = co_poison_id = null;
+        resetIsland();
+        tornado?.SetActive(false);
+        whale?.SetActive(false);
+        bBattleItem = false;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Desktop;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Content.Battle;
+
+/// <summary>A new player's road in the real scenes: title, consent, the first stage by pointer, the lobby.</summary>
+public sealed class FirstStageRoadTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("qv-road-").FullName;
+    readonly Quorvane.Engine.Game game;
+
+    public FirstStageRoadTests()
+    {
+        game = new Quorvane.Engine.Game(seed: 4) { strict = true };
+        game.screen.windowWidth = 720;
+        game.screen.windowHeight = 1280;
+        GameSetup.Provide(game, new HeadlessPlatform(folder), new ServerAddresses(), offline: true, speakers: null);
+        BootScene.Load(game);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(folder, true);
+    }
+
+    QXGameController host => QXGameController.Instance!;
+    QXGameContoller2 flow => host.gameV2Controller;
+    QXBattleField battle => flow.battleField!;
+
+    void Until(Func<bool> done, string what, float seconds = 40) =>
+        Assert.True(game.RunUntil(done, seconds), "never reached: " + what);
+
+    void Tap(GameObject ui)
+    {
+        var p = ui.Rect().screenBounds.center;
+        game.input.PointerDown(p);
+        game.input.PointerUp(p);
+        game.Run(2);
+    }
+
+    /// <summary>Sidesteps each marked attack with a drag; takes the first card of each pick.</summary>
+    void PlayUntil(Func<bool> done, float seconds)
+    {
+        var centre = new Vector2(360, 500);
+        var end = game.time.frameCount + (int)(seconds * 60);
+        while (!done() && game.time.frameCount < end)
+        {
+            var pick = game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true);
+            if (pick is { isOpen: true })
+            {
+                Tap(pick.cards[0].gameObject);
+                continue;
+            }
+            var threatened = battle.squad.monstars.Any(m =>
+                m.bReadyAttack && Vector3.Distance(m.attackPosition, battle.avatar.transform.position) < 0.7f
+            );
+            if (!threatened)
+            {
+                game.Step(1 / 60f);
+                continue;
+            }
+            var side = battle.avatar.transform.localPosition.X > 0 ? -1 : 1;
+            game.input.PointerDown(centre);
+            game.Step(1 / 60f);
+            for (var i = 0; i < 20; i++)
+            {
+                game.input.PointerMove(centre + new Vector2(side * 80, 0));
+                game.Step(1 / 60f);
+            }
+            game.input.PointerUp(centre + new Vector2(side * 80, 0));
+            game.Step(1 / 60f);
+        }
+    }
+
+    [Fact]
+    public void ANewPlayerClearsTheFirstLandAndTheSaveHoldsTheGoldShownAndTheNextLand()
+    {
+        // The main scene is prepared on a worker thread: give it real time.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (
+            !(game.scene.name == MainScene.Name && QXGameController.Instance != null) && clock.Elapsed.TotalSeconds < 60
+        )
+        {
+            game.Step(1 / 60f);
+            Thread.Sleep(2);
+        }
+        Assert.Equal(MainScene.Name, game.scene.name);
+        Until(() => host.titleUI.isView(), "title");
+        Tap(host.titleUI.btnObj);
+        Until(() => host.rulePage.gameObject.activeSelf, "consent");
+        game.RunSeconds(0.6f);
+        Tap(host.rulePage.checkBox.gameObject);
+        Tap(host.rulePage.mainView.gameObject.GetComponentsInChildren<Button>().Last().gameObject);
+        Until(() => flow.isInGame() && battle.bPlaying, "first stage in play");
+
+        var data = QXGameData.Instance!;
+        var goldBefore = data.playerData.gold;
+        var firstLand = data.playerData.lastLandID!;
+        var result = game.scene.FindObjectOfType<QXStageResult>(includeHidden: true)!;
+        PlayUntil(() => result.mainObject.activeSelf, 300);
+        Assert.True(result.mainObject.activeSelf, "the land was not cleared");
+        var shown = int.Parse(result.goldText.text);
+        Assert.Equal(battle.mGold, shown);
+
+        Tap(result.okButton.gameObject);
+        Until(() => flow.pageIndex == QXGameContoller2.LobbyPage, "lobby");
+        Assert.False(battle.myLand.activeSelf);
+        Assert.Equal(1f, game.time.timeScale);
+
+        // What is on disk, read back as a fresh load would.
+        var saved = (QXPlayerData)data.LoadDataFromFile(data.player_data_file)!;
+        Assert.Equal(goldBefore + shown, saved.gold);
+        Assert.Equal(1, saved.getLandData2(firstLand)!.state);
+        Assert.Equal(2, saved.land_list2!.Count);
+        Assert.Equal(saved.land_list2[1].idLandDic, saved.lastLandID);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Battle;
+
+/// <summary>The avatar's attack cycle and steering, the squad's pace and aim, pooled pieces reused.</summary>
+public sealed class AvatarAndSquadTests
+{
+    [Theory]
+    [InlineData(3, 3, 1f)]
+    [InlineData(3, 2, 1.25f)]
+    [InlineData(3, 1, 1.5f)]
+    [InlineData(3, 0, 1f)]
+    [InlineData(2, 2, 1f)]
+    [InlineData(2, 1, 1.25f)]
+    [InlineData(1, 1, 1f)]
+    [InlineData(1, 0, 1f)]
+    public void TheLastOnesStandingAttackFaster(int size, int alive, float factor) =>
+        Assert.Equal(factor, QXMonsterSquad.paceFactor(size, alive));
+
+    static int shotsIn(float bonus, float seconds)
+    {
+        using var f = new BattleFixture();
+        var shots = 0;
+        f.battle.myLand.SetActive(true);
+        f.avatar.readyAction();
+        var end = f.game.time.frameCount + (int)(seconds * 60);
+        while (f.game.time.frameCount < end)
+        {
+            if (f.avatar.canAttack())
+                f.avatar.attack(bonus, false, () => shots++);
+            f.game.Step(1 / 60f);
+        }
+        return shots;
+    }
+
+    [Fact]
+    public void TheAttackSpeedBonusSpeedsTheWholeCycle()
+    {
+        var plain = shotsIn(0, 8);
+        var doubled = shotsIn(1, 8);
+        Assert.InRange(plain, 9, 11);
+        Assert.InRange(doubled, 2 * plain - 2, 2 * plain + 1);
+    }
+
+    [Fact]
+    public void ATapDoesNotMoveTheAvatarADragDoesAndTheWallsHold()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        var home = f.avatar.transform.localPosition;
+        f.Press(BattleFixture.Centre);
+        f.MoveTo(BattleFixture.Centre + new Vector2(6, 4), 30);
+        f.Release(BattleFixture.Centre + new Vector2(6, 4));
+        Assert.Equal(home, f.avatar.transform.localPosition);
+        f.Steer(new Vector2(1, 0), 600); // held across the moment play starts
+        Assert.Equal(QXBattleField.WallX, f.avatar.transform.localPosition.X, 3);
+        f.Steer(new Vector2(0, 1), 600);
+        Assert.Equal(QXBattleField.WallFar, f.avatar.transform.localPosition.Z, 3);
+        Assert.False(f.avatar.bMobe);
+    }
+
+    [Fact]
+    public void APooledMonsterBringsNoAttackOrDeathIntoTheNextStage()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.squad.monstars.Any(m => m.bReadyAttack), 60));
+        Assert.Equal(0, f.battle.stage_indx);
+        var m = f.battle.squad.monstars.First(x => x.bReadyAttack);
+        m.bHaveToAttack = true;
+        f.battle.leaveStage();
+        Assert.True(f.Start(1));
+        var again = f.battle.squad.monstars[0];
+        Assert.Same(m, again);
+        Assert.False(again.bReadyAttack || again.bHaveToAttack || again.bDie);
+        Assert.Equal(again.hpMax, again.hp);
+    }
+
+    [Fact]
+    public void AnArrowHiddenInFlightIsShownWhenItIsShotAgain()
+    {
+        using var f = new BattleFixture();
+        var quiver = f.battle.quiver;
+        quiver.createArrow(null);
+        quiver.initArraw(-1);
+        var arrived = 0;
+        for (var i = 0; i < QXArrowCase.maxArrow; i++)
+            quiver.shootMonster(Vector3.Zero, new Vector3(0, 0, 10), () => arrived++);
+        foreach (var a in quiver.arrows)
+            a.hideArrow();
+        quiver.shootMonster(Vector3.Zero, new Vector3(0, 0, 10), () => arrived++);
+        Assert.True(quiver.arrows[0].gameObject.activeSelf);
+        f.game.RunSeconds(2);
+        Assert.Equal(1, arrived);
+    }
+
+    [Fact]
+    public void AimGoesToTheNearestPointByTenTimesTheAvatarsXAndTheEarlierMonsterWinsATie()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(2));
+        f.RunUntil(() => f.battle.squad.monstars.Count >= 2 && f.battle.bPlaying, 60);
+        var squad = f.battle.squad;
+        while (squad.monstars.Count < 2 && f.cleared.Count == 0)
+            f.game.RunSeconds(1);
+        var left = squad.monstars.MinBy(m => m.transform.position.X)!;
+        var right = squad.monstars.MaxBy(m => m.transform.position.X)!;
+        var x = right.targets[0].transform.position.X;
+        Assert.Same(right, squad.getDamegePoint(new Vector3(x / 10, 0, 0))!.mParent);
+        Assert.Same(left, squad.getDamegePoint(new Vector3(left.targets[0].transform.position.X / 10, 0, 0))!.mParent);
+        right.hit(right.hp);
+        Assert.Same(left, squad.getDamegePoint(new Vector3(x / 10, 0, 0))!.mParent);
+    }
+}
