@@ -92,6 +92,7 @@ public static class MainScene
                 depthOfField = features.Find<DepthOfFieldFeature>(),
             }
         );
+        LandModeScene.Build(host);
         _ = popup;
     }
 }

@@ -44,6 +44,9 @@ public sealed class TourCommand : IToolCommand
             Console.Error.WriteLine("no OpenGL: " + failure);
             return 1;
         }
+        new LandTour(renderer, outDir, lang, quality, only).Run();
+        if (only.StartsWith("land"))
+            return 0;
         var pages = new PagesTour(renderer, outDir, lang, only);
         if (!pages.onlyPages)
         {
