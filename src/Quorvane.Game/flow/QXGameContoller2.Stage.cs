@@ -85,7 +85,10 @@ public sealed partial class QXGameContoller2
         battleField?.leaveStage();
         lands.getCurrentLand2()?.viewLandBody(true);
         bPlaying = false;
+        // The record changed (a land cleared, the next one opened): reload the lands' data, which
+        // hides their content, then show it again for the lobby.
         lands.resetData();
+        lands.initLand2();
         toLobby();
     }
 }

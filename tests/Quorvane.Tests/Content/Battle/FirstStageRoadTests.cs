@@ -166,6 +166,9 @@ public sealed class FirstStageRoadTests : IDisposable
         Until(() => flow.pageIndex == QXGameContoller2.LobbyPage, "lobby");
         Assert.False(battle.myLand.activeSelf);
         Assert.Equal(1f, game.time.timeScale);
+        // The lobby stands before the land that just opened, and that land is on screen.
+        var opened = flow.lands.getCurrentLand();
+        Assert.True(opened is { gameObject.activeInHierarchy: true }, "the opened land is not shown in the lobby");
 
         // What is on disk, read back as a fresh load would.
         var saved = (QXPlayerData)data.LoadDataFromFile(data.player_data_file)!;
