@@ -24,6 +24,12 @@ public sealed class QXWeaponItem : Component
     public Color onColor = Color.white;
     public Color offColor = Color.white;
 
+    /// <summary>The weapon's name, when the row shows it.</summary>
+    public Text? nameLabel;
+
+    /// <summary>The tint of a weapon not owned yet: its shape in shadow.</summary>
+    public Color notOwnedTint = new(0.3f, 0.28f, 0.45f);
+
     public QVArrowDic? mDic;
     public QXWeaponData? mData;
     public QXWeaponShopPage? mParent;
@@ -61,6 +67,9 @@ public sealed class QXWeaponItem : Component
         attackImage.sprite = attackBackSprite[look];
         hpImage.sprite = hpBackSprite[look];
         attackText.color = hpText.color = owned ? onColor : offColor;
+        if (nameLabel != null)
+            nameLabel.text = dic.name;
+        weaponImage.color = owned ? Color.white : notOwnedTint;
         if (dic.type is >= QVArrowDic.Dagger and <= QVArrowDic.Hammer)
             weaponImage.texture = mParent?.weaponPicture?.Invoke(dic, owned);
     }
