@@ -126,7 +126,7 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         Settle(s);
         // Every skill at its top: nothing left to raise, so the button is gone.
         foreach (var dic in QXDataManager.Instance!.getSkillList())
-            for (var i = 0; i < 25; i++)
+            while ((s.player.getSkillData(dic.idSkillDic)?.level ?? 0) < dic.level_list.Count)
                 s.player.skillUp(dic.idSkillDic, dic.image_number);
         s.flow.closeSkillPage();
         Settle(s);

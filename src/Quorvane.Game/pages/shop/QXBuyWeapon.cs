@@ -96,7 +96,8 @@ public sealed class QXBuyWeapon : Component
         var values = dic.getValue(level);
         attackText.text = $"{values?.min_attack ?? 0} - {values?.max_attack ?? 0}";
         hpText.text = (values?.hp ?? 0).ToString();
-        if (dic.canLeveUP(level + 1))
+        // A weapon not owned has nothing to upgrade, so it offers no button that would do nothing.
+        if (owned && dic.canLeveUP(level + 1))
         {
             levelUpText.text = "Lv." + (level + 1) + " " + PageKit.text("STRWR0122");
             levelUpPriceText.text = (values?.price ?? 0).ToString();

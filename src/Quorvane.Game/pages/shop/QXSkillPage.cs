@@ -34,6 +34,9 @@ public sealed class QXSkillPage : Component
     public int mPrice;
     public Routine? co_id;
 
+    /// <summary>Says so when no skill can go up any more.</summary>
+    public GameObject? allTopNote;
+
     /// <summary>The item the last roulette stopped on.</summary>
     public QXSkillPageItem? lastWinner;
 
@@ -92,7 +95,9 @@ public sealed class QXSkillPage : Component
         var p = data?.playerData;
         mPrice = p == null ? 0 : QXDataManager.Instance?.getSkillUpPrice(p.skill_up_count) ?? 0;
         upPriceText.text = mPrice.ToString();
-        upBtn.SetActive(mPrice != 0 && candidates().Count > 0);
+        var any = candidates().Count > 0;
+        upBtn.SetActive(mPrice != 0 && any);
+        allTopNote?.SetActive(!any);
     }
 
     public void skillUp()
@@ -104,7 +109,7 @@ public sealed class QXSkillPage : Component
         var pool = candidates();
         if (mPrice == 0 || pool.Count == 0)
         {
-            upBtn.SetActive(false);
+            refreshPrice();
             return;
         }
         var p = d.playerData;

@@ -10,7 +10,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class MonsterBookLayout
 {
-    static readonly Vector2 TileSize = new(168, 224);
+    static readonly Vector2 TileSize = new(168, 248);
     static readonly Color Shadow = new(0.16f, 0.14f, 0.3f);
 
     public static QVMonsterBook Build(Game game, Transform canvas)
@@ -53,8 +53,16 @@ public static class MonsterBookLayout
         ShopUi.Place(picture, tile, new Vector2(0.5f, 1), new Vector2(0, -8));
         var raw = picture.AddComponent<RawImage>();
         raw.raycastTarget = false;
-        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(156, 36), new Vector2(0, 40));
-        var land = ShopUi.Text(tile, 24, Theme.TextSoft, new Vector2(0.5f, 0), new Vector2(156, 32), new Vector2(0, 8));
+        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(156, 64), new Vector2(0, 42));
+        name.wrap = true;
+        var land = ShopUi.Text(
+            tile,
+            24,
+            Theme.TextSoft,
+            new Vector2(0.5f, 0),
+            new Vector2(156, 32),
+            new Vector2(0, 14)
+        );
         var item = tile.AddComponent(
             new QVMonsterBookItem
             {

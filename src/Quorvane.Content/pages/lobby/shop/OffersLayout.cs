@@ -22,9 +22,9 @@ public static class OffersLayout
         ShopUi.Place(countBox, body, new Vector2(0.5f, 0.5f), new Vector2(90, -30));
         var note = Ui.Body("");
         PageText.Register(note, ShopKeys.AdForHearts);
-        var watch = Ui.Button(Theme.Confirm, "", () => popup?.viewAd(), Icon.Play, 256, Theme.MainButtonHeight);
+        var watch = Ui.Button(Theme.Confirm, "", () => popup?.viewAd(), Icon.Play, 264, Theme.MainButtonHeight);
         PageText.Register(watch, ShopKeys.Watch);
-        var shop = Ui.Button(Theme.Quiet, "", () => popup?.goHeartShop(), Icon.Shop, 256, Theme.MainButtonHeight);
+        var shop = Ui.Button(Theme.Quiet, "", () => popup?.goHeartShop(), Icon.Shop, 264, Theme.MainButtonHeight);
         PageText.Register(shop, ShopKeys.GoToShop);
         var buttons = Ui.Row(24, shop, watch);
         var ribbon = Ui.Ribbon("");
@@ -40,7 +40,6 @@ public static class OffersLayout
                 heartCountText = count,
             }
         );
-        count.text = "x" + count.text;
         root.SetActive(false);
         return popup;
     }
@@ -77,8 +76,7 @@ public static class OffersLayout
             points[i] = slot.Rect();
         }
         var (valueBox, value) = ShopUi.Pill(200, 56, 30);
-        valueBox.GetComponent<Image>()!.color = Theme.Heart;
-        ShopUi.Place(valueBox, goods, new Vector2(1, 1), new Vector2(8, 24));
+        ShopUi.Place(valueBox, goods, new Vector2(1, 1), new Vector2(8, 28));
         var oneTime = Ui.Body("");
         PageText.Register(oneTime, ShopKeys.OneTime);
         var (buy, price, orgPrice) = PriceButton(() => popup?.buyItem());
@@ -116,7 +114,6 @@ public static class OffersLayout
         var ticket = Ui.Icon(Icon.Key, 150);
         ShopUi.Place(ticket, top, new Vector2(0.5f, 0.5f), new Vector2(-90, 0));
         var (daysBox, days) = ShopUi.Pill(200, 64, 34);
-        daysBox.GetComponent<Image>()!.color = Theme.Ribbon;
         ShopUi.Place(daysBox, top, new Vector2(0.5f, 0.5f), new Vector2(110, 0));
         var note = Ui.Body("");
         PageText.Register(note, ShopKeys.PassNote);

@@ -30,6 +30,7 @@ public static class ShopKeys
     public const string PassNote = "STRSH0027";
     public const string OneTime = "STRSH0028";
     public const string TakeIt = "STRSH0029";
+    public const string NextAdvert = "STRSH0030";
     public const string TopLevel = "STRSH0031";
     public const string Buy = "STRWR0065";
     public const string Daggers = "STRWR0071";

@@ -22,8 +22,19 @@ public static class ShopLayout
         var up = Ui.Node("upUP", 720, 120);
         up.transform.SetParent(root.transform, false);
         up.Rect().Place(new Vector2(0.5f, 1), new Vector2(720, 120), new Vector2(0, -31));
-        var gold = ShopUi.Counter(up, Icon.Gold, 240, new Vector2(0.5f, 0.5f), new Vector2(-130, 0));
-        var dia = ShopUi.Counter(up, Icon.Diamond, 220, new Vector2(0.5f, 0.5f), new Vector2(130, 0));
+        var hearts = ShopUi.Counter(up, Icon.Heart, 184, new Vector2(0.5f, 0.5f), new Vector2(-232, 0));
+        var gold = ShopUi.Counter(up, Icon.Gold, 216, new Vector2(0.5f, 0.5f), new Vector2(-8, 0));
+        var dia = ShopUi.Counter(up, Icon.Diamond, 200, new Vector2(0.5f, 0.5f), new Vector2(216, 0));
+        var (clock, clockText) = ShopUi.Pill(120, 40, 24);
+        ShopUi.Place(clock, hearts.transform.parent!.gameObject, new Vector2(0.5f, 0), new Vector2(12, -36));
+        up.AddComponent(
+            new QXHeart
+            {
+                valueText = hearts,
+                timeText = clockText,
+                timeBox = clock,
+            }
+        );
         QXShopPage? page = null;
         var tabs = new QXTabBtn[3];
         string[] keys = [ShopKeys.Hearts, ShopKeys.Gold, ShopKeys.Diamonds];
@@ -137,7 +148,16 @@ public static class ShopLayout
         );
         var (timeBox, time) = ShopUi.Pill(208, 56, 28);
         timeBox.name = "adTimeBox";
-        ShopUi.Place(timeBox, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
+        ShopUi.Place(timeBox, row, new Vector2(1, 0.5f), new Vector2(-16, -12));
+        var caption = ShopUi.Text(
+            timeBox,
+            24,
+            Theme.TextSoft,
+            new Vector2(0.5f, 1),
+            new Vector2(208, 32),
+            new Vector2(0, 34)
+        );
+        PageText.Register(caption, ShopKeys.NextAdvert);
         label.text = "";
         item = row.AddComponent(
             new QXShopItem

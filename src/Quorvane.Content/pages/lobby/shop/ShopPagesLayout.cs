@@ -71,7 +71,7 @@ public sealed class ShopPagesLayout
             ),
             SideButton(SkillIcons.Get(9), ShopKeys.Skills, flow.openSkillPage),
             SideButton(Icons.Get(Icon.Shop), ShopKeys.Shop, flow.openShopPage),
-            SideButton(Icons.Get(Icon.Star), ShopKeys.MonsterBook, flow.openMonsterBook),
+            SideButton(BookPicture(game, tables), ShopKeys.MonsterBook, flow.openMonsterBook),
         };
         var y = SideTop;
         foreach (var b in side)
@@ -107,6 +107,10 @@ public sealed class ShopPagesLayout
             buttons = side,
         };
     }
+
+    /// <summary>The book's button shows the first monster of the table, so it reads as monsters at a glance.</summary>
+    static object BookPicture(Game game, QXDataManager? tables) =>
+        tables?.getMonsterList() is [var first, ..] ? MonsterBookLayout.Picture(game, first) : Icons.Get(Icon.Star);
 
     static QVArrowDic Sample() => new() { idArrowDic = "sample", type = QVArrowDic.Sword };
 

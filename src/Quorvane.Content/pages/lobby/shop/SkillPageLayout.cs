@@ -54,6 +54,15 @@ public static class SkillPageLayout
         finger.name = "touchAni";
         finger.transform.localEulerAngles = new Vector3(0, 0, 90);
         ShopUi.Place(finger, upHolder, new Vector2(0.5f, 0.5f), new Vector2(230, 0));
+        var allTop = ShopUi.Text(
+            upHolder,
+            30,
+            Theme.TextSoft,
+            new Vector2(0.5f, 0.5f),
+            new Vector2(520, 80),
+            Vector2.Zero
+        );
+        PageText.Register(allTop, ShopKeys.AllSkillsTop);
         var ribbon = Ui.Ribbon("");
         PageText.Register(ribbon, ShopKeys.Skills);
         var close = Ui.CloseButton(() => page?.pressClose());
@@ -88,6 +97,7 @@ public static class SkillPageLayout
                 upBtn = up,
                 touchAni = finger,
                 skillIcon = SkillIcons.Get,
+                allTopNote = allTop.gameObject,
             }
         );
         note.SetActive(false);
@@ -111,16 +121,17 @@ public static class SkillPageLayout
         var icon = Ui.Node("icon", 88, 88);
         icon.AddComponent<Image>().sprite = SkillIcons.Get(row.image_number);
         icon.GetComponent<Image>()!.raycastTarget = false;
-        ShopUi.Place(icon, tile, new Vector2(0.5f, 1), new Vector2(0, -12));
+        ShopUi.Place(icon, tile, new Vector2(0.5f, 1), new Vector2(0, -14));
         var level0 = Ui.Icon(Icon.Lock, 36);
         level0.name = "level0Image";
         ShopUi.Place(level0, tile, new Vector2(1, 1), new Vector2(-8, -8));
         var level1 = Ui.Icon(Icon.Star, 36);
         level1.name = "level1Image";
         ShopUi.Place(level1, tile, new Vector2(1, 1), new Vector2(-8, -8));
-        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(156, 36), new Vector2(0, 40));
-        var (levelBox, levelText) = ShopUi.Pill(96, 36, 24);
-        ShopUi.Place(levelBox, tile, new Vector2(0.5f, 0), new Vector2(0, 4));
+        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(156, 64), new Vector2(0, 8));
+        name.wrap = true;
+        var (levelBox, levelText) = ShopUi.Pill(84, 36, 24);
+        ShopUi.Place(levelBox, tile, new Vector2(0, 1), new Vector2(-4, 4));
         QXSkillPageItem? item = null;
         tile.AddComponent<Button>().onClick.AddListener(() => item?.viewNote());
         item = tile.AddComponent(

@@ -96,7 +96,7 @@ public static class WeaponShopLayout
         ShopUi.Place(levelBox, row, new Vector2(1, 1), new Vector2(-16, -14));
         var (useBox, useText) = ShopUi.Pill(104, 44, 24);
         useBox.GetComponent<Image>()!.color = Theme.Confirm.face;
-        ShopUi.Place(useBox, row, new Vector2(0, 1), new Vector2(8, -8));
+        ShopUi.Place(useBox, row, new Vector2(0, 0), new Vector2(24, 6));
         var finger = Ui.Icon(Icon.Play, 56);
         finger.name = "touchAni";
         finger.transform.localEulerAngles = new Vector3(0, 0, 90);
@@ -126,9 +126,9 @@ public static class WeaponShopLayout
         return item;
     }
 
-    static (Image box, Text text) Stat(GameObject row, Icon icon, Vector2 at)
+    static (Image box, Text text) Stat(GameObject row, Icon icon, Vector2 at, float width = 172)
     {
-        var box = Ui.Node("Stat", 172, 48);
+        var box = Ui.Node("Stat", width, 48);
         var img = box.AddComponent<Image>();
         img.sprite = Frames.Pill();
         img.type = ImageType.Sliced;
@@ -148,20 +148,28 @@ public static class WeaponShopLayout
         root.Rect().Stretch();
         var dim = Ui.Dim(0.6f);
         QXBuyWeapon? popup = null;
-        var body = Ui.Node("Body", 560, 560);
-        var picture = ShopUi.Picture(body, 200, new Vector2(0.5f, 1), new Vector2(0, -8));
-        var glow = Ui.Icon(Icon.Star, 240);
-        glow.name = "upgradeAni";
-        glow.GetComponent<Image>()!.color = Theme.Gold.WithAlpha(0.6f);
-        ShopUi.Place(glow, body, new Vector2(0.5f, 1), new Vector2(0, 12));
-        var name = ShopUi.Text(body, 36, Theme.Text, new Vector2(0.5f, 1), new Vector2(520, 48), new Vector2(0, -216));
+        var body = Ui.Node("Body", 560, 420);
+        // The glow sits behind the picture, so the weapon stays in front while it shines.
+        var glow = Ui.Node("upgradeAni", 300, 300);
+        var glowImage = glow.AddComponent<Image>();
+        glowImage.sprite = ShopArt.Burst();
+        glowImage.raycastTarget = false;
+        ShopUi.Place(glow, body, new Vector2(0, 1), new Vector2(-34, 42));
+        var picture = ShopUi.Picture(body, 216, new Vector2(0, 1), new Vector2(8, -8));
+        var name = ShopUi.Text(
+            body,
+            36,
+            Theme.Text,
+            new Vector2(0, 1),
+            new Vector2(312, 52),
+            new Vector2(240, -8),
+            TextAnchor.MiddleLeft
+        );
         var (levelBox, levelText) = ShopUi.Pill(120, 48, 28);
-        ShopUi.Place(levelBox, body, new Vector2(0.5f, 1), new Vector2(-200, -24));
-        var (attackBox, attack) = Stat(body, Icon.Star, new Vector2(96, 232));
-        var (hpBox, hp) = Stat(body, Icon.Heart, new Vector2(292, 232));
-        _ = attackBox;
-        _ = hpBox;
-        var goldText = ShopUi.Counter(body, Icon.Gold, 200, new Vector2(0.5f, 1), new Vector2(180, -24));
+        ShopUi.Place(levelBox, body, new Vector2(0, 1), new Vector2(240, -68));
+        var (_, attack) = Stat(body, Icon.Star, new Vector2(240, 220), 156);
+        var (_, hp) = Stat(body, Icon.Heart, new Vector2(240 + 164, 220), 144);
+        var goldText = ShopUi.Counter(body, Icon.Gold, 220, new Vector2(1, 0), new Vector2(-8, 136));
         var buy = Ui.Button(Theme.Premium, "", () => popup?.upgradeWeapon(), Icon.Gold, 248, Theme.MainButtonHeight);
         buy.name = "buyBtn";
         var buyLabel = Ui.LabelOf(buy)!;
@@ -189,7 +197,7 @@ public static class WeaponShopLayout
         finger.name = "touchAni";
         finger.transform.localEulerAngles = new Vector3(0, 0, -90);
         ShopUi.Place(finger, body, new Vector2(0, 0), new Vector2(120, 120));
-        body.AddComponent<LayoutElement>().preferredHeight = 560;
+        body.AddComponent<LayoutElement>().preferredHeight = 420;
         var close = Ui.CloseButton(() => popup?.closePage());
         var card = Ui.Framed(Ui.Card(640, body), null, close);
         root.With(dim, card);
