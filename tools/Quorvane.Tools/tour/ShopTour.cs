@@ -12,13 +12,18 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         name = $"pages-shop-{name}-{lang}";
         if (only.Length > 0 && !name.Contains(only))
             return;
+        // The canvases take a change into their pictures at the end of a frame.
+        s.game.Run(1);
         var path = Path.Combine(outDir, name + ".png");
         renderer.RenderPng(s.game, path);
         Console.WriteLine(path);
     }
 
+    static readonly string[] Sections = ["weapon", "skill", "book", "goods", "offer"];
+
+    /// <summary>A section runs unless the filter names another page, or names no page of this tour.</summary>
     bool wanted(string part) =>
-        only.Length == 0 || only == "pages" || $"pages-shop-{part}".Contains(only) || only.Contains(part);
+        only.Length == 0 || only.StartsWith("pages") && (!Sections.Any(only.Contains) || only.Contains(part));
 
     WorldSession Lobby(Action<QXPlayerData> seed)
     {
@@ -36,6 +41,7 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         seed(s.player);
         QXGameData.Instance!.savePlayerData();
         s.flow.lobbyUI.refreshData();
+        s.Seconds(0.1f);
         return s;
     }
 

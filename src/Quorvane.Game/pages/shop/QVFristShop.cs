@@ -94,7 +94,7 @@ public sealed class QVFristShop : Component
                 if (ok)
                     buyDataSuccess(PackageId);
                 else
-                    MsgPopup.Instance?.openPage(message, null, null);
+                    QXShopItem.storeRefused(message);
             }
         );
     }

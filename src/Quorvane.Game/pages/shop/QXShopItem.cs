@@ -143,7 +143,7 @@ public sealed class QXShopItem : Component
                 return;
             var quota = ad_data!;
             MsgPopup.Instance?.openYesNoPage(
-                PageKit.text("STRMS0030"),
+                adQuestion(type, count),
                 () =>
                     Admob.Instance?.viewRewardAD(
                         adKind(type),
@@ -174,7 +174,7 @@ public sealed class QXShopItem : Component
                     if (ok)
                         grant(type, price, count, from);
                     else
-                        MsgPopup.Instance?.openPage(message, null, null);
+                        storeRefused(message);
                 }
             );
             return;
@@ -187,6 +187,26 @@ public sealed class QXShopItem : Component
         p.dia -= price;
         grant(type, price, count, from);
     }
+
+    /// <summary>The advert's question names what it gives: a heart, or so much gold or diamonds.</summary>
+    static string adQuestion(SHOP_ITEM type, int count)
+    {
+        var key = type switch
+        {
+            SHOP_ITEM.GOLD => "STRMS0300",
+            SHOP_ITEM.DIA => "STRMS0301",
+            _ => "STRMS0030",
+        };
+        return PageKit.text(key).Replace("[n]", count.ToString());
+    }
+
+    /// <summary>A purchase that did not go through says so, in the player's language when the store is the stand-in.</summary>
+    public static void storeRefused(string message) =>
+        MsgPopup.Instance?.openPage(
+            message == DecliningStore.Message ? PageKit.text("STRMS0302") : message,
+            null,
+            null
+        );
 
     void grant(SHOP_ITEM type, int price, int count, System.Numerics.Vector2 from)
     {

@@ -24,6 +24,9 @@ public sealed class QXWeaponItem : Component
     public Color onColor = Color.white;
     public Color offColor = Color.white;
 
+    /// <summary>Shown over the picture of a weapon not owned yet.</summary>
+    public GameObject? lockMark;
+
     /// <summary>The weapon's name, when the row shows it.</summary>
     public Text? nameLabel;
 
@@ -70,6 +73,7 @@ public sealed class QXWeaponItem : Component
         if (nameLabel != null)
             nameLabel.text = dic.name;
         weaponImage.color = owned ? Color.white : notOwnedTint;
+        lockMark?.SetActive(!owned);
         if (dic.type is >= QVArrowDic.Dagger and <= QVArrowDic.Hammer)
             weaponImage.texture = mParent?.weaponPicture?.Invoke(dic, owned);
     }

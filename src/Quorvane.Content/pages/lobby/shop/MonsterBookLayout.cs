@@ -10,7 +10,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class MonsterBookLayout
 {
-    static readonly Vector2 TileSize = new(168, 248);
+    static readonly Vector2 TileSize = new(168, 264);
     static readonly Color Shadow = new(0.16f, 0.14f, 0.3f);
 
     public static QVMonsterBook Build(Game game, Transform canvas)
@@ -49,11 +49,11 @@ public static class MonsterBookLayout
         var back = tile.AddComponent<Image>();
         back.type = ImageType.Sliced;
         back.raycastTarget = false;
-        var picture = Ui.Node("animalImage", 136, 136);
+        var picture = Ui.Node("animalImage", 128, 128);
         ShopUi.Place(picture, tile, new Vector2(0.5f, 1), new Vector2(0, -8));
         var raw = picture.AddComponent<RawImage>();
         raw.raycastTarget = false;
-        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(156, 64), new Vector2(0, 42));
+        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(160, 56), new Vector2(0, 70));
         name.wrap = true;
         var land = ShopUi.Text(
             tile,

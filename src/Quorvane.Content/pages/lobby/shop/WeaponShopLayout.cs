@@ -123,6 +123,9 @@ public static class WeaponShopLayout
             }
         );
         item.nameLabel = name;
+        var lockMark = Ui.Icon(Icon.Lock, 48);
+        ShopUi.Place(lockMark, picture.transform.parent!.gameObject, new Vector2(1, 0), new Vector2(6, -6));
+        item.lockMark = lockMark;
         return item;
     }
 
@@ -150,11 +153,11 @@ public static class WeaponShopLayout
         QXBuyWeapon? popup = null;
         var body = Ui.Node("Body", 560, 420);
         // The glow sits behind the picture, so the weapon stays in front while it shines.
-        var glow = Ui.Node("upgradeAni", 300, 300);
+        var glow = Ui.Node("upgradeAni", 340, 340);
         var glowImage = glow.AddComponent<Image>();
         glowImage.sprite = ShopArt.Burst();
         glowImage.raycastTarget = false;
-        ShopUi.Place(glow, body, new Vector2(0, 1), new Vector2(-34, 42));
+        ShopUi.Place(glow, body, new Vector2(0, 1), new Vector2(-54, 54));
         var picture = ShopUi.Picture(body, 216, new Vector2(0, 1), new Vector2(8, -8));
         var name = ShopUi.Text(
             body,
