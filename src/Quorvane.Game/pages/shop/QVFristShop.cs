@@ -34,6 +34,9 @@ public sealed class QVFristShop : Component
     /// <summary>A purchase is with the store; the buy button waits for its answer.</summary>
     public bool bBuying;
 
+    /// <summary>The offer is on its way out; a second close does nothing.</summary>
+    public bool bClosing;
+
     public bool isView() => gameObject.activeSelf;
 
     public void openPage()
@@ -49,6 +52,7 @@ public sealed class QVFristShop : Component
                 countText[slot].text = PageKit.text("STRWR0007").Replace("[n]", item.count.ToString());
         }
         bAction = false;
+        bClosing = false;
         bBuying = false;
         todayDontLook.SetActive(false);
         mainView.transform.KillTweens();
@@ -164,8 +168,9 @@ public sealed class QVFristShop : Component
 
     public void closePage()
     {
-        if (!gameObject.activeSelf)
+        if (!gameObject.activeSelf || bClosing)
             return;
+        bClosing = true;
         PageKit.click();
         if (todayDontLook.activeSelf && QXGameData.Instance is { } data)
         {

@@ -27,6 +27,9 @@ public sealed class QXFreePassEvent : Component
     /// <summary>The pass request is waiting for its reply.</summary>
     public bool bRequesting;
 
+    /// <summary>The offer is on its way out; a second close does nothing.</summary>
+    public bool bClosing;
+
     public bool isView() => gameObject.activeSelf;
 
     public void openPage()
@@ -35,6 +38,7 @@ public sealed class QXFreePassEvent : Component
         mDic = tables?.getPackageShopItemDic(PassId);
         valueText.text = PageKit.text("STRWR0091").Replace("[n]", PassDays.ToString());
         bAction = false;
+        bClosing = false;
         todayDontLook.SetActive(false);
         mainView.transform.KillTweens();
         mainView.transform.localScale = Vector3.Zero;
@@ -106,8 +110,9 @@ public sealed class QXFreePassEvent : Component
 
     public void closePage()
     {
-        if (!gameObject.activeSelf)
+        if (!gameObject.activeSelf || bClosing)
             return;
+        bClosing = true;
         PageKit.click();
         if (todayDontLook.activeSelf && QXGameData.Instance is { } data)
         {

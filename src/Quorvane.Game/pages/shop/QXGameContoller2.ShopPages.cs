@@ -109,7 +109,10 @@ public sealed partial class QXGameContoller2
         if (shopPage == null || !shopPage.isView())
             return;
         lobbyUI.refreshData();
+        // A page under the shop shows the goods bought there.
         weaponPage?.refreshGoods();
+        if (weaponPage?.isOpenWeaponUpPage() == true)
+            weaponPage.buyPopup.refreshData();
         shopPage.closePage(() =>
         {
             if (!isMainPage())

@@ -20,8 +20,15 @@ public sealed class ShopPagesLayout
     public required QXFreePassEvent freePass { get; init; }
     public required GameObject[] buttons { get; init; }
 
+    /// <summary>
+    /// Canvases from the bottom: the pages, their popups, the goods shop (which a page's
+    /// not-enough question opens over the page and its popup), then the offers (which open over
+    /// the shop). Flying goods and messages stay above them all.
+    /// </summary>
     public const int PagesOrder = 22;
     public const int PopupOrder = 32;
+    public const int ShopOrder = 34;
+    public const int OffersOrder = 36;
     const float SideWidth = 176;
     const float SideTop = 240;
     const float SideStep = 152;
@@ -30,14 +37,16 @@ public sealed class ShopPagesLayout
     {
         var pages = Ui.Canvas("ShopPagesCanvas", PagesOrder).transform;
         var popups = Ui.Canvas("ShopPopupCanvas", PopupOrder).transform;
+        var shopCanvas = Ui.Canvas("GoodsShopCanvas", ShopOrder).transform;
+        var offers = Ui.Canvas("OffersCanvas", OffersOrder).transform;
         var tables = QXDataManager.Instance;
         var weapons = WeaponShopLayout.Build(game, pages, popups);
         var skills = SkillPageLayout.Build(pages, popups, tables?.getSkillList() ?? []);
-        var shop = ShopLayout.Build(pages);
+        var shop = ShopLayout.Build(shopCanvas);
         var book = MonsterBookLayout.Build(game, pages);
-        var needHeart = OffersLayout.NeedHeart(popups);
-        var first = OffersLayout.FirstPackage(popups);
-        var pass = OffersLayout.FreePass(popups);
+        var needHeart = OffersLayout.NeedHeart(offers);
+        var first = OffersLayout.FirstPackage(offers);
+        var pass = OffersLayout.FreePass(offers);
 
         weapons.onCloseButton = flow.closeWeaponPage;
         skills.onCloseButton = flow.closeSkillPage;
