@@ -10,7 +10,8 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
     void Shot(WorldSession s, string name)
     {
         name = $"pages-shop-{name}-{lang}";
-        if (only.Length > 0 && !name.Contains(only))
+        // A filter that names a section has chosen its sections already; any other must match the name.
+        if (only.Length > 0 && !name.Contains(only) && !Sections.Any(only.Contains))
             return;
         // The canvases take a change into their pictures at the end of a frame.
         s.game.Run(1);
@@ -98,6 +99,12 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         s.Seconds(1.5f);
         page.closeWeaponUPPage();
         Settle(s);
+        page.switchTab(QVArrowDic.Sword);
+        s.Seconds(0.3f);
+        Shot(s, "05a-weapon-swords");
+        page.switchTab(QVArrowDic.Axe);
+        s.Seconds(0.3f);
+        Shot(s, "05b-weapon-axes");
         page.switchTab(QVArrowDic.Hammer);
         Settle(s);
         Shot(s, "05-weapon-hammers-none-owned");
