@@ -99,7 +99,7 @@ public sealed class ShopPagesLayout
                 .Place(
                     new Vector2(0, 0.5f),
                     finger.Rect().sizeDelta,
-                    new Vector2(SideWidth + 32, SideTop - i * SideStep + 20)
+                    new Vector2(SideWidth / 2 + 8 + SideWidth / 2 + 52 + 64, SideTop - i * SideStep + 20)
                 );
             finger.transform.localEulerAngles = new Vector3(0, 0, 180);
             finger.transform.SetAsLastSibling();
