@@ -62,6 +62,7 @@ public sealed class ShopPagesLayout
             );
         first.flyGoods = (type, amount, from, arrived) =>
             shop.flyGoods(type, amount, from, type == 3 ? shop.diaPos : shop.goldPos, arrived);
+        flow.recordBeatenMonsters();
         flow.weaponPage = weapons;
         flow.skillPage = skills;
         flow.shopPage = shop;

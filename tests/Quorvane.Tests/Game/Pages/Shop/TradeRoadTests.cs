@@ -95,4 +95,22 @@ public sealed class TradeRoadTests
         Assert.True(page.isView());
         Assert.False(w.flow.bLobbyUI.bIn);
     }
+
+    [Fact]
+    public void MonstersBeatenInAStageAreKeptWithItsLand()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var p = w.player;
+        var land = p.lastLandID;
+        p.addAttack = 100_000;
+        p.hpMax = 100_000;
+        Assert.Empty(p.monster_list!);
+        var beaten = new HashSet<string>();
+        w.flow.battleField!.monsterDefeated += m => beaten.Add(m.mDic!.idMonsterDic);
+        w.flow.toGamePage();
+        w.Until(() => w.flow.isInGame() && w.flow.battleField.bGameResult, "stage cleared", 200);
+        Assert.NotEmpty(beaten);
+        Assert.Equal(beaten.Order(), p.monster_list!.Keys.Order());
+        Assert.All(beaten, id => Assert.Equal(land, p.getMonsterData(id)?.idLandDic));
+    }
 }
