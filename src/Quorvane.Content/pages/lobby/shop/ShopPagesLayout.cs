@@ -90,6 +90,10 @@ public sealed class ShopPagesLayout
             b.Rect().Place(new Vector2(0, 0.5f), b.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, y));
             y -= SideStep;
         }
+        // The lobby's goods counters open the shop on their own tab.
+        counterButton(flow.lobbyUI.enegyText, flow.openHeartShopPage);
+        counterButton(flow.lobbyUI.goldText, flow.openGoldShopPage);
+        counterButton(flow.lobbyUI.diaText, flow.openDiaShopPage);
         // The tutorial fingers point at the weapon and skill buttons.
         for (var i = 0; i < 2 && i < flow.touchAni.Length; i++)
         {
@@ -116,6 +120,14 @@ public sealed class ShopPagesLayout
             freePass = pass,
             buttons = side,
         };
+    }
+
+    static void counterButton(Text amount, Action open)
+    {
+        if (amount.transform.parent?.gameObject is not { } counter || counter.GetComponent<Image>() is not { } face)
+            return;
+        face.raycastTarget = true;
+        counter.AddComponent<Button>().onClick.AddListener(open);
     }
 
     /// <summary>The book's button shows the first monster of the table, so it reads as monsters at a glance.</summary>
