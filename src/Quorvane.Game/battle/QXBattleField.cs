@@ -14,7 +14,6 @@ public sealed partial class QXBattleField : Component
     public required QXMonsterSquad squad;
     public required QXArrowCase quiver;
     public required QXRewardManager rewards;
-    public required Func<GameObject> markTemplate;
 
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
@@ -57,7 +56,6 @@ public sealed partial class QXBattleField : Component
     public event Action? continued;
 
     readonly List<Routine> sequences = new();
-    readonly List<GameObject> marks = new();
     float goldTimeValue;
 
     public int CurrentGold => mGold + mStageGold;
@@ -73,7 +71,11 @@ public sealed partial class QXBattleField : Component
     public static bool isPlayable(List<QXStage2Dic>? rows) =>
         rows is { Count: > 0 } && rows[^1].type == QXStage2Dic.Boss;
 
-    public override void Awake() => myLand.SetActive(false);
+    public override void Awake()
+    {
+        buildAttackPieces();
+        myLand.SetActive(false);
+    }
 
     /// <summary>Readies the first row with its monsters in place; false when the stage has nothing to play.</summary>
     public bool readyGame(int stage, List<QXStage2Dic>? rows, BattleLoadout gear)
@@ -133,6 +135,8 @@ public sealed partial class QXBattleField : Component
         bPlaying = true;
         bPause = false;
         touchReset();
+        if (first)
+            squad.monsterDoAni();
         yield return Wait.Seconds(first ? 2f : 0.8f);
         bMonsterTurn = true;
     }
@@ -147,35 +151,4 @@ public sealed partial class QXBattleField : Component
     }
 
     public Vector3 getAvatarPosition() => avatar.transform.position;
-
-    public void showAttackMark(Vector3 at, float seconds)
-    {
-        var mark = marks.Find(m => !m.activeSelf);
-        if (mark == null)
-        {
-            mark = markTemplate();
-            mark.transform.SetParent(myLand.transform, true);
-            marks.Add(mark);
-        }
-        mark.transform.position = at + new Vector3(0, 0.04f, 0);
-        mark.transform.localScale = new Vector3(0.2f);
-        mark.SetActive(true);
-        mark.transform.KillTweens();
-        mark.transform.ScaleTo(1, seconds * 0.6f).Ease(Ease.OutBack);
-        run(hideAfter(mark, seconds));
-    }
-
-    static IEnumerator<Wait> hideAfter(GameObject mark, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        mark.SetActive(false);
-    }
-
-    void hideMarks()
-    {
-        foreach (var m in marks)
-            m.SetActive(false);
-    }
-
-    public int activeMarks => marks.Count(m => m.activeSelf);
 }

@@ -71,7 +71,9 @@ public static class BattleIsland
                 quiver = quiver,
                 rewards = rewards,
                 myLand = myLand,
-                markTemplate = () => BattlePieces.AttackMark(game),
+                markTemplate = () => AttackEffects.Mark(game),
+                missileTemplate = t => AttackEffects.Missile(game, t),
+                explosionTemplate = t => AttackEffects.Explosion(game, t),
                 followCamera = camera,
             }
         );
@@ -102,6 +104,7 @@ public static class BattleIsland
             }
         );
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
+        avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
         return avatar;
     }
 

@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The small meshes of a fight: the arrow, gold, jewel, the warning mark and the aim ring.</summary>
+/// <summary>The small meshes of a fight: the arrow, gold, jewel and the aim ring.</summary>
 public static class BattlePieces
 {
     static readonly Lazy<Mesh> arrow = new(() =>
@@ -30,13 +30,6 @@ public static class BattlePieces
         new MeshBuilder()
             .Lathe([new(0, -0.1f), new(0.09f, 0.02f), new(0.06f, 0.08f), new(0, 0.09f)], 6, Palette.leafLight)
             .Build("jewel")
-    );
-
-    static readonly Lazy<Mesh> mark = new(() =>
-        new MeshBuilder()
-            .Ring(0.36f, 0.45f, 0, 28, Palette.threat)
-            .Ring(0.0f, 0.3f, 0, 28, Palette.threatBelly)
-            .Build("attackMark")
     );
 
     static readonly Lazy<Mesh> aim = new(() =>
@@ -67,14 +60,6 @@ public static class BattlePieces
         );
         go.SetActive(false);
         return go.AddComponent<QXFieldReward>();
-    }
-
-    /// <summary>A flat ring that cannot be missed: lit by itself, additive over the ground.</summary>
-    public static GameObject AttackMark(Game game)
-    {
-        var go = piece(game, "AttackMark", mark.Value, unlit: true);
-        go.GetComponent<MeshRenderer>()!.alpha = 0.85f;
-        return go;
     }
 
     public static GameObject AimRing(Game game, Transform parent)
