@@ -31,6 +31,9 @@ public sealed class QXAvatar : Component
     public GameObject? speedEffect;
     public GameObject? goldEffect;
     public GameObject[] footstep = [];
+
+    /// <summary>The body obstacles push out of.</summary>
+    public Collider? bodyCollider;
     Vector3 last_foot_step;
     int index_foot_step;
 

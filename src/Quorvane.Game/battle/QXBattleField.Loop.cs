@@ -46,6 +46,7 @@ public sealed partial class QXBattleField
             rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, jewelArrived);
         }
         moveByJoystick(dt);
+        obstacleContacts();
     }
 
     void readPointer()
@@ -149,6 +150,11 @@ public sealed partial class QXBattleField
     {
         arrow_count++;
         var aim = target.transform.position;
+        if (arrowBlockedAt(avatar.shotPosition, aim) is { } wall)
+        {
+            quiver.shootMonster(avatar.shotPosition, wall, () => arrowStopped(wall));
+            return;
+        }
         quiver.shootMonster(avatar.shotPosition, aim, () => arrowArrived(target));
     }
 

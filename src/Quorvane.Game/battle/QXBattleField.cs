@@ -83,6 +83,7 @@ public sealed partial class QXBattleField : Component
         if (!isPlayable(rows))
             return false;
         leaveStage();
+        initObstacle();
         loadout = gear;
         stage_number = stage;
         stage_list = rows!;
@@ -115,6 +116,7 @@ public sealed partial class QXBattleField : Component
         bStageResult = false;
         rewards.clearCheckBox();
         squad.initMonster(row, first, this);
+        viewObstacle();
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         hideMarks();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());

@@ -15,6 +15,9 @@ public static class BattleIsland
     public static readonly Vector3 AvatarHome = new(0, 0.3f, 5.1f);
     public static readonly Vector3 SquadHome = new(0, 0.44f, 8.1f);
 
+    /// <summary>The avatar's own physics layer: rays and overlaps of other things pass it by.</summary>
+    public const int AvatarLayer = 13;
+
     static readonly Vector3[][] layouts =
     [
         [new(0, 0, 0)],
@@ -77,6 +80,9 @@ public static class BattleIsland
                 followCamera = camera,
             }
         );
+        var obstacles = new GameObject(game, "Obstacles", myLand.transform);
+        obstacles.transform.localPosition = AvatarHome - new Vector3(0, 0.02f, 0);
+        ObstacleLayouts.Build(game, obstacles.transform, field);
         TargetRing.Attach(game, field);
         return field;
     }
@@ -105,6 +111,11 @@ public static class BattleIsland
         );
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
+        go.layer = AvatarLayer;
+        var body = go.AddComponent<SphereCollider>();
+        body.radius = QXBattleField.AvatarRadius;
+        body.center = new Vector3(0, QXBattleField.AvatarRadius, 0);
+        avatar.bodyCollider = body;
         return avatar;
     }
 
