@@ -90,6 +90,7 @@ public sealed partial class QXBattleField
         bPlaying = false;
         bMonsterTurn = false;
         hideMarks();
+        fieldItems?.hideItem();
         run(rowEnd());
     }
 
@@ -164,6 +165,7 @@ public sealed partial class QXBattleField
         squad.clearMonster();
         rewards.resetData();
         hideMarks();
+        fieldItems?.initData();
         foreach (var a in quiver.arrows)
             a.hideArrow();
         avatar.readyAction();

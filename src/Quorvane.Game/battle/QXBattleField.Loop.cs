@@ -41,6 +41,7 @@ public sealed partial class QXBattleField
                 if (bMonsterTurn)
                     squad.monsterAttackUpdate(dt);
                 goldFieldTime(dt);
+                fieldItemUpdate(dt);
             }
             rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, goldArrived);
             rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, jewelArrived);
@@ -163,7 +164,7 @@ public sealed partial class QXBattleField
         if (target.mParent is not { bDie: false, bMove: false } monster || !myLand.activeSelf)
             return;
         var roll = Rand.Range(loadout.minAttack, loadout.maxAttack + 1);
-        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato));
+        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
         monsterHit?.Invoke(monster, damage);
         if (monster.hit(damage))
             monsterKilled(monster);

@@ -92,6 +92,7 @@ public sealed partial class QXBattleField : Component
         bGameResult = bStageResult = bPlaying = bPause = bMonsterTurn = bAbilityOpen = false;
         mAddAttackSpeed = 0;
         mGoldValue = 0;
+        readyFieldSkills(stage_list);
         myLand.SetActive(true);
         myLandShown?.Invoke(true);
         avatar.transform.localPosition = Vector3.Zero;
@@ -116,7 +117,7 @@ public sealed partial class QXBattleField : Component
         bStageResult = false;
         rewards.clearCheckBox();
         squad.initMonster(row, first, this);
-        viewObstacle();
+        startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         hideMarks();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());

@@ -145,15 +145,15 @@ public static class AttackEffects
             build(
                 "missile1",
                 b =>
-                    b.Blob(Vector3.Zero, new Vector3(0.09f), Palette.jellyPink, 5, 8)
-                        .Blob(new Vector3(0, 0.03f, 0.02f), new Vector3(0.04f), Palette.jellyLight, 4, 6)
+                    b.Blob(Vector3.Zero, new Vector3(0.13f), Palette.jellyPink, 5, 8)
+                        .Blob(new Vector3(0, 0.03f, 0.02f), new Vector3(0.06f), Palette.jellyLight, 4, 6)
             )
         ),
         new(() =>
             build(
                 "missile2",
                 b =>
-                    b.Blob(Vector3.Zero, new Vector3(0.13f), Palette.lava, 6, 10, 0.15f, 3)
+                    b.Blob(Vector3.Zero, new Vector3(0.17f), Palette.lava, 6, 10, 0.15f, 3)
                         .Blob(new Vector3(0, 0.05f, 0.03f), new Vector3(0.06f), Palette.flowerWarm, 4, 6)
             )
         ),
@@ -199,7 +199,7 @@ public static class AttackEffects
     public static GameObject Explosion(Game game, int type)
     {
         var root = new GameObject(game, "Explosion" + type);
-        var go = part(game, "burst", root.transform, burst.Value, additive: true);
+        var go = part(game, "burst", root.transform, burst.Value);
         var size = type switch
         {
             2 => 1.3f,

@@ -83,6 +83,7 @@ public static class BattleIsland
         var obstacles = new GameObject(game, "Obstacles", myLand.transform);
         obstacles.transform.localPosition = AvatarHome - new Vector3(0, 0.02f, 0);
         ObstacleLayouts.Build(game, obstacles.transform, field);
+        field.fieldItems = FieldItemModels.Manager(game, myLand.transform);
         TargetRing.Attach(game, field);
         return field;
     }
