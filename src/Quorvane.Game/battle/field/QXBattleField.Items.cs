@@ -130,7 +130,7 @@ public sealed partial class QXBattleField
         if (bStageResult || bGameResult)
             return;
         var attack = (loadout.minAttack + loadout.maxAttack) / 2;
-        var damage = attack + (int)(value * 0.01f * attack);
+        var damage = attack + value * attack / 100;
         if (monsterTarget != null)
             damage = (int)(monsterTarget.damegeRato * damage);
         damage += mAddAttackPoint;

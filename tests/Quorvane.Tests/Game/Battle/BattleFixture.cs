@@ -34,6 +34,7 @@ sealed class BattleFixture : IDisposable
         boot.AddComponent<QXGameData>().GameOption.langague = "en";
         tables.load_dics();
         battle = BattleIsland.Build(game);
+        SkillBarLayout.Build(game, battle);
         battle.landCleared += cleared.Add;
         battle.continueOffered += offers.Add;
         battle.stageFailed += failed.Add;
