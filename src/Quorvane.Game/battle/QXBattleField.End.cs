@@ -91,6 +91,7 @@ public sealed partial class QXBattleField
         bMonsterTurn = false;
         hideMarks();
         fieldItems?.hideItem();
+        rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
     }
 
@@ -166,6 +167,7 @@ public sealed partial class QXBattleField
         rewards.resetData();
         hideMarks();
         fieldItems?.initData();
+        coinFlights?.initData();
         foreach (var a in quiver.arrows)
             a.hideArrow();
         avatar.readyAction();

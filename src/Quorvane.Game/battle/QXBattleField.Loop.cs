@@ -43,8 +43,8 @@ public sealed partial class QXBattleField
                 goldFieldTime(dt);
                 fieldItemUpdate(dt);
             }
-            rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, goldArrived);
-            rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, jewelArrived);
+            rewards.checkGoldReward(avatar.transform, goldArrived);
+            rewards.checkJewelReward(avatar.transform, jewelArrived);
         }
         moveByJoystick(dt);
         obstacleContacts();
@@ -188,20 +188,29 @@ public sealed partial class QXBattleField
         gold.setData();
     }
 
-    void goldArrived(QXFieldReward pile)
+    void goldArrived(QXGetReward pile)
     {
         if (avatar.bDead)
             return;
-        mGold += pile.value + mGoldValue;
+        mGold += pile.mValue + mGoldValue;
+        goldPicked?.Invoke(pile.mValue + mGoldValue, pile.transform.position);
         goldChanged?.Invoke(CurrentGold);
     }
 
-    void jewelArrived(QXFieldReward jewel)
+    void jewelArrived(QXGetReward jewel)
+    {
+        if (avatar.bDead || jewelGoal <= 0 || bGameResult)
+            return;
+        jewelFlight(jewel.mValue, jewel.transform.position);
+    }
+
+    /// <summary>A jewel reaches the gauge.</summary>
+    void addBattleItem(int value)
     {
         // A jewel that lands after the clear opens no pick over the result.
         if (avatar.bDead || jewelGoal <= 0 || bGameResult)
             return;
-        jewelCount += jewel.value;
+        jewelCount += value;
         jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;

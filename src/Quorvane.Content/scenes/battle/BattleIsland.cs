@@ -63,7 +63,13 @@ public static class BattleIsland
         var rewardGo = new GameObject(game, "Rewards", myLand.transform);
         rewardGo.transform.localPosition = AvatarHome;
         var rewards = rewardGo.AddComponent(
-            new QXRewardManager { rewardTemplate = t => BattlePieces.Reward(game, t), dropSpots = dropSpots() }
+            new QXRewardManager
+            {
+                rewardTemplate = t => BattlePieces.Reward(game, t),
+                dropSpots = dropSpots(),
+                goldPoolSize = QXRewardManager.MaxGoldOnField - 1 + largestGoldBatch(),
+                jewelPoolSize = mostJewelsInAStage(),
+            }
         );
 
         var field = root.AddComponent(
@@ -86,6 +92,22 @@ public static class BattleIsland
         field.fieldItems = FieldItemModels.Manager(game, myLand.transform);
         TargetRing.Attach(game, field);
         return field;
+    }
+
+    /// <summary>The most coins one gold drop of any stage throws (a default when no tables are loaded).</summary>
+    static int largestGoldBatch()
+    {
+        var rows = QXDataManager.Instance?.Stage2List.Values.SelectMany(l => l).ToList();
+        return rows is { Count: > 0 } ? rows.Max(r => r.goldInfo.max_enter_count) : 4;
+    }
+
+    /// <summary>The most jewels one stage's monsters drop, all rows together.</summary>
+    static int mostJewelsInAStage()
+    {
+        var stages = QXDataManager.Instance?.Stage2List.Values.ToList();
+        if (stages is not { Count: > 0 })
+            return 40;
+        return stages.Max(rows => rows.Sum(r => r.monsterInfo.Sum(m => m?.jewelCount ?? 0)));
     }
 
     /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>

@@ -50,16 +50,44 @@ public static class BattlePieces
 
     public static CArrow Arrow(Game game) => piece(game, "Arrow", arrow.Value, glow: 0.2f).AddComponent<CArrow>();
 
-    public static QXFieldReward Reward(Game game, REWARD_TYPE type)
+    static readonly Lazy<Mesh> sparkle = new(() =>
+        new MeshBuilder()
+            .Ring(0.1f, 0.16f, 0, 16, Palette.flowerWarm)
+            .Tube(Vector3.Zero, new Vector3(0, 0.3f, 0), 0.025f, 0, 4, Palette.foam)
+            .Build("collect")
+    );
+
+    /// <summary>A coin standing on its edge or a jewel, over a small glow, with a sparkle for when it is collected.</summary>
+    public static QXGetReward Reward(Game game, REWARD_TYPE type)
     {
-        var go = piece(
-            game,
-            type == REWARD_TYPE.GOLD ? "Gold" : "Jewel",
-            type == REWARD_TYPE.GOLD ? coin.Value : jewel.Value,
-            glow: 0.35f
+        var gold = type == REWARD_TYPE.GOLD;
+        var root = new GameObject(game, gold ? "Gold" : "Jewel");
+        var body = piece(game, "body", gold ? coin.Value : jewel.Value, glow: 0.35f);
+        body.transform.SetParent(root.transform, false);
+        body.transform.localPosition = new Vector3(0, gold ? 0.12f : 0.1f, 0);
+        if (gold)
+            body.transform.localEulerAngles = new Vector3(90, 0, 0);
+        var fx = piece(game, "effect", sparkle.Value, unlit: true);
+        fx.GetComponent<MeshRenderer>()!.additive = true;
+        fx.transform.SetParent(root.transform, false);
+        fx.AddComponent(
+            new QVPopEffect
+            {
+                startScale = 0.6f,
+                endScale = 2f,
+                duration = 0.5f,
+            }
         );
-        go.SetActive(false);
-        return go.AddComponent<QXFieldReward>();
+        fx.SetActive(false);
+        root.SetActive(false);
+        return root.AddComponent(
+            new QXGetReward
+            {
+                type = type,
+                body = body.transform,
+                effect = fx,
+            }
+        );
     }
 
     public static GameObject AimRing(Game game, Transform parent)

@@ -62,6 +62,7 @@ public sealed partial class QXBattleField
                 farAttackExplosion[t][i] = piece(explosionTemplate(t + 1));
             }
         }
+        goldPicked += goldFlight;
     }
 
     GameObject piece(GameObject go)
