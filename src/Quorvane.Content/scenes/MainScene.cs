@@ -92,6 +92,7 @@ public static class MainScene
                 depthOfField = features.Find<DepthOfFieldFeature>(),
             }
         );
+        ShopPagesLayout.Build(game, flow, host, lobby.page.panel.transform);
         LandModeScene.Build(host);
         _ = popup;
     }
