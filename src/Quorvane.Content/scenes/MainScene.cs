@@ -93,6 +93,7 @@ public static class MainScene
             }
         );
         LandModeScene.Build(host);
+        OptionPagesLayout.Build(game, host, lobby.page.panel.transform);
         _ = popup;
     }
 }

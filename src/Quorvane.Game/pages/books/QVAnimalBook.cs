@@ -17,6 +17,9 @@ public sealed class QVAnimalBook : Component
     public required GameObject viewAnimalContent;
     public Text? titleText;
 
+    /// <summary>Shown when the tables hold no animal to collect.</summary>
+    public GameObject? emptyNote;
+
     /// <summary>Makes a new row; rows are made on the first opening and kept for the run.</summary>
     public required Func<QVAnimalBookItem> rowTemplate;
 
@@ -48,6 +51,7 @@ public sealed class QVAnimalBook : Component
         mainView.transform.KillTweens();
         mainView.transform.localScale = Vector3.Zero;
         setList();
+        emptyNote?.SetActive(item_list.Count == 0);
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform).Then(() => bLoaded = true);
     }

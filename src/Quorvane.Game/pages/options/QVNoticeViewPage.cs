@@ -16,6 +16,9 @@ public sealed class QVNoticeViewPage : Component
     /// <summary>The picture view; the picture is fitted inside it, which keeps it clear of the close button.</summary>
     public required RectTransform mainImageView;
     public required RawImage mainImage;
+
+    /// <summary>The room a picture is fitted into; the picture view itself when not set.</summary>
+    public RectTransform? pictureWindow;
     public List<GameObject> pirates = new();
     public required GameObject todayDontLookBox;
     public required GameObject todayDontLook;
@@ -83,7 +86,7 @@ public sealed class QVNoticeViewPage : Component
     {
         if (forOpening != opening || !gameObject.activeSelf || !mainImageView.gameObject.activeSelf)
             return;
-        var room = mainImageView.rect.size;
+        var room = (pictureWindow ?? mainImageView).rect.size;
         var scale = MathF.Min(1, MathF.Min(room.X / picture.width, room.Y / picture.height));
         var rt = mainImage.rectTransform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
