@@ -54,6 +54,7 @@ public sealed class PagesTour(HeadlessRenderer renderer, string outDir, string l
     {
         DailyReward();
         Mail();
+        new OptionsTour(renderer, outDir, lang, only).Run();
     }
 
     void DailyReward()

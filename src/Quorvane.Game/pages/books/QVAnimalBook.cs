@@ -9,13 +9,14 @@ namespace Quorvane.Play;
 /// </summary>
 public sealed class QVAnimalBook : Component
 {
-    const float ViewScale = 10f;
-
     public required RectTransform mainView;
     public required Transform content;
     public required QVViewInterior viewAnimalBack;
     public required GameObject viewAnimalContent;
     public Text? titleText;
+
+    /// <summary>The size the viewed animal grows to.</summary>
+    public float viewScale = 10f;
 
     /// <summary>Shown when the tables hold no animal to collect.</summary>
     public GameObject? emptyNote;
@@ -103,7 +104,7 @@ public sealed class QVAnimalBook : Component
         viewModelNumber = dic.model_number;
         mainUI?.SetActive(false);
         model
-            .transform.ScaleTo(ViewScale, PageMotion.Time)
+            .transform.ScaleTo(viewScale, PageMotion.Time)
             .Ease(Ease.OutBack)
             .Then(() =>
             {

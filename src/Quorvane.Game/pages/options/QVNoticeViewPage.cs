@@ -86,7 +86,9 @@ public sealed class QVNoticeViewPage : Component
     {
         if (forOpening != opening || !gameObject.activeSelf || !mainImageView.gameObject.activeSelf)
             return;
-        var room = (pictureWindow ?? mainImageView).rect.size;
+        var window = pictureWindow ?? mainImageView;
+        // Before its first layout a view has no rectangle yet; its own size stands in.
+        var room = window.rect.size is { X: > 0, Y: > 0 } laid ? laid : window.sizeDelta;
         var scale = MathF.Min(1, MathF.Min(room.X / picture.width, room.Y / picture.height));
         var rt = mainImage.rectTransform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);

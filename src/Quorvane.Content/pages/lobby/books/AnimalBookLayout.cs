@@ -11,7 +11,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class AnimalBookLayout
 {
-    static readonly Vector2 Cell = new(160, 232);
+    static readonly Vector2 Cell = new(248, 240);
 
     public static QVAnimalBook Build(Game game, Transform canvas, Transform viewerCanvas)
     {
@@ -49,6 +49,7 @@ public static class AnimalBookLayout
                 viewAnimalContent = stage,
                 titleText = title,
                 rowTemplate = () => Row(game),
+                viewScale = ViewerLayout.ModelScale,
                 makeAnimal = n => ViewerLayout.OnViewerLayer(AnimalModel.Build(game, AnimalPortraits.ShapeOf(n))),
             }
         );
@@ -62,15 +63,17 @@ public static class AnimalBookLayout
         var go = Ui.Node("QVAnimalBookItem", Cell.X, Cell.Y);
         var back = go.AddComponent<Image>();
         back.type = ImageType.Sliced;
-        var picture = Ui.Node("animalImage", 136, 136);
+        var picture = Ui.Node("animalImage", 144, 144);
         picture.transform.SetParent(go.transform, false);
-        picture.Rect().Place(new Vector2(0.5f, 1), new Vector2(136, 136), new Vector2(0, -12));
+        picture.Rect().Place(new Vector2(0.5f, 1), new Vector2(144, 144), new Vector2(0, -10));
         var raw = picture.AddComponent<RawImage>();
         raw.raycastTarget = false;
-        var name = OptionUi.Text(go, 144, 36, 28, Theme.Text, TextAnchor.MiddleCenter);
-        name.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(144, 36), new Vector2(0, 44));
-        var land = OptionUi.Text(go, 144, 32, 24, Theme.TextSoft, TextAnchor.MiddleCenter);
-        land.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(144, 32), new Vector2(0, 12));
+        var name = OptionUi.Text(go, 224, 36, 30, Theme.Text, TextAnchor.MiddleCenter);
+        name.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(224, 36), new Vector2(0, 48));
+        name.wrap = false;
+        var land = OptionUi.Text(go, 224, 32, 24, Theme.TextSoft, TextAnchor.MiddleCenter);
+        land.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(224, 32), new Vector2(0, 16));
+        land.wrap = false;
         QVAnimalBookItem? item = null;
         go.AddComponent<Button>().onClick.AddListener(() => item?.viewAnimal());
         item = go.AddComponent(

@@ -17,11 +17,14 @@ public static class ViewerLayout
     public const int CanvasOrder = 24;
     static readonly Vector3 StagePosition = new(0, -400, 0);
 
+    /// <summary>The size an animal is shown at on the stage, about two thirds of the screen's height.</summary>
+    public const float ModelScale = 3.2f;
+
     public static (QVViewInterior viewer, GameObject stage) Build(Game game, Transform canvas)
     {
-        var (root, _) = OptionUi.Page(canvas, "QVViewInterior", 0.85f);
+        var (root, _) = OptionUi.Page(canvas, "QVViewInterior", 0.92f);
         var hint = OptionUi.Keyed(root, OptionTexts.ViewerHint, 600, 48, 30, Theme.TextOnDark, TextAnchor.MiddleCenter);
-        hint.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(600, 48), new Vector2(0, 160));
+        hint.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(600, 48), new Vector2(0, 120));
         var o = hint.gameObject.AddComponent<Outline>();
         o.effectColor = Theme.Outline;
         o.effectDistance = new Vector2(3, 3);
@@ -29,8 +32,9 @@ public static class ViewerLayout
         var stage = new GameObject(game, "viewAnimalContent") { layer = ViewerLayer };
         stage.transform.position = StagePosition;
         var camGo = new GameObject(game, "ViewerCamera", stage.transform);
-        camGo.transform.localPosition = new Vector3(0, 1.4f, -6.5f);
-        camGo.transform.localEulerAngles = new Vector3(8, 0, 0);
+        // Animals face +z: the camera stands before them and looks back.
+        camGo.transform.localPosition = new Vector3(0, 1.6f, 6.5f);
+        camGo.transform.localEulerAngles = new Vector3(6, 180, 0);
         var cam = camGo.AddComponent<Camera>();
         cam.clearFlags = CameraClear.DepthOnly;
         cam.cullingMask = 1 << ViewerLayer;
@@ -38,8 +42,8 @@ public static class ViewerLayout
         cam.fieldOfView = 30;
         cam.postProcessing = false;
         cam.allowReflections = false;
-        Lamp(stage, new Vector3(-3, 4, -4), Color.Hex("#FFE2B0"), 2.2f, 14);
-        Lamp(stage, new Vector3(3.5f, 2, -3), Color.Hex("#9DB4FF"), 1.4f, 12);
+        Lamp(stage, new Vector3(-3, 4, 4), Color.Hex("#FFD9A0"), 0.9f, 12);
+        Lamp(stage, new Vector3(3.5f, 2, 3), Color.Hex("#8FA6FF"), 0.6f, 10);
         stage.SetActive(false);
         foreach (var main in game.scene.FindObjectsOfType<Camera>(includeHidden: true))
             if (main != cam)

@@ -90,7 +90,7 @@ public static class EntryLayouts
             ribbon,
             closeButton
         );
-        card.Rect().anchoredPosition = new Vector2(0, 120);
+        card.Rect().anchoredPosition = new Vector2(0, 40);
         root.With(card);
         return (root, dim, card.Rect(), field);
     }

@@ -111,10 +111,10 @@ static class OptionUi
         var go = icon is { } ic
             ? Button(on, ic, key, onClick, width, height)
             : Ui.Button(on, "", onClick, width: width, height: height);
+        var label = Ui.LabelOf(go) ?? go.GetComponentsInChildren<Text>()[0];
         if (icon == null)
-            PageText.Register(Ui.LabelOf(go)!, key);
+            PageText.Register(label, key);
         Sized(go, width, height);
-        var label = Ui.LabelOf(go)!;
         return go.AddComponent(
             new OnOffBtn
             {
