@@ -27,7 +27,7 @@ public sealed partial class OptionPage
     /// <summary>Success only for a reply that carries error 0; anything else, or none, is a failure.</summary>
     public void saveDataResult(string? reply)
     {
-        var ok = Wire.TryRead<resultNormal>(reply) is { error: 0 };
+        var ok = CloudSave.isAccepted(reply);
         MsgPopup.Instance?.openPage(PageKit.text(ok ? "STRMS0044" : "STRMS0031"), null, null);
     }
 
@@ -56,9 +56,10 @@ public sealed partial class OptionPage
             popup?.openPage(PageKit.text(OptionKeys.CloudLoadFailed), null, null);
             return;
         }
-        relinkLands(restored);
         d.setPlayerData(restored);
+        // Read back as any save is, so the load's repairs apply; the maps then point into the lists.
         d.loadPlayerData();
+        relinkLands(d.playerData);
         popup?.openPage(PageKit.text("STRMS0045"), null, () => QXGameController.Instance?.restartGameStart());
     }
 

@@ -23,15 +23,19 @@ public sealed class QVNoticeItem : Component
             timeText.text = ageText(QVUtitly.getTimeStamp() - mData.start_time);
     }
 
-    /// <summary>Whole days, else whole hours, else whole minutes, else seconds.</summary>
-    public static string ageText(int seconds)
+    /// <summary>The age's string and number: whole days, else whole hours, else whole minutes, else seconds.</summary>
+    public static (string key, int n) age(int seconds)
     {
         var a = Math.Max(0, seconds);
-        var (key, n) =
-            a / QVUtitly.secondByDay > 0 ? ("STRWR0091", a / QVUtitly.secondByDay)
+        return a / QVUtitly.secondByDay > 0 ? ("STRWR0091", a / QVUtitly.secondByDay)
             : a >= QVUtitly.secondByHour ? ("STRWR0092", a / QVUtitly.secondByHour)
             : a >= 60 ? ("STRWR0093", a / 60)
             : ("STRWR0094", a % 60);
+    }
+
+    public static string ageText(int seconds)
+    {
+        var (key, n) = age(seconds);
         return PageKit.text(key).Replace("[n]", n.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
