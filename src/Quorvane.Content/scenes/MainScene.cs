@@ -94,6 +94,7 @@ public static class MainScene
         );
         ShopPagesLayout.Build(game, flow, host, lobby.page.panel.transform);
         LandModeScene.Build(host);
+        OptionPagesLayout.Build(game, host, lobby.page.panel.transform);
         _ = popup;
     }
 }

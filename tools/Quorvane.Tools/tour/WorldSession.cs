@@ -12,13 +12,14 @@ public sealed class WorldSession : IDisposable
     public readonly Game game;
     public readonly string folder;
 
-    public WorldSession(string folder, int seed = 5)
+    /// <param name="offline">False answers the game's requests with the in-process server.</param>
+    public WorldSession(string folder, int seed = 5, bool offline = true)
     {
         this.folder = folder;
         game = new Game(seed) { strict = true };
         game.screen.windowWidth = 720;
         game.screen.windowHeight = 1280;
-        GameSetup.Provide(game, new HeadlessPlatform(folder), new ServerAddresses(), offline: true, speakers: null);
+        GameSetup.Provide(game, new HeadlessPlatform(folder), new ServerAddresses(), offline: offline, speakers: null);
         BootScene.Load(game);
     }
 
