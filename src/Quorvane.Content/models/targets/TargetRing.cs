@@ -39,6 +39,7 @@ public static class TargetRing
         );
         land.setTargetContent(ring);
         ring.initData();
+        HitEffects.HitManager(game, ring.targetPoint!);
         holder.SetActive(false);
 
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
@@ -111,6 +112,9 @@ public static class TargetRing
         ring.fastEffect = effect("fast", Color.Hex("#FF7A5A"), 0.25f);
         ring.lightningEffect = Lightning(game, at, "lightning", Color.Hex("#FFF27A"));
         ring.bombEffect = Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
+        ring.shieldEffect = ItemEffects.Shield(game, at);
+        ring.skulItemEffect = ItemEffects.Pop(game, at, "ringSkulItemEffect", TargetArt.Guard(), 0.9f);
+        ring.skulItemEffect.transform.localPosition = new Vector3(0, 0.1f, -0.85f);
         GameObject bolt(string name, Color colour, float size)
         {
             var g = TargetBoxes.Glow(game, name, bolts, colour, size);

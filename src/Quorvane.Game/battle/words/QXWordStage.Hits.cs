@@ -34,6 +34,7 @@ public sealed partial class QXWordStage
                     lettersPending--;
             }
         }
+        QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
         land.hitTarget((int)hitType);
     }
 
