@@ -56,7 +56,10 @@ public static class TargetRing
                 island = field.myLand.transform,
                 tornado = RingSpectacles.Tornado(game, root.transform, -RingHome.Y),
                 whale = RingSpectacles.Whale(game, spectacle.transform),
-                periscope = RingSpectacles.Periscope(game, spectacle.transform),
+                whaleSplash = RingSpectacles.WhaleSplash(game, spectacle.transform),
+                periscope = periscope(game, field.myLand.transform),
+                diveBubbles = bubbles(game, field.myLand.transform.parent, field.myLand.transform.localPosition),
+                poisonCloud = poison(game, root.transform),
             }
         );
         return host.AddComponent(
@@ -69,6 +72,30 @@ public static class TargetRing
                 fruitField = fruits,
             }
         );
+    }
+
+    // The periscope stands beside the avatar and sinks with the island, so only its top shows.
+    static GameObject periscope(Game game, Transform island)
+    {
+        var p = RingSpectacles.Periscope(game, island);
+        p.transform.localPosition = BattleIsland.AvatarHome + new Vector3(1.1f, -0.2f, 0.6f);
+        p.transform.localScale = new Vector3(0.75f);
+        p.transform.localEulerAngles = new Vector3(0, 200, 0);
+        return p;
+    }
+
+    static GameObject bubbles(Game game, Transform? parent, Vector3 island)
+    {
+        var b = RingSpectacles.DiveBubbles(game, parent!);
+        b.transform.localPosition = island + BattleIsland.AvatarHome - new Vector3(0, 0.4f, 0);
+        return b;
+    }
+
+    static GameObject poison(Game game, Transform root)
+    {
+        var cloud = RingSpectacles.PoisonCloud(game, root);
+        cloud.transform.localPosition = new Vector3(0, -RingHome.Y + 0.2f, 0.6f);
+        return cloud;
     }
 
     public static QXTargetContent2 BuildRing(Game game)
@@ -105,12 +132,12 @@ public static class TargetRing
             e.AutoHide = false;
             return e;
         }
-        ring.iceEffect = effect("ice", Color.Hex("#9FE6FF"), 0.45f);
+        ring.iceEffect = Ice(game, at);
         ring.cloudEffect = effect("cloud", Color.Hex("#C8D0DC"), 0.6f);
         ring.resetEffect = effect("reset", Color.Hex("#FFE27A"), 0.35f);
         ring.slowEffect = effect("slow", Color.Hex("#7FD67F"), 0.25f);
         ring.fastEffect = effect("fast", Color.Hex("#FF7A5A"), 0.25f);
-        ring.lightningEffect = Lightning(game, at, "lightning", Color.Hex("#FFF27A"));
+        ring.lightningEffect = Lightning(game, at);
         ring.bombEffect = Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
         ring.shieldEffect = ItemEffects.Shield(game, at);
         ring.skulItemEffect = ItemEffects.Pop(game, at, "ringSkulItemEffect", TargetArt.Guard(), 0.9f);
@@ -118,16 +145,14 @@ public static class TargetRing
         GameObject bolt(string name, Color colour, float size)
         {
             var g = TargetBoxes.Glow(game, name, bolts, colour, size);
+            // Solid, so that its colour reads over the bright sea; the trail glows.
+            g.GetComponent<MeshRenderer>()!.additive = false;
+            var trail = Bursts.Stream(game, "trail", g.transform, 90, colour, 0.05f, 0.2f, 0.09f, 0.35f);
+            trail.sizeOverLifetime = new Vector2(1f, 0f);
             g.SetActive(false);
             return g;
         }
-        ring.bombBlast = TargetBoxes.Glow(game, "bombBlast", at, Color.Hex("#FF5A14"), 1f);
-        var blast = ring.bombBlast.GetComponent<MeshRenderer>()!;
-        blast.additive = false;
-        blast.alpha = 0.85f;
-        var core = TargetBoxes.Glow(game, "core", ring.bombBlast.transform, Color.Hex("#FFD23A"), 0.6f);
-        core.GetComponent<MeshRenderer>()!.additive = false;
-        ring.bombBlast.SetActive(false);
+        ring.bombBlast = BombBlast(game, at);
         ring.lightningBolt = bolt("lightningBolt", Color.Hex("#FFF27A"), 0.5f);
         ring.iceBolt = bolt("iceBolt", Color.Hex("#9FE6FF"), 0.5f);
         ring.fireBolt = bolt("fireBolt", Color.Hex("#FF6A1A"), 1f);
@@ -136,22 +161,112 @@ public static class TargetRing
         ring.poisionBolt = bolt("poisionBolt", Color.Hex("#A55BE0"), 0.6f);
     }
 
-    static QXLightning Lightning(Game game, Transform at, string name, Color colour)
+    /// <summary>Bolts out of the sky onto the front of the ring, each flickering and lighting its strike.</summary>
+    static QXLightning Lightning(Game game, Transform at)
     {
-        var go = new GameObject(game, name, at);
+        var go = new GameObject(game, "lightning", at);
         var l = go.AddComponent<QXLightning>();
         for (var i = 0; i < 3; i++)
         {
-            var r = TargetBoxes.Renderer(game, name + i, go.transform, TargetMeshes.Bolt(i + 3), null);
-            r.tint = colour;
-            r.unlit = true;
-            r.additive = true;
-            r.transform.localPosition = new Vector3((i - 1) * 0.35f, 0.5f, -0.75f);
-            r.transform.localScale = new Vector3(1.2f);
-            r.gameObject.SetActive(false);
-            l.lightnings.Add(r.gameObject);
+            var bolt = new GameObject(game, "bolt" + i, go.transform);
+            var top = new GameObject(game, "top", bolt.transform);
+            top.transform.localPosition = new Vector3((i - 1) * 0.5f + 0.2f, 3.2f, -0.2f);
+            var hit = new GameObject(game, "strike", bolt.transform);
+            hit.transform.localPosition = new Vector3((i - 1) * 0.3f, 0.1f, -0.7f);
+            var line = bolt.AddComponent<LightningLine>();
+            line.startObject = top.transform;
+            line.endObject = hit.transform;
+            line.color = new Color(1f, 0.96f, 0.7f);
+            line.width = 0.16f;
+            line.forks = 2;
+            TargetBoxes.Glow(game, "flash", hit.transform, Color.Hex("#B08A20"), 0.14f);
+            Bursts.Burst(
+                game,
+                "sparks",
+                hit.transform,
+                16,
+                Color.Hex("#FFF27A"),
+                Color.Hex("#FFFFFF"),
+                1.2f,
+                0.05f,
+                0.4f,
+                0.6f
+            );
+            bolt.SetActive(false);
+            l.lightnings.Add(bolt);
         }
         return l;
+    }
+
+    /// <summary>Ice crystals grown round the ring with frost glittering on them.</summary>
+    static QXLandEffect Ice(Game game, Transform at)
+    {
+        var body = new GameObject(game, "ice", at);
+        var b = new MeshBuilder();
+        var rng = new Random(12);
+        var light = Palette.snow;
+        var deep = Palette.snowShade;
+        for (var i = 0; i < 14; i++)
+        {
+            var a = i * MathF.Tau / 14 + (float)rng.NextDouble() * 0.2f;
+            var r = 0.62f + (float)rng.NextDouble() * 0.18f;
+            var foot = new Vector3(MathF.Cos(a) * r, -0.55f, MathF.Sin(a) * r);
+            var lean = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * 0.12f;
+            var h = 0.16f + (float)rng.NextDouble() * 0.24f;
+            b.Tube(
+                foot,
+                foot + lean + new Vector3(0, h, 0),
+                0.05f + (float)rng.NextDouble() * 0.04f,
+                0.005f,
+                5,
+                i % 2 == 0 ? light : deep
+            );
+        }
+        var crystals = body.AddComponent<MeshRenderer>();
+        crystals.mesh = b.Build("ice-crystals", Shading.flat);
+        crystals.alpha = 0.85f;
+        crystals.rim = true;
+        var frost = TargetBoxes.Renderer(game, "frost", body.transform, TargetMeshes.Glow, null);
+        frost.tint = Color.Hex("#9FE6FF");
+        frost.unlit = true;
+        frost.additive = true;
+        frost.alpha = 0.08f;
+        frost.transform.localPosition = new Vector3(0, -0.35f, 0);
+        frost.transform.localScale = new Vector3(1.7f, 0.5f, 1.7f);
+        Bursts.Stream(game, "glitter", body.transform, 24, Color.Hex("#FFFFFF"), 0.7f, 0.15f, 0.06f, 0.9f);
+        body.SetActive(false);
+        var e = new GameObject(game, "iceEffect", at).AddComponent<QXLandEffect>();
+        e.body = body;
+        e.size = 1f;
+        e.AutoHide = false;
+        return e;
+    }
+
+    /// <summary>The bomb's blast: a short fireball with fire, embers and smoke thrown out of it.</summary>
+    static GameObject BombBlast(Game game, Transform at)
+    {
+        var go = new GameObject(game, "bombBlast", at);
+        go.transform.localPosition = new Vector3(0, 0, -0.3f);
+        var ball = TargetBoxes.Glow(game, "fireball", go.transform, Color.Hex("#FF7A1A"), 0.5f);
+        TargetBoxes.Glow(game, "core", ball.transform, Color.Hex("#FFE27A"), 0.7f);
+        Bursts.Burst(game, "fire", go.transform, 60, Color.Hex("#FF8A2A"), Color.Hex("#FFD23A"), 2.2f, 0.22f, 0.7f);
+        var smoke = Bursts.Burst(
+            game,
+            "smoke",
+            go.transform,
+            18,
+            Color.Hex("#4A3F5C"),
+            Color.Hex("#6A5F7C"),
+            0.9f,
+            0.4f,
+            1.4f,
+            -0.3f
+        );
+        smoke.additive = false;
+        smoke.duration = 0.5f;
+        smoke.bursts[0] = new ParticleBurst(0.25f, 14);
+        go.SetActive(false);
+        return go;
     }
 
     /// <summary>Embers bursting about the ring after a bomb, one flash at a time.</summary>
