@@ -79,6 +79,17 @@ public static class TargetArt
             }
         );
 
+    /// <summary>A word tile still to be found: the letter faint on a night-blue tile.</summary>
+    public static Texture2D TileDim(char a) =>
+        cached(
+            "tile-dim-" + a,
+            c =>
+            {
+                plaque(c, Color.Hex("#3A3566"), Color.Hex("#8C86C8"));
+                text(c, a.ToString(), 96, Color.Hex("#A9A3DA"), Height * 0.77f);
+            }
+        );
+
     /// <summary>A fruit for the code A..L on a cream plaque.</summary>
     public static Texture2D Fruit(char a) =>
         cached("fruit-" + a, c => FruitArt.Draw(c, a - 'A', Width, Height, plaque));

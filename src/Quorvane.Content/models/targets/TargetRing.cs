@@ -70,6 +70,7 @@ public static class TargetRing
                 ring = ring,
                 alphabetField = letters,
                 fruitField = fruits,
+                flatWord = FlatWord.Build(),
             }
         );
     }

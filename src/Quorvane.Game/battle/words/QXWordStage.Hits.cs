@@ -53,6 +53,8 @@ public sealed partial class QXWordStage
         letterFound?.Invoke(a);
         words.fill(a);
         currentField?.refreshData(words.mAlphabet, words.mAlphabetResult);
+        if (flatWord is { gameObject.activeSelf: true })
+            flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
         lettersPending++;
         StartRoutine(letterChecked());
     }

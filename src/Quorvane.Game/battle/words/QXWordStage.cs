@@ -20,6 +20,9 @@ public sealed partial class QXWordStage : Component
     public QXAlphabetField3D? alphabetField;
     public QXAlphabetField3D? fruitField;
 
+    /// <summary>The word again as flat tiles over the game, for letter rows.</summary>
+    public QXAlphabetField? flatWord;
+
     public readonly QXWordState words = new();
     public QXStage2Dic? row;
     public int arrowsInFlight;
@@ -88,6 +91,10 @@ public sealed partial class QXWordStage : Component
             return;
         f.gameObject.SetActive(true);
         f.setAlphabet(words.mAlphabet, words.mAlphabetResult);
+        if (stageType != QXStage2Dic.Letters || flatWord == null)
+            return;
+        flatWord.gameObject.SetActive(true);
+        flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
     }
 
     QXAlphabetField3D? currentField => stageType == QXStage2Dic.Fruits ? fruitField : alphabetField;
@@ -96,6 +103,7 @@ public sealed partial class QXWordStage : Component
     {
         alphabetField?.gameObject.SetActive(false);
         fruitField?.gameObject.SetActive(false);
+        flatWord?.gameObject.SetActive(false);
     }
 
     public override void Update()
