@@ -44,6 +44,7 @@ public static class TargetRing
 
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
         var fruits = WordField(game, root.transform, "fruitField", c => TargetArt.Fruit(c), 12);
+        var (flatWord, quiver) = FlatWord.Build();
         var host = new GameObject(game, "WordStage", field.myLand.transform);
         var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
         spectacle.transform.localPosition =
@@ -70,7 +71,8 @@ public static class TargetRing
                 ring = ring,
                 alphabetField = letters,
                 fruitField = fruits,
-                flatWord = FlatWord.Build(),
+                flatWord = flatWord,
+                quiverText = quiver,
             }
         );
     }

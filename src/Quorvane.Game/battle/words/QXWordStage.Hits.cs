@@ -123,6 +123,7 @@ public sealed partial class QXWordStage
         field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, row!.arrow_count));
         field.quiver.gameContinue();
         land.gameContinue();
+        showQuiver();
     }
 
     /// <summary>Leaving the stage ends everything on the ring: effects, bolts, its turning and its stuck arrows.</summary>

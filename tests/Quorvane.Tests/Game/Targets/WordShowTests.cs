@@ -75,7 +75,7 @@ public sealed class WordShowTests
     public void TheFlatWordLightsFoundLettersAndHidesTheSlotsPastIt()
     {
         using var r = new RingRig();
-        var field = Quorvane.Content.FlatWord.Build();
+        var (field, _) = Quorvane.Content.FlatWord.Build();
         field.gameObject.SetActive(true);
         field.setAlphabet("cat", "C T");
         var slots = field.alphabets;
