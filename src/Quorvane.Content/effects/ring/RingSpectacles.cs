@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Play;
 
 namespace Quorvane.Content;
 
@@ -152,6 +153,27 @@ public static class RingSpectacles
         bubbles.transform.localPosition = new Vector3(0, 0.6f, 0);
         go.SetActive(false);
         return go;
+    }
+
+    /// <summary>Two water balls thrown at <paramref name="target"/>: a wobbling blue mass trailing spray.</summary>
+    public static QXWaterShooter WaterShooter(Game game, Transform parent, Transform target)
+    {
+        var go = new GameObject(game, "waterShooter", parent);
+        var shooter = go.AddComponent(new QXWaterShooter { Target = target });
+        for (var i = 0; i < 2; i++)
+        {
+            var ball = new GameObject(game, "waterBall" + i, go.transform);
+            var mass = TargetBoxes.Glow(game, "water", ball.transform, Palette.shallows, 0.7f);
+            var r = mass.GetComponent<MeshRenderer>()!;
+            r.additive = false;
+            r.alpha = 0.85f;
+            var spray = Bursts.Stream(game, "spray", mass.transform, 60, Palette.foam, 0.2f, 0.4f, 0.12f, 0.5f);
+            spray.additive = false;
+            shooter.waterBalls.Add(ball.AddComponent(new QXWaterBall { shooters = mass.transform }));
+            mass.SetActive(false);
+            ball.SetActive(false);
+        }
+        return shooter;
     }
 
     public static GameObject Whale(Game game, Transform parent)

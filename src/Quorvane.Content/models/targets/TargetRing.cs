@@ -61,6 +61,7 @@ public static class TargetRing
                 periscope = periscope(game, field.myLand.transform),
                 diveBubbles = bubbles(game, field.myLand.transform.parent, field.myLand.transform.localPosition),
                 poisonCloud = poison(game, root.transform),
+                waterShooter = RingSpectacles.WaterShooter(game, field.myLand.transform, spectacle.transform),
             }
         );
         return host.AddComponent(
@@ -118,7 +119,8 @@ public static class TargetRing
         );
     }
 
-    static void AddEffects(Game game, QXTargetContent2 ring, Transform at, Transform bolts)
+    /// <summary>The ring's effects and bolts, under <paramref name="at"/> beside the ring; bolts fly under <paramref name="bolts"/>.</summary>
+    public static void AddEffects(Game game, QXTargetContent2 ring, Transform at, Transform bolts)
     {
         QXLandEffect effect(string name, Color colour, float alpha)
         {

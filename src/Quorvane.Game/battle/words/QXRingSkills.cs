@@ -208,6 +208,7 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
         co_submaine_id = co_lighting_id = co_tornado_id = co_whale_id = co_poison_id = null;
         resetIsland();
         normalWaveOcean();
+        stopRainDrop();
         tornado?.SetActive(false);
         whale?.SetActive(false);
         poisonCloud?.SetActive(false);
