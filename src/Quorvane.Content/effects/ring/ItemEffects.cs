@@ -28,7 +28,9 @@ public static class ItemEffects
             picture
         );
         card.unlit = true;
-        Bursts.Burst(game, "sparkle", go.transform, 14, Color.Hex("#FFF6C8"), Color.Hex("#7FD8FF"), 1.4f, 0.09f, 0.6f);
+        // Drawn blended, so the badge's clear corners stay clear.
+        card.alpha = 0.99f;
+        Bursts.Burst(game, "sparkle", go.transform, 10, Color.Hex("#B09040"), Color.Hex("#3A8AB0"), 1.2f, 0.05f, 0.5f);
         var effect = go.AddComponent<TargetItemNormal>();
         effect.size = size;
         go.SetActive(false);
@@ -48,6 +50,7 @@ public static class ItemEffects
             TargetArt.Item(TARGET_ITEM.ITEM_BOMB)
         );
         bomb.unlit = true;
+        bomb.alpha = 0.99f;
         var fuse = Bursts.Stream(
             game,
             "fuse",
@@ -81,12 +84,12 @@ public static class ItemEffects
         body.tint = Color.Hex("#6FD8FF");
         body.unlit = true;
         body.additive = true;
-        body.alpha = 0.35f;
+        body.alpha = 0.2f;
         body.gameObject.SetActive(false);
         var glint = Bursts.Stream(game, "shieldSparkles", at, 30, Color.Hex("#C8F4FF"), 0.8f, 0.15f, 0.07f, 1.2f);
         glint.gameObject.SetActive(false);
         var shield = go.AddComponent(new QXShieldEffect { body = body.gameObject, hitEffect = glint.gameObject });
-        shield.size = 2.1f;
+        shield.size = 1.55f;
         // The dome does not fade by itself: a timed end shrinks it away.
         shield.AutoHide = false;
         return shield;

@@ -122,28 +122,13 @@ public static class TargetRing
     /// <summary>The ring's effects and bolts, under <paramref name="at"/> beside the ring; bolts fly under <paramref name="bolts"/>.</summary>
     public static void AddEffects(Game game, QXTargetContent2 ring, Transform at, Transform bolts)
     {
-        QXLandEffect effect(string name, Color colour, float alpha)
-        {
-            var body = TargetBoxes.Renderer(game, name, at, TargetMeshes.Glow, null);
-            body.tint = colour;
-            body.alpha = alpha;
-            body.unlit = true;
-            body.transform.localScale = new Vector3(1.9f, 0.9f, 1.9f);
-            body.gameObject.SetActive(false);
-            var e = new GameObject(game, name + "Effect", at).AddComponent<QXLandEffect>();
-            e.body = body.gameObject;
-            e.size = 1.5f;
-            // These end only when told: a hidden body would never finish by itself.
-            e.AutoHide = false;
-            return e;
-        }
-        ring.iceEffect = Ice(game, at);
-        ring.cloudEffect = effect("cloud", Color.Hex("#C8D0DC"), 0.6f);
-        ring.resetEffect = effect("reset", Color.Hex("#FFE27A"), 0.35f);
-        ring.slowEffect = effect("slow", Color.Hex("#7FD67F"), 0.25f);
-        ring.fastEffect = effect("fast", Color.Hex("#FF7A5A"), 0.25f);
-        ring.lightningEffect = Lightning(game, at);
-        ring.bombEffect = Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
+        ring.iceEffect = RingLooks.Ice(game, at);
+        ring.cloudEffect = RingLooks.Cloud(game, at);
+        ring.resetEffect = RingLooks.Swirl(game, at, "reset", Color.Hex("#FFE27A"), 1.2f);
+        ring.slowEffect = RingLooks.Swirl(game, at, "slow", Color.Hex("#7FD67F"), 0.4f);
+        ring.fastEffect = RingLooks.Swirl(game, at, "fast", Color.Hex("#FF7A5A"), 2.4f);
+        ring.lightningEffect = RingLooks.Lightning(game, at);
+        ring.bombEffect = RingLooks.Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
         ring.shieldEffect = ItemEffects.Shield(game, at);
         ring.skulItemEffect = ItemEffects.Pop(game, at, "ringSkulItemEffect", TargetArt.Guard(), 0.9f);
         ring.skulItemEffect.transform.localPosition = new Vector3(0, 0.1f, -0.85f);
@@ -157,142 +142,13 @@ public static class TargetRing
             g.SetActive(false);
             return g;
         }
-        ring.bombBlast = BombBlast(game, at);
+        ring.bombBlast = RingLooks.BombBlast(game, at);
         ring.lightningBolt = bolt("lightningBolt", Color.Hex("#FFF27A"), 0.5f);
         ring.iceBolt = bolt("iceBolt", Color.Hex("#9FE6FF"), 0.5f);
-        ring.fireBolt = bolt("fireBolt", Color.Hex("#FF6A1A"), 1f);
+        ring.fireBolt = bolt("fireBolt", Color.Hex("#D0501A"), 0.8f);
         ring.waterBolt = bolt("waterBolt", Color.Hex("#3E8DE0"), 0.6f);
         ring.stormBolt = bolt("stormBolt", Color.Hex("#8A90B8"), 0.7f);
         ring.poisionBolt = bolt("poisionBolt", Color.Hex("#A55BE0"), 0.6f);
-    }
-
-    /// <summary>Bolts out of the sky onto the front of the ring, each flickering and lighting its strike.</summary>
-    static QXLightning Lightning(Game game, Transform at)
-    {
-        var go = new GameObject(game, "lightning", at);
-        var l = go.AddComponent<QXLightning>();
-        for (var i = 0; i < 3; i++)
-        {
-            var bolt = new GameObject(game, "bolt" + i, go.transform);
-            var top = new GameObject(game, "top", bolt.transform);
-            top.transform.localPosition = new Vector3((i - 1) * 0.5f + 0.2f, 3.2f, -0.2f);
-            var hit = new GameObject(game, "strike", bolt.transform);
-            hit.transform.localPosition = new Vector3((i - 1) * 0.3f, 0.1f, -0.7f);
-            var line = bolt.AddComponent<LightningLine>();
-            line.startObject = top.transform;
-            line.endObject = hit.transform;
-            line.color = new Color(1f, 0.96f, 0.7f);
-            line.width = 0.16f;
-            line.forks = 2;
-            TargetBoxes.Glow(game, "flash", hit.transform, Color.Hex("#B08A20"), 0.14f);
-            Bursts.Burst(
-                game,
-                "sparks",
-                hit.transform,
-                16,
-                Color.Hex("#FFF27A"),
-                Color.Hex("#FFFFFF"),
-                1.2f,
-                0.05f,
-                0.4f,
-                0.6f
-            );
-            bolt.SetActive(false);
-            l.lightnings.Add(bolt);
-        }
-        return l;
-    }
-
-    /// <summary>Ice crystals grown round the ring with frost glittering on them.</summary>
-    static QXLandEffect Ice(Game game, Transform at)
-    {
-        var body = new GameObject(game, "ice", at);
-        var b = new MeshBuilder();
-        var rng = new Random(12);
-        var light = Palette.snow;
-        var deep = Palette.snowShade;
-        for (var i = 0; i < 14; i++)
-        {
-            var a = i * MathF.Tau / 14 + (float)rng.NextDouble() * 0.2f;
-            var r = 0.62f + (float)rng.NextDouble() * 0.18f;
-            var foot = new Vector3(MathF.Cos(a) * r, -0.55f, MathF.Sin(a) * r);
-            var lean = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * 0.12f;
-            var h = 0.16f + (float)rng.NextDouble() * 0.24f;
-            b.Tube(
-                foot,
-                foot + lean + new Vector3(0, h, 0),
-                0.05f + (float)rng.NextDouble() * 0.04f,
-                0.005f,
-                5,
-                i % 2 == 0 ? light : deep
-            );
-        }
-        var crystals = body.AddComponent<MeshRenderer>();
-        crystals.mesh = b.Build("ice-crystals", Shading.flat);
-        crystals.alpha = 0.85f;
-        crystals.rim = true;
-        var frost = TargetBoxes.Renderer(game, "frost", body.transform, TargetMeshes.Glow, null);
-        frost.tint = Color.Hex("#9FE6FF");
-        frost.unlit = true;
-        frost.additive = true;
-        frost.alpha = 0.08f;
-        frost.transform.localPosition = new Vector3(0, -0.35f, 0);
-        frost.transform.localScale = new Vector3(1.7f, 0.5f, 1.7f);
-        Bursts.Stream(game, "glitter", body.transform, 24, Color.Hex("#FFFFFF"), 0.7f, 0.15f, 0.06f, 0.9f);
-        body.SetActive(false);
-        var e = new GameObject(game, "iceEffect", at).AddComponent<QXLandEffect>();
-        e.body = body;
-        e.size = 1f;
-        e.AutoHide = false;
-        return e;
-    }
-
-    /// <summary>The bomb's blast: a short fireball with fire, embers and smoke thrown out of it.</summary>
-    static GameObject BombBlast(Game game, Transform at)
-    {
-        var go = new GameObject(game, "bombBlast", at);
-        go.transform.localPosition = new Vector3(0, 0, -0.3f);
-        var ball = TargetBoxes.Glow(game, "fireball", go.transform, Color.Hex("#FF7A1A"), 0.5f);
-        TargetBoxes.Glow(game, "core", ball.transform, Color.Hex("#FFE27A"), 0.7f);
-        Bursts.Burst(game, "fire", go.transform, 60, Color.Hex("#FF8A2A"), Color.Hex("#FFD23A"), 2.2f, 0.22f, 0.7f);
-        var smoke = Bursts.Burst(
-            game,
-            "smoke",
-            go.transform,
-            18,
-            Color.Hex("#4A3F5C"),
-            Color.Hex("#6A5F7C"),
-            0.9f,
-            0.4f,
-            1.4f,
-            -0.3f
-        );
-        smoke.additive = false;
-        smoke.duration = 0.5f;
-        smoke.bursts[0] = new ParticleBurst(0.25f, 14);
-        go.SetActive(false);
-        return go;
-    }
-
-    /// <summary>Embers bursting about the ring after a bomb, one flash at a time.</summary>
-    static QXLightning Sparks(Game game, Transform at, string name, Color colour)
-    {
-        var go = new GameObject(game, name, at);
-        var l = go.AddComponent<QXLightning>();
-        var rng = new Random(9);
-        for (var i = 0; i < 5; i++)
-        {
-            var g = TargetBoxes.Glow(game, name + i, go.transform, colour, 0.25f + (float)rng.NextDouble() * 0.2f);
-            var a = (float)rng.NextDouble() * MathF.Tau;
-            g.transform.localPosition = new Vector3(
-                MathF.Cos(a) * 0.7f,
-                (float)rng.NextDouble() * 0.5f - 0.2f,
-                MathF.Sin(a) * 0.7f - 0.2f
-            );
-            g.SetActive(false);
-            l.lightnings.Add(g);
-        }
-        return l;
     }
 
     /// <summary>Three copies of each letter (or fruit) as tiles; the field is shown by a word row.</summary>
