@@ -34,6 +34,7 @@ public static class MainScene
         DolphinModel.Build(game, world.rig.transform, () => Splash.Build(game));
         if (QXTouch.Instance == null)
             new GameObject(game, "QXTouch").AddComponent<QXTouch>();
+        HitEffects.EffectBox(game);
 
         var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
         var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
