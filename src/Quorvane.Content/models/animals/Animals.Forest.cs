@@ -91,8 +91,8 @@ public static partial class Animals
             iris = Palette.eyeGold,
             legLength = 0.015f,
             frontLegs = false,
-            earSpread = 0.72f,
-            earTilt = V(0, 0, 28),
+            earSpread = 0.78f,
+            earTilt = V(0, 0, 42),
             headExtras = b =>
             {
                 b.Mirror(m =>
@@ -107,7 +107,7 @@ public static partial class Animals
                 b.Tube(V(0, 0.86f * h, 0.84f * h), V(0, 0.6f * h, 0.98f * h), 0.12f * h, 0.01f * h, 5, Palette.beak);
             },
             mouthAt = V(0, 0.45f, 0.86f),
-            ear = PointEar(Palette.furBrown, Palette.furBrownLight, 0.055f, 0.075f),
+            ear = PointEar(Palette.furBrown, Palette.furDark, 0.032f, 0.07f),
             tail = b =>
                 b.At(
                     V(0, -0.01f, -0.01f),
