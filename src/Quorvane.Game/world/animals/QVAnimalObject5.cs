@@ -36,7 +36,10 @@ public sealed partial class QVAnimalObject5 : Component
     public float rotateSpeed = 0.7f;
     public Vector3 mCagePos;
 
-    /// <summary>The land's cage anchor; when set, the cage position is read from it each time so a bobbing land never cages or bursts at a stale spot.</summary>
+    /// <summary>
+    /// The land's cage anchor; when set, the cage position is read from it each time so a bobbing
+    /// land never cages or bursts at a stale spot, and one at scale 0 still places it right.
+    /// </summary>
     public Transform? cageAnchor;
 
     public float aniChangeTime;
@@ -116,7 +119,10 @@ public sealed partial class QVAnimalObject5 : Component
         play("Eyes_Sad");
         body.transform.localScale = new Vector3(inCageSize);
         mCagePos = CagePosition;
-        transform.position = mCagePos;
+        if (cageAnchor != null && cageAnchor.parent == transform.parent)
+            transform.localPosition = cageAnchor.localPosition;
+        else
+            transform.position = mCagePos;
         cagePart?.SetActive(true);
         initData();
     }
@@ -136,8 +142,14 @@ public sealed partial class QVAnimalObject5 : Component
         }
         if (movePoints.Count > 0)
         {
-            transform.position = movePoints[0].transform.position;
-            transform.localRotation = movePoints[0].transform.localRotation;
+            // A land waiting at scale 0 has every world position at its centre: place by the
+            // local pose when the point shares the animal's parent.
+            var home = movePoints[0].transform;
+            if (home.parent == transform.parent)
+                transform.localPosition = home.localPosition;
+            else
+                transform.position = home.position;
+            transform.localRotation = home.localRotation;
         }
         startAnimation();
     }

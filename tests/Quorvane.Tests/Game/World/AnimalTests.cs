@@ -40,6 +40,30 @@ public sealed class AnimalTests
     }
 
     [Fact]
+    public void EachLandShowsItsOwnAnimalCagedUntilTheLandIsWonAndFreeAfter()
+    {
+        using var w = Quorvane.Tests.Play.Flow.WorldGame.InLobby(lands: 3);
+        var tables = QXDataManager.Instance!;
+        var lands = Enumerable.Range(0, 3).Select(i => w.flow.lands.getLandByIndex(i)!).ToList();
+        var shown = lands.Select(l => l.animals.Single()).ToList();
+        Assert.Equal(3, shown.Select(a => a.body.name).Distinct().Count());
+        foreach (var (land, animal) in lands.Zip(shown))
+        {
+            var row = tables.getAnimalList().Single(a => a.idLandDic == land.mDic!.idLandDic);
+            Assert.Equal(row.idAnimalDic, animal.idAnimalDic);
+            Assert.Equal(Animals.ByModel(row.model_number).name, animal.body.name);
+        }
+        // The save has the first two lands won and the third open.
+        Assert.False(shown[0].isCaged);
+        Assert.True(shown[2].isCaged);
+        Assert.True(shown[2].body.activeInHierarchy, "the caged animal is in sight");
+        // It stands on the land, not sunk to its centre by the scale the land waited at.
+        Assert.Equal(LandAnimal.Home, shown[2].transform.localPosition);
+        Assert.Equal(LandAnimal.Home, shown[0].transform.localPosition);
+        Assert.Equal("Eyes_Sad", shown[2].animalAnimator[0].CurrentState(1));
+    }
+
+    [Fact]
     public void WithOneIdleActionTheSameOneReplaysAndTheChangeComesInFiveToNineSeconds()
     {
         using var game = new Game(3) { strict = true };
