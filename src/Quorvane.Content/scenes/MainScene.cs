@@ -38,6 +38,7 @@ public static class MainScene
 
         var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
         var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
+        AdPageLayout.Install();
         var curtain = PopupLayouts.Curtain(Ui.Canvas("CurtainCanvas", CurtainOrder).transform);
         var rule = RuleLayout.Build(Ui.Canvas("RuleCanvas", RuleOrder).transform);
         var lobbyCanvas = Ui.Canvas("UICanves", LobbyOrder);
