@@ -18,12 +18,14 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "[--no-draw]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
+        "[--no-draw] [--only lobby|map|boss]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
 
     public int Run(string[] args)
     {
         Console.WriteLine($"step_1000_routines_1000_tweens_bytes {EngineBench.StepAllocations()}");
         var draw = !args.Contains("--no-draw");
+        var at = Array.IndexOf(args, "--only");
+        var only = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         var failure = "";
         using var renderer = draw ? HeadlessRenderer.TryCreate(out failure) : null;
         if (draw && renderer == null)
@@ -40,6 +42,8 @@ public sealed class BenchCommand : IToolCommand
             using var empty = new Game { strict = true };
             foreach (var scene in BenchScenes.All)
             {
+                if (only != null && only != scene)
+                    continue;
                 using var s = BenchScenes.Open(scene, Path.Combine(root, scene));
                 MeasureStepping(scene, s, figures);
                 if (renderer != null)
@@ -90,6 +94,12 @@ public sealed class BenchCommand : IToolCommand
 
     static void MeasureDrawing(string scene, WorldSession s, HeadlessRenderer renderer, Game empty, Figures figures)
     {
+        // The first frames drawn upload the scene's meshes and pictures: a cost paid once, not per frame.
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            Frame(s);
+            renderer.DrawAndFinish(s.game, Width, Height);
+        }
         var bytes = BenchMeasure.BytesPerFrame(
             () =>
             {
