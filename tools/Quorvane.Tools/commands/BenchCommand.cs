@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvane.Content;
 using Quorvane.Engine;
 
 namespace Quorvane.Tools;
@@ -15,6 +16,7 @@ public sealed class BenchCommand : IToolCommand
     const int WarmUpFrames = 10;
     const int MeasuredFrames = 60;
     const int SteppedFrames = 600;
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     public string Name => "bench";
     public string Usage =>
@@ -40,11 +42,19 @@ public sealed class BenchCommand : IToolCommand
         {
             var figures = new Figures();
             using var empty = new Game { strict = true };
+
             foreach (var scene in BenchScenes.All)
             {
                 if (only != null && only != scene)
                     continue;
                 using var s = BenchScenes.Open(scene, Path.Combine(root, scene));
+                // Sounds are made once, on background threads, after boot or when first played; the
+                // figures are of play after that, not of a game sharing the processor and the heap
+                // with the sound makers.
+                var made = Stopwatch.StartNew();
+                if (!SoundBank.Shared.renderer.WaitIdle(TimeSpan.FromMinutes(2)))
+                    Console.Error.WriteLine("the sounds are still being made");
+                Console.WriteLine($"{scene}_sounds_wait_s {made.Elapsed.TotalSeconds:0.##}");
                 MeasureStepping(scene, s, figures);
                 if (renderer != null)
                     MeasureDrawing(scene, s, renderer, empty, figures);
@@ -70,8 +80,10 @@ public sealed class BenchCommand : IToolCommand
     /// <summary>Stepping with nothing drawn: speed, the slow frames, and what a frame allocates.</summary>
     static void MeasureStepping(string scene, WorldSession s, Figures figures)
     {
-        // Warm up first, so that the first scene measured does not pay for compiling the code.
-        for (var i = 0; i < SteppedFrames / 2; i++)
+        // Warm up first, for frames and for wall time: the runtime recompiles hot code with full
+        // optimisation only after it has run a while, and the figures are of the game after that.
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < SteppedFrames / 2 || warm.Elapsed < WarmUpTime; i++)
             Frame(s);
         double[] times = [];
         var gen2 = BenchMeasure.FullCollections(() =>
