@@ -121,7 +121,6 @@ public sealed partial class GlRenderer : IDisposable
         meshTexNoLampProgram = q.pixelLighting ? null : meshPrograms[5];
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
-
         CollectLayers(game, world);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);

@@ -137,18 +137,20 @@ public sealed class Scene
             Compact(list, late);
     }
 
-    enum CallbackKind
+    internal enum CallbackKind
     {
         Start,
         Update,
         LateUpdate,
+        OnEnable,
+        OnDisable,
     }
 
     /// <summary>
     /// The frame's own callbacks, guarded as <see cref="Game.Guard"/> guards them but without a
     /// delegate made for every component every frame.
     /// </summary>
-    void Call(Component c, CallbackKind kind)
+    internal void Call(Component c, CallbackKind kind)
     {
         if (game.strict)
         {
@@ -175,8 +177,14 @@ public sealed class Scene
             case CallbackKind.Update:
                 c.Update();
                 break;
-            default:
+            case CallbackKind.LateUpdate:
                 c.LateUpdate();
+                break;
+            case CallbackKind.OnEnable:
+                c.OnEnable();
+                break;
+            default:
+                c.OnDisable();
                 break;
         }
     }
@@ -231,7 +239,7 @@ public sealed class Scene
     internal IReadOnlyList<Component> allComponents => all;
 
     /// <summary>Every live canvas, shown or hidden, in the order made.</summary>
-    internal IReadOnlyList<Canvas> allCanvases => canvases;
+    internal List<Canvas> allCanvases => canvases;
 
     /// <summary>Destroys every root that is not kept.</summary>
     internal void Clear()

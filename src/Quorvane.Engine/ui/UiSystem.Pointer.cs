@@ -87,8 +87,13 @@ public sealed partial class UiSystem
         var input = game.input;
         var at = input.activeTouches.Count > 0 ? input.activeTouches[0].position : input.mousePosition;
         var now = Find<IPointerEnterHandler>(Raycast(at)) ?? Find<IPointerExitHandler>(Raycast(at));
-        if (now == hoverTarget)
-            return;
+        if (now != hoverTarget)
+            MoveHover(now, at);
+    }
+
+    // Apart from the test above, whose every call would otherwise make this closure.
+    void MoveHover(GameObject? now, Vector2 at)
+    {
         var e = new PointerEvent { position = at, hovered = now };
         if (hoverTarget != null && !hoverTarget.isDestroyed)
             Send<IPointerExitHandler>(hoverTarget, h => h.OnPointerExit(e), climb: false);

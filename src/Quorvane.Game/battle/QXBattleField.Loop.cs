@@ -27,6 +27,10 @@ public sealed partial class QXBattleField
     public int bTouchMove;
     bool touching;
 
+    // Made once: a method group passed every frame would be a new delegate every frame.
+    Action<QXFieldReward>? onGoldArrived;
+    Action<QXFieldReward>? onJewelArrived;
+
     public override void Update()
     {
         if (!myLand.activeSelf)
@@ -42,8 +46,8 @@ public sealed partial class QXBattleField
                     squad.monsterAttackUpdate(dt);
                 goldFieldTime(dt);
             }
-            rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, goldArrived);
-            rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, jewelArrived);
+            rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, onGoldArrived ??= goldArrived);
+            rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, onJewelArrived ??= jewelArrived);
         }
         moveByJoystick(dt);
     }
@@ -142,8 +146,11 @@ public sealed partial class QXBattleField
                 return;
             target = monsterTarget;
         }
-        avatar.attack(mAddAttackSpeed, false, () => fireAt(target));
+        avatar.attack(mAddAttackSpeed, false, firing(target));
     }
+
+    // Apart from shootAuto, whose every call would otherwise make this closure.
+    Action firing(QXMonsterTarget target) => () => fireAt(target);
 
     void fireAt(QXMonsterTarget target)
     {

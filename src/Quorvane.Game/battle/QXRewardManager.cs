@@ -71,8 +71,11 @@ public sealed class QXRewardManager : Component
         var x = avatar.position.X;
         foreach (var r in items)
             if (r.type == type && r.isWaiting && MathF.Abs(r.transform.position.X - x) < PickupReach)
-                r.moveToAvatar(avatar, () => arrived(r));
+                r.moveToAvatar(avatar, arrival(r, arrived));
     }
+
+    // Apart from the loop above, whose every pass would otherwise make this closure.
+    static Action arrival(QXFieldReward r, Action<QXFieldReward> arrived) => () => arrived(r);
 
     /// <summary>Takes every gold pile still out, in flight too, at once, and returns their sum; none arrives later.</summary>
     public int sweepGold()
