@@ -82,6 +82,7 @@ public sealed class BenchCommand : IToolCommand
     {
         // Warm up first, for frames and for wall time: the runtime recompiles hot code with full
         // optimisation only after it has run a while, and the figures are of the game after that.
+        var warm = Stopwatch.StartNew();
         for (var i = 0; i < SteppedFrames / 2 || warm.Elapsed < WarmUpTime; i++)
             Frame(s);
         double[] times = [];
