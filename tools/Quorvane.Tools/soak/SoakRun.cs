@@ -19,6 +19,7 @@ public sealed class SoakRun(int seed, float minutes, string folder)
     public ServerMood mood { get; private set; }
     public int actions { get; private set; }
     public int requests { get; private set; }
+    public int restarts { get; private set; }
 
     /// <summary>Null when the run held, else what went wrong.</summary>
     public string? Play()
@@ -27,13 +28,16 @@ public sealed class SoakRun(int seed, float minutes, string folder)
         mood = (ServerMood)random.Next(Enum.GetValues<ServerMood>().Length);
         SoakSaves.Prepare(save, folder);
         var clock = new SoakClock(Start);
-        FlakyServer? server = null;
-        using (var s = Session(clock, h => server = new FlakyServer(h, mood, clock, seed)))
+        var frames = (int)(minutes * 60 / Dt);
+        var frame = 0;
+        // A player who quits starts the game again until the run's time is used up.
+        while (frame < frames)
         {
+            FlakyServer? server = null;
+            using var s = Session(clock, h => server = new FlakyServer(h, mood, clock, seed + frame));
             s.game.RunUntil(() => QXGameController.Instance != null, 60);
-            var frames = (int)(minutes * 60 / Dt);
-            var next = 0;
-            for (var frame = 0; frame < frames && !s.game.quitRequested; frame++)
+            var next = frame;
+            for (; frame < frames && !s.game.quitRequested; frame++)
             {
                 if (frame == next)
                 {
@@ -46,7 +50,9 @@ public sealed class SoakRun(int seed, float minutes, string folder)
             }
             if (s.game.isPaused)
                 s.game.SetPaused(false);
-            requests = server?.requests ?? 0;
+            requests += server?.requests ?? 0;
+            if (s.game.quitRequested)
+                restarts++;
         }
         // The next start of the game, against a server that answers.
         using var again = Session(clock, h => new FlakyServer(h, ServerMood.Reliable, clock, seed));
