@@ -55,9 +55,37 @@ public sealed class SoundsCommand : IToolCommand
             if (clip.isReady)
                 Wav.Write(Path.Combine(outDir, FileName(clip.name)), clip.samples, clip.channels);
         }
+        ReportMusic(bank);
         faults += ReportBattle(bank, outDir);
         Console.WriteLine(faults == 0 ? "sounds: all clips sound" : $"sounds: {faults} fault(s)");
         return faults == 0 ? 0 : 1;
+    }
+
+    // Each piece's loop and its sections: when they start, what plays, and how loud and bright they are.
+    static void ReportMusic(SoundBank bank)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        foreach (var type in Enum.GetValues<BGM_TYPE>())
+        {
+            var clip = bank.Music(type);
+            if (!clip.isReady)
+                continue;
+            var style = MusicRecipes.For(type);
+            var (distinct, bars) = MusicShape.TuneBars(style, Composer.Compose(style));
+            Console.WriteLine(
+                string.Create(
+                    inv,
+                    $"{type} \"{style.name}\": {style.bpm:0} bpm, {style.beatsPerBar}/{(style.stepsPerBeat == 1 ? 8 : 4)}, loops 0.000-{clip.length:0.000} s, {bars} bars, {distinct} with a tune of their own"
+                )
+            );
+            foreach (var f in MusicShape.Sections(style, clip.samples))
+                Console.WriteLine(
+                    string.Create(
+                        inv,
+                        $"    {f.plan.tag, -3} {f.start, 6:0.0}-{f.end, 5:0.0} s  {f.lufs, 6:0.0} LUFS  centroid {f.centroidHz, 5:0} Hz  bass {f.bassShare * 100, 3:0}%  {f.plan.Describe(style)}"
+                    )
+                );
+        }
     }
 
     static int ReportBattle(SoundBank bank, string outDir)
