@@ -134,6 +134,7 @@ public static class BattleIsland
         );
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
+        AvatarEffects.Attach(game, avatar, parent);
         go.layer = AvatarLayer;
         var body = go.AddComponent<SphereCollider>();
         body.radius = QXBattleField.AvatarRadius;
