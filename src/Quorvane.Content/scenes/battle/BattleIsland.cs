@@ -51,10 +51,20 @@ public static class BattleIsland
         avatarPos.transform.localPosition = AvatarHome;
         var avatar = BuildAvatar(game, avatarPos.transform);
 
+        var hits = new HitEffects(game, myLand.transform);
         var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
         squadPos.transform.localPosition = SquadHome;
         var squad = squadPos.AddComponent(
-            new QXMonsterSquad { monsterTemplate = dic => MonsterBodies.Build(game, dic), layouts = layouts }
+            new QXMonsterSquad
+            {
+                monsterTemplate = dic =>
+                {
+                    var m = MonsterBodies.Build(game, dic);
+                    m.hitEffect = hits.Show;
+                    return m;
+                },
+                layouts = layouts,
+            }
         );
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
