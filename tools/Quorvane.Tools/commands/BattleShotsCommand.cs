@@ -140,8 +140,7 @@ public sealed class BattleShotsCommand : IToolCommand
                     item = kind,
                     level = 1,
                     grade = grade,
-                },
-                System.Numerics.Vector3.Zero
+                }
             );
         battle.battleItemQueue!.attack_items[1].startAction();
         battle.battleItemQueue.UpdateBattleItem(6);

@@ -79,7 +79,7 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>A picked skill goes on the bar and the run's bonuses are summed again.</summary>
-    public void addBattleSkill(QXSkillData data, Vector3 from)
+    public void addBattleSkill(QXSkillData data, Vector3? from = null)
     {
         if (battleItemQueue == null)
             return;
@@ -89,6 +89,19 @@ public sealed partial class QXBattleField
         mShieldValue = battleItemQueue.getShieldValue();
         mGoldValue = battleItemQueue.getGoldValue();
         avatar.viewPassiveMarks(mShieldValue > 0, mAddAttackPoint > 0, mAddAttackSpeed > 0, mGoldValue > 0);
+    }
+
+    /// <summary>
+    /// A passive card of the pick: on the bar at the learned level (level 1 when never learned),
+    /// one grade higher each time it is picked again, up to 3.
+    /// </summary>
+    public void pickPassive(SKILL_ITEM kind)
+    {
+        var data = skillDataOf(kind);
+        data.level = Math.Max(1, data.level);
+        if (data.idSkillDic != null && battleItemQueue?.getItemData(data.idSkillDic) is { } held)
+            data.grade = Math.Min(3, held.grade + 1);
+        addBattleSkill(data);
     }
 
     public void doItemHit(QXSkillData data) => doItemHit(data, avatar.transform.position);
