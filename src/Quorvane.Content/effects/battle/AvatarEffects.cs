@@ -91,5 +91,6 @@ public static class AvatarEffects
         avatar.attackEffect = ring(game, t, "attackMark", Palette.threat, 0.34f, 0.02f);
         avatar.speedEffect = ring(game, t, "speedMark", Palette.leafLight, 0.28f, 0.03f);
         avatar.goldEffect = ring(game, t, "goldMark", Palette.gold, 0.22f, 0.04f);
+        avatar.targetedMark = AttackEffects.Alarm(game, t, 1.0f);
     }
 }

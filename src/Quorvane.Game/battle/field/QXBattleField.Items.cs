@@ -148,17 +148,17 @@ public sealed partial class QXBattleField
             damage = (int)(monsterTarget.damegeRato * damage);
         damage += mAddAttackPoint;
         var (kind, delay, all) = hitOf(item);
-        var struck =
-            all ? squad.monstars.Where(m => !m.bDie && !m.bAttackingNear).ToList()
-            : monsterTarget?.mParent is { bDie: false } aimed ? [aimed]
-            : new List<QXMonster>();
-        foreach (var m in struck)
+        if (all)
         {
-            var point =
-                m.targets.Count > 0 ? m.targets[Rand.Range(0, m.targets.Count)].transform.position : m.body.position;
-            monsterHit?.Invoke(m, damage);
-            if (m.hit(kind, point, delay, damage, null))
-                monsterKilled(m);
+            foreach (var m in squad.monstars.Where(m => !m.bDie && !m.bAttackingNear))
+                monsterHit?.Invoke(m, damage);
+            squad.allMonsterHit(kind, delay, damage, monsterKilled, null);
+        }
+        else if (monsterTarget?.mParent is { bDie: false, bAttackingNear: false } aimed)
+        {
+            monsterHit?.Invoke(aimed, damage);
+            if (aimed.hit(kind, monsterTarget.transform.position, delay, damage, null))
+                monsterKilled(aimed);
         }
         refreshMonstarTarget();
     }
