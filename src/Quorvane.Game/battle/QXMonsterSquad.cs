@@ -157,9 +157,7 @@ public sealed class QXMonsterSquad : Component
     {
         foreach (var m in monstars.Where(m => !m.bDie && !m.bAttackingNear).ToList())
         {
-            var point =
-                m.targets.Count > 0 ? m.targets[Rand.Range(0, m.targets.Count)].transform.position : m.body.position;
-            if (m.hit(type, point, delay, damage, null))
+            if (m.hitAll(type, delay, damage, null))
                 killed?.Invoke(m);
         }
         if (ended != null)
