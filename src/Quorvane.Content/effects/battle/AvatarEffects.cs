@@ -4,7 +4,10 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>What the avatar shows of the fight: footprints, the heal burst and the marks of the run's passive skills.</summary>
+/// <summary>
+/// What the avatar shows of the fight: footprints, the heal burst, the marks of the run's passive
+/// skills (never in the red kept for warnings) and the warning that a blow is aimed at it.
+/// </summary>
 public static class AvatarEffects
 {
     public const int Footprints = 8;
@@ -88,7 +91,7 @@ public static class AvatarEffects
             0.28f
         );
         avatar.shieldEffect = bubble;
-        avatar.attackEffect = ring(game, t, "attackMark", Palette.threat, 0.34f, 0.02f);
+        avatar.attackEffect = ring(game, t, "attackMark", Palette.flower, 0.34f, 0.02f);
         avatar.speedEffect = ring(game, t, "speedMark", Palette.leafLight, 0.28f, 0.03f);
         avatar.goldEffect = ring(game, t, "goldMark", Palette.gold, 0.22f, 0.04f);
         avatar.targetedMark = AttackEffects.Alarm(game, t, 1.0f);
