@@ -167,6 +167,8 @@ public sealed partial class QXMonster : Component
 
     void enterDown(Action? callback)
     {
+        if (!gameObject.activeInHierarchy)
+            return;
         nextAttckTime();
         bRun = true;
         callback?.Invoke();
