@@ -145,8 +145,11 @@ public sealed partial class QXBattleField
                 return;
             target = monsterTarget;
         }
-        avatar.attack(mAddAttackSpeed, false, () => fireAt(target));
+        avatar.attack(mAddAttackSpeed, false, firing(target));
     }
+
+    // Apart from shootAuto, whose every call would otherwise make this closure.
+    Action firing(QXMonsterTarget target) => () => fireAt(target);
 
     void fireAt(QXMonsterTarget target)
     {

@@ -35,6 +35,10 @@ public static class SkillIcons
     public static Sprite? Get(SKILL_ITEM kind, bool lit) =>
         kind == SKILL_ITEM.NONE ? null : Art.Cached($"skill-{kind}-{lit}", S, S, Vector4.Zero, c => draw(c, kind, lit));
 
+    /// <summary>The lit icon of a skill row's <c>image_number</c>, which counts the kinds from 0.</summary>
+    public static Sprite Get(int imageNumber) =>
+        Get((SKILL_ITEM)Math.Clamp(imageNumber, (int)SKILL_ITEM.BOMB, (int)SKILL_ITEM.CRITICAL), lit: true)!;
+
     public static Sprite? Grade(int grade) =>
         grade <= 0 ? null : Art.Cached($"grade-{grade}", 48, 16, Vector4.Zero, c => drawGrade(c, grade));
 

@@ -51,7 +51,7 @@ public static class BattleIsland
         avatarPos.transform.localPosition = AvatarHome;
         var avatar = BuildAvatar(game, avatarPos.transform);
 
-        var hits = new HitEffects(game, myLand.transform);
+        var hits = new MonsterHitEffects(game, myLand.transform);
         var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
         squadPos.transform.localPosition = SquadHome;
         var squad = squadPos.AddComponent(

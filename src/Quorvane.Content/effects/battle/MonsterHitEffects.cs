@@ -8,7 +8,7 @@ namespace Quorvane.Content;
 /// The bursts where a hit lands on a monster, in the colour of its kind (a plain arrow white,
 /// fire orange, water blue, poison green, lightning yellow), used in turn from a small ring.
 /// </summary>
-public sealed class HitEffects
+public sealed class MonsterHitEffects
 {
     const int Count = 10;
     readonly List<(GameObject go, MeshRenderer r)> ring = new();
@@ -37,7 +37,7 @@ public sealed class HitEffects
             _ => Color.white,
         };
 
-    public HitEffects(Game game, Transform parent)
+    public MonsterHitEffects(Game game, Transform parent)
     {
         for (var i = 0; i < Count; i++)
         {
