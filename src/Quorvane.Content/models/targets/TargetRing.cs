@@ -140,6 +140,7 @@ public static class TargetRing
             g.GetComponent<MeshRenderer>()!.additive = false;
             var trail = Bursts.Stream(game, "trail", g.transform, 90, colour, 0.05f, 0.2f, 0.09f, 0.35f);
             trail.sizeOverLifetime = new Vector2(1f, 0f);
+            trail.additive = false;
             g.SetActive(false);
             return g;
         }
