@@ -157,6 +157,8 @@ public sealed class LandHitTests : IDisposable
     [Fact]
     public void AHarmfulItemGlancesOffAShieldedRingAndIsNotSpent()
     {
+        var stage = new SkillHostLog();
+        rig.ring.skillHost = stage;
         var t = target(5);
         t.setItemTarget(TARGET_ITEM.ITEM_SUBMARINE);
         land.startShield();
@@ -164,6 +166,12 @@ public sealed class LandHitTests : IDisposable
         Assert.Equal(HIT_TYPE.HIT_SHILED, r.effect);
         Assert.Equal(2, r.ringHit);
         Assert.Contains("streak ends", host.calls);
+        Assert.Empty(stage.calls);
+        rig.ring.shieldEffect!.endEffect(true);
+        var free = target(6);
+        free.setItemTarget(TARGET_ITEM.ITEM_SUBMARINE);
+        Assert.Equal(HIT_TYPE.POINT_ITEM, hit(free).effect);
+        Assert.Equal(["submarine"], stage.calls);
 
         var cloud = target(8);
         cloud.setItemTarget(TARGET_ITEM.ITEM_CLOUD);
