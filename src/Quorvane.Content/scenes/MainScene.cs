@@ -38,6 +38,7 @@ public static class MainScene
 
         var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
         var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
+        AdPageLayout.Install();
         var curtain = PopupLayouts.Curtain(Ui.Canvas("CurtainCanvas", CurtainOrder).transform);
         var rule = RuleLayout.Build(Ui.Canvas("RuleCanvas", RuleOrder).transform);
         var lobbyCanvas = Ui.Canvas("UICanves", LobbyOrder);
@@ -93,7 +94,9 @@ public static class MainScene
                 depthOfField = features.Find<DepthOfFieldFeature>(),
             }
         );
+        ShopPagesLayout.Build(game, flow, host, lobby.page.panel.transform);
         LandModeScene.Build(host);
+        OptionPagesLayout.Build(game, host, lobby.page.panel.transform);
         _ = popup;
     }
 }
