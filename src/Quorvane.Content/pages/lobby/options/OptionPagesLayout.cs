@@ -46,6 +46,7 @@ public sealed class OptionPagesLayout
         var notices = NoticeLayout.List(pages, item => item.viewNotice());
         var notice = NoticeLayout.View(popups);
         var book = AnimalBookLayout.Build(game, pages, viewer);
+        var interiors = InteriorBookLayout.Build(pages, book.viewAnimalBack, book.viewAnimalContent);
 
         options.onCloseButton = flow.closeOptionPage;
         notices.onCloseButton = flow.closeNoticePage;
@@ -55,6 +56,7 @@ public sealed class OptionPagesLayout
         flow.noticeListPage = notices;
         flow.noticeViewPage = notice;
         host.animalBook = book;
+        host.interiorListPage = interiors;
         host.inputName = nickname;
         if (FAFirebase.Instance is { } firebase)
             firebase.loginChanged += flow.checkLogin;

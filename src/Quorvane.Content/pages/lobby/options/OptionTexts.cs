@@ -34,4 +34,5 @@ static class OptionTexts
     public const string Notice = "STROP0029";
     public const string NoNotices = "STRMS0302";
     public const string NoAnimals = "STRMS0303";
+    public const string NoInteriors = "STRMS0304";
 }
