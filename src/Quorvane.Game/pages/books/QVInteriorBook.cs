@@ -78,7 +78,7 @@ public sealed class QVInteriorBook : Component
     {
         if (viewInteiorBack == null)
             return;
-        viewInteiorBack.OtherParent = closeViewInterior;
+        viewInteiorBack.InteriorParent = this;
         viewInteiorBack.gameObject.SetActive(true);
         viewInteriorContent?.SetActive(true);
     }

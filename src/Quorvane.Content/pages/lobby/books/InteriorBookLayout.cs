@@ -12,7 +12,7 @@ public static class InteriorBookLayout
 {
     public static QVInteriorBook Build(Transform canvas, QVViewInterior viewer, GameObject stage)
     {
-        var (root, _) = OptionUi.Page(canvas, "QVInteriorBook", 0.6f);
+        var (root, _) = OptionUi.Page(canvas, "QVInteriorBook");
         GameObject back(string name, Color tint)
         {
             var go = Ui.Node(name);
