@@ -99,7 +99,7 @@ public static class NoticeLayout
 
         var box = DontShowBox(() => page?.checkDonLook(), out var tick);
         box.transform.SetParent(root.transform, false);
-        box.Rect().anchoredPosition = new Vector2(0, -520);
+        box.Rect().anchoredPosition = new Vector2(0, -380);
         root.With(textCard, frame);
         page = root.AddComponent(
             new QVNoticeViewPage

@@ -7,8 +7,8 @@ namespace Quorvane.Content;
 /// <summary>
 /// Builds the options page with its language list and coupon popup, the nickname popup, the
 /// notices and the animal book into the main scene, hands them to the lobby, and adds their
-/// lobby buttons: options at the top right, notices under the mail, the animal book beside the
-/// monster book.
+/// lobby buttons: options at the top right, notices under the mail, and the animal book under them,
+/// on the monster book's row.
 /// </summary>
 public sealed class OptionPagesLayout
 {
@@ -73,13 +73,10 @@ public sealed class OptionPagesLayout
             .Place(new Vector2(1, 0.5f), noticeButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64));
         var bookButton = SideButton(OptionIcon.Book, OptionTexts.AnimalBook, flow.openAnimalBook);
         bookButton.transform.SetParent(lobbyPanel, false);
+        // On the monster book's row, at the end of the right-hand column.
         bookButton
             .Rect()
-            .Place(
-                new Vector2(0, 0.5f),
-                bookButton.Rect().sizeDelta,
-                new Vector2(SideWidth * 1.5f + 8, -64 - SideStep)
-            );
+            .Place(new Vector2(1, 0.5f), bookButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64 - SideStep));
 
         return new OptionPagesLayout
         {
