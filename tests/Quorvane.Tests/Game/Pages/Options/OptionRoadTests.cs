@@ -62,6 +62,26 @@ public sealed class OptionRoadTests
     }
 
     [Fact]
+    public void TheSignInButtonSignsOutAndInAgainAndTheLabelFollows()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var firebase = FAFirebase.Instance!;
+        w.Until(() => firebase.signedIn, "the start's sign-in");
+        var options = w.flow.optionPage!;
+        w.Tap(button(w, "OptionsButton"));
+        w.game.RunSeconds(0.6f);
+        string text(string key) => StringManager.Instance!.getCurrentString(key);
+        var label = options.page1.loginState;
+        Assert.Equal(text("STRWR0048"), label.text);
+
+        w.Tap(options.page1.loginOject);
+        Assert.False(firebase.signedIn);
+        Assert.Equal(text("STRWR0047"), label.text);
+        w.Tap(options.page1.loginOject);
+        w.Until(() => firebase.signedIn && label.text == text("STRWR0048"), "signed in again");
+    }
+
+    [Fact]
     public void BeforeTheWeaponStepTheButtonsDoNothing()
     {
         using var w = WorldGame.InLobby(lands: 2);
