@@ -29,6 +29,7 @@ public static class BattleMinute
         data.GameOption.bgm_volume = music ? 1f : 0f;
         data.GameOption.effect_sound_valume = effects ? 1f : 0f;
         bank.Install(game);
+        Mixer.Of(game);
         game.Step(Frame);
         bgmPlay.Instance!.playBGM(BGM_TYPE.GAME_1, true);
         var sp = soundPlay.Instance!;
@@ -47,29 +48,28 @@ public static class BattleMinute
         return output;
     }
 
-    // Roughly what a busy stage sounds like: a shot every 0.8 s, most of them hitting, coins after
-    // kills, a monster now and then and a blast every eight seconds.
+    // What a minute of a real stage sounds like (counted from a recorded one): a monster hit every
+    // four seconds, a blow taken, a death with its coins and a monster entering every twenty or
+    // thirty seconds, and one blast.
     static void Script(soundPlay sp, int frame, Random rng)
     {
-        if (frame % 48 == 0)
-            sp.battleSound(BATTLE_SOUND_ID.FAR_ATTACK_1);
-        if (frame % 48 == 20 && rng.NextDouble() < 0.8)
-            sp.effectSound(SOUND_ID.QV_0033);
-        if (frame % 48 == 22 && rng.NextDouble() < 0.5)
+        if (frame % 240 == 30)
             sp.monsterSound((MONSTER_SOUND_ID)((int)MONSTER_SOUND_ID.HIT_1 + rng.Next(3)));
-        if (frame % 180 == 30)
+        if (frame % 1200 == 600)
+            sp.monsterSound(MONSTER_SOUND_ID.NEAR_ATTACK_3);
+        if (frame % 1200 == 620)
+            sp.effectSound(SOUND_ID.QV_0051);
+        if (frame % 1200 == 900)
         {
-            sp.monsterSound(MONSTER_SOUND_ID.DIE_2);
-            sp.effectSound(SOUND_ID.QV_0032);
+            sp.monsterSound(MONSTER_SOUND_ID.DIE_1);
+            sp.effectSound(SOUND_ID.QV_0006);
         }
-        if (frame % 180 is >= 40 and < 70 && frame % 4 == 0)
-            sp.playCoinMove();
-        if (frame % 480 == 100)
+        if (frame % 1200 is 930 or 950 or 970)
+            sp.effectSound(SOUND_ID.QV_0014_1);
+        if (frame % 1800 == 60)
+            sp.monsterSound(MONSTER_SOUND_ID.ENTER_1);
+        if (frame == 2000)
             sp.battleSound(BATTLE_SOUND_ID.FAR_ATTACK_EXPLOSION_2);
-        if (frame % 300 == 150)
-            sp.monsterSound(MONSTER_SOUND_ID.ENTER_2);
-        if (frame % 600 == 400)
-            sp.effectSound(SOUND_ID.QV_0040);
     }
 
     sealed class PulledSpeakers : ISpeakers

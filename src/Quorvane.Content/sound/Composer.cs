@@ -257,7 +257,12 @@ internal sealed class Composer
         int[] line = [root, fifth, root + 12, fifth];
         var every = style.stepsPerBeat == 1 ? 3 : style.stepsPerBeat;
         for (var s = 0; s < style.stepsPerBar; s += every)
-            bass.Add(Beat(bar, s), every * style.stepBeats * 0.85f, line[s / every % line.Length], s == 0 ? 0.9f : 0.75f);
+            bass.Add(
+                Beat(bar, s),
+                every * style.stepBeats * 0.85f,
+                line[s / every % line.Length],
+                s == 0 ? 0.9f : 0.75f
+            );
     }
 
     void Drums(int bar, bool fill, bool sparse)

@@ -9,7 +9,14 @@ namespace Quorvane.Content;
 /// </summary>
 internal static class MusicShape
 {
-    public sealed record SectionFigures(SectionPlan plan, float start, float end, double lufs, float centroidHz, float bassShare);
+    public sealed record SectionFigures(
+        SectionPlan plan,
+        float start,
+        float end,
+        double lufs,
+        float centroidHz,
+        float bassShare
+    );
 
     public static List<SectionFigures> Sections(MusicStyle style, ReadOnlySpan<float> stereo)
     {

@@ -57,6 +57,7 @@ public sealed class SoundsCommand : IToolCommand
         }
         ReportMusic(bank);
         faults += ReportBattle(bank, outDir);
+        faults += ReportRealBattle(outDir);
         Console.WriteLine(faults == 0 ? "sounds: all clips sound" : $"sounds: {faults} fault(s)");
         return faults == 0 ? 0 : 1;
     }
@@ -92,6 +93,40 @@ public sealed class SoundsCommand : IToolCommand
     {
         var (all, musicOnly, effectsOnly) = BattleMinute.Record(bank);
         Wav.Write(Path.Combine(outDir, "battle_minute.wav"), all, 2);
+        return Judge(all, musicOnly, effectsOnly, "scripted battle minute");
+    }
+
+    // The same seed played three times: everything, then music alone, then effects alone.
+    static int ReportRealBattle(string outDir)
+    {
+        var (all, failure) = BattleRecording.Record(60f, music: true, effects: true);
+        var (musicOnly, f2) = BattleRecording.Record(60f, music: true, effects: false);
+        var (effectsOnly, f3) = BattleRecording.Record(60f, music: false, effects: true);
+        if ((failure ?? f2 ?? f3) is { } stopped)
+        {
+            Console.WriteLine($"played battle: FAULT {stopped}");
+            return 1;
+        }
+        Wav.Write(Path.Combine(outDir, "played_battle_minute.wav"), all!, 2);
+        var faults = Judge(all!, musicOnly!, effectsOnly!, "played battle minute");
+        // Loudness second by second, so a quiet or a drowning stretch shows.
+        var seconds = Enumerable
+            .Range(0, 60)
+            .Select(i => Loudness.Integrated(all.AsSpan(i * AudioClip.SampleRate * 2, AudioClip.SampleRate * 2), 2))
+            .Where(double.IsFinite)
+            .ToList();
+        if (seconds.Count > 0)
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"    second by second: {seconds.Min():0.0} to {seconds.Max():0.0} LUFS, median {seconds.Order().ElementAt(seconds.Count / 2):0.0}; {60 - seconds.Count} silent seconds"
+                )
+            );
+        return faults;
+    }
+
+    static int Judge(float[] all, float[] musicOnly, float[] effectsOnly, string what)
+    {
         var lufs = Loudness.Integrated(all, 2);
         var peak = Loudness.PeakDb(all);
         var m = Loudness.Integrated(musicOnly, 2);
@@ -107,7 +142,7 @@ public sealed class SoundsCommand : IToolCommand
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"battle minute: {lufs:0.0} LUFS, peak {peak:0.0} dBFS; music alone {m:0.0} LUFS, effects alone {e:0.0} LUFS, music {gap:0.0} dB under{(faults.Count > 0 ? "  FAULT " + string.Join("; ", faults) : "")}"
+                $"{what}: {lufs:0.0} LUFS, peak {peak:0.0} dBFS; music alone {m:0.0} LUFS, effects alone {e:0.0} LUFS, music {gap:0.0} dB under{(faults.Count > 0 ? "  FAULT " + string.Join("; ", faults) : "")}"
             )
         );
         return faults.Count;
