@@ -9,18 +9,17 @@ namespace Quorvane.Content;
 /// </summary>
 public static class BattleMinute
 {
-    const float Seconds = 60f;
     const float Frame = 1f / 60f;
 
-    /// <summary>The whole mix, then music alone, then effects alone: interleaved stereo, one minute each.</summary>
-    public static (float[] all, float[] music, float[] effects) Record(SoundBank bank) =>
+    /// <summary>The whole mix, then music alone, then effects alone: interleaved stereo, <paramref name="seconds"/> each.</summary>
+    public static (float[] all, float[] music, float[] effects) Record(SoundBank bank, float seconds = 60f) =>
         (
-            Play(bank, music: true, effects: true),
-            Play(bank, music: true, effects: false),
-            Play(bank, music: false, effects: true)
+            Play(bank, seconds, music: true, effects: true),
+            Play(bank, seconds, music: true, effects: false),
+            Play(bank, seconds, music: false, effects: true)
         );
 
-    static float[] Play(SoundBank bank, bool music, bool effects)
+    static float[] Play(SoundBank bank, float seconds, bool music, bool effects)
     {
         using var game = new Game(seed: 5) { strict = true };
         var speakers = new PulledSpeakers();
@@ -33,7 +32,7 @@ public static class BattleMinute
         game.Step(Frame);
         bgmPlay.Instance!.playBGM(BGM_TYPE.GAME_1, true);
         var sp = soundPlay.Instance!;
-        var output = new float[(int)(Seconds * AudioClip.SampleRate) * 2];
+        var output = new float[(int)(seconds * AudioClip.SampleRate) * 2];
         var block = (int)(Frame * AudioClip.SampleRate) * 2;
         var rng = new Random(3);
         var written = 0;
