@@ -26,6 +26,11 @@ public sealed class QXAbilityPop : Component
             cards[i].onClick.AddListener(() => choose(pick));
         }
         closeButton.onClick.AddListener(() => choose(SKILL_ITEM.NONE));
+        battle.myLandShown += shown =>
+        {
+            if (!shown)
+                mainObject.SetActive(false);
+        };
         mainObject.SetActive(false);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class QXBattleField
     {
         bPlaying = false;
         bMonsterTurn = false;
-        avatar.die(() => continueOffered?.Invoke(continueGameCount));
+        avatar.die(() => continueOffered?.Invoke(++continueGameCount));
     }
 
     /// <summary>Back on its feet with full HP; a squad that fell meanwhile ends the row now.</summary>
@@ -50,7 +50,6 @@ public sealed partial class QXBattleField
     {
         if (!avatar.bDead || bGameResult)
             return;
-        continueGameCount++;
         avatar.recover(() =>
         {
             avatar.readyAction();

@@ -20,6 +20,7 @@ public sealed class QXGameUI : Component
     public required Text bossText;
     public required Text titleText;
     public required Func<Vector3, int, bool> hitNumber;
+    public Button? pauseButton;
 
     public int shownGold;
 

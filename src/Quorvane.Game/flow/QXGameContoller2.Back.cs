@@ -25,6 +25,7 @@ public sealed partial class QXGameContoller2
         switch (pageIndex)
         {
             case GamePage:
+                backInStage();
                 return;
             case MapPage:
                 closeCollectPage();

@@ -78,17 +78,4 @@ public sealed partial class QXGameContoller2
         QXLandClear.apply(p, tables.getLandList().Select(l => l.idLandDic).ToList(), p.lastLandID, gold);
         data.savePlayerData();
     }
-
-    /// <summary>Leaves a stage at any moment: its sequences end and time runs at normal speed.</summary>
-    public void leaveStageToLobby()
-    {
-        battleField?.leaveStage();
-        lands.getCurrentLand2()?.viewLandBody(true);
-        bPlaying = false;
-        // The record changed (a land cleared, the next one opened): reload the lands' data, which
-        // hides their content, then show it again for the lobby.
-        lands.resetData();
-        lands.initLand2();
-        toLobby();
-    }
 }

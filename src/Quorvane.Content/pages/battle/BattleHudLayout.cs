@@ -69,6 +69,10 @@ public static class BattleHudLayout
         Outlined(titleText);
         title.SetActive(false);
 
+        var pause = PauseButton();
+        pause.transform.SetParent(root.transform, false);
+        pause.Rect().Place(new Vector2(0, 1), new Vector2(80, 80), new Vector2(40, -130));
+
         var numbers = new HitNumbers(game, root.transform);
         root.SetActive(false);
         return root.AddComponent(
@@ -85,8 +89,27 @@ public static class BattleHudLayout
                 bossText = bossText,
                 titleText = titleText,
                 hitNumber = numbers.Show,
+                pauseButton = pause.GetComponent<Button>()!,
             }
         );
+    }
+
+    /// <summary>A round quiet button with the two bars of a pause sign.</summary>
+    static GameObject PauseButton()
+    {
+        var go = Ui.Node("Pause", 80, 80);
+        go.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
+        go.AddComponent<Button>();
+        foreach (var x in new[] { -11f, 11f })
+        {
+            var bar = Ui.Node("Bar", 14, 36);
+            var img = bar.AddComponent<Image>();
+            img.color = Theme.Text;
+            img.raycastTarget = false;
+            bar.transform.SetParent(go.transform, false);
+            bar.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(14, 36), new Vector2(x, 3));
+        }
+        return go;
     }
 
     internal static void Outlined(Text text)

@@ -9,9 +9,9 @@ public static class BattlePagesLayout
 {
     public const int PageOrder = 30;
 
-    static string w(string key) => BattleText.get(key);
+    internal static string w(string key) => BattleText.get(key);
 
-    static GameObject Modal(Transform canvas, string name, GameObject card)
+    internal static GameObject Modal(Transform canvas, string name, GameObject card)
     {
         var root = Ui.Node(name);
         root.transform.SetParent(canvas, false);
@@ -22,34 +22,6 @@ public static class BattlePagesLayout
     }
 
     static Text LabelIn(GameObject go) => go.GetComponent<Text>()!;
-
-    public static GameContunie Continue(Transform canvas, QXBattleField battle)
-    {
-        var title = Ui.Heading(w(BattleText.ContinueTitle));
-        var gold = Ui.Label(w(BattleText.RunGold), 30, Theme.TextSoft);
-        Button? goldBtn = null,
-            diaBtn = null;
-        var goldGo = Ui.Button(Theme.Confirm, "300", null, Icon.Gold, 248);
-        var diaGo = Ui.Button(Theme.Premium, "10", null, Icon.Diamond, 248);
-        goldBtn = goldGo.GetComponent<Button>()!;
-        diaBtn = diaGo.GetComponent<Button>()!;
-        var giveUp = Ui.Button(Theme.Quiet, w(BattleText.GiveUp), null, null, 300, 80);
-        var card = Ui.Card(title, gold, Ui.Row(24, goldGo, diaGo), giveUp);
-        var root = Modal(canvas, "GameContunie", card);
-        return root.AddComponent(
-            new GameContunie
-            {
-                battle = battle,
-                mainObject = root,
-                goldButton = goldBtn,
-                diaButton = diaBtn,
-                giveUpButton = giveUp.GetComponent<Button>()!,
-                goldPrice = Ui.LabelOf(goldGo)!,
-                diaPrice = Ui.LabelOf(diaGo)!,
-                runGold = LabelIn(gold),
-            }
-        );
-    }
 
     public static QXStageResult Result(Transform canvas, QXBattleField battle)
     {

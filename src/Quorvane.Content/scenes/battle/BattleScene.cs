@@ -11,7 +11,8 @@ public static class BattleScene
         QXGameUI hud,
         GameContunie offer,
         QXAbilityPop pick,
-        QXStageResult result
+        QXStageResult result,
+        QXReviewPopup review
     );
 
     public static Parts Build(Game game, QXGameContoller2? flow, Transform? camera)
@@ -19,14 +20,18 @@ public static class BattleScene
         var battle = BattleIsland.Build(game, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
-        var offer = BattlePagesLayout.Continue(pages, battle);
+        var offer = ContinueLayout.Build(pages, battle);
         var pick = BattlePagesLayout.Ability(pages, battle);
         var result = BattlePagesLayout.Result(pages, battle);
+        var review = ReviewLayout.Build(pages);
         if (flow != null)
         {
             flow.battleField = battle;
-            result.onDone = flow.leaveStageToLobby;
+            result.onDone = flow.exitGamePage;
+            offer.onClose = flow.exitGamePage;
+            flow.reviewPopup = review;
+            hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
         }
-        return new Parts(battle, hud, offer, pick, result);
+        return new Parts(battle, hud, offer, pick, result, review);
     }
 }

@@ -109,44 +109,86 @@ public sealed class FirstStageRoadTests : IDisposable
     GameContunie offer => game.scene.FindObjectOfType<GameContunie>(includeHidden: true)!;
 
     [Fact]
-    public void EachKindOfContinueIsPaidOnceAndGivingUpEndsInTheLobby()
+    public void EachKindOfContinueIsTakenOnceAndClosingTheOfferEndsInTheLobby()
     {
         ReachFirstStage();
         var data = QXGameData.Instance!;
         var p = data.playerData;
+        var device = game.Get<DeviceProfile>();
         (p.gold, p.dia) = (1000, 25);
-        var first = QXDataManager.Instance!.getConinueGold(1);
-        var second = QXDataManager.Instance!.getConinueGold(2);
+        var prices = QXDataManager.Instance!;
 
+        // The first continue of a run is an ad; a failed one turns the offer into the next price.
+        device.online = false;
         DieInPlace();
-        game.RunSeconds(0.4f);
-        var goldPress = offer.goldButton.gameObject;
-        Tap(goldPress);
-        Tap(goldPress);
+        game.RunSeconds(0.5f);
+        Assert.True(offer.adBtn.gameObject.activeSelf);
+        Tap(offer.adBtn.gameObject);
+        game.RunSeconds(0.6f);
+        if (MsgPopup.Instance!.isView())
+            MsgPopup.Instance.closePage();
+        game.RunSeconds(1f);
+        Assert.True(offer.isOpen);
+        Assert.False(offer.adBtn.gameObject.activeSelf);
+        Assert.True(offer.goldBtn.gameObject.activeSelf);
+        Assert.Equal($"{prices.getConinueGold(2).gold}", offer.priceGoldText.text);
+
+        // Gold, pressed twice, is paid once.
+        Tap(offer.goldBtn.gameObject);
+        Tap(offer.goldBtn.gameObject);
         Until(() => battle.bPlaying, "back in play");
-        Assert.Equal(1000 - first.gold, p.gold);
-        Assert.Equal(1, battle.continueGameCount);
+        Assert.Equal(1000 - prices.getConinueGold(2).gold, p.gold);
+        Assert.Equal(25, p.dia);
 
+        // The next death starts one count further on: diamonds.
         DieInPlace();
-        game.RunSeconds(0.4f);
-        Tap(offer.diaButton.gameObject);
+        game.RunSeconds(0.5f);
+        Assert.Equal(3, battle.continueGameCount);
+        Tap(offer.diaBtn.gameObject);
         Until(() => battle.bPlaying, "back in play again");
-        Assert.Equal(25 - second.dia, p.dia);
-        Assert.Equal(1000 - first.gold, p.gold);
+        Assert.Equal(25 - prices.getConinueGold(3).dia, p.dia);
 
+        // Too few diamonds: nothing is spent and the offer stays.
+        p.dia = 1;
         DieInPlace();
-        game.RunSeconds(0.4f);
+        game.RunSeconds(0.5f);
+        Tap(offer.diaBtn.gameObject);
+        Assert.Equal(1, p.dia);
+        Assert.True(MsgPopup.Instance!.isView());
+        game.RunSeconds(0.6f);
+        MsgPopup.Instance!.closePage();
+        game.RunSeconds(1f);
+        Assert.True(offer.isOpen);
+
         var goldBefore = p.gold;
-        Tap(offer.giveUpButton.gameObject);
-        var result = game.scene.FindObjectOfType<QXStageResult>(includeHidden: true)!;
-        Until(() => result.mainObject.activeSelf, "fail result");
-        game.RunSeconds(0.4f);
-        Tap(result.okButton.gameObject);
+        Tap(offer.closeBtn.gameObject);
+        game.RunSeconds(0.7f);
+        Assert.True(flow.isExitingStage);
         Until(() => flow.pageIndex == QXGameContoller2.LobbyPage, "lobby");
+        Assert.False(battle.myLand.activeSelf);
+        Assert.False(offer.isOpen);
+        Assert.Equal(1f, game.time.timeScale);
         Assert.Equal(goldBefore, p.gold);
         var saved = (QXPlayerData)data.LoadDataFromFile(data.player_data_file)!;
         Assert.Equal((p.gold, p.dia), (saved.gold, saved.dia));
         Assert.Equal(0, saved.getLandData2(saved.lastLandID!)!.state);
+    }
+
+    [Fact]
+    public void AWatchedAdBringsTheAvatarBackForFree()
+    {
+        ReachFirstStage();
+        var p = QXGameData.Instance!.playerData;
+        (p.gold, p.dia) = (1000, 25);
+        game.Get<DeviceProfile>().online = true;
+        DieInPlace();
+        game.RunSeconds(0.5f);
+        Tap(offer.adBtn.gameObject);
+        Tap(offer.adBtn.gameObject);
+        Until(() => battle.bPlaying, "back in play after the ad");
+        Assert.Equal((1000, 25), (p.gold, p.dia));
+        Assert.Equal(battle.avatar.getHPMax(), battle.avatar.getHP());
+        Assert.Equal(1, battle.continueGameCount);
     }
 
     [Fact]
