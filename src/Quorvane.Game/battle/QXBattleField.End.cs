@@ -104,6 +104,7 @@ public sealed partial class QXBattleField
         bPlaying = false;
         bMonsterTurn = false;
         hideMarks();
+        recordRow();
         run(rowEnd());
     }
 
@@ -115,6 +116,7 @@ public sealed partial class QXBattleField
             landClear();
             yield break;
         }
+        yield return Wait.For(run(levelUpBetweenRows()));
         squad.monsterDisappear();
         yield return Wait.Seconds(0.5f);
         mGold += mStageGold;

@@ -33,4 +33,45 @@ public sealed partial class QXBattleField
         game.time.timeScale = 1;
         bPause = false;
     }
+
+    /// <summary>Experience earned in this run; each finished row adds its own.</summary>
+    public int inGameExp;
+
+    /// <summary>
+    /// Opens the level-up page when one is due and runs the continuation once it has closed;
+    /// false when none is due. Set by the scene; without it rows follow one another at once.
+    /// </summary>
+    public Func<Action, bool>? openLevelUp;
+
+    bool bLevelUpOpen;
+
+    /// <summary>A finished row: its monsters are caught for the book and its experience is the player's, saved.</summary>
+    void recordRow()
+    {
+        var row = current_stage;
+        var data = QXGameData.Instance;
+        if (row == null || data == null)
+            return;
+        var landId = data.playerData.lastLandID ?? "";
+        foreach (var m in squad.monstars)
+            if (m.mDic != null)
+                data.playerData.addMonster(m.mDic.idMonsterDic, landId, stage_number);
+        inGameExp += row.exp;
+        data.addExp(row.exp);
+        data.savePlayerData();
+    }
+
+    /// <summary>Between two rows (never after a mid-boss) the level-up page holds the next row until it closes.</summary>
+    IEnumerator<Wait> levelUpBetweenRows()
+    {
+        if (current_stage is not { type: not QXStage2Dic.MidBoss } || openLevelUp == null)
+            yield break;
+        bLevelUpOpen = true;
+        if (!openLevelUp(() => bLevelUpOpen = false))
+        {
+            bLevelUpOpen = false;
+            yield break;
+        }
+        yield return Wait.Until(() => !bLevelUpOpen);
+    }
 }

@@ -25,7 +25,6 @@ public sealed partial class QXGameContoller2
         switch (pageIndex)
         {
             case GamePage:
-                backInStage();
                 return;
             case MapPage:
                 closeCollectPage();

@@ -63,19 +63,10 @@ public sealed partial class QXGameContoller2
         );
         battleField.landCleared -= onLandCleared;
         battleField.landCleared += onLandCleared;
+        battleField.openLevelUp = openLevelUpIfDue;
         // The stage's own squad island stands where the land would.
         lands.getCurrentLand2()?.viewLandBody(false);
         Network.Instance?.StageLog(landIndex + 1, 0, 0, null);
         return battleField.readyGame(landIndex + 1, rows, gear);
-    }
-
-    void onLandCleared(int gold)
-    {
-        var p = player;
-        var tables = QXDataManager.Instance;
-        if (p == null || tables == null || data == null || p.lastLandID == null)
-            return;
-        QXLandClear.apply(p, tables.getLandList().Select(l => l.idLandDic).ToList(), p.lastLandID, gold);
-        data.savePlayerData();
     }
 }

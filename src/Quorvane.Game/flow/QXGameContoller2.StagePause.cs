@@ -2,7 +2,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The pause question, the back key inside a stage, and the way out of a stage behind the curtain.
+// The pause question and the way out of a stage behind the curtain.
 public sealed partial class QXGameContoller2
 {
     public const string PauseQuestion = "STRMS0056";
@@ -47,16 +47,6 @@ public sealed partial class QXGameContoller2
         battleField?.resumeGame();
     }
 
-    /// <summary>The back key on the game page pauses a stage in play; at any other moment of a stage it does nothing.</summary>
-    bool backInStage()
-    {
-        if (!isInGame())
-            return false;
-        if (!bExiting)
-            pauseGamePage();
-        return true;
-    }
-
     /// <summary>
     /// Leaves the game page for the lobby behind the curtain: the stage ends at once when the
     /// screen is covered, whatever it was doing; the review prompt may follow over the lobby.
@@ -66,6 +56,8 @@ public sealed partial class QXGameContoller2
         if (bExiting || !isInGame())
             return;
         bExiting = true;
+        // The curtain runs on game time: a frozen pick or question must not hold it.
+        game.time.timeScale = 1;
         screenBlind.openPage(
             closeStage,
             () =>
@@ -79,7 +71,13 @@ public sealed partial class QXGameContoller2
 
     void closeStage()
     {
+        if (co_stage_result != null)
+            StopRoutine(co_stage_result);
+        co_stage_result = null;
+        levelUpPage?.hide();
         battleField?.leaveStage();
+        // A weapon equipped on the result page is the one the next stage throws.
+        loading();
         game.time.timeScale = 1;
         lands.getCurrentLand2()?.viewLandBody(true);
         bPlaying = false;

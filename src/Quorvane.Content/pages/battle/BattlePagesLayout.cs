@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The pages around a fight: the continue offer, the ability pick and the stage result.</summary>
+/// <summary>The pages around a fight that share the modal frame; the ability pick.</summary>
 public static class BattlePagesLayout
 {
     public const int PageOrder = 30;
@@ -22,25 +22,6 @@ public static class BattlePagesLayout
     }
 
     static Text LabelIn(GameObject go) => go.GetComponent<Text>()!;
-
-    public static QXStageResult Result(Transform canvas, QXBattleField battle)
-    {
-        var title = Ui.Heading(w(BattleText.Cleared));
-        var gold = Ui.Counter(Icon.Gold, "0", null, 260);
-        var ok = Ui.Button(Theme.Confirm, w(BattleText.Ok), null, Icon.Check, 320);
-        var card = Ui.Card(title, gold, ok);
-        var root = Modal(canvas, "StageResult", card);
-        return root.AddComponent(
-            new QXStageResult
-            {
-                battle = battle,
-                mainObject = root,
-                titleText = Ui.LabelOf(title) ?? title.GetComponentInChildren<Text>()!,
-                goldText = Ui.LabelOf(gold)!,
-                okButton = ok.GetComponent<Button>()!,
-            }
-        );
-    }
 
     public static QXAbilityPop Ability(Transform canvas, QXBattleField battle)
     {

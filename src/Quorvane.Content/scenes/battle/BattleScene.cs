@@ -12,6 +12,7 @@ public static class BattleScene
         GameContunie offer,
         QXAbilityPop pick,
         QXStageResult result,
+        QXLevelUP levelUp,
         QXReviewPopup review
     );
 
@@ -22,16 +23,21 @@ public static class BattleScene
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
         var offer = ContinueLayout.Build(pages, battle);
         var pick = BattlePagesLayout.Ability(pages, battle);
-        var result = BattlePagesLayout.Result(pages, battle);
+        var result = StageResultLayout.Build(pages, battle);
+        var levelUp = LevelUpLayout.Build(pages);
         var review = ReviewLayout.Build(pages);
+        result.animalPicture = id => BattlePictures.Animal(game, id);
+        result.weaponPicture = id => BattlePictures.Weapon(game, id);
         if (flow != null)
         {
             flow.battleField = battle;
+            flow.stageResultPage = result;
+            flow.levelUpPage = levelUp;
+            flow.reviewPopup = review;
             result.onDone = flow.exitGamePage;
             offer.onClose = flow.exitGamePage;
-            flow.reviewPopup = review;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
         }
-        return new Parts(battle, hud, offer, pick, result, review);
+        return new Parts(battle, hud, offer, pick, result, levelUp, review);
     }
 }

@@ -42,7 +42,10 @@ public sealed class FirstStageRoadTests : IDisposable
         game.Run(2);
     }
 
-    /// <summary>Sidesteps each marked attack with a drag; takes the first card of each pick.</summary>
+    /// <summary>Level-up pages the player went through.</summary>
+    public int levelUps;
+
+    /// <summary>Sidesteps each marked attack with a drag; takes the first card of each pick and goes on from each level-up.</summary>
     void PlayUntil(Func<bool> done, float seconds)
     {
         var centre = new Vector2(360, 500);
@@ -53,6 +56,15 @@ public sealed class FirstStageRoadTests : IDisposable
             if (pick is { isOpen: true })
             {
                 Tap(pick.cards[0].gameObject);
+                continue;
+            }
+            var levelUp = game.scene.FindObjectOfType<QXLevelUP>(includeHidden: true)!;
+            if (levelUp.isOpen)
+            {
+                levelUps++;
+                game.RunSeconds(1f);
+                Tap(levelUp.nextBtn.gameObject);
+                game.RunSeconds(0.5f);
                 continue;
             }
             var threatened = battle.squad.monstars.Any(m =>
@@ -196,15 +208,30 @@ public sealed class FirstStageRoadTests : IDisposable
     {
         ReachFirstStage();
         var data = QXGameData.Instance!;
-        var goldBefore = data.playerData.gold;
-        var firstLand = data.playerData.lastLandID!;
+        var p = data.playerData;
+        var goldBefore = p.gold;
+        var firstLand = p.lastLandID!;
+        var tables = QXDataManager.Instance!;
+        var startLevel = p.level;
         var result = game.scene.FindObjectOfType<QXStageResult>(includeHidden: true)!;
-        PlayUntil(() => result.mainObject.activeSelf, 300);
-        Assert.True(result.mainObject.activeSelf, "the land was not cleared");
+        PlayUntil(() => result.isOpen, 300);
+        Assert.True(result.isOpen, "the land was not cleared");
+        Assert.True(result.animalPage.activeSelf);
+        Assert.NotEmpty(result.animalNameText.text);
+        // The first land grants no weapon: next goes straight to the summary.
+        Tap(result.animalNextBtn.gameObject);
+        Until(() => result.closeBtn.gameObject.activeSelf, "summary");
+        Assert.False(result.weaponPage.activeSelf);
         var shown = int.Parse(result.goldText.text);
         Assert.Equal(battle.mGold, shown);
+        Assert.Equal(battle.inGameExp.ToString(), result.expText.text);
+        var levelsGained = p.level - startLevel;
+        var paidForLevels = 0;
+        for (var level = startLevel; level < p.level; level++)
+            paidForLevels += tables.getPlayerLevelDic(level)!.reward_gold;
 
-        Tap(result.okButton.gameObject);
+        Tap(result.closeBtn.gameObject);
+        Tap(result.closeBtn.gameObject);
         Until(() => flow.pageIndex == QXGameContoller2.LobbyPage, "lobby");
         Assert.False(battle.myLand.activeSelf);
         Assert.Equal(1f, game.time.timeScale);
@@ -214,8 +241,12 @@ public sealed class FirstStageRoadTests : IDisposable
 
         // What is on disk, read back as a fresh load would.
         var saved = (QXPlayerData)data.LoadDataFromFile(data.player_data_file)!;
-        Assert.Equal(goldBefore + shown, saved.gold);
+        Assert.Equal(goldBefore + shown + paidForLevels, saved.gold);
+        Assert.Equal(levelsGained, levelUps);
         Assert.Equal(1, saved.getLandData2(firstLand)!.state);
+        Assert.NotNull(saved.animal_list);
+        Assert.Single(saved.animal_list!);
+        Assert.Equal(2, saved.bestStage);
         Assert.Equal(2, saved.land_list2!.Count);
         Assert.Equal(saved.land_list2[1].idLandDic, saved.lastLandID);
     }
