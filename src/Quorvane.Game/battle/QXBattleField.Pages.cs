@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -73,5 +74,38 @@ public sealed partial class QXBattleField
             yield break;
         }
         yield return Wait.Until(() => !bLevelUpOpen);
+    }
+
+    /// <summary>
+    /// The fail result's restarts: the stage from its first row, or the current row again with
+    /// its gold, shots and continues reset. The avatar gets up first when it lies dead.
+    /// </summary>
+    public void restartGame(bool bFirst)
+    {
+        if (!myLand.activeSelf)
+            return;
+        if (avatar.bDead)
+        {
+            avatar.recover(() => restartGame(bFirst));
+            return;
+        }
+        if (bFirst)
+        {
+            readyGame(stage_number, stage_list, loadout);
+            return;
+        }
+        foreach (var r in sequences)
+            StopRoutine(r);
+        sequences.Clear();
+        bPlaying = bPause = bMonsterTurn = bStageResult = bAbilityOpen = false;
+        mStageGold = arrow_count = continueGameCount = 0;
+        game.time.timeScale = 1;
+        squad.clearMonster();
+        hideMarks();
+        avatar.transform.localPosition = Vector3.Zero;
+        avatar.readyAction();
+        avatar.initHP(loadout.hp);
+        quiver.initArraw(quiver.arrow_max);
+        startRow(first: true);
     }
 }

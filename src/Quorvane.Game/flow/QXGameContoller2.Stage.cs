@@ -55,6 +55,7 @@ public sealed partial class QXGameContoller2
         if (!QXBattleField.isPlayable(rows))
             return false;
         data.readyGameForPlayer();
+        mAdRestartCount = 0;
         var gear = new BattleLoadout(
             Math.Max(1, data.getPlayerHP()),
             Math.Max(1, data.getPlayerAttackMinValue()),

@@ -83,7 +83,7 @@ public static class WeaponModel
 
     static void Dagger(MeshBuilder b, int tier)
     {
-        Color[] blade = [Palette.wood, Palette.flowerWarm, Palette.bone, Palette.gold];
+        Color[] blade = [Palette.wood, Palette.jellyPink, Palette.bone, Palette.gold];
         Color[] grip = [Palette.leather, Palette.woodDark, Palette.boneShade, Palette.rayViolet];
         Grip(b, -0.1f, 0.03f, 0.02f, grip[tier], tier == 3 ? Palette.gold : Palette.woodDark);
         b.BevelBox(
@@ -122,7 +122,7 @@ public static class WeaponModel
         Blade(b, outline, tier == 0 ? 0.022f : 0.014f, blade[tier]);
         if (tier == 1)
             // Coral branches off the blade's flat.
-            b.Tube(new Vector3(0.02f, 0.12f, 0), new Vector3(0.065f, 0.18f, 0), 0.012f, 0.004f, 5, Palette.jellyPink);
+            b.Tube(new Vector3(0.02f, 0.12f, 0), new Vector3(0.065f, 0.18f, 0), 0.012f, 0.004f, 5, Palette.flower);
         if (tier == 3)
             b.Blob(new Vector3(0, 0.04f, 0.026f), new Vector3(0.018f), Palette.windLight, 3, 6);
     }
@@ -168,8 +168,8 @@ public static class WeaponModel
                 );
                 break;
             case 2:
-                // A small lantern in the pommel.
-                b.Blob(new Vector3(0, 0.075f, 0), new Vector3(0.026f, 0.03f, 0.026f), Palette.lantern, 3, 6);
+                // A small lantern for a pommel.
+                b.Blob(new Vector3(0, -0.15f, 0), new Vector3(0.032f, 0.038f, 0.032f), Palette.lantern, 3, 6);
                 break;
             case 3:
                 b.Tube(
@@ -291,13 +291,16 @@ public static class WeaponModel
                     lump: 0.2f,
                     seed: 3
                 );
-                b.Blob(new Vector3(0.06f, 0.28f, 0.05f), new Vector3(0.04f, 0.025f, 0.03f), Palette.lava, 3, 6);
-                b.Blob(new Vector3(-0.07f, 0.22f, 0.05f), new Vector3(0.035f, 0.025f, 0.03f), Palette.lava, 3, 6);
+                foreach (var z in new[] { -0.06f, 0.06f })
+                {
+                    b.Blob(new Vector3(0.05f, 0.28f, z), new Vector3(0.05f, 0.03f, 0.03f), Palette.lava, 3, 6);
+                    b.Blob(new Vector3(-0.07f, 0.22f, z), new Vector3(0.04f, 0.03f, 0.03f), Palette.lava, 3, 6);
+                }
                 break;
             default:
                 b.BevelBox(new Vector3(0, 0.25f, 0), new Vector3(0.26f, 0.11f, 0.11f), 0.025f, head[tier]);
                 foreach (var z in new[] { -0.058f, 0.058f })
-                    b.At(new Vector3(0, 0, z), m => m.Extrude(Star(0.05f, 0.022f), 0.012f, Palette.lantern));
+                    b.At(new Vector3(0, 0, z), m => m.Extrude(Star(0.05f, 0.022f), 0.012f, Palette.windLight));
                 break;
         }
     }

@@ -13,6 +13,7 @@ public static class BattleScene
         QXAbilityPop pick,
         QXStageResult result,
         QXLevelUP levelUp,
+        GameResultStage2 fail,
         QXReviewPopup review
     );
 
@@ -25,6 +26,7 @@ public static class BattleScene
         var pick = BattlePagesLayout.Ability(pages, battle);
         var result = StageResultLayout.Build(pages, battle);
         var levelUp = LevelUpLayout.Build(pages);
+        var fail = FailResultLayout.Build(pages, battle);
         var review = ReviewLayout.Build(pages);
         result.animalPicture = id => BattlePictures.Animal(game, id);
         result.weaponPicture = id => BattlePictures.Weapon(game, id);
@@ -33,11 +35,12 @@ public static class BattleScene
             flow.battleField = battle;
             flow.stageResultPage = result;
             flow.levelUpPage = levelUp;
+            flow.resultPoppu = fail;
             flow.reviewPopup = review;
             result.onDone = flow.exitGamePage;
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
         }
-        return new Parts(battle, hud, offer, pick, result, levelUp, review);
+        return new Parts(battle, hud, offer, pick, result, levelUp, fail, review);
     }
 }
