@@ -82,8 +82,8 @@ public sealed class QXStageResult : Component
         mainObject.SetActive(true);
 
         var row = animal == null ? null : QXDataManager.Instance?.getAnimalDic(animal);
-        animalNameText.text =
-            row == null ? "" : StringManager.Instance?.getCurrentString(row.name_code) ?? row.name_code;
+        var shown = row == null ? null : StringManager.Instance?.getCurrentString(row.name_code);
+        animalNameText.text = string.IsNullOrEmpty(shown) ? row?.name ?? "" : shown;
         animalImage.sprite = animal == null ? null : animalPicture?.Invoke(animal);
         animalImage.gameObject.SetActive(animalImage.sprite != null);
         animalPage.SetActive(true);
@@ -117,7 +117,7 @@ public sealed class QXStageResult : Component
         }
         wonWeapon = weapon;
         var p = data.playerData;
-        var name = StringManager.Instance?.getCurrentString(weapon.name_code) ?? weapon.name;
+        var name = StringManager.Instance?.getCurrentString(weapon.name_code) is { Length: > 0 } n ? n : weapon.name;
         nameText.text = name;
         var first = weapon.getValue(1);
         weaponHpText.text = $"{first?.hp ?? 0}";
