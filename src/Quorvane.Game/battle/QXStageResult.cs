@@ -44,6 +44,9 @@ public sealed class QXStageResult : Component
     /// <summary>Leaves for the lobby; set by the flow.</summary>
     public Action? onDone;
 
+    /// <summary>The stage's HUD, put away while the result shows.</summary>
+    public GameObject? hud;
+
     public bool bWeaponGet;
     public bool bStepLast;
     public QVArrowDic? wonWeapon;
@@ -80,6 +83,7 @@ public sealed class QXStageResult : Component
         weaponPage.SetActive(false);
         lastPage.SetActive(false);
         mainObject.SetActive(true);
+        hud?.SetActive(false);
 
         var row = animal == null ? null : QXDataManager.Instance?.getAnimalDic(animal);
         var shown = row == null ? null : StringManager.Instance?.getCurrentString(row.name_code);

@@ -11,6 +11,16 @@ public static class BattlePagesLayout
 
     internal static string w(string key) => BattleText.get(key);
 
+    /// <summary>A label or button whose text is the string of the key, following language changes.</summary>
+    internal static GameObject Keyed(GameObject labelOrButton, string key)
+    {
+        PageText.Register(labelOrButton, key);
+        return labelOrButton;
+    }
+
+    /// <summary>A page ribbon titled by a string key.</summary>
+    internal static GameObject Ribbon(string key) => Keyed(Ui.Ribbon(w(key)), key);
+
     internal static GameObject Modal(Transform canvas, string name, GameObject card)
     {
         var root = Ui.Node(name);
@@ -25,12 +35,14 @@ public static class BattlePagesLayout
 
     public static QXAbilityPop Ability(Transform canvas, QXBattleField battle)
     {
-        var title = Ui.Heading(w(BattleText.PickTitle));
-        string[] names = [w(BattleText.SpeedUp), w(BattleText.Potion), w(BattleText.AttackUp)];
+        var title = Keyed(Ui.Heading(w(BattleText.PickTitle)), BattleText.PickTitle);
+        string[] names = [BattleText.SpeedUp, BattleText.Potion, BattleText.AttackUp];
         Icon[] icons = [Icon.Play, Icon.Heart, Icon.Star];
         var cards = new List<GameObject>();
         for (var i = 0; i < 3; i++)
-            cards.Add(Ui.Button(i == 1 ? Theme.Premium : Theme.Confirm, names[i], null, icons[i], 520, 96));
+            cards.Add(
+                Keyed(Ui.Button(i == 1 ? Theme.Premium : Theme.Confirm, w(names[i]), null, icons[i], 520, 96), names[i])
+            );
         var close = Ui.CloseButton();
         var card = Ui.Card(title, Ui.Column(16, [.. cards]));
         var root = Modal(canvas, "QXAbilityPop", card);

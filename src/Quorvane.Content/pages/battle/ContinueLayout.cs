@@ -17,10 +17,16 @@ public static class ContinueLayout
         var dim = Ui.Dim(PageMotion.BackAlpha);
         root.With(dim);
 
-        var heading = Ui.Label(w(BattleText.ContinueTitle), 44, Theme.Text);
-        var found = Ui.Label(w(BattleText.RunGold), 28, Theme.TextSoft);
+        var heading = BattlePagesLayout.Keyed(
+            Ui.Label(w(BattleText.ContinueTitle), 44, Theme.Text),
+            BattleText.ContinueTitle
+        );
+        var found = BattlePagesLayout.Keyed(Ui.Label(w(BattleText.RunGold), 28, Theme.TextSoft), BattleText.RunGold);
         var gold = Ui.Counter(Icon.Gold, "0", null, 240);
-        var ad = Ui.Button(Theme.Confirm, w(BattleText.WatchAd), null, Icon.Play, 420, 104);
+        var ad = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Confirm, w(BattleText.WatchAd), null, Icon.Play, 420, 104),
+            BattleText.WatchAd
+        );
         var goldBtn = Ui.Button(Theme.Confirm, "300", null, Icon.Gold, 420, 104);
         var diaBtn = Ui.Button(Theme.Premium, "10", null, Icon.Diamond, 420, 104);
         var ways = Ui.Column(0, ad, goldBtn, diaBtn);
@@ -39,6 +45,7 @@ public static class ContinueLayout
         tipBack.raycastTarget = false;
         var tipText = Ui.FittedLabel(tip, w(BattleText.AdTip), 28, Theme.TextOnDark, Theme.Outline);
         tipText.rectTransform.Stretch(28, 10, 28, 10);
+        PageText.Register(tipText, BattleText.AdTip);
         tip.transform.SetParent(root.transform, false);
         tip.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(520, 96), new Vector2(0, -300));
 

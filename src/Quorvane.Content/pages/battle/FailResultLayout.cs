@@ -19,12 +19,24 @@ public static class FailResultLayout
         root.With(dim);
 
         var stage = Ui.Label("", 36, Theme.TextSoft);
-        var found = Ui.Label(w(BattleText.RunGold), 28, Theme.TextSoft);
+        var found = BattlePagesLayout.Keyed(Ui.Label(w(BattleText.RunGold), 28, Theme.TextSoft), BattleText.RunGold);
         var gold = Ui.Counter(Icon.Gold, "0", null, 240);
-        var ad = Ui.Button(Theme.Premium, w(BattleText.AdGold), null, Icon.Play, 300);
-        var retry = Ui.Button(Theme.Confirm, w(BattleText.Retry), null, Icon.Play, 250);
-        var first = Ui.Button(Theme.Quiet, w(BattleText.Restart), null, Icon.Back, 250);
-        var lobby = Ui.Button(Theme.Quiet, w(BattleText.Lobby), null, null, 300, 80);
+        var ad = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Premium, w(BattleText.AdGold), null, Icon.Play, 300),
+            BattleText.AdGold
+        );
+        var retry = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Confirm, w(BattleText.Retry), null, Icon.Play, 250),
+            BattleText.Retry
+        );
+        var first = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Quiet, w(BattleText.Restart), null, Icon.Back, 250),
+            BattleText.Restart
+        );
+        var lobby = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Quiet, w(BattleText.Lobby), null, null, 300, 80),
+            BattleText.Lobby
+        );
         var card = Ui.Framed(
             Ui.Card(
                 600,
@@ -36,7 +48,7 @@ public static class FailResultLayout
                 Ui.Row(20, first, retry),
                 Ui.Row(0, lobby)
             ),
-            Ui.Ribbon(w(BattleText.FailTitle)),
+            BattlePagesLayout.Ribbon(BattleText.FailTitle),
             null
         );
         card.transform.SetParent(root.transform, false);
@@ -63,13 +75,16 @@ public static class FailResultLayout
 
     static QXConfirmCloseResult Confirm(Transform canvas)
     {
-        var body = Ui.Body(w(BattleText.KeepGoldBody));
+        var body = BattlePagesLayout.Keyed(Ui.Body(w(BattleText.KeepGoldBody)), BattleText.KeepGoldBody);
         var gold = Ui.Counter(Icon.Gold, "0", null, 240);
-        var ad = Ui.Button(Theme.Premium, w(BattleText.WatchAd), null, Icon.Play, 340);
+        var ad = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Premium, w(BattleText.WatchAd), null, Icon.Play, 340),
+            BattleText.WatchAd
+        );
         var close = Ui.CloseButton();
         var card = Ui.Framed(
             Ui.Card(560, Ui.Space(4), body, Ui.Row(0, gold), Ui.Row(0, ad)),
-            Ui.Ribbon(w(BattleText.KeepGoldTitle)),
+            BattlePagesLayout.Ribbon(BattleText.KeepGoldTitle),
             close
         );
         var root = BattlePagesLayout.Modal(canvas, "QXConfirmCloseResult", card);

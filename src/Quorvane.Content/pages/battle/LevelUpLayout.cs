@@ -30,10 +30,17 @@ public static class LevelUpLayout
         var gold = Ui.Counter(Icon.Gold, "x0", null, 220);
         var dia = Ui.Counter(Icon.Diamond, "x0", null, 220);
         var gifts = Ui.Row(24, gold, dia);
-        var next = Ui.Button(Theme.Confirm, w(BattleText.Next), null, Icon.Play, 300);
+        var next = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Confirm, w(BattleText.Next), null, Icon.Play, 300),
+            BattleText.Next
+        );
         var nextRow = Ui.Row(0, next);
         nextRow.AddComponent<LayoutElement>().preferredHeight = Theme.MainButtonHeight;
-        var card = Ui.Framed(Ui.Card(600, Ui.Space(8), levels, gifts, nextRow), Ui.Ribbon(w(BattleText.LevelUp)), null);
+        var card = Ui.Framed(
+            Ui.Card(600, Ui.Space(8), levels, gifts, nextRow),
+            BattlePagesLayout.Ribbon(BattleText.LevelUp),
+            null
+        );
         var root = BattlePagesLayout.Modal(canvas, "QXLevelUP", card);
         return root.AddComponent(
             new QXLevelUP

@@ -35,9 +35,9 @@ public static class StageResultLayout
     }
 
     /// <summary>An icon, a word and a number on one line.</summary>
-    static (GameObject row, Text value) Stat(Icon icon, string label, float width = 460)
+    static (GameObject row, Text value) Stat(Icon icon, string key, float width = 460)
     {
-        var name = Ui.Label(label, 30, Theme.TextSoft, TextAnchor.MiddleLeft);
+        var name = BattlePagesLayout.Keyed(Ui.Label(w(key), 30, Theme.TextSoft, TextAnchor.MiddleLeft), key);
         name.Rect().sizeDelta = new Vector2(width - 240, 52);
         var value = Ui.Label("0", 36, Theme.Text, TextAnchor.MiddleRight);
         value.Rect().sizeDelta = new Vector2(170, 52);
@@ -53,25 +53,34 @@ public static class StageResultLayout
 
         var (animalWell, animalImage) = Picture(300);
         var animalName = Ui.Label("", 40, Theme.Text);
-        var next = Ui.Button(Theme.Confirm, w(BattleText.Next), null, Icon.Play, 300);
+        var next = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Confirm, w(BattleText.Next), null, Icon.Play, 300),
+            BattleText.Next
+        );
         var animalCard = Ui.Framed(
             Ui.Card(600, Ui.Space(4), animalWell, animalName, Ui.Row(0, next)),
-            Ui.Ribbon(w(BattleText.Freed)),
+            BattlePagesLayout.Ribbon(BattleText.Freed),
             null
         );
         Page(root.transform, animalCard);
 
         var (weaponWell, weaponImage) = Picture(240);
         var weaponName = Ui.Label("", 38, Theme.Text);
-        var (attackRow, attackValue) = Stat(Icon.Star, w(BattleText.Attack));
-        var (hpRow, hpValue) = Stat(Icon.Heart, w(BattleText.Hp));
-        var equip = Ui.Button(Theme.Confirm, w(BattleText.Equip), null, Icon.Check, 300);
-        var noEquip = Ui.Button(Theme.Quiet, w(BattleText.LevelTooLow), null, Icon.Lock, 360);
+        var (attackRow, attackValue) = Stat(Icon.Star, BattleText.Attack);
+        var (hpRow, hpValue) = Stat(Icon.Heart, BattleText.Hp);
+        var equip = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Confirm, w(BattleText.Equip), null, Icon.Check, 300),
+            BattleText.Equip
+        );
+        var noEquip = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Quiet, w(BattleText.LevelTooLow), null, Icon.Lock, 360),
+            BattleText.LevelTooLow
+        );
         var needLevel = Ui.Label("Lv.1", 30, Theme.HeartDark);
         var weaponClose = Ui.CloseButton();
         var weaponCard = Ui.Framed(
             Ui.Card(600, Ui.Space(4), weaponWell, weaponName, attackRow, hpRow, Ui.Row(16, equip, noEquip), needLevel),
-            Ui.Ribbon(w(BattleText.NewWeapon)),
+            BattlePagesLayout.Ribbon(BattleText.NewWeapon),
             weaponClose
         );
         Page(root.transform, weaponCard);
@@ -82,11 +91,14 @@ public static class StageResultLayout
 
         var stage = Ui.Label("", 36, Theme.TextSoft);
         var gold = Ui.Counter(Icon.Gold, "0", null, 260);
-        var (expRow, expValue) = Stat(Icon.Star, w(BattleText.Exp), 400);
-        var ok = Ui.Button(Theme.Confirm, w(BattleText.Ok), null, Icon.Check, 320);
+        var (expRow, expValue) = Stat(Icon.Star, BattleText.Exp, 400);
+        var ok = BattlePagesLayout.Keyed(
+            Ui.Button(Theme.Confirm, w(BattleText.Ok), null, Icon.Check, 320),
+            BattleText.Ok
+        );
         var lastCard = Ui.Framed(
             Ui.Card(600, Ui.Space(4), stage, Ui.Row(0, gold), expRow, Ui.Row(0, ok)),
-            Ui.Ribbon(w(BattleText.Cleared)),
+            BattlePagesLayout.Ribbon(BattleText.Cleared),
             null
         );
         Page(root.transform, lastCard);

@@ -28,6 +28,7 @@ public static class BattleScene
         var levelUp = LevelUpLayout.Build(pages);
         var fail = FailResultLayout.Build(pages, battle);
         var review = ReviewLayout.Build(pages);
+        result.hud = hud.gameObject;
         result.animalPicture = id => BattlePictures.Animal(game, id);
         result.weaponPicture = id => BattlePictures.Weapon(game, id);
         if (flow != null)
