@@ -38,6 +38,7 @@ public static class BattleText
     public const string Attack = "STRBT0033";
     public const string Hp = "STRBT0034";
     public const string FailTitle = "STRBT0035";
+    public const string WatchKeep = "STRBT0036";
     public const string Stage = "STRWR0107";
     public const string NeedLevel = "STRMS0067";
 

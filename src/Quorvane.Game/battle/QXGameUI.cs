@@ -15,12 +15,12 @@ public sealed class QXGameUI : Component
     public required Text goldText;
     public required Text stepText;
     public required Image jewelFill;
-    public required GameObject bossPanel;
-    public required Image bossFill;
-    public required Text bossText;
     public required Text titleText;
     public required Func<Vector3, int, bool> hitNumber;
     public Button? pauseButton;
+
+    /// <summary>The HP bar, which the boss panel replaces during a boss row.</summary>
+    public GameObject? hpBarObject;
 
     public int shownGold;
 
@@ -40,25 +40,9 @@ public sealed class QXGameUI : Component
             goldText.transform.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
         };
         battle.titleShown += (kind, step) => showTitle(kind, step);
-        battle.monsterHit += (m, dd) =>
-        {
-            hitNumber(m.body.position + new Vector3(0, 0.6f, 0), dd);
-            refreshBoss();
-        };
+        battle.monsterHit += (m, dd) => hitNumber(m.body.position + new Vector3(0, 0.6f, 0), dd);
         battle.jewelChanged += refreshJewel;
         battle.myLandShown += shown => gameObject.SetActive(shown);
-    }
-
-    public override void Update() => refreshBoss();
-
-    void refreshBoss()
-    {
-        var boss = battle.CurrentStageType == QXStage2Dic.Boss ? battle.squad.first : null;
-        bossPanel.SetActive(boss != null);
-        if (boss == null)
-            return;
-        bossFill.fillAmount = boss.getHpFillValue();
-        bossText.text = $"{boss.getHP()}";
     }
 
     void refreshJewel()

@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The HUD over the fight: HP and gold on top, the boss bar under them, the jewel gauge below, titles and hit numbers.</summary>
+/// <summary>The HUD over the fight: HP and gold on top, the pause button, the jewel gauge below, titles and hit numbers.</summary>
 public static class BattleHudLayout
 {
     public const int HudOrder = 10;
@@ -41,16 +41,6 @@ public static class BattleHudLayout
         var stepText = step.GetComponent<Text>()!;
         Outlined(stepText);
 
-        var (bossPanel, bossFill, bossText) = Bar(
-            root,
-            "BossBar",
-            new Vector2(0.5f, 1),
-            new Vector2(560, 40),
-            new Vector2(0, -120),
-            Theme.Ribbon
-        );
-        bossPanel.SetActive(false);
-
         var (_, jewelFill, jewelText) = Bar(
             root,
             "JewelGauge",
@@ -84,12 +74,10 @@ public static class BattleHudLayout
                 goldText = goldText,
                 stepText = stepText,
                 jewelFill = jewelFill,
-                bossPanel = bossPanel,
-                bossFill = bossFill,
-                bossText = bossText,
                 titleText = titleText,
                 hitNumber = numbers.Show,
                 pauseButton = pause.GetComponent<Button>()!,
+                hpBarObject = hpBar,
             }
         );
     }
@@ -120,7 +108,7 @@ public static class BattleHudLayout
     }
 
     /// <summary>A pill with a fill that empties to the left and its number on top.</summary>
-    static (GameObject bar, Image fill, Text text) Bar(
+    internal static (GameObject bar, Image fill, Text text) Bar(
         GameObject parent,
         string name,
         Vector2 anchor,

@@ -78,8 +78,8 @@ public static class FailResultLayout
         var body = BattlePagesLayout.Keyed(Ui.Body(w(BattleText.KeepGoldBody)), BattleText.KeepGoldBody);
         var gold = Ui.Counter(Icon.Gold, "0", null, 240);
         var ad = BattlePagesLayout.Keyed(
-            Ui.Button(Theme.Premium, w(BattleText.WatchAd), null, Icon.Play, 340),
-            BattleText.WatchAd
+            Ui.Button(Theme.Premium, w(BattleText.WatchKeep), null, Icon.Play, 340),
+            BattleText.WatchKeep
         );
         var close = Ui.CloseButton();
         var card = Ui.Framed(

@@ -21,6 +21,7 @@ public static class BattleScene
     {
         var battle = BattleIsland.Build(game, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
+        BossPanelLayout.Build(battle, hud);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
         var offer = ContinueLayout.Build(pages, battle);
         var pick = BattlePagesLayout.Ability(pages, battle);

@@ -13,6 +13,8 @@ sealed class PagesFixture : IDisposable
     public readonly QXLevelUP levelUp;
     public readonly GameResultStage2 fail;
     public readonly QXReviewPopup review;
+    public readonly QXGameUI hud;
+    public readonly QXBossUI boss;
 
     public PagesFixture(int seed = 11)
     {
@@ -25,6 +27,8 @@ sealed class PagesFixture : IDisposable
         levelUp = LevelUpLayout.Build(canvas);
         fail = FailResultLayout.Build(canvas, f.battle);
         review = ReviewLayout.Build(canvas);
+        hud = BattleHudLayout.Build(f.game, f.battle);
+        boss = BossPanelLayout.Build(f.battle, hud);
         f.game.Step(1 / 60f);
     }
 
