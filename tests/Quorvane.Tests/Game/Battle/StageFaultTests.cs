@@ -100,7 +100,7 @@ public sealed class StageFaultTests
     {
         using var f = new BattleFixture();
         f.autoPick = null;
-        Assert.True(f.Start(1));
+        Assert.True(f.Start(2));
         f.battle.battleItemMax = [1, 1, 1];
         Assert.True(f.RunUntil(() => f.battle.bAbilityOpen, 240));
         var row = f.battle.stage_indx;
