@@ -3,12 +3,9 @@ namespace Quorvane.Play;
 /// <summary>String keys of the battle's own words in the word table.</summary>
 public static class BattleText
 {
-    public const string Wave = "STRBT0001";
     public const string Boss = "STRBT0002";
     public const string ContinueTitle = "STRBT0003";
-    public const string GiveUp = "STRBT0004";
     public const string Cleared = "STRBT0005";
-    public const string Failed = "STRBT0006";
     public const string Ok = "STRBT0007";
     public const string PickTitle = "STRBT0008";
     public const string SpeedUp = "STRBT0009";

@@ -14,6 +14,9 @@ public sealed partial class QXBattleField
     /// <summary>The run's banked gold: picked up on the field and from finished rows.</summary>
     public int StageGold => mGold;
 
+    /// <summary>Where the current touch began, in screen pixels; the joystick's base stands there.</summary>
+    public Vector2 touchStart => startTouchPos;
+
     /// <summary>A failed ad moves the offer on: the run keeps the raised count for its next death.</summary>
     public int nextContinueGame() => ++continueGameCount;
 

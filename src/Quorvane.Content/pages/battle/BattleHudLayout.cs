@@ -35,11 +35,7 @@ public static class BattleHudLayout
         gold.Rect().Place(new Vector2(1, 1), new Vector2(208, 64), new Vector2(-28, -34));
         var goldText = Ui.LabelOf(gold) ?? gold.GetComponentInChildren<Text>()!;
 
-        var step = Ui.Label("1/1", 30, Theme.TextOnDark);
-        step.transform.SetParent(root.transform, false);
-        step.Rect().Place(new Vector2(0.5f, 1), new Vector2(160, 44), new Vector2(0, -44));
-        var stepText = step.GetComponent<Text>()!;
-        Outlined(stepText);
+        var (levelText, levelBoss) = BattleHudParts.StageLabel(root);
 
         var (_, jewelFill, jewelText) = Bar(
             root,
@@ -52,12 +48,10 @@ public static class BattleHudLayout
         jewelText.gameObject.SetActive(false);
         jewelFill.fillAmount = 0;
 
-        var title = Ui.Label("", 64, Theme.Gold);
-        title.transform.SetParent(root.transform, false);
-        title.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(640, 96), new Vector2(0, 220));
-        var titleText = title.GetComponent<Text>()!;
-        Outlined(titleText);
-        title.SetActive(false);
+        var (titleTrans, levelText1, nameText) = BattleHudParts.LandTitle(root);
+        var (titleTrans1, stageText) = BattleHudParts.Banner(root);
+        var (tipBox, tipText) = BattleHudParts.TipBox(root);
+        BattleHudParts.Joystick(root, canvas, battle);
 
         var pause = PauseButton();
         pause.transform.SetParent(root.transform, false);
@@ -72,9 +66,16 @@ public static class BattleHudLayout
                 hpFill = hpFill,
                 hpText = hpText,
                 goldText = goldText,
-                stepText = stepText,
+                levelText = levelText,
+                levelBoss = levelBoss,
                 jewelFill = jewelFill,
-                titleText = titleText,
+                titleTrans = titleTrans,
+                levelText1 = levelText1,
+                nameText = nameText,
+                titleTrans1 = titleTrans1,
+                stageText = stageText,
+                tipBox = tipBox,
+                TipText = tipText,
                 hitNumber = numbers.Show,
                 pauseButton = pause.GetComponent<Button>()!,
                 hpBarObject = hpBar,

@@ -50,7 +50,7 @@ public sealed class GameResultStage2 : Component
 
     /// <summary>"Boss" on the boss step, else the stage word with the stage and step.</summary>
     public static string stageLabel(int stage, int level) =>
-        level == 5 ? "Boss" : $"{BattleText.get(BattleText.Stage)} {stage}-{level}";
+        QXGameUI.stageLabel(BattleText.get(BattleText.Stage), stage, level, boss: level == 5);
 
     public void openPage(DelegateVoidFunc? toLobby, DelegateVoidFunc? restart, DelegateVoidFunc? first)
     {

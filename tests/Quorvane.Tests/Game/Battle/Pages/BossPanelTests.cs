@@ -18,6 +18,8 @@ public sealed class BossPanelTests : IDisposable
         Assert.True(p.f.RunUntil(() => b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying, 240));
         Assert.True(p.boss.isIn);
         Assert.False(p.hud.hpBarObject!.activeSelf);
+        Assert.Equal("Boss", p.hud.levelText.text);
+        Assert.True(p.hud.levelBoss.onImage.activeSelf);
     }
 
     [Fact]
