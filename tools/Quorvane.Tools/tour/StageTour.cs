@@ -23,6 +23,8 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
 
     QXBattleField battle(WorldSession s) => s.flow.battleField!;
 
+    int titles;
+
     static T Page<T>(WorldSession s)
         where T : Component => s.game.scene.FindObjectOfType<T>(includeHidden: true)!;
 
@@ -37,7 +39,11 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         s.Seconds(1f);
         s.player.heart = Math.Max(s.player.heart, 10);
         s.flow.toGamePage();
-        s.Until(() => s.flow.isInGame() && battle(s).bPlaying, "stage in play", 40);
+        var hud = Page<QXGameUI>(s);
+        s.Until(() => s.flow.isInGame() && hud.titleTrans.gameObject.activeSelf, "land title", 40);
+        s.Seconds(0.45f);
+        Shot(s, titles++ == 0 ? "09-land-title" : "09-land-title-again");
+        s.Until(() => battle(s).bPlaying, "stage in play", 40);
         return s;
     }
 
@@ -72,6 +78,17 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
             m.hp = m.hpMax = 100000;
         s.Seconds(2.5f);
         Shot(s, "10-hud");
+        var centre = new System.Numerics.Vector2(360, 420);
+        s.game.input.PointerDown(centre);
+        s.game.Run(1);
+        for (var i = 0; i < 8; i++)
+        {
+            s.game.input.PointerMove(centre + new System.Numerics.Vector2(10 * i, 4 * i));
+            s.game.Run(1);
+        }
+        Shot(s, "10-joystick");
+        s.game.input.PointerUp(centre + new System.Numerics.Vector2(70, 28));
+        s.game.Run(2);
 
         s.flow.pauseGamePage();
         s.Until(() => MsgPopup.Instance!.isView() && s.game.time.timeScale == 0, "pause question", 5);
@@ -131,6 +148,8 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         b.avatar.initHP(100000);
         var result = Page<QXStageResult>(s);
         var bossShot = false;
+        var bannerShot = false;
+        var hud = Page<QXGameUI>(s);
         var end = s.game.time.frameCount + 60 * 240;
         while (!result.isOpen && s.game.time.frameCount < end)
         {
@@ -138,13 +157,18 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
                 m.hp = Math.Min(m.hp, 3);
             if (s.flow.levelUpPage is { isOpen: true, bAction: false } up)
                 s.Tap(up.nextBtn.gameObject);
+            if (!bannerShot && hud.titleTrans1.gameObject.activeSelf && hud.titleTrans1.anchoredPosition.X < 5)
+            {
+                bannerShot = true;
+                Shot(s, "20-banner");
+            }
             if (!bossShot && b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying)
             {
                 bossShot = true;
                 foreach (var m in b.squad.monstars)
                     m.hp = m.hpMax * 2 / 3;
                 s.Seconds(1f);
-                Shot(s, "20-boss");
+                Shot(s, "20-boss-panel");
             }
             s.game.Step(1 / 60f);
         }

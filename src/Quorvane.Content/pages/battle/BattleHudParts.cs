@@ -22,8 +22,10 @@ static class BattleHudParts
     {
         var label = Ui.Label("", 30, Theme.TextOnDark);
         label.transform.SetParent(root.transform, false);
-        label.Rect().Place(new Vector2(0.5f, 1), new Vector2(200, 44), new Vector2(0, -44));
+        // Beside the pause button, under the HP bar.
+        label.Rect().Place(new Vector2(0, 1), new Vector2(220, 44), new Vector2(176, -148));
         var text = label.GetComponent<Text>()!;
+        text.alignment = TextAnchor.MiddleLeft;
         BattleHudLayout.Outlined(text);
         // The mark: a dim star that lights gold on a boss row.
         var mark = Ui.Icon(Icon.Star, 40);

@@ -40,7 +40,7 @@ public sealed class QXBossUI : Component
     bool bIn;
 
     // Where each part rests, under its anchor (top centre, top left, top right), and where it hides.
-    public static readonly Vector2 centerIn = new(0, -120),
+    public static readonly Vector2 centerIn = new(0, -222),
         centerOut = new(0, 200);
     public static readonly Vector2 leftIn = new(15, -30),
         leftOut = new(-354, -30);
