@@ -31,7 +31,7 @@ static class BattleHudParts
         var mark = Ui.Icon(Icon.Star, 40);
         mark.GetComponent<Image>()!.color = new Color(0.45f, 0.42f, 0.6f, 0.8f);
         mark.transform.SetParent(label.transform, false);
-        mark.Rect().Place(new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(-34, 0));
+        mark.Rect().Place(new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(-46, 0));
         var lit = Ui.Icon(Icon.Star, 44);
         lit.transform.SetParent(mark.transform, false);
         lit.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44));
