@@ -22,6 +22,8 @@ public static class BattleScene
         var battle = BattleIsland.Build(game, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
         BossPanelLayout.Build(battle, hud);
+        SkillBarLayout.Build(game, battle);
+        CoinFlightLayout.Build(game, battle, hud);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
         var offer = ContinueLayout.Build(pages, battle);
         var pick = BattlePagesLayout.Ability(pages, battle);

@@ -197,6 +197,10 @@ public sealed class FirstStageRoadTests : IDisposable
         game.RunSeconds(0.5f);
         Tap(offer.adBtn.gameObject);
         Tap(offer.adBtn.gameObject);
+        // With no ads network the game's own page plays the ad; it may be closed once its count is done.
+        var ad = game.scene.FindObjectOfType<QXAdPage>(includeHidden: true)!;
+        Until(() => ad.closeBtn.activeInHierarchy, "the ad page's close button", QXAdPage.time_limit + 10);
+        Tap(ad.closeBtn);
         Until(() => battle.bPlaying, "back in play after the ad");
         Assert.Equal((1000, 25), (p.gold, p.dia));
         Assert.Equal(battle.avatar.getHPMax(), battle.avatar.getHP());

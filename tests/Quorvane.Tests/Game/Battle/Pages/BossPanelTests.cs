@@ -59,7 +59,7 @@ public sealed class BossPanelTests : IDisposable
         // Any damage the battle reports reaches the panel, whatever dealt it.
         panel.initData(100, b.avatar.getHP(), b.avatar.getHPMax());
         var before = b.avatar.getHP();
-        b.monsterAttackLands(b.squad.first!, b.avatar.transform.position, 250);
+        b.doToenailAttack(1, 250, b.avatar.transform.position, breath: false, att_dis: 10);
         Assert.Equal(before - 250, b.avatar.getHP());
         Assert.Equal(b.avatar.getHP(), panel.mUserHP);
         Assert.Equal($"{b.avatar.getHP()}", panel.userHPText.text);
