@@ -8,9 +8,6 @@ public static class BattleText
     public const string Cleared = "STRBT0005";
     public const string Ok = "STRBT0007";
     public const string PickTitle = "STRBT0008";
-    public const string SpeedUp = "STRBT0009";
-    public const string Potion = "STRBT0010";
-    public const string AttackUp = "STRBT0011";
     public const string RunGold = "STRBT0012";
     public const string NoHearts = "STRBT0013";
     public const string WatchAd = "STRBT0014";

@@ -123,32 +123,13 @@ public sealed partial class QXBattleField
         landCleared?.Invoke(mGold);
     }
 
-    /// <summary>Closes the ability pick, with or without a card; play and the all-dead test resume.</summary>
+    /// <summary>Closes the ability pick with the kind's skill at the player's level (none: without a card).</summary>
     public void closeAbility(SKILL_ITEM pick)
     {
         if (!bAbilityOpen)
             return;
-        bAbilityOpen = false;
-        switch (pick)
-        {
-            case SKILL_ITEM.SPEED_UP:
-                mAddAttackSpeed += 0.2f;
-                break;
-            case SKILL_ITEM.ATTACK_UP:
-                loadout = loadout with
-                {
-                    minAttack = loadout.minAttack * 6 / 5 + 1,
-                    maxAttack = loadout.maxAttack * 6 / 5 + 1,
-                };
-                break;
-            case SKILL_ITEM.PORTION:
-                avatar.healing(avatar.getHPMax() / 3);
-                hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
-                break;
-        }
-        game.time.timeScale = 1;
+        closeAbility(pick == SKILL_ITEM.NONE ? null : skillDataOf(pick), avatar.transform.position);
         skillUsed?.Invoke(pick);
-        checkAllDead();
     }
 
     /// <summary>An ability card was taken; the attack skills play their spectacle on the ring and the stage.</summary>

@@ -111,4 +111,21 @@ public sealed partial class QXBattleField
         quiver.initArraw(quiver.arrow_max);
         startRow(first: true);
     }
+
+    /// <summary>
+    /// The ability pick has closed, with a card or without: the skill joins the bar from where
+    /// its card was, time runs again, and a squad that fell meanwhile ends its row.
+    /// </summary>
+    public void closeAbility(QXSkillData? pick, Vector3 from)
+    {
+        if (!bAbilityOpen)
+            return;
+        bAbilityOpen = false;
+        game.time.timeScale = 1;
+        if (pick != null)
+            addBattleSkill(pick, from);
+        checkAllDead();
+        if (!bStageResult)
+            refreshMonstarTarget();
+    }
 }

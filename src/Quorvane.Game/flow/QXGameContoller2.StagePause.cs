@@ -8,6 +8,7 @@ public sealed partial class QXGameContoller2
     public const string PauseQuestion = "STRMS0056";
 
     public QXReviewPopup? reviewPopup;
+    public QXAbilityPop? abilityPop;
     public GameObject? pauseIndicator;
     bool bExiting;
 
@@ -57,6 +58,7 @@ public sealed partial class QXGameContoller2
             return;
         bExiting = true;
         // The curtain runs on game time: a frozen pick or question must not hold it.
+        abilityPop?.hide();
         game.time.timeScale = 1;
         screenBlind.openPage(
             closeStage,

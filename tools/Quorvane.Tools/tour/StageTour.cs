@@ -100,7 +100,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         pick.openPage();
         s.Seconds(0.6f);
         Shot(s, "12-pick");
-        s.Tap(pick.cards[0].gameObject);
+        s.Tap(pick.items[0].gameObject);
         s.Seconds(0.5f);
 
         var offer = Page<GameContunie>(s);

@@ -26,7 +26,7 @@ public static class BattleScene
         CoinFlightLayout.Build(game, battle, hud);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
         var offer = ContinueLayout.Build(pages, battle);
-        var pick = BattlePagesLayout.Ability(pages, battle);
+        var pick = AbilityLayout.Build(pages, battle);
         var result = StageResultLayout.Build(pages, battle);
         var levelUp = LevelUpLayout.Build(pages);
         var fail = FailResultLayout.Build(pages, battle);
@@ -41,6 +41,7 @@ public static class BattleScene
             flow.levelUpPage = levelUp;
             flow.resultPoppu = fail;
             flow.reviewPopup = review;
+            flow.abilityPop = pick;
             result.onDone = flow.exitGamePage;
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);

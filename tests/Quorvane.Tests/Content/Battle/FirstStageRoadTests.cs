@@ -55,7 +55,7 @@ public sealed class FirstStageRoadTests : IDisposable
             var pick = game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true);
             if (pick is { isOpen: true })
             {
-                Tap(pick.cards[0].gameObject);
+                Tap(pick.items[0].gameObject);
                 continue;
             }
             var levelUp = game.scene.FindObjectOfType<QXLevelUP>(includeHidden: true)!;

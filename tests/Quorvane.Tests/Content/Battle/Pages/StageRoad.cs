@@ -93,7 +93,7 @@ sealed class StageRoad : IDisposable
             var pick = Page<QXAbilityPop>();
             if (pick.isOpen)
             {
-                Tap(pick.cards[0].gameObject);
+                Tap(pick.items[0].gameObject);
                 continue;
             }
             var levelUp = game.scene.FindObjectOfType<QXLevelUP>(includeHidden: true)!;

@@ -15,6 +15,8 @@ sealed class PagesFixture : IDisposable
     public readonly QXReviewPopup review;
     public readonly QXGameUI hud;
     public readonly QXBossUI boss;
+    public readonly QXAbilityPop pick;
+    public readonly QXBattleItemQueue bar;
 
     public PagesFixture(int seed = 11)
     {
@@ -29,6 +31,8 @@ sealed class PagesFixture : IDisposable
         review = ReviewLayout.Build(canvas);
         hud = BattleHudLayout.Build(f.game, f.battle);
         boss = BossPanelLayout.Build(f.battle, hud);
+        pick = AbilityLayout.Build(canvas, f.battle);
+        bar = SkillBarLayout.Build(f.game, f.battle);
         f.game.Step(1 / 60f);
     }
 
