@@ -157,6 +157,8 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
                 m.hp = Math.Min(m.hp, 3);
             if (s.flow.levelUpPage is { isOpen: true, bAction: false } up)
                 s.Tap(up.nextBtn.gameObject);
+            if (s.flow.abilityPop is { isOpen: true, bAction: false } pick)
+                s.Tap(pick.items[0].gameObject);
             if (!bannerShot && hud.titleTrans1.gameObject.activeSelf && hud.titleTrans1.anchoredPosition.X < 5)
             {
                 bannerShot = true;
