@@ -101,4 +101,36 @@ public sealed class StagePauseTests : IDisposable
         Assert.Equal(0, road.battle.activeMarks);
         Assert.Equal(0, road.battle.rewards.activeCount);
     }
+
+    [Fact]
+    public void TheWeaponPageInAStageOpensOnlyInPlayAndHoldsTheStageUntilClosed()
+    {
+        road.ReachFirstStage();
+        var flow = road.flow;
+        var page = flow.weaponPage!;
+        road.DieInPlace();
+        flow.openWeaponPage();
+        road.game.Run(2);
+        Assert.False(page.isView());
+
+        road.Tap(road.Page<GameContunie>().goldBtn.gameObject);
+        road.player.gold = 10000;
+        road.game.RunSeconds(0.5f);
+        var offer = road.Page<GameContunie>();
+        if (offer.adBtn.gameObject.activeSelf)
+            offer._continueGame();
+        road.Until(() => road.battle.isPlaying, "back in play", 10);
+        flow.openWeaponPage();
+        road.Until(() => page.isView(), "weapon page", 5);
+        Assert.True(road.battle.bPause);
+        road.game.RunSeconds(1f);
+        Assert.True(road.battle.bPause);
+        Assert.False(road.battle.isPlaying);
+        // A player past the weapon lesson may close it; the stage plays on.
+        road.player.isTutorialValue![1] = 1;
+        flow.closeWeaponPage();
+        road.Until(() => !page.isView(), "weapon page closed", 5);
+        Assert.False(road.battle.bPause);
+        Assert.True(road.battle.isPlaying);
+    }
 }
