@@ -57,9 +57,9 @@ public static class BattleHudLayout
         pause.transform.SetParent(root.transform, false);
         pause.Rect().Place(new Vector2(0, 1), new Vector2(80, 80), new Vector2(40, -130));
 
-        var numbers = new HitNumbers(game, root.transform);
+        var numbers = new HitNumbers(game, root.transform, canvas);
         root.SetActive(false);
-        return root.AddComponent(
+        var hud = root.AddComponent(
             new QXGameUI
             {
                 battle = battle,
@@ -81,6 +81,8 @@ public static class BattleHudLayout
                 hpBarObject = hpBar,
             }
         );
+        FighterBars.Build(battle, hud, canvas);
+        return hud;
     }
 
     /// <summary>A round quiet button with the two bars of a pause sign.</summary>

@@ -43,4 +43,18 @@ public sealed class HudTests : IDisposable
         p.f.Release(BattleFixture.Centre + new Vector2(300, 0));
         Assert.False(stick.rectTransform.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void AFightersBarEasesToEachNewHpAndIsRefilledForANewFighter()
+    {
+        var bar = p.game.scene.FindObjectsOfType<QXMonsterHP>(includeHidden: true).First();
+        bar.viewHP(30);
+        bar.show(0, 30);
+        Assert.Equal(1f, bar.hpBar.fillAmount);
+        p.Seconds(QXMonsterHP.EaseTime + 0.05f);
+        Assert.Equal(0f, bar.hpBar.fillAmount, 3);
+        bar.show(40, 80);
+        Assert.Equal((40, 80), (bar.hp, bar.hpMax));
+        Assert.Equal(0.5f, bar.hpBar.fillAmount, 3);
+    }
 }
