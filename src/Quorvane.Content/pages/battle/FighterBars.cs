@@ -11,8 +11,12 @@ public static class FighterBars
 
     static QXMonsterHP Bar(GameObject root, Canvas canvas, string name, Color colour, float width)
     {
-        var go = Ui.Node(name, width, 16);
-        go.transform.SetParent(root.transform, false);
+        // The bar hides itself, so its keeper stands on a holder that stays active.
+        var holder = Ui.Node(name);
+        holder.transform.SetParent(root.transform, false);
+        holder.Rect().Stretch();
+        var go = Ui.Node("Bar", width, 16);
+        go.transform.SetParent(holder.transform, false);
         go.Rect().Place(Vector2.Zero, new Vector2(width, 16));
         go.Rect().pivot = new Vector2(0.5f, 0);
         var back = go.AddComponent<Image>();
@@ -29,7 +33,7 @@ public static class FighterBars
         fillGo.transform.SetParent(go.transform, false);
         fillGo.Rect().Stretch(3, 3, 3, 3);
         go.SetActive(false);
-        return go.AddComponent(
+        return holder.AddComponent(
             new QXMonsterHP
             {
                 rect = go.Rect(),
