@@ -51,6 +51,23 @@ public static class WeaponModel
         return go;
     }
 
+    /// <summary>A weapon's picture for the pages: tilted across the frame, the way it is held.</summary>
+    public static Texture2D Portrait(Game game, int modelNumber, int size)
+    {
+        var n = Math.Clamp(modelNumber, 0, Count - 1);
+        return PortraitCache.Get(
+            game,
+            "weapon." + names[n],
+            g =>
+            {
+                var go = Build(g, n);
+                go.transform.localEulerAngles = new Vector3(0, 0, -40);
+                return go;
+            },
+            size
+        );
+    }
+
     static MeshBuilder Shape(int n)
     {
         var b = new MeshBuilder();

@@ -22,10 +22,6 @@ public static class BattlePictures
     public static Sprite? Weapon(Game game, string idArrowDic)
     {
         var row = QXDataManager.Instance?.getArrowDic(idArrowDic);
-        if (row == null)
-            return null;
-        return Sprite.Whole(
-            PortraitCache.Get(game, "weapon." + row.model_number, g => WeaponModel.Build(g, row.model_number), 256)
-        );
+        return row == null ? null : Sprite.Whole(WeaponModel.Portrait(game, row.model_number, 256));
     }
 }
