@@ -127,12 +127,23 @@ public sealed partial class QXBattleField
         landCleared?.Invoke(mGold);
     }
 
-    /// <summary>Closes the ability pick with the kind's skill at the player's level (none: without a card).</summary>
+    /// <summary>Closes the ability pick by a kind: a passive card, the potion, or none.</summary>
     public void closeAbility(SKILL_ITEM pick)
     {
         if (!bAbilityOpen)
             return;
-        closeAbility(pick == SKILL_ITEM.NONE ? null : skillDataOf(pick), avatar.transform.position);
+        switch (pick)
+        {
+            case SKILL_ITEM.SPEED_UP:
+            case SKILL_ITEM.ATTACK_UP:
+                pickPassive(pick);
+                break;
+            case SKILL_ITEM.PORTION:
+                avatar.healing(avatar.getHPMax() / 3);
+                hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+                break;
+        }
+        closeAbility(null, avatar.transform.position);
         skillUsed?.Invoke(pick);
     }
 
