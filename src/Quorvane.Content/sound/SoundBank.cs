@@ -65,7 +65,11 @@ public sealed class SoundBank : ISoundBank, IDisposable
     /// <summary>Loudest an effect may peak, leaving the mix headroom for several at once.</summary>
     public const float EffectPeakDb = -6f;
 
-    // Brings a clip to its kind's loudness, unless that would push its peak past the ceiling.
+    /// <summary>How far a clip's loudest moments may be pressed down to let it reach its kind's loudness.</summary>
+    const float MaxLimitingDb = 4f;
+
+    // Brings a clip to its kind's loudness. A peaky clip (a thump under a splash, a crack before a
+    // roll) may have its peaks limited by a few dB on the way; past that it stays quieter instead.
     static Func<float[]> Leveled(Func<float[]> make, SoundKind kind) =>
         () =>
         {
@@ -74,10 +78,12 @@ public sealed class SoundBank : ISoundBank, IDisposable
             if (!double.IsFinite(measured))
                 return s;
             var gainDb = kind.Loudness() - (float)measured;
-            gainDb = MathF.Min(gainDb, EffectPeakDb - Loudness.PeakDb(s));
+            gainDb = MathF.Min(gainDb, EffectPeakDb + MaxLimitingDb - Loudness.PeakDb(s));
             var k = MathF.Pow(10f, gainDb / 20f);
             for (var i = 0; i < s.Length; i++)
                 s[i] *= k;
+            if (Loudness.PeakDb(s) > EffectPeakDb)
+                new Limiter(MathF.Pow(10f, EffectPeakDb / 20f), releaseSeconds: 0.05f).Process(s, 1);
             return s;
         };
 
