@@ -9,7 +9,8 @@ namespace Quorvane.Tools;
 public sealed class SoundsCommand : IToolCommand
 {
     public string Name => "sounds";
-    public string Usage => "OUT  every clip as WAV, with length, peak and loudness; fails on a faulty clip";
+    public string Usage =>
+        "OUT  every clip as WAV, with length, peak and loudness, the music's sections and a played minute of battle; fails on a faulty clip or mix";
 
     public int Run(string[] args)
     {
