@@ -140,6 +140,9 @@ public sealed class SoundsCommand : IToolCommand
             faults.Add("peak not under -1 dBFS");
         if (gap is < 6 or > 10)
             faults.Add("music not 6-10 dB under the effects");
+        var flat = ClipCheck.FlatTopFrames(all, 2, Synth.Peak(all));
+        if (flat > 0)
+            faults.Add($"{flat} samples squared off by the limiter");
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
