@@ -35,6 +35,7 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localPosition = Vector3.Zero;
         landBody.transform.localScale = Vector3.One;
         bobTime = mIndex * 1.7f;
+        resetParts();
         foreach (var a in animals)
         {
             if (a.idAnimalDic == "")
@@ -114,6 +115,7 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localEulerAngles = Vector3.Zero;
         foreach (var a in animals)
             refreshAnimal(a);
+        resetParts();
         setWaveEffect(false, false, null);
     }
 

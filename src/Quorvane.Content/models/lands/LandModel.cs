@@ -152,6 +152,7 @@ public static class LandModel
                 landBody = body,
                 cameraPos = anchor.transform,
                 landLight = lamp,
+                destoryPart = LandParts.Build(game, body.transform, row.model_number),
             }
         );
         land.animals.Add(creature);
