@@ -19,6 +19,9 @@ public static class ModelCatalog
             .Select(i => new ModelEntry($"Land{i + 1:00}", ModelKind.Island, g => LandModel.Sample(g, i))),
         new("Whale", ModelKind.Character, g => WhaleModel.Sample(g)),
         new("Dolphin", ModelKind.Character, g => DolphinModel.Sample(g)),
+        .. FishModel.colourings.Select(
+            (c, i) => new ModelEntry(c.name, ModelKind.Character, g => FishModel.Build(g, i))
+        ),
     ];
 
     /// <summary>Models put together as the game shows them: each animal waiting in its cage.</summary>

@@ -43,6 +43,8 @@ public sealed class MainWorld
         var surface = new GameObject(game, "OceanSurface") { tag = "Ocean", layer = Layers.Ocean };
         surface.AddComponent<SeaPlane>();
 
+        FishModel.School(game, camGo.transform, () => Splash.Build(game)).viewShake(true);
+
         var rainDrop = RainOverlay(game, camGo.transform);
         var sky = Weather.Build(game, moon, camGo.transform, rainDrop);
         return new MainWorld
