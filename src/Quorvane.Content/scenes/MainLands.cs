@@ -124,7 +124,7 @@ public static class MainLands
         r.mesh = m.Build("select-ring", Shading.flat);
         r.unlit = true;
         r.emission = new Color(0.6f, 0.45f, 0.1f);
-        ring.AddComponent<QVSpin>().degreesPerSecond = 30;
+        ring.AddComponent<QVRotateObject>().speed = 30;
         go.SetActive(false);
         return go;
     }

@@ -48,6 +48,7 @@ public sealed class MainWorld
 
         FishModel.School(game, camGo.transform, () => Splash.Build(game)).viewShake(true);
 
+        new GameObject(game, "skybox").AddComponent<QVSkybox>();
         var rainDrop = RainOverlay(game, camGo.transform);
         var sky = Weather.Build(game, moon, camGo.transform, rainDrop);
         return new MainWorld
