@@ -13,6 +13,7 @@ public sealed class MainWorld
     public required GameObject oceanPlane { get; init; }
     public required DayAndNight sky { get; init; }
     public required QVRainDrop rainDrop { get; init; }
+    public required QXWaterShooter waterShooter { get; init; }
 
     public static MainWorld Build(Game game)
     {
@@ -59,6 +60,7 @@ public sealed class MainWorld
             oceanPlane = plane,
             sky = sky,
             rainDrop = rainDrop,
+            waterShooter = WaterBallModel.Build(game, rig),
         };
     }
 
