@@ -34,6 +34,7 @@ public static class MainScene
         DolphinModel.Build(game, world.rig.transform, () => Splash.Build(game));
         if (QXTouch.Instance == null)
             new GameObject(game, "QXTouch").AddComponent<QXTouch>();
+        HitEffects.EffectBox(game);
 
         var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
         var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
@@ -93,7 +94,9 @@ public static class MainScene
                 depthOfField = features.Find<DepthOfFieldFeature>(),
             }
         );
+        ShopPagesLayout.Build(game, flow, host, lobby.page.panel.transform);
         LandModeScene.Build(host);
+        OptionPagesLayout.Build(game, host, lobby.page.panel.transform);
         _ = popup;
     }
 }

@@ -31,12 +31,20 @@ public sealed class QXTouch : Component
 
     static QXGameContoller2? flow => QXGameController.Instance?.gameV2Controller;
 
+    // Refilled each frame rather than made anew.
+    readonly List<Touch> fingers = new();
+
     public override void Update()
     {
         if (!bRun)
             return;
         var input = game.input;
-        var fingers = input.activeTouches.Where(t => t.fingerId != 0).ToList();
+        var fingers = this.fingers;
+        fingers.Clear();
+        var touches = input.activeTouches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].fingerId != 0)
+                fingers.Add(touches[i]);
         if (fingers.Count == 2)
         {
             var (a, b) = (fingers[0], fingers[1]);
