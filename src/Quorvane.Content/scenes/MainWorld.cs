@@ -13,7 +13,6 @@ public sealed class MainWorld
     public required GameObject oceanPlane { get; init; }
     public required DayAndNight sky { get; init; }
     public required QVRainDrop rainDrop { get; init; }
-    public required QXWaterShooter waterShooter { get; init; }
 
     public static MainWorld Build(Game game)
     {
@@ -60,7 +59,6 @@ public sealed class MainWorld
             oceanPlane = plane,
             sky = sky,
             rainDrop = rainDrop,
-            waterShooter = WaterBallModel.Build(game, rig),
         };
     }
 
