@@ -258,6 +258,9 @@ public sealed partial class QXGameController
         bPlayGameing = true;
         bPlaying = true;
         bReadyArrow = true;
+        // The bar waits above the screen through the lead-in; play brings it down.
+        if (scoreBarBox is { anchoredPosition.Y: > 0 })
+            gameUpUIDown();
     }
 
     /// <summary>The item icons of the game: free before the later-game features, then only with a free pass.</summary>

@@ -45,6 +45,7 @@ public sealed class TourCommand : IToolCommand
             return 1;
         }
         new LandTour(renderer, outDir, lang, quality, only).Run();
+        new LandModeTour(renderer, outDir, lang, quality, only).Run();
         if (only.StartsWith("land"))
             return 0;
         var pages = new PagesTour(renderer, outDir, lang, only);

@@ -10,7 +10,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class ResultWinLayout
 {
-    static readonly Vector2 CardSize = new(640, 980);
+    static readonly Vector2 CardSize = new(640, 1040);
 
     public static GameResultWin Build(Game game, Transform parent)
     {
@@ -21,18 +21,18 @@ public static class ResultWinLayout
         var main = ResultKit.Card(r, "mainView", CardSize, new(0, 20), LandWords.Won);
         var m = main.transform;
         // The prize stage: glow and rays behind whichever prize is on show.
-        var back = Hud.Picture(m, "getEffectBack", ResultKit.Glow(Theme.Gold), new(360, 360), new(0, 250));
-        var rays = Hud.Picture(m, "getEffect", ResultKit.Rays(Color.Hex("#FFE9A8")), new(420, 420), new(0, 250));
-        var key = Hud.Picture(m, "goldKeyObject", Icons.Get(Icon.Key), new(200, 200), new(0, 260));
-        var gold = Hud.Picture(m, "goldObject", Icons.Get(Icon.Gold), new(200, 200), new(0, 260));
-        var animal = Hud.Picture(m, "AnimalGet", null, new(300, 300), new(0, 250));
-        var value = Hud.Label(m, "goldText", "", 64, new(400, 90), new(0, 110), Theme.Gold);
-        var name = Hud.Label(m, "nameText", "", 52, new(460, 80), new(0, 100));
+        var back = Hud.Picture(m, "getEffectBack", ResultKit.Glow(Theme.Gold), new(360, 360), new(0, 290));
+        var rays = Hud.Picture(m, "getEffect", ResultKit.Rays(Color.Hex("#FFE9A8")), new(420, 420), new(0, 290));
+        var key = Hud.Picture(m, "goldKeyObject", Icons.Get(Icon.Key), new(200, 200), new(0, 300));
+        var gold = Hud.Picture(m, "goldObject", Icons.Get(Icon.Gold), new(200, 200), new(0, 300));
+        var animal = Hud.Picture(m, "AnimalGet", null, new(300, 300), new(0, 300));
+        var value = Hud.Label(m, "goldText", "", 64, new(400, 90), new(0, 150), Theme.Gold);
+        var name = Hud.Label(m, "nameText", "", 52, new(460, 80), new(0, 150));
         foreach (var o in new Component[] { back, rays, key, gold, animal })
             o.gameObject.SetActive(false);
 
         // The score rows.
-        var rows = Hud.Picture(m, "rows", Frames.Inset(), new(560, 250), new(-0, -60));
+        var rows = Hud.Picture(m, "rows", Frames.Inset(), new(560, 250), new(0, -25));
         var rr = rows.transform;
         ResultKit.Keyed(rr, LandWords.Best, 30, new(200, 44), new(-160, 88));
         var best = ResultKit.Value(rr, "bestPointText", 40, new(200, 56), new(-160, 44));
@@ -50,7 +50,7 @@ public static class ResultWinLayout
         var keysWon = ResultKit.Value(rr, "GoldKeyCountText", 36, new(160, 50), new(150, -92), Theme.GoldDark);
 
         // The key box: closed until a full set is owned; then it opens the lucky land.
-        var box = Hud.Node(m, "goldKeyBox", new(560, 110), new(0, -255));
+        var box = Hud.Node(m, "goldKeyBox", new(560, 110), new(0, -215));
         var boxNormal = Hud.Picture(
             box.transform,
             "goldKeyBoxNormal",
@@ -79,9 +79,9 @@ public static class ResultWinLayout
         _ = lucky;
 
         // The buttons, shown when the steps are over.
-        var buttons = Hud.Node(m, "mode0Btn", new(600, 240), new(0, -400));
+        var buttons = Hud.Node(m, "mode0Btn", new(600, 240), new(0, -380));
         var bt = buttons.transform;
-        var ad = ResultKit.Button(bt, Theme.Premium, "", () => page!.viewAd(), new(560, 80), new(0, 70), Icon.Gold);
+        var ad = ResultKit.Button(bt, Theme.Premium, "", () => page!.viewAd(), new(560, 80), new(0, 60), Icon.Gold);
         var adText = Ui.LabelOf(ad)!;
         ResultKit.Button(
             bt,
@@ -89,7 +89,7 @@ public static class ResultWinLayout
             LandWords.TryAgain,
             () => page!.restartGame(),
             new(270, 96),
-            new(-140, -40),
+            new(-140, -60),
             Icon.Back
         );
         var next = ResultKit.Button(
@@ -98,7 +98,7 @@ public static class ResultWinLayout
             LandWords.NextLand,
             () => page!.closePage(true),
             new(270, 96),
-            new(140, -40),
+            new(140, -60),
             Icon.Play
         );
         var cantNext = ResultKit.Button(
@@ -107,7 +107,7 @@ public static class ResultWinLayout
             LandWords.LastLand,
             () => { },
             new(270, 96),
-            new(140, -40),
+            new(140, -60),
             Icon.Lock
         );
         cantNext.GetComponent<Button>()!.interactable = false;
@@ -116,8 +116,17 @@ public static class ResultWinLayout
         close.Rect().Place(Vector2.One, new(72, 72), new(-16, -16));
 
         // The animal's word, beside its picture.
-        var say = Hud.Picture(m, "sayBoxTrans", Frames.Card(), new(380, 110), new(120, 420));
-        var note = Hud.Label(say.transform, "noteText", "", 28, new(350, 90), Vector2.Zero, Theme.Text, outline: false);
+        var say = Hud.Picture(m, "sayBoxTrans", Frames.Card(), new(330, 120), new(140, 330));
+        var note = Hud.Label(
+            say.transform,
+            "noteText",
+            "",
+            28,
+            new(300, 100),
+            Vector2.Zero,
+            Theme.Text,
+            outline: false
+        );
         note.wrap = true;
         say.gameObject.SetActive(false);
 
@@ -176,7 +185,7 @@ public static class ResultWinLayout
                 goldKeyBoxOpen = boxOpen.gameObject,
                 noteText = note,
                 sayBoxTrans = say.rectTransform,
-                animalPicture = id => LandPictures.Animal(game, id),
+                animalPicture = land => land.mDic is { } row ? LandPictures.Animal(game, row) : null,
             }
         );
         return page;

@@ -134,10 +134,14 @@ public sealed class GameResultFail : Component
     IEnumerator<Wait> hideAfter(DelegateVoidFunc? then)
     {
         yield return Wait.Seconds(0.1f);
-        // Hiding ends this routine, so the callback is taken first.
-        var run = then;
+        finishClose(then);
+    }
+
+    // Hiding ends the routine that called this and clears its state, so the callback runs from here.
+    void finishClose(DelegateVoidFunc? then)
+    {
         bAction = false;
         gameObject.SetActive(false);
-        run?.Invoke();
+        then?.Invoke();
     }
 }

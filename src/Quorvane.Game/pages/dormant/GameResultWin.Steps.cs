@@ -10,6 +10,10 @@ public sealed partial class GameResultWin
         StepGold = 2,
         StepAnimal = 4;
 
+    /// <summary>Where the freed animal rests beside its speech once the steps are over.</summary>
+    public static readonly Vector2 AnimalRest = new(-160, 300);
+    public const float AnimalRestScale = 0.75f;
+
     int gameGold => host?.mGameGold ?? 0;
 
     /// <summary>The first step due from <paramref name="from"/> on; false when none is.</summary>
@@ -134,8 +138,8 @@ public sealed partial class GameResultWin
         getEffect.gameObject.SetActive(false);
         nameTextObject.SetActive(false);
         AnimalGet.transform.KillTweens();
-        AnimalGet.transform.ScaleTo(0.6f, 0.4f).Ease(Ease.InBack);
-        PageMotion.Slide(AnimalGet, new Vector2(-200, -60), 0.4f).Then(clickEnd);
+        AnimalGet.transform.ScaleTo(AnimalRestScale, 0.4f).Ease(Ease.InBack);
+        PageMotion.Slide(AnimalGet, AnimalRest, 0.4f).Then(clickEnd);
     }
 
     public void clickEnd()

@@ -52,8 +52,8 @@ public sealed partial class GameResultWin : Component
     public required Text noteText;
     public required RectTransform sayBoxTrans;
 
-    /// <summary>The picture of an animal by its table id, drawn from its model.</summary>
-    public Func<string, Sprite?> animalPicture = _ => null;
+    /// <summary>The picture of the animal a land carries, drawn from its model.</summary>
+    public Func<QXLandObject2, Sprite?> animalPicture = _ => null;
 
     public bool bAction;
     public int mStarCount;
@@ -164,8 +164,10 @@ public sealed partial class GameResultWin : Component
         getEffect.transform.localScale = Vector3.Zero;
         var land = host?.getCurrentLand();
         mAnimal = land?.animals.FirstOrDefault();
-        mAnimalDic = mAnimal != null ? QXDataManager.Instance?.getAnimalDic(mAnimal.idAnimalDic) : null;
-        animalImage.sprite = mAnimal != null ? animalPicture(mAnimal.idAnimalDic) : null;
+        var animalId = landAnimalId(land);
+        mAnimalDic = animalId != null ? QXDataManager.Instance?.getAnimalDic(animalId) : null;
+        animalImage.sprite = land != null && mAnimal != null ? animalPicture(land) : null;
+        animalImage.gameObject.SetActive(false);
         AnimalGet.transform.localScale = Vector3.Zero;
         AnimalGet.gameObject.SetActive(false);
         // A land without an animal has no animal step.
@@ -176,8 +178,17 @@ public sealed partial class GameResultWin : Component
         var last = isLastLand();
         nextBtn.SetActive(!last);
         cantNextBtn.SetActive(last);
-        adTextBtn.text = text("STRWR0034") + "x3 " + text("STRWR0102");
+        adTextBtn.text = text("STRWR0034") + " x3 " + text("STRWR0102");
         checkCloseBtn();
+    }
+
+    /// <summary>The animal a land frees: its own id, else the one its goal rows name.</summary>
+    static string? landAnimalId(QXLandObject2? land)
+    {
+        if (land?.animals.FirstOrDefault() is { idAnimalDic.Length: > 0 } a)
+            return a.idAnimalDic;
+        var rows = QXDataManager.Instance?.getStageDic(land?.mDic?.idLandDic)?.level_datas;
+        return rows?.FirstOrDefault(r => r.target_type == QXStageLevelDic.AnimalTarget)?.idDic;
     }
 
     void openScoreFace(int basePoint, QXLandData? data)

@@ -1,0 +1,151 @@
+using Quorvane.Content;
+using Quorvane.Play;
+
+namespace Quorvane.Tools;
+
+/// <summary>
+/// The land-mode game and its windows, which no player reaches: a game is readied and started the
+/// way the missing links would, shot at, and its boards and results opened through their operations.
+/// </summary>
+public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, string lang, int quality, string only)
+{
+    void Shot(WorldSession s, string name)
+    {
+        name = $"land-{name}-{lang}";
+        if (only.Length > 0 && !name.Contains(only))
+            return;
+        var path = Path.Combine(outDir, name + ".png");
+        renderer.RenderPng(s.game, path);
+        Console.WriteLine(path);
+    }
+
+    bool wanted => only.Length == 0 || only.StartsWith("land");
+
+    static WorldSession Session(string lang, int quality)
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvane-landgame-").FullName;
+        WorldSession.PrepareSave(folder, 4, lang, quality);
+        var s = new WorldSession(folder);
+        s.ReachMain();
+        s.Until(() => s.flow.bLobbyUI.bIn && s.flow.pageIndex == 0, "lobby", 40);
+        s.Seconds(0.6f);
+        return s;
+    }
+
+    /// <summary>Readies a game on the current land and, unless told not to, starts it past the item board.</summary>
+    static void Ready(WorldSession s)
+    {
+        var host = s.host;
+        host.mGameMode = 0;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        s.Seconds(0.5f);
+    }
+
+    static void Play(WorldSession s)
+    {
+        var host = s.host;
+        host.landTarget!.startGame(null);
+        host.__startGame(false);
+        s.Seconds(0.6f);
+        if (host.targetItemBoard!.gameObject.activeSelf)
+            host.targetItemBoard.playGame();
+        s.Until(() => host.bPlaying && !host.landTarget.bEndGame, "a land game in play", 10);
+    }
+
+    static void Shoot(WorldSession s, int times)
+    {
+        var host = s.host;
+        for (var i = 0; i < times; i++)
+        {
+            if (host.bPlaying && host.bReadyArrow && !host.bPause && !host.landTarget!.bEndGame)
+            {
+                host.arrow_house!.shootArrow(0, host.shotStart());
+                host.PullBegin();
+            }
+            s.Seconds(0.5f);
+        }
+    }
+
+    public void Run()
+    {
+        if (!wanted)
+            return;
+        Game();
+        Results();
+    }
+
+    void Game()
+    {
+        using var s = Session(lang, quality);
+        var host = s.host;
+        Ready(s);
+        host.landTarget!.startGame(null);
+        host.__startGame(false);
+        s.Seconds(0.8f);
+        Shot(s, "20-item-board");
+        var board = host.targetItemBoard!;
+        board.buyItem(QXDataManager.Instance!.getTargetItemDic("CTID0002")!);
+        s.Seconds(0.6f);
+        Shot(s, "21-item-buy");
+        board.closeBuyPage();
+        s.Seconds(0.6f);
+        board.playGame();
+        s.Until(() => host.bPlaying && !host.landTarget.bEndGame, "a land game in play", 10);
+        foreach (var box in host.landTarget.targetContent!.item_list)
+            box.tagerObject.bSkul = box.tagerObject.bSkul && box.transform.localEulerAngles.Y > 120;
+        Shoot(s, 4);
+        Shot(s, "22-game");
+        host.bPlaying = false;
+        s.Seconds(0.1f);
+    }
+
+    void Results()
+    {
+        using var s = Session(lang, quality);
+        var host = s.host;
+        Ready(s);
+        Play(s);
+        Shoot(s, 3);
+        host.mResultStar = 3;
+        host.mGameGold = 60;
+        host.mGoldKey = 0;
+        s.player.goldKey = 4;
+        host.endGame();
+        s.Until(() => host.gameResultWin!.gameObject.activeSelf, "the win window", 10);
+        s.Seconds(0.5f);
+        Shot(s, "23-win-key-step");
+        host.gameResultWin!.clickNextResult();
+        s.Seconds(0.5f);
+        Shot(s, "24-win-gold-step");
+        host.gameResultWin.clickNextResult();
+        s.Seconds(0.5f);
+        Shot(s, "25-win-animal-step");
+        host.gameResultWin.clickNextResult();
+        s.Seconds(1f);
+        Shot(s, "26-win-buttons");
+        host.gameResultWin.closePageJuset(null);
+        s.Seconds(0.3f);
+
+        host.failLand(true, false);
+        s.Until(() => host.gameResultFail!.gameObject.activeSelf && !host.gameResultFail.bAction, "the fail window", 5);
+        s.Seconds(1.2f);
+        Shot(s, "27-fail-skull");
+        host.gameResultFail!.gameObject.SetActive(false);
+        host.failLand(false, true);
+        s.Seconds(0.8f);
+        Shot(s, "28-fail-timeout");
+        host.gameResultFail.gameObject.SetActive(false);
+
+        // The score face, as a score land shows it.
+        var land = host.getCurrentLand()!;
+        var mode = land.mDic!.gameMode;
+        land.mDic.gameMode = 1;
+        var data = host.currentLandData()!;
+        (data.best_prev_score, data.best_prev_rank, data.best_rank) = (1840, 57, 12);
+        host.gameResultWin.openPage(2310, 3, null, null, null);
+        s.Seconds(0.8f);
+        Shot(s, "29-win-score-face");
+        land.mDic.gameMode = mode;
+    }
+}
