@@ -11,7 +11,7 @@ public static partial class QVUtitly
     public static int AutoChooseQualityLevel()
     {
         var level = Game.CurrentOrNull?.TryGet<DeviceProfile>()?.autoQualityLevel ?? 1;
-        LOG("AutoChooseQualityLevel() level=" + level);
+        LOG($"AutoChooseQualityLevel() level={level}");
         return level;
     }
 
@@ -28,7 +28,7 @@ public static partial class QVUtitly
         }
         if (g.deviceModel.Contains("G710N", StringComparison.Ordinal))
             level = 0;
-        LOG("AutoChooseQualityLevel() level=" + level);
+        LOG($"AutoChooseQualityLevel() level={level}");
         return level;
     }
 

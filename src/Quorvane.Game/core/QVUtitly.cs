@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -55,7 +56,7 @@ public static partial class QVUtitly
     public static float getMilliscondTime()
     {
         var ms = (Game.CurrentOrNull?.time.deltaTime ?? 0f) * 1000f;
-        LOG("getMilliscondTime() time=" + ms.ToString(CultureInfo.InvariantCulture));
+        LOG($"getMilliscondTime() time={ms.ToString(CultureInfo.InvariantCulture)}");
         return ms;
     }
 
@@ -75,8 +76,8 @@ public static partial class QVUtitly
         var name = cultureName;
         var dash = name.IndexOf('-');
         var parts = dash < 0 ? (name, "") : (name[..dash], name[(dash + 1)..]);
-        LOG("getCountryCode() lang=" + parts.Item1);
-        LOG("getCountryCode() nat=" + parts.Item2);
+        LOG($"getCountryCode() lang={parts.Item1}");
+        LOG($"getCountryCode() nat={parts.Item2}");
         return parts;
     }
 
@@ -85,6 +86,13 @@ public static partial class QVUtitly
     {
         if (bDebug)
             Game.CurrentOrNull?.log(text);
+    }
+
+    /// <summary>Writes an interpolated debug line; when logging is off the line is never built.</summary>
+    public static void LOG(ref LogText text)
+    {
+        if (text.ToStringAndClear() is { } line)
+            Game.CurrentOrNull?.log(line);
     }
 
     /// <summary>A fault the player does not see but a developer should: always logged.</summary>

@@ -72,10 +72,10 @@ public sealed partial class QXGameData
     {
         if (folder == null)
             return (SaveFile.Outcome.Missing, null);
-        QVUtitly.LOG("LoadDataFromFile file " + path);
+        QVUtitly.LOG($"LoadDataFromFile file {path}");
         var result = SaveFile.Load(path, expected);
         if (result.outcome == SaveFile.Outcome.Missing)
-            QVUtitly.LOG("LoadDataFromFile Load file not found in " + path);
+            QVUtitly.LOG($"LoadDataFromFile Load file not found in {path}");
         return result;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class QXGameData
 
     public void deleteFile(string path)
     {
-        QVUtitly.LOG("deleteFile() FilePath=" + path);
+        QVUtitly.LOG($"deleteFile() FilePath={path}");
         if (folder != null && File.Exists(path))
             SaveFile.TryDelete(path);
     }

@@ -79,7 +79,7 @@ public sealed partial class Network
             yield return wait;
         var image = reply.bytes == null ? null : game.TryGet<IImageDecoder>()?.Decode(reply.bytes);
         if (image == null)
-            QVUtitly.LOG("Network::requestImageFromUrl() failed " + url);
+            QVUtitly.LOG($"Network::requestImageFromUrl() failed {url}");
         else if (handler != null)
             game.Guard(() => handler(image));
     }

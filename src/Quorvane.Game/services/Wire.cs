@@ -27,7 +27,7 @@ public static class Wire
         catch (Exception e)
             when (e is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
-            QVUtitly.LOG("Wire::TryRead() unreadable reply: " + e.Message);
+            QVUtitly.LOG($"Wire::TryRead() unreadable reply: {e.Message}");
             return null;
         }
     }

@@ -39,7 +39,7 @@ public sealed partial class QXResourceManager : Component
     /// <summary>The initial fill, made once per run.</summary>
     public void loading()
     {
-        QVUtitly.LOG("QXResourceManager::loading() isLoading=" + isLoading);
+        QVUtitly.LOG($"QXResourceManager::loading() isLoading={isLoading}");
         if (isLoading)
             return;
         loadLandList();

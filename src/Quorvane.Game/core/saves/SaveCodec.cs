@@ -29,7 +29,7 @@ public static class SaveCodec
         }
         catch (Exception e) when (IsBadData(e))
         {
-            QVUtitly.LOG("SaveCodec::TryDecode() unreadable: " + e.Message);
+            QVUtitly.LOG($"SaveCodec::TryDecode() unreadable: {e.Message}");
             return null;
         }
     }

@@ -33,7 +33,7 @@ public static partial class CSVReader
 
     public static CsvTable readCSV(string name, TableSources from)
     {
-        QVUtitly.LOG("readCSV() filename=" + name);
+        QVUtitly.LOG($"readCSV() filename={name}");
         return ReadFromFile(name + ".csv", from) ?? Read("doc/" + name, from) ?? new CsvTable();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class QXDataManager
     public void openreadErrorDialog(int line, string col_name, string filename)
     {
         var msg = ErrorMessage(filename, line, col_name);
-        QVUtitly.LOG("openreadErrorDialog() msg=" + msg);
+        QVUtitly.LOG($"openreadErrorDialog() msg={msg}");
         if (errorDialog != null)
             errorDialog(msg);
         else

@@ -59,7 +59,7 @@ public sealed partial class QXDataManager
         {
             var dic = new QXSystemValue { idDic = key, value = objectToFloat(row, "value", line, file) };
             SystemDic[key] = dic;
-            QVUtitly.LOG("readSystemValueCSV() dic.idDic=" + key + ",dic.value=" + CSVReader.TextOf(dic.value));
+            QVUtitly.LOG($"readSystemValueCSV() dic.idDic={key},dic.value={CSVReader.TextOf(dic.value)}");
         }
         QVUtitly.oneHeartTime = SystemInt("heart_time", QVUtitly.oneHeartTime);
         minus_point = SystemInt("base_minus_point_v5", minus_point);

@@ -34,7 +34,7 @@ public sealed class DayEventItem : Component
         iState = state;
         dayText.text = row.day.ToString();
         countText.text = "<size=25>x</size>" + row.reward_value;
-        QVUtitly.LOG("DayEventItem::setData() m_data.reward_type=" + row.reward_type);
+        QVUtitly.LOG($"DayEventItem::setData() m_data.reward_type={row.reward_type}");
         var claimed = state == 2;
         if (claimed)
         {
@@ -52,7 +52,7 @@ public sealed class DayEventItem : Component
     /// <summary>The cell's button.</summary>
     public void complateDay()
     {
-        QVUtitly.LOG("DayEventItem::setData() iState=" + iState + ",bAction=" + bAction);
+        QVUtitly.LOG($"DayEventItem::setData() iState={iState},bAction={bAction}");
         if (iState != 1 || bAction || mParent == null || mParent.bClaiming)
             return;
         bAction = true;

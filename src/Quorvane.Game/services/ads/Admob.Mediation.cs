@@ -34,7 +34,7 @@ public sealed partial class Admob
 
     void MediationAdFailedToLoad(string error)
     {
-        QVUtitly.LOG("Admob::MediationAdFailedToLoad() " + error);
+        QVUtitly.LOG($"Admob::MediationAdFailedToLoad() {error}");
         if (!isRewardImmView)
             return;
         isRewardImmView = false;
@@ -66,7 +66,7 @@ public sealed partial class Admob
 
     void MediationAdFailedToShow(string error)
     {
-        QVUtitly.LOG("Admob::MediationAdFailedToShow() " + error);
+        QVUtitly.LOG($"Admob::MediationAdFailedToShow() {error}");
         rewardOK = false;
         MediationAdClosed();
     }

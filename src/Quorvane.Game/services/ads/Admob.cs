@@ -157,7 +157,7 @@ public sealed partial class Admob : Component
 
     void OnAdFailedToLoad(string error)
     {
-        QVUtitly.LOG("Admob::OnAdFailedToLoad() " + error);
+        QVUtitly.LOG($"Admob::OnAdFailedToLoad() {error}");
         if (!isRewardImmView)
             return;
         isRewardImmView = false;
@@ -193,7 +193,7 @@ public sealed partial class Admob : Component
     /// <summary>An ad that could not be shown counts as closed without a reward.</summary>
     void OnAdFailedToShow(string error)
     {
-        QVUtitly.LOG("Admob::OnAdFailedToShow() " + error);
+        QVUtitly.LOG($"Admob::OnAdFailedToShow() {error}");
         rewardOK = false;
         OnAdClosed();
     }
