@@ -12,6 +12,8 @@ public sealed partial class QXGameController
     /// <summary>A press on the shooting area: the ready arrow goes and the next one is taken.</summary>
     public void PullBegin()
     {
+        if (pullLucky())
+            return;
         if (!bPlaying || !bReadyArrow || bPause || landTarget is not { bEndGame: false })
             return;
         bReadyArrow = false;

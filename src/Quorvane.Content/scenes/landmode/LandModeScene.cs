@@ -45,6 +45,7 @@ public static class LandModeScene
         host.targetItemBoard = ItemBoardLayout.Build(pages.transform);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
+        host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
