@@ -80,13 +80,6 @@ public sealed partial class QXGameController
         scoreBar?.setScoreValue(mScore, 0);
     }
 
-    /// <summary>The last seconds of a land game: the hurry-up sound and the skull's line.</summary>
-    public void runSkulHerryUp()
-    {
-        hurryUpCount++;
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0003);
-    }
-
     public bool isCutinSay() => CutinSay?.isView() == true;
 
     /// <summary>Closes the small side pirate, as a skull line or the end of a game does.</summary>

@@ -139,6 +139,7 @@ public sealed partial class QXGameController
     {
         bonusTime?.exit();
         landTarget?.endGame();
+        stopLandItems();
         stopChangeArrow();
         normalWaveOcean();
         StopRoutine(co_bonus_id);

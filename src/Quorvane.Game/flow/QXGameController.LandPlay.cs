@@ -70,8 +70,10 @@ public sealed partial class QXGameController
         }
         if (target.bSkul)
         {
-            target.hitSkul();
             landTarget.hitTarget((int)HIT_TYPE.POINT_ITEM);
+            if (runTutorialValueFail())
+                return;
+            target.hitSkul();
             if (arrowFail(target))
                 StartRoutine(failAfter(0.1f, true));
             return;
@@ -83,9 +85,16 @@ public sealed partial class QXGameController
         var item = target.itemNumber;
         if (centre)
             arrow.transform.position = target.getTargetCenterPoint();
+        var bomb = centre && item == TARGET_ITEM.ITEM_BOMB && useTargetItem("CTID0002");
         if (item < 0)
             adddHitCount();
-        if (centre || item >= 0)
+        if (item >= 0)
+        {
+            target.targetOn(points, 0, true, item == TARGET_ITEM.ITEM_BOMB ? 1 : 0, bomb);
+            if (item != TARGET_ITEM.ITEM_BOMB || centre)
+                runRingItem(target.mParent!, item, bomb);
+        }
+        else if (centre)
             target.targetOn(points, 0, true, 0, false);
         else
         {
@@ -112,14 +121,29 @@ public sealed partial class QXGameController
         if (bBonusTime || (QVUtitly.NeverDie && !isScoreGame))
             return false;
         if (!target.bSkul && landTarget != null)
+        {
             missScore(landTarget.getPointPosition(), false);
+            return true;
+        }
+        if (useTargetItem("CTID0001"))
+        {
+            runTargetItem("CTID0001");
+            return false;
+        }
         return true;
     }
 
     void missRule(QXTarget2 target)
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0037);
-        if (bBonusTime || landTarget == null)
+        if (bBonusTime || landTarget == null || bWhales)
+            return;
+        if (useTargetItem("CTID0004"))
+        {
+            runTargetItem("CTID0004");
+            return;
+        }
+        if (runTutorialValueEmptyTarget())
             return;
         var minus = Math.Abs(QXDataManager.Instance?.minus_point ?? 10);
         viewScorePoint(-minus, 0, landTarget.getPointPosition(), 0, false);
@@ -250,8 +274,10 @@ public sealed partial class QXGameController
         if (gameTimer != null)
             gameTimer.setBonusTime(Math.Min(5, (int)gameTimer.playTime));
         bReadyArrow = true;
+        co_bonus_id = null;
+        if (runTutorialValueBonusTime())
+            yield break;
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0025);
         bPause = false;
-        co_bonus_id = null;
     }
 }

@@ -58,7 +58,8 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         var host = s.host;
         for (var i = 0; i < times; i++)
         {
-            if (host.bPlaying && host.bReadyArrow && !host.bPause && !host.landTarget!.bEndGame)
+            var lucky = host.bLuckyLandShown && host.bReadyArrow;
+            if (lucky || (host.bPlaying && host.bReadyArrow && !host.bPause && !host.landTarget!.bEndGame))
             {
                 host.arrow_house!.shootArrow(0, host.shotStart());
                 host.PullBegin();
@@ -100,6 +101,30 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Seconds(0.1f);
     }
 
+    /// <summary>A full set of keys opens the lucky land from the win window; a round is shot and its page shown.</summary>
+    void Lucky(WorldSession s)
+    {
+        var host = s.host;
+        s.player.goldKey = s.player.goldKeyMax;
+        host.gameResultWin!.goldKeyRefresh();
+        host.gameResultWin.openShopLand();
+        var lucky = host.luckyLand!;
+        s.Until(() => lucky.gameObject.activeSelf && host.bReadyArrow, "the lucky land", 10);
+        s.Seconds(0.5f);
+        Shoot(s, 2);
+        Shot(s, "30-lucky-land");
+        Shoot(s, lucky.arrow_count + 2);
+        s.Until(() => lucky.resultPage.gameObject.activeSelf && !lucky.resultPage.bAction, "the lucky result", 10);
+        Shot(s, "31-lucky-result");
+        lucky.resultPage.closePageOnly();
+        s.Until(
+            () => host.gameResultWin.gameObject.activeSelf && !lucky.gameObject.activeSelf,
+            "back to the win window",
+            10
+        );
+        s.Seconds(0.8f);
+    }
+
     void Results()
     {
         using var s = Session(lang, quality);
@@ -124,6 +149,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         host.gameResultWin.clickNextResult();
         s.Seconds(1f);
         Shot(s, "26-win-buttons");
+        Lucky(s);
         host.gameResultWin.closePageJuset(null);
         s.Seconds(0.3f);
 

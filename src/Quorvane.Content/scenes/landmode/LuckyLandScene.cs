@@ -113,7 +113,7 @@ public static class LuckyLandScene
                 target_high_points = centre.transform,
             }
         );
-        var fire = TargetBoxes.Glow(game, "fire", holder.transform, Color.Hex("#FFD23A"), 0.35f);
+        var fire = TargetBoxes.Glow(game, "fire", holder.transform, Color.Hex("#FFD23A"), 0.2f);
         fire.SetActive(false);
         return go.AddComponent(
             new QXShopTargetBox

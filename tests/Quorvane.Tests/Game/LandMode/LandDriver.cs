@@ -38,6 +38,14 @@ public sealed class LandDriver : IDisposable
         return this;
     }
 
+    /// <summary>A player past the first games: no first-time line stops play.</summary>
+    public void Seasoned()
+    {
+        var flags = player.isTutorialValue!;
+        foreach (var i in new[] { 0, 2, 3, 6, 8, 15 })
+            flags[i] = 1;
+    }
+
     /// <summary>Every target of the ring plain, or every one a skull.</summary>
     public void Faces(bool skulls)
     {
@@ -54,6 +62,12 @@ public sealed class LandDriver : IDisposable
     /// <summary>One press: the arrow flies when the game takes a shot; true when it did.</summary>
     public bool Shoot()
     {
+        // A line on screen waits for a tap, as a player would give it.
+        if (host.isCutinSay() && !host.CutinSay!.bAction)
+        {
+            host.CutinSay.exitTouch();
+            world.game.RunSeconds(0.6f);
+        }
         if (!host.bPlaying || !host.bReadyArrow || host.bPause || target.bEndGame)
             return false;
         host.arrow_house!.shootArrow(0, host.shotStart());

@@ -59,6 +59,7 @@ public sealed class LandGameTests
     public void A_skull_ends_the_game_with_the_skull_picture_and_a_continue_offer()
     {
         using var land = new LandDriver().Started();
+        land.Seasoned();
         land.Faces(skulls: true);
         Assert.True(land.Shoot());
         var fail = land.host.gameResultFail!;
@@ -97,6 +98,7 @@ public sealed class LandGameTests
         Assert.Equal(0, host.mScoreTmp);
 
         // Every target already hit: the shot is a miss and play pauses for it.
+        land.Seasoned();
         land.Faces(skulls: false);
         host.viewScorePoint(50, 0, land.target.transform.position, 0, false);
         land.world.game.RunSeconds(2);
@@ -106,5 +108,25 @@ public sealed class LandGameTests
         land.world.game.RunSeconds(2);
         Assert.Equal(50 - QXDataManager.Instance!.minus_point, host.mScore);
         Assert.True(host.bPlaying);
+    }
+
+    [Fact]
+    public void The_first_skull_is_forgiven_with_the_skulls_line_and_play_goes_on()
+    {
+        using var land = new LandDriver().Started();
+        land.Faces(skulls: true);
+        Assert.True(land.Shoot());
+        land.world.game.RunSeconds(1);
+        Assert.True(land.host.isCutinSay());
+        Assert.False(land.host.gameResultFail!.gameObject.activeSelf);
+        Assert.Equal(1, land.player.isTutorialValue![6]);
+        land.world.game.RunSeconds(1);
+        land.host.CutinSay!.exit(true);
+        land.world.game.RunSeconds(1);
+        Assert.True(
+            land.host.bPlaying,
+            $"game {land.host.bPlayGameing} cut {land.host.isCutinSay()} busy {land.host.CutinSay.bAction}"
+        );
+        Assert.False(land.target.bEndGame);
     }
 }
