@@ -363,26 +363,6 @@ public sealed partial class QXGameController
         screenBlind.openPage(readyGameStart, _startFirstGame);
     }
 
-    /// <summary>Leaves the land game for the lobby the game plays: lands, HUD and target as they were.</summary>
-    public void toLobbyPage()
-    {
-        bPlayGameing = bPlaying = false;
-        StopAllLandRoutines();
-        landTarget?.endGame();
-        landTarget?.gameObject.SetActive(false);
-        gameGageUI?.SetActive(false);
-        scoreBar?.gameObject.SetActive(false);
-        gameTimer?.gameObject.SetActive(false);
-        closeCutIns();
-        closeSayBox();
-        foreach (var land in lands.item_list)
-            land.gameObject.SetActive(true);
-        setTimeScale(1);
-        mGameMode = 1;
-        gameV2Controller.bLobbyUI.gameObject.SetActive(true);
-        gameV2Controller.toLobby();
-    }
-
     void StopAllLandRoutines()
     {
         foreach (var r in new[] { co_first_id, co_result_id, co_startGame_id, co_bonus_id, co_end_id })

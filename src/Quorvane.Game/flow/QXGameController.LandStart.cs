@@ -98,6 +98,7 @@ public sealed partial class QXGameController
         restartGame();
         challengeUI?.gameObject.SetActive(false);
         gameV2Controller.bLobbyUI.gameObject.SetActive(false);
+        landMainUI?.SetActive(false);
         QXGameData.Instance?.initTargetItem();
         targetItemBoard?.readyGoodTargetNote();
         if (land != null)

@@ -38,6 +38,7 @@ public static class LandModeScene
         host.arrowBox = ArrowQueueLayout.Build(r);
         host.arrowBox.gameObject.SetActive(false);
         GameGage(host, r);
+        LandLobbyLayout.Build(host, r);
         host.PirateCutin = SpeechLayout.MiniPirate(r);
         host.sayBox = SpeechLayout.SayBox(r);
 
