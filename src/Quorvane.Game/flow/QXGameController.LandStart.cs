@@ -70,7 +70,12 @@ public sealed partial class QXGameController
     }
 
     /// <summary>The ranking land's ready page starts here; it takes no hearts.</summary>
-    public void startScoreGame() => screenBlind.openPage(readyFirstGameStart, _startFirstGame);
+    public void startScoreGame()
+    {
+        lands.setCurrentLandData();
+        rankLandReadyPage?.gameObject.SetActive(false);
+        screenBlind.openPage(readyFirstGameStart, _startFirstGame);
+    }
 
     public void readyFirstGameStart()
     {

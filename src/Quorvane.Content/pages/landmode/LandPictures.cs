@@ -13,4 +13,15 @@ public static class LandPictures
         var tex = PortraitCache.Get(game, "animal-" + shape.name, g => AnimalModel.Build(g, shape), 384);
         return Sprite.Whole(tex);
     }
+
+    /// <summary>An island's portrait as the archipelago builds it, its animal left out.</summary>
+    public static Sprite Island(Game game, QXLandDic row) =>
+        Sprite.Whole(
+            PortraitCache.Get(
+                game,
+                "island-" + row.model_number,
+                g => LandModel.Build(g, row, _ => new GameObject(g, "none")).gameObject,
+                256
+            )
+        );
 }

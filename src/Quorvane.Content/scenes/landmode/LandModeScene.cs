@@ -47,6 +47,8 @@ public static class LandModeScene
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
+        host.rankingPage = RankingLayout.Page(pages.transform);
+        host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
