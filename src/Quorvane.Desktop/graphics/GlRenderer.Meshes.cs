@@ -12,6 +12,9 @@ public sealed partial class GlRenderer
     readonly Vector4[] pointPos = new Vector4[ShaderLighting.MaxPointLights];
     readonly Vector4[] pointColor = new Vector4[ShaderLighting.MaxPointLights];
     readonly (float score, int index)[] nearest = new (float, int)[64];
+    static readonly string[] SunDirNames = ["uSunDir[0]", "uSunDir[1]"];
+    static readonly string[] SunColorNames = ["uSunColor[0]", "uSunColor[1]"];
+    readonly GlProgram?[] litPrograms = new GlProgram?[4];
     static readonly Comparer<(float score, int index)> ByScore = Comparer<(float score, int index)>.Create(
         (a, b) => a.score.CompareTo(b.score)
     );
@@ -24,7 +27,11 @@ public sealed partial class GlRenderer
         foreach (var l in world.lights)
             if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
                 pointLights.Add(l);
-        foreach (var p in new[] { meshTexNoLampProgram, meshNoLampProgram, meshTexProgram, meshProgram })
+        litPrograms[0] = meshTexNoLampProgram;
+        litPrograms[1] = meshNoLampProgram;
+        litPrograms[2] = meshTexProgram;
+        litPrograms[3] = meshProgram;
+        foreach (var p in litPrograms)
         {
             if (p == null)
                 continue;
@@ -55,8 +62,8 @@ public sealed partial class GlRenderer
             AddSun(l);
         for (var i = 0; i < 2; i++)
         {
-            p.Set($"uSunDir[{i}]", i < suns ? sunLights[i]!.transform.forward : Vector3.UnitY);
-            p.Set($"uSunColor[{i}]", i < suns ? sunLights[i]!.radiance.rgb : Vector3.Zero);
+            p.Set(SunDirNames[i], i < suns ? sunLights[i]!.transform.forward : Vector3.UnitY);
+            p.Set(SunColorNames[i], i < suns ? sunLights[i]!.radiance.rgb : Vector3.Zero);
         }
         p.Set("uSunCount", suns);
         p.Set("uAmbient", (s.ambientColor * s.ambientIntensity).rgb);

@@ -121,7 +121,6 @@ public sealed partial class GlRenderer : IDisposable
         meshTexNoLampProgram = q.pixelLighting ? null : meshPrograms[5];
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
-
         CollectLayers(game, world);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -156,19 +155,21 @@ public sealed partial class GlRenderer : IDisposable
         layers.Clear();
         foreach (var c in world.cameras)
             if (c.isActiveAndEnabled && c.targetTexture == null)
-                layers.Add((c.depth, c, null));
-        foreach (var canvas in game.scene.FindObjectsOfType<Canvas>())
-            if (canvas.isActiveAndEnabled)
-                layers.Add((canvas.drawOrder, null, canvas));
-        // Stable: on equal order, cameras (added first) stay under canvases.
-        var sorted = layers
-            .Select((l, index) => (l, index))
-            .OrderBy(x => x.l.order)
-            .ThenBy(x => x.index)
-            .Select(x => x.l)
-            .ToList();
-        layers.Clear();
-        layers.AddRange(sorted);
+                AddLayer((c.depth, c, null));
+        // The UI system's canvases: shown, top-level and laid out this frame, back to front.
+        if (game.TryGet<UiSystem>() is { } ui)
+            foreach (var canvas in ui.drawnCanvases)
+                if (canvas.isActiveAndEnabled && !canvas.isDestroyed)
+                    AddLayer((canvas.drawOrder, null, canvas));
+    }
+
+    /// <summary>Keeps the layers sorted as they come; on equal order, cameras (added first) stay under canvases.</summary>
+    void AddLayer((float order, Camera? camera, Canvas? canvas) layer)
+    {
+        var at = layers.Count;
+        while (at > 0 && layers[at - 1].order > layer.order)
+            at--;
+        layers.Insert(at, layer);
     }
 
     /// <summary>Cameras that draw into a render texture go first, so the screen can show their pictures.</summary>

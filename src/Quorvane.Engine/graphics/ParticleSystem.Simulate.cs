@@ -45,11 +45,17 @@ public sealed partial class ParticleSystem
         var hit = collide(from, to);
         if (hit == null || hit.isDestroyed)
             return false;
+        Hit(hit);
+        return true;
+    }
+
+    // Apart from the test above, whose every call would otherwise make this closure.
+    void Hit(GameObject hit)
+    {
         var source = gameObject;
         foreach (var c in hit.components.ToArray())
             if (!c.isDestroyed)
                 game.Guard(() => c.OnParticleHit(source));
-        return true;
     }
 
     /// <summary>Size and colour of a particle at its age, with the over-lifetime multipliers.</summary>

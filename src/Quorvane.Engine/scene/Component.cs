@@ -85,7 +85,7 @@ public abstract class Component
         if (!started)
             game.scene.QueueStart(this);
         if (enabledSelf)
-            game.Guard(OnEnable);
+            game.scene.Call(this, Scene.CallbackKind.OnEnable);
     }
 
     internal void NotifyHidden()
@@ -95,7 +95,7 @@ public abstract class Component
         shown = false;
         game.routines.StopAll(this);
         if (enabledSelf)
-            game.Guard(OnDisable);
+            game.scene.Call(this, Scene.CallbackKind.OnDisable);
     }
 
     internal bool TryStart()

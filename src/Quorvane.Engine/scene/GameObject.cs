@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorvane.Engine;
 
 /// <summary>A node of the scene: a transform, a set of components, a tag and a layer.</summary>
@@ -44,16 +46,42 @@ public sealed class GameObject
 
     void PropagateActive(bool nowActive)
     {
-        foreach (var c in components.ToArray())
+        // Over copies, for a callback may add, destroy or move components and children; the copies
+        // are pooled, as showing and hiding is a per-frame thing for pooled effects.
+        var count = components.Count;
+        var own = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(own);
+        try
         {
-            if (nowActive)
-                c.NotifyShown();
-            else
-                c.NotifyHidden();
+            for (var i = 0; i < count; i++)
+            {
+                if (nowActive)
+                    own[i].NotifyShown();
+                else
+                    own[i].NotifyHidden();
+            }
         }
-        foreach (var child in transform.ChildrenSnapshot())
-            if (child.gameObject.activeSelf)
-                child.gameObject.PropagateActive(nowActive);
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(own, clearArray: true);
+        }
+        var kids = transform.children;
+        count = kids.Count;
+        if (count == 0)
+            return;
+        var children = ArrayPool<Transform>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            children[i] = kids[i];
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (children[i].gameObject.activeSelf)
+                    children[i].gameObject.PropagateActive(nowActive);
+        }
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+        }
     }
 
     internal void RefreshActiveAfterReparent(bool nowActive) => PropagateActive(nowActive);

@@ -14,6 +14,7 @@ public sealed class Scene
     readonly List<Component?> lateUpdaters = new();
     readonly List<Component> startQueue = new();
     readonly List<Component> startBatch = new();
+    readonly List<Canvas> canvases = new();
     static readonly Dictionary<Type, (bool update, bool late)> overrides = new();
 
     internal Scene(Game game) => this.game = game;
@@ -53,6 +54,8 @@ public sealed class Scene
     internal void Track(Component c)
     {
         all.Add(c);
+        if (c is Canvas canvas)
+            canvases.Add(canvas);
         var (u, l) = Overrides(c.GetType());
         if (u)
         {
@@ -69,6 +72,8 @@ public sealed class Scene
     internal void Untrack(Component c)
     {
         all.Remove(c);
+        if (c is Canvas canvas)
+            canvases.Remove(canvas);
         if (c.updateSlot >= 0)
             updaters[c.updateSlot] = null;
         if (c.lateSlot >= 0)
@@ -104,7 +109,7 @@ public sealed class Scene
             startQueue.Clear();
             foreach (var c in startBatch)
                 if (c.TryStart())
-                    game.Guard(c.Start);
+                    Call(c, CallbackKind.Start);
         }
     }
 
@@ -126,13 +131,62 @@ public sealed class Scene
             }
             if (!c.isActiveAndEnabled || !c.TryStartedOrStart())
                 continue;
-            if (late)
-                game.Guard(c.LateUpdate);
-            else
-                game.Guard(c.Update);
+            Call(c, late ? CallbackKind.LateUpdate : CallbackKind.Update);
         }
         if (holes > 32 && holes * 2 > list.Count)
             Compact(list, late);
+    }
+
+    internal enum CallbackKind
+    {
+        Start,
+        Update,
+        LateUpdate,
+        OnEnable,
+        OnDisable,
+    }
+
+    /// <summary>
+    /// The frame's own callbacks, guarded as <see cref="Game.Guard"/> guards them but without a
+    /// delegate made for every component every frame.
+    /// </summary>
+    internal void Call(Component c, CallbackKind kind)
+    {
+        if (game.strict)
+        {
+            Invoke(c, kind);
+            return;
+        }
+        try
+        {
+            Invoke(c, kind);
+        }
+        catch (Exception e)
+        {
+            game.ReportError(e);
+        }
+    }
+
+    static void Invoke(Component c, CallbackKind kind)
+    {
+        switch (kind)
+        {
+            case CallbackKind.Start:
+                c.Start();
+                break;
+            case CallbackKind.Update:
+                c.Update();
+                break;
+            case CallbackKind.LateUpdate:
+                c.LateUpdate();
+                break;
+            case CallbackKind.OnEnable:
+                c.OnEnable();
+                break;
+            default:
+                c.OnDisable();
+                break;
+        }
     }
 
     static void Compact(List<Component?> list, bool late)
@@ -183,6 +237,9 @@ public sealed class Scene
     }
 
     internal IReadOnlyList<Component> allComponents => all;
+
+    /// <summary>Every live canvas, shown or hidden, in the order made.</summary>
+    internal List<Canvas> allCanvases => canvases;
 
     /// <summary>Destroys every root that is not kept.</summary>
     internal void Clear()

@@ -5,12 +5,21 @@ namespace Quorvane.Engine;
 /// <summary>What widgets draw into: quads in local units, mapped to the screen and clipped.</summary>
 public sealed class UiMesh
 {
-    readonly List<UiQuad> target;
-    readonly RectTransform owner;
-    readonly float alpha;
-    readonly Color tint;
+    List<UiQuad> target;
+    RectTransform owner;
+    float alpha;
+    Color tint;
 
     internal UiMesh(List<UiQuad> target, RectTransform owner, float alpha, Color tint)
+    {
+        this.target = target;
+        this.owner = owner;
+        this.alpha = alpha;
+        this.tint = tint;
+    }
+
+    /// <summary>Points the mesh at the next widget, so one mesh serves a whole layout pass.</summary>
+    internal void Reset(List<UiQuad> target, RectTransform owner, float alpha, Color tint)
     {
         this.target = target;
         this.owner = owner;

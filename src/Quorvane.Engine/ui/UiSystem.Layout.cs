@@ -7,18 +7,9 @@ public sealed partial class UiSystem
     void LayoutAll()
     {
         canvases.Clear();
-        foreach (var c in game.scene.FindObjectsOfType<Canvas>())
+        foreach (var c in game.scene.allCanvases)
             if (c.isActiveAndEnabled && !HasCanvasAbove(c))
-                canvases.Add(c);
-        // Stable: equal orders keep the order they were made in.
-        var ordered = canvases
-            .Select((c, i) => (c, i))
-            .OrderBy(x => x.c.sortingOrder)
-            .ThenBy(x => x.i)
-            .Select(x => x.c)
-            .ToList();
-        canvases.Clear();
-        canvases.AddRange(ordered);
+                InsertByOrder(c);
         targets.Clear();
         var screen = new Vector2(game.screen.width, game.screen.height);
         foreach (var canvas in canvases)
@@ -31,20 +22,26 @@ public sealed partial class UiSystem
             var root = canvas.rectTransform;
             root.ResolveRoot(canvas.size, k);
             root.clip = UiQuad.NoClip;
-            var quads = drawing ? scratch : null;
-            scratch.Clear();
+            var quads = drawing ? canvas.quads : null;
+            quads?.Clear();
             var ctx = new DrawContext(canvas, canvas.renderScale, game.time.unscaledTime);
             FitContent(root.transform);
             var state = new NodeState(UiQuad.NoClip, 1f, Color.white, true, true);
             DrawNode(canvas.gameObject, root, state, ctx, quads);
             Visit(root, state, ctx, quads);
-            if (drawing)
-            {
-                canvas.quads.Clear();
-                canvas.quads.AddRange(scratch);
-            }
         }
     }
+
+    /// <summary>Adds a canvas after every one drawn before it: by sorting order, equal orders in the order made.</summary>
+    void InsertByOrder(Canvas c)
+    {
+        var at = canvases.Count;
+        while (at > 0 && canvases[at - 1].sortingOrder > c.sortingOrder)
+            at--;
+        canvases.Insert(at, c);
+    }
+
+    UiMesh? mesh;
 
     readonly record struct NodeState(Vector4 clip, float alpha, Color tint, bool blocks, bool interactable);
 
@@ -59,9 +56,10 @@ public sealed partial class UiSystem
     /// <summary>Groups that size themselves to their content, deepest first.</summary>
     static void FitContent(Transform t)
     {
-        foreach (var child in t.children)
-            if (child.gameObject.activeSelf)
-                FitContent(child);
+        var children = t.children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].gameObject.activeSelf)
+                FitContent(children[i]);
         foreach (var c in t.gameObject.components)
             if (c is ISelfLayout self && !c.isDestroyed)
                 self.FitToContent();
@@ -122,8 +120,29 @@ public sealed partial class UiSystem
                 targets.Add((g, rt));
             if (quads == null)
                 continue;
-            var mesh = new UiMesh(quads, rt, s.alpha, s.tint);
-            game.Guard(() => g.Draw(mesh, ctx));
+            if (mesh == null)
+                mesh = new UiMesh(quads, rt, s.alpha, s.tint);
+            else
+                mesh.Reset(quads, rt, s.alpha, s.tint);
+            Draw(g, mesh, ctx);
+        }
+    }
+
+    /// <summary>Draws one graphic, guarded as the game guards callbacks.</summary>
+    void Draw(Graphic g, UiMesh mesh, DrawContext ctx)
+    {
+        if (game.strict)
+        {
+            g.Draw(mesh, ctx);
+            return;
+        }
+        try
+        {
+            g.Draw(mesh, ctx);
+        }
+        catch (Exception e)
+        {
+            game.ReportError(e);
         }
     }
 

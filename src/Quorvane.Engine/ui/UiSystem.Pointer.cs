@@ -17,13 +17,21 @@ public sealed partial class UiSystem
     /// <summary>True when the given pointer is down and its press began over something that takes the pointer.</summary>
     public bool PressBeganOverUI(int pointerId) => pointers.TryGetValue(pointerId, out var p) && p.beganOverUi;
 
+    readonly HashSet<int> seenPointers = new();
+    readonly List<Touch> touchesNow = new();
+    readonly List<int> lostPointers = new();
+
     void OnInput()
     {
         LayoutAll();
         if (selected != null && (selected.isDestroyed || !selected.activeInHierarchy))
             SetSelected(null);
-        var seen = new HashSet<int>();
-        foreach (var t in game.input.activeTouches.ToArray())
+        var seen = seenPointers;
+        seen.Clear();
+        // A copy: a handler may change the touches while they are sent.
+        touchesNow.Clear();
+        touchesNow.AddRange(game.input.activeTouches);
+        foreach (var t in touchesNow)
         {
             seen.Add(t.fingerId);
             var known = pointers.TryGetValue(t.fingerId, out var p);
@@ -47,7 +55,11 @@ public sealed partial class UiSystem
             }
         }
         // Pointers that vanished without an end (focus lost) are let go without a click.
-        foreach (var id in pointers.Keys.Where(k => !seen.Contains(k)).ToList())
+        lostPointers.Clear();
+        foreach (var id in pointers.Keys)
+            if (!seen.Contains(id))
+                lostPointers.Add(id);
+        foreach (var id in lostPointers)
         {
             Release(pointers[id], cancel: true);
             pointers.Remove(id);
@@ -75,8 +87,13 @@ public sealed partial class UiSystem
         var input = game.input;
         var at = input.activeTouches.Count > 0 ? input.activeTouches[0].position : input.mousePosition;
         var now = Find<IPointerEnterHandler>(Raycast(at)) ?? Find<IPointerExitHandler>(Raycast(at));
-        if (now == hoverTarget)
-            return;
+        if (now != hoverTarget)
+            MoveHover(now, at);
+    }
+
+    // Apart from the test above, whose every call would otherwise make this closure.
+    void MoveHover(GameObject? now, Vector2 at)
+    {
         var e = new PointerEvent { position = at, hovered = now };
         if (hoverTarget != null && !hoverTarget.isDestroyed)
             Send<IPointerExitHandler>(hoverTarget, h => h.OnPointerExit(e), climb: false);

@@ -16,7 +16,6 @@ public sealed partial class UiSystem
     readonly List<Canvas> canvases = new();
     readonly List<(Graphic graphic, RectTransform rect)> targets = new();
     readonly Dictionary<int, PointerState> pointers = new();
-    readonly List<UiQuad> scratch = new();
     bool drawing;
 
     UiSystem(Game game)

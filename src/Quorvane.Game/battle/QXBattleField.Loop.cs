@@ -41,11 +41,13 @@ public sealed partial class QXBattleField
                 if (bMonsterTurn)
                     squad.monsterAttackUpdate(dt);
                 goldFieldTime(dt);
+                fieldItemUpdate(dt);
             }
-            rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, goldArrived);
-            rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, jewelArrived);
+            rewards.checkGoldReward(avatar.transform, goldArrived);
+            rewards.checkJewelReward(avatar.transform, jewelArrived);
         }
         moveByJoystick(dt);
+        obstacleContacts();
     }
 
     void readPointer()
@@ -142,13 +144,21 @@ public sealed partial class QXBattleField
                 return;
             target = monsterTarget;
         }
-        avatar.attack(mAddAttackSpeed, false, () => fireAt(target));
+        avatar.attack(mAddAttackSpeed, false, firing(target));
     }
+
+    // Apart from shootAuto, whose every call would otherwise make this closure.
+    Action firing(QXMonsterTarget target) => () => fireAt(target);
 
     void fireAt(QXMonsterTarget target)
     {
         arrow_count++;
         var aim = target.transform.position;
+        if (arrowBlockedAt(avatar.shotPosition, aim) is { } wall)
+        {
+            quiver.shootMonster(avatar.shotPosition, wall, () => arrowStopped(wall));
+            return;
+        }
         quiver.shootMonster(avatar.shotPosition, aim, () => arrowArrived(target));
     }
 
@@ -157,7 +167,7 @@ public sealed partial class QXBattleField
         if (target.mParent is not { bDie: false, bMove: false } monster || !myLand.activeSelf)
             return;
         var roll = Rand.Range(loadout.minAttack, loadout.maxAttack + 1);
-        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato));
+        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
         monsterHit?.Invoke(monster, damage);
         if (monster.hit(damage))
             monsterKilled(monster);
@@ -181,20 +191,29 @@ public sealed partial class QXBattleField
         gold.setData();
     }
 
-    void goldArrived(QXFieldReward pile)
+    void goldArrived(QXGetReward pile)
     {
         if (avatar.bDead)
             return;
-        mGold += pile.value + mGoldValue;
+        mGold += pile.mValue + mGoldValue;
+        goldPicked?.Invoke(pile.mValue + mGoldValue, pile.transform.position);
         goldChanged?.Invoke(CurrentGold);
     }
 
-    void jewelArrived(QXFieldReward jewel)
+    void jewelArrived(QXGetReward jewel)
+    {
+        if (avatar.bDead || jewelGoal <= 0 || bGameResult)
+            return;
+        jewelFlight(jewel.mValue, jewel.transform.position);
+    }
+
+    /// <summary>A jewel reaches the gauge.</summary>
+    void addBattleItem(int value)
     {
         // A jewel that lands after the clear opens no pick over the result.
         if (avatar.bDead || jewelGoal <= 0 || bGameResult)
             return;
-        jewelCount += jewel.value;
+        jewelCount += value;
         jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;

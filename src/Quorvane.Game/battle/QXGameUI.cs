@@ -57,8 +57,16 @@ public sealed class QXGameUI : Component
         if (boss == null)
             return;
         bossFill.fillAmount = boss.getHpFillValue();
-        bossText.text = $"{boss.getHP()}";
+        // Spelled out only when it changes: this runs every frame.
+        var hp = boss.getHP();
+        if (shownBossHp != hp)
+        {
+            shownBossHp = hp;
+            bossText.text = $"{hp}";
+        }
     }
+
+    int? shownBossHp;
 
     void refreshJewel()
     {

@@ -35,12 +35,19 @@ public sealed class QXLobbyUI : Component
 
     public override void Update() => viewEnegyTime(game.time.deltaTime);
 
+    (int heart, int max)? shownHeart;
+
     public void viewEnegyTime(float deltaTime)
     {
         var data = QXGameData.Instance;
         if (data?.playerData is not { } p)
             return;
-        enegyText.text = p.heart + "/" + p.heartMax;
+        // Spelled out only when it changes: this runs every frame.
+        if (shownHeart != (p.heart, p.heartMax))
+        {
+            shownHeart = (p.heart, p.heartMax);
+            enegyText.text = p.heart + "/" + p.heartMax;
+        }
         enegyBar.fillAmount = p.heartMax > 0 ? Math.Clamp(p.heart / (float)p.heartMax, 0, 1) : 0;
         if (p.heart >= p.heartMax)
         {

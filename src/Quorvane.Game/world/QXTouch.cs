@@ -31,12 +31,20 @@ public sealed class QXTouch : Component
 
     static QXGameContoller2? flow => QXGameController.Instance?.gameV2Controller;
 
+    // Refilled each frame rather than made anew.
+    readonly List<Touch> fingers = new();
+
     public override void Update()
     {
         if (!bRun)
             return;
         var input = game.input;
-        var fingers = input.activeTouches.Where(t => t.fingerId != 0).ToList();
+        var fingers = this.fingers;
+        fingers.Clear();
+        var touches = input.activeTouches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].fingerId != 0)
+                fingers.Add(touches[i]);
         if (fingers.Count == 2)
         {
             var (a, b) = (fingers[0], fingers[1]);
@@ -129,8 +137,11 @@ public sealed class QXTouch : Component
     {
         if (!bMove && flow is { } f && f.isCollectPage())
         {
-            var hit = getObject(new Vector2(pos.X, pos.Y));
-            if (hit is { tag: "MainLand" } && hit.GetComponent<QXLandObject2>() is { mDic: { } dic })
+            // A tap on a land's animal or prop picks the land it stands on.
+            var hit = getObject(new Vector2(pos.X, pos.Y))?.transform;
+            while (hit != null && hit.gameObject.tag != "MainLand")
+                hit = hit.parent;
+            if (hit?.gameObject.GetComponent<QXLandObject2>() is { mDic: { } dic })
                 f.selectLand(dic.idLandDic);
         }
         bMove = false;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvane.Content;
 using Quorvane.Engine;
 
 namespace Quorvane.Tools;
@@ -15,15 +16,18 @@ public sealed class BenchCommand : IToolCommand
     const int WarmUpFrames = 10;
     const int MeasuredFrames = 60;
     const int SteppedFrames = 600;
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     public string Name => "bench";
     public string Usage =>
-        "[--no-draw]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
+        "[--no-draw] [--only lobby|map|boss]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
 
     public int Run(string[] args)
     {
         Console.WriteLine($"step_1000_routines_1000_tweens_bytes {EngineBench.StepAllocations()}");
         var draw = !args.Contains("--no-draw");
+        var at = Array.IndexOf(args, "--only");
+        var only = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         var failure = "";
         using var renderer = draw ? HeadlessRenderer.TryCreate(out failure) : null;
         if (draw && renderer == null)
@@ -38,9 +42,19 @@ public sealed class BenchCommand : IToolCommand
         {
             var figures = new Figures();
             using var empty = new Game { strict = true };
+
             foreach (var scene in BenchScenes.All)
             {
+                if (only != null && only != scene)
+                    continue;
                 using var s = BenchScenes.Open(scene, Path.Combine(root, scene));
+                // Sounds are made once, on background threads, after boot or when first played; the
+                // figures are of play after that, not of a game sharing the processor and the heap
+                // with the sound makers.
+                var made = Stopwatch.StartNew();
+                if (!SoundBank.Shared.renderer.WaitIdle(TimeSpan.FromMinutes(2)))
+                    Console.Error.WriteLine("the sounds are still being made");
+                Console.WriteLine($"{scene}_sounds_wait_s {made.Elapsed.TotalSeconds:0.##}");
                 MeasureStepping(scene, s, figures);
                 if (renderer != null)
                     MeasureDrawing(scene, s, renderer, empty, figures);
@@ -66,8 +80,10 @@ public sealed class BenchCommand : IToolCommand
     /// <summary>Stepping with nothing drawn: speed, the slow frames, and what a frame allocates.</summary>
     static void MeasureStepping(string scene, WorldSession s, Figures figures)
     {
-        // Warm up first, so that the first scene measured does not pay for compiling the code.
-        for (var i = 0; i < SteppedFrames / 2; i++)
+        // Warm up first, for frames and for wall time: the runtime recompiles hot code with full
+        // optimisation only after it has run a while, and the figures are of the game after that.
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < SteppedFrames / 2 || warm.Elapsed < WarmUpTime; i++)
             Frame(s);
         double[] times = [];
         var gen2 = BenchMeasure.FullCollections(() =>
@@ -90,6 +106,12 @@ public sealed class BenchCommand : IToolCommand
 
     static void MeasureDrawing(string scene, WorldSession s, HeadlessRenderer renderer, Game empty, Figures figures)
     {
+        // The first frames drawn upload the scene's meshes and pictures: a cost paid once, not per frame.
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            Frame(s);
+            renderer.DrawAndFinish(s.game, Width, Height);
+        }
         var bytes = BenchMeasure.BytesPerFrame(
             () =>
             {

@@ -23,11 +23,17 @@ public abstract class LayoutGroup : Component, ISelfLayout
 
     public RectTransform rectTransform => GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
+    readonly List<RectTransform> shownChildren = new();
+
+    /// <summary>The children to place, in order; the same list each call, refilled.</summary>
     protected List<RectTransform> Children()
     {
-        var list = new List<RectTransform>();
-        foreach (var t in transform.children)
+        var list = shownChildren;
+        list.Clear();
+        var children = transform.children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var t = children[i];
             if (!t.gameObject.activeSelf)
                 continue;
             var rt = t.gameObject.GetComponent<RectTransform>();

@@ -7,6 +7,7 @@ public sealed class LinearLayout : LayoutGroup
 {
     public bool vertical = true;
     public bool expandChildren;
+    readonly List<Vector2> sizes = new();
 
     protected override Vector2 ContentSize(float innerWidth)
     {
@@ -31,8 +32,14 @@ public sealed class LinearLayout : LayoutGroup
         var innerW = r.width - padding.left - padding.right;
         var innerH = r.height - padding.top - padding.bottom;
         var kids = Children();
-        var sizes = kids.Select(c => SizeOf(c, vertical && expandChildren ? innerW : null)).ToList();
-        var total = sizes.Sum(s => vertical ? s.Y : s.X) + spacing * Math.Max(0, kids.Count - 1);
+        sizes.Clear();
+        var total = spacing * Math.Max(0, kids.Count - 1);
+        foreach (var c in kids)
+        {
+            var size = SizeOf(c, vertical && expandChildren ? innerW : null);
+            sizes.Add(size);
+            total += vertical ? size.Y : size.X;
+        }
         float pos = vertical ? AlignOffset(innerH - total, false) : AlignOffset(innerW - total, true);
         for (var i = 0; i < kids.Count; i++)
         {

@@ -29,6 +29,7 @@ public sealed class Text : Graphic
     (TextLayout, float, float, Color?, float)? renderKey;
     Texture2D? texture;
     Rect region;
+    Vector4 uv;
 
     TextStyle style =>
         new(
@@ -119,10 +120,10 @@ public sealed class Text : Graphic
                 MathF.Max(r.width, b.xMax) + pad,
                 MathF.Max(r.height, b.yMax) + pad
             );
-            texture = TextRasterizer.Render(lay, region, scale, color.a, oc, ow, texture);
+            texture = TextRasterizer.Render(lay, region, out uv, scale, color.a, oc, ow, texture);
             renderKey = key;
         }
         var local = new Rect(r.xMin + region.x, r.yMax - region.yMax, region.width, region.height);
-        mesh.Add(texture, local, new Vector4(0, 0, 1, 1), Color.white);
+        mesh.Add(texture, local, uv, Color.white);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quorvane.Engine;
@@ -7,10 +8,18 @@ static class TextRasterizer
 {
     const int MaxSide = 4096;
 
-    /// <summary>Renders <paramref name="region"/> (box units, y down) at <paramref name="scale"/> pixels a unit.</summary>
-    public static Texture2D Render(
+    /// <summary>Texture sides are rounded up to this, so a label whose text changes keeps its texture.</summary>
+    const int SideStep = 32;
+
+    /// <summary>
+    /// Renders <paramref name="region"/> (box units, y down) at <paramref name="scale"/> pixels a unit
+    /// into the top-left of a texture of whole steps, the old one while it is big enough;
+    /// <paramref name="uv"/> is the part drawn.
+    /// </summary>
+    public static unsafe Texture2D Render(
         TextLayout layout,
         Rect region,
+        out Vector4 uv,
         float scale,
         float alpha,
         Color? outline,
@@ -19,18 +28,28 @@ static class TextRasterizer
     )
     {
         scale = Math.Min(scale, MaxSide / Math.Max(1, Math.Max(region.width, region.height)));
-        var w = Math.Clamp((int)MathF.Ceiling(region.width * scale), 1, MaxSide);
-        var h = Math.Clamp((int)MathF.Ceiling(region.height * scale), 1, MaxSide);
+        var w = Math.Clamp(RoundUp((int)MathF.Ceiling(region.width * scale)), 1, MaxSide);
+        var h = Math.Clamp(RoundUp((int)MathF.Ceiling(region.height * scale)), 1, MaxSide);
+        // A texture big enough is kept unless most of it would lie empty.
         var tex =
-            reuse != null && reuse.width == w && reuse.height == h ? reuse : new Texture2D(w, h) { name = "text" };
+            reuse != null && reuse.width >= w && reuse.height >= h && reuse.width * reuse.height <= 4 * w * h
+                ? reuse
+                : new Texture2D(w, h) { name = "text" };
+        w = tex.width;
+        h = tex.height;
+        uv = new Vector4(0, 0, MathF.Min(1, region.width * scale / w), MathF.Min(1, region.height * scale / h));
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var bitmap = new SKBitmap(info))
-        using (var canvas = new SKCanvas(bitmap))
+        fixed (byte* pixels = tex.pixels)
         {
+            // Drawn straight into the texture's own pixels.
+            using var surface =
+                SKSurface.Create(info, (IntPtr)pixels, w * 4)
+                ?? throw new InvalidOperationException($"no {w}x{h} text surface");
+            var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(scale);
             canvas.Translate(-region.x, -region.y);
-            using var paint = new SKPaint { IsAntialias = true };
+            var paint = Paint();
             if (outline is { } oc && outlineWidth > 0)
             {
                 paint.Style = SKPaintStyle.Stroke;
@@ -39,23 +58,56 @@ static class TextRasterizer
                 foreach (var g in layout.glyphs)
                 {
                     paint.Color = ToSk(oc.WithAlpha(oc.a * g.color.a * alpha));
-                    using var font = Measure.Make(g.face, g.size);
-                    canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, font, paint);
+                    canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, FontFor(g.face, g.size), paint);
                 }
             }
             paint.Style = SKPaintStyle.Fill;
             foreach (var g in layout.glyphs)
             {
                 paint.Color = ToSk(g.color.WithAlpha(g.color.a * alpha));
-                using var font = Measure.Make(g.face, g.size);
-                canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, font, paint);
+                canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, FontFor(g.face, g.size), paint);
             }
             canvas.Flush();
-            bitmap.GetPixelSpan().CopyTo(tex.pixels);
         }
         tex.MarkChanged();
         return tex;
     }
+
+    // Kept per thread, as games may run side by side: a label re-rendered as its number changes then
+    // makes no new font or paint.
+    [ThreadStatic]
+    static SKPaint? paint;
+
+    [ThreadStatic]
+    static Dictionary<(SKTypeface face, float size), SKFont>? fonts;
+
+    const int MaxFonts = 64;
+
+    static SKPaint Paint()
+    {
+        paint ??= new SKPaint();
+        paint.Reset();
+        paint.IsAntialias = true;
+        return paint;
+    }
+
+    static SKFont FontFor(SKTypeface face, float size)
+    {
+        fonts ??= new();
+        if (fonts.TryGetValue((face, size), out var font))
+            return font;
+        if (fonts.Count >= MaxFonts)
+        {
+            foreach (var f in fonts.Values)
+                f.Dispose();
+            fonts.Clear();
+        }
+        font = Measure.Make(face, size);
+        fonts[(face, size)] = font;
+        return font;
+    }
+
+    static int RoundUp(int side) => (side + SideStep - 1) / SideStep * SideStep;
 
     static SKColor ToSk(Color c)
     {

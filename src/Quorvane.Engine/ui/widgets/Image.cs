@@ -42,7 +42,6 @@ public sealed class Image : Graphic
         var r = rectTransform.rect;
         var tex = sprite?.texture ?? Texture2D.whitePixel;
         var region = sprite?.rect ?? new Rect(0, 0, 1, 1);
-        Vector4 Uv(Rect part) => sprite?.Uv(part) ?? new Vector4(0, 0, 1, 1);
         switch (type)
         {
             case ImageType.Sliced when sprite != null && sprite.border != Vector4.Zero:
@@ -61,7 +60,7 @@ public sealed class Image : Graphic
                 }
                 break;
             case ImageType.Filled:
-                DrawLinearFill(mesh, r, region, Uv);
+                DrawLinearFill(mesh, r, region);
                 break;
             default:
                 if (preserveAspect && sprite != null)
@@ -71,7 +70,9 @@ public sealed class Image : Graphic
         }
     }
 
-    void DrawLinearFill(UiMesh mesh, Rect r, Rect region, Func<Rect, Vector4> uv)
+    Vector4 Uv(Rect part) => sprite?.Uv(part) ?? new Vector4(0, 0, 1, 1);
+
+    void DrawLinearFill(UiMesh mesh, Rect r, Rect region)
     {
         var t = Math.Clamp(fillAmount, 0, 1);
         if (t <= 0)
@@ -110,7 +111,7 @@ public sealed class Image : Graphic
                     height = region.height * t,
                 };
         }
-        mesh.Add(sprite?.texture ?? Texture2D.whitePixel, part, uv(src), color);
+        mesh.Add(sprite?.texture ?? Texture2D.whitePixel, part, Uv(src), color);
     }
 
     void DrawSliced(UiMesh mesh, Rect r, Sprite s)
@@ -121,11 +122,11 @@ public sealed class Image : Graphic
         var kx = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
         var ky = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
         var k = MathF.Min(kx, ky);
-        float[] xs = [r.xMin, r.xMin + b.X * k, r.xMax - b.Z * k, r.xMax];
-        float[] ys = [r.yMin, r.yMin + b.Y * k, r.yMax - b.W * k, r.yMax];
+        ReadOnlySpan<float> xs = [r.xMin, r.xMin + b.X * k, r.xMax - b.Z * k, r.xMax];
+        ReadOnlySpan<float> ys = [r.yMin, r.yMin + b.Y * k, r.yMax - b.W * k, r.yMax];
         var sr = s.rect;
-        float[] us = [sr.xMin, sr.xMin + s.border.X, sr.xMax - s.border.Z, sr.xMax];
-        float[] vs = [sr.yMin, sr.yMin + s.border.Y, sr.yMax - s.border.W, sr.yMax];
+        ReadOnlySpan<float> us = [sr.xMin, sr.xMin + s.border.X, sr.xMax - s.border.Z, sr.xMax];
+        ReadOnlySpan<float> vs = [sr.yMin, sr.yMin + s.border.Y, sr.yMax - s.border.W, sr.yMax];
         for (var j = 0; j < 3; j++)
         for (var i = 0; i < 3; i++)
         {

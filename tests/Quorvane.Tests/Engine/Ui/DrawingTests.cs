@@ -124,13 +124,16 @@ public sealed class DrawingTests
         s.Frame();
         var tex = s.canvas.quads.Single().texture;
         var quad = s.canvas.quads.Single();
-        Assert.Equal((quad.p1.X - quad.p0.X) * 2, tex.width, 1);
+        // Two window pixels a unit in the part of the texture the quad shows.
+        Assert.Equal((quad.p1.X - quad.p0.X) * 2, tex.width * (quad.uv.Z - quad.uv.X), 1);
         var version = tex.version;
         s.game.Run(3);
         Assert.Equal(version, s.canvas.quads.Single().texture.version);
         text.text = "Sunny bay";
         s.Frame();
         Assert.NotEqual(version, s.canvas.quads.Single().texture.version);
+        // A label whose text changes draws into the texture it has while that is big enough.
+        Assert.Same(tex, s.canvas.quads.Single().texture);
     }
 
     [Fact]

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Tests.Engine.Ui;
+
+public sealed class FrameAllocationTests
+{
+    sealed class Ticker : Component
+    {
+        public int updates,
+            lates;
+
+        public override void Update() => updates++;
+
+        public override void LateUpdate() => lates++;
+    }
+
+    sealed class Blinker : Component
+    {
+        public required GameObject target;
+
+        // A pooled effect shown and hidden over and over.
+        public override void Update() => target.SetActive(!target.activeSelf);
+    }
+
+    [Fact]
+    public void AnIdlePageWithUpdatesAndAnEffectShownAndHiddenAllocatesNothingAFrame()
+    {
+        using var s = new UiStage();
+        var column = s.Box("column", new(360, 640), new(400, 0));
+        var layout = column.gameObject.AddComponent<LinearLayout>();
+        layout.fitHeight = true;
+        layout.spacing = 8;
+        column.gameObject.AddComponent<CanvasGroup>().alpha = 0.9f;
+        var tex = new Texture2D(30, 30);
+        for (var i = 0; i < 3; i++)
+        {
+            var row = s.Box($"row {i}", Vector2.Zero, new(400, 60), column.transform);
+            var frame = row.gameObject.AddComponent<Image>();
+            frame.sprite = Sprite.Whole(tex, new Vector4(10, 10, 10, 10));
+            frame.type = ImageType.Sliced;
+            var label = s.Box($"label {i}", Vector2.Zero, new(300, 40), row.transform);
+            label.gameObject.AddComponent<Text>().text = $"Row {i}";
+        }
+        var bar = s.Box("bar", new(360, 200), new(300, 20)).gameObject.AddComponent<Image>();
+        bar.type = ImageType.Filled;
+        bar.fillAmount = 0.4f;
+        s.Button("play", new(360, 100), new(200, 80));
+        var ticker = s.Box("ticker", new(10, 10), new(1, 1)).gameObject.AddComponent<Ticker>();
+        var effect = new GameObject(s.game, "effect");
+        effect.AddComponent<Ticker>();
+        new GameObject(s.game, "blinker").AddComponent(new Blinker { target = effect });
+        s.game.Run(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        s.game.Run(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(130, ticker.updates);
+        Assert.Equal(130, ticker.lates);
+        Assert.Equal(3, s.canvas.quads.Count(q => q.texture.name == "text"));
+    }
+}

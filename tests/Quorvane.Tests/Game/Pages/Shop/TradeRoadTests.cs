@@ -1,0 +1,98 @@
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+using Quorvane.Tests.Play.Flow;
+
+namespace Quorvane.Tests.Play.Pages.Shop;
+
+/// <summary>The trade pages in the real main scene, reached from the lobby's buttons.</summary>
+public sealed class TradeRoadTests
+{
+    static GameObject Side(WorldGame w, string key) =>
+        w
+            .flow.bLobbyUI.panel.gameObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+            .First(t => t.gameObject.name == "Side" + key)
+            .gameObject.GetComponentInChildren<Button>()!
+            .gameObject;
+
+    static int order(GameObject g)
+    {
+        var t = g.transform;
+        while (t.parent != null)
+            t = t.parent;
+        return t.gameObject.GetComponent<Canvas>()!.sortingOrder;
+    }
+
+    static void Back(WorldGame w)
+    {
+        w.game.input.Back();
+        w.game.Run(2);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheSkillResultBeforeThePageAndTheLobbyComesBack()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        w.player.gold = 1000;
+        w.Tap(Side(w, ShopKeys.Skills));
+        var page = w.flow.skillPage!;
+        w.Until(() => page.isView() && !page.bAction, "skill page");
+        Assert.False(w.flow.bLobbyUI.bIn);
+        w.Tap(page.upBtn);
+        w.Until(() => page.isOpenLevelUPPage() && !page.bAction, "skill result");
+        w.game.RunSeconds(0.5f);
+        Back(w);
+        w.game.RunSeconds(0.5f);
+        Assert.False(page.isOpenLevelUPPage());
+        Assert.True(page.isView());
+        Back(w);
+        w.Until(() => !page.isView() && w.flow.bLobbyUI.bIn, "lobby again");
+        Assert.Equal(2, w.player.skill_up_count);
+    }
+
+    [Fact]
+    public void OutOfHeartsThePlayButtonOffersTheHeartsShop()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        w.player.heart = 0;
+        w.flow.toGamePage();
+        var popup = w.flow.needHeartPopup!;
+        w.Until(() => popup.bView && !popup.bAction, "need-heart popup");
+        Assert.False(w.flow.isInGame());
+        popup.goHeartShop();
+        var shop = w.flow.shopPage!;
+        w.Until(() => shop.isView(), "hearts shop");
+        Assert.Equal(QXShopPage.HeartTab, shop.mTabType);
+        Assert.False(popup.gameObject.activeSelf);
+        w.game.RunSeconds(0.5f);
+        Back(w);
+        w.Until(() => !shop.isView() && w.flow.bLobbyUI.bIn, "lobby again");
+    }
+
+    [Fact]
+    public void TooLittleGoldForAnUpgradeLeadsToTheGoldShopOverTheWeaponPage()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        w.player.gold = 0;
+        w.Tap(Side(w, ShopKeys.Weapons));
+        var page = w.flow.weaponPage!;
+        w.game.RunSeconds(0.5f);
+        w.Tap(page.item_list[0].gameObject);
+        w.Until(() => page.isOpenWeaponUpPage() && !page.buyPopup.bAction, "weapon detail");
+        w.Tap(page.buyPopup.buyBtn);
+        var popup = MsgPopup.Instance!;
+        w.Until(() => popup.isView() && !popup.bAction, "not-enough-gold question");
+        popup.yesFunc();
+        var shop = w.flow.shopPage!;
+        w.Until(() => shop.isView(), "gold shop");
+        Assert.Equal(QXShopPage.GoldTab, shop.mTabType);
+        Assert.True(page.isOpenWeaponUpPage());
+        // The shop is drawn above the page and its popup.
+        Assert.True(order(shop.gameObject) > order(page.buyPopup.gameObject));
+        w.game.RunSeconds(0.5f);
+        Back(w);
+        w.Until(() => !shop.isView(), "shop closed");
+        Assert.True(page.isView());
+        Assert.False(w.flow.bLobbyUI.bIn);
+    }
+}
