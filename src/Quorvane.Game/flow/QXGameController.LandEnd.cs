@@ -38,7 +38,12 @@ public sealed partial class QXGameController
         var animal = getCurrentLand()?.animals.FirstOrDefault();
         var arrived = false;
         if (animal != null)
-            mainCamera.moveCamera(animal.transform.position + ResultCameraFromAnimal, () => arrived = true);
+        {
+            var eye =
+                animal.getResultAnimalCamera()?.transform.position
+                ?? animal.transform.position + ResultCameraFromAnimal;
+            mainCamera.moveCamera(eye, () => arrived = true);
+        }
         else
             arrived = true;
         yield return Wait.Seconds(0.05f);
@@ -49,10 +54,14 @@ public sealed partial class QXGameController
         setTimeScale(0.5f);
         while (!arrived)
             yield return Wait.NextFrame;
-        animal?.freeAnimal();
-        yield return Wait.Seconds(0.5f);
-        // The burst over, the game runs at its own speed again.
-        setTimeScale(1);
+        // The burst puts the time scale back to 1; a land without an animal does so here.
+        var burst = animal == null;
+        if (animal != null)
+            animal.distroyCage(0, () => burst = true);
+        else
+            setTimeScale(1);
+        while (!burst)
+            yield return Wait.NextFrame;
         bPause = false;
         co_end_id = null;
         if (co_result_id == null)

@@ -73,7 +73,6 @@ public sealed partial class GameResultWin
         resultStep = StepAnimal;
         nameText.text = mAnimalDic?.name ?? "";
         popText(nameTextObject);
-        mAnimal?.freeAnimal();
         popObject(AnimalGet, 1);
     }
 

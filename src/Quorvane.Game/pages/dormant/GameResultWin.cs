@@ -170,6 +170,7 @@ public sealed partial class GameResultWin : Component
         animalImage.gameObject.SetActive(false);
         AnimalGet.transform.localScale = Vector3.Zero;
         AnimalGet.gameObject.SetActive(false);
+        mAnimal?.setAnimalState();
         // A land without an animal has no animal step.
         bSucess = mAnimal != null;
         bestPointText.text = (data?.best_prev_score ?? 0).ToString();

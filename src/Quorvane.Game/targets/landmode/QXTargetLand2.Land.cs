@@ -121,33 +121,6 @@ public sealed partial class QXTargetLand2
         t.turnTarget(0);
     }
 
-    /// <summary>The ring turns at a quarter of its speed for the item's run time.</summary>
-    public void setSlowTartget()
-    {
-        if (bSlowTarget)
-            return;
-        bSlowTarget = true;
-        fSlowTargetTimeValue = 0;
-        fSlowTargetTime = itemTime(TARGET_ITEM.ITEM_SLOW);
-        targetContent?.slowEffect?.startEffect(fSlowTargetTime, null, false);
-    }
-
-    /// <summary>The ring turns four times as fast for the item's run time.</summary>
-    public void setFastTartget()
-    {
-        if (bFastTarget)
-            return;
-        bFastTarget = true;
-        fFastTargetTimeValue = 0;
-        fFastTargetTime = itemTime(TARGET_ITEM.ITEM_FAST);
-        targetContent?.fastEffect?.startEffect(fFastTargetTime, null, false);
-    }
-
-    static float itemTime(TARGET_ITEM item) =>
-        QXDataManager.Instance is { } t && (int)item < t.TargetList.Count
-            ? MathF.Max(0.5f, t.getTargetDic((int)item).run_time)
-            : 5f;
-
     /// <summary>The end sweep of a land game; true when anything was left to break.</summary>
     public bool runDestoryTarget4(bool isAll)
     {
