@@ -185,7 +185,7 @@ public static class ResultWinLayout
                 goldKeyBoxOpen = boxOpen.gameObject,
                 noteText = note,
                 sayBoxTrans = say.rectTransform,
-                animalPicture = land => land.mDic is { } row ? LandPictures.Animal(game, row) : null,
+                animalPicture = land => LandPictures.Animal(game, land),
             }
         );
         return page;

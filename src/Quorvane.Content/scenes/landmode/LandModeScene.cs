@@ -49,6 +49,8 @@ public static class LandModeScene
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
         host.rankingPage = RankingLayout.Page(pages.transform);
         host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
+        var levelInfo = DebugLayout.LevelInfo(r);
+        host.debugPopup = DebugLayout.Popup(pages.transform, levelInfo.gameObject);
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
