@@ -88,7 +88,7 @@ public sealed partial class QXGameController
     public void closeCutIns()
     {
         if (CutinSay?.isView() == true)
-            CutinSay.gameObject.SetActive(false);
+            CutinSay.closeNow();
         checkPirateSayBox();
     }
 

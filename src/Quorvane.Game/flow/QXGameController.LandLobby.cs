@@ -12,6 +12,9 @@ public sealed partial class QXGameController
         LobbyShown = 26,
         LobbyHidden = -250;
 
+    /// <summary>How far above its animal a land's lobby line sits; clear of the land's banner.</summary>
+    public const float LobbySayHeight = 40;
+
     public RectTransform? mainUPUI;
     public RectTransform? landLobbyUI;
     public GameObject? landMainUI;
@@ -118,7 +121,7 @@ public sealed partial class QXGameController
         {
             var animal = land.animals.FirstOrDefault();
             if (animal != null && sayBox?.gameObject.activeSelf != true)
-                sayBox?.openBox(animal.gameObject, "game_start", 140, true, null);
+                sayBox?.openBox(animal.gameObject, "game_start", LobbySayHeight, true, null);
         }
         tutoPlayBtn?.SetActive(!landFlag(0));
     }

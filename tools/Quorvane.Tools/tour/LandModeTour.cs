@@ -74,6 +74,59 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
             return;
         Game();
         Results();
+        Lobby();
+    }
+
+    /// <summary>The land-mode lobby, the ranking pages and the developer tools.</summary>
+    void Lobby()
+    {
+        using var s = Session(lang, quality);
+        var host = s.host;
+        s.player.isTutorialValue![0] = 1;
+        host._startQuorvane();
+        s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby", 10);
+        s.Seconds(1.2f);
+        Shot(s, "32-lobby");
+
+        host.openRankingPage();
+        s.Seconds(0.3f);
+        host.rankingPage!._openPage(
+            """{"myData":{"idQVScoreData":1,"score":2310,"rank":12,"name":"Mira"},"list":[],"error":0}"""
+        );
+        s.Seconds(1f);
+        Shot(s, "33-ranking");
+        host.closeRankingPage();
+        s.Seconds(1f);
+
+        var rows = QXDataManager.Instance!.getRankLandList();
+        s.player.bRankLand = true;
+        s.player.createRankLand(rows[0].idLandDic).best_score = 1840;
+        host.rankingPage.openPage(rows[0]);
+        s.Seconds(0.3f);
+        host.rankingPage._openPage(
+            """{"myData":{"idQVScoreData":1,"score":1840,"rank":57,"name":"Mira"},"list":[],"error":0}"""
+        );
+        s.Seconds(1.2f);
+        Shot(s, "34-ranking-lands");
+        host.rankingPage.closePage(null);
+        s.Seconds(1f);
+        host.selectRankLand(rows[0], 0);
+        s.Seconds(0.8f);
+        Shot(s, "35-ranking-ready");
+        host.rankLandReadyPage!.closePage();
+        s.player.bRankLand = false;
+        s.Seconds(0.8f);
+
+        host.mGameMode = 0;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        Play(s);
+        host.debugPopup!._viewLevelInfo(true);
+        Shoot(s, 2);
+        Shot(s, "36-level-overlay");
+        host.debugPopup.openPage();
+        s.Seconds(0.3f);
+        Shot(s, "37-developer-popup");
     }
 
     void Game()

@@ -98,6 +98,8 @@ public static class LuckyLandLayout
                 new(40, 56),
                 new(0, 2)
             );
+            // The column's arrows lie on their side; these point up, as they will fly.
+            arrow.transform.localEulerAngles = new Vector3(0, 0, 90);
             slots.Add(slot.gameObject);
             arrows.Add(arrow.gameObject);
         }
