@@ -28,6 +28,8 @@ public sealed partial class QXGameController
     public GameResultWin? gameResultWin;
     public GameResultFail? gameResultFail;
     public QXTargetItemBoard? targetItemBoard;
+    public QVStarScoreBoard? starBoard;
+    public QVGetStar? getStar;
 
     /// <summary>The in-game HUD holder (score bar, timer, pause) and its parts.</summary>
     public GameObject? gameGageUI;

@@ -150,6 +150,15 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
             box.tagerObject.bSkul = box.tagerObject.bSkul && box.transform.localEulerAngles.Y > 120;
         Shoot(s, 4);
         Shot(s, "22-game");
+        host.starBoard!.viewBoard(null);
+        s.Seconds(1f);
+        Shot(s, "38-star-board");
+        host.starBoard.closePage();
+        s.Seconds(0.6f);
+        host.getStar!.startGetStar(host.scoreBar!.transform.position, null);
+        s.Seconds(0.3f);
+        Shot(s, "39-star-won");
+        s.Seconds(1.5f);
         host.bPlaying = false;
         s.Seconds(0.1f);
     }

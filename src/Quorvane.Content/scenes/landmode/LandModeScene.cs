@@ -44,6 +44,8 @@ public static class LandModeScene
 
         var pages = Ui.Canvas("LandPages", PageOrder);
         host.targetItemBoard = ItemBoardLayout.Build(pages.transform);
+        host.starBoard = StarBoardLayout.Board(pages.transform);
+        host.getStar = StarBoardLayout.Star(r);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
