@@ -150,6 +150,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
             box.tagerObject.bSkul = box.tagerObject.bSkul && box.transform.localEulerAngles.Y > 120;
         Shoot(s, 4);
         Shot(s, "22-game");
+        host.CutinSay!.closeNow();
         host.starBoard!.viewBoard(null);
         s.Seconds(1f);
         Shot(s, "38-star-board");
