@@ -29,6 +29,9 @@ public sealed partial class QXGameController
     public GameResultFail? gameResultFail;
     public QXTargetItemBoard? targetItemBoard;
     public QVStarScoreBoard? starBoard;
+    public QXIntroPage? introPage;
+    public LatterNote? latterNote;
+    public TutorialFirstBack? tutorialFirst;
     public QVGetStar? getStar;
 
     /// <summary>The in-game HUD holder (score bar, timer, pause) and its parts.</summary>

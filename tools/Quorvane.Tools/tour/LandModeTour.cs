@@ -75,6 +75,33 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         Game();
         Results();
         Lobby();
+        Story();
+    }
+
+    /// <summary>The intro story, the letter and the first tutorial, opened over the lobby.</summary>
+    void Story()
+    {
+        using var s = Session(lang, quality);
+        var host = s.host;
+        host.introPage!.openPage(null);
+        s.Seconds(4.6f);
+        Shot(s, "40-intro-panels");
+        s.Seconds(5.5f);
+        Shot(s, "41-intro-done");
+        host.introPage.closePage();
+        s.Seconds(1f);
+        host.latterNote!.openPage();
+        s.Seconds(0.8f);
+        Shot(s, "42-letter");
+        host.latterNote.closePage(null);
+        s.Seconds(0.8f);
+        host.tutorialFirst!.openPage(null);
+        s.Seconds(1.5f);
+        Shot(s, "43-first-tutorial-sheep");
+        host.tutorialFirst.nextStep();
+        s.Seconds(2f);
+        Shot(s, "44-first-tutorial-skull");
+        s.Seconds(5f);
     }
 
     /// <summary>The land-mode lobby, the ranking pages and the developer tools.</summary>

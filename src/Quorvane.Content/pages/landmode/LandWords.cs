@@ -32,4 +32,7 @@ public static class LandWords
     public const string LastBest = "STRLM0027";
     public const string NewScore = "STRLM0028";
     public const string Leave = "STRLM0029";
+    public const string Letter = "STRLM0030";
+    public const string LetterTitle = "STRLM0031";
+    public const string Skip = "STRLM0032";
 }

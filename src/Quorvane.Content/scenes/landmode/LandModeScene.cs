@@ -51,6 +51,9 @@ public static class LandModeScene
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
         host.rankingPage = RankingLayout.Page(pages.transform);
         host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
+        host.introPage = StoryLayout.Intro(game, pages.transform);
+        host.latterNote = StoryLayout.Letter(pages.transform);
+        host.tutorialFirst = StoryLayout.FirstTutorial(game, pages.transform);
         var levelInfo = DebugLayout.LevelInfo(r);
         host.debugPopup = DebugLayout.Popup(pages.transform, levelInfo.gameObject);
 
