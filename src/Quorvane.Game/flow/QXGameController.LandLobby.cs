@@ -66,6 +66,7 @@ public sealed partial class QXGameController
         // Event and ranking sets may name no land here: their land steps are skipped.
         var land = getCurrentLand();
         land?.readyLobbyStart();
+        happySkulTime?.setData();
         mainCamera.lobbyView(true);
         foreach (var b in lobbyBtns)
             b.SetActive(landFlag(0));

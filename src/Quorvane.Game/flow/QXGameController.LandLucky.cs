@@ -8,7 +8,33 @@ public sealed partial class QXGameController
 {
     public QXShopLandObject? luckyLand;
 
+    public QXShopLandReady? shopLandReady;
+    public QXHappySkulTime? happySkulTime;
+
     public bool canOpenShopLand => luckyLand != null;
+
+    /// <summary>The lucky round was entered from the win window, which it returns to.</summary>
+    public bool bLuckyFromWin;
+
+    /// <summary>The entry page's enter: a free round moves the timer on, a paid one takes the diamonds.</summary>
+    public void enterShopLand()
+    {
+        if (landPlayer is not { } p || QXDataManager.Instance is not { } tables || luckyLand == null)
+            return;
+        if (QXShopLandReady.isFree)
+            p.setNextSkulTime(tables.HappySkulTime);
+        else if (p.dia < tables.HappySkulPrice)
+        {
+            openNeedDia();
+            return;
+        }
+        else
+            p.dia -= tables.HappySkulPrice;
+        saveLand();
+        shopLandReady?.closePage(false);
+        happySkulTime?.setData();
+        openShopLandPage();
+    }
 
     public bool bLuckyLandShown => luckyLand?.gameObject.activeSelf == true;
 
@@ -19,10 +45,12 @@ public sealed partial class QXGameController
     {
         if (luckyLand is not { } lucky)
             return;
+        bLuckyFromWin = gameResultWin?.gameObject.activeSelf == true;
         screenBlind.openPage(
             () =>
             {
                 gameResultWin?.openShopLandReady();
+                landMainUI?.SetActive(false);
                 landTarget?.gameObject.SetActive(false);
                 foreach (var land in lands.item_list)
                     land.gameObject.SetActive(false);
@@ -52,14 +80,24 @@ public sealed partial class QXGameController
                 lucky.gameObject.SetActive(false);
                 getCurrentLand()?.gameObject.SetActive(true);
                 if (landTarget != null)
-                {
-                    landTarget.gameObject.SetActive(true);
                     aimQuiver(landTarget.targetContent?.targetPoint, hitLandArrow);
+                if (bLuckyFromWin)
+                    landTarget?.gameObject.SetActive(true);
+                else
+                {
+                    foreach (var other in lands.item_list)
+                        other.gameObject.SetActive(true);
+                    _toLobby(false, null);
+                    lobbyUIUp(null);
                 }
-                if (getCurrentLand() is { } land)
+                if (bLuckyFromWin && getCurrentLand() is { } land)
                     mainCamera.setToLobby(land.getCameraPosition(), true);
             },
-            () => gameResultWin?.closeShopLand()
+            () =>
+            {
+                if (bLuckyFromWin)
+                    gameResultWin?.closeShopLand();
+            }
         );
     }
 

@@ -114,6 +114,10 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby", 10);
         s.Seconds(1.2f);
         Shot(s, "32-lobby");
+        host.shopLandReady!.openPage();
+        s.Seconds(0.6f);
+        Shot(s, "45-lucky-entry");
+        host.shopLandReady.closePage(false);
 
         host.openRankingPage();
         s.Seconds(0.3f);

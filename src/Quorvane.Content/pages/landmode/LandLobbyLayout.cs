@@ -35,6 +35,8 @@ public static class LandLobbyLayout
             }
         );
 
+        host.happySkulTime = LuckyEntryLayout.Button(up.transform, () => host.shopLandReady?.openPage());
+
         var bottom = Hud.Node(m, "lobbyUI", new(720, 240), new(0, QXGameController.LobbyHidden), new(0.5f, 0));
         var play = Ui.Button(Theme.Confirm, "", host.startGamePage, Icon.Play, 392, 112);
         play.transform.SetParent(bottom.transform, false);

@@ -38,7 +38,6 @@ public static class LandModeScene
         host.arrowBox = ArrowQueueLayout.Build(r);
         host.arrowBox.gameObject.SetActive(false);
         GameGage(host, r);
-        LandLobbyLayout.Build(host, r);
         host.PirateCutin = SpeechLayout.MiniPirate(r);
         host.sayBox = SpeechLayout.SayBox(r);
 
@@ -49,6 +48,8 @@ public static class LandModeScene
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
+        host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
+        LandLobbyLayout.Build(host, r);
         host.rankingPage = RankingLayout.Page(pages.transform);
         host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
         host.introPage = StoryLayout.Intro(game, pages.transform);

@@ -112,4 +112,41 @@ public sealed class LuckyLandTests
         );
         Assert.All(lucky.getCount, c => Assert.Equal(0, c));
     }
+
+    [Theory]
+    [InlineData(86_400, "24:00")]
+    [InlineData(3_725, "01:02")]
+    [InlineData(61, "00:01")]
+    [InlineData(60, "60s")]
+    [InlineData(7, "07s")]
+    public void The_lobby_count_down_reads_hours_and_minutes_then_seconds(int left, string shown) =>
+        Assert.Equal(shown, QXHappySkulTime.format(left));
+
+    [Fact]
+    public void A_free_round_from_the_lobby_moves_the_timer_and_comes_back_to_the_lobby()
+    {
+        using var land = new LandDriver();
+        var host = land.host;
+        var p = land.player;
+        host._startQuorvane();
+        land.world.Until(() => host.landLobbyUI!.gameObject.activeSelf, "the land lobby");
+        p.nextSkulTime = QVUtitly.getTimeStamp() - 10;
+        host.happySkulTime!.setData();
+        Assert.True(host.happySkulTime.enterBtn.activeSelf);
+        host.shopLandReady!.openPage();
+        Assert.True(host.shopLandReady.enterBtn.activeSelf);
+        var dia = p.dia;
+        host.enterShopLand();
+        Assert.Equal(dia, p.dia);
+        Assert.True(p.nextSkulTime > QVUtitly.getTimeStamp());
+        var lucky = host.luckyLand!;
+        land.world.Until(() => lucky.gameObject.activeSelf && host.bReadyArrow, "the lucky land");
+        lucky.resultPage.openPage(new int[QXShopLandObject.Counters]);
+        land.world.Until(() => !lucky.resultPage.bAction, "the result page");
+        lucky.resultPage.closePageOnly();
+        land.world.Until(() => !lucky.gameObject.activeSelf && !host.screenBlind.isRunning, "back from the lucky land");
+        Assert.False(host.gameResultWin!.gameObject.activeSelf);
+        Assert.True(host.landLobbyUI!.gameObject.activeSelf);
+        Assert.True(host.happySkulTime.TimeBtn.activeSelf);
+    }
 }
