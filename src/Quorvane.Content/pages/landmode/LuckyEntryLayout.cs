@@ -68,14 +68,14 @@ public static class LuckyEntryLayout
 
     public static QXHappySkulTime Button(Transform parent, Action open)
     {
-        var holder = Hud.Node(parent, "QXHappySkulTime", new(180, 100), new(-110, -170), new(1, 1));
-        var time = Ui.Button(Theme.Quiet, "00:00", open, Icon.Key, 180, 80);
+        var holder = Hud.Node(parent, "QXHappySkulTime", new(240, 100), new(-136, -170), new(1, 1));
+        var time = Ui.Button(Theme.Quiet, "00:00", open, Icon.Key, 240, 80);
         time.transform.SetParent(holder.transform, false);
-        time.Rect().Place(new(0.5f, 0.5f), new(180, 80), Vector2.Zero);
-        var enter = Ui.Button(Theme.Premium, "", open, Icon.Key, 180, 80);
+        time.Rect().Place(new(0.5f, 0.5f), new(240, 80), Vector2.Zero);
+        var enter = Ui.Button(Theme.Premium, "", open, Icon.Key, 240, 80);
         enter.transform.SetParent(holder.transform, false);
-        enter.Rect().Place(new(0.5f, 0.5f), new(180, 80), Vector2.Zero);
-        PageText.Register(enter, LandWords.Play);
+        enter.Rect().Place(new(0.5f, 0.5f), new(240, 80), Vector2.Zero);
+        PageText.Register(enter, LandWords.LuckyLand);
         return holder.AddComponent(
             new QXHappySkulTime
             {
