@@ -73,4 +73,25 @@ public sealed class LandLobbyTests
         Assert.True(land.host.landMainUI!.activeSelf);
         Assert.True(land.host.getCurrentLand()!.gameObject.activeInHierarchy);
     }
+
+    [Fact]
+    public void The_tutorial_end_speaks_once_and_then_moves_the_fifth_land_on()
+    {
+        using var land = InLandLobby();
+        var host = land.host;
+        var p = land.player;
+        p.bBigLandTutorial = false;
+        p.last_land_index = 4;
+        Assert.True(host.sayTutoEnd());
+        Assert.False(host.sayTutoEnd());
+        land.world.game.RunSeconds(1);
+        Assert.True(host.isCutinSay());
+        host.CutinSay!.exit(true);
+        land.world.game.RunSeconds(1);
+        Assert.Equal(5, p.last_land_index);
+
+        p.isTutorialValue![9] = 0;
+        host.sayTutorial16();
+        Assert.Equal(1, p.isTutorialValue[9]);
+    }
 }
