@@ -155,12 +155,31 @@ public sealed partial class QXGameController
         yield return Wait.Seconds(time);
         co_wave_id = null;
         normalWaveOcean();
+        calmOcean();
     }
+
+    /// <summary>How much higher the storm's waves stand than the calm sea's.</summary>
+    public const float BigWaveScale = 2.2f;
+
+    Waves? calmWaves;
 
     public void hightWaveOcean()
     {
         bBigWave = true;
         getCurrentLand()?.setWaveEffect(true, false, null);
+        calmWaves ??= Ocean.waves;
+        Ocean.waves = new Waves([
+            .. calmWaves.all.Select(w => w with { amplitude = w.amplitude * BigWaveScale, speed = w.speed * 1.4f }),
+        ]);
+    }
+
+    /// <summary>The sea as it was before the storm.</summary>
+    void calmOcean()
+    {
+        if (calmWaves == null)
+            return;
+        Ocean.waves = calmWaves;
+        calmWaves = null;
     }
 
     public void _startRainDrop() => rainDrop.startRainDrop();
@@ -231,6 +250,7 @@ public sealed partial class QXGameController
     /// <summary>Ends what items started, as the end, a continue or an exit of a game does.</summary>
     void stopLandItems()
     {
+        calmOcean();
         StopRoutine(co_tornado_id);
         co_tornado_id = null;
         dayNight.stopTornado();

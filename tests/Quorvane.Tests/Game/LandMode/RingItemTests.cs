@@ -52,13 +52,16 @@ public sealed class RingItemTests
     {
         using var land = new LandDriver().Started();
         var host = land.host;
+        var calm = host.Ocean.waves;
         host.runTornado();
         var waves = host.co_wave_id;
         Assert.True(host.bBigWave);
+        Assert.True(host.Ocean.waves.Height(3, 4, 1.5f) != calm.Height(3, 4, 1.5f));
         host.runTornado();
         Assert.Same(waves, host.co_wave_id);
         host.gameEndCheck();
         Assert.False(host.bBigWave);
+        Assert.Same(calm, host.Ocean.waves);
         Assert.Null(host.co_tornado_id);
     }
 
