@@ -302,6 +302,7 @@ public sealed partial class QXGameController
         gameResultWin?.closePageJuset(null);
         resumeHud();
         landTarget?.initTargetForContinue();
+        landTarget?.continueGame();
         mContinueGameCount--;
         bPlayGameing = bPlaying = true;
         bReadyArrow = true;
@@ -320,6 +321,7 @@ public sealed partial class QXGameController
         resumeHud();
         gameEndCheck();
         landTarget?.initTargetForContinue();
+        landTarget?.continueGame();
         bPlayGameing = bPlaying = true;
         bReadyArrow = true;
     }

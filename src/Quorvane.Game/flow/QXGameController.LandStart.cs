@@ -127,7 +127,7 @@ public sealed partial class QXGameController
     public void restartGame()
     {
         getCurrentLand()?.setScaleNormal();
-        landTarget?.initTarget(isScoreGame);
+        landTarget?.readyLandGame(isScoreGame);
         mResultStar = mScore = mScoreTmp = mOldScore = mGameGold = mGoldKey = 0;
         bBonusTime = bWhales = false;
         hitCount = 0;
@@ -176,7 +176,7 @@ public sealed partial class QXGameController
         if (!landFlag(0))
         {
             gameStartBtn?.SetActive(false);
-            landTarget?.initTarget(false);
+            landTarget?.readyLandGame(false);
             closeSayBox();
             Network.Instance?.tutorialLog("inGame_start", null);
             return;

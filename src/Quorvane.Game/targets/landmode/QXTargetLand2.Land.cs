@@ -9,63 +9,16 @@ public sealed partial class QXTargetLand2
     /// <summary>Standing plain targets below which the ring is laid out again in a land game.</summary>
     public const int RefillBelow = 6;
 
-    /// <summary>Loads the current land's goal rows and lays the ring out for the first goal.</summary>
-    public void initTarget(bool isChallenge)
+    /// <summary>Loads the current land's goal rows and lays the ring out for the first goal; play waits for the start.</summary>
+    public void readyLandGame(bool isChallenge)
     {
-        var tables = QXDataManager.Instance;
         var id = QXGameController.Instance?.getCurrentLand()?.mDic?.idLandDic;
         mStage2Dic = null;
-        mStageDic = tables?.getStageDic(id);
-        goal_index = 0;
+        mStageDic = QXDataManager.Instance?.getStageDic(id);
         bEndGame = true;
         bBonusTime = false;
-        if (tables == null || mStageDic is not { level_datas.Count: > 0 })
-            return;
-        level_index = getCurrentStageLevelDic().level_number;
-        mLevelDic = tables.getLevelDic(level_index, isChallenge);
-        targetContent?.initTarget(mLevelDic);
+        initTarget(isChallenge);
         initRotate();
-    }
-
-    /// <summary>A continue lays the ring out again with the level it had.</summary>
-    public void initTargetForContinue()
-    {
-        if (mLevelDic != null)
-            targetContent?.initTarget(mLevelDic);
-        bEndGame = false;
-        bPauseRotate = false;
-        startRotationTarget();
-    }
-
-    public void nextLevel()
-    {
-        if (mStageDic is not { level_datas.Count: > 0 } || QXDataManager.Instance is not { } tables)
-            return;
-        level_index = getCurrentStageLevelDic().level_number;
-        mLevelDic = tables.getLevelDic(level_index, false);
-        changeLevel(mLevelDic);
-        game.log("nextLevel() level_index=" + level_index);
-    }
-
-    /// <summary>One level up per hundred points; from 100 on it alternates 99 and 100.</summary>
-    public void nextLevelScoreMode()
-    {
-        if (QXDataManager.Instance is not { } tables)
-            return;
-        level_index++;
-        if (level_index > 100)
-            level_index = 99;
-        mLevelDic = tables.getLevelDic(level_index, true);
-        changeLevel(mLevelDic);
-        game.log("nextLevel() level_index=" + level_index);
-    }
-
-    void changeLevel(QXLevelDic dic)
-    {
-        if (targetContent == null)
-            return;
-        foreach (var box in targetContent.item_list)
-            box.changeLevel(dic);
     }
 
     /// <summary>Bonus time: double speed, and a fresh ring of plain targets with no skulls.</summary>
