@@ -177,6 +177,9 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Seconds(0.6f);
         board.playGame();
         s.Until(() => host.bPlaying && !host.landTarget.bEndGame, "a land game in play", 10);
+        // A player past the first games: the game itself, with no first-time line over it.
+        foreach (var i in new[] { 0, 2, 3, 6, 8, 15 })
+            s.player.isTutorialValue![i] = 1;
         foreach (var box in host.landTarget.targetContent!.item_list)
             box.tagerObject.bSkul = box.tagerObject.bSkul && box.transform.localEulerAngles.Y > 120;
         Shoot(s, 4);
