@@ -20,7 +20,7 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "[--no-draw] [--only lobby|map|boss]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
+        "[--no-draw] [--only lobby|map|boss] [--shots DIR]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
 
     public int Run(string[] args)
     {
@@ -28,6 +28,8 @@ public sealed class BenchCommand : IToolCommand
         var draw = !args.Contains("--no-draw");
         var at = Array.IndexOf(args, "--only");
         var only = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+        var shotsAt = Array.IndexOf(args, "--shots");
+        var shots = shotsAt >= 0 && shotsAt + 1 < args.Length ? args[shotsAt + 1] : null;
         var failure = "";
         using var renderer = draw ? HeadlessRenderer.TryCreate(out failure) : null;
         if (draw && renderer == null)
@@ -58,6 +60,8 @@ public sealed class BenchCommand : IToolCommand
                 MeasureStepping(scene, s, figures);
                 if (renderer != null)
                     MeasureDrawing(scene, s, renderer, empty, figures);
+                if (renderer != null && shots != null)
+                    Picture(scene, s, renderer, shots);
                 if (scene == BenchScenes.Boss)
                 {
                     var growth = BenchMeasure.HeapGrowth(() => BenchScenes.StartBossRow(s));
@@ -134,6 +138,19 @@ public sealed class BenchCommand : IToolCommand
             figures.Add(scene, $"q{q}_vs_clear", frame / clear, worse: Math.Max);
             if (q == 2)
                 figures.Add(scene, "draw_calls", renderer.drawCalls, worse: Math.Max);
+        }
+        s.game.screen.qualityLevel = quality;
+    }
+
+    /// <summary>The scene as measured, at each quality, to compare before and after a change.</summary>
+    static void Picture(string scene, WorldSession s, HeadlessRenderer renderer, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var quality = s.game.screen.qualityLevel;
+        for (var q = 0; q <= 2; q++)
+        {
+            s.game.screen.qualityLevel = q;
+            renderer.RenderPng(s.game, Path.Combine(folder, $"{scene}-q{q}.png"), Width, Height);
         }
         s.game.screen.qualityLevel = quality;
     }
