@@ -13,7 +13,10 @@ public static class DesktopServices
         game.Provide<IAnalytics>(new LocalAnalytics());
         game.Provide(new AdNetworks(new NoAds(), new NoAds(), new NoAds()));
         game.Provide<IStore>(new DecliningStore(game));
-        game.Provide<IReminderService>(new KeptReminders(game));
+        var reminders = new KeptReminders(game);
+        game.Provide<IReminderService>(reminders);
+        // A note whose time comes while the game runs arrives at once, as on a phone.
+        game.AddFrameSystem(reminders.DeliverDue);
         game.Provide<IReviewFlow>(new QuietReview(game));
     }
 }

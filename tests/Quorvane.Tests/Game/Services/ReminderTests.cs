@@ -18,5 +18,38 @@ public sealed class ReminderTests : IDisposable
         QV_LocalNotification.Instance.heartNotification(seconds);
         Assert.Equal(minutes, kept.scheduled.Select(r => r.minutesFromNow));
         Assert.All(kept.scheduled, r => Assert.Equal(("STRWR0001", "STRMS0066"), (r.title, r.text)));
+        Assert.All(
+            kept.scheduled,
+            r =>
+                Assert.Equal(
+                    (QV_LocalNotification.ChannelID, "icon_0", "icon_1"),
+                    (r.note.channel, r.note.smallIcon, r.note.largeIcon)
+                )
+        );
+        Assert.Equal(
+            [new ReminderChannel("quorvane_shooter", "Quorvane Channel", "Quorvane Notification", 4)],
+            kept.channels
+        );
+    }
+
+    [Fact]
+    public void ANoteThatArrivesWhileTheGameRunsIsOnlyLogged()
+    {
+        var kept = (KeptReminders)world.Service<IReminderService>();
+        var lines = new List<string>();
+        world.game.log = lines.Add;
+        var was = QVUtitly.bDebug;
+        QVUtitly.bDebug = true;
+        try
+        {
+            QV_LocalNotification.Instance!.sendNotification("t", "n", 0);
+            kept.DeliverDue();
+        }
+        finally
+        {
+            QVUtitly.bDebug = was;
+        }
+        Assert.Empty(kept.scheduled);
+        Assert.Contains(lines, l => l.Contains("channel=quorvane_shooter") && l.Contains("\"data\": \"200\""));
     }
 }
