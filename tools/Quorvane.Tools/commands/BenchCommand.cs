@@ -20,7 +20,7 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "[--no-draw] [--only lobby|map|boss] [--shots DIR]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
+        "[--no-draw] [--only lobby|map|boss] [--shots DIR (pictures instead of figures)]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
 
     public int Run(string[] args)
     {
@@ -50,6 +50,12 @@ public sealed class BenchCommand : IToolCommand
                 if (only != null && only != scene)
                     continue;
                 using var s = BenchScenes.Open(scene, Path.Combine(root, scene));
+                if (renderer != null && shots != null)
+                {
+                    // Pictures only, each after the same frames, so that two builds can be compared.
+                    Picture(scene, s, renderer, shots);
+                    continue;
+                }
                 // Sounds are made once, on background threads, after boot or when first played; the
                 // figures are of play after that, not of a game sharing the processor and the heap
                 // with the sound makers.
@@ -60,8 +66,6 @@ public sealed class BenchCommand : IToolCommand
                 MeasureStepping(scene, s, figures);
                 if (renderer != null)
                     MeasureDrawing(scene, s, renderer, empty, figures);
-                if (renderer != null && shots != null)
-                    Picture(scene, s, renderer, shots);
                 if (scene == BenchScenes.Boss)
                 {
                     var growth = BenchMeasure.HeapGrowth(() => BenchScenes.StartBossRow(s));
@@ -142,10 +146,12 @@ public sealed class BenchCommand : IToolCommand
         s.game.screen.qualityLevel = quality;
     }
 
-    /// <summary>The scene as measured, at each quality, to compare before and after a change.</summary>
+    /// <summary>The scene two seconds on, at each quality, to compare before and after a change.</summary>
     static void Picture(string scene, WorldSession s, HeadlessRenderer renderer, string folder)
     {
         Directory.CreateDirectory(folder);
+        for (var i = 0; i < 120; i++)
+            Frame(s);
         var quality = s.game.screen.qualityLevel;
         for (var q = 0; q <= 2; q++)
         {
