@@ -15,9 +15,9 @@ public sealed partial class GlRenderer
     static readonly string[] SunDirNames = ["uSunDir[0]", "uSunDir[1]"];
     static readonly string[] SunColorNames = ["uSunColor[0]", "uSunColor[1]"];
     readonly GlProgram?[] litPrograms = new GlProgram?[4];
-    static readonly Comparer<(float score, int index)> ByScore = Comparer<(float score, int index)>.Create(
-        (a, b) => a.score.CompareTo(b.score)
-    );
+
+    // A comparison, not a comparer: sorting with a comparer makes a delegate each call.
+    static readonly Comparison<(float score, int index)> ByScore = (a, b) => a.score.CompareTo(b.score);
 
     /// <summary>Lights and fog for the pass, set on every lit program.</summary>
     void BeginMeshes(RenderWorld world, View view, QualityLevel q)
@@ -170,7 +170,7 @@ public sealed partial class GlRenderer
             if (d < l.range)
                 nearest[n++] = (d - l.range, i);
         }
-        Array.Sort(nearest, 0, n, ByScore);
+        nearest.AsSpan(0, n).Sort(ByScore);
         var count = Math.Min(n, Math.Min(max, ShaderLighting.MaxPointLights));
         for (var i = 0; i < count; i++)
         {
