@@ -133,15 +133,12 @@ public sealed class BenchCommand : IToolCommand
         var quality = s.game.screen.qualityLevel;
         for (var q = 0; q <= 2; q++)
         {
-            // The empty frame is measured beside every scene and quality: on a busy machine one
-            // short run of it swings too much to divide by.
-            var clear = MedianFrameMs(renderer, empty, () => empty.Step(1f / 60f));
             s.game.screen.qualityLevel = q;
-            var frame = MedianFrameMs(renderer, s.game, () => Frame(s));
+            var (frame, clear, drawCalls) = MedianFrameMs(renderer, s, empty);
             figures.Add(scene, "clear_ms", clear, worse: Math.Max);
             figures.Add(scene, $"q{q}_vs_clear", frame / clear, worse: Math.Max);
             if (q == 2)
-                figures.Add(scene, "draw_calls", renderer.drawCalls, worse: Math.Max);
+                figures.Add(scene, "draw_calls", drawCalls, worse: Math.Max);
         }
         s.game.screen.qualityLevel = quality;
     }
@@ -161,20 +158,39 @@ public sealed class BenchCommand : IToolCommand
         s.game.screen.qualityLevel = quality;
     }
 
-    /// <summary>The median wall time of drawing and finishing one frame; the game steps between frames, untimed.</summary>
-    static double MedianFrameMs(HeadlessRenderer renderer, Game game, Action step)
+    /// <summary>
+    /// The median wall times of drawing and finishing a frame of the scene and of the empty game.
+    /// The two alternate frame by frame, so that on a shared machine both meet the same load; the
+    /// games step between frames, untimed. Also the draw calls of the scene's last frame.
+    /// </summary>
+    static (double frame, double clear, int drawCalls) MedianFrameMs(
+        HeadlessRenderer renderer,
+        WorldSession s,
+        Game empty
+    )
     {
         for (var i = 0; i < WarmUpFrames; i++)
-            renderer.DrawAndFinish(game, Width, Height);
-        var times = new double[MeasuredFrames];
+        {
+            renderer.DrawAndFinish(s.game, Width, Height);
+            renderer.DrawAndFinish(empty, Width, Height);
+        }
+        var frames = new double[MeasuredFrames];
+        var clears = new double[MeasuredFrames];
+        var drawCalls = 0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            step();
+            Frame(s);
+            empty.Step(1f / 60f);
             var start = Stopwatch.GetTimestamp();
-            renderer.DrawAndFinish(game, Width, Height);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            renderer.DrawAndFinish(s.game, Width, Height);
+            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls = renderer.drawCalls;
+            start = Stopwatch.GetTimestamp();
+            renderer.DrawAndFinish(empty, Width, Height);
+            clears[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        Array.Sort(times);
-        return times[MeasuredFrames / 2];
+        Array.Sort(frames);
+        Array.Sort(clears);
+        return (frames[MeasuredFrames / 2], clears[MeasuredFrames / 2], drawCalls);
     }
 }

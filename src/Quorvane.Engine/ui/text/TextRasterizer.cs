@@ -50,22 +50,39 @@ static class TextRasterizer
             canvas.Scale(scale);
             canvas.Translate(-region.x, -region.y);
             var paint = Paint();
-            if (outline is { } oc && outlineWidth > 0)
+            // Each glyph run is shaped once, for the outline and the fill alike.
+            var glyphs = layout.glyphs;
+            var runs = blobs ??= new();
+            runs.Clear();
+            for (var i = 0; i < glyphs.Count; i++)
+                runs.Add(SKTextBlob.Create(glyphs[i].text, FontFor(glyphs[i].face, glyphs[i].size)));
+            try
             {
-                paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeJoin = SKStrokeJoin.Round;
-                paint.StrokeWidth = outlineWidth * 2;
-                foreach (var g in layout.glyphs)
+                if (outline is { } oc && outlineWidth > 0)
                 {
-                    paint.Color = ToSk(oc.WithAlpha(oc.a * g.color.a * alpha));
-                    canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, FontFor(g.face, g.size), paint);
+                    paint.Style = SKPaintStyle.Stroke;
+                    paint.StrokeJoin = SKStrokeJoin.Round;
+                    paint.StrokeWidth = outlineWidth * 2;
+                    for (var i = 0; i < glyphs.Count; i++)
+                        if (runs[i] is { } run)
+                        {
+                            paint.Color = ToSk(oc.WithAlpha(oc.a * glyphs[i].color.a * alpha));
+                            canvas.DrawText(run, glyphs[i].x, glyphs[i].baseline, paint);
+                        }
                 }
+                paint.Style = SKPaintStyle.Fill;
+                for (var i = 0; i < glyphs.Count; i++)
+                    if (runs[i] is { } run)
+                    {
+                        paint.Color = ToSk(glyphs[i].color.WithAlpha(glyphs[i].color.a * alpha));
+                        canvas.DrawText(run, glyphs[i].x, glyphs[i].baseline, paint);
+                    }
             }
-            paint.Style = SKPaintStyle.Fill;
-            foreach (var g in layout.glyphs)
+            finally
             {
-                paint.Color = ToSk(g.color.WithAlpha(g.color.a * alpha));
-                canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, FontFor(g.face, g.size), paint);
+                foreach (var run in runs)
+                    run?.Dispose();
+                runs.Clear();
             }
             canvas.Flush();
         }
@@ -77,6 +94,9 @@ static class TextRasterizer
     // makes no new font or paint.
     [ThreadStatic]
     static SKPaint? paint;
+
+    [ThreadStatic]
+    static List<SKTextBlob?>? blobs;
 
     [ThreadStatic]
     static Dictionary<(SKTypeface face, float size), SKFont>? fonts;
