@@ -179,8 +179,9 @@ public sealed class BenchCommand : IToolCommand
         var drawCalls = 0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            Frame(s);
+            // The scene steps last: the game's singletons resolve through the game that stepped last.
             empty.Step(1f / 60f);
+            Frame(s);
             var start = Stopwatch.GetTimestamp();
             renderer.DrawAndFinish(s.game, Width, Height);
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
