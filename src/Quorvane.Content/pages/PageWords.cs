@@ -14,4 +14,7 @@ public static class PageWords
     public const string Privacy = "STRPG0009";
     public const string AgreeBoth = "STRPG0010";
     public const string Start = "STRPG0011";
+    public const string AdTitle = "STRPG0012";
+    public const string AdWait = "STRPG0013";
+    public const string AdCollect = "STRPG0014";
 }

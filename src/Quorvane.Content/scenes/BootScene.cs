@@ -44,6 +44,7 @@ public static class BootScene
         var services = new GameObject(game, "Services");
         services.AddComponent<QXGameData>();
         services.AddComponent<QXDataManager>();
+        TableErrorNotice.Install(services);
         services.AddComponent<StringManager>();
         services.AddComponent<transformLangage>();
         services.AddComponent<QXResourceManager>();

@@ -63,10 +63,35 @@ public static class MainLands
                 locations = groups,
                 selectEffect = select,
                 landCloud = clouds,
-                landTemplate = row =>
-                    LandModel.Build(game, row, n => AnimalModel.Build(game, Animals.all[n % Animals.all.Length])),
+                landTemplate = row => BuildLand(game, row),
             }
         );
+    }
+
+    /// <summary>A land with the animal its stages name caged on it; a land naming none shows the animal of its own number.</summary>
+    static QXLandObject2 BuildLand(Game game, QXLandDic row)
+    {
+        var animal = AnimalOf(row);
+        var land = LandModel.Build(
+            game,
+            row,
+            _ => AnimalModel.Build(game, Animals.ByModel(animal?.model_number ?? row.model_number))
+        );
+        foreach (var a in land.animals)
+            a.idAnimalDic = animal?.idAnimalDic ?? "";
+        return land;
+    }
+
+    static QXAnimalDic? AnimalOf(QXLandDic row)
+    {
+        var data = QXDataManager.Instance;
+        var stage = data?.getStageDic(row.idLandDic);
+        if (data == null || stage == null)
+            return null;
+        foreach (var level in stage.level_datas)
+            if (level.target_type == QXStageLevelDic.AnimalTarget && data.getAnimalDic(level.idDic) is { } animal)
+                return animal;
+        return null;
     }
 
     static Mesh Marker() =>

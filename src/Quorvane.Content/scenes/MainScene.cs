@@ -34,9 +34,11 @@ public static class MainScene
         DolphinModel.Build(game, world.rig.transform, () => Splash.Build(game));
         if (QXTouch.Instance == null)
             new GameObject(game, "QXTouch").AddComponent<QXTouch>();
+        HitEffects.EffectBox(game);
 
         var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
         var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
+        AdPageLayout.Install();
         var curtain = PopupLayouts.Curtain(Ui.Canvas("CurtainCanvas", CurtainOrder).transform);
         var rule = RuleLayout.Build(Ui.Canvas("RuleCanvas", RuleOrder).transform);
         var lobbyCanvas = Ui.Canvas("UICanves", LobbyOrder);
@@ -92,7 +94,9 @@ public static class MainScene
                 depthOfField = features.Find<DepthOfFieldFeature>(),
             }
         );
+        ShopPagesLayout.Build(game, flow, host, lobby.page.panel.transform);
         LandModeScene.Build(host);
+        OptionPagesLayout.Build(game, host, lobby.page.panel.transform);
         _ = popup;
     }
 }

@@ -56,18 +56,35 @@ public sealed class MainWorld
         };
     }
 
+    /// <summary>
+    /// The still sea of the lowest quality: facets of teal and deep blue that read as night water
+    /// under the moonlight and fog, a few of them glinting.
+    /// </summary>
     static Mesh FlatSea()
     {
+        const float Cell = 4f;
         var m = new MeshBuilder();
-        m.Quad(
-            new(-200, 0, -60),
-            new(-200, 0, 260),
-            new(200, 0, 260),
-            new(200, 0, -60),
-            Vector3.UnitY,
-            Palette.deepSea
-        );
+        var rng = new Random(11);
+        for (var z = -60f; z < 260f; z += Cell)
+        for (var x = -200f; x < 200f; x += Cell)
+        {
+            Vector3 a = new(x, 0, z),
+                b = new(x, 0, z + Cell),
+                c = new(x + Cell, 0, z + Cell),
+                d = new(x + Cell, 0, z);
+            m.Polygon([a, b, c], Vector3.UnitY, Facet(rng));
+            m.Polygon([a, c, d], Vector3.UnitY, Facet(rng));
+        }
         return m.Build("flat-sea", Shading.flat);
+    }
+
+    /// <summary>Teal and deep blue, with a rare facet catching the moon.</summary>
+    static Color Facet(Random rng)
+    {
+        var glint = rng.NextDouble();
+        if (glint < 0.03)
+            return Palette.moonGlint;
+        return rng.NextDouble() < 0.5 ? Palette.nightSea : Palette.nightSeaDeep;
     }
 
     /// <summary>Drops running down just in front of the lens.</summary>

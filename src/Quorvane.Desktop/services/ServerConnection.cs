@@ -47,7 +47,7 @@ public static class ServerConnection
     /// <summary>The handler behind the game's HTTP client; the local server starts on its first request.</summary>
     public static HttpMessageHandler Handler(string dataFolder, TimeProvider clock) =>
         new ServerRouter(
-            () => new LocalGameServer(Path.Combine(dataFolder, LocalStateFile), clock),
+            () => new LocalGameServer(Path.Combine(dataFolder, LocalStateFile), clock, Content.NoticePictures.Served()),
             LocalHosts(),
             new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) }
         );

@@ -12,14 +12,30 @@ public sealed class QXAvatar : Component
     /// <summary>Seconds of one attack at normal speed, and where in it the arrow leaves.</summary>
     public const float AttackCycle = 0.8f;
     public const float ShotPoint = 0.32f;
-    public const float HitHold = 0.4f;
-    public const float DeathTime = 1.0f;
-    public const float RecoverTime = 0.9f;
+    public const float HitHold = 0.3f;
+    public const float DeathTime = 2.0f;
+    public const float RecoverTime = 1.0f;
+    public const float FootStepGap = 0.18f;
 
     public required Transform mainBody;
     public Transform? weaponObject;
     public Animator? animator;
     public List<MeshRenderer> renderers = new();
+
+    /// <summary>Claw hits by monster size class (entry type - 1), the heal burst, the "targeted" mark, the passive skills' marks and footprints.</summary>
+    public GameObject[] toenailAttack = [];
+    public GameObject? healingEffect;
+    public GameObject? targetedMark;
+    public GameObject? shieldEffect;
+    public GameObject? attackEffect;
+    public GameObject? speedEffect;
+    public GameObject? goldEffect;
+    public GameObject[] footstep = [];
+
+    /// <summary>The body obstacles push out of.</summary>
+    public Collider? bodyCollider;
+    Vector3 last_foot_step;
+    int index_foot_step;
 
     public bool bDead;
     public bool bDontMove;
@@ -47,6 +63,79 @@ public sealed class QXAvatar : Component
     }
 
     public void healing(int value) => hp = Math.Min(hpMax, hp + Math.Max(0, value));
+
+    /// <summary>A thorn's bite: HP and a flash, no hit reaction. True when it emptied the HP.</summary>
+    public bool hitObstacle(int damage)
+    {
+        if (bDead)
+            return true;
+        hp = Math.Max(0, hp - Math.Max(0, damage));
+        setFlash(1);
+        StartRoutine(unflash());
+        if (hp > 0)
+            return false;
+        StopRoutine(attackCo);
+        bAttack = false;
+        bDead = true;
+        return true;
+    }
+
+    IEnumerator<Wait> unflash()
+    {
+        yield return Wait.Seconds(0.12f);
+        setFlash(0);
+    }
+
+    public void viewHealingEffect() => flashFor(healingEffect, 1f);
+
+    public void viewTargetMark(bool value) => targetedMark?.SetActive(value);
+
+    /// <summary>Shows the claw strike of a monster of size class <paramref name="type"/> for half a second.</summary>
+    public void viewToenailAttack(int type)
+    {
+        if (type >= 1 && type <= toenailAttack.Length)
+            flashFor(toenailAttack[type - 1], 0.5f);
+    }
+
+    /// <summary>The marks of the run's passive skills: shield, attack, attack speed, gold.</summary>
+    public void viewPassiveMarks(bool shield, bool attackUp, bool speed, bool gold)
+    {
+        shieldEffect?.SetActive(shield);
+        attackEffect?.SetActive(attackUp);
+        speedEffect?.SetActive(speed);
+        goldEffect?.SetActive(gold);
+    }
+
+    void flashFor(GameObject? effect, float seconds)
+    {
+        if (effect == null)
+            return;
+        effect.SetActive(false);
+        effect.SetActive(true);
+        StartRoutine(hideLater(effect, seconds));
+    }
+
+    static IEnumerator<Wait> hideLater(GameObject go, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        go.SetActive(false);
+    }
+
+    /// <summary>Leaves a footprint each time the steered avatar has moved a little way from the last.</summary>
+    public void viewFootStep()
+    {
+        if (footstep.Length == 0)
+            return;
+        var here = transform.position;
+        if (Vector3.Distance(here, last_foot_step) <= FootStepGap)
+            return;
+        var print = footstep[index_foot_step];
+        print.transform.position = here + new Vector3(0, 0.02f, 0);
+        print.transform.eulerAngles = new Vector3(0, mainBody.eulerAngles.Y, 0);
+        last_foot_step = here;
+        flashFor(print, 0.3f);
+        index_foot_step = (index_foot_step + 1) % footstep.Length;
+    }
 
     /// <summary>Alive and free again; also clears a steer or a hold left from a death.</summary>
     public void readyAction()

@@ -8,21 +8,6 @@ public sealed partial class QXBattleField
     /// <summary>The stage ended without a clear: the fail result shows this run gold.</summary>
     public event Action<int>? stageFailed;
 
-    /// <summary>An aimed attack comes down; it hurts only in play, and only where the avatar still stands.</summary>
-    public void monsterAttackLands(QXMonster monster, Vector3 at, int damage)
-    {
-        if (!bPlaying || avatar.bDead || bGameResult)
-            return;
-        var here = avatar.transform.position;
-        var d = new Vector2(here.X - at.X, here.Z - at.Z).Length();
-        if (d > QXMonster.HitRadius)
-            return;
-        var died = avatar.hit(damage);
-        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
-        if (died)
-            avatarDied();
-    }
-
     /// <summary>A word row is lost: the avatar falls and the continue is offered.</summary>
     public void failRow()
     {
@@ -78,8 +63,12 @@ public sealed partial class QXBattleField
         stageFailed?.Invoke(gold);
     }
 
+    /// <summary>A monster of the squad went down; the lobby's monster book keeps it.</summary>
+    public event Action<QXMonster>? monsterDefeated;
+
     void monsterKilled(QXMonster monster)
     {
+        monsterDefeated?.Invoke(monster);
         for (var i = 0; i < monster.jewelCount; i++)
             rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
@@ -105,6 +94,8 @@ public sealed partial class QXBattleField
         bPlaying = false;
         bMonsterTurn = false;
         hideMarks();
+        fieldItems?.hideItem();
+        rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
     }
 
@@ -179,6 +170,8 @@ public sealed partial class QXBattleField
         squad.clearMonster();
         rewards.resetData();
         hideMarks();
+        fieldItems?.initData();
+        coinFlights?.initData();
         foreach (var a in quiver.arrows)
             a.hideArrow();
         avatar.readyAction();

@@ -27,10 +27,6 @@ public sealed partial class QXBattleField
     public int bTouchMove;
     bool touching;
 
-    // Made once: a method group passed every frame would be a new delegate every frame.
-    Action<QXFieldReward>? onGoldArrived;
-    Action<QXFieldReward>? onJewelArrived;
-
     public override void Update()
     {
         if (!myLand.activeSelf)
@@ -45,11 +41,13 @@ public sealed partial class QXBattleField
                 if (bMonsterTurn)
                     squad.monsterAttackUpdate(dt);
                 goldFieldTime(dt);
+                fieldItemUpdate(dt);
             }
-            rewards.checkReward(REWARD_TYPE.GOLD, avatar.transform, onGoldArrived ??= goldArrived);
-            rewards.checkReward(REWARD_TYPE.GREEN_JEWEL, avatar.transform, onJewelArrived ??= jewelArrived);
+            rewards.checkGoldReward(avatar.transform, goldArrived);
+            rewards.checkJewelReward(avatar.transform, jewelArrived);
         }
         moveByJoystick(dt);
+        obstacleContacts();
     }
 
     void readPointer()
@@ -156,6 +154,11 @@ public sealed partial class QXBattleField
     {
         arrow_count++;
         var aim = target.transform.position;
+        if (arrowBlockedAt(avatar.shotPosition, aim) is { } wall)
+        {
+            quiver.shootMonster(avatar.shotPosition, wall, () => arrowStopped(wall));
+            return;
+        }
         quiver.shootMonster(avatar.shotPosition, aim, () => arrowArrived(target));
     }
 
@@ -164,7 +167,7 @@ public sealed partial class QXBattleField
         if (target.mParent is not { bDie: false, bMove: false } monster || !myLand.activeSelf)
             return;
         var roll = Rand.Range(loadout.minAttack, loadout.maxAttack + 1);
-        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato));
+        var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
         monsterHit?.Invoke(monster, damage);
         if (monster.hit(damage))
             monsterKilled(monster);
@@ -188,20 +191,29 @@ public sealed partial class QXBattleField
         gold.setData();
     }
 
-    void goldArrived(QXFieldReward pile)
+    void goldArrived(QXGetReward pile)
     {
         if (avatar.bDead)
             return;
-        mGold += pile.value + mGoldValue;
+        mGold += pile.mValue + mGoldValue;
+        goldPicked?.Invoke(pile.mValue + mGoldValue, pile.transform.position);
         goldChanged?.Invoke(CurrentGold);
     }
 
-    void jewelArrived(QXFieldReward jewel)
+    void jewelArrived(QXGetReward jewel)
+    {
+        if (avatar.bDead || jewelGoal <= 0 || bGameResult)
+            return;
+        jewelFlight(jewel.mValue, jewel.transform.position);
+    }
+
+    /// <summary>A jewel reaches the gauge.</summary>
+    void addBattleItem(int value)
     {
         // A jewel that lands after the clear opens no pick over the result.
         if (avatar.bDead || jewelGoal <= 0 || bGameResult)
             return;
-        jewelCount += jewel.value;
+        jewelCount += value;
         jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;

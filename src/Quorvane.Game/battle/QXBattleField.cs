@@ -14,7 +14,6 @@ public sealed partial class QXBattleField : Component
     public required QXMonsterSquad squad;
     public required QXArrowCase quiver;
     public required QXRewardManager rewards;
-    public required Func<GameObject> markTemplate;
 
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
@@ -57,7 +56,6 @@ public sealed partial class QXBattleField : Component
     public event Action? continued;
 
     readonly List<Routine> sequences = new();
-    readonly List<GameObject> marks = new();
     float goldTimeValue;
 
     public int CurrentGold => mGold + mStageGold;
@@ -73,7 +71,11 @@ public sealed partial class QXBattleField : Component
     public static bool isPlayable(List<QXStage2Dic>? rows) =>
         rows is { Count: > 0 } && rows[^1].type == QXStage2Dic.Boss;
 
-    public override void Awake() => myLand.SetActive(false);
+    public override void Awake()
+    {
+        buildAttackPieces();
+        myLand.SetActive(false);
+    }
 
     /// <summary>Readies the first row with its monsters in place; false when the stage has nothing to play.</summary>
     public bool readyGame(int stage, List<QXStage2Dic>? rows, BattleLoadout gear)
@@ -81,6 +83,7 @@ public sealed partial class QXBattleField : Component
         if (!isPlayable(rows))
             return false;
         leaveStage();
+        initObstacle();
         loadout = gear;
         stage_number = stage;
         stage_list = rows!;
@@ -89,6 +92,7 @@ public sealed partial class QXBattleField : Component
         bGameResult = bStageResult = bPlaying = bPause = bMonsterTurn = bAbilityOpen = false;
         mAddAttackSpeed = 0;
         mGoldValue = 0;
+        readyFieldSkills(stage_list);
         myLand.SetActive(true);
         myLandShown?.Invoke(true);
         avatar.transform.localPosition = Vector3.Zero;
@@ -113,6 +117,7 @@ public sealed partial class QXBattleField : Component
         bStageResult = false;
         rewards.clearCheckBox();
         squad.initMonster(row, first, this);
+        startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         hideMarks();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
@@ -133,6 +138,8 @@ public sealed partial class QXBattleField : Component
         bPlaying = true;
         bPause = false;
         touchReset();
+        if (first)
+            squad.monsterDoAni();
         yield return Wait.Seconds(first ? 2f : 0.8f);
         bMonsterTurn = true;
     }
@@ -147,35 +154,4 @@ public sealed partial class QXBattleField : Component
     }
 
     public Vector3 getAvatarPosition() => avatar.transform.position;
-
-    public void showAttackMark(Vector3 at, float seconds)
-    {
-        var mark = marks.Find(m => !m.activeSelf);
-        if (mark == null)
-        {
-            mark = markTemplate();
-            mark.transform.SetParent(myLand.transform, true);
-            marks.Add(mark);
-        }
-        mark.transform.position = at + new Vector3(0, 0.04f, 0);
-        mark.transform.localScale = new Vector3(0.2f);
-        mark.SetActive(true);
-        mark.transform.KillTweens();
-        mark.transform.ScaleTo(1, seconds * 0.6f).Ease(Ease.OutBack);
-        run(hideAfter(mark, seconds));
-    }
-
-    static IEnumerator<Wait> hideAfter(GameObject mark, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        mark.SetActive(false);
-    }
-
-    void hideMarks()
-    {
-        foreach (var m in marks)
-            m.SetActive(false);
-    }
-
-    public int activeMarks => marks.Count(m => m.activeSelf);
 }

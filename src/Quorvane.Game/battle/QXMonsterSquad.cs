@@ -83,6 +83,13 @@ public sealed class QXMonsterSquad : Component
             m.enter();
     }
 
+    /// <summary>The first row's squad already stands: it starts idling and acting.</summary>
+    public void monsterDoAni()
+    {
+        foreach (var m in monstars)
+            m.startAni();
+    }
+
     public void monsterDisappear()
     {
         foreach (var m in monstars)

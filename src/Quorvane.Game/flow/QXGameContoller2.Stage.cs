@@ -33,7 +33,10 @@ public sealed partial class QXGameContoller2
         var cost = (int)tables.getSystemValue("base_use_heart");
         if (!p.useHeart(cost))
         {
-            MsgPopup.Instance?.openPage(msg(BattleText.NoHearts), null, null);
+            if (needHeartPopup != null)
+                needHeartPopup.openPage();
+            else
+                MsgPopup.Instance?.openPage(msg(BattleText.NoHearts), null, null);
             return;
         }
         data.savePlayerData();

@@ -39,7 +39,7 @@ public sealed partial class QXGameContoller2 : Component
 
     public bool isCollectPage() => pageIndex == MapPage;
 
-    public bool isMainPage() => pageIndex != GamePage;
+    public bool isMainPage() => pageIndex != GamePage && !tradePageOpen;
 
     bool tutorialFlag(int i) => player?.isTutorialValue is { } v && i < v.Length && v[i] > 0;
 

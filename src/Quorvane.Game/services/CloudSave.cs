@@ -5,6 +5,25 @@ namespace Quorvane.Play;
 /// <summary>Reads the cloud copy of the player record from a load reply.</summary>
 public static class CloudSave
 {
+    /// <summary>A reply that says, with an error field of 0, that the request was done.</summary>
+    public static bool isAccepted(string? reply)
+    {
+        if (string.IsNullOrWhiteSpace(reply))
+            return false;
+        try
+        {
+            using var doc = JsonDocument.Parse(reply);
+            return doc.RootElement.ValueKind == JsonValueKind.Object
+                && doc.RootElement.TryGetProperty("error", out var error)
+                && error.ValueKind == JsonValueKind.Number
+                && error.GetDouble() == 0;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// The record of a reply that carries no error and holds a playable record (a level, an open
     /// land and an owned, equipped weapon); none otherwise, so that a blank reply never replaces a save.

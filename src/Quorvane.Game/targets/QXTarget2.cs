@@ -67,6 +67,7 @@ public sealed partial class QXTarget2 : Component
         clearArrow();
         setTargetPoint();
         hideAll();
+        hideItemEffects();
         transform.localScale = new Vector3(mSize);
     }
 

@@ -3,26 +3,9 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The level layout, the bomb chain and the effect objects the ring carries.
+// The level layout, the bomb chain and the bomb's flight.
 public sealed partial class QXTargetContent2
 {
-    public QXLandEffect? iceEffect,
-        cloudEffect,
-        resetEffect,
-        slowEffect,
-        fastEffect;
-    public QXLightning? lightningEffect,
-        bombEffect;
-
-    /// <summary>The fireball where the bomb lands.</summary>
-    public GameObject? bombBlast;
-    public GameObject? lightningBolt,
-        iceBolt,
-        fireBolt,
-        waterBolt,
-        stormBolt,
-        poisionBolt;
-
     /// <summary>
     /// The level layout: the row's skulls first, then <c>item_count</c> items drawn from its item
     /// sequence, the rest plain; both are cut to the ring's size; then a shuffle.
@@ -141,23 +124,6 @@ public sealed partial class QXTargetContent2
         var n = item_list.Count;
         item_list[(i + n - 1) % n].tagerObject.changePosion();
         item_list[(i + 1) % n].tagerObject.changePosion();
-    }
-
-    /// <summary>Ends the ring's effects at once and hides its bolts; nothing of them outlives a stage.</summary>
-    public void initEffect()
-    {
-        iceEffect?.endEffect(true);
-        cloudEffect?.endEffect(true);
-        resetEffect?.endEffect(true);
-        slowEffect?.endEffect(true);
-        fastEffect?.endEffect(true);
-        lightningEffect?.stopLightning();
-        bombEffect?.stopLightning();
-        foreach (var b in new[] { lightningBolt, iceBolt, fireBolt, waterBolt, stormBolt, poisionBolt, bombBlast })
-        {
-            b?.transform.KillTweens();
-            b?.SetActive(false);
-        }
     }
 
     void blast()

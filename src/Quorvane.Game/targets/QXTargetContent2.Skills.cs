@@ -38,6 +38,10 @@ public sealed partial class QXTargetContent2
             case SKILL_ITEM.LIGHTNING:
                 skillHost?.startLightning();
                 return false;
+            case SKILL_ITEM.SHEILD:
+                parent.startShield();
+                sound?.effectSound(SOUND_ID.QV_0041);
+                return true;
             default:
                 return false;
         }

@@ -37,4 +37,10 @@ public sealed partial class QXTargetLand2
 
     public bool damegeItemTarger(SKILL_ITEM item, int count, bool bBombItem) =>
         targetContent?.damegeItemTarger(this, item, count, bBombItem) ?? false;
+
+    public bool distroyItemTarger(QXTargetBox target, int count, bool bBombItem) =>
+        targetContent?.distroyItemTarger(this, target, count, bBombItem) ?? false;
+
+    public bool distroyItemTargerV2(QXTargetBox target, int count, bool bBombItem) =>
+        targetContent?.distroyItemTargerV2(this, target, count, bBombItem) ?? false;
 }

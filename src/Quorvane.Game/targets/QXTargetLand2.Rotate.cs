@@ -165,6 +165,7 @@ public sealed partial class QXTargetLand2
             return;
         running = false;
         value = 0;
+        effectEnded();
     }
 
     public QXStageLevelDic getCurrentStageLevelDic() =>

@@ -35,6 +35,42 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localPosition = Vector3.Zero;
         landBody.transform.localScale = Vector3.One;
         bobTime = mIndex * 1.7f;
+        foreach (var a in animals)
+        {
+            if (a.idAnimalDic == "")
+                continue;
+            a.transform.localScale = Vector3.One;
+            a.m_dic = QXDataManager.Instance?.getAnimalDic(a.idAnimalDic);
+            a.initData();
+            refreshAnimal(a);
+        }
+    }
+
+    /// <summary>
+    /// Free when the player owns the animal, caged otherwise. A cleared land counts as owning its
+    /// animal, so a land won before animals were recorded never shows it caged again.
+    /// </summary>
+    void refreshAnimal(QVAnimalObject5 a)
+    {
+        a.m_data = a.idAnimalDic == "" ? null : QXGameData.Instance?.playerData.getAnimalData(a.idAnimalDic);
+        if (a.m_data != null || mData is { state: > 0 })
+            a.setAnimalState();
+        else
+            a.setJewelState();
+    }
+
+    /// <summary>Every animal back in its cage, where it stands now (a stage about to begin).</summary>
+    public void cageAnimals()
+    {
+        foreach (var a in animals)
+            a.setJewelState();
+    }
+
+    /// <summary>Bursts every animal's cage.</summary>
+    public void distroyCage()
+    {
+        foreach (var a in animals)
+            a.distroyCage(0, null);
     }
 
     /// <summary>Built and waiting: hidden at scale 0.</summary>
@@ -76,9 +112,8 @@ public sealed partial class QXLandObject2 : Component
         transform.localPosition = mapPosition;
         transform.localEulerAngles = Vector3.Zero;
         landBody.transform.localEulerAngles = Vector3.Zero;
-        var cleared = mData is { state: > 0 };
         foreach (var a in animals)
-            a.setCaged(!cleared);
+            refreshAnimal(a);
         setWaveEffect(false, false, null);
     }
 
@@ -103,7 +138,13 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localEulerAngles = e with { Y = e.Y - dif * 20f };
     }
 
-    public void setFocus(bool value) => bFocus = value;
+    /// <summary>A focused land's animals change their idle moods now and then; others hold theirs.</summary>
+    public void setFocus(bool value)
+    {
+        bFocus = value;
+        foreach (var a in animals)
+            a.bRun = value;
+    }
 
     public void viewLandBody(bool value) => landBody.SetActive(value);
 }

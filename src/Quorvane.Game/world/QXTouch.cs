@@ -137,8 +137,11 @@ public sealed class QXTouch : Component
     {
         if (!bMove && flow is { } f && f.isCollectPage())
         {
-            var hit = getObject(new Vector2(pos.X, pos.Y));
-            if (hit is { tag: "MainLand" } && hit.GetComponent<QXLandObject2>() is { mDic: { } dic })
+            // A tap on a land's animal or prop picks the land it stands on.
+            var hit = getObject(new Vector2(pos.X, pos.Y))?.transform;
+            while (hit != null && hit.gameObject.tag != "MainLand")
+                hit = hit.parent;
+            if (hit?.gameObject.GetComponent<QXLandObject2>() is { mDic: { } dic })
                 f.selectLand(dic.idLandDic);
         }
         bMove = false;

@@ -9,7 +9,7 @@ public sealed class BattleShotsCommand : IToolCommand
 {
     public string Name => "battleshots";
     public string Usage =>
-        "OUT [--stage 1]  pictures of a stage: start, a marked attack, an arrow, the pick, the boss, the continue offer, the result";
+        "OUT [--stage 1]  pictures of a stage: start, every attack kind from mark to impact, an arrow, the pick, the boss, the continue offer, the result";
 
     public int Run(string[] args)
     {
@@ -56,9 +56,19 @@ public sealed class BattleShotsCommand : IToolCommand
         }
         game.RunSeconds(0.5f);
         shot("start");
-        game.RunUntil(() => battle.activeMarks > 0, 30);
-        game.RunSeconds(0.5f);
-        shot("mark");
+        foreach (var (kind, label) in attackKinds)
+        {
+            game.RunUntil(() => battle.bMonsterTurn && battle.squad.monstars.All(m => !m.bAttck), 30);
+            foreach (var m in battle.squad.monstars)
+                forceAttack(m, kind);
+            game.RunUntil(() => battle.squad.monstars.Any(m => m.bReadyAttack), 30);
+            game.RunSeconds(0.25f);
+            shot($"attack-{label}-mark");
+            game.RunSeconds(0.75f);
+            shot($"attack-{label}-strike");
+            game.RunSeconds(0.6f);
+            shot($"attack-{label}-impact");
+        }
         game.RunUntil(() => battle.quiver.flyingCount > 0, 10);
         shot("arrow");
         battle.battleItemMax = [1, 1, 1];
@@ -78,5 +88,29 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunSeconds(0.6f);
         shot("result");
         return 0;
+    }
+
+    static readonly (int kind, string label)[] attackKinds = [(1, "near"), (2, "far"), (3, "volley"), (4, "breath")];
+
+    /// <summary>Makes a monster strike next with one attack kind, half a second from now.</summary>
+    static void forceAttack(QXMonster m, int kind)
+    {
+        m.attack_types =
+        [
+            new QXMonsterAttackInfo
+            {
+                attack_type = kind,
+                min_attack = 1,
+                max_attack = 2,
+                min_count = 4,
+                max_count = 4,
+            },
+        ];
+        m.actionType = 0;
+        m.hit_count = 0;
+        for (var i = 0; i < m.attack_rato_array.Count; i++)
+            m.attack_rato_array[i] = 1;
+        m.nextAttckTime();
+        m.attackTimeMax = 0.5f;
     }
 }

@@ -30,6 +30,7 @@ public sealed class RingTourCommand : IToolCommand
         }
         Play(renderer, args[0], 3, QXStage2Dic.Letters, "letters");
         Play(renderer, args[0], 6, QXStage2Dic.Fruits, "fruits");
+        Effects(renderer, args[0]);
         return Skills(renderer, args[0]);
     }
 
@@ -101,6 +102,65 @@ public sealed class RingTourCommand : IToolCommand
         return false;
     }
 
+    /// <summary>The ring's own effects on a letter row: the shield, the cloud, item effects on the front targets, a water ball.</summary>
+    static void Effects(HeadlessRenderer renderer, string outDir)
+    {
+        (string name, Action<QXWordStage> start, float height)[] effects =
+        [
+            ("shield", w => w.land.startShield(), 0.6f),
+            ("cloud", w => w.land.runCloud(), 0.6f),
+            ("slow", w => w.land.setSlowTartget(), 0.6f),
+            (
+                "items",
+                w =>
+                    front(w, 3)
+                        .ForEach(t =>
+                            t.viewItemEffect(
+                                t == front(w, 3)[1] ? 1
+                                    : t == front(w, 3)[0] ? 0
+                                    : 3,
+                                null
+                            )
+                        ),
+                0.75f
+            ),
+            ("skullguard", w => w.ring.viewSkulItemEffect(), 0.6f),
+            (
+                "waterball",
+                w =>
+                    w.field.myLand.GetComponentInChildren<QXRingSkills>(true)!
+                        .startRainDrop(w.field.avatar.shotPosition),
+                1.0f
+            ),
+        ];
+        foreach (var (name, start, height) in effects)
+        {
+            using var game = NewGame(out var tables, out var field);
+            var words = field.myLand.GetComponentInChildren<QXWordStage>(true)!;
+            var rows = tables.getStage2List(3)!;
+            field.readyGame(
+                3,
+                [rows.First(r => r.type == QXStage2Dic.Letters), rows[^1]],
+                new BattleLoadout(400, 12, 16, null)
+            );
+            game.RunUntil(() => field.isPlaying && !words.land.bEndGame, 10);
+            words.land.bPauseRotate = true;
+            start(words);
+            game.RunSeconds(height);
+            renderer.RenderPng(game, Path.Combine(outDir, $"effect-{name}.png"));
+        }
+    }
+
+    // The targets nearest the front of the ring, front first.
+    static List<QXTarget2> front(QXWordStage words, int n) =>
+        words
+            .ring.item_list.OrderBy(b =>
+                MathF.Abs(MathX.DeltaAngle(0, words.land.mAngle3.Y + b.transform.localEulerAngles.Y))
+            )
+            .Take(n)
+            .Select(b => b.tagerObject)
+            .ToList();
+
     /// <summary>Each attack skill on a fight row, pictured at its height; the monsters' turn must come back.</summary>
     static int Skills(HeadlessRenderer renderer, string outDir)
     {
@@ -109,7 +169,7 @@ public sealed class RingTourCommand : IToolCommand
             (SKILL_ITEM.BOMB, 0.45f),
             (SKILL_ITEM.ICE, 1.2f),
             (SKILL_ITEM.WALE, 1.5f),
-            (SKILL_ITEM.POISION, 0.2f),
+            (SKILL_ITEM.POISION, 0.8f),
             (SKILL_ITEM.SUBMARINE, 2.8f),
             (SKILL_ITEM.STORM, 1.5f),
             (SKILL_ITEM.LIGHTNING, 0.5f),

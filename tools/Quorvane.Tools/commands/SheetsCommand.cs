@@ -26,6 +26,7 @@ public sealed class SheetsCommand : IToolCommand
             return 2;
         }
         Directory.CreateDirectory(args[0]);
+        AnimalSheet.Write(args[0]);
         var faults = 0;
         foreach (var entry in ModelCatalog.all)
         {

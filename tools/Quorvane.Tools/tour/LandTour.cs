@@ -107,6 +107,19 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         host.challengeUI.gameObject.SetActive(false);
         host.landUI.hide();
         CutIns(s);
+        AdPage(s);
+    }
+
+    /// <summary>The game's own rewarded page, counting down and then ready to collect.</summary>
+    void AdPage(WorldSession s)
+    {
+        s.host.PirateCutin!.gameObject.SetActive(false);
+        s.host.sayBox!.gameObject.SetActive(false);
+        Admob.Instance!.openCustomAdPage();
+        s.Seconds(3.2f);
+        Shot(s, "13-ad-page-counting");
+        s.Seconds(28f);
+        Shot(s, "14-ad-page-ready");
     }
 
     void CutIns(WorldSession s)

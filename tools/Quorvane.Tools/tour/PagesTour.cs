@@ -54,6 +54,8 @@ public sealed class PagesTour(HeadlessRenderer renderer, string outDir, string l
     {
         DailyReward();
         Mail();
+        new ShopTour(renderer, outDir, lang, only).Run();
+        new OptionsTour(renderer, outDir, lang, only).Run();
     }
 
     void DailyReward()

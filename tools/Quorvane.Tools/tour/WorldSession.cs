@@ -12,13 +12,30 @@ public sealed class WorldSession : IDisposable
     public readonly Game game;
     public readonly string folder;
 
-    public WorldSession(string folder, int seed = 5)
+    /// <param name="offline">False answers the game's requests with the in-process server.</param>
+    /// <param name="clock">The game's clock; the machine's when none.</param>
+    /// <param name="server">Wraps the in-process server's transport, and puts the game online.</param>
+    public WorldSession(
+        string folder,
+        int seed = 5,
+        bool offline = true,
+        TimeProvider? clock = null,
+        Func<HttpMessageHandler, HttpMessageHandler>? server = null
+    )
     {
         this.folder = folder;
-        game = new Game(seed) { strict = true };
+        game = new Game(seed, clock) { strict = true };
         game.screen.windowWidth = 720;
         game.screen.windowHeight = 1280;
-        GameSetup.Provide(game, new HeadlessPlatform(folder), new ServerAddresses(), offline: true, speakers: null);
+        GameSetup.Provide(
+            game,
+            new HeadlessPlatform(folder),
+            new ServerAddresses(),
+            offline: offline && server == null,
+            speakers: null
+        );
+        if (server != null)
+            game.Provide(server(game.Get<HttpMessageHandler>()));
         BootScene.Load(game);
     }
 

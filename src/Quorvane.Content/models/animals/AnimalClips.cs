@@ -179,7 +179,7 @@ public static class AnimalClips
 
         var sad = new AnimationClip("Eyes_Sad", 2f, loop: true)
             .Scale("eyes", (0f, V(1, 0.78f, 1)), (1f, V(1, 0.72f, 1)), (2f, V(1, 0.78f, 1)))
-            .Move("eyes", (0f, V(0, s.head * 0.96f, s.head * 0.86f)))
+            .Move("eyes", (0f, s.eyeAt - V(0, s.head * 0.04f, 0)))
             .Scale("brows", (0f, one))
             .Turn("mouth", (0f, frown));
 

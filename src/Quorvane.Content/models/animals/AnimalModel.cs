@@ -54,19 +54,25 @@ public static class AnimalModel
                 {
                     b.Blob(Vector3.Zero, s.body, s.fur, 6, 10);
                     b.Blob(V(0, s.body.Y * 0.05f, s.body.Z * 0.42f), s.body * V(0.66f, 0.8f, 0.62f), s.belly, 5, 10);
+                    s.bodyExtras?.Invoke(b);
                 }
             ),
             head: Make(
                 $"{id}.head",
                 b =>
                 {
-                    b.Blob(V(0, h, 0), V(h * 1.06f, h, h * 0.96f), s.fur, 6, 12);
-                    b.At(V(0, h * 0.72f, h * 0.78f), m => FaceKit.Cheeks(m, h * 1.25f, h * 0.17f));
+                    b.Blob(V(0, h, 0), s.headRadii * h, s.headFur ?? s.fur, 6, 12);
+                    b.At(
+                        V(0, h * 0.72f, h * 0.82f * s.headRadii.Z),
+                        m => FaceKit.Cheeks(m, h * 1.25f * s.headRadii.X, h * 0.17f)
+                    );
                     s.headExtras(b);
                 },
                 shading: new Shading(0.03f, 0.1f)
             ),
-            eyes: FaceKit.Eyes(new MeshBuilder(), h * 0.96f, h * 0.26f).Build($"{id}.eyes", Shading.flat),
+            eyes: FaceKit
+                .Eyes(new MeshBuilder(), h * 0.96f * s.headRadii.X / 1.06f, h * s.eyeSize, s.iris)
+                .Build($"{id}.eyes", Shading.flat),
             brows: FaceKit
                 .Brows(new MeshBuilder(), h * 0.95f, h * 0.3f, Palette.furDark)
                 .Build($"{id}.brows", Shading.flat),
@@ -90,8 +96,8 @@ public static class AnimalModel
         var rig = new ModelRig(game, s.name, PartStyle.Character, parent);
         var body = rig.Part("body", null, V(0, s.hipHeight, 0), m.body);
         var head = rig.Part("head", body, s.neck, m.head);
-        rig.Part("eyes", head, V(0, h * 1.0f, h * 0.86f), m.eyes);
-        rig.Part("brows", head, V(0, h * 1.42f, h * 0.84f), m.brows);
+        rig.Part("eyes", head, s.eyeAt, m.eyes);
+        rig.Part("brows", head, s.eyeAt + V(0, h * (0.16f + s.eyeSize), -h * 0.02f), m.brows);
         rig.Part("mouth", head, s.mouthAt * h, m.mouth);
         if (m.earL != null && m.earR != null)
         {

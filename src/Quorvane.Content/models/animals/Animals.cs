@@ -3,111 +3,71 @@ using Quorvane.Engine;
 
 namespace Quorvane.Content;
 
-/// <summary>The animals waiting in cages on the islands, each a recipe on the shared frame.</summary>
-public static class Animals
+/// <summary>
+/// The thirty animals waiting in cages on the islands, each a recipe on the shared frame. The order
+/// is the animal table's model number.
+/// </summary>
+public static partial class Animals
 {
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
-    static Vector2[] Oval(float w, float h, int n) =>
-        Enumerable
-            .Range(0, n)
-            .Select(i => i * MathF.Tau / n)
-            .Select(a => new Vector2(MathF.Cos(a) * w, MathF.Sin(a) * h + h))
-            .ToArray();
+    /// <summary>Every animal; built on first use, after the recipes in the other files are set.</summary>
+    public static AnimalShape[] all => everyone.Value;
 
-    /// <summary>White, long pink-lined ears, a pompom tail and a pink nose.</summary>
-    public static readonly AnimalShape bunny = new()
+    static readonly Lazy<AnimalShape[]> everyone = new(Everyone);
+
+    static AnimalShape[] Everyone() =>
+        [
+            sheep,
+            rabbit,
+            seaTurtle,
+            seal,
+            fox,
+            penguin,
+            deer,
+            otter,
+            puffin,
+            redPanda,
+            octopus,
+            owl,
+            goat,
+            camel,
+            bat,
+            bear,
+            panda,
+            frog,
+            hedgehog,
+            polarBear,
+            duck,
+            raccoon,
+            parrot,
+            squirrel,
+            eagle,
+            reindeer,
+            elephant,
+            koala,
+            lion,
+            tiger,
+        ];
+
+    /// <summary>The animal of a model number; numbers past the list wrap round.</summary>
+    public static AnimalShape ByModel(int modelNumber) => all[((modelNumber % all.Length) + all.Length) % all.Length];
+
+    /// <summary>A rounded snout of <paramref name="color"/> with a nose at its tip.</summary>
+    static void Muzzle(MeshBuilder b, float h, Color color, Color nose, float reach = 1f, float width = 0.55f)
     {
-        name = "Bunny",
-        fur = Palette.furWhite,
-        belly = Palette.trim,
-        body = V(0.11f, 0.1f, 0.12f),
-        head = 0.1f,
-        legLength = 0.04f,
-        earSpread = 0.42f,
-        earTilt = V(0, 0, 10),
-        headExtras = b => b.Blob(V(0, 0.078f, 0.097f), V(0.016f, 0.012f, 0.01f), Palette.furPink, 3, 6),
-        ear = b =>
-        {
-            b.Blob(V(0, 0.11f, 0), V(0.034f, 0.12f, 0.024f), Palette.furWhite, 5, 8);
-            b.At(V(0, 0.03f, 0.018f), m => m.Extrude(Oval(0.018f, 0.075f, 10), 0.008f, Palette.furPink));
-        },
-        tail = b => b.Blob(Vector3.Zero, new Vector3(0.05f), Palette.furWhite, 4, 8, lump: 0.12f, seed: 2),
-        leg = b =>
-        {
-            b.Tube(V(0, 0.05f, 0), V(0, -0.02f, 0), 0.03f, 0.026f, 6, Palette.furWhite);
-            b.Blob(V(0, -0.028f, 0.018f), V(0.03f, 0.016f, 0.042f), Palette.furWhite, 3, 6);
-        },
-    };
+        b.Blob(V(0, 0.56f * h, 0.84f * h * reach), V(width * h, 0.4f * h, 0.5f * h), color, 4, 8);
+        b.Blob(V(0, 0.7f * h, (0.84f * reach + 0.46f) * h), V(0.17f * h, 0.13f * h, 0.12f * h), nose, 3, 6);
+    }
 
-    /// <summary>Orange with a white muzzle and chest, pointed dark-lined ears and a white-tipped brush.</summary>
-    public static readonly AnimalShape fox = new()
+    /// <summary>Where the mouth sits under a <see cref="Muzzle"/> of the same reach.</summary>
+    static Vector3 MuzzleMouth(float reach = 1f) => V(0, 0.4f, 0.84f * reach + 0.44f);
+
+    /// <summary>A bird's beak: a cone from the face forward, a little hooked down when asked.</summary>
+    static void Beak(MeshBuilder b, float h, Color color, float length, float width, float droop = 0)
     {
-        name = "Fox",
-        fur = Palette.furOrange,
-        belly = Palette.furWhite,
-        body = V(0.105f, 0.092f, 0.14f),
-        head = 0.105f,
-        legLength = 0.05f,
-        earSpread = 0.55f,
-        earTilt = V(0, 0, 14),
-        mouthAt = V(0, 0.42f, 1.28f),
-        headExtras = b =>
-        {
-            b.Blob(V(0, 0.058f, 0.09f), V(0.06f, 0.042f, 0.055f), Palette.furWhite, 4, 8);
-            b.Blob(V(0, 0.07f, 0.145f), V(0.018f, 0.015f, 0.014f), Palette.nose, 3, 6);
-        },
-        ear = b =>
-        {
-            b.Extrude([new(-0.045f, 0), new(0.04f, 0), new(0.002f, 0.11f)], 0.03f, Palette.furOrange);
-            b.At(
-                V(0, 0.012f, 0.017f),
-                m => m.Extrude([new(-0.026f, 0), new(0.022f, 0), new(0.0f, 0.07f)], 0.006f, Palette.furDark)
-            );
-        },
-        tail = b =>
-        {
-            b.At(
-                V(0, 0.07f, -0.1f),
-                V(45, 0, 0),
-                Vector3.One,
-                m => m.Blob(Vector3.Zero, V(0.068f, 0.068f, 0.15f), Palette.furOrange, 5, 8)
-            );
-            b.Blob(V(0, 0.17f, -0.2f), V(0.05f, 0.05f, 0.055f), Palette.furWhite, 3, 7);
-        },
-        leg = b =>
-        {
-            b.Tube(V(0, 0.05f, 0), V(0, 0.0f, 0), 0.026f, 0.024f, 6, Palette.furOrange);
-            b.Tube(V(0, 0.0f, 0), V(0, -0.045f, 0), 0.024f, 0.022f, 6, Palette.furDark);
-        },
-    };
-
-    /// <summary>A dark egg with a white front and face, an orange beak and feet, and flippers.</summary>
-    public static readonly AnimalShape penguin = new()
-    {
-        name = "Penguin",
-        fur = Palette.furDark,
-        belly = Palette.furWhite,
-        body = V(0.13f, 0.15f, 0.12f),
-        head = 0.1f,
-        legLength = 0.012f,
-        frontLegs = false,
-        mouthAt = V(0, 0.42f, 0.98f),
-        headExtras = b =>
-        {
-            b.Blob(V(0, 0.088f, 0.05f), V(0.085f, 0.07f, 0.06f), Palette.furWhite, 4, 10);
-            b.Tube(V(0, 0.07f, 0.088f), V(0, 0.062f, 0.14f), 0.03f, 0.0f, 6, Palette.beak);
-        },
-        tail = b => b.Tube(Vector3.Zero, V(0, -0.03f, -0.05f), 0.05f, 0.0f, 5, Palette.furDark),
-        leg = b => b.Blob(V(0, 0.0f, 0.03f), V(0.038f, 0.014f, 0.052f), Palette.beak, 3, 6),
-        wing = b =>
-            b.At(
-                V(-0.012f, -0.06f, 0),
-                V(0, 0, -12),
-                Vector3.One,
-                m => m.Blob(Vector3.Zero, V(0.022f, 0.085f, 0.045f), Palette.furDark, 4, 6)
-            ),
-    };
-
-    public static readonly AnimalShape[] all = [bunny, fox, penguin];
+        var root = V(0, 0.72f * h, 0.82f * h);
+        var tip = root + V(0, -droop * h, length * h);
+        b.Tube(root, tip, width * h, 0.02f * h, 6, color);
+    }
 }

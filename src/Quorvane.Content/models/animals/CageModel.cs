@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Play;
 
 namespace Quorvane.Content;
 
@@ -67,26 +68,46 @@ public static class CageModel
         )
     );
 
-    /// <summary>The cage object: pieces "floor", "bar0".."bar7" and "roof".</summary>
+    /// <summary>
+    /// The cage object: debris pieces "floor", "bar0".."bar7" and "roof", each a placed anchor whose
+    /// child flies when the cage bursts. The first half are the pieces on the cage's +x side, so a
+    /// burst throws the two halves apart.
+    /// </summary>
     public static GameObject Build(Game game, Transform? parent = null)
     {
         var m = shared.Value;
         var cage = new GameObject(game, "cage", parent);
-        Piece(game, cage, "floor", m.floor, Vector3.Zero);
-        for (var i = 0; i < Bars; i++)
-        {
-            var a = MathF.Tau * (i + 0.5f) / Bars;
-            Piece(game, cage, $"bar{i}", m.bar, new Vector3(MathF.Cos(a) * Radius, 0.05f, MathF.Sin(a) * Radius));
-        }
+        var bars = Enumerable
+            .Range(0, Bars)
+            .Select(i => MathF.Tau * (i + 0.5f) / Bars)
+            .OrderByDescending(MathF.Cos)
+            .ToList();
+        for (var i = 0; i < Bars / 2; i++)
+            Bar(game, cage, i, bars[i]);
         Piece(game, cage, "roof", m.roof, new Vector3(0, 0.05f + Height, 0));
+        Piece(game, cage, "floor", m.floor, Vector3.Zero);
+        for (var i = Bars / 2; i < Bars; i++)
+            Bar(game, cage, i, bars[i]);
         return cage;
     }
+
+    static void Bar(Game game, GameObject cage, int i, float angle) =>
+        Piece(
+            game,
+            cage,
+            $"bar{i}",
+            shared.Value.bar,
+            new Vector3(MathF.Cos(angle) * Radius, 0.05f, MathF.Sin(angle) * Radius)
+        );
 
     static void Piece(Game game, GameObject cage, string name, Mesh mesh, Vector3 at)
     {
         var go = new GameObject(game, name, cage.transform);
         go.transform.localPosition = at;
-        go.AddComponent<MeshRenderer>().mesh = mesh;
+        var flying = new GameObject(game, "body", go.transform);
+        flying.AddComponent<MeshRenderer>().mesh = mesh;
+        var mover = flying.AddComponent<Mover>();
+        go.AddComponent(new QXDestoryEffect { r_body = mover });
     }
 
     public static int triangleCount =>

@@ -82,6 +82,36 @@ public static class Palette
     public static readonly Color furOrange = Color.Hex("#D4601C");
     public static readonly Color furDark = Color.Hex("#3A3556");
     public static readonly Color beak = Color.Hex("#FFB21F");
+    public static readonly Color furCream = Color.Hex("#FFF3D6");
+    public static readonly Color furBrown = Color.Hex("#9C5E34");
+    public static readonly Color furBrownLight = Color.Hex("#E0B07E");
+    public static readonly Color furTan = Color.Hex("#E2B56E");
+    public static readonly Color furGrey = Color.Hex("#A3A9C4");
+    public static readonly Color furGreyDark = Color.Hex("#626886");
+    public static readonly Color furGold = Color.Hex("#F2B845");
+    public static readonly Color furRust = Color.Hex("#CF5428");
+    public static readonly Color mane = Color.Hex("#B8562A");
+    public static readonly Color hoof = Color.Hex("#4B3B45");
+    public static readonly Color horn = Color.Hex("#EADFC4");
+    public static readonly Color antler = Color.Hex("#C99A68");
+    public static readonly Color noseRed = Color.Hex("#FF3B4E");
+    public static readonly Color shell = Color.Hex("#6F9A3E");
+    public static readonly Color shellDark = Color.Hex("#3F6A36");
+    public static readonly Color turtleSkin = Color.Hex("#A6D870");
+    public static readonly Color sealGrey = Color.Hex("#8EA6CC");
+    public static readonly Color frogGreen = Color.Hex("#62CC48");
+    public static readonly Color frogBelly = Color.Hex("#E2F5A6");
+    public static readonly Color octopus = Color.Hex("#C46BD8");
+    public static readonly Color octopusLight = Color.Hex("#F0BDF6");
+    public static readonly Color batFur = Color.Hex("#6E548F");
+    public static readonly Color batWing = Color.Hex("#9C7BC2");
+    public static readonly Color puffinBeak = Color.Hex("#FF6A2E");
+    public static readonly Color parrotRed = Color.Hex("#F0413E");
+    public static readonly Color parrotBlue = Color.Hex("#3C7EF0");
+    public static readonly Color duckYellow = Color.Hex("#FFD84A");
+    public static readonly Color elephant = Color.Hex("#98A6D0");
+    public static readonly Color spine = Color.Hex("#6E4B3A");
+    public static readonly Color eyeGold = Color.Hex("#F5A623");
 
     // The cage an animal waits in.
     public static readonly Color cageBar = Color.Hex("#E0A844");
@@ -104,6 +134,9 @@ public static class Palette
     // The sea's creatures and weather.
     public static readonly Color whaleBack = Color.Hex("#4767D6");
     public static readonly Color whaleBelly = Color.Hex("#D4E4FF");
+    public static readonly Color nightSea = Color.Hex("#0F5670");
+    public static readonly Color nightSeaDeep = Color.Hex("#0B3F66");
+    public static readonly Color moonGlint = Color.Hex("#8FD6E8");
     public static readonly Color dolphin = Color.Hex("#6F8FC9");
     public static readonly Color dolphinBelly = Color.Hex("#DCE6F7");
     public static readonly Color wind = Color.Hex("#8C88B8");

@@ -145,13 +145,7 @@ public static class LandModel
         lamp.intensity = 1.6f;
         lamp.range = 3.2f;
 
-        var pet = new GameObject(game, "animal", body.transform);
-        pet.transform.localPosition = new Vector3(-0.15f, Top, -0.55f);
-        pet.transform.localEulerAngles = new Vector3(0, 180, 0);
-        var model = animal(row.model_number);
-        model.transform.SetParent(pet.transform, false);
-        var cage = CageModel.Build(game, pet.transform);
-        var creature = pet.AddComponent(new QVAnimalObject5 { model = model, cage = cage });
+        var creature = LandAnimal.Build(game, body.transform, animal(row.model_number));
         var land = root.AddComponent(
             new QXLandObject2
             {

@@ -79,6 +79,17 @@ public static class TargetArt
             }
         );
 
+    /// <summary>A word tile still to be found: the letter faint on a night-blue tile.</summary>
+    public static Texture2D TileDim(char a) =>
+        cached(
+            "tile-dim-" + a,
+            c =>
+            {
+                plaque(c, Color.Hex("#3A3566"), Color.Hex("#8C86C8"));
+                text(c, a.ToString(), 96, Color.Hex("#A9A3DA"), Height * 0.77f);
+            }
+        );
+
     /// <summary>A fruit for the code A..L on a cream plaque.</summary>
     public static Texture2D Fruit(char a) =>
         cached("fruit-" + a, c => FruitArt.Draw(c, a - 'A', Width, Height, plaque));
@@ -176,6 +187,55 @@ public static class TargetArt
                 plaque(c, Color.Hex("#4A3A30"), Color.Hex("#2A2018"));
                 using var soot = Art.Fill(Color.Hex("#221A14"));
                 c.DrawCircle(Width / 2, Height / 2, 26, soot);
+            }
+        );
+
+    /// <summary>The skull guard's badge: a blue shield with a white rim over the target.</summary>
+    public static Texture2D Guard() =>
+        cached(
+            "guard",
+            c =>
+            {
+                using var pb = new SKPathBuilder();
+                pb.MoveTo(Width / 2, 14);
+                pb.LineTo(Width - 12, 30);
+                pb.QuadTo(Width - 14, Height * 0.72f, Width / 2, Height - 12);
+                pb.QuadTo(14, Height * 0.72f, 12, 30);
+                pb.Close();
+                using var path = pb.Detach();
+                using (var f = Art.Fill(Color.Hex("#35B3C9")))
+                    c.DrawPath(path, f);
+                using (var s = Art.Stroke(Color.Hex("#F4FBFF"), 7))
+                    c.DrawPath(path, s);
+                using var bone = Art.Stroke(Color.Hex("#F4FBFF"), 9);
+                c.DrawLine(Width * 0.32f, Height * 0.36f, Width * 0.68f, Height * 0.7f, bone);
+                c.DrawLine(Width * 0.68f, Height * 0.36f, Width * 0.32f, Height * 0.7f, bone);
+            }
+        );
+
+    /// <summary>The blank item's puff: a pale eight-pointed star.</summary>
+    public static Texture2D Blank() =>
+        cached(
+            "blank",
+            c =>
+            {
+                using var pb = new SKPathBuilder();
+                for (var i = 0; i < 16; i++)
+                {
+                    var a = i * MathF.PI / 8 - MathF.PI / 2;
+                    var r = i % 2 == 0 ? 44f : 20f;
+                    var (x, y) = (Width / 2 + MathF.Cos(a) * r, Height / 2 + MathF.Sin(a) * r);
+                    if (i == 0)
+                        pb.MoveTo(x, y);
+                    else
+                        pb.LineTo(x, y);
+                }
+                pb.Close();
+                using var path = pb.Detach();
+                using (var f = Art.Fill(Color.Hex("#FFF4DA")))
+                    c.DrawPath(path, f);
+                using var s = Art.Stroke(Color.Hex("#F2B724"), 5);
+                c.DrawPath(path, s);
             }
         );
 }

@@ -78,6 +78,7 @@ public static class TargetBoxes
             }
         );
         target.mParent = box;
+        ItemEffects.Attach(game, target);
         box.initDestory();
         fire.SetActive(false);
         nuke.SetActive(false);

@@ -39,10 +39,12 @@ public static class TargetRing
         );
         land.setTargetContent(ring);
         ring.initData();
+        HitEffects.HitManager(game, ring.targetPoint!);
         holder.SetActive(false);
 
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
         var fruits = WordField(game, root.transform, "fruitField", c => TargetArt.Fruit(c), 12);
+        var (flatWord, quiver) = FlatWord.Build();
         var host = new GameObject(game, "WordStage", field.myLand.transform);
         var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
         spectacle.transform.localPosition =
@@ -55,7 +57,11 @@ public static class TargetRing
                 island = field.myLand.transform,
                 tornado = RingSpectacles.Tornado(game, root.transform, -RingHome.Y),
                 whale = RingSpectacles.Whale(game, spectacle.transform),
-                periscope = RingSpectacles.Periscope(game, spectacle.transform),
+                whaleSplash = RingSpectacles.WhaleSplash(game, spectacle.transform),
+                periscope = periscope(game, field.myLand.transform),
+                diveBubbles = bubbles(game, field.myLand.transform.parent, field.myLand.transform.localPosition),
+                poisonCloud = poison(game, root.transform),
+                waterShooter = RingSpectacles.WaterShooter(game, field.myLand.transform, spectacle.transform),
             }
         );
         return host.AddComponent(
@@ -66,8 +72,34 @@ public static class TargetRing
                 ring = ring,
                 alphabetField = letters,
                 fruitField = fruits,
+                flatWord = flatWord,
+                quiverText = quiver,
             }
         );
+    }
+
+    // The periscope stands beside the avatar and sinks with the island, so only its top shows.
+    static GameObject periscope(Game game, Transform island)
+    {
+        var p = RingSpectacles.Periscope(game, island);
+        p.transform.localPosition = BattleIsland.AvatarHome + new Vector3(1.1f, -0.2f, 0.6f);
+        p.transform.localScale = new Vector3(0.75f);
+        p.transform.localEulerAngles = new Vector3(0, 200, 0);
+        return p;
+    }
+
+    static GameObject bubbles(Game game, Transform? parent, Vector3 island)
+    {
+        var b = RingSpectacles.DiveBubbles(game, parent!);
+        b.transform.localPosition = island + BattleIsland.AvatarHome - new Vector3(0, 0.4f, 0);
+        return b;
+    }
+
+    static GameObject poison(Game game, Transform root)
+    {
+        var cloud = RingSpectacles.PoisonCloud(game, root);
+        cloud.transform.localPosition = new Vector3(0, -RingHome.Y + 0.2f, 0.6f);
+        return cloud;
     }
 
     public static QXTargetContent2 BuildRing(Game game)
@@ -87,88 +119,36 @@ public static class TargetRing
         );
     }
 
-    static void AddEffects(Game game, QXTargetContent2 ring, Transform at, Transform bolts)
+    /// <summary>The ring's effects and bolts, under <paramref name="at"/> beside the ring; bolts fly under <paramref name="bolts"/>.</summary>
+    public static void AddEffects(Game game, QXTargetContent2 ring, Transform at, Transform bolts)
     {
-        QXLandEffect effect(string name, Color colour, float alpha)
-        {
-            var body = TargetBoxes.Renderer(game, name, at, TargetMeshes.Glow, null);
-            body.tint = colour;
-            body.alpha = alpha;
-            body.unlit = true;
-            body.transform.localScale = new Vector3(1.9f, 0.9f, 1.9f);
-            body.gameObject.SetActive(false);
-            var e = new GameObject(game, name + "Effect", at).AddComponent<QXLandEffect>();
-            e.body = body.gameObject;
-            e.size = 1.5f;
-            // These end only when told: a hidden body would never finish by itself.
-            e.AutoHide = false;
-            return e;
-        }
-        ring.iceEffect = effect("ice", Color.Hex("#9FE6FF"), 0.45f);
-        ring.cloudEffect = effect("cloud", Color.Hex("#C8D0DC"), 0.6f);
-        ring.resetEffect = effect("reset", Color.Hex("#FFE27A"), 0.35f);
-        ring.slowEffect = effect("slow", Color.Hex("#7FD67F"), 0.25f);
-        ring.fastEffect = effect("fast", Color.Hex("#FF7A5A"), 0.25f);
-        ring.lightningEffect = Lightning(game, at, "lightning", Color.Hex("#FFF27A"));
-        ring.bombEffect = Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
+        ring.iceEffect = RingLooks.Ice(game, at);
+        ring.cloudEffect = RingLooks.Cloud(game, at);
+        ring.resetEffect = RingLooks.Swirl(game, at, "reset", Color.Hex("#FFE27A"), 1.2f);
+        ring.slowEffect = RingLooks.Swirl(game, at, "slow", Color.Hex("#7FD67F"), 0.4f);
+        ring.fastEffect = RingLooks.Swirl(game, at, "fast", Color.Hex("#FF7A5A"), 2.4f);
+        ring.lightningEffect = RingLooks.Lightning(game, at);
+        ring.bombEffect = RingLooks.Sparks(game, at, "bombFlash", Color.Hex("#FF8A2A"));
+        ring.shieldEffect = ItemEffects.Shield(game, at);
+        ring.skulItemEffect = ItemEffects.Pop(game, at, "ringSkulItemEffect", TargetArt.Guard(), 0.9f);
+        ring.skulItemEffect.transform.localPosition = new Vector3(0, 0.1f, -0.85f);
         GameObject bolt(string name, Color colour, float size)
         {
             var g = TargetBoxes.Glow(game, name, bolts, colour, size);
+            // Solid, so that its colour reads over the bright sea; the trail glows.
+            g.GetComponent<MeshRenderer>()!.additive = false;
+            var trail = Bursts.Stream(game, "trail", g.transform, 90, colour, 0.05f, 0.2f, 0.09f, 0.35f);
+            trail.sizeOverLifetime = new Vector2(1f, 0f);
             g.SetActive(false);
             return g;
         }
-        ring.bombBlast = TargetBoxes.Glow(game, "bombBlast", at, Color.Hex("#FF5A14"), 1f);
-        var blast = ring.bombBlast.GetComponent<MeshRenderer>()!;
-        blast.additive = false;
-        blast.alpha = 0.85f;
-        var core = TargetBoxes.Glow(game, "core", ring.bombBlast.transform, Color.Hex("#FFD23A"), 0.6f);
-        core.GetComponent<MeshRenderer>()!.additive = false;
-        ring.bombBlast.SetActive(false);
+        ring.bombBlast = RingLooks.BombBlast(game, at);
         ring.lightningBolt = bolt("lightningBolt", Color.Hex("#FFF27A"), 0.5f);
         ring.iceBolt = bolt("iceBolt", Color.Hex("#9FE6FF"), 0.5f);
-        ring.fireBolt = bolt("fireBolt", Color.Hex("#FF6A1A"), 1f);
+        ring.fireBolt = bolt("fireBolt", Color.Hex("#D0501A"), 0.8f);
         ring.waterBolt = bolt("waterBolt", Color.Hex("#3E8DE0"), 0.6f);
         ring.stormBolt = bolt("stormBolt", Color.Hex("#8A90B8"), 0.7f);
         ring.poisionBolt = bolt("poisionBolt", Color.Hex("#A55BE0"), 0.6f);
-    }
-
-    static QXLightning Lightning(Game game, Transform at, string name, Color colour)
-    {
-        var go = new GameObject(game, name, at);
-        var l = go.AddComponent<QXLightning>();
-        for (var i = 0; i < 3; i++)
-        {
-            var r = TargetBoxes.Renderer(game, name + i, go.transform, TargetMeshes.Bolt(i + 3), null);
-            r.tint = colour;
-            r.unlit = true;
-            r.additive = true;
-            r.transform.localPosition = new Vector3((i - 1) * 0.35f, 0.5f, -0.75f);
-            r.transform.localScale = new Vector3(1.2f);
-            r.gameObject.SetActive(false);
-            l.lightnings.Add(r.gameObject);
-        }
-        return l;
-    }
-
-    /// <summary>Embers bursting about the ring after a bomb, one flash at a time.</summary>
-    static QXLightning Sparks(Game game, Transform at, string name, Color colour)
-    {
-        var go = new GameObject(game, name, at);
-        var l = go.AddComponent<QXLightning>();
-        var rng = new Random(9);
-        for (var i = 0; i < 5; i++)
-        {
-            var g = TargetBoxes.Glow(game, name + i, go.transform, colour, 0.25f + (float)rng.NextDouble() * 0.2f);
-            var a = (float)rng.NextDouble() * MathF.Tau;
-            g.transform.localPosition = new Vector3(
-                MathF.Cos(a) * 0.7f,
-                (float)rng.NextDouble() * 0.5f - 0.2f,
-                MathF.Sin(a) * 0.7f - 0.2f
-            );
-            g.SetActive(false);
-            l.lightnings.Add(g);
-        }
-        return l;
     }
 
     /// <summary>Three copies of each letter (or fruit) as tiles; the field is shown by a word row.</summary>

@@ -15,6 +15,9 @@ public static class BattleIsland
     public static readonly Vector3 AvatarHome = new(0, 0.3f, 5.1f);
     public static readonly Vector3 SquadHome = new(0, 0.44f, 8.1f);
 
+    /// <summary>The avatar's own physics layer: rays and overlaps of other things pass it by.</summary>
+    public const int AvatarLayer = 13;
+
     static readonly Vector3[][] layouts =
     [
         [new(0, 0, 0)],
@@ -60,7 +63,13 @@ public static class BattleIsland
         var rewardGo = new GameObject(game, "Rewards", myLand.transform);
         rewardGo.transform.localPosition = AvatarHome;
         var rewards = rewardGo.AddComponent(
-            new QXRewardManager { rewardTemplate = t => BattlePieces.Reward(game, t), dropSpots = dropSpots() }
+            new QXRewardManager
+            {
+                rewardTemplate = t => BattlePieces.Reward(game, t),
+                dropSpots = dropSpots(),
+                goldPoolSize = QXRewardManager.MaxGoldOnField - 1 + largestGoldBatch(),
+                jewelPoolSize = mostJewelsInAStage(),
+            }
         );
 
         var field = root.AddComponent(
@@ -71,12 +80,34 @@ public static class BattleIsland
                 quiver = quiver,
                 rewards = rewards,
                 myLand = myLand,
-                markTemplate = () => BattlePieces.AttackMark(game),
+                markTemplate = () => AttackEffects.Mark(game),
+                missileTemplate = t => AttackEffects.Missile(game, t),
+                explosionTemplate = t => AttackEffects.Explosion(game, t),
                 followCamera = camera,
             }
         );
+        var obstacles = new GameObject(game, "Obstacles", myLand.transform);
+        obstacles.transform.localPosition = AvatarHome - new Vector3(0, 0.02f, 0);
+        ObstacleLayouts.Build(game, obstacles.transform, field);
+        field.fieldItems = FieldItemModels.Manager(game, myLand.transform);
         TargetRing.Attach(game, field);
         return field;
+    }
+
+    /// <summary>The most coins one gold drop of any stage throws (a default when no tables are loaded).</summary>
+    static int largestGoldBatch()
+    {
+        var rows = QXDataManager.Instance?.Stage2List.Values.SelectMany(l => l).ToList();
+        return rows is { Count: > 0 } ? rows.Max(r => r.goldInfo.max_enter_count) : 4;
+    }
+
+    /// <summary>The most jewels one stage's monsters drop, all rows together.</summary>
+    static int mostJewelsInAStage()
+    {
+        var stages = QXDataManager.Instance?.Stage2List.Values.ToList();
+        if (stages is not { Count: > 0 })
+            return 40;
+        return stages.Max(rows => rows.Sum(r => r.monsterInfo.Sum(m => m?.jewelCount ?? 0)));
     }
 
     /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>
@@ -102,6 +133,12 @@ public static class BattleIsland
             }
         );
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
+        avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
+        go.layer = AvatarLayer;
+        var body = go.AddComponent<SphereCollider>();
+        body.radius = QXBattleField.AvatarRadius;
+        body.center = new Vector3(0, QXBattleField.AvatarRadius, 0);
+        avatar.bodyCollider = body;
         return avatar;
     }
 

@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The small meshes of a fight: the arrow, gold, jewel, the warning mark and the aim ring.</summary>
+/// <summary>The small meshes of a fight: the arrow, gold, jewel and the aim ring.</summary>
 public static class BattlePieces
 {
     static readonly Lazy<Mesh> arrow = new(() =>
@@ -32,13 +32,6 @@ public static class BattlePieces
             .Build("jewel")
     );
 
-    static readonly Lazy<Mesh> mark = new(() =>
-        new MeshBuilder()
-            .Ring(0.36f, 0.45f, 0, 28, Palette.threat)
-            .Ring(0.0f, 0.3f, 0, 28, Palette.threatBelly)
-            .Build("attackMark")
-    );
-
     static readonly Lazy<Mesh> aim = new(() =>
         new MeshBuilder().Ring(0.09f, 0.13f, 0, 18, Palette.flowerWarm).Build("aimRing")
     );
@@ -57,24 +50,44 @@ public static class BattlePieces
 
     public static CArrow Arrow(Game game) => piece(game, "Arrow", arrow.Value, glow: 0.2f).AddComponent<CArrow>();
 
-    public static QXFieldReward Reward(Game game, REWARD_TYPE type)
-    {
-        var go = piece(
-            game,
-            type == REWARD_TYPE.GOLD ? "Gold" : "Jewel",
-            type == REWARD_TYPE.GOLD ? coin.Value : jewel.Value,
-            glow: 0.35f
-        );
-        go.SetActive(false);
-        return go.AddComponent<QXFieldReward>();
-    }
+    static readonly Lazy<Mesh> sparkle = new(() =>
+        new MeshBuilder()
+            .Ring(0.1f, 0.16f, 0, 16, Palette.flowerWarm)
+            .Tube(Vector3.Zero, new Vector3(0, 0.3f, 0), 0.025f, 0, 4, Palette.foam)
+            .Build("collect")
+    );
 
-    /// <summary>A flat ring that cannot be missed: lit by itself, additive over the ground.</summary>
-    public static GameObject AttackMark(Game game)
+    /// <summary>A coin standing on its edge or a jewel, over a small glow, with a sparkle for when it is collected.</summary>
+    public static QXGetReward Reward(Game game, REWARD_TYPE type)
     {
-        var go = piece(game, "AttackMark", mark.Value, unlit: true);
-        go.GetComponent<MeshRenderer>()!.alpha = 0.85f;
-        return go;
+        var gold = type == REWARD_TYPE.GOLD;
+        var root = new GameObject(game, gold ? "Gold" : "Jewel");
+        var body = piece(game, "body", gold ? coin.Value : jewel.Value, glow: 0.35f);
+        body.transform.SetParent(root.transform, false);
+        body.transform.localPosition = new Vector3(0, gold ? 0.12f : 0.1f, 0);
+        if (gold)
+            body.transform.localEulerAngles = new Vector3(90, 0, 0);
+        var fx = piece(game, "effect", sparkle.Value, unlit: true);
+        fx.GetComponent<MeshRenderer>()!.additive = true;
+        fx.transform.SetParent(root.transform, false);
+        fx.AddComponent(
+            new QVPopEffect
+            {
+                startScale = 0.6f,
+                endScale = 2f,
+                duration = 0.5f,
+            }
+        );
+        fx.SetActive(false);
+        root.SetActive(false);
+        return root.AddComponent(
+            new QXGetReward
+            {
+                type = type,
+                body = body.transform,
+                effect = fx,
+            }
+        );
     }
 
     public static GameObject AimRing(Game game, Transform parent)

@@ -18,6 +18,8 @@ public static class BattleScene
     {
         var battle = BattleIsland.Build(game, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
+        SkillBarLayout.Build(game, battle);
+        CoinFlightLayout.Build(game, battle, hud);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
         var offer = BattlePagesLayout.Continue(pages, battle);
         var pick = BattlePagesLayout.Ability(pages, battle);

@@ -35,6 +35,10 @@ public static class MonsterBodies
             new QXMonster { body = bodyGo.transform, animator = bodyGo.GetComponent<Animator>() }
         );
         monster.renderers.AddRange(bodyGo.GetComponentsInChildren<MeshRenderer>(true));
+        monster.startAttackPoint = BattleIsland.FindDeep(bodyGo.transform, "attackPoint");
+        monster.attackAlarm = AttackEffects.Alarm(game, size.transform, 0.95f);
+        monster.breathEffect = AttackEffects.Breath(game, size.transform, 0.3f);
+        monster.groundCrash = AttackEffects.Slam(game, size.transform);
         var point = new GameObject(game, "DamagePoint", size.transform);
         point.transform.localPosition = new Vector3(0, 0.25f, -0.1f);
         var target = point.AddComponent(new QXMonsterTarget { mParent = monster, damegeRato = 1f });

@@ -8,7 +8,7 @@ namespace Quorvane.Play;
 /// submarine, the storm and lightning. Each holds the monsters' attacks while it plays and lets
 /// them attack again when it ends, also when the avatar falls or the stage is left meanwhile.
 /// </summary>
-public sealed class QXRingSkills : Component, IRingSkillHost
+public sealed partial class QXRingSkills : Component, IRingSkillHost
 {
     public required QXBattleField field;
     public required QXTargetLand2 land;
@@ -19,12 +19,33 @@ public sealed class QXRingSkills : Component, IRingSkillHost
     public GameObject? whale;
     public GameObject? periscope;
 
+    /// <summary>A splash that plays each time it is shown: where the whale leaves and meets the sea.</summary>
+    public GameObject? whaleSplash;
+
+    /// <summary>Bubbles rising while the island is under.</summary>
+    public GameObject? diveBubbles;
+
+    /// <summary>The purple cloud over the squad after the poison bolt.</summary>
+    public GameObject? poisonCloud;
+
+    /// <summary>The sea the storm whips up; found in the scene when not set.</summary>
+    public WaterSurface? ocean;
+
+    /// <summary>How much higher the sea runs while big waves are up.</summary>
+    public const float BigWaveScale = 2.6f;
+    public const float PoisonTime = 1.6f;
+
     Routine? co_submaine_id,
         co_lighting_id,
         co_tornado_id,
         co_whale_id,
-        co_poison_id;
+        co_poison_id,
+        co_wave_id;
     float islandY;
+    Waves? calmWaves;
+
+    /// <summary>Big waves are up.</summary>
+    public bool bBigWave { get; private set; }
 
     public bool bBattleItem { get; private set; }
 
@@ -48,6 +69,8 @@ public sealed class QXRingSkills : Component, IRingSkillHost
             land.targetContent.skillHost = this;
             if (land.targetContent.lightningEffect is { } l)
                 l.flashed = shakeLand;
+            if (land.targetContent.bombEffect is { } b)
+                b.flashed = shakeLand;
         }
         field.skillUsed += useSkill;
         field.continueOffered += _ => checkSubmaine();
@@ -63,7 +86,7 @@ public sealed class QXRingSkills : Component, IRingSkillHost
         if (skill == SKILL_ITEM.POISION)
         {
             soundPlay.Instance?.effectSound(SOUND_ID.QV_0035);
-            land.viewPoisionBolt(() => co_poison_id = StartRoutine(endAfter(1f)));
+            land.viewPoisionBolt(() => co_poison_id = StartRoutine(poison()));
             return;
         }
         if (skill == SKILL_ITEM.WALE)
@@ -88,9 +111,18 @@ public sealed class QXRingSkills : Component, IRingSkillHost
             field.bMonsterTurn = true;
     }
 
-    IEnumerator<Wait> endAfter(float seconds)
+    IEnumerator<Wait> poison()
     {
-        yield return Wait.Seconds(seconds);
+        if (poisonCloud != null)
+        {
+            poisonCloud.transform.KillTweens();
+            poisonCloud.transform.localScale = new Vector3(0.3f);
+            poisonCloud.SetActive(true);
+            poisonCloud.transform.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
+        }
+        yield return Wait.Seconds(PoisonTime);
+        poisonCloud?.transform.ScaleTo(0, 0.3f).Ease(Ease.InBack).Then(() => poisonCloud.SetActive(false));
+        co_poison_id = null;
         endBattleItem();
     }
 
@@ -114,9 +146,11 @@ public sealed class QXRingSkills : Component, IRingSkillHost
         var time = runTime(TARGET_ITEM.ITEM_SUBMARINE);
         yield return Wait.Seconds(0.3f);
         periscope?.SetActive(true);
+        diveBubbles?.SetActive(true);
         island?.LocalMoveY(islandY - 0.55f, 2f).Ease(Ease.InOutQuad);
         yield return Wait.Seconds(MathF.Max(0.5f, time - 2f));
         island?.LocalMoveY(islandY, 2f).Ease(Ease.InOutQuad);
+        diveBubbles?.SetActive(false);
         yield return Wait.Seconds(2f);
         periscope?.SetActive(false);
         co_submaine_id = null;
@@ -137,6 +171,7 @@ public sealed class QXRingSkills : Component, IRingSkillHost
     void resetIsland()
     {
         periscope?.SetActive(false);
+        diveBubbles?.SetActive(false);
         if (island == null)
             return;
         island.KillTweens();
@@ -160,71 +195,6 @@ public sealed class QXRingSkills : Component, IRingSkillHost
         endBattleItem();
     }
 
-    /// <summary>The storm bolt, then a twister over the ring for the storm's time; the sky is left as it is.</summary>
-    public void runTornado() => land.viewStormBolt(startTornado);
-
-    void startTornado()
-    {
-        if (co_tornado_id != null)
-            StopRoutine(co_tornado_id);
-        co_tornado_id = StartRoutine(tornadoCo(runTime(TARGET_ITEM.ITEM_STOM)));
-    }
-
-    IEnumerator<Wait> tornadoCo(float time)
-    {
-        if (tornado != null)
-        {
-            tornado.transform.KillTweens();
-            tornado.transform.localScale = new Vector3(0.2f, 0.05f, 0.2f);
-            tornado.SetActive(true);
-            tornado.transform.ScaleTo(new Vector3(0.75f), 0.6f).Ease(Ease.OutBack);
-        }
-        var t = 0f;
-        while (t < time)
-        {
-            if (tornado != null)
-                tornado.transform.localEulerAngles = new Vector3(0, t * 540f, 0);
-            t += Time.deltaTime;
-            yield return Wait.NextFrame;
-        }
-        tornado
-            ?.transform.ScaleTo(new Vector3(0.2f, 0.05f, 0.2f), 0.4f)
-            .Ease(Ease.InBack)
-            .Then(() => tornado.SetActive(false));
-        co_tornado_id = null;
-        endBattleItem();
-    }
-
-    /// <summary>The whale leaps out of the sea over the stage and dives back; the monsters wait till it is gone.</summary>
-    public void fishJumpStart()
-    {
-        if (co_whale_id != null)
-            StopRoutine(co_whale_id);
-        co_whale_id = StartRoutine(whaleCo());
-    }
-
-    IEnumerator<Wait> whaleCo()
-    {
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0045);
-        if (whale != null)
-        {
-            var t = whale.transform;
-            t.KillTweens();
-            t.localPosition = new Vector3(-4.5f, -1.5f, 0);
-            t.localEulerAngles = new Vector3(0, 90, -30);
-            whale.SetActive(true);
-            t.LocalMoveTo(new Vector3(4.5f, -1.5f, 0), 2.4f);
-            t.LocalMoveY(2.6f, 1.2f).Ease(Ease.OutQuad).Then(() => t.LocalMoveY(-1.5f, 1.2f).Ease(Ease.InQuad));
-            t.LocalRotateTo(new Vector3(0, 90, 30), 2.4f);
-        }
-        yield return Wait.Seconds(1.2f);
-        shakeLand();
-        yield return Wait.Seconds(1.4f);
-        whale?.SetActive(false);
-        co_whale_id = null;
-        endBattleItem();
-    }
-
     void shakeLand()
     {
         land.transform.KillTweens();
@@ -237,8 +207,11 @@ public sealed class QXRingSkills : Component, IRingSkillHost
         StopAllRoutines();
         co_submaine_id = co_lighting_id = co_tornado_id = co_whale_id = co_poison_id = null;
         resetIsland();
+        normalWaveOcean();
+        stopRainDrop();
         tornado?.SetActive(false);
         whale?.SetActive(false);
+        poisonCloud?.SetActive(false);
         bBattleItem = false;
     }
 }

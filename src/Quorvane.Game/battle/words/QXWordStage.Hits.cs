@@ -34,6 +34,7 @@ public sealed partial class QXWordStage
                     lettersPending--;
             }
         }
+        QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
         land.hitTarget((int)hitType);
     }
 
@@ -52,6 +53,8 @@ public sealed partial class QXWordStage
         letterFound?.Invoke(a);
         words.fill(a);
         currentField?.refreshData(words.mAlphabet, words.mAlphabetResult);
+        if (flatWord is { gameObject.activeSelf: true })
+            flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
         lettersPending++;
         StartRoutine(letterChecked());
     }
@@ -120,6 +123,7 @@ public sealed partial class QXWordStage
         field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, row!.arrow_count));
         field.quiver.gameContinue();
         land.gameContinue();
+        showQuiver();
     }
 
     /// <summary>Leaving the stage ends everything on the ring: effects, bolts, its turning and its stuck arrows.</summary>

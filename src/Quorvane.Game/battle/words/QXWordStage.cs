@@ -20,6 +20,12 @@ public sealed partial class QXWordStage : Component
     public QXAlphabetField3D? alphabetField;
     public QXAlphabetField3D? fruitField;
 
+    /// <summary>The word again as flat tiles over the game, for letter rows.</summary>
+    public QXAlphabetField? flatWord;
+
+    /// <summary>The number of arrows left, shown in word rows.</summary>
+    public Text? quiverText;
+
     public readonly QXWordState words = new();
     public QXStage2Dic? row;
     public int arrowsInFlight;
@@ -88,6 +94,20 @@ public sealed partial class QXWordStage : Component
             return;
         f.gameObject.SetActive(true);
         f.setAlphabet(words.mAlphabet, words.mAlphabetResult);
+        showQuiver();
+        if (stageType != QXStage2Dic.Letters || flatWord == null)
+            return;
+        flatWord.gameObject.SetActive(true);
+        flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
+    }
+
+    void showQuiver()
+    {
+        if (quiverText == null)
+            return;
+        quiverText.transform.parent?.gameObject.SetActive(true);
+        quiverText.text = Math.Max(0, field.quiver.arrow_count)
+            .ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     QXAlphabetField3D? currentField => stageType == QXStage2Dic.Fruits ? fruitField : alphabetField;
@@ -96,6 +116,8 @@ public sealed partial class QXWordStage : Component
     {
         alphabetField?.gameObject.SetActive(false);
         fruitField?.gameObject.SetActive(false);
+        flatWord?.gameObject.SetActive(false);
+        quiverText?.transform.parent?.gameObject.SetActive(false);
     }
 
     public override void Update()
@@ -130,6 +152,7 @@ public sealed partial class QXWordStage : Component
             return false;
         arrowsInFlight++;
         field.arrow_count++;
+        showQuiver();
         var flight = flightTime;
         StartRoutine(arrive(arrow, aim, flight));
         return true;

@@ -47,9 +47,12 @@ public sealed class ModelTests
     [Theory]
     [InlineData("Avatar")]
     [InlineData("Crab")]
-    [InlineData("Bunny")]
+    [InlineData("Rabbit")]
     [InlineData("Fox")]
     [InlineData("Penguin")]
+    [InlineData("Octopus")]
+    [InlineData("Bat")]
+    [InlineData("Elephant")]
     public void CharactersAreRimLitWithOneShadowAndNeverStill(string name)
     {
         using var game = new Game { strict = true };
@@ -91,7 +94,7 @@ public sealed class ModelTests
     [Theory]
     [InlineData("Avatar", "Idle Move AttackCombo04 Hit Die DieRecover_SwordShield Eyes_Blink")]
     [InlineData("Crab", "Enter Idle Idle_B Move Attack FarAttack BreathAttack Hit Fear Die")]
-    [InlineData("Bunny", "Idle_A Jump Fear Cage_Sit Eyes_Sad Eyes_Blink Eyes_Happy Eyes_Trauma")]
+    [InlineData("Rabbit", "Idle_A Jump Fear Cage_Sit Eyes_Sad Eyes_Blink Eyes_Happy Eyes_Trauma")]
     [InlineData("Penguin", "Idle_A Jump Fear Cage_Sit Eyes_Sad Eyes_Blink Eyes_Happy Eyes_Trauma")]
     public void ModelsHaveTheStatesTheGamePlays(string name, string states)
     {
@@ -104,7 +107,7 @@ public sealed class ModelTests
     public void AnimalFacesPlayOverTheirActions()
     {
         using var game = new Game { strict = true };
-        var animator = AnimalModel.Build(game, Animals.bunny).GetComponent<Animator>()!;
+        var animator = AnimalModel.Build(game, Animals.rabbit).GetComponent<Animator>()!;
         animator.Play("Jump");
         animator.Play("Eyes_Sad");
         game.RunSeconds(0.3f);
@@ -170,7 +173,7 @@ public sealed class ModelTests
     [Theory]
     [InlineData("Avatar", nameof(Palette.sand))]
     [InlineData("Crab", nameof(Palette.grass))]
-    [InlineData("Bunny", nameof(Palette.grass))]
+    [InlineData("Rabbit", nameof(Palette.grass))]
     [InlineData("Fox", nameof(Palette.grass))]
     [InlineData("Penguin", nameof(Palette.grass))]
     public void CharactersStandOutFromTheGroundTheyStandOn(string name, string ground)

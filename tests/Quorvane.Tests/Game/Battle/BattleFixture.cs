@@ -34,6 +34,7 @@ sealed class BattleFixture : IDisposable
         boot.AddComponent<QXGameData>().GameOption.langague = "en";
         tables.load_dics();
         battle = BattleIsland.Build(game);
+        SkillBarLayout.Build(game, battle);
         battle.landCleared += cleared.Add;
         battle.continueOffered += offers.Add;
         battle.stageFailed += failed.Add;
@@ -102,23 +103,56 @@ sealed class BattleFixture : IDisposable
             if (battle.activeMarks > 0 && markUnderAvatar())
             {
                 var x = avatar.transform.localPosition.X;
-                Steer(new Vector2(x > 0 ? -1 : 1, 0), 22);
+                Steer(new Vector2(x > 0 ? -1 : 1, 0), 24);
                 i += 24;
+                continue;
+            }
+            if (behindCover())
+            {
+                // Out of cover: sideways, turning back at the island's edge.
+                if (MathF.Abs(avatar.transform.localPosition.X) > QXBattleField.WallX - 0.3f)
+                    coverDir = -MathF.Sign(avatar.transform.localPosition.X);
+                Steer(new Vector2(coverDir, 0), 8);
+                i += 10;
                 continue;
             }
             game.Step(1 / 60f);
         }
     }
 
-    bool markUnderAvatar() =>
-        battle.squad.monstars.Any(m =>
-            m.bReadyAttack
-            && Vector2.Distance(
-                new Vector2(m.attackPosition.X, m.attackPosition.Z),
-                new Vector2(avatar.transform.position.X, avatar.transform.position.Z)
-            )
-                < QXMonster.HitRadius + 0.2f
-        );
+    float coverDir = 1;
+
+    bool behindCover() =>
+        battle.bPlaying
+        && battle.monsterTarget is { } t
+        && battle.arrowBlockedAt(avatar.shotPosition, t.transform.position) != null;
+
+    /// <summary>A blow is marked where the avatar stands: a near or far mark, a breath's row, or a volley's points.</summary>
+    bool markUnderAvatar()
+    {
+        var here = avatar.transform.position;
+        float flat(Vector3 p) => Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(here.X, here.Z));
+        foreach (var m in battle.squad.monstars)
+        {
+            if (m.bDie)
+                continue;
+            var missile = QXBattleField.missileRadius(m.sizeClass) + 0.25f;
+            if (m.bReadyAttack || m.bAttck)
+            {
+                var reach =
+                    m.attack_type == 4 ? QXMonster.BreathReach + 0.2f
+                    : m.attack_type == 2 ? missile
+                    : QXMonster.HitRadius + 0.25f;
+                var d = m.attack_type == 4 ? MathF.Abs(m.attackPosition.X - here.X) : flat(m.attackPosition);
+                if (m.attack_type != 3 && d < reach)
+                    return true;
+            }
+            for (var k = 0; k < m.max_multi_count; k++)
+                if (m.attack_position[k].targetnum >= 0 && flat(m.attack_position[k].pos) < missile)
+                    return true;
+        }
+        return false;
+    }
 
     public bool RunUntil(Func<bool> done, float seconds = 120) => game.RunUntil(done, seconds);
 

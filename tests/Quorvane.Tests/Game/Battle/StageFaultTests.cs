@@ -68,14 +68,13 @@ public sealed class StageFaultTests
     {
         using var f = new BattleFixture();
         Assert.True(f.Start(1, hp: 50));
-        var m = f.battle.squad.monstars[0];
         var at = f.avatar.transform.position;
-        f.battle.monsterAttackLands(m, at, 10);
+        f.battle.doToenailAttack(1, 10, at, false, QXMonster.HitRadius);
         Assert.Equal(50, f.avatar.getHP());
         Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
-        f.battle.monsterAttackLands(m, at, 10);
+        f.battle.doToenailAttack(1, 10, at, false, QXMonster.HitRadius);
         Assert.Equal(40, f.avatar.getHP());
-        f.battle.monsterAttackLands(m, at + new Vector3(QXMonster.HitRadius + 0.1f, 0, 0), 10);
+        f.battle.doToenailAttack(1, 10, at + new Vector3(QXMonster.HitRadius + 0.1f, 0, 0), false, QXMonster.HitRadius);
         Assert.Equal(40, f.avatar.getHP());
     }
 
@@ -100,9 +99,18 @@ public sealed class StageFaultTests
     {
         using var f = new BattleFixture();
         f.autoPick = null;
-        Assert.True(f.Start(1));
+        Assert.True(f.Start(2, minAttack: 3, maxAttack: 5));
+        // Every jewel falls at the avatar's feet, so the first kill of a pair opens the pick mid-row.
+        Array.Fill(f.battle.rewards.dropSpots, new Vector3(0, 0.06f, 0));
         f.battle.battleItemMax = [1, 1, 1];
-        Assert.True(f.RunUntil(() => f.battle.bAbilityOpen, 240));
+        // A pick that opens while a row is already ending proves nothing here: take the next one.
+        while (true)
+        {
+            Assert.True(f.RunUntil(() => f.battle.bAbilityOpen, 240));
+            if (!f.battle.bStageResult)
+                break;
+            f.battle.closeAbility(SKILL_ITEM.NONE);
+        }
         var row = f.battle.stage_indx;
         foreach (var m in f.battle.squad.monstars)
             m.hit(m.hp);

@@ -57,6 +57,10 @@ public sealed class StagePlayTests
         f.avatar.initHP(400);
         while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 300)
             f.Dodge(1);
+        Assert.True(
+            f.cleared.Count == 1,
+            $"offers {f.offers.Count} row {f.battle.stage_indx} hp {f.avatar.getHP()} t {f.game.time.time} alive {string.Join(",", f.battle.squad.monstars.Select(m => m.hp + (m.bDie ? "d" : "") + (m.bAttackingNear ? "n" : "")))} arrows {f.battle.arrow_count} pick {f.battle.bAbilityOpen} res {f.battle.bStageResult}"
+        );
         Assert.Single(f.cleared);
     }
 

@@ -19,6 +19,19 @@ sealed class RingRig : IDisposable
         game.Step(1 / 60f);
     }
 
+    /// <summary>The shipped tables, for rules that read run times and points.</summary>
+    public QXDataManager LoadTables()
+    {
+        game.Provide(DocTables.Sources(dataFolder: null));
+        var boot = new GameObject(game, "boot");
+        var tables = boot.AddComponent<QXDataManager>();
+        tables.errorDialog = _ => { };
+        boot.AddComponent<StringManager>();
+        boot.AddComponent<QXGameData>().GameOption.langague = "en";
+        tables.load_dics();
+        return tables;
+    }
+
     public IEnumerable<char> letters => ring.item_list.Select(b => b.tagerObject.ownAlphabet);
 
     public int count(char c) => letters.Count(l => l == c);

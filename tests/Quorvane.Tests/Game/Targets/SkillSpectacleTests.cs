@@ -74,4 +74,39 @@ public sealed class SkillSpectacleTests
         Assert.False(ring.iceEffect!.isEffectAlive);
         Assert.False(ring.iceEffect.body!.activeInHierarchy);
     }
+
+    [Fact]
+    public void AStormRaisesTheSeaOnceAndASecondStormDoesNotStretchTheWaves()
+    {
+        var (f, skills) = fight();
+        using var _ = f;
+        var sea = new Quorvane.Engine.GameObject(f.game, "sea").AddComponent<Quorvane.Engine.WaterSurface>();
+        skills.ocean = sea;
+        var calm = sea.waves;
+        var time = QXDataManager.Instance!.getTargetDic((int)TARGET_ITEM.ITEM_STOM).run_time;
+        pick(f, SKILL_ITEM.STORM);
+        Assert.True(f.RunUntil(() => skills.bBigWave, 2));
+        Assert.Equal(calm.all[0].amplitude * QXRingSkills.BigWaveScale, sea.waves.all[0].amplitude, 4);
+        f.game.RunSeconds(1f);
+        var raised = sea.waves;
+        pick(f, SKILL_ITEM.STORM);
+        f.game.RunSeconds(0.5f);
+        Assert.Same(raised, sea.waves);
+        f.game.RunSeconds(time - 1.2f);
+        Assert.False(skills.bBigWave);
+        Assert.Same(calm, sea.waves);
+        Assert.True(skills.tornado!.activeSelf);
+    }
+
+    [Fact]
+    public void ThePoisonCloudHangsOverTheSquadAndClearsWhenTheMonstersMayAttack()
+    {
+        var (f, skills) = fight();
+        using var _ = f;
+        pick(f, SKILL_ITEM.POISION);
+        Assert.True(f.RunUntil(() => skills.poisonCloud!.activeSelf, 1));
+        Assert.True(f.RunUntil(() => f.battle.bMonsterTurn, 4));
+        f.game.RunSeconds(0.4f);
+        Assert.False(skills.poisonCloud!.activeSelf);
+    }
 }

@@ -34,10 +34,12 @@ public sealed class WordRowTests
         Assert.False(p.words.land.targetContentBox.gameObject.activeInHierarchy);
     }
 
-    [Fact]
-    public void SpendingEveryArrowOnUnwantedLettersLosesOnceAfterTheLastLandsAndAContinueRefills()
+    [Theory]
+    [InlineData(3, QXStage2Dic.Letters)]
+    [InlineData(6, QXStage2Dic.Fruits)]
+    public void SpendingEveryArrowOnUnwantedLettersLosesOnceAfterTheLastLandsAndAContinueRefills(int stage, int type)
     {
-        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        using var p = new WordRowPlayer(stage, type);
         var arrows = p.quiver.arrow_count;
         for (var i = 0; i < arrows; i++)
         {
@@ -56,6 +58,7 @@ public sealed class WordRowTests
         p.f.battle.gameContinue();
         Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
         Assert.Equal(p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1, p.quiver.arrow_count);
+        Assert.Equal(p.quiver.arrow_count.ToString(), p.words.quiverText!.text);
         Assert.False(p.words.land.bEndGame);
         Assert.True(p.ShootWhen(p.isWanted));
     }

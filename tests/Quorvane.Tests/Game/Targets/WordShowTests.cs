@@ -70,4 +70,23 @@ public sealed class WordShowTests
         Assert.Equal([true, true, false, false, false, false], field.str_list.Select(m => m.emission));
         Assert.Equal(6, field.alphabet_list.Count(m => m.gameObject.activeSelf));
     }
+
+    [Fact]
+    public void TheFlatWordLightsFoundLettersAndHidesTheSlotsPastIt()
+    {
+        using var r = new RingRig();
+        var (field, _) = Quorvane.Content.FlatWord.Build();
+        field.gameObject.SetActive(true);
+        field.setAlphabet("cat", "C T");
+        var slots = field.alphabets;
+        Assert.Equal(new[] { true, true, true }, slots.Take(3).Select(s => s.gameObject.activeSelf));
+        Assert.All(slots.Skip(3), s => Assert.False(s.gameObject.activeSelf));
+        Assert.Same(slots[0].chars['C' - 'A'], slots[0].mainImage.sprite);
+        Assert.Same(slots[1].b_chars[0], slots[1].mainImage.sprite);
+        Assert.Same(slots[2].chars['T' - 'A'], slots[2].mainImage.sprite);
+
+        field.setAlphabet("ox", "OX");
+        Assert.Same(slots[1].chars['X' - 'A'], slots[1].mainImage.sprite);
+        Assert.False(slots[2].gameObject.activeSelf);
+    }
 }

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// The monster book: a card with a grid of monster tiles, each a portrait rendered from the
+/// monster's model (in shadow until it is beaten), its name and the land of its first defeat.
+/// </summary>
+public static class MonsterBookLayout
+{
+    static readonly Vector2 TileSize = new(168, 264);
+    static readonly Color Shadow = new(0.16f, 0.14f, 0.3f);
+
+    public static QVMonsterBook Build(Game game, Transform canvas)
+    {
+        var root = Ui.Node("QVMonsterBook");
+        root.transform.SetParent(canvas, false);
+        root.Rect().Stretch();
+        var dim = Ui.Dim();
+        var (grid, content) = Ui.Grid(560, 880, TileSize, 8);
+        content.gameObject.GetComponent<GridLayout>()!.columns = 3;
+        var ribbon = Ui.Ribbon("");
+        PageText.Register(ribbon, ShopKeys.MonsterBook);
+        QVMonsterBook? book = null;
+        var close = Ui.CloseButton(() => book?.pressClose());
+        var card = Ui.Framed(Ui.Card(640, grid), ribbon, close);
+        root.With(dim, card);
+        book = root.AddComponent(
+            new QVMonsterBook
+            {
+                mainView = card.Rect(),
+                content = content.transform,
+                itemTemplate = Tile,
+                monsterPicture = (dic, _) => Picture(game, dic),
+            }
+        );
+        root.SetActive(false);
+        return book;
+    }
+
+    public static Texture2D Picture(Game game, QXMonsterDic dic) =>
+        PortraitCache.Get(game, "monster." + dic.idMonsterDic, g => MonsterBodies.Model(g, dic.idMonsterDic), 160);
+
+    static QVMonsterBookItem Tile()
+    {
+        var tile = Ui.Node("QVMonsterBookItem", TileSize.X, TileSize.Y);
+        var back = tile.AddComponent<Image>();
+        back.type = ImageType.Sliced;
+        back.raycastTarget = false;
+        var picture = Ui.Node("animalImage", 128, 128);
+        ShopUi.Place(picture, tile, new Vector2(0.5f, 1), new Vector2(0, -8));
+        var raw = picture.AddComponent<RawImage>();
+        raw.raycastTarget = false;
+        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(160, 56), new Vector2(0, 70));
+        name.wrap = true;
+        var land = ShopUi.Text(
+            tile,
+            24,
+            Theme.TextSoft,
+            new Vector2(0.5f, 0),
+            new Vector2(156, 32),
+            new Vector2(0, 14)
+        );
+        var item = tile.AddComponent(
+            new QVMonsterBookItem
+            {
+                backImage = back,
+                animalImage = raw,
+                nameText = name,
+                landText = land,
+                backSprite = [Frames.Card(), Frames.Inset()],
+            }
+        );
+        item.onRefresh = beaten => raw.color = beaten ? Color.white : Shadow;
+        return item;
+    }
+}

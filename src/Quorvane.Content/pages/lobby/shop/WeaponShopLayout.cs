@@ -1,0 +1,226 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// The weapon shop: HP and attack in the top bar, gold and diamonds in the bottom bar, and a card
+/// with the four kind tabs over a list of weapon rows. The detail popup sits on the popup canvas.
+/// </summary>
+public static class WeaponShopLayout
+{
+    const float RowHeight = 152;
+    static readonly Color OffColor = Color.Hex("#8A80A8");
+
+    public static QXWeaponShopPage Build(Game game, Transform canvas, Transform popupCanvas)
+    {
+        var root = Ui.Node("QXWeaponShopPage");
+        root.transform.SetParent(canvas, false);
+        root.Rect().Stretch();
+        var dim = Ui.Dim();
+        root.With(dim);
+
+        var up = Ui.Node("upUP", 720, 120);
+        up.transform.SetParent(root.transform, false);
+        up.Rect().Place(new Vector2(0.5f, 1), new Vector2(720, 120), Vector2.Zero);
+        var hp = ShopUi.Counter(up, Icon.Heart, 200, new Vector2(0.5f, 0.5f), new Vector2(-120, -8));
+        var attack = ShopUi.Counter(up, Icon.Star, 220, new Vector2(0.5f, 0.5f), new Vector2(120, -8));
+        var down = Ui.Node("downUP", 720, 120);
+        down.transform.SetParent(root.transform, false);
+        down.Rect().Place(new Vector2(0.5f, 0), new Vector2(720, 120), new Vector2(0, 33));
+        var gold = ShopUi.Counter(down, Icon.Gold, 220, new Vector2(0.5f, 0.5f), new Vector2(-130, 0));
+        var dia = ShopUi.Counter(down, Icon.Diamond, 200, new Vector2(0.5f, 0.5f), new Vector2(130, 0));
+
+        QXWeaponShopPage? page = null;
+        var tabs = new QXTabBtn[4];
+        var tabRow = Ui.Row(8);
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var kind = QVArrowDic.Dagger + i;
+            tabs[i] = ShopUi.Tab("STRWR007" + (1 + i), () => page?.switchTab(kind), 132);
+            tabRow.With(tabs[i].gameObject);
+        }
+        var (list, content) = Ui.List(560, 720, gap: 12);
+        var ribbon = Ui.Ribbon("");
+        PageText.Register(ribbon, ShopKeys.Weapons);
+        var close = Ui.CloseButton(() => page?.pressClose());
+        var card = Ui.Framed(Ui.Card(640, tabRow, list), ribbon, close);
+        card.Rect().anchoredPosition = new Vector2(0, -8);
+        root.With(card);
+        var popup = DetailPopup(popupCanvas);
+        page = root.AddComponent(
+            new QXWeaponShopPage
+            {
+                buyPopup = popup,
+                mainView = card.Rect(),
+                content = content.transform,
+                tabBtns = tabs,
+                goldText = gold,
+                diaText = dia,
+                attackText = attack,
+                hpText = hp,
+                upUP = up.Rect(),
+                downUP = down.Rect(),
+                rowTemplate = () => Row(),
+                weaponPicture = (dic, _) => Picture(game, dic),
+            }
+        );
+        root.SetActive(false);
+        return page;
+    }
+
+    public static Texture2D Picture(Game game, QVArrowDic dic) =>
+        PortraitCache.Get(game, $"weapon{dic.type}.{dic.icon_number}", g => WeaponModels.Build(g, dic), 192);
+
+    static QXWeaponItem Row()
+    {
+        var row = ShopUi.Row("QXWeaponItem", 528, RowHeight);
+        var back = row.GetComponent<Image>()!;
+        QXWeaponItem? item = null;
+        row.AddComponent<Button>().onClick.AddListener(() => item?.buyWeapon());
+        var picture = ShopUi.Picture(row, 120, new Vector2(0, 0.5f), new Vector2(16, 0));
+        var name = ShopUi.Text(
+            row,
+            28,
+            Theme.Text,
+            new Vector2(0, 1),
+            new Vector2(240, 40),
+            new Vector2(152, -14),
+            TextAnchor.MiddleLeft
+        );
+        name.gameObject.name = "name";
+        var (attackBox, attackText) = Stat(row, Icon.Star, new Vector2(152, 24));
+        var (hpBox, hpText) = Stat(row, Icon.Heart, new Vector2(336, 24));
+        var (levelBox, levelText) = ShopUi.Pill(104, 44, 26);
+        ShopUi.Place(levelBox, row, new Vector2(1, 1), new Vector2(-16, -14));
+        var (useBox, useText) = ShopUi.Pill(104, 44, 24);
+        useBox.GetComponent<Image>()!.color = Theme.Confirm.face;
+        ShopUi.Place(useBox, row, new Vector2(0, 0), new Vector2(24, 6));
+        var finger = ShopUi.Finger(row, 90, new Vector2(1, 0.5f), new Vector2(-44, -8));
+        item = row.AddComponent(
+            new QXWeaponItem
+            {
+                backImage = back,
+                weaponImage = picture,
+                attackImage = attackBox,
+                hpImage = hpBox,
+                attackText = attackText,
+                hpText = hpText,
+                useText = useText,
+                levelText = levelText,
+                useObject = useBox,
+                levelBox = levelBox,
+                touchAni = finger,
+                backSprite = ShopUi.OwnedFaces(),
+                attackBackSprite = [Frames.Pill(), Frames.Track()],
+                hpBackSprite = [Frames.Pill(), Frames.Track()],
+                onColor = Theme.TextOnDark,
+                offColor = OffColor,
+            }
+        );
+        item.nameLabel = name;
+        var lockMark = Ui.Icon(Icon.Lock, 48);
+        ShopUi.Place(lockMark, picture.transform.parent!.gameObject, new Vector2(1, 0), new Vector2(6, -6));
+        item.lockMark = lockMark;
+        return item;
+    }
+
+    static (Image box, Text text) Stat(GameObject row, Icon icon, Vector2 at, float width = 172)
+    {
+        var box = Ui.Node("Stat", width, 48);
+        var img = box.AddComponent<Image>();
+        img.sprite = Frames.Pill();
+        img.type = ImageType.Sliced;
+        img.raycastTarget = false;
+        ShopUi.Place(box, row, new Vector2(0, 0), at);
+        var i = Ui.Icon(icon, 40);
+        ShopUi.Place(i, box, new Vector2(0, 0.5f), new Vector2(4, 0));
+        var t = Ui.FittedLabel(box, "", 26, Theme.TextOnDark, Theme.Outline);
+        t.rectTransform.Stretch(44, 2, 8, 2);
+        return (img, t);
+    }
+
+    static QXBuyWeapon DetailPopup(Transform canvas)
+    {
+        var root = Ui.Node("QXBuyWeapon");
+        root.transform.SetParent(canvas, false);
+        root.Rect().Stretch();
+        var dim = Ui.Dim(0.6f);
+        QXBuyWeapon? popup = null;
+        var body = Ui.Node("Body", 560, 420);
+        // The glow sits behind the picture, so the weapon stays in front while it shines.
+        var glow = Ui.Node("upgradeAni", 340, 340);
+        var glowImage = glow.AddComponent<Image>();
+        glowImage.sprite = ShopArt.Burst();
+        glowImage.raycastTarget = false;
+        ShopUi.Place(glow, body, new Vector2(0, 1), new Vector2(-54, 54));
+        var picture = ShopUi.Picture(body, 216, new Vector2(0, 1), new Vector2(8, -8));
+        var name = ShopUi.Text(
+            body,
+            36,
+            Theme.Text,
+            new Vector2(0, 1),
+            new Vector2(312, 52),
+            new Vector2(240, -8),
+            TextAnchor.MiddleLeft
+        );
+        var (levelBox, levelText) = ShopUi.Pill(120, 48, 28);
+        ShopUi.Place(levelBox, body, new Vector2(0, 1), new Vector2(240, -68));
+        var (_, attack) = Stat(body, Icon.Star, new Vector2(240, 220), 156);
+        var (_, hp) = Stat(body, Icon.Heart, new Vector2(240 + 164, 220), 144);
+        var goldText = ShopUi.Counter(body, Icon.Gold, 220, new Vector2(1, 0), new Vector2(-8, 136));
+        var buy = Ui.Button(Theme.Premium, "", () => popup?.upgradeWeapon(), Icon.Gold, 248, Theme.MainButtonHeight);
+        buy.name = "buyBtn";
+        var buyLabel = Ui.LabelOf(buy)!;
+        buyLabel.rectTransform.Stretch(76, 44, 12, 6);
+        var price = ShopUi.Text(
+            buy,
+            28,
+            Theme.TextOnDark,
+            new Vector2(0.5f, 0),
+            new Vector2(160, 36),
+            new Vector2(30, 14),
+            outline: Theme.Outline
+        );
+        var equip = Ui.Button(Theme.Confirm, "", () => popup?.equipWeapon(), Icon.Check, 248, Theme.MainButtonHeight);
+        PageText.Register(equip, ShopKeys.Equip);
+        var noEquip = Ui.Button(Theme.Quiet, "", () => popup?.equipWeapon(), Icon.Lock, 248, Theme.MainButtonHeight);
+        var equipLevel = Ui.LabelOf(noEquip)!;
+        var btns = Ui.Node("btns", 248, Theme.MainButtonHeight);
+        btns.With(equip, noEquip);
+        equip.Rect().Stretch();
+        noEquip.Rect().Stretch();
+        ShopUi.Place(buy, body, new Vector2(0, 0), new Vector2(8, 16));
+        ShopUi.Place(btns, body, new Vector2(1, 0), new Vector2(-8, 16));
+        var finger = ShopUi.Finger(body, 180, new Vector2(0, 0), new Vector2(132, 152));
+        body.AddComponent<LayoutElement>().preferredHeight = 420;
+        var close = Ui.CloseButton(() => popup?.closePage());
+        var card = Ui.Framed(Ui.Card(640, body), null, close);
+        root.With(dim, card);
+        popup = root.AddComponent(
+            new QXBuyWeapon
+            {
+                mainView = card.Rect(),
+                goldText = goldText,
+                nameText = name,
+                attackText = attack,
+                hpText = hp,
+                levelText = levelText,
+                equipLevelText = equipLevel,
+                levelUpText = buyLabel,
+                levelUpPriceText = price,
+                weaponImage = picture,
+                levelBox = levelBox,
+                btns = btns,
+                equipBtn = equip,
+                noEquipBtn = noEquip,
+                buyBtn = buy,
+                upgradeAni = glow,
+                touchAni = finger,
+            }
+        );
+        root.SetActive(false);
+        return popup;
+    }
+}

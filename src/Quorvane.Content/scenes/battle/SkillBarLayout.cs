@@ -1,0 +1,77 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The skill bar over the fight: two attack slots on the right, four passive slots along the bottom.</summary>
+public static class SkillBarLayout
+{
+    public const int Order = 11;
+    public const int AttackSlots = 2;
+    public const int PassiveSlots = 4;
+    const float Size = 80;
+
+    public static QXBattleItemQueue Build(Game game, QXBattleField battle)
+    {
+        var canvas = Ui.Canvas("SkillBarCanvas", Order);
+        var root = Ui.Node("SkillBar");
+        root.transform.SetParent(canvas.transform, false);
+        root.Rect().Stretch();
+        var bar = root.AddComponent(new QXBattleItemQueue { battle = battle });
+        for (var i = 0; i < AttackSlots; i++)
+            bar.attack_items.Add(slot(root, new Vector2(1, 0), new Vector2(-70, 250 + i * (Size + 20)), true));
+        for (var i = 0; i < PassiveSlots; i++)
+            bar.passive_items.Add(slot(root, new Vector2(0.5f, 0), new Vector2((i - 1.5f) * (Size + 16), 140), false));
+        battle.battleItemQueue = bar;
+        battle.myLandShown += shown => root.SetActive(shown);
+        bar.initData();
+        root.SetActive(false);
+        return bar;
+    }
+
+    static QXBattleItem slot(GameObject parent, Vector2 anchor, Vector2 at, bool tappable)
+    {
+        var go = Ui.Node(tappable ? "AttackSlot" : "PassiveSlot", Size, Size);
+        go.transform.SetParent(parent.transform, false);
+        go.Rect().Place(anchor, new Vector2(Size), at);
+        var off = image(go, "Off", Size);
+        var on = image(go, "On", Size);
+        var box = Ui.Node("GaugeBox", Size, Size);
+        box.transform.SetParent(go.transform, false);
+        box.Rect().Stretch();
+        var gauge = image(box, "Gauge", Size);
+        gauge.color = new Color(1, 1, 1, 0.45f);
+        gauge.type = ImageType.Filled;
+        gauge.fillMethod = FillMethod.Radial360;
+        gauge.sprite = SkillIcons.Get(SKILL_ITEM.NONE, true);
+        var grade = image(go, "Grade", 48);
+        grade.rectTransform.sizeDelta = new Vector2(48, 16);
+        grade.rectTransform.anchoredPosition = new Vector2(0, -Size / 2 - 4);
+        var item = go.AddComponent(
+            new QXBattleItem
+            {
+                offImage = off,
+                onImage = on,
+                gradeImage = grade,
+                TimeGage = gauge,
+                TimeGageBox = box,
+                icons = SkillIcons.Get,
+                gradeImages = SkillIcons.Grade,
+            }
+        );
+        if (tappable)
+            go.AddComponent<Button>().onClick.AddListener(item.doBattle);
+        return item;
+    }
+
+    static Image image(GameObject parent, string name, float size)
+    {
+        var go = Ui.Node(name, size, size);
+        go.transform.SetParent(parent.transform, false);
+        go.Rect().Stretch();
+        var img = go.AddComponent<Image>();
+        img.raycastTarget = false;
+        return img;
+    }
+}

@@ -1,0 +1,211 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// The monsters' attacks carried out on the avatar: ground marks, missiles and explosions, near
+// and breath blows judged by distance, the shield, the island's shake.
+public sealed partial class QXBattleField
+{
+    public const int MarkCount = 16;
+    public const int MissilesPerType = 4;
+
+    /// <summary>How close to the avatar a missile of each size class must land to hurt.</summary>
+    public static float missileRadius(int type) =>
+        type switch
+        {
+            2 => 0.6f,
+            3 => 0.8f,
+            _ => 0.4f,
+        };
+
+    public static float markScale(int size) =>
+        size switch
+        {
+            2 => 1.3f,
+            3 => 1.7f,
+            _ => 1f,
+        };
+
+    public required Func<QVAttackMark> markTemplate;
+
+    /// <summary>A missile and its explosion of a size class 1 to 3.</summary>
+    public required Func<int, GameObject> missileTemplate;
+    public required Func<int, GameObject> explosionTemplate;
+
+    public int mShieldValue;
+    readonly List<QVAttackMark> avatorPos = new();
+    int avatorPos_index;
+    readonly GameObject[][] farAttack = new GameObject[3][];
+    readonly GameObject[][] farAttackExplosion = new GameObject[3][];
+    int far_attack_index;
+
+    /// <summary>A monster blow reached the avatar (after the shield): the HUD and the boss panel mirror it.</summary>
+    public event Action<int>? avatarDamaged;
+
+    void buildAttackPieces()
+    {
+        for (var i = 0; i < MarkCount; i++)
+        {
+            var m = markTemplate();
+            m.transform.SetParent(myLand.transform, false);
+            m.gameObject.SetActive(false);
+            avatorPos.Add(m);
+        }
+        for (var t = 0; t < 3; t++)
+        {
+            farAttack[t] = new GameObject[MissilesPerType];
+            farAttackExplosion[t] = new GameObject[MissilesPerType];
+            for (var i = 0; i < MissilesPerType; i++)
+            {
+                farAttack[t][i] = piece(missileTemplate(t + 1));
+                farAttackExplosion[t][i] = piece(explosionTemplate(t + 1));
+            }
+        }
+        goldPicked += goldFlight;
+    }
+
+    GameObject piece(GameObject go)
+    {
+        go.transform.SetParent(myLand.transform, false);
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>A mark under the avatar; returns its slot.</summary>
+    public int AvatorTarget(int type, int att_type) => AvatarTarget(getAvatarPosition(), type, att_type);
+
+    /// <summary>A mark at a point, sized by the attack's size class, in the look of its kind; returns its slot.</summary>
+    public int AvatarTarget(Vector3 pos, int type, int att_type)
+    {
+        var slot = avatorPos_index;
+        var mark = avatorPos[slot];
+        mark.transform.position = pos with { Y = avatar.transform.parent!.position.Y + 0.03f };
+        mark.transform.localScale = new Vector3(markScale(type));
+        mark.gameObject.SetActive(true);
+        mark.viewMark(att_type);
+        avatorPos_index = (avatorPos_index + 1) % avatorPos.Count;
+        return slot;
+    }
+
+    public void AvatorUnTarget(int slot)
+    {
+        if (slot >= 0 && slot < avatorPos.Count && avatorPos[slot].isWarning)
+            avatorPos[slot].gameObject.SetActive(false);
+    }
+
+    public void nextAvatarPos() => avatorPos_index = (avatorPos_index + 1) % avatorPos.Count;
+
+    /// <summary>Hides every mark and starts the ring over (stage start, row end, death).</summary>
+    void hideMarks()
+    {
+        foreach (var m in avatorPos)
+            m.gameObject.SetActive(false);
+        avatorPos_index = 0;
+    }
+
+    public int activeMarks => avatorPos.Count(m => m.isWarning);
+
+    /// <summary>A missile of a size class lobbed to a point; it hurts when it lands near the avatar.</summary>
+    public void doAttack(
+        Vector3 startPos,
+        Vector3 targetPoint,
+        int type,
+        int attackPoint,
+        int eff_pos,
+        float attack_time
+    )
+    {
+        if (avatar.bDead || type < 1 || type > 3)
+            return;
+        var slot = far_attack_index;
+        far_attack_index = (far_attack_index + 1) % MissilesPerType;
+        var missile = farAttack[type - 1][slot];
+        missile.transform.KillTweens();
+        missile.transform.localScale = new Vector3(type == 3 ? 0.7f : 1f);
+        missile.transform.position = startPos;
+        missile.SetActive(true);
+        missile
+            .transform.JumpTo(targetPoint, 0.2f + 0.4f * Vector3.Distance(startPos, targetPoint) / 4f, 1, attack_time)
+            .Ease(Ease.Linear)
+            .Then(() =>
+                missileLanded(missile, farAttackExplosion[type - 1][slot], targetPoint, type, attackPoint, eff_pos)
+            );
+    }
+
+    void missileLanded(GameObject missile, GameObject explosion, Vector3 at, int type, int damage, int eff_pos)
+    {
+        missile.SetActive(false);
+        if (!myLand.activeSelf)
+            return;
+        explosion.transform.position = missile.transform.position;
+        explosion.SetActive(false);
+        explosion.SetActive(true);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0051);
+        var here = avatar.transform.position;
+        if (Vector3.Distance(at, here) < missileRadius(type))
+            hurtAvatar(damage);
+        else
+            myLandShake(false);
+        if (eff_pos >= 0 && eff_pos < avatorPos.Count)
+            avatorPos[eff_pos].viewGroundCrack();
+        run(hideAfter(explosion, 1f));
+    }
+
+    static IEnumerator<Wait> hideAfter(GameObject go, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        go.SetActive(false);
+    }
+
+    /// <summary>
+    /// A near blow or a breath from the marked point: a near blow hurts within its reach in space,
+    /// a breath within its reach in x alone, whatever the depth.
+    /// </summary>
+    public void doToenailAttack(int type, int attackPoint, Vector3 at, bool breath, float att_dis)
+    {
+        if (avatar.bDead)
+            return;
+        var here = avatar.transform.position;
+        var dis = breath ? MathF.Abs(here.X - at.X) : Vector3.Distance(here, at);
+        if (att_dis <= dis)
+        {
+            myLandShake(false);
+            return;
+        }
+        if (!breath)
+            avatar.viewToenailAttack(type);
+        hurtAvatar(attackPoint);
+    }
+
+    /// <summary>The shield takes its share; nothing hurts outside play.</summary>
+    void hurtAvatar(int attackPoint)
+    {
+        myLandShake(true);
+        if (!bPlaying || avatar.bDead || bGameResult)
+            return;
+        Vibration.normal();
+        var damage = Math.Max(0, mShieldValue > 0 ? attackPoint - mShieldValue : attackPoint);
+        var died = avatar.hit(damage);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0051);
+        avatarDamaged?.Invoke(damage);
+        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        if (died)
+            avatarDied();
+    }
+
+    /// <summary>The island shakes, strongly for a blow that landed, and settles back in place.</summary>
+    public void myLandShake(bool strong)
+    {
+        var t = myLand.transform;
+        t.KillTweens();
+        t.localPosition = Vector3.Zero;
+        t.ShakePosition(0.4f, strong ? 0.025f : 0.007f, 10, 90, true).Then(() => t.localPosition = Vector3.Zero);
+    }
+
+    /// <summary>A random drop spot on the avatar's island: volleys aim there, items land there.</summary>
+    public Vector3 getRandPosition() => rewards.getRandomPosition();
+
+    /// <summary>Re-aims after a monster moved, leapt or fell.</summary>
+    public void refreshMonstarTarget() => monsterTarget = squad.getDamegePoint(avatar.transform.position);
+}

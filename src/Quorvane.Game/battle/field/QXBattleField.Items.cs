@@ -1,0 +1,152 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// Battle skills on the field: skill items that drop and are walked over, the skill bar and the
+// run's passive bonuses, and how a skill turns into hits on the squad.
+public sealed partial class QXBattleField
+{
+    public QXFieldItemManager? fieldItems;
+    public QXBattleItemQueue? battleItemQueue;
+    public int mAddAttackPoint;
+
+    /// <summary>A skill took effect: its kind, and where it acted (an item's spot or the slot).</summary>
+    public event Action<SKILL_ITEM, Vector3>? skillApplied;
+
+    /// <summary>A skill may act now: a row is played, not paused, and the pick is closed.</summary>
+    public bool catAttack() => bPlaying && !bPause && !bAbilityOpen;
+
+    /// <summary>Stage set-up: an empty bar, no bonuses, and the first row's drop rule (a stage without one keeps the last).</summary>
+    void readyFieldSkills(List<QXStage2Dic> rows)
+    {
+        battleItemQueue?.initData();
+        mAddAttackPoint = mShieldValue = mGoldValue = 0;
+        mAddAttackSpeed = 0;
+        avatar.viewPassiveMarks(false, false, false, false);
+        if (fieldItems != null && rows[0].itemField is { } rule)
+            fieldItems.readyItem(rule);
+        else
+            fieldItems?.initData();
+    }
+
+    /// <summary>A row starts: its obstacle rises, and a boss row drops two potions when the rule allows them.</summary>
+    void startRowField(QXStage2Dic row)
+    {
+        viewObstacle();
+        if (row.type != QXStage2Dic.Boss || fieldItems == null)
+            return;
+        for (var i = 0; i < 2; i++)
+            fieldItems.enterPotsionItem(squad.transform.position, getRandPosition());
+    }
+
+    /// <summary>While a row is played: items drop on their timer, and one within reach flies to the avatar.</summary>
+    void fieldItemUpdate(float dt)
+    {
+        battleItemQueue?.UpdateBattleItem(dt);
+        if (fieldItems == null)
+            return;
+        if (fieldItems.timeProcess(dt))
+            fieldItems.enterItem(squad.transform.position + new Vector3(0, 0.6f, 0), getRandPosition());
+        var here = avatar.transform.position;
+        if (fieldItems.checkCollision(here) is not { } item)
+            return;
+        item.moveToAvatar(here + new Vector3(0, 0.3f, 0), () => itemTaken(item));
+    }
+
+    void itemTaken(QXFieldItem item)
+    {
+        var at = item.transform.position;
+        item.getEffect();
+        if (!myLand.activeSelf || avatar.bDead)
+            return;
+        doItemHit(skillDataOf(item.item), at);
+    }
+
+    /// <summary>The kind's skill at the player's learned level (0 when never learned), grade 1.</summary>
+    public QXSkillData skillDataOf(SKILL_ITEM kind)
+    {
+        var tables = QXDataManager.Instance;
+        var id = tables?.getSkillList().Find(d => d.image_number == (int)kind)?.idSkillDic;
+        var owned = id == null ? null : QXGameData.Instance?.playerData.getSkillData(id);
+        return new QXSkillData
+        {
+            idSkillDic = id,
+            item = kind,
+            level = owned?.level ?? 0,
+            grade = 1,
+        };
+    }
+
+    /// <summary>A picked skill goes on the bar and the run's bonuses are summed again.</summary>
+    public void addBattleSkill(QXSkillData data, Vector3 from)
+    {
+        if (battleItemQueue == null)
+            return;
+        battleItemQueue.addItem(from, data);
+        mAddAttackPoint = battleItemQueue.getAddAttackValue();
+        mAddAttackSpeed = battleItemQueue.getAddAttackSpeedValue();
+        mShieldValue = battleItemQueue.getShieldValue();
+        mGoldValue = battleItemQueue.getGoldValue();
+        avatar.viewPassiveMarks(mShieldValue > 0, mAddAttackPoint > 0, mAddAttackSpeed > 0, mGoldValue > 0);
+    }
+
+    public void doItemHit(QXSkillData data) => doItemHit(data, avatar.transform.position);
+
+    /// <summary>A skill acts: the potion heals, the others hit the squad with their kind's effect.</summary>
+    public void doItemHit(QXSkillData data, Vector3 at)
+    {
+        var row = QXDataManager.Instance?.getSkillDic(data.idSkillDic);
+        var value = row?.getValue(data.level + 1) ?? 0;
+        skillApplied?.Invoke(data.item, at);
+        if (data.item == SKILL_ITEM.PORTION)
+        {
+            avatar.healing(value * avatar.getHPMax() / 100);
+            avatar.viewHealingEffect();
+            hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+            return;
+        }
+        skillUsed?.Invoke(data.item);
+        skillHit(data.item, value);
+    }
+
+    public static (MONSTER_HIT_TYPE kind, float delay, bool all) hitOf(SKILL_ITEM item) =>
+        item switch
+        {
+            SKILL_ITEM.BOMB => (MONSTER_HIT_TYPE.FIRE, 0.4f, true),
+            SKILL_ITEM.ICE or SKILL_ITEM.SUBMARINE or SKILL_ITEM.STORM or SKILL_ITEM.WALE => (
+                MONSTER_HIT_TYPE.WATER,
+                0.4f,
+                true
+            ),
+            SKILL_ITEM.POISION => (MONSTER_HIT_TYPE.POSION, 0, false),
+            SKILL_ITEM.LIGHTNING => (MONSTER_HIT_TYPE.LIGHTING, 0.15f, true),
+            _ => (MONSTER_HIT_TYPE.NORMAL, 0, false),
+        };
+
+    /// <summary>A skill's damage: the attack plus its percentage, on every monster standing or on the aimed one.</summary>
+    void skillHit(SKILL_ITEM item, int value)
+    {
+        if (bStageResult || bGameResult)
+            return;
+        var attack = (loadout.minAttack + loadout.maxAttack) / 2;
+        var damage = attack + value * attack / 100;
+        if (monsterTarget != null)
+            damage = (int)(monsterTarget.damegeRato * damage);
+        damage += mAddAttackPoint;
+        var (kind, delay, all) = hitOf(item);
+        var struck =
+            all ? squad.monstars.Where(m => !m.bDie && !m.bAttackingNear).ToList()
+            : monsterTarget?.mParent is { bDie: false } aimed ? [aimed]
+            : new List<QXMonster>();
+        foreach (var m in struck)
+        {
+            var point =
+                m.targets.Count > 0 ? m.targets[Rand.Range(0, m.targets.Count)].transform.position : m.body.position;
+            monsterHit?.Invoke(m, damage);
+            if (m.hit(kind, point, delay, damage, null))
+                monsterKilled(m);
+        }
+        refreshMonstarTarget();
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// Pickups seen on the HUD: a coin bursts from a picked-up pile to the gold counter, and a jewel
+// flies as a burst to the gauge, which counts it on arrival.
+public sealed partial class QXBattleField
+{
+    /// <summary>Coin bursts over the HUD, and where the screen is; without them jewels count at once.</summary>
+    public QXGoldCoinsField? coinFlights;
+    public Func<Vector3, Vector2?>? toScreen;
+
+    /// <summary>A pile of gold reached the avatar: its worth (with the bonus) and where it lay.</summary>
+    public event Action<int, Vector3>? goldPicked;
+
+    void jewelFlight(int value, Vector3 from)
+    {
+        if (coinFlights == null || toScreen?.Invoke(from) is not { } start)
+        {
+            addBattleItem(value);
+            return;
+        }
+        coinFlights.viewJewel(start, 3, () => addBattleItem(value));
+    }
+
+    void goldFlight(int value, Vector3 from)
+    {
+        if (coinFlights != null && toScreen?.Invoke(from) is { } start)
+            coinFlights.viewCoin(0, start, true, 1, null);
+    }
+}

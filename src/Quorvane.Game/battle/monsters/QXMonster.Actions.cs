@@ -1,0 +1,240 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// Scheduling: an action bag of attacks and walks, a timer that marks the target 0.4 s before the
+// action, and the counter-attack that enough hits force.
+public sealed partial class QXMonster
+{
+    /// <summary>Draws the next action and its time; nothing while one is scheduled or a counter is pending.</summary>
+    public void nextAttckTime()
+    {
+        if (actionType == 1 || bHaveToAttack)
+            return;
+        clearTarget();
+        if (hit_count < hit_count_max)
+        {
+            attackTime = 0;
+            attackTimeMax = Rand.Range(min_attack_time, max_attack_time);
+            actionType = attack_rato_array.Count == 0 ? 1 : attack_rato_array[attack_count];
+            attack_count = attack_rato_array.Count == 0 ? 0 : (attack_count + 1) % attack_rato_array.Count;
+            if (actionType == 1)
+            {
+                current_attack_type = drawAttack();
+                attack_type = current_attack_type?.attack_type ?? 0;
+            }
+            return;
+        }
+        forceCounter();
+    }
+
+    QXMonsterAttackInfo? drawAttack() => attack_types is { Count: > 0 } list ? list[Rand.Range(0, list.Count)] : null;
+
+    /// <summary>The counter-attack: kind 5 when the monster has one, any of its attacks otherwise.</summary>
+    void forceCounter()
+    {
+        current_attack_type = getAttackInfo(5) ?? drawAttack();
+        attack_type = current_attack_type?.attack_type ?? 0;
+        attackTime = 0;
+        attackTimeMax = 0.5f;
+        bHaveToAttack = true;
+        actionType = 1;
+    }
+
+    /// <summary>The squad's pacing step: advances the timer, marks the target, then acts.</summary>
+    public void attackUpdate(float deltaTime)
+    {
+        if (!bRun || bDie || actionType <= 0 || battle == null)
+            return;
+        attackTime += deltaTime;
+        if (actionType == 1 && !bReadyAttack && attackTime >= attackTimeMax - TargetMarkTime)
+            markTargets();
+        if (attackTime < attackTimeMax)
+            return;
+        var action = actionType;
+        actionType = 0;
+        if (action == 2)
+        {
+            startMove();
+            return;
+        }
+        stopCo();
+        bReadyAttack = false;
+        switch (attack_type)
+        {
+            case 1:
+            case 5:
+                StartRoutine(attackNearCo());
+                break;
+            case 2:
+                StartRoutine(attackFarCo());
+                break;
+            case 3:
+                StartRoutine(attackMultiCo());
+                break;
+            case 4:
+                StartRoutine(attackBreathCo());
+                break;
+        }
+    }
+
+    void markTargets()
+    {
+        var field = battle!;
+        clearTarget();
+        bReadyAttack = true;
+        switch (attack_type)
+        {
+            case 1:
+            case 2:
+            case 4:
+            case 5:
+                attackPosition = field.getAvatarPosition();
+                avatarPos = field.AvatorTarget(sizeClass, attack_type == 2 ? 1 : 0);
+                break;
+            case 3:
+                var info = current_attack_type!;
+                max_multi_count = Math.Min(MaxMultiTargets, Rand.Range(info.min_count, info.max_count + 1));
+                for (var i = 0; i < max_multi_count; i++)
+                {
+                    var t = attack_position[i];
+                    t.pos = field.getRandPosition();
+                    t.targetnum = field.AvatarTarget(t.pos, sizeClass, 1);
+                }
+                break;
+        }
+        attackAlarm?.SetActive(true);
+    }
+
+    /// <summary>Takes back every ground mark this monster placed.</summary>
+    public void clearTarget()
+    {
+        if (battle != null)
+        {
+            if (avatarPos >= 0)
+                battle.AvatorUnTarget(avatarPos);
+            foreach (var t in attack_position)
+                if (t.targetnum >= 0)
+                    battle.AvatorUnTarget(t.targetnum);
+        }
+        avatarPos = -1;
+        foreach (var t in attack_position)
+            t.targetnum = -1;
+        max_multi_count = 0;
+    }
+
+    /// <summary>Takes a plain hit at once; true when it killed.</summary>
+    public bool hit(int damage) => hit(MONSTER_HIT_TYPE.NORMAL, body.position, 0, damage, null);
+
+    /// <summary>
+    /// Takes a hit at a point. Ignored while away on a jump. During a far or multi attack the HP
+    /// falls but the monster stands, even at 0, until a later hit. Enough hits force a counter.
+    /// True when this hit killed; <paramref name="callback"/> then runs as the death ends.
+    /// </summary>
+    public bool hit(
+        MONSTER_HIT_TYPE type,
+        System.Numerics.Vector3 pos,
+        float delay,
+        int damage,
+        Action<QXMonster>? callback
+    )
+    {
+        if (bAttackingNear || bDie)
+            return false;
+        hp = Math.Max(0, hp - Math.Max(0, damage));
+        hit_count++;
+        var dead = hp <= 0;
+        hitColor();
+        if (!dead && hit_count >= hit_count_max && !bHaveToAttack)
+        {
+            clearTarget();
+            bReadyAttack = false;
+            forceCounter();
+            return false;
+        }
+        if (bAttck)
+            return false;
+        stopCo();
+        if (!bHaveToAttack && !isBoss && !dead)
+        {
+            bRun = false;
+            play("Hit");
+            body.KillTweens(complete: true);
+            body.localScale = new System.Numerics.Vector3(1.2f, 0.8f, 1.2f);
+            body.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        }
+        if (dead)
+        {
+            bDie = true;
+            bReadyAttack = false;
+            clearTarget();
+            attackAlarm?.SetActive(false);
+            initDamegePoint();
+        }
+        co_id = StartRoutine(hitCo(type, pos, delay, dead, callback));
+        return dead;
+    }
+
+    IEnumerator<Wait> hitCo(
+        MONSTER_HIT_TYPE type,
+        System.Numerics.Vector3 pos,
+        float delay,
+        bool dead,
+        Action<QXMonster>? callback
+    )
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        hitEffect?.Invoke(this, type, pos);
+        if (dead)
+        {
+            co_id = null;
+            die(callback);
+            yield break;
+        }
+        yield return Wait.Seconds(0.5f);
+        co_id = null;
+        doAni();
+    }
+
+    /// <summary>Shows the hit kind's effect at the point (the scene's effect ring listens).</summary>
+    public Action<QXMonster, MONSTER_HIT_TYPE, System.Numerics.Vector3>? hitEffect;
+
+    /// <summary>Dies now: the marks go, the death plays and pops, and the callback runs after 1 s.</summary>
+    public void die(Action<QXMonster>? callback = null)
+    {
+        bDie = true;
+        bReadyAttack = false;
+        stopCo();
+        clearTarget();
+        attackAlarm?.SetActive(false);
+        breathEffect?.SetActive(false);
+        groundCrash?.SetActive(false);
+        initDamegePoint();
+        play("Die");
+        body.KillTweens();
+        body.ScaleTo(new System.Numerics.Vector3(1.3f, 0.6f, 1.3f), 0.15f)
+            .Then(() => body.ScaleTo(1, 0.2f).Ease(Ease.OutBack));
+        StartRoutine(dieCo(callback));
+    }
+
+    IEnumerator<Wait> dieCo(Action<QXMonster>? callback)
+    {
+        yield return Wait.Seconds(0.7f);
+        body.ScaleTo(0, 0.3f).Ease(Ease.InBack);
+        yield return Wait.Seconds(0.3f);
+        callback?.Invoke(this);
+    }
+
+    void hitColor()
+    {
+        setFlash(1);
+        StartRoutine(unflash());
+    }
+
+    IEnumerator<Wait> unflash()
+    {
+        yield return Wait.Seconds(0.1f);
+        setFlash(bDie ? 0.3f : 0);
+    }
+}

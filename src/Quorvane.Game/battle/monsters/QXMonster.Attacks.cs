@@ -1,0 +1,176 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// The attack kinds and the walk. Every forced attack, whatever its kind, clears the pending
+// counter when it ends, so the monster goes on acting.
+public sealed partial class QXMonster
+{
+    /// <summary>Jump height and time of a near or breath leap, there and back.</summary>
+    public const float LeapHeight = 0.75f;
+    public const float LeapTime = 0.5f;
+    public const float MissileFlight = 1f;
+
+    int rollDamage(QXMonsterAttackInfo? info) =>
+        info == null ? 1 : Math.Max(1, Rand.Range(info.min_attack, Math.Max(info.min_attack, info.max_attack)));
+
+    Vector3 missileStart => (startAttackPoint ?? body).position;
+
+    /// <summary>Leaps onto the marked point, slams, and leaps back (kinds 1 and 5).</summary>
+    IEnumerator<Wait> attackNearCo()
+    {
+        if (bDie)
+            yield break;
+        var field = battle!;
+        bAttackingNear = bAttck = true;
+        old_position = transform.position;
+        attackAlarm?.SetActive(false);
+        field.refreshMonstarTarget();
+        play("Move");
+        var landed = false;
+        transform.JumpTo(attackPosition + battle_pos, LeapHeight, 1, LeapTime).Then(() => landed = true);
+        yield return Wait.Until(() => landed);
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.NEAR_ATTACK_1));
+        groundCrash?.SetActive(true);
+        play("Attack");
+        yield return Wait.Seconds(0.3f);
+        field.doToenailAttack(sizeClass, rollDamage(current_attack_type), attackPosition, false, HitRadius);
+        yield return Wait.Seconds(0.5f);
+        if (avatarPos >= 0)
+            field.AvatorUnTarget(avatarPos);
+        avatarPos = -1;
+        groundCrash?.SetActive(false);
+        leapBack();
+    }
+
+    /// <summary>One missile at the mark (kind 2); the mark turns to a crack where it lands.</summary>
+    IEnumerator<Wait> attackFarCo()
+    {
+        if (bDie)
+            yield break;
+        var field = battle!;
+        bAttck = true;
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FAR_ATTACK_1));
+        play("FarAttack");
+        yield return Wait.Seconds(farAttackTime);
+        field.doAttack(
+            missileStart,
+            attackPosition,
+            sizeClass,
+            rollDamage(current_attack_type),
+            avatarPos,
+            MissileFlight
+        );
+        yield return Wait.Seconds(1 - farAttackTime);
+        avatarPos = -1;
+        attackAlarm?.SetActive(false);
+        endAttack();
+    }
+
+    /// <summary>A volley at random points of the island (kind 3); a boss fires more slowly.</summary>
+    IEnumerator<Wait> attackMultiCo()
+    {
+        if (bDie)
+            yield break;
+        var field = battle!;
+        bAttck = true;
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FAR_ATTACK_1));
+        var info = current_attack_type;
+        for (var i = 0; i < max_multi_count; i++)
+        {
+            play("FarAttack");
+            yield return Wait.Seconds(isBoss ? 0.4f : 0.2f);
+            var t = attack_position[i];
+            field.doAttack(missileStart, t.pos, sizeClass, rollDamage(info), t.targetnum, MissileFlight);
+            // The mark now belongs to its missile, which cracks it on landing.
+            t.targetnum = -1;
+        }
+        attackAlarm?.SetActive(false);
+        yield return Wait.Seconds(1f);
+        clearTarget();
+        endAttack();
+    }
+
+    /// <summary>Leaps in front of the mark and breathes along the row (kind 4): depth gives no cover.</summary>
+    IEnumerator<Wait> attackBreathCo()
+    {
+        if (bDie)
+            yield break;
+        var field = battle!;
+        bAttackingNear = bAttck = true;
+        old_position = transform.position;
+        attackAlarm?.SetActive(false);
+        play("Move");
+        var landed = false;
+        transform.JumpTo(attackPosition + breath_battle_pos, LeapHeight, 1, LeapTime).Then(() => landed = true);
+        yield return Wait.Until(() => landed);
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FEAR_1));
+        play("BreathAttack");
+        yield return Wait.Seconds(0.3f);
+        breathEffect?.SetActive(true);
+        yield return Wait.Seconds(breathHitTime);
+        if (animator != null)
+            animator.speed = 0.01f;
+        field.doToenailAttack(sizeClass, rollDamage(current_attack_type), attackPosition, true, BreathReach);
+        yield return Wait.Seconds(1f);
+        if (animator != null)
+            animator.speed = animationSpeed;
+        breathEffect?.SetActive(false);
+        yield return Wait.Seconds(0.2f);
+        if (avatarPos >= 0)
+            field.AvatorUnTarget(avatarPos);
+        avatarPos = -1;
+        leapBack();
+    }
+
+    void leapBack()
+    {
+        play("Move");
+        transform
+            .JumpTo(old_position, LeapHeight, 1, LeapTime)
+            .Then(() =>
+            {
+                transform.localPosition = transform.localPosition with { Y = anchor.Y };
+                bAttackingNear = false;
+                endAttack();
+                battle?.refreshMonstarTarget();
+            });
+    }
+
+    void endAttack()
+    {
+        bAttck = false;
+        bHaveToAttack = false;
+        hit_count = 0;
+        nextAttckTime();
+        doAni();
+    }
+
+    /// <summary>Paces a little to one side of its anchor, the other side next time.</summary>
+    void startMove()
+    {
+        iMoveDir = iMoveDir == -1 ? Rand.Range(0, 2) : 1 - iMoveDir;
+        var time = Rand.Range(move_min_speed, move_max_speed);
+        var distance = Rand.Range(0.15f, 0.25f);
+        body.localEulerAngles = new Vector3(0, iMoveDir == 1 ? 90 : -90, 0);
+        stopCo();
+        bMove = true;
+        play("Move");
+        var x = anchor.X + (iMoveDir == 1 ? -distance : distance);
+        transform
+            .LocalMoveTo(transform.localPosition with { X = x }, time)
+            .Then(() =>
+            {
+                body.LocalRotateTo(Vector3.Zero, 0.2f);
+                play("Idle");
+                bMove = false;
+                nextAttckTime();
+                doAni();
+                battle?.refreshMonstarTarget();
+            });
+    }
+
+    /// <summary>The sound of a family (1 small, 2 medium, 3 boss) from the first of three ids.</summary>
+    MONSTER_SOUND_ID pick(MONSTER_SOUND_ID first) => first + Math.Clamp(sizeClass, 1, 3) - 1;
+}

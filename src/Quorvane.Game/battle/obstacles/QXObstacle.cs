@@ -1,0 +1,27 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>A pooled obstacle: its kind, its template index in the kind's pool, and for thorns the bite in percent of the avatar's HP.</summary>
+public sealed class QXObstacle : Component
+{
+    /// <summary>The physics layer of obstacles, so that the avatar is pushed out of nothing else.</summary>
+    public const int Layer = 12;
+    public const int LayerMask = 1 << Layer;
+
+    public int m_index;
+    public OBSTACLE_TYPE type;
+    public int damage;
+    public Collider? collider;
+
+    /// <summary>True when the point lies inside this obstacle's collider.</summary>
+    public bool checkCollider(Vector3 pos)
+    {
+        if (collider == null || !collider.isActiveAndEnabled)
+            return false;
+        var hits = new List<Collider>();
+        PhysicsWorld.Of(game).OverlapSphere(pos, 1e-4f, hits, LayerMask);
+        return hits.Contains(collider);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// The storm with its big waves, and the whale's leap.
+public sealed partial class QXRingSkills
+{
+    /// <summary>The storm bolt, then a twister over the ring for the storm's time; the sky is left as it is.</summary>
+    public void runTornado() => land.viewStormBolt(startTornado);
+
+    void startTornado()
+    {
+        var time = runTime(TARGET_ITEM.ITEM_STOM);
+        runBigWave(time);
+        if (co_tornado_id != null)
+            StopRoutine(co_tornado_id);
+        co_tornado_id = StartRoutine(tornadoCo(time));
+    }
+
+    /// <summary>Big waves for a while; refused while they are up, so they end at the first call's time.</summary>
+    public void runBigWave(float run_time)
+    {
+        if (bBigWave)
+            return;
+        if (co_wave_id != null)
+            StopRoutine(co_wave_id);
+        hightWaveOcean();
+        co_wave_id = StartRoutine(waveCo(run_time));
+    }
+
+    IEnumerator<Wait> waveCo(float run_time)
+    {
+        yield return Wait.Seconds(run_time);
+        co_wave_id = null;
+        normalWaveOcean();
+        endBattleItem();
+    }
+
+    WaterSurface? sea => ocean ??= game.scene.FindObjectOfType<WaterSurface>();
+
+    public void hightWaveOcean()
+    {
+        bBigWave = true;
+        if (sea is not { } water)
+            return;
+        calmWaves ??= water.waves;
+        water.waves = new Waves([
+            .. calmWaves.all.Select(w => w with { amplitude = w.amplitude * BigWaveScale, speed = w.speed * 1.4f }),
+        ]);
+    }
+
+    public void normalWaveOcean()
+    {
+        if (co_wave_id != null)
+            StopRoutine(co_wave_id);
+        co_wave_id = null;
+        bBigWave = false;
+        if (sea is { } water && calmWaves != null)
+            water.waves = calmWaves;
+    }
+
+    IEnumerator<Wait> tornadoCo(float time)
+    {
+        if (tornado != null)
+        {
+            tornado.transform.KillTweens();
+            tornado.transform.localScale = new Vector3(0.2f, 0.05f, 0.2f);
+            tornado.SetActive(true);
+            tornado.transform.ScaleTo(new Vector3(0.75f), 0.6f).Ease(Ease.OutBack);
+        }
+        var t = 0f;
+        while (t < time)
+        {
+            if (tornado != null)
+                tornado.transform.localEulerAngles = new Vector3(0, t * 540f, 0);
+            t += Time.deltaTime;
+            yield return Wait.NextFrame;
+        }
+        tornado
+            ?.transform.ScaleTo(new Vector3(0.2f, 0.05f, 0.2f), 0.4f)
+            .Ease(Ease.InBack)
+            .Then(() => tornado.SetActive(false));
+        co_tornado_id = null;
+        endBattleItem();
+    }
+
+    /// <summary>The whale leaps out of the sea over the stage and dives back; the monsters wait till it is gone.</summary>
+    public void fishJumpStart()
+    {
+        if (co_whale_id != null)
+            StopRoutine(co_whale_id);
+        co_whale_id = StartRoutine(whaleCo());
+    }
+
+    public const float WhaleLeap = 2.4f;
+
+    /// <summary>The whale's leap: across the stage in an arc from the sea and back, nose first.</summary>
+    IEnumerator<Wait> whaleCo()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0045);
+        splash(new Vector3(-4.5f, -1.2f, 0));
+        whale?.SetActive(true);
+        var shook = false;
+        for (var t = 0f; t < WhaleLeap; t += Time.deltaTime)
+        {
+            var a = t / WhaleLeap;
+            if (whale != null)
+            {
+                whale.transform.localPosition = new Vector3(-4.5f + 9f * a, -1.5f + 16.4f * a * (1 - a), 0);
+                whale.transform.localEulerAngles = new Vector3(0, 90, -35 + 70 * a);
+            }
+            if (!shook && a >= 0.5f)
+            {
+                shook = true;
+                shakeLand();
+            }
+            yield return Wait.NextFrame;
+        }
+        splash(new Vector3(4.5f, -1.2f, 0));
+        whale?.SetActive(false);
+        yield return Wait.Seconds(0.2f);
+        co_whale_id = null;
+        endBattleItem();
+    }
+
+    void splash(Vector3 at)
+    {
+        if (whaleSplash == null)
+            return;
+        whaleSplash.SetActive(false);
+        whaleSplash.transform.localPosition = at;
+        whaleSplash.SetActive(true);
+    }
+}

@@ -1,0 +1,41 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>One monster of the book: its picture and name, and the land where it was first beaten.</summary>
+public sealed class QVMonsterBookItem : Component
+{
+    public required Image backImage;
+    public required RawImage animalImage;
+    public required Text nameText;
+    public required Text landText;
+
+    /// <summary>Entry 0 for a defeated monster, entry 1 for one not yet met.</summary>
+    public required Sprite[] backSprite;
+
+    public QXMonsterDic? mDic;
+    public QXMonstaerData? mData;
+    public QVMonsterBook? mParent;
+
+    /// <summary>Told whether the monster is beaten after each refresh, for the scene's own touches.</summary>
+    public Action<bool>? onRefresh;
+
+    public void setData(QXMonsterDic dic)
+    {
+        mDic = dic;
+        refreshData();
+    }
+
+    public void refreshData()
+    {
+        if (mDic is not { } dic)
+            return;
+        mData = QXGameData.Instance?.playerData.getMonsterData(dic.idMonsterDic);
+        nameText.text = dic.name;
+        var beaten = mData != null;
+        backImage.sprite = backSprite[beaten ? 0 : 1];
+        animalImage.texture = mParent?.monsterPicture?.Invoke(dic, beaten);
+        landText.text = beaten ? QXDataManager.Instance?.getLandDic(mData!.idLandDic)?.name ?? "" : "";
+        onRefresh?.Invoke(beaten);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The free-pass event: the server grants a pass that switches on the four pre-game target
+/// items. Only a reply with error 0 grants and marks the event taken; one request at a time.
+/// </summary>
+public sealed class QXFreePassEvent : Component
+{
+    public const string PassId = "ITEFP0003";
+    public const string RegularPriceId = "ITEFP0002";
+    public const int PassDays = 30;
+    static readonly string[] PassItems = ["CTID0001", "CTID0002", "CTID0003", "CTID0004"];
+    const float CloseAfter = 1f;
+
+    public required RectTransform mainView;
+    public required Text valueText;
+    public required Text priceText;
+    public required Text orgPriceText;
+    public required GameObject todayDontLook;
+
+    public QXShopItemDic? mDic;
+    public bool bAction;
+
+    /// <summary>The pass request is waiting for its reply.</summary>
+    public bool bRequesting;
+
+    /// <summary>The offer is on its way out; a second close does nothing.</summary>
+    public bool bClosing;
+
+    public bool isView() => gameObject.activeSelf;
+
+    public void openPage()
+    {
+        var tables = QXDataManager.Instance;
+        mDic = tables?.getPackageShopItemDic(PassId);
+        valueText.text = PageKit.text("STRWR0091").Replace("[n]", PassDays.ToString());
+        bAction = false;
+        bClosing = false;
+        todayDontLook.SetActive(false);
+        mainView.transform.KillTweens();
+        mainView.transform.localScale = Vector3.Zero;
+        priceText.text = QXShopItem.storePrice(mDic?.price.GetValueOrDefault(QXShopItem.PriceKey) ?? 0);
+        var regular = tables?.getPackageShopItemDic(RegularPriceId);
+        orgPriceText.text = QXShopItem.storePrice(regular?.price.GetValueOrDefault(QXShopItem.PriceKey) ?? 0);
+        gameObject.SetActive(true);
+        PageMotion.ScaleIn(mainView.transform).Then(() => bAction = true);
+    }
+
+    public void dontLookCheck()
+    {
+        if (!bAction)
+            return;
+        PageKit.click();
+        todayDontLook.SetActive(!todayDontLook.activeSelf);
+    }
+
+    public void buyItem()
+    {
+        if (!bAction)
+            return;
+        PageKit.click();
+        if (QXGameData.Instance?.playerData.isFreePass() == true)
+        {
+            MsgPopup.Instance?.openPage(PageKit.text("STRMS0053"), null, null);
+            return;
+        }
+        buyDataSuccess(PassId);
+    }
+
+    public void buyDataSuccess(string id)
+    {
+        if (id != PassId || bRequesting || Network.Instance is not { } net)
+            return;
+        bRequesting = true;
+        net.buytFreePass(buyDataSuccessResult);
+    }
+
+    public void buyDataSuccessResult(string? reply)
+    {
+        bRequesting = false;
+        var result = Wire.TryRead<resultFreePass>(reply);
+        if (result is not { error: 0, data: { } pass } || QXGameData.Instance is not { } data)
+        {
+            MsgPopup.Instance?.openPage(PageKit.text("STRMS0031"), null, null);
+            return;
+        }
+        var p = data.playerData;
+        p.FreePassData = pass;
+        foreach (var item in PassItems)
+            p.setTargetItemUse(item);
+        data.savePlayerData();
+        MsgPopup.Instance?.openPage(PageKit.text("STRMS0029"), null, null);
+        StartRoutine(doneCo());
+    }
+
+    IEnumerator<Wait> doneCo()
+    {
+        yield return Wait.Seconds(CloseAfter);
+        if (QXGameData.Instance is { } data)
+        {
+            data.playerData.bFreePassEvent = true;
+            data.savePlayerData();
+        }
+        closePage();
+        MsgPopup.Instance?.openPage(PageKit.text("STRMS0029"), null, null);
+    }
+
+    public void closePage()
+    {
+        if (!gameObject.activeSelf || bClosing)
+            return;
+        bClosing = true;
+        PageKit.click();
+        if (todayDontLook.activeSelf && QXGameData.Instance is { } data)
+        {
+            data.playerData.bDontLookFreePassEvent = true;
+            data.playerData.iDontLookFreePassEventTime = QVUtitly.getDaysFromYear();
+            data.savePlayerData();
+        }
+        PageMotion.ScaleOut(mainView.transform).Then(() => gameObject.SetActive(false));
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>The result of a skill-up: the skill's icon and note, its old level and value beside the new ones.</summary>
+public sealed class QXSkillUpResult : Component
+{
+    public required RectTransform mainView;
+    public required Image iconImage;
+    public required Text noteText;
+    public required Text curLevelText;
+    public required Text curValueText;
+    public required Text nextLevelText;
+    public required Text nextValueText;
+    public required GameObject arrow_image;
+    public required GameObject curLevelObject;
+    public required GameObject closeBtn;
+    public required RectTransform nextLevelTrans;
+
+    /// <summary>A skill's icon by its <c>image_number</c>.</summary>
+    public Func<int, Sprite?>? skillIcon;
+
+    /// <summary>Where the new level sits beside the old one.</summary>
+    public float besideX = 99;
+
+    public void openPage(QXSkillDic dic, int level)
+    {
+        noteText.text = PageKit.text(dic.result_note_code).Replace("[n]", dic.getValue(level).ToString());
+        var y = nextLevelTrans.anchoredPosition.Y;
+        if (level - 1 <= 0)
+        {
+            curLevelObject.SetActive(false);
+            arrow_image.SetActive(false);
+            nextLevelTrans.anchoredPosition = new Vector2(0, y);
+        }
+        else
+        {
+            curLevelText.text = "LV." + (level - 1);
+            curValueText.text = dic.getValue(level - 1).ToString();
+            arrow_image.SetActive(true);
+            curLevelObject.SetActive(true);
+            nextLevelTrans.anchoredPosition = new Vector2(besideX, y);
+        }
+        nextLevelText.text = "LV." + level;
+        nextValueText.text = dic.getValue(level).ToString();
+        iconImage.sprite = skillIcon?.Invoke(dic.image_number);
+        mainView.transform.KillTweens();
+        mainView.transform.localScale = Vector3.Zero;
+        closeBtn.SetActive(false);
+        gameObject.SetActive(true);
+        PageMotion.ScaleIn(mainView.transform).Then(() => closeBtn.SetActive(true));
+    }
+
+    public void closePage()
+    {
+        if (!gameObject.activeSelf)
+            return;
+        PageKit.click();
+        mainView.transform.KillTweens();
+        PageMotion.ScaleOut(mainView.transform).Then(() => gameObject.SetActive(false));
+    }
+}

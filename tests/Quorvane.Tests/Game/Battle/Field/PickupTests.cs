@@ -1,0 +1,105 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Battle.Field;
+
+/// <summary>Coins and jewels on the field, and the coin bursts that fly to the HUD.</summary>
+public sealed class PickupTests
+{
+    /// <summary>Stage 1 in play, with every drop landing at one spot of the avatar's island.</summary>
+    static BattleFixture dropsAt(Vector3 local)
+    {
+        var f = new BattleFixture();
+        Assert.True(f.Start(1, hp: 400, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        f.battle.bMonsterTurn = false;
+        f.battle.current_stage!.goldInfo.enter_time = 9999;
+        Array.Fill(f.battle.rewards.dropSpots, local);
+        return f;
+    }
+
+    public static TheoryData<float, float, bool> coinSpots =>
+        new()
+        {
+            { 0.69f, 1.4f, true },
+            { 0.69f, -1.4f, true },
+            { 0.71f, 0f, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(coinSpots))]
+    public void ACoinIsTakenByItsXAloneAndWorthItsValuePlusTheBonus(float x, float z, bool taken)
+    {
+        using var f = dropsAt(new Vector3(x, 0.06f, z));
+        f.battle.mGoldValue = 2;
+        var before = f.battle.mGold;
+        f.battle.rewards.startMove(REWARD_TYPE.GOLD, 5, Vector3.Zero);
+        f.game.RunSeconds(1.5f);
+        Assert.Equal(taken ? before + 7 : before, f.battle.mGold);
+    }
+
+    [Fact]
+    public void AJewelCanBeTakenOnlyOnceItsHopHasEnded()
+    {
+        using var f = dropsAt(new Vector3(0, 0.06f, 0));
+        f.battle.battleItemMax = [100];
+        var jewel = f.battle.rewards.jewels[f.battle.rewards.index_jewel];
+        f.battle.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, f.battle.squad.transform.position);
+        f.game.RunSeconds(0.4f);
+        Assert.False(jewel.bTaken);
+        f.game.RunSeconds(0.3f);
+        Assert.True(jewel.bTaken);
+        Assert.True(f.RunUntil(() => f.battle.jewelCount == 1, 3));
+    }
+
+    [Fact]
+    public void ARowWonGathersTheGoldLyingButADeadAvatarGetsNone()
+    {
+        using var f = dropsAt(new Vector3(2, 0.06f, 1.4f));
+        f.battle.rewards.startMove(REWARD_TYPE.GOLD, 4, Vector3.Zero);
+        f.battle.rewards.startMove(REWARD_TYPE.GOLD, 4, Vector3.Zero);
+        f.game.RunSeconds(0.8f);
+        var before = f.battle.mGold;
+        Assert.Equal(2, f.battle.rewards.getGoldCount());
+        f.battle.finishRow();
+        f.game.RunSeconds(0.5f);
+        Assert.Equal(before + 8, f.battle.mGold);
+    }
+
+    static QXGoldCoins burst(Quorvane.Engine.Game game, int coins)
+    {
+        var root = Ui.Node("Burst");
+        var list = new QXGoldCoin[coins];
+        for (var i = 0; i < coins; i++)
+        {
+            var c = Ui.Icon(Icon.Gold, 40);
+            c.transform.SetParent(root.transform, false);
+            list[i] = c.AddComponent(new QXGoldCoin { mainTrans = c.Rect(), mainImage = c.GetComponent<Image>()! });
+        }
+        var b = root.AddComponent(new QXGoldCoins { coins = list });
+        b.initData();
+        return b;
+    }
+
+    [Fact]
+    public void ABurstReusedBeforeItEndedStillRunsEachCallbackOnce()
+    {
+        using var f = new BattleFixture();
+        var b = burst(f.game, 5);
+        var (first, second) = (0, 0);
+        b.moveGetCoin(new Vector2(100, 100), new Vector2(600, 1200), () => first++, 3, 1f);
+        f.game.RunSeconds(0.3f);
+        Assert.Equal(3, b.coins.Count(c => c.gameObject.activeSelf));
+        b.moveGetCoin(new Vector2(200, 100), new Vector2(600, 1200), () => second++, -1, 1f);
+        Assert.Equal(1, first);
+        f.game.RunSeconds(0.2f);
+        Assert.Equal(5, b.coins.Count(c => c.gameObject.activeSelf));
+        Assert.Equal(0, second);
+        // 5 launches 0.05 s apart, the flight and its pop.
+        f.game.RunSeconds(1.2f);
+        Assert.Equal((1, 1), (first, second));
+        Assert.All(b.coins, c => Assert.False(c.gameObject.activeSelf));
+    }
+}

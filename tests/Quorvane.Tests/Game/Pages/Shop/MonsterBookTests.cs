@@ -1,0 +1,34 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Pages.Shop;
+
+public sealed class MonsterBookTests : IDisposable
+{
+    readonly ShopWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void BeatenMonstersShowTheLandOfTheirFirstDefeatAndTheEntriesAreMadeOnce()
+    {
+        var book = world.book;
+        book.openPage();
+        Assert.False(book.closePage(null));
+        world.RunUntil(() => book.bLoaded);
+        var monsters = world.tables.getMonsterList();
+        Assert.Equal(monsters.Count, book.item_list.Count);
+        Assert.All(book.item_list, i => Assert.Equal("", i.landText.text));
+        Assert.True(book.closePage(null));
+        world.Seconds(0.5f);
+
+        var lands = world.tables.getLandList();
+        world.player.addMonster(monsters[1].idMonsterDic, lands[1].idLandDic, 2);
+        world.player.addMonster(monsters[1].idMonsterDic, lands[0].idLandDic, 1);
+        var entries = book.item_list.ToList();
+        book.openPage();
+        Assert.Equal(entries, book.item_list);
+        Assert.Equal(lands[1].name, book.item_list[1].landText.text);
+        Assert.Same(book.item_list[1].backSprite[0], book.item_list[1].backImage.sprite);
+        Assert.Same(book.item_list[0].backSprite[1], book.item_list[0].backImage.sprite);
+    }
+}
