@@ -127,7 +127,9 @@ public sealed class Game : IDisposable
         routines.Step(time.deltaTime, time.unscaledDeltaTime);
         // By index: a system may be added during a frame, by code its neighbour runs.
         for (var i = 0; i < frameSystems.Count; i++)
+        {
             Guard(frameSystems[i]);
+        }
         scene.RunStarts();
         scene.RunLateUpdates();
         afterFrame?.Invoke();

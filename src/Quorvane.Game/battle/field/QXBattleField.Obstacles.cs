@@ -110,6 +110,9 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>Keeps the avatar out of solid obstacles, and lets a thorn bite once for each time it is stepped on.</summary>
+    // Refilled each frame rather than made anew.
+    readonly HashSet<QXObstacle> thornsNow = new();
+
     void obstacleContacts()
     {
         if (shownObstacle == null || !shownObstacle.gameObject.activeSelf)
@@ -119,7 +122,8 @@ public sealed partial class QXBattleField
         var centre = t.position + new Vector3(0, AvatarRadius, 0);
         overlapScratch.Clear();
         world.OverlapSphere(centre, AvatarRadius, overlapScratch, QXObstacle.LayerMask);
-        var now = new HashSet<QXObstacle>();
+        var now = thornsNow;
+        now.Clear();
         foreach (var c in overlapScratch)
             if (c.gameObject.GetComponent<QXObstacle>() is { type: OBSTACLE_TYPE.DAMAGE } thorn)
                 now.Add(thorn);
