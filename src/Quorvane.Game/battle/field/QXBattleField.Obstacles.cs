@@ -19,6 +19,7 @@ public sealed partial class QXBattleField
     public bool bCollision;
     public QXObstacleList? shownObstacle;
     readonly HashSet<QXObstacle> thornsTouching = new();
+    readonly HashSet<QXObstacle> thornsNow = new();
     readonly List<Collider> overlapScratch = new();
 
     public bool canCollision => bCollision;
