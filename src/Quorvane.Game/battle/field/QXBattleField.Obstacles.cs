@@ -111,9 +111,6 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>Keeps the avatar out of solid obstacles, and lets a thorn bite once for each time it is stepped on.</summary>
-    // Refilled each frame rather than made anew.
-    readonly HashSet<QXObstacle> thornsNow = new();
-
     void obstacleContacts()
     {
         if (shownObstacle == null || !shownObstacle.gameObject.activeSelf)
