@@ -11,6 +11,9 @@ static class TextRasterizer
     /// <summary>Texture sides are rounded up to this, so a label whose text changes keeps its texture.</summary>
     const int SideStep = 32;
 
+    /// <summary>Pixels a label's texture may have and be kept however little of it the text needs.</summary>
+    const int SmallTexture = 256 * 256;
+
     /// <summary>
     /// Renders <paramref name="region"/> (box units, y down) at <paramref name="scale"/> pixels a unit
     /// into the top-left of a texture of whole steps, the old one while it is big enough;
@@ -30,11 +33,11 @@ static class TextRasterizer
         scale = Math.Min(scale, MaxSide / Math.Max(1, Math.Max(region.width, region.height)));
         var w = Math.Clamp(RoundUp((int)MathF.Ceiling(region.width * scale)), 1, MaxSide);
         var h = Math.Clamp(RoundUp((int)MathF.Ceiling(region.height * scale)), 1, MaxSide);
-        // A texture big enough is kept unless most of it would lie empty.
-        var tex =
-            reuse != null && reuse.width >= w && reuse.height >= h && reuse.width * reuse.height <= 4 * w * h
-                ? reuse
-                : new Texture2D(w, h) { name = "text" };
+        // A texture big enough is kept: a small one always, so a popping number stays in its own,
+        // and a large one unless most of it would lie empty.
+        var kept = reuse != null && reuse.width >= w && reuse.height >= h;
+        var area = kept ? reuse!.width * reuse.height : 0;
+        var tex = kept && (area <= SmallTexture || area <= 4 * w * h) ? reuse! : new Texture2D(w, h) { name = "text" };
         w = tex.width;
         h = tex.height;
         uv = new Vector4(0, 0, MathF.Min(1, region.width * scale / w), MathF.Min(1, region.height * scale / h));
