@@ -13,6 +13,9 @@ public static class ModelCatalog
         .. MonsterPlans.all.Select(p => new ModelEntry(p.name, ModelKind.Character, g => p.Build(g))),
         .. Animals.all.Select(a => new ModelEntry(a.name, ModelKind.Character, g => AnimalModel.Build(g, a))),
         new("Cage", ModelKind.Prop, g => CageModel.Build(g)),
+        .. Enumerable
+            .Range(0, WeaponModel.Count)
+            .Select(i => new ModelEntry(WeaponModel.names[i], ModelKind.Prop, g => WeaponModel.Build(g, i))),
         new("Island", ModelKind.Island, g => IslandModel.Build(g)),
         .. Enumerable
             .Range(0, Landmarks.Count)
