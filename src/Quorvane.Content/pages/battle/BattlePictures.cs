@@ -6,16 +6,13 @@ namespace Quorvane.Content;
 /// <summary>Portraits for the result pages, rendered from the same models the world shows.</summary>
 public static class BattlePictures
 {
-    /// <summary>The animal of a row, drawn as the land that cages it draws it.</summary>
+    /// <summary>The animal of a row, drawn from the model its land cages.</summary>
     public static Sprite? Animal(Game game, string idAnimalDic)
     {
-        var tables = QXDataManager.Instance;
-        var row = tables?.getAnimalDic(idAnimalDic);
-        if (tables == null || row == null)
+        var row = QXDataManager.Instance?.getAnimalDic(idAnimalDic);
+        if (row == null)
             return null;
-        var index = tables.AnimalDic.IndexOf(idAnimalDic);
-        var land = index < 0 ? null : tables.getLandList().ElementAtOrDefault(index);
-        var shape = Animals.all[(land?.model_number ?? row.model_number) % Animals.all.Length];
+        var shape = Animals.ByModel(row.model_number);
         return Sprite.Whole(PortraitCache.Get(game, "animal." + shape.name, g => AnimalModel.Build(g, shape), 320));
     }
 
