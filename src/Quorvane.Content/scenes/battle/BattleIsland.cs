@@ -142,6 +142,7 @@ public static class BattleIsland
                 animator = model.GetComponent<Animator>(),
             }
         );
+        model.AddComponent(new QXAvatarAni { mParent = avatar });
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
         AvatarEffects.Attach(game, avatar, parent);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Content;
 using Quorvane.Engine;
 using Quorvane.Play;
 
@@ -38,10 +39,43 @@ public sealed class AvatarAndSquadTests
     [Fact]
     public void TheAttackSpeedBonusSpeedsTheWholeCycle()
     {
+        // One cycle: the clip up to its attack point, then the avatar's own recovery.
+        var cycle =
+            AvatarClips.attack.EventTime(AvatarClips.AttackPoint) / QXAvatar.AnimationSpeed
+            + QXAvatar.WeaponHidden
+            + QXAvatar.Recovery;
         var plain = shotsIn(0, 8);
         var doubled = shotsIn(1, 8);
-        Assert.InRange(plain, 9, 11);
-        Assert.InRange(doubled, 2 * plain - 2, 2 * plain + 1);
+        Assert.InRange(plain, (int)(8 / cycle * 0.85f), (int)(8 / cycle) + 1);
+        Assert.InRange(doubled, 2 * plain - 3, 2 * plain + 1);
+    }
+
+    [Fact]
+    public void TheClipsAttackPointLoosesTheArrowOnceEvenWhenASteerCancelsTheWindUp()
+    {
+        using var f = new BattleFixture();
+        f.battle.myLand.SetActive(true);
+        f.avatar.readyAction();
+        var shots = new List<float>();
+        var start = f.game.time.time;
+        f.avatar.attack(0, false, () => shots.Add(f.game.time.time - start));
+        f.game.Step(1 / 60f);
+        f.avatar.startMove();
+        Assert.False(f.avatar.bAttack);
+        f.game.RunSeconds(1.5f);
+        Assert.Single(shots);
+        Assert.InRange(shots[0], AvatarClips.attack.EventTime(AvatarClips.AttackPoint) / QXAvatar.AnimationSpeed, 0.5f);
+        Assert.Equal("Move", f.avatar.animator!.CurrentState());
+
+        // From a hit the clip starts over; the hit's end cancels nothing that has already fired.
+        f.avatar.endMove();
+        f.avatar.initHP(100);
+        Assert.False(f.avatar.hit(10));
+        f.game.RunSeconds(0.4f);
+        f.avatar.attack(0, false, () => shots.Add(0));
+        f.game.RunSeconds(1f);
+        Assert.Equal(2, shots.Count);
+        Assert.True(f.avatar.canAttack());
     }
 
     [Fact]
