@@ -222,7 +222,8 @@ public sealed partial class QXBattleField
         jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;
-        jewelCount = 0;
+        // Jewels past the gauge's size count towards the next one.
+        jewelCount -= jewelGoal;
         battleItemGageMax++;
         bAbilityOpen = true;
         jewelGaugeFull?.Invoke();
