@@ -11,7 +11,7 @@ static class JewelGauge
 {
     public const int Slots = 30;
     public const int PerRow = 15;
-    const float Socket = 26;
+    const float Socket = 36;
     const float Gap = 3;
 
     public static (GameObject[] boxes, RectTransform[] jewels, Action<int> arrange) Build(GameObject root)
@@ -32,11 +32,11 @@ static class JewelGauge
             back.color = new Color(0.16f, 0.12f, 0.3f, 0.85f);
             back.raycastTarget = false;
             box.transform.SetParent(gauge.transform, false);
-            var jewel = Ui.Icon(Icon.Diamond, Socket - 6);
+            var jewel = Ui.Icon(Icon.Diamond, Socket - 4);
             jewel.name = "Jewel";
-            jewel.GetComponent<Image>()!.color = Palette.leafLight;
+            jewel.GetComponent<Image>()!.color = new Color(0.6f, 1f, 0.55f, 1f);
             jewel.transform.SetParent(box.transform, false);
-            jewel.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(Socket - 6, Socket - 6), Vector2.Zero);
+            jewel.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(Socket - 4, Socket - 4), Vector2.Zero);
             jewel.SetActive(false);
             boxes[i] = box;
             jewels[i] = jewel.Rect();

@@ -113,6 +113,26 @@ public sealed class AvatarAndSquadTests
     }
 
     [Fact]
+    public void WithNoPointToAimAtTheAvatarShootsAtTheSquadsSpotAndHurtsNobody()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        f.battle.bMonsterTurn = false;
+        var m = f.battle.squad.monstars[0];
+        m.bAttackingNear = true; // away on a blow: no damage point to aim at
+        f.battle.monsterTarget = null;
+        var hp = m.hp;
+        var shots = f.battle.arrow_count;
+        var far = f.battle.squad.emptyMonsterTarget(1);
+        Assert.NotEqual(far, f.battle.squad.emptyMonsterTarget(0));
+        f.game.RunSeconds(3);
+        Assert.InRange(f.battle.arrow_count - shots, 3, 8);
+        Assert.Equal(hp, m.hp);
+        Assert.Null(f.battle.monsterTarget);
+    }
+
+    [Fact]
     public void AnArrowHiddenInFlightIsShownWhenItIsShotAgain()
     {
         using var f = new BattleFixture();
