@@ -133,6 +133,25 @@ public sealed class AvatarAndSquadTests
     }
 
     [Fact]
+    public void AFallenMonsterGreysAndComesBackFromThePoolInItsOwnColours()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        var m = f.battle.squad.monstars[0];
+        var colours = m.renderers.Select(r => r.tint).ToList();
+        Assert.True(m.hit(m.hp));
+        f.game.RunSeconds(0.4f);
+        Assert.All(m.renderers, r => Assert.True(r.flash > 0));
+        Assert.NotEqual(colours, m.renderers.Select(r => r.tint).ToList());
+        f.battle.leaveStage();
+        Assert.True(f.Start(1));
+        Assert.Same(m, f.battle.squad.monstars[0]);
+        Assert.Equal(colours, m.renderers.Select(r => r.tint).ToList());
+        Assert.All(m.renderers, r => Assert.Equal(0, r.flash));
+    }
+
+    [Fact]
     public void AnArrowHiddenInFlightIsShownWhenItIsShotAgain()
     {
         using var f = new BattleFixture();
