@@ -31,6 +31,11 @@ public sealed class QXAvatar : Component
     /// <summary>The weapon in the hand, put away for a moment as the shot leaves.</summary>
     public GameObject? heldWeapon;
 
+    /// <summary>Where the held weapon sits, and how a weapon model is made for a weapon row.</summary>
+    public Transform? weaponContent;
+    public Func<QVArrowDic?, CArrow>? weaponTemplate;
+    CArrow? heldArrow;
+
     /// <summary>The trail shown while an attack is under way.</summary>
     public GameObject? slashEffet;
     public List<MeshRenderer> renderers = new();
@@ -75,6 +80,27 @@ public sealed class QXAvatar : Component
     {
         hpMax = Math.Max(1, value);
         hp = hpMax;
+    }
+
+    /// <summary>Puts the model of the weapon row in the hand, replacing another weapon's; held, it neither flies nor turns.</summary>
+    public void setWeapon(QVArrowDic? row)
+    {
+        if (weaponContent == null || weaponTemplate == null)
+            return;
+        if (heldArrow == null || heldArrow.mDic?.idArrowDic != row?.idArrowDic)
+        {
+            if (heldArrow != null)
+                GameObject.Destroy(heldArrow.gameObject);
+            heldArrow = weaponTemplate(row);
+            heldArrow.mDic = row;
+            heldArrow.transform.SetParent(weaponContent, false);
+            heldArrow.transform.localPosition = Vector3.Zero;
+            heldArrow.transform.localEulerAngles = Vector3.Zero;
+            heldArrow.transform.localScale = Vector3.One;
+        }
+        heldArrow.ready(ARROW_TYPE.NORMAL);
+        heldWeapon = heldArrow.gameObject;
+        heldWeapon.SetActive(true);
     }
 
     public void healing(int value) => hp = Math.Min(hpMax, hp + Math.Max(0, value));
