@@ -79,6 +79,27 @@ public sealed class AvatarAndSquadTests
     }
 
     [Fact]
+    public void TheEquippedWeaponIsInTheHandLeavesItForAMomentAtEachThrowAndAnotherReplacesIt()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        var held = f.avatar.heldWeapon!;
+        Assert.True(held.activeInHierarchy);
+        Assert.Equal("ARROW000", held.GetComponent<CArrow>()!.mDic!.idArrowDic);
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        var before = f.battle.arrow_count;
+        Assert.True(f.RunUntil(() => f.battle.arrow_count > before, 3));
+        Assert.False(held.activeSelf);
+        f.game.RunSeconds(QXAvatar.WeaponHidden + 0.05f);
+        Assert.True(held.activeSelf);
+
+        f.avatar.setWeapon(f.tables.getArrowDic("ARROW001"));
+        Assert.NotSame(held, f.avatar.heldWeapon);
+        Assert.Equal("ARROW001", f.avatar.heldWeapon!.GetComponent<CArrow>()!.mDic!.idArrowDic);
+        Assert.Single(f.avatar.weaponContent!.children);
+    }
+
+    [Fact]
     public void ATapDoesNotMoveTheAvatarADragDoesAndTheWallsHold()
     {
         using var f = new BattleFixture();
