@@ -318,6 +318,9 @@ public sealed class QXAvatar : Component
         bAttack = false;
         bDead = true;
         heldWeapon?.SetActive(true);
+        // A swing or a flinch asked for in the fatal frame must not break the recovery later.
+        animator?.ResetTrigger("Attack");
+        animator?.ResetTrigger("hit");
     }
 
     public void die(Action? callback)
