@@ -170,7 +170,7 @@ public static class InteriorBookLayout
                 useObject = use,
                 buyObject = buy,
                 buyBtn = button,
-                backSprite = [Frames.Tile(), Frames.Inset(), Frames.Button(Pumpkin)],
+                backSprite = [Frames.Button(Theme.Premium), Frames.Tile(), Frames.Button(Pumpkin)],
                 nameBackSprite = [Frames.Button(Theme.Quiet), Frames.Button(Pumpkin)],
                 normalTextColor = Theme.TextOnDark,
                 halloweenTextColor = HalloweenName,

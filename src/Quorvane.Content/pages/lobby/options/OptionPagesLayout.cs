@@ -80,15 +80,13 @@ public sealed class OptionPagesLayout
         bookButton
             .Rect()
             .Place(new Vector2(1, 0.5f), bookButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64 - SideStep));
-        var decorButton = SideButton(OptionIcon.Book, OptionTexts.InteriorBook, flow.openInteriorBook);
+        var decorButton = SideButton(OptionIcon.Lamp, OptionTexts.InteriorBook, flow.openInteriorBook);
+        decorButton.name = "SideDecor";
         decorButton.transform.SetParent(lobbyPanel, false);
+        // Top left, under the level badge: the side columns are full down to the stage ribbon.
         decorButton
             .Rect()
-            .Place(
-                new Vector2(1, 0.5f),
-                decorButton.Rect().sizeDelta,
-                new Vector2(-SideWidth / 2 - 8, -64 - 2 * SideStep)
-            );
+            .Place(new Vector2(0, 1), decorButton.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, -204));
 
         return new OptionPagesLayout
         {
