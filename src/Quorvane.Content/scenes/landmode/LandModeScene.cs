@@ -45,6 +45,7 @@ public static class LandModeScene
         host.targetItemBoard = ItemBoardLayout.Build(pages.transform);
         host.starBoard = StarBoardLayout.Board(pages.transform);
         host.getStar = StarBoardLayout.Star(r);
+        host.heartAni = HeartAniLayout.Build(r);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
