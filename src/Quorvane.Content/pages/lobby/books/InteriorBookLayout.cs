@@ -60,6 +60,9 @@ public static class InteriorBookLayout
         var gold = Ui.Counter(Icon.Gold, "0", width: 240);
         gold.transform.SetParent(root.transform, false);
         gold.Rect().Place(new Vector2(0.5f, 1), new Vector2(240, 64), new Vector2(0, 130));
+        // The pill follows the player's gold, so gold bought from the need-gold question shows at once.
+        var goldValue = gold.AddComponent(new QXCoinValue { coinText = Ui.LabelOf(gold)! });
+        goldValue.initData();
         book = root.AddComponent(
             new QVInteriorBook
             {
