@@ -6,7 +6,8 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// The interior book from its lobby button: both versions, a piece bought with gold, a piece too
-/// dear, and a piece turned in the 3D viewer, played by pointer input.
+/// dear, and a piece turned in the 3D viewer, played by pointer input; then the loading overlay
+/// an ad waits behind and the heart-gain ring.
 /// </summary>
 public sealed class BooksTour(HeadlessRenderer renderer, string outDir, string lang, string only)
 {
@@ -97,5 +98,19 @@ public sealed class BooksTour(HeadlessRenderer renderer, string outDir, string l
         book.openHalloweenPage();
         Reach(s, () => book.bLoaded, "halloween book");
         Shot(s, "books-74-interior-book-halloween");
+        book.closePage(null);
+        s.Seconds(0.8f);
+
+        s.flow.openLoadingPage(true, StringManager.Instance!.getCurrentString("STRWR0083"));
+        s.Seconds(0.5f);
+        Shot(s, "books-75-loading");
+        s.flow.openLoadingPage(false, "");
+        if (s.host.heartAni is { } hearts)
+        {
+            hearts.viewHeart(new System.Numerics.Vector2(360, 700));
+            hearts.viewHeart(new System.Numerics.Vector2(200, 500));
+            s.Seconds(0.7f);
+            Shot(s, "books-76-heart-ring");
+        }
     }
 }
