@@ -86,7 +86,7 @@ public sealed class OptionPagesLayout
         // Top left, under the level badge: the side columns are full down to the stage ribbon.
         decorButton
             .Rect()
-            .Place(new Vector2(0, 1), decorButton.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, -204));
+            .Place(new Vector2(0, 1), decorButton.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, -194));
 
         return new OptionPagesLayout
         {
