@@ -96,7 +96,7 @@ public sealed class ShopPagesLayout
                 .Place(
                     new Vector2(0, 0.5f),
                     finger.Rect().sizeDelta,
-                    new Vector2(LobbySideColumn.ButtonInnerEdge + 160, LobbySideColumn.RowY(i) + 20)
+                    new Vector2(LobbySideColumn.ButtonInnerEdge + 84, LobbySideColumn.RowY(i) + 22)
                 );
             finger.transform.localEulerAngles = new Vector3(0, 0, 180);
             finger.transform.SetAsLastSibling();
