@@ -61,22 +61,64 @@ public static class BootScene
         game.scene.Keep(services);
     }
 
-    /// <summary>Deep violet at the top fading to the sea's teal at the bottom.</summary>
+    /// <summary>
+    /// The night the title opens on: deep violet fading to the sea's teal, a moon with its halo,
+    /// scattered stars and a few wave lines at the bottom, so the wait already looks like the game.
+    /// </summary>
     static Texture2D NightGradient() =>
         Art.Paint(
-            8,
-            256,
+            360,
+            640,
             c =>
             {
                 using var shader = SkiaSharp.SKShader.CreateLinearGradient(
                     new SkiaSharp.SKPoint(0, 0),
-                    new SkiaSharp.SKPoint(0, 256),
+                    new SkiaSharp.SKPoint(0, 640),
                     [Art.Sk(Color.Hex("#1B1450")), Art.Sk(Color.Hex("#2E2A86")), Art.Sk(Color.Hex("#1F6E8C"))],
                     [0f, 0.55f, 1f],
                     SkiaSharp.SKShaderTileMode.Clamp
                 );
                 using var paint = new SkiaSharp.SKPaint { Shader = shader };
-                c.DrawRect(0, 0, 8, 256, paint);
+                c.DrawRect(0, 0, 360, 640, paint);
+                var rng = new Random(7);
+                for (var i = 0; i < 60; i++)
+                {
+                    using var star = Art.Fill(Color.Hex("#F4FBFF"), 0.35f + 0.6f * (float)rng.NextDouble());
+                    c.DrawCircle(
+                        (float)rng.NextDouble() * 360,
+                        (float)rng.NextDouble() * 380,
+                        0.6f + 1.2f * (float)rng.NextDouble(),
+                        star
+                    );
+                }
+                using (
+                    var glow = SkiaSharp.SKShader.CreateRadialGradient(
+                        new SkiaSharp.SKPoint(270, 120),
+                        110,
+                        [Art.Sk(Color.Hex("#FFF2C4"), 0.45f), Art.Sk(Color.Hex("#FFF2C4"), 0f)],
+                        [0.3f, 1f],
+                        SkiaSharp.SKShaderTileMode.Clamp
+                    )
+                )
+                using (var halo = new SkiaSharp.SKPaint { Shader = glow, IsAntialias = true })
+                    c.DrawCircle(270, 120, 110, halo);
+                using (var moon = Art.Fill(Color.Hex("#FFF2C4")))
+                    c.DrawCircle(270, 120, 34, moon);
+                for (var row = 0; row < 3; row++)
+                {
+                    using var wave = Art.Stroke(Color.Hex("#3ED8C9"), 3);
+                    wave.Color = wave.Color.WithAlpha((byte)(150 - row * 40));
+                    var builder = new SkiaSharp.SKPathBuilder();
+                    var y = 500 - row * 30;
+                    builder.MoveTo(-20, y);
+                    for (var x = -20; x < 380; x += 40)
+                    {
+                        builder.QuadTo(x + 10, y - 8, x + 20, y);
+                        builder.QuadTo(x + 30, y + 8, x + 40, y);
+                    }
+                    using var path = builder.Detach();
+                    c.DrawPath(path, wave);
+                }
             },
             "boot-night"
         );

@@ -163,12 +163,19 @@ public sealed class LobbyLayout
     }
 
     /// <summary>A pointing hand that bobs over the button it shows.</summary>
+    /// <summary>
+    /// A bright pointer, not a disabled button: a dimmed tint would make the hint read as
+    /// something that cannot be pressed.
+    /// </summary>
     static GameObject Finger(GameObject root, Vector2 anchor, Vector2 at)
     {
-        var f = Ui.IconButton(Icon.Play, Theme.Premium, null, 64);
-        f.name = "TutorialFinger";
-        f.GetComponent<Button>()!.interactable = false;
-        f.GetComponent<Image>()!.raycastTarget = false;
+        var f = Ui.Node("TutorialFinger", 64, 64);
+        var face = f.AddComponent<Image>();
+        face.sprite = Frames.Round(Theme.Premium);
+        face.raycastTarget = false;
+        var arrow = Ui.Icon(Icon.Play, 40);
+        arrow.transform.SetParent(f.transform, false);
+        arrow.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(3, 0));
         f.transform.SetParent(root.transform, false);
         f.Rect().Place(anchor, new Vector2(64, 64), at);
         f.transform.localEulerAngles = new Vector3(0, 0, -90);

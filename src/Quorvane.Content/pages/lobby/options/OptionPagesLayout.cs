@@ -27,8 +27,6 @@ public sealed class OptionPagesLayout
     public const int PagesOrder = 21;
     public const int PopupOrder = 31;
     public const int OverlayOrder = 45;
-    const float SideWidth = 216;
-    const float SideStep = 152;
 
     public static OptionPagesLayout Build(Game game, QXGameController host, Transform lobbyPanel)
     {
@@ -70,23 +68,14 @@ public sealed class OptionPagesLayout
         settings.Rect().Place(new Vector2(1, 1), new Vector2(80, 80), new Vector2(-56, -184));
 
         var noticeButton = SideButton(OptionIcon.Notice, OptionTexts.Notices, flow.openNoticePage);
-        noticeButton.transform.SetParent(lobbyPanel, false);
-        noticeButton
-            .Rect()
-            .Place(new Vector2(1, 0.5f), noticeButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64));
+        LobbySideColumn.Place(noticeButton, lobbyPanel, right: true, row: 2);
         var bookButton = SideButton(OptionIcon.Book, OptionTexts.AnimalBook, flow.openAnimalBook);
-        bookButton.transform.SetParent(lobbyPanel, false);
         // On the monster book's row, at the end of the right-hand column.
-        bookButton
-            .Rect()
-            .Place(new Vector2(1, 0.5f), bookButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64 - SideStep));
+        LobbySideColumn.Place(bookButton, lobbyPanel, right: true, row: 3);
         var decorButton = SideButton(OptionIcon.Lamp, OptionTexts.InteriorBook, flow.openInteriorBook);
         decorButton.name = "SideDecor";
-        decorButton.transform.SetParent(lobbyPanel, false);
-        // Top left, under the level badge: the side columns are full down to the stage ribbon.
-        decorButton
-            .Rect()
-            .Place(new Vector2(0, 1), decorButton.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, -194));
+        // Above the left column, under the level badge: both columns are full down to the stage ribbon.
+        LobbySideColumn.Place(decorButton, lobbyPanel, right: false, row: -1);
 
         return new OptionPagesLayout
         {
@@ -103,20 +92,10 @@ public sealed class OptionPagesLayout
         };
     }
 
-    /// <summary>A round icon button with its name beneath, like the lobby's other side buttons.</summary>
-    static GameObject SideButton(OptionIcon icon, string key, Action onClick)
-    {
-        var go = Ui.Node("Side" + icon, SideWidth, 136);
-        var button = OptionUi.IconButton(icon, Theme.Premium, onClick, 88);
-        button.transform.SetParent(go.transform, false);
-        button.Rect().Place(new Vector2(0.5f, 1), new Vector2(88, 88));
-        var label = Ui.FittedLabel(go, "", 24, Theme.TextOnDark, Theme.Outline);
-        label.rectTransform.anchorMin = Vector2.Zero;
-        label.rectTransform.anchorMax = new Vector2(1, 0);
-        label.rectTransform.pivot = new Vector2(0.5f, 0);
-        label.rectTransform.sizeDelta = new Vector2(0, 40);
-        label.rectTransform.anchoredPosition = Vector2.Zero;
-        PageText.Register(label, key);
-        return go;
-    }
+    static GameObject SideButton(OptionIcon icon, string key, Action onClick) =>
+        LobbySideColumn.Button(
+            "Side" + icon,
+            OptionUi.IconButton(icon, Theme.Premium, onClick, LobbySideColumn.ButtonSize),
+            key
+        );
 }

@@ -19,9 +19,6 @@ public sealed class LobbyPagesLayout
     /// <summary>The canvas the pages sit on, above the lobby and below the message popup.</summary>
     public const int PagesOrder = 20;
     public const int PagePopupOrder = 30;
-    const float SideWidth = 216;
-    const float SideTop = 240;
-    const float SideStep = 152;
 
     public static LobbyPagesLayout Build(Game game, QXGameContoller2 flow, Transform lobbyPanel)
     {
@@ -38,13 +35,8 @@ public sealed class LobbyPagesLayout
 
         var dayButton = SideButton(Icon.Star, PageKeys.DailyTitle, flow.openDayEventPage);
         var mailButton = SideButton(Icon.Mail, PageKeys.MailTitle, flow.openMailPage);
-        var y = SideTop;
-        foreach (var b in new[] { dayButton, mailButton })
-        {
-            b.transform.SetParent(lobbyPanel, false);
-            b.Rect().Place(new Vector2(1, 0.5f), b.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, y));
-            y -= SideStep;
-        }
+        LobbySideColumn.Place(dayButton, lobbyPanel, right: true, row: 0);
+        LobbySideColumn.Place(mailButton, lobbyPanel, right: true, row: 1);
         return new LobbyPagesLayout
         {
             dayEvent = dayEvent,
@@ -54,20 +46,10 @@ public sealed class LobbyPagesLayout
         };
     }
 
-    /// <summary>A round icon button with its name beneath.</summary>
-    static GameObject SideButton(Icon icon, string key, Action onClick)
-    {
-        var go = Ui.Node("Side" + icon, SideWidth, 136);
-        var button = Ui.IconButton(icon, Theme.Premium, onClick, 88);
-        button.transform.SetParent(go.transform, false);
-        button.Rect().Place(new Vector2(0.5f, 1), new Vector2(88, 88));
-        var label = Ui.FittedLabel(go, "", 24, Theme.TextOnDark, Theme.Outline);
-        label.rectTransform.anchorMin = Vector2.Zero;
-        label.rectTransform.anchorMax = new Vector2(1, 0);
-        label.rectTransform.pivot = new Vector2(0.5f, 0);
-        label.rectTransform.sizeDelta = new Vector2(0, 40);
-        label.rectTransform.anchoredPosition = Vector2.Zero;
-        PageText.Register(label, key);
-        return go;
-    }
+    static GameObject SideButton(Icon icon, string key, Action onClick) =>
+        LobbySideColumn.Button(
+            "Side" + icon,
+            Ui.IconButton(icon, Theme.Premium, onClick, LobbySideColumn.ButtonSize),
+            key
+        );
 }

@@ -10,7 +10,8 @@ namespace Quorvane.Content;
 /// </summary>
 public static class MailLayout
 {
-    const float RowHeight = 120;
+    // Tall enough for four lines: a Japanese or Korean note runs longer than an English one.
+    const float RowHeight = 136;
 
     public static QVMailPage Build(Transform canvas, Transform popupCanvas)
     {
@@ -60,7 +61,7 @@ public static class MailLayout
         icon.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 56), new Vector2(20, 0));
         var note = Ui.Node("note");
         note.transform.SetParent(row.transform, false);
-        note.Rect().Stretch(92, 12, 184, 12);
+        note.Rect().Stretch(88, 8, 180, 8);
         var text = note.AddComponent<Text>();
         text.font = Fonts.title;
         text.fontSize = 26;

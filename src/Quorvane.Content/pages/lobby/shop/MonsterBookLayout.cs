@@ -53,16 +53,11 @@ public static class MonsterBookLayout
         ShopUi.Place(picture, tile, new Vector2(0.5f, 1), new Vector2(0, -8));
         var raw = picture.AddComponent<RawImage>();
         raw.raycastTarget = false;
-        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(160, 56), new Vector2(0, 70));
+        var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(160, 56), new Vector2(0, 66));
         name.wrap = true;
-        var land = ShopUi.Text(
-            tile,
-            24,
-            Theme.TextSoft,
-            new Vector2(0.5f, 0),
-            new Vector2(156, 32),
-            new Vector2(0, 14)
-        );
+        var land = ShopUi.Text(tile, 24, Theme.TextSoft, new Vector2(0.5f, 0), new Vector2(156, 58), new Vector2(0, 6));
+        // A long land name takes a second line rather than running off the tile.
+        land.wrap = true;
         var item = tile.AddComponent(
             new QVMonsterBookItem
             {

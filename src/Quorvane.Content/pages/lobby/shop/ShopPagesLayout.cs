@@ -29,9 +29,6 @@ public sealed class ShopPagesLayout
     public const int PopupOrder = 32;
     public const int ShopOrder = 34;
     public const int OffersOrder = 36;
-    const float SideWidth = 176;
-    const float SideTop = 240;
-    const float SideStep = 152;
 
     public static ShopPagesLayout Build(Game game, QXGameContoller2 flow, QXGameController? host, Transform lobbyPanel)
     {
@@ -83,13 +80,8 @@ public sealed class ShopPagesLayout
             SideButton(Icons.Get(Icon.Shop), ShopKeys.Shop, flow.openShopPage),
             SideButton(BookPicture(game, tables), ShopKeys.MonsterBook, flow.openMonsterBook),
         };
-        var y = SideTop;
-        foreach (var b in side)
-        {
-            b.transform.SetParent(lobbyPanel, false);
-            b.Rect().Place(new Vector2(0, 0.5f), b.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, y));
-            y -= SideStep;
-        }
+        for (var row = 0; row < side.Length; row++)
+            LobbySideColumn.Place(side[row], lobbyPanel, right: false, row);
         // The lobby's goods counters open the shop on their own tab.
         counterButton(flow.lobbyUI.enegyText, flow.openHeartShopPage);
         counterButton(flow.lobbyUI.goldText, flow.openGoldShopPage);
@@ -104,7 +96,7 @@ public sealed class ShopPagesLayout
                 .Place(
                     new Vector2(0, 0.5f),
                     finger.Rect().sizeDelta,
-                    new Vector2(SideWidth / 2 + 8 + SideWidth / 2 + 52 + 64, SideTop - i * SideStep + 20)
+                    new Vector2(LobbySideColumn.ButtonInnerEdge + 84, LobbySideColumn.RowY(i) + 22)
                 );
             finger.transform.localEulerAngles = new Vector3(0, 0, 180);
             finger.transform.SetAsLastSibling();
@@ -139,10 +131,7 @@ public sealed class ShopPagesLayout
     /// <summary>A round button with a picture and its name beneath.</summary>
     static GameObject SideButton(object picture, string key, Action onClick)
     {
-        var go = Ui.Node("Side" + key, SideWidth, 136);
-        var button = Ui.IconButton(Icon.Plus, Theme.Quiet, onClick, 88);
-        button.transform.SetParent(go.transform, false);
-        button.Rect().Place(new Vector2(0.5f, 1), new Vector2(88, 88));
+        var button = Ui.IconButton(Icon.Plus, Theme.Quiet, onClick, LobbySideColumn.ButtonSize);
         var plus = button.transform.children[0].gameObject;
         if (picture is Sprite sprite)
             plus.GetComponent<Image>()!.sprite = sprite;
@@ -155,13 +144,6 @@ public sealed class ShopPagesLayout
             raw.texture = tex;
             raw.raycastTarget = false;
         }
-        var label = Ui.FittedLabel(go, "", 24, Theme.TextOnDark, Theme.Outline);
-        label.rectTransform.anchorMin = Vector2.Zero;
-        label.rectTransform.anchorMax = new Vector2(1, 0);
-        label.rectTransform.pivot = new Vector2(0.5f, 0);
-        label.rectTransform.sizeDelta = new Vector2(0, 40);
-        label.rectTransform.anchoredPosition = Vector2.Zero;
-        PageText.Register(label, key);
-        return go;
+        return LobbySideColumn.Button("Side" + key, button, key);
     }
 }
