@@ -56,6 +56,8 @@ public sealed partial class QXLandObject2
         transform.localPosition = bNext ? gameNextPosition : gamePosition;
         transform.localScale = new Vector3(StageScale);
         setWater(true);
+        bubble(0, false);
+        bubble(1, false);
         resetParts();
         gameObject.SetActive(true);
     }
