@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 /// <summary>The sky controller with its snow, rain, lightning and tornado, all ahead of the camera.</summary>
 public static class Weather
 {
-    public static DayAndNight Build(Game game, Light moon, Transform camera, QVRainDrop rainDrop)
+    public static DayAndNight Build(Game game, Light moon, Transform camera, GameObject rainDrop)
     {
         var root = new GameObject(game, "dayNight");
         var snows = new ParticleSystem[4];

@@ -23,7 +23,9 @@ public sealed partial class DayAndNight : Component
     public required Light moonLight;
     public ParticleSystem[] snows = [];
     public GameObject? rainField;
-    public QVRainDrop? rainDrop;
+
+    /// <summary>The rain's streaks in front of the camera.</summary>
+    public GameObject? rainDrop;
     public GameObject? tornadoObject;
     public LightingBolt? lightingBolt;
 
@@ -130,7 +132,7 @@ public sealed partial class DayAndNight : Component
         fCloudValue_target = 0.475f;
         skybox_intensity_target = 0.5f;
         initSnow();
-        rainDrop?.gameObject.SetActive(false);
+        rainDrop?.SetActive(false);
         shown = index;
         applyState(index);
         bChangeAni = bAni;
@@ -189,8 +191,8 @@ public sealed partial class DayAndNight : Component
                 break;
             case SKYSTATE.RAIN:
                 night(-90, 1);
-                rainDrop?.gameObject.SetActive(true);
-                rainDrop?.startRainDrop();
+                rainDrop?.SetActive(true);
+                rainDrop?.GetComponent<ParticleSystem>()?.Play();
                 rainField?.SetActive(true);
                 isRain = true;
                 StartRoutine(lightningLater());
