@@ -312,6 +312,9 @@ public static partial class InteriorRecipes
             m => m.Lathe([new(0, -0.1f), new(0.1f, 0), new(0, 0.1f)], 4, Palette.windLight)
         );
         b.Tube(V(0.2f, 0.42f, 0), V(0.1f, 0.3f, 0.02f), 0.012f, 0.004f, 3, Palette.wind);
+        // Bows along the tail.
+        for (var k = 1; k <= 3; k++)
+            b.Blob(V(0.2f - k * 0.03f, 0.42f - k * 0.04f, 0.01f), V(0.025f, 0.012f, 0.01f), Palette.capRed, 2, 5);
     }
 
     static void SnowLantern(MeshBuilder b)
