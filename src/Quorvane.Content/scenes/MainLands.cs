@@ -11,6 +11,9 @@ public static class MainLands
     public const float ManagerZ = 7.9f;
     public const float Spacing = 4.5f;
 
+    /// <summary>How far under the stage pose a land waits before rising, and sinks to.</summary>
+    public const float StageDrop = 3.16f;
+
     /// <summary>Land i's place: a zigzag out to sea, land 0 straight ahead of the lobby camera.</summary>
     public static Vector3 AnchorFor(int i)
     {
@@ -84,6 +87,11 @@ public static class MainLands
         );
         foreach (var a in land.animals)
             a.idAnimalDic = animal?.idAnimalDic ?? "";
+        // The stage pose puts the deck under the squad's feet; changes sink it well out of sight.
+        var deck = BattleIsland.SquadHome.Y - LandModel.Top * QXLandObject2.StageScale;
+        land.gamePosition = land.gamePosition with { Y = deck };
+        land.gameNextPosition = land.gamePosition - new Vector3(0, StageDrop, 0);
+        land.gamePrevPosition = land.gameNextPosition;
         return land;
     }
 

@@ -49,8 +49,8 @@ public sealed class MainWorld
         FishModel.School(game, camGo.transform, () => Splash.Build(game)).viewShake(true);
 
         new GameObject(game, "skybox").AddComponent<QVSkybox>();
-        var rainDrop = RainOverlay(game, camGo.transform);
-        var sky = Weather.Build(game, moon, camGo.transform, rainDrop);
+        var rainDrop = RainOverlay(game, cam);
+        var sky = Weather.Build(game, moon, camGo.transform, LensDrops(game, camGo.transform, Layers.Default));
         return new MainWorld
         {
             rig = rig,
@@ -94,9 +94,9 @@ public sealed class MainWorld
     }
 
     /// <summary>Drops running down just in front of the lens.</summary>
-    static QVRainDrop RainOverlay(Game game, Transform camera)
+    static GameObject LensDrops(Game game, Transform parent, int layer)
     {
-        var go = new GameObject(game, "rainDrop", camera);
+        var go = new GameObject(game, "rainDrops", parent) { layer = layer };
         go.transform.localPosition = new Vector3(0, 0.9f, 1.2f);
         var ps = go.AddComponent<ParticleSystem>();
         ps.playOnAwake = false;
@@ -110,8 +110,49 @@ public sealed class MainWorld
         ps.worldSpace = false;
         ps.colorAtBirth = new Color(0.8f, 0.9f, 1f, 0.5f);
         ps.colorAtDeath = new Color(0.8f, 0.9f, 1f, 0f);
-        var drop = go.AddComponent(new QVRainDrop { drops = ps });
         go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>
+    /// The water item's overlay: its own camera after the main one blurs the world, then draws the
+    /// drops and a tint over the whole view; off until the item lands.
+    /// </summary>
+    static QVRainDrop RainOverlay(Game game, Camera main)
+    {
+        var go = new GameObject(game, "rainDropCamera", main.transform) { layer = Layers.RainOverlay };
+        var cam = go.AddComponent<Camera>();
+        cam.clearFlags = CameraClear.DepthOnly;
+        cam.depth = main.depth + 1;
+        cam.cullingMask = 1 << Layers.RainOverlay;
+        cam.postProcessing = false;
+        cam.allowReflections = false;
+        cam.nearClipPlane = 0.1f;
+        cam.farClipPlane = 5;
+        cam.rendererData = new RendererData();
+        cam.rendererData.rendererFeatures.Add(new BlurFeature(QVRainDrop.BlurName) { passCount = 0 });
+        cam.rendererData.rendererFeatures[0].Create();
+        main.cullingMask &= ~(1 << Layers.RainOverlay);
+        var drops = LensDrops(game, go.transform, Layers.RainOverlay);
+        drops.GetComponent<ParticleSystem>()!.playOnAwake = true;
+        var screen = new GameObject(game, "screenMesh", go.transform) { layer = Layers.RainOverlay };
+        screen.transform.localPosition = new Vector3(0, 0, 0.5f);
+        var r = screen.AddComponent<MeshRenderer>();
+        r.mesh = new MeshBuilder()
+            .Quad(new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0), new(0, 0, -1), Color.white)
+            .Build("rain-tint");
+        r.unlit = true;
+        screen.SetActive(false);
+        var drop = go.AddComponent(
+            new QVRainDrop
+            {
+                rainDropCamear = cam,
+                rainDrops = drops,
+                screenMesh = r,
+                rendererData = cam.rendererData,
+            }
+        );
+        cam.enabled = false;
         return drop;
     }
 }

@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 /// <summary>The sky controller with its snow, rain, lightning and tornado, all ahead of the camera.</summary>
 public static class Weather
 {
-    public static DayAndNight Build(Game game, Light moon, Transform camera, QVRainDrop rainDrop)
+    public static DayAndNight Build(Game game, Light moon, Transform camera, GameObject rainDrop)
     {
         var root = new GameObject(game, "dayNight");
         var snows = new ParticleSystem[4];
@@ -27,15 +27,22 @@ public static class Weather
         lightning.flash = flash;
         bolt.SetActive(false);
         var tornado = Tornado(game, root.transform);
+        var sunGo = new GameObject(game, "day light", root.transform);
+        var sun = sunGo.AddComponent<Light>();
+        sun.type = LightType.Directional;
+        sun.color = new Color(0, 0, 0, 1);
+        sun.intensity = 1.1f;
+        sunGo.transform.localEulerAngles = new Vector3(-90, 0, 0);
         return root.AddComponent(
             new DayAndNight
             {
+                dayLight = sun,
                 moonLight = moon,
                 snows = snows,
                 rainField = rain,
                 rainDrop = rainDrop,
-                tornado = tornado,
-                lightning = lightning,
+                tornadoObject = tornado,
+                lightingBolt = lightning,
             }
         );
     }

@@ -84,6 +84,9 @@ public sealed partial class QXBattleField
         finishRow();
     }
 
+    /// <summary>A row was won; its land plays the cover while the gold comes in.</summary>
+    public event Action<QXStage2Dic>? rowWon;
+
     /// <summary>Ends the row as won; a word row ends here when its word is complete.</summary>
     public void finishRow()
     {
@@ -94,6 +97,7 @@ public sealed partial class QXBattleField
         bMonsterTurn = false;
         hideMarks();
         recordRow();
+        rowWon?.Invoke(current_stage!);
         fieldItems?.hideItem();
         rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());

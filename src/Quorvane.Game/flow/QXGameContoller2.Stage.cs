@@ -68,8 +68,7 @@ public sealed partial class QXGameContoller2
         battleField.landCleared -= onLandCleared;
         battleField.landCleared += onLandCleared;
         battleField.openLevelUp = openLevelUpIfDue;
-        // The stage's own squad island stands where the land would.
-        lands.getCurrentLand2()?.viewLandBody(false);
+        watchStageLand(battleField);
         Network.Instance?.StageLog(landIndex + 1, 0, 0, null);
         return battleField.readyGame(landIndex + 1, rows, gear);
     }

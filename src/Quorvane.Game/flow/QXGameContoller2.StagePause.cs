@@ -81,7 +81,7 @@ public sealed partial class QXGameContoller2
         // A weapon equipped on the result page is the one the next stage throws.
         loading();
         game.time.timeScale = 1;
-        lands.getCurrentLand2()?.viewLandBody(true);
+        leaveStageLand();
         bPlaying = false;
         // The record may have changed (a land cleared, the next one opened): reload the lands' data.
         lands.resetData();

@@ -128,7 +128,8 @@ public sealed partial class QXGameContoller2 : Component
         pageIndex = GamePage;
         bLobbyUI.exitUI();
         var index = Math.Max(0, player?.last_land_index ?? 0);
-        lands.gameReady(index);
+        if (QXDataManager.Instance?.getStage2List(index + 1) is [var first, ..])
+            lands.gameReady(first, player?.lastLandID);
         lands.getCurrentLand2()?.turnLight(true);
         mainCamera.moveCameraToGame(() => bPlaying = true);
         readyStage();

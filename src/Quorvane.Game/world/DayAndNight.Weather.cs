@@ -5,52 +5,86 @@ namespace Quorvane.Play;
 
 public sealed partial class DayAndNight
 {
+    /// <summary>Rain without a change of state: the light goes dark and the lightning follows.</summary>
     public void runRain(bool value)
     {
-        isRain = value;
-        rainField?.SetActive(value);
-        if (value)
-            StartRoutine(lightningLater());
-        else
+        if (!value)
+        {
+            isRain = false;
+            dayLight.transform.localEulerAngles = new Vector3(90, 0, 0);
+            fadeLightTo(white, 0.5f);
+            rainField?.SetActive(false);
             startLightningBolt(false);
+            return;
+        }
+        isRain = true;
+        fadeLightTo(black, 0.5f);
+        rainField?.SetActive(true);
+        dayLight.transform.localEulerAngles = new Vector3(-90, 0, 0);
+        skybox_intensity_target = 0;
+        RenderWorld.Of(game).settings.sky.cloudCover = 1;
+        StartRoutine(lightningLater());
+    }
+
+    /// <summary>Rain and its lightning off, as every change of state begins.</summary>
+    void runRainOff()
+    {
+        isRain = false;
+        rainField?.SetActive(false);
+        startLightningBolt(false);
     }
 
     public void startLightningBolt(bool value)
     {
-        if (lightning == null)
+        if (lightingBolt == null)
             return;
         if (value)
         {
-            lightning.gameObject.SetActive(true);
-            lightning.startLightningBolt();
+            lightingBolt.gameObject.SetActive(true);
+            lightingBolt.startLightningBolt();
         }
         else
         {
-            lightning.stopLightningBolt();
-            lightning.gameObject.SetActive(false);
+            lightingBolt.stopLightningBolt();
+            lightingBolt.gameObject.SetActive(false);
         }
     }
 
-    /// <summary>The storm: a dark cloudy sky, lightning, and the tornado spinning up.</summary>
+    /// <summary>The storm: dark in half a second, lightning, and the tornado up. A running change restarts its steps.</summary>
     public void changeTornado()
     {
-        from = current;
-        to = SkyLook.For(SKYSTATE.RAIN, 1);
-        progress = 0;
-        bChangeAni = true;
+        setLightColor(black);
+        light_color_target = black;
+        skybox_intensity_target = 0;
+        light_angle_target = -90;
+        fCloudValue_target = 1;
+        setSpeed(0.5f);
         startLightningBolt(true);
-        if (tornado != null)
+        bChangeAni = true;
+        if (tornadoObject != null)
         {
-            tornado.transform.KillTweens();
-            tornado.transform.localScale = Vector3.One;
-            tornado.SetActive(true);
+            tornadoObject.transform.KillTweens();
+            tornadoObject.transform.localScale = Vector3.One;
+            tornadoObject.SetActive(true);
         }
     }
 
+    /// <summary>The tornado alone, at half size; the sky stays as it is.</summary>
+    public void changeTornadoV2()
+    {
+        if (tornadoObject == null)
+            return;
+        tornadoObject.transform.KillTweens();
+        tornadoObject.transform.localScale = new Vector3(0.5f);
+        tornadoObject.SetActive(true);
+    }
+
+    /// <summary>The tornado shrinks away and hides.</summary>
     public void stopTornado()
     {
-        if (tornado is not { activeSelf: true } t)
+        if (tornadoObject is not { activeSelf: true } t)
             return;
+        t.transform.KillTweens();
         t.transform.ScaleTo(0, 0.5f).Then(() => t.SetActive(false));
     }
 }

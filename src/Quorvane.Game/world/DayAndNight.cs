@@ -4,26 +4,35 @@ using Quorvane.Engine;
 namespace Quorvane.Play;
 
 /// <summary>
-/// The sky and its weather: nine states, each a look of the sky and the moonlight plus snow, rain,
-/// lightning or a tornado. A change blends to the new look over a few seconds, or jumps.
+/// The sky and its weather: nine states, each a set of targets for the day light, the ambient
+/// light and the sky's clouds and moon, plus snow, rain, lightning or a tornado. A change resets
+/// every target, applies the state's own, then jumps there or steps every channel towards it.
 /// </summary>
 public sealed partial class DayAndNight : Component
 {
     /// <summary>Seconds of an animated change.</summary>
-    public float change_speed = 2f;
+    public float change_speed = 1f;
 
     /// <summary>Used in place of the frame time while time stands still, so a change still ends.</summary>
     const float FrozenStep = 1f / 60f;
 
+    /// <summary>The sun of the day sky: black at night, turned by the light angle.</summary>
+    public required Light dayLight;
+
+    /// <summary>The moon's steady light; clouds dim it.</summary>
     public required Light moonLight;
     public ParticleSystem[] snows = [];
     public GameObject? rainField;
-    public QVRainDrop? rainDrop;
-    public GameObject? tornado;
-    public LightingBolt? lightning;
+
+    /// <summary>The rain's streaks in front of the camera.</summary>
+    public GameObject? rainDrop;
+    public GameObject? tornadoObject;
+    public LightingBolt? lightingBolt;
 
     public SKYSTATE wather_index = SKYSTATE.NIGHT_CLEAR;
     public SKYSTATE old_wather_index = SKYSTATE.NIGHT_CLEAR;
+
+    /// <summary>The state last applied (what is on screen, or on its way).</summary>
     public SKYSTATE shown = SKYSTATE.NIGHT_CLEAR;
     public SKYSTATE[] skyStates =
     [
@@ -44,46 +53,45 @@ public sealed partial class DayAndNight : Component
     public bool bChangeAni;
     public bool isRain;
 
-    SkyLook from,
-        to,
-        current;
-    float progress;
+    static readonly Color black = new(0, 0, 0, 1);
+    static readonly Color white = new(1, 1, 1, 1);
+    static readonly Color moonYellow = new(0.93572f, 0.9716981f, 0.3895959f, 1);
+    static readonly Color snowCloud = new(1.782434f, 1.782434f, 1.782434f, 1);
+    const float RandomCloudMin = 0.4638522f;
+    const float RandomCloudMax = 0.543f;
+
     float moonlightBase;
 
     public override void Awake()
     {
         moonlightBase = moonLight.intensity;
-        current = to = from = SkyLook.For(SKYSTATE.NIGHT_CLEAR, 0);
-        apply();
+        RenderWorld.Of(game).settings.sky.dayLight = dayLight;
     }
 
     public SKYSTATE getCurrentWather() => wather_index;
 
     public void setNight(bool bAni) => _changeSkyState(SKYSTATE.NIGHT_CLEAR, bAni);
 
-    public void changeSkyRandom()
-    {
-        wather_index = skyStates[game.rules.Range(0, skyStates.Length)];
-        _changeSkyState(wather_index, true);
-    }
+    public void changeSkyRandom() => record(skyStates[game.rules.Range(0, skyStates.Length)]);
 
-    public void chnageNight()
-    {
-        wather_index = (SKYSTATE)game.rules.Range(1, 5);
-        _changeSkyState(wather_index, true);
-    }
+    public void changeSkyState() => changeSkyRandom();
+
+    public void setLightWather() => changeSkyRandom();
+
+    public void setDayWather() => record(SKYSTATE.DAYLIGHT_CLOUD);
+
+    public void chnageNight() => record((SKYSTATE)game.rules.Range(1, 5));
+
+    /// <summary>Heavy weather: snow or rain, even odds.</summary>
+    public void setHaveWather() => record(game.rules.Range(0, 100) < 50 ? SKYSTATE.SNOW3 : SKYSTATE.RAIN);
 
     /// <summary>Steps through all nine states in turn.</summary>
-    public void testChangeWeather()
-    {
-        wather_index = (SKYSTATE)(((int)wather_index + 1) % 9);
-        _changeSkyState(wather_index, true);
-    }
+    public void testChangeWeather() => record((SKYSTATE)(((int)wather_index + 1) % 9));
 
     public void setDayForTargetItem()
     {
         old_wather_index = wather_index;
-        _changeSkyState(SKYSTATE.DAYLIGHT_CLOUD, true);
+        record(SKYSTATE.DAYLIGHT_CLOUD);
     }
 
     public void setNightForTargetItem()
@@ -92,10 +100,19 @@ public sealed partial class DayAndNight : Component
         _changeSkyState(SKYSTATE.NIGHT_CLEAR, true);
     }
 
-    public void backWatherForTargetItem()
+    public void backWatherForTargetItem() => record(old_wather_index);
+
+    /// <summary>Records the state even when a running change makes this one be ignored.</summary>
+    void record(SKYSTATE state)
     {
-        wather_index = old_wather_index;
-        _changeSkyState(wather_index, true);
+        wather_index = state;
+        _changeSkyState(state, true);
+    }
+
+    public void initSnow()
+    {
+        foreach (var s in snows)
+            s.Stop();
     }
 
     /// <summary>The change itself; ignored while an animated change is still running.</summary>
@@ -103,43 +120,92 @@ public sealed partial class DayAndNight : Component
     {
         if (bChangeAni)
             return;
-        runRain(false);
-        if (tornado is { activeSelf: true })
+        runRainOff();
+        if (tornadoObject is { activeSelf: true })
             stopTornado();
-        foreach (var s in snows)
-            s.Stop();
-        rainDrop?.gameObject.SetActive(false);
+        moon_color_target = white;
+        night_cloud_color_target = white;
+        day_cloud_color_target = new Color(5.340313f, 5.340313f, 5.340313f, 1);
+        moon_size_target = 0.16f;
+        light_color_target = white;
+        light_angle_target = 0;
+        fCloudValue_target = 0.475f;
+        skybox_intensity_target = 0.5f;
+        initSnow();
+        rainDrop?.SetActive(false);
         shown = index;
-        to = SkyLook.For(index, game.rules.Range(0.4638522f, 0.543f));
-        from = current;
+        applyState(index);
+        bChangeAni = bAni;
+        if (bAni)
+        {
+            if (light_angle_target is < 0 or >= 180 || isBlack(light_color_target))
+                setLightColor(light_color_target);
+            setSpeed(change_speed);
+            return;
+        }
+        light_color = light_color_target;
+        fCloudValue = fCloudValue_target;
+        moon_size = moon_size_target;
+        light_angle = light_angle_target;
+        day_cloud_color = day_cloud_color_target;
+        night_cloud_color = night_cloud_color_target;
+        moon_color = moon_color_target;
+        skybox_intensity = skybox_intensity_target;
+        dayLight.color = light_color;
+        setValue();
+    }
+
+    float randomCloud() => game.rules.Range(RandomCloudMin, RandomCloudMax);
+
+    void applyState(SKYSTATE index)
+    {
         switch (index)
         {
+            case SKYSTATE.DAYLIGHT_CLOUD:
+                light_angle_target = 10 * (1 + game.rules.Range(0, 14));
+                fCloudValue_target = randomCloud();
+                break;
+            case SKYSTATE.NIGHT_CLEAR or SKYSTATE.NIGHT_CLOUD:
+                night(-90, index == SKYSTATE.NIGHT_CLOUD ? randomCloud() : 0);
+                break;
+            case SKYSTATE.MOON_1_CLEAR or SKYSTATE.MOON_1_CLOUD:
+                night(-14.835f, index == SKYSTATE.MOON_1_CLOUD ? randomCloud() : 0);
+                moon_color_target = moonYellow;
+                break;
             case SKYSTATE.SNOW1:
+                night(90, 1);
+                light_color_target = new Color(0.234375f, 0.234375f, 0.234375f, 1);
+                day_cloud_color_target = snowCloud;
                 play(0);
                 play(1);
                 break;
             case SKYSTATE.SNOW2:
+                night(-90, 0.851f);
+                night_cloud_color_target = new Color(0.1146863f, 0.09812211f, 0.1981132f, 1);
                 play(1);
                 break;
             case SKYSTATE.SNOW3:
+                night(90, 0.851f);
+                day_cloud_color_target = snowCloud;
                 play(3);
-                play(2);
                 break;
             case SKYSTATE.RAIN:
-                rainDrop?.gameObject.SetActive(true);
-                rainDrop?.startRainDrop();
-                isRain = true;
+                night(-90, 1);
+                rainDrop?.SetActive(true);
+                rainDrop?.GetComponent<ParticleSystem>()?.Play();
                 rainField?.SetActive(true);
+                isRain = true;
                 StartRoutine(lightningLater());
                 break;
         }
-        bChangeAni = bAni;
-        progress = bAni ? 0 : 1;
-        if (!bAni)
-        {
-            current = to;
-            apply();
-        }
+    }
+
+    void night(float angle, float cloud)
+    {
+        light_color_target = black;
+        light_angle_target = angle;
+        fCloudValue_target = cloud;
+        skybox_intensity_target = 0;
     }
 
     void play(int i)
@@ -157,29 +223,7 @@ public sealed partial class DayAndNight : Component
         startLightningBolt(true);
     }
 
-    public override void Update()
-    {
-        if (!bChangeAni)
-            return;
-        var dt = game.time.deltaTime > 0 ? game.time.deltaTime : FrozenStep;
-        progress = Math.Min(1, progress + dt / Math.Max(0.01f, change_speed));
-        current = SkyLook.Lerp(from, to, progress);
-        if (progress >= 1)
-            bChangeAni = false;
-        apply();
-    }
+    static bool isBlack(Color c) => Vector4.DistanceSquared(v4(c), v4(black)) < 1e-10f;
 
-    void apply()
-    {
-        var sky = RenderWorld.Of(game).settings.sky;
-        sky.zenithColor = current.zenith;
-        sky.horizonColor = current.horizon;
-        sky.cloudCover = current.cloudCover;
-        sky.daylight = current.daylight;
-        sky.moonSize = current.moonSize;
-        sky.moonColor = current.moonColor;
-        sky.stars = current.stars;
-        moonLight.intensity = moonlightBase * current.moonlight;
-        moonLight.color = Color.Lerp(new Color(0.62f, 0.7f, 1f), new Color(1f, 0.96f, 0.88f), current.daylight);
-    }
+    static Vector4 v4(Color c) => new(c.r, c.g, c.b, c.a);
 }

@@ -5,4 +5,7 @@ public static class Layers
 {
     public const int Default = 0;
     public const int Ocean = 4;
+
+    /// <summary>The water item's lens overlay, seen only by its own camera.</summary>
+    public const int RainOverlay = 14;
 }

@@ -102,17 +102,4 @@ public sealed partial class QXLandManager
     }
 
     public void selectEffectOff() => selectEffect.SetActive(false);
-
-    /// <summary>Puts the land in the stage pose, hiding every other land.</summary>
-    public void gameReady(int index)
-    {
-        clearGameStage();
-        current_land_index = index;
-        next_land_index = index + 1;
-        if (at(index) is not { } land)
-            return;
-        land.setScaleNormal();
-        land.gameObject.SetActive(true);
-        land.transform.localScale = Vector3.One;
-    }
 }

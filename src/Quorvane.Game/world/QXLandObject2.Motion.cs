@@ -36,7 +36,11 @@ public sealed partial class QXLandObject2
     {
         bobTime += game.time.deltaTime;
         var body = landBody.transform;
-        if (quality > 0)
+        if (bHold)
+        {
+            // A stage pose or a boss dip places the floating part itself.
+        }
+        else if (quality > 0)
         {
             // A calm idle sway keeps the island afloat; the wave effect makes it heavier.
             var amp = bWave ? BobHeight * 3 : BobHeight;

@@ -111,9 +111,18 @@ public sealed partial class QXLandObject2 : Component
     public void readyLobbyStart()
     {
         transform.KillTweens();
+        landBody.transform.KillTweens();
+        StopRoutine(co_move_id);
+        StopRoutine(co_bubble_id);
+        co_move_id = co_bubble_id = null;
+        bHold = false;
+        bGamming = false;
         transform.localPosition = mapPosition;
         transform.localEulerAngles = Vector3.Zero;
         landBody.transform.localEulerAngles = Vector3.Zero;
+        landBody.SetActive(true);
+        setWater(false);
+        checkSubmaineEnd();
         foreach (var a in animals)
             refreshAnimal(a);
         resetParts();
@@ -152,6 +161,7 @@ public sealed partial class QXLandObject2 : Component
     public void viewLandBody(bool value)
     {
         landBody.SetActive(value);
+        checkSubmaineEnd();
         stopBonudShow();
     }
 

@@ -9,19 +9,27 @@ public static class InteriorModel
 {
     static readonly Lazy<Mesh>[] meshes =
     [
-        .. InteriorRecipes.home.Select(r => new Lazy<Mesh>(() =>
-        {
-            var b = new MeshBuilder();
-            r.build(b);
-            return b.Build("interior." + r.name.ToLowerInvariant());
-        })),
+        .. InteriorRecipes
+            .home.Concat(InteriorRecipes.isles)
+            .Select(r => new Lazy<Mesh>(() =>
+            {
+                var b = new MeshBuilder();
+                r.build(b);
+                return b.Build("interior." + r.name.ToLowerInvariant());
+            })),
     ];
 
     public static int Count => meshes.Length;
 
-    public static string NameOf(int modelNumber) => InteriorRecipes.home[Index(modelNumber)].name;
+    static readonly (string name, Action<MeshBuilder> build)[] all =
+    [
+        .. InteriorRecipes.home,
+        .. InteriorRecipes.isles,
+    ];
 
-    /// <summary>The furnishings won on the other islands share the home island's models for now.</summary>
+    public static string NameOf(int modelNumber) => all[Index(modelNumber)].name;
+
+    /// <summary>Model numbers follow the table: the home island's eleven, then one for each other island.</summary>
     static int Index(int modelNumber) => ((modelNumber % meshes.Length) + meshes.Length) % meshes.Length;
 
     /// <summary>The bare model, for contact sheets.</summary>

@@ -4,7 +4,7 @@ using Quorvane.Engine;
 namespace Quorvane.Content;
 
 /// <summary>The home island's furnishings, each a short recipe standing on the ground at the origin, front to +z.</summary>
-public static class InteriorRecipes
+public static partial class InteriorRecipes
 {
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 

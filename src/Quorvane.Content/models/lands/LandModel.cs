@@ -157,6 +157,10 @@ public static class LandModel
             }
         );
         land.animals.Add(creature);
+        // In a stage the squad holds the middle; the caged animal waits at the back left.
+        var cage = new GameObject(game, "cagePosition", body.transform);
+        cage.transform.localPosition = new Vector3(-0.95f, Top, 0.55f);
+        land.cagePosition = cage.transform;
         return land;
     }
 

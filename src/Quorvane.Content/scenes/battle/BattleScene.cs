@@ -19,7 +19,8 @@ public static class BattleScene
 
     public static Parts Build(Game game, QXGameContoller2? flow, Transform? camera)
     {
-        var battle = BattleIsland.Build(game, camera: camera);
+        // In the main scene the stage land stands where the squad fights; alone, an islet does.
+        var battle = BattleIsland.Build(game, withMonsterIsle: flow == null, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
         BossPanelLayout.Build(battle, hud);
         SkillBarLayout.Build(game, battle);

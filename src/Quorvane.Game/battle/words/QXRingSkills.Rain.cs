@@ -8,12 +8,12 @@ public sealed partial class QXRingSkills
 {
     public QXWaterShooter? waterShooter;
 
-    /// <summary>The rain over the screen; the sky's own when not set.</summary>
+    /// <summary>The rain over the screen; the scene host's overlay when not set.</summary>
     public QVRainDrop? rainDrop;
 
     public TARGET_ITEM last_target = TARGET_ITEM.ITEM_NONE;
 
-    QVRainDrop? rain => rainDrop ?? QXGameController.Instance?.dayNight.rainDrop;
+    QVRainDrop? rain => rainDrop ?? QXGameController.Instance?.rainDrop;
 
     public void setLastTargetItem(TARGET_ITEM item) => last_target = item;
 
