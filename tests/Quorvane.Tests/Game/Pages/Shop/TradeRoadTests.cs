@@ -108,7 +108,18 @@ public sealed class TradeRoadTests
         var beaten = new HashSet<string>();
         w.flow.battleField!.monsterDefeated += m => beaten.Add(m.mDic!.idMonsterDic);
         w.flow.toGamePage();
-        w.Until(() => w.flow.isInGame() && w.flow.battleField.bGameResult, "stage cleared", 200);
+        // The player takes the first card whenever the ability pick stands open.
+        var pick = w.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true)!;
+        w.Until(
+            () =>
+            {
+                if (pick.isOpen && !pick.bAction && pick.items.FirstOrDefault(c => c.gameObject.activeSelf) is { } card)
+                    w.Tap(card.gameObject);
+                return w.flow.isInGame() && w.flow.battleField.bGameResult;
+            },
+            "stage cleared",
+            200
+        );
         Assert.NotEmpty(beaten);
         Assert.Equal(beaten.Order(), p.monster_list!.Keys.Order());
         Assert.All(beaten, id => Assert.Equal(land, p.getMonsterData(id)?.idLandDic));
