@@ -1,0 +1,31 @@
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// The model templates of the pools. The boot scene sets them so that the first fill can copy them;
+/// each builder of a pool's user sets them too (unset ones only), so that a part of the scene built
+/// alone, in a rig or a tool, finds its templates.
+/// </summary>
+public static class PoolTemplates
+{
+    public static QXResourceManager Install(Game game)
+    {
+        var res = QXResourceManager.Of(game);
+        res.lands ??= new(
+            () => QXDataManager.Instance?.getLandList().Count ?? 0,
+            i => MainLands.BuildLand(game, QXDataManager.Instance!.getLandList()[i])
+        );
+        res.monsters ??= dic => MonsterBodies.Build(game, dic);
+        res.obstacle ??= obstacles(game, OBSTACLE_TYPE.WALL);
+        res.obstacle_long ??= obstacles(game, OBSTACLE_TYPE.WALL_LONG);
+        res.obstacle_chess ??= obstacles(game, OBSTACLE_TYPE.WALL_CHESS);
+        res.obstacle_thorn ??= obstacles(game, OBSTACLE_TYPE.DAMAGE);
+        res.target_box_src ??= () => TargetBoxes.Build(game);
+        return res;
+    }
+
+    static Templates<QXObstacle> obstacles(Game game, OBSTACLE_TYPE type) =>
+        new(ObstacleModels.TemplateCount[(int)type], i => ObstacleModels.Build(game, type, i));
+}
