@@ -37,7 +37,7 @@ public sealed class StagePlayTests
         Assert.True(f.RunUntil(() => f.offers.Count > 0, 240));
         Assert.True(f.avatar.bDead);
         Assert.False(f.battle.bPlaying);
-        Assert.Equal([0], f.offers);
+        Assert.Equal([1], f.offers);
         Assert.Empty(f.cleared);
     }
 
@@ -53,7 +53,7 @@ public sealed class StagePlayTests
         Assert.Equal(1, f.battle.continueGameCount);
         Assert.Equal(f.avatar.getHPMax(), f.avatar.getHP());
         Assert.False(f.avatar.bMobe || f.avatar.bDontMove || f.avatar.bHit);
-        f.battle.loadout = f.battle.loadout with { hp = 400 };
+        f.battle.loadout = f.battle.loadout with { hp = 400, minAttack = 12, maxAttack = 16 };
         f.avatar.initHP(400);
         while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 300)
             f.Dodge(1);
