@@ -23,7 +23,21 @@ public static class PoolTemplates
         res.obstacle_chess ??= obstacles(game, OBSTACLE_TYPE.WALL_CHESS);
         res.obstacle_thorn ??= obstacles(game, OBSTACLE_TYPE.DAMAGE);
         res.target_box_src ??= () => TargetBoxes.Build(game);
+        res.weapon_dagger ??= weapons(game, QVArrowDic.Dagger);
+        res.weapon_sword ??= weapons(game, QVArrowDic.Sword);
+        res.weapon_axe ??= weapons(game, QVArrowDic.Axe);
+        res.weapon_hammer ??= weapons(game, QVArrowDic.Hammer);
         return res;
+    }
+
+    /// <summary>A kind's weapons by icon number, each the thrown copy of the row that shows that icon.</summary>
+    static Templates<CArrow> weapons(Game game, int type)
+    {
+        List<QVArrowDic> rows() => QXDataManager.Instance?.getArrowList(type) ?? [];
+        return new(
+            () => rows().Select(r => r.icon_number + 1).DefaultIfEmpty(0).Max(),
+            i => WeaponArrow.Build(game, rows().Find(r => r.icon_number == i))
+        );
     }
 
     static Templates<QXObstacle> obstacles(Game game, OBSTACLE_TYPE type) =>
