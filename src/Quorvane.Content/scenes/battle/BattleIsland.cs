@@ -58,7 +58,7 @@ public static class BattleIsland
         var squad = squadPos.AddComponent(new QXMonsterSquad { hitEffect = hits.Show, layouts = layouts });
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
-        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = row => WeaponArrow.Build(game, row) });
+        var quiver = quiverGo.AddComponent(new QXArrowCase());
 
         var rewardGo = new GameObject(game, "Rewards", myLand.transform);
         rewardGo.transform.localPosition = AvatarHome;
