@@ -51,6 +51,7 @@ public sealed class TourCommand : IToolCommand
             return 0;
         }
         new LandTour(renderer, outDir, lang, quality, only).Run();
+        new LandModeTour(renderer, outDir, lang, quality, only).Run();
         if (only.StartsWith("land"))
             return 0;
         var pages = new PagesTour(renderer, outDir, lang, only);
