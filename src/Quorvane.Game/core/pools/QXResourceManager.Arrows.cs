@@ -50,10 +50,13 @@ public sealed partial class QXResourceManager
         return pool_arrow.Make(arrowKey(row));
     }
 
+    /// <summary>Keyed by the weapon's row; one without a row (not made here) is only hidden.</summary>
     public void restoreArrow(CArrow weapon)
     {
         if (weapon.mDic != null)
             pool_arrow.Return(arrowKey(weapon.mDic), weapon);
+        else
+            weapon.gameObject.SetActive(false);
     }
 
     /// <summary><see cref="ArrowCopies"/> copies of every arrow row.</summary>

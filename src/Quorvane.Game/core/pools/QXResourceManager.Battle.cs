@@ -42,10 +42,13 @@ public sealed partial class QXResourceManager
 
     public QXMonster createMonsterItem(string idMonsterDic) => pool_monster.Make(idMonsterDic);
 
+    /// <summary>Keyed by the monster's row; one without a row (not made here) is only hidden.</summary>
     public void restoreMonster(QXMonster monster)
     {
         if (monster.mDic != null)
             pool_monster.Return(monster.mDic.idMonsterDic, monster);
+        else
+            monster.gameObject.SetActive(false);
     }
 
     /// <summary>One copy of each monster row.</summary>
