@@ -18,7 +18,7 @@ public sealed partial class QXResourceManager
 
     public KeyedPool<string, CArrow> pool_arrow => _pool_arrow ??= new(makeArrow, () => arrowContent);
 
-    /// <summary>A row's pool key, "<type>_<icon_number>": "2_0" is the first dagger.</summary>
+    // A row's pool key, "<type>_<icon_number>": "2_0" is the first dagger.
     public static string arrowKey(QVArrowDic row) => $"{row.type}_{row.icon_number}";
 
     Templates<CArrow>? weaponsOf(int type) =>
