@@ -9,18 +9,17 @@ namespace Quorvane.Content;
 /// </summary>
 public static class BattleMinute
 {
-    const float Seconds = 60f;
     const float Frame = 1f / 60f;
 
-    /// <summary>The whole mix, then music alone, then effects alone: interleaved stereo, one minute each.</summary>
-    public static (float[] all, float[] music, float[] effects) Record(SoundBank bank) =>
+    /// <summary>The whole mix, then music alone, then effects alone: interleaved stereo, <paramref name="seconds"/> each.</summary>
+    public static (float[] all, float[] music, float[] effects) Record(SoundBank bank, float seconds = 60f) =>
         (
-            Play(bank, music: true, effects: true),
-            Play(bank, music: true, effects: false),
-            Play(bank, music: false, effects: true)
+            Play(bank, seconds, music: true, effects: true),
+            Play(bank, seconds, music: true, effects: false),
+            Play(bank, seconds, music: false, effects: true)
         );
 
-    static float[] Play(SoundBank bank, bool music, bool effects)
+    static float[] Play(SoundBank bank, float seconds, bool music, bool effects)
     {
         using var game = new Game(seed: 5) { strict = true };
         var speakers = new PulledSpeakers();
@@ -29,10 +28,11 @@ public static class BattleMinute
         data.GameOption.bgm_volume = music ? 1f : 0f;
         data.GameOption.effect_sound_valume = effects ? 1f : 0f;
         bank.Install(game);
+        Mixer.Of(game);
         game.Step(Frame);
         bgmPlay.Instance!.playBGM(BGM_TYPE.GAME_1, true);
         var sp = soundPlay.Instance!;
-        var output = new float[(int)(Seconds * AudioClip.SampleRate) * 2];
+        var output = new float[(int)(seconds * AudioClip.SampleRate) * 2];
         var block = (int)(Frame * AudioClip.SampleRate) * 2;
         var rng = new Random(3);
         var written = 0;
@@ -47,29 +47,28 @@ public static class BattleMinute
         return output;
     }
 
-    // Roughly what a busy stage sounds like: a shot every 0.8 s, most of them hitting, coins after
-    // kills, a monster now and then and a blast every eight seconds.
+    // What a minute of a real stage sounds like (counted from a recorded one): a monster hit every
+    // four seconds, a blow taken, a death with its coins and a monster entering every twenty or
+    // thirty seconds, and one blast.
     static void Script(soundPlay sp, int frame, Random rng)
     {
-        if (frame % 48 == 0)
-            sp.battleSound(BATTLE_SOUND_ID.FAR_ATTACK_1);
-        if (frame % 48 == 20 && rng.NextDouble() < 0.8)
-            sp.effectSound(SOUND_ID.QV_0033);
-        if (frame % 48 == 22 && rng.NextDouble() < 0.5)
+        if (frame % 240 == 30)
             sp.monsterSound((MONSTER_SOUND_ID)((int)MONSTER_SOUND_ID.HIT_1 + rng.Next(3)));
-        if (frame % 180 == 30)
+        if (frame % 1200 == 600)
+            sp.monsterSound(MONSTER_SOUND_ID.NEAR_ATTACK_3);
+        if (frame % 1200 == 620)
+            sp.effectSound(SOUND_ID.QV_0051);
+        if (frame % 1200 == 900)
         {
-            sp.monsterSound(MONSTER_SOUND_ID.DIE_2);
-            sp.effectSound(SOUND_ID.QV_0032);
+            sp.monsterSound(MONSTER_SOUND_ID.DIE_1);
+            sp.effectSound(SOUND_ID.QV_0006);
         }
-        if (frame % 180 is >= 40 and < 70 && frame % 4 == 0)
-            sp.playCoinMove();
-        if (frame % 480 == 100)
+        if (frame % 1200 is 930 or 950 or 970)
+            sp.effectSound(SOUND_ID.QV_0014_1);
+        if (frame % 1800 == 60)
+            sp.monsterSound(MONSTER_SOUND_ID.ENTER_1);
+        if (frame == 2000)
             sp.battleSound(BATTLE_SOUND_ID.FAR_ATTACK_EXPLOSION_2);
-        if (frame % 300 == 150)
-            sp.monsterSound(MONSTER_SOUND_ID.ENTER_2);
-        if (frame % 600 == 400)
-            sp.effectSound(SOUND_ID.QV_0040);
     }
 
     sealed class PulledSpeakers : ISpeakers

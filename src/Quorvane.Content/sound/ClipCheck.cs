@@ -36,6 +36,8 @@ public static class ClipCheck
             if (clip.length < min || clip.length > max)
                 problems.Add($"{clip.length * 1000:0} ms is outside {min * 1000:0}-{max * 1000:0} ms for a {k}");
         }
+        if (FlatTopFrames(s, ch, peak) is var flat and > 0)
+            problems.Add($"clipped: {flat} samples flat at the peak");
         if (loops)
         {
             if (SeamJump(s, ch) is var jump and > 0)
@@ -56,6 +58,34 @@ public static class ClipCheck
             if (MathF.Abs(s[s.Length - ch + c]) > 1e-3f * peak)
                 problems.Add("does not end at zero");
         return problems;
+    }
+
+    /// <summary>
+    /// Frames held flat at the clip's peak in a run of four or more: a wave squared off by a clipper
+    /// or a limiter that only reacts. A real crest at 48 kHz never repeats a value exactly.
+    /// </summary>
+    public static int FlatTopFrames(ReadOnlySpan<float> s, int ch, float peak)
+    {
+        var flat = 0;
+        for (var c = 0; c < ch; c++)
+        {
+            var run = 1;
+            for (var i = ch + c; i < s.Length; i += ch)
+            {
+                var x = MathF.Abs(s[i]);
+                if (x >= 0.9f * peak && MathF.Abs(x - MathF.Abs(s[i - ch])) < 1e-6f)
+                    run++;
+                else
+                {
+                    if (run >= 4)
+                        flat += run;
+                    run = 1;
+                }
+            }
+            if (run >= 4)
+                flat += run;
+        }
+        return flat;
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Quorvane.Content;
 /// <summary>
 /// Writes a piece from a <see cref="MusicStyle"/>: a motif-based melody over the chords (chord tones on
 /// strong steps, scale steps between), held or broken chords, a bass line, light drums with a fill at
-/// each section's end, and a second section in a higher register.
+/// each section's end, and a second section in a higher register. How each section is arranged is
+/// laid out by <see cref="Plan"/>.
 /// </summary>
 internal sealed class Composer
 {
@@ -40,17 +41,34 @@ internal sealed class Composer
         tom = song.Add(new Track(Instrument.Tom(), style.drumGain * 0.55f, -0.15f, 0.15f));
     }
 
+    /// <summary>The sections of the piece in order, eight bars each.</summary>
+    public static IReadOnlyList<SectionPlan> Plan(MusicStyle style) =>
+        style
+            .form.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(
+                (tag, i) =>
+                    new SectionPlan(
+                        tag,
+                        tag[0],
+                        tag.Length > 1 ? tag[1] - '0' : 1,
+                        i * BarsPerSection,
+                        BarsPerSection,
+                        opening: i == 0
+                    )
+            )
+            .ToList();
+
     public static Song Compose(MusicStyle style)
     {
-        var sections = style.form.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var song = new Song(style.name, style.bpm, sections.Length * BarsPerSection * style.beatsPerBar)
+        var plan = Plan(style);
+        var song = new Song(style.name, style.bpm, plan.Count * BarsPerSection * style.beatsPerBar)
         {
             loudness = style.loudness,
             room = style.room,
         };
         var c = new Composer(style, song);
-        for (var i = 0; i < sections.Length; i++)
-            c.Section(sections[i], i * BarsPerSection);
+        foreach (var section in plan)
+            c.Section(section);
         return song;
     }
 
@@ -66,20 +84,21 @@ internal sealed class Composer
 
     int[] Chord(int rootDegree) => [Degree(rootDegree), Degree(rootDegree + 2), Degree(rootDegree + 4)];
 
-    void Section(string tag, int firstBar)
+    void Section(SectionPlan plan)
     {
-        var part = tag[0];
-        var variant = tag.Length > 1 ? tag[1] - '0' : 1;
-        var chords = part == 'B' ? style.chordsB : style.chordsA;
-        var register = part == 'B' ? 10 : 7;
-        Melody(part, variant, chords, firstBar, register);
-        for (var b = 0; b < BarsPerSection; b++)
+        var chords = plan.contrast ? style.chordsB : style.chordsA;
+        var register = plan.contrast ? 10 : 7;
+        Melody(plan, chords, register);
+        for (var b = 0; b < plan.bars; b++)
         {
-            var bar = firstBar + b;
+            var bar = plan.firstBar + b;
             var degree = chords[b % chords.Length];
-            Harmony(bar, degree, part == 'B');
-            Bass(bar, degree);
-            Drums(bar, fill: b == BarsPerSection - 1, sparse: part == 'A' && variant == 1 && b < 2);
+            Harmony(bar, degree, plan);
+            if (plan.walkingBass)
+                WalkingBass(bar, degree);
+            else
+                Bass(bar, degree);
+            Drums(bar, fill: b == plan.bars - 1, sparse: plan.sparseStart && b < 2);
         }
     }
 
@@ -113,8 +132,9 @@ internal sealed class Composer
         return m;
     }
 
-    void Melody(char part, int variant, int[] chords, int firstBar, int register)
+    void Melody(SectionPlan plan, int[] chords, int register)
     {
+        var (part, variant, firstBar) = (plan.part, plan.variant, plan.firstBar);
         var (rhythm, moves) = Motif(part);
         var degree = register;
         for (var phrase = 0; phrase < BarsPerSection / 2; phrase++)
@@ -138,6 +158,8 @@ internal sealed class Composer
                     degree = NearestRoot(degree);
                 var velocity = (strong ? 0.85f : 0.7f) + (float)rng.NextDouble() * 0.1f;
                 lead.Add(Beat(bar, within), len * style.stepBeats * 0.92f, Degree(degree), velocity);
+                if (plan.doubled && strong)
+                    lead.Add(Beat(bar, within), len * style.stepBeats * 0.92f, Degree(degree) + 12, velocity * 0.4f);
             }
         }
     }
@@ -157,8 +179,9 @@ internal sealed class Composer
 
     int NearestRoot(int degree) => (int)Math.Round(degree / 7.0) * 7;
 
-    void Harmony(int bar, int degree, bool second)
+    void Harmony(int bar, int degree, SectionPlan plan)
     {
+        var second = plan.contrast;
         // Every chord within the same octave below the key's root, so changes move by small steps.
         var low = style.root - 8;
         var chord = Chord(degree)
@@ -173,7 +196,7 @@ internal sealed class Composer
             .Order()
             .ToArray();
         var barBeats = style.beatsPerBar;
-        if (style.arpeggio)
+        if (plan.Arpeggio(style))
         {
             int[] order = [0, 1, 2, 1];
             var steps = style.stepsPerBar;
@@ -184,9 +207,15 @@ internal sealed class Composer
             }
         }
         else
-            foreach (var p in chord)
-                harmony.Add(bar * barBeats, barBeats * 0.96f, p, 0.6f);
-        if (counter != null && (bar % 2 == 1 || second))
+        {
+            // A pad holds the bar; a plucked or struck voice fades, so it strums again halfway.
+            var strums = style.harmony.name == "pad" ? 1 : 2;
+            var beats = barBeats / (float)strums;
+            for (var k = 0; k < strums; k++)
+                foreach (var p in chord)
+                    harmony.Add(bar * barBeats + k * beats, beats * 0.96f, p, k == 0 ? 0.6f : 0.5f);
+        }
+        if (counter != null && plan.counter && (bar % 2 == 1 || second))
             counter.Add(bar * barBeats + barBeats * 0.5f, barBeats * 0.45f, chord[2] + 12, 0.5f);
     }
 
@@ -214,6 +243,26 @@ internal sealed class Composer
                 len++;
             bass.Add(Beat(bar, s), len * style.stepBeats * 0.9f, pitch, c == 'x' ? 0.9f : 0.7f);
         }
+    }
+
+    // On every beat (every dotted beat in compound time) through root, fifth, octave and fifth.
+    void WalkingBass(int bar, int degree)
+    {
+        var root = Degree(degree) - 24;
+        while (root < 33)
+            root += 12;
+        var fifth = Degree(degree + 4) - 24;
+        while (fifth < root)
+            fifth += 12;
+        int[] line = [root, fifth, root + 12, fifth];
+        var every = style.stepsPerBeat == 1 ? 3 : style.stepsPerBeat;
+        for (var s = 0; s < style.stepsPerBar; s += every)
+            bass.Add(
+                Beat(bar, s),
+                every * style.stepBeats * 0.85f,
+                line[s / every % line.Length],
+                s == 0 ? 0.9f : 0.75f
+            );
     }
 
     void Drums(int bar, bool fill, bool sparse)

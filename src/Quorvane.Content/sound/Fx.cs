@@ -130,7 +130,7 @@ internal static class Fx
                 0.8f
             )
             .Noise(NoiseFilter.HighPass, 3000f, new Envelope(0.005f, seconds * 0.5f, 0f, 0.01f, true), 0.3f)
-            .Tone(Waveform.Sine, new Sweep(90f / size, 50f / size, 0.2f), Envelope.Perc(0.005f, 0.25f), 0.5f);
+            .Tone(Waveform.Sine, new Sweep(110f / size, 60f / size, 0.2f), Envelope.Perc(0.005f, 0.25f), 0.3f);
         var rng = new Random(seed);
         var bubbles = (int)(seconds * 14);
         for (var i = 0; i < bubbles; i++)

@@ -35,7 +35,7 @@ internal static class MusicRecipes
                 shaker = "....o...",
                 density = 0.2f,
                 seed = 11,
-                loudness = -31f,
+                loudness = -29f,
             },
             BGM_TYPE.INTRO_SAY => new MusicStyle
             {

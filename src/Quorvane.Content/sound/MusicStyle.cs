@@ -42,7 +42,7 @@ internal sealed record MusicStyle
     /// <summary>How busy the melody is, 0..1.</summary>
     public float density = 0.55f;
     public int seed = 1;
-    public float loudness = -28.5f;
+    public float loudness = -26.5f;
     public float room = 0.75f;
 
     public int stepsPerBar => beatsPerBar * stepsPerBeat;

@@ -65,7 +65,11 @@ public sealed class SoundBank : ISoundBank, IDisposable
     /// <summary>Loudest an effect may peak, leaving the mix headroom for several at once.</summary>
     public const float EffectPeakDb = -6f;
 
-    // Brings a clip to its kind's loudness, unless that would push its peak past the ceiling.
+    /// <summary>How far a clip's loudest moments may be pressed down to let it reach its kind's loudness.</summary>
+    const float MaxLimitingDb = 4f;
+
+    // Brings a clip to its kind's loudness. A peaky clip (a thump under a splash, a crack before a
+    // roll) may have its peaks limited by a few dB on the way; past that it stays quieter instead.
     static Func<float[]> Leveled(Func<float[]> make, SoundKind kind) =>
         () =>
         {
@@ -74,12 +78,42 @@ public sealed class SoundBank : ISoundBank, IDisposable
             if (!double.IsFinite(measured))
                 return s;
             var gainDb = kind.Loudness() - (float)measured;
-            gainDb = MathF.Min(gainDb, EffectPeakDb - Loudness.PeakDb(s));
+            gainDb = MathF.Min(gainDb, EffectPeakDb + MaxLimitingDb - Loudness.PeakDb(s));
             var k = MathF.Pow(10f, gainDb / 20f);
             for (var i = 0; i < s.Length; i++)
                 s[i] *= k;
+            if (Loudness.PeakDb(s) > EffectPeakDb)
+                LimitPeaks(s, MathF.Pow(10f, EffectPeakDb / 20f));
             return s;
         };
+
+    // Looks ahead 5 ms, so the gain is already down when a crest arrives and the wave keeps its shape
+    // (a limiter that only reacts squares off the top of each rise); it dips over 2 ms and recovers
+    // over 50.
+    static void LimitPeaks(float[] s, float ceiling)
+    {
+        var rate = AudioClip.SampleRate;
+        var ahead = rate / 200;
+        var need = new float[s.Length];
+        for (var i = 0; i < s.Length; i++)
+            need[i] = MathF.Abs(s[i]) > ceiling ? ceiling / MathF.Abs(s[i]) : 1f;
+        var gain = new float[s.Length];
+        for (var i = 0; i < s.Length; i++)
+        {
+            var g = 1f;
+            for (var j = i; j < Math.Min(s.Length, i + ahead); j++)
+                g = MathF.Min(g, need[j]);
+            gain[i] = g;
+        }
+        var fall = 1f / (0.002f * rate);
+        for (var i = s.Length - 2; i >= 0; i--)
+            gain[i] = MathF.Min(gain[i], gain[i + 1] + fall);
+        var rise = 1f / (0.05f * rate);
+        for (var i = 1; i < s.Length; i++)
+            gain[i] = MathF.Min(gain[i], gain[i - 1] + rise);
+        for (var i = 0; i < s.Length; i++)
+            s[i] *= gain[i];
+    }
 
     public AudioClip Effect(SOUND_ID id) => effects[id].clip;
 

@@ -36,13 +36,13 @@ public static class SoundKinds
     public static float Loudness(this SoundKind kind) =>
         kind switch
         {
-            SoundKind.Blip => -28.5f,
-            SoundKind.Hit => -26.5f,
-            SoundKind.Coin => -25.5f,
-            SoundKind.Explosion => -23.5f,
-            SoundKind.Whoosh => -28.5f,
-            SoundKind.Jingle => -25.5f,
-            SoundKind.Magic => -26.5f,
-            _ => -25.5f,
+            SoundKind.Blip => -20.5f,
+            SoundKind.Hit => -18.5f,
+            SoundKind.Coin => -17.5f,
+            SoundKind.Explosion => -15.5f,
+            SoundKind.Whoosh => -20.5f,
+            SoundKind.Jingle => -17.5f,
+            SoundKind.Magic => -18.5f,
+            _ => -17.5f,
         };
 }

@@ -123,8 +123,18 @@ public sealed partial class QXBattleField : Component
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         goldChanged?.Invoke(CurrentGold);
         rowStarted?.Invoke(row, first);
+        bgmPlay.Instance?.playBGM(rowMusic(row.type), false);
         run(rowStart(first));
     }
+
+    /// <summary>Word and fruit rows play the puzzle music, a boss the pirate music, the rest the battle music.</summary>
+    static BGM_TYPE rowMusic(int type) =>
+        type switch
+        {
+            QXStage2Dic.Letters or QXStage2Dic.Fruits => BGM_TYPE.GAME_2,
+            QXStage2Dic.Boss => BGM_TYPE.GAME_PIRATE,
+            _ => BGM_TYPE.GAME_1,
+        };
 
     IEnumerator<Wait> rowStart(bool first)
     {

@@ -27,6 +27,7 @@ public sealed class ClipCheckTests
             { "abrupt start", "attack" },
             { "hard end", "end at zero" },
             { "too loud", "peak" },
+            { "squared off", "clipped" },
             { "offset", "DC" },
             { "too long", "outside" },
             { "silent", "silent" },
@@ -50,6 +51,10 @@ public sealed class ClipCheckTests
             case "too loud":
                 for (var i = 0; i < n; i++)
                     s[i] *= 1.9f;
+                break;
+            case "squared off":
+                for (var i = 0; i < n; i++)
+                    s[i] = Math.Clamp(s[i], -0.3f, 0.3f);
                 break;
             case "offset":
                 for (var i = 0; i < n; i++)

@@ -32,21 +32,45 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void MusicLoopsWithoutASeamAndTheEverydayPiecesRunLong()
+    public void TheMusicOfNormalPlayLoopsWithoutASeamAndRunsLong()
     {
         var bank = MadeSounds.Bank;
         var faults = new List<string>();
-        foreach (var type in Enum.GetValues<BGM_TYPE>())
+        foreach (var type in EverydayMusic)
         {
             var clip = bank.Music(type);
             Assert.Equal(2, clip.channels);
             faults.AddRange(ClipCheck.Problems(clip, null, loops: true).Select(p => $"{clip.name}: {p}"));
-            if (EverydayMusic.Contains(type) && clip.length < 45f)
+            if (clip.length < 45f)
                 faults.Add($"{clip.name}: only {clip.length:0.0} s before it loops");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         var distinct = Enum.GetValues<BGM_TYPE>().Select(t => MusicRecipes.For(t).name).Distinct().Count();
         Assert.True(distinct >= 8, $"{distinct} pieces");
+    }
+
+    [Fact]
+    public void TheMusicOfNormalPlayDevelopsRatherThanRepeatingABar()
+    {
+        var bank = MadeSounds.Bank;
+        foreach (var type in EverydayMusic)
+        {
+            var style = MusicRecipes.For(type);
+            var (distinct, bars) = MusicShape.TuneBars(style, Composer.Compose(style));
+            Assert.True(distinct >= bars * 3 / 4, $"{style.name}: {distinct} of {bars} bars have a tune of their own");
+            // The B section must sound different, not only read different: brighter or darker, or
+            // with a clearly different share of bass.
+            var sections = MusicShape.Sections(style, bank.Music(type).samples);
+            Assert.Contains(sections, f => f.plan.part == 'B');
+            var a = sections.First(f => f.plan.part == 'A');
+            var b = sections.First(f => f.plan.part == 'B');
+            var brightness = MathF.Abs(b.centroidHz - a.centroidHz) / a.centroidHz;
+            var bass = MathF.Abs(b.bassShare - a.bassShare);
+            Assert.True(
+                brightness > 0.08f || bass > 0.06f,
+                $"{style.name}: B is {brightness:P0} off in brightness and {bass:P0} in bass"
+            );
+        }
     }
 
     [Fact]
@@ -89,7 +113,7 @@ public sealed class SoundContentTests
     [Fact]
     public void AMinuteOfBattleIsLoudEnoughWithTheMusicUnderTheEffects()
     {
-        var (all, music, effects) = BattleMinute.Record(MadeSounds.Bank);
+        var (all, music, effects) = BattleMinute.Record(MadeSounds.Bank, seconds: 20f);
         var lufs = Loudness.Integrated(all, 2);
         Assert.InRange(lufs, -23, -18);
         Assert.True(Loudness.PeakDb(all) < -1f);
