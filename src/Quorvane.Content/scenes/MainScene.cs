@@ -39,6 +39,7 @@ public static class MainScene
         var popupCanvas = Ui.Canvas("PopupCanvas", PopupOrder);
         var popup = MsgPopup.Instance ?? PopupLayouts.MessagePopup(popupCanvas.transform);
         AdPageLayout.Install();
+        LoadingLayout.Install();
         var curtain = PopupLayouts.Curtain(Ui.Canvas("CurtainCanvas", CurtainOrder).transform);
         var rule = RuleLayout.Build(Ui.Canvas("RuleCanvas", RuleOrder).transform);
         var lobbyCanvas = Ui.Canvas("UICanves", LobbyOrder);

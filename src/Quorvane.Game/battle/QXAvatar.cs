@@ -9,9 +9,16 @@ namespace Quorvane.Play;
 /// </summary>
 public sealed class QXAvatar : Component
 {
-    /// <summary>Seconds of one attack at normal speed, and where in it the arrow leaves.</summary>
-    public const float AttackCycle = 0.8f;
+    /// <summary>The body's animation runs this fast; the attack clip's own attack point times the shot.</summary>
+    public const float AnimationSpeed = 1.6f;
+    public const string AttackState = "AttackCombo04";
+
+    /// <summary>Clip seconds to the shot of a body without the attack clip.</summary>
     public const float ShotPoint = 0.32f;
+
+    /// <summary>After the shot: the weapon stays out of the hand, then the avatar recovers.</summary>
+    public const float WeaponHidden = 0.1f;
+    public const float Recovery = 0.25f;
     public const float HitHold = 0.3f;
     public const float DeathTime = 2.0f;
     public const float RecoverTime = 1.0f;
@@ -20,6 +27,17 @@ public sealed class QXAvatar : Component
     public required Transform mainBody;
     public Transform? weaponObject;
     public Animator? animator;
+
+    /// <summary>The weapon in the hand, put away for a moment as the shot leaves.</summary>
+    public GameObject? heldWeapon;
+
+    /// <summary>Where the held weapon sits, and how a weapon model is made for a weapon row.</summary>
+    public Transform? weaponContent;
+    public Func<QVArrowDic?, CArrow>? weaponTemplate;
+    CArrow? heldArrow;
+
+    /// <summary>The trail shown while an attack is under way.</summary>
+    public GameObject? slashEffet;
     public List<MeshRenderer> renderers = new();
 
     /// <summary>Claw hits by monster size class (entry type - 1), the heal burst, the "targeted" mark, the passive skills' marks and footprints.</summary>
@@ -46,7 +64,9 @@ public sealed class QXAvatar : Component
     int hp;
     int hpMax;
     Routine? attackCo;
+    Routine? windUpCo;
     Routine? hitCo;
+    Action? mAttackCallback;
 
     public int getHP() => hp;
 
@@ -62,6 +82,27 @@ public sealed class QXAvatar : Component
         hp = hpMax;
     }
 
+    /// <summary>Puts the model of the weapon row in the hand, replacing another weapon's; held, it neither flies nor turns.</summary>
+    public void setWeapon(QVArrowDic? row)
+    {
+        if (weaponContent == null || weaponTemplate == null)
+            return;
+        if (heldArrow == null || heldArrow.mDic?.idArrowDic != row?.idArrowDic)
+        {
+            if (heldArrow != null)
+                GameObject.Destroy(heldArrow.gameObject);
+            heldArrow = weaponTemplate(row);
+            heldArrow.mDic = row;
+            heldArrow.transform.SetParent(weaponContent, false);
+            heldArrow.transform.localPosition = Vector3.Zero;
+            heldArrow.transform.localEulerAngles = Vector3.Zero;
+            heldArrow.transform.localScale = Vector3.One;
+        }
+        heldArrow.ready(ARROW_TYPE.NORMAL);
+        heldWeapon = heldArrow.gameObject;
+        heldWeapon.SetActive(true);
+    }
+
     public void healing(int value) => hp = Math.Min(hpMax, hp + Math.Max(0, value));
 
     /// <summary>A thorn's bite: HP and a flash, no hit reaction. True when it emptied the HP.</summary>
@@ -74,9 +115,7 @@ public sealed class QXAvatar : Component
         StartRoutine(unflash());
         if (hp > 0)
             return false;
-        StopRoutine(attackCo);
-        bAttack = false;
-        bDead = true;
+        becomeDead();
         return true;
     }
 
@@ -142,35 +181,94 @@ public sealed class QXAvatar : Component
     {
         StopRoutine(attackCo);
         StopRoutine(hitCo);
-        attackCo = hitCo = null;
+        StopRoutine(windUpCo);
+        attackCo = hitCo = windUpCo = null;
+        mAttackCallback = null;
         bDead = bAttack = bHit = bMobe = bDontMove = false;
         setFlash(0);
-        play("Idle", 1.6f);
+        heldWeapon?.SetActive(true);
+        if (animator != null)
+        {
+            animator.speed = AnimationSpeed;
+            animator.SetBool("die", false);
+            animator.SetBool("move", false);
+            // A recovery runs on into idle by itself; anything else starts idle over.
+            if (animator.CurrentState() != "DieRecover_SwordShield")
+                animator.Play("Idle");
+        }
     }
 
     public bool canAttack() => !bHit && !bAttack && !bMobe && !bDead;
 
-    /// <summary>Restarts the attack cycle; it runs (1 + bonus) times as fast, and the callback fires at the shot point.</summary>
+    /// <summary>
+    /// Restarts the attack clip from any living state; its attack point fires the callback. The
+    /// bonus runs the clip and the recovery after it (1 + bonus) times as fast.
+    /// </summary>
     public void attack(float bonusSpeed, bool bForce, Action? callback)
     {
         if (bDead)
             return;
         StopRoutine(attackCo);
+        StopRoutine(windUpCo);
+        attackCo = windUpCo = null;
         addSpeed = Math.Max(0, bonusSpeed);
+        mAttackCallback = callback;
         bAttack = true;
+        bMobe = false;
+        mainBody.KillTweens();
         mainBody.localEulerAngles = Vector3.Zero;
+        slashEffet?.SetActive(true);
+        if (animator != null && animator.HasState(AttackState))
+        {
+            animator.speed = AnimationSpeed * (1 + addSpeed);
+            animator.SetBool("move", false);
+            animator.SetTrigger("Attack");
+        }
+        else
+            windUpCo = StartRoutine(windUp());
+    }
+
+    // A body without the attack clip shoots where the clip's attack point would fall.
+    IEnumerator<Wait> windUp()
+    {
+        yield return Wait.Seconds(ShotPoint / (AnimationSpeed * (1 + addSpeed)));
+        windUpCo = null;
+        attackPoint();
+    }
+
+    /// <summary>
+    /// The attack clip's shot moment. It fires whenever the clip reaches it, also after steering
+    /// cancelled the attack; each attack's callback runs once.
+    /// </summary>
+    public void attackPoint()
+    {
+        var callback = mAttackCallback;
+        mAttackCallback = null;
+        StopRoutine(attackCo);
         attackCo = StartRoutine(attackRoutine(callback));
     }
 
     IEnumerator<Wait> attackRoutine(Action? callback)
     {
         var pace = 1f + addSpeed;
-        play("AttackCombo04", pace);
-        yield return Wait.Seconds(ShotPoint / pace);
+        heldWeapon?.SetActive(false);
         callback?.Invoke();
-        yield return Wait.Seconds((AttackCycle - ShotPoint) / pace);
-        bAttack = false;
+        yield return Wait.Seconds(WeaponHidden / pace);
+        heldWeapon?.SetActive(true);
+        yield return Wait.Seconds(Recovery / pace);
         attackCo = null;
+        endAttack();
+    }
+
+    /// <summary>Ends an attack at once; a clip already under way may still reach its attack point.</summary>
+    public void cancelAttack() => endAttack();
+
+    void endAttack()
+    {
+        bAttack = false;
+        slashEffet?.SetActive(false);
+        if (animator != null && !bDead)
+            animator.speed = AnimationSpeed;
     }
 
     /// <summary>True when the hit kills (or the avatar was already dead).</summary>
@@ -178,12 +276,12 @@ public sealed class QXAvatar : Component
     {
         if (bDead)
             return true;
+        animator?.SetBool("move", false);
         hp = Math.Max(0, hp - Math.Max(0, dd));
+        slashEffet?.SetActive(false);
         if (hp == 0)
         {
-            StopRoutine(attackCo);
-            bAttack = false;
-            bDead = true;
+            becomeDead();
             return true;
         }
         StopRoutine(hitCo);
@@ -194,37 +292,72 @@ public sealed class QXAvatar : Component
     IEnumerator<Wait> hitRoutine()
     {
         bHit = bDontMove = true;
-        play("Hit", 1);
+        animator?.SetTrigger("hit");
         setFlash(1);
         yield return Wait.Seconds(0.12f);
         setFlash(0);
         yield return Wait.Seconds(HitHold - 0.12f);
         bHit = bDontMove = false;
         hitCo = null;
+        // The hit broke the attack clip before its shot; a steer held through the hit walks on.
+        StopRoutine(attackCo);
+        StopRoutine(windUpCo);
+        attackCo = windUpCo = null;
+        mAttackCallback = null;
+        endAttack();
+        if (bMobe)
+            animator?.SetBool("move", true);
+    }
+
+    void becomeDead()
+    {
+        StopRoutine(attackCo);
+        StopRoutine(windUpCo);
+        attackCo = windUpCo = null;
+        mAttackCallback = null;
+        bAttack = false;
+        bDead = true;
+        heldWeapon?.SetActive(true);
+        // A swing or a flinch asked for in the fatal frame must not break the recovery later.
+        animator?.ResetTrigger("Attack");
+        animator?.ResetTrigger("hit");
     }
 
     public void die(Action? callback)
     {
-        bDead = true;
+        becomeDead();
         bMobe = false;
-        StopRoutine(attackCo);
         StopRoutine(hitCo);
-        bAttack = bHit = false;
-        StartRoutine(timed("Die", DeathTime, callback));
+        hitCo = null;
+        bHit = false;
+        slashEffet?.SetActive(false);
+        if (animator != null)
+        {
+            animator.speed = AnimationSpeed;
+            animator.SetBool("move", false);
+            animator.SetBool("die", true);
+        }
+        if (callback != null)
+            StartRoutine(later(DeathTime, callback));
     }
 
     public void recover(Action? callback)
     {
         bDead = false;
         setFlash(0);
-        StartRoutine(timed("DieRecover_SwordShield", RecoverTime, callback));
+        if (animator != null)
+        {
+            animator.SetBool("die", false);
+            animator.Play("DieRecover_SwordShield");
+        }
+        if (callback != null)
+            StartRoutine(later(RecoverTime, callback));
     }
 
-    IEnumerator<Wait> timed(string clip, float seconds, Action? callback)
+    static IEnumerator<Wait> later(float seconds, Action callback)
     {
-        play(clip, 1);
         yield return Wait.Seconds(seconds);
-        callback?.Invoke();
+        callback();
     }
 
     public void startMove()
@@ -233,13 +366,8 @@ public sealed class QXAvatar : Component
             return;
         bMobe = true;
         if (bAttack)
-        {
-            StopRoutine(attackCo);
-            attackCo = null;
-            bAttack = false;
-        }
+            cancelAttack();
         animator?.SetBool("move", true);
-        play("Move", 1);
     }
 
     public void endMove()
@@ -248,16 +376,8 @@ public sealed class QXAvatar : Component
             return;
         bMobe = false;
         animator?.SetBool("move", false);
-        play("Idle", 1.6f);
+        mainBody.KillTweens();
         mainBody.LocalRotateTo(Vector3.Zero, 0.2f);
-    }
-
-    void play(string clip, float speed)
-    {
-        if (animator == null || !animator.HasState(clip))
-            return;
-        animator.speed = speed;
-        animator.Play(clip);
     }
 
     void setFlash(float value)

@@ -142,18 +142,29 @@ public sealed partial class QXBattleField
     {
         if (!bPlaying || current_stage is not { type: 0 or 1 } || !avatar.canAttack())
             return;
-        if (monsterTarget is not { mParent: { bDie: false } } target)
-        {
+        if (monsterTarget is not { mParent: { bDie: false } })
             monsterTarget = squad.getDamegePoint(avatar.transform.position);
-            if (monsterTarget == null)
-                return;
-            target = monsterTarget;
-        }
-        avatar.attack(mAddAttackSpeed, false, firing(target));
+        avatar.attack(mAddAttackSpeed, false, monsterTarget is { } target ? firing(target) : firingAtNothing);
     }
 
-    // Apart from shootAuto, whose every call would otherwise make this closure.
+    // Apart from shootAuto, whose every call would otherwise make these closures.
     Action firing(QXMonsterTarget target) => () => fireAt(target);
+
+    /// <summary>The avatar's slot across from the squad: the middle one.</summary>
+    public int avator_pos_index = 1;
+
+    Action? firingAtNothingCache;
+    Action firingAtNothing => firingAtNothingCache ??= fireAtNothing;
+
+    /// <summary>With nothing to aim at (the squad is jumping or hidden) the arrow flies to the squad's spot and puffs there.</summary>
+    void fireAtNothing()
+    {
+        arrow_count++;
+        var aim = squad.emptyMonsterTarget(avator_pos_index);
+        var from = avatar.shotPosition;
+        var stop = arrowBlockedAt(from, aim) ?? aim;
+        quiver.shootMonster(from, stop, () => arrowStopped(stop));
+    }
 
     void fireAt(QXMonsterTarget target)
     {
@@ -169,8 +180,13 @@ public sealed partial class QXBattleField
 
     void arrowArrived(QXMonsterTarget target)
     {
-        if (target.mParent is not { bDie: false, bMove: false } monster || !myLand.activeSelf)
+        if (!myLand.activeSelf)
             return;
+        if (target.mParent is not { bDie: false, bMove: false } monster)
+        {
+            arrowStopped(target.transform.position);
+            return;
+        }
         var roll = Rand.Range(loadout.minAttack, loadout.maxAttack + 1);
         var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
         monsterHit?.Invoke(monster, damage);
@@ -222,7 +238,8 @@ public sealed partial class QXBattleField
         jewelChanged?.Invoke();
         if (jewelCount < jewelGoal)
             return;
-        jewelCount = 0;
+        // Jewels past the gauge's size count towards the next one.
+        jewelCount -= jewelGoal;
         battleItemGageMax++;
         bAbilityOpen = true;
         jewelGaugeFull?.Invoke();

@@ -96,6 +96,7 @@ public sealed partial class QXBattleField : Component
         myLand.SetActive(true);
         myLandShown?.Invoke(true);
         avatar.transform.localPosition = Vector3.Zero;
+        avatar.setWeapon(gear.weapon);
         avatar.readyAction();
         avatar.initHP(gear.hp);
         quiver.createArrow(gear.weapon);

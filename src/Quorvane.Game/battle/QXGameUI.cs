@@ -19,7 +19,15 @@ public sealed class QXGameUI : Component
     public required Text goldText;
     public required Text levelText;
     public required QXStageMark levelBoss;
-    public required Image jewelFill;
+
+    /// <summary>The jewel gauge: a frame and a jewel for each slot, the same count, in order.</summary>
+    public required GameObject[] greenJewelBox;
+    public required RectTransform[] greenJewel;
+
+    /// <summary>Lays out the first n slots for a gauge of n.</summary>
+    public Action<int>? arrangeJewels;
+    public readonly List<bool> reserveJewel = new();
+    public int greenMax;
     public required RectTransform titleTrans;
     public required Text levelText1;
     public required Text nameText;
@@ -54,13 +62,17 @@ public sealed class QXGameUI : Component
         };
         battle.rowStarted += (row, first) =>
         {
+            if (first)
+                initGreenJewel(battle.jewelGoal);
             refreshData();
             if (first)
                 firstStageTip();
         };
         battle.titleShown += (_, step) => showTitle(step);
         battle.monsterHit += (m, dd) => hitNumber(m.body.position + new Vector3(0, 0.6f, 0), dd);
-        battle.jewelChanged += refreshJewel;
+        battle.jewelChanged += () => addGreenJewel(0);
+        battle.jewelGaugeFull += () => initGreenJewel(battle.jewelGoal);
+        battle.jewelGauge = this;
         battle.myLandShown += shown => gameObject.SetActive(shown);
         titleTrans.gameObject.SetActive(false);
         titleTrans1.gameObject.SetActive(false);
@@ -79,14 +91,72 @@ public sealed class QXGameUI : Component
         var t = levelText.transform;
         t.KillTweens();
         t.ScaleTo(0.7f, 0.2f).Then(() => t.ScaleTo(1, 0.3f).Ease(Ease.OutBack));
-        refreshJewel();
     }
 
-    void refreshJewel()
+    /// <summary>The jewels the battle counts towards the pick.</summary>
+    public int greenValue => battle.jewelCount;
+
+    /// <summary>A gauge of <paramref name="max"/> slots, shown empty: jewels carried over appear with the next pickup.</summary>
+    public void initGreenJewel(int max)
     {
-        var goal = battle.jewelGoal;
-        jewelFill.fillAmount = goal <= 0 ? 0 : Math.Min(1, battle.jewelCount / (float)goal);
+        greenMax = Math.Clamp(max, 0, greenJewelBox.Length);
+        arrangeJewels?.Invoke(greenMax);
+        resetGreenJewel();
     }
+
+    public void resetGreenJewel()
+    {
+        reserveJewel.Clear();
+        for (var i = 0; i < greenJewelBox.Length; i++)
+        {
+            reserveJewel.Add(false);
+            greenJewelBox[i].SetActive(i < greenMax);
+            greenJewel[i].gameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Draws the gauge after a pickup lands; true when it is full.</summary>
+    public bool addGreenJewel(int count)
+    {
+        var value = greenValue + count;
+        for (var i = 0; i < greenJewel.Length; i++)
+        {
+            var show = i < Math.Min(value, greenMax);
+            if (show && !greenJewel[i].gameObject.activeSelf)
+                pop(greenJewel[i]);
+            greenJewel[i].gameObject.SetActive(show);
+        }
+        return greenMax > 0 && value >= greenMax;
+    }
+
+    static void pop(RectTransform rect)
+    {
+        var jewel = rect.gameObject.transform;
+        jewel.KillTweens(complete: true);
+        jewel.localScale = new Vector3(1.5f);
+        jewel.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+    }
+
+    public bool isFullJewel() => greenValue >= greenMax;
+
+    /// <summary>The screen point of the first slot no flying jewel is headed for; none when all are taken.</summary>
+    public Vector2? getEmptyPosition(bool bReserve)
+    {
+        for (var i = 0; i < Math.Min(greenMax, reserveJewel.Count); i++)
+        {
+            if (reserveJewel[i])
+                continue;
+            if (bReserve)
+                reserveJewel[i] = true;
+            return slotCentre(i);
+        }
+        return null;
+    }
+
+    public Vector2? getLastJewelPosition() => greenMax > 0 ? slotCentre(greenMax - 1) : null;
+
+    // The socket's, as a hidden jewel is not laid out.
+    Vector2 slotCentre(int i) => greenJewelBox[i].GetComponent<RectTransform>()!.screenBounds.center;
 
     /// <summary>The land title opens a stage and every boss; the other rows get the sliding banner.</summary>
     void showTitle(int step)

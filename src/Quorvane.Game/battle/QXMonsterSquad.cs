@@ -130,6 +130,24 @@ public sealed class QXMonsterSquad : Component
         return best;
     }
 
+    /// <summary>
+    /// Where an arrow flies when no damage point can be aimed at: an anchor of the three-monster
+    /// layout, across from the avatar's slot (slot 0 aims at anchor 2, slot 2 at anchor 1, any other at 0).
+    /// </summary>
+    public Vector3 emptyMonsterTarget(int index)
+    {
+        var three = layouts.Length > 2 ? layouts[2] : layouts.LastOrDefault() ?? [];
+        if (three.Length == 0)
+            return transform.position;
+        var anchor = index switch
+        {
+            0 => 2,
+            2 => 1,
+            _ => 0,
+        };
+        return transform.TransformPoint(three[Math.Min(anchor, three.Length - 1)]);
+    }
+
     public bool isAllDead() => monstars.All(m => m.bDie);
 
     /// <summary>True while a living monster's marked blow still points at exactly this spot.</summary>

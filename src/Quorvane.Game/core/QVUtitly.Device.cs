@@ -32,6 +32,30 @@ public static partial class QVUtitly
         return level;
     }
 
+    /// <summary>
+    /// The other phone platform's rule, by device model ("iPhone12,1"): generations above 9 earn
+    /// 2, everything else 1; the oldest tablets that would pass are held at 1.
+    /// </summary>
+    public static int AutoChooseQualityLevelIOS(string deviceModel)
+    {
+        var level = 1;
+        var generation = deviceModel.Replace("iPhone", "").Replace("iPad", "").Split(',')[0];
+        if (
+            int.TryParse(
+                generation,
+                System.Globalization.NumberStyles.Integer,
+                System.Globalization.CultureInfo.InvariantCulture,
+                out var g
+            )
+            && g > 9
+        )
+            level = 2;
+        if (deviceModel is "iPad5,1" or "iPad5,2" or "iPad5,3")
+            level = 1;
+        LOG($"AutoChooseQualityLevel() model={deviceModel} level={level}");
+        return level;
+    }
+
     /// <summary>Opens an address in the system's browser or mail program.</summary>
     public static void openUrl(string url) => Game.CurrentOrNull?.TryGet<IUrlOpener>()?.Open(url);
 

@@ -284,6 +284,7 @@ public sealed partial class QXGameController
     public void restartGameCheckFreePassResult(string? reply)
     {
         storeFreePass(reply);
+        heartAni?.hideAll();
         initMissAni();
         getCurrentLand()?.setScaleNormal();
         _readyGameStart(false);

@@ -260,6 +260,7 @@ public sealed partial class QXGameController
     IEnumerator<Wait> startBonusTimeCo()
     {
         bgmPlay.Instance?.playBonusTime();
+        viewHeartAni();
         landTarget?.closeEffects();
         checkPirateSayBox();
         bPause = true;

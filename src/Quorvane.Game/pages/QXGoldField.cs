@@ -9,6 +9,9 @@ public sealed class QXGoldField : Component
     public required QXCoin[] coins;
     public required RectTransform target;
     public required RectTransform targetUI;
+
+    /// <summary>The counter of the lucky-land game; without one its flights go to the main UI's.</summary>
+    public RectTransform? shopLandUI;
     public int mIndex;
 
     public void initData()
@@ -36,6 +39,10 @@ public sealed class QXGoldField : Component
     public void viewCoinUI(int amount, Vector2 start, bool bUI) =>
         next().moveGetCoin(amount, local(start), anchorOf(bUI ? targetUI : target), null, 0.5f, bUI);
 
+    /// <summary>A lucky-land flight: the callback runs on arrival, then the amount is credited to the record.</summary>
+    public void viewCoinShopLandUI(int amount, Vector2 start, DelegateVoidFunc? callback) =>
+        next().moveGetCoin(amount, local(start), anchorOf(shopLandUI ?? targetUI), callback, 0.5f, true);
+
     /// <summary>A shop flight: the callback runs on arrival and nothing is credited.</summary>
     public void viewGoodsShopLandUI(int amount, Vector2 start, Vector2 end, DelegateVoidFunc? callback) =>
         next().moveGetCoinShop(amount, local(start), local(end), callback, 0.5f);
@@ -50,11 +57,17 @@ public sealed class QXGoldField : Component
         var host = QXGameController.Instance;
         switch (coinType)
         {
-            case 1 when !mainUI && host != null:
-                if (host.mGameMode == 1)
-                    host.gameV2Controller.addGold(amount);
-                else
+            case 1 when host is { mGameMode: not 1 }:
+                host.game.log("moveEnd() bUI=" + (mainUI ? "True" : "False"));
+                if (!mainUI)
+                {
                     host.GameGold += amount;
+                    return;
+                }
+                p.gold += amount;
+                break;
+            case 1 when !mainUI && host != null:
+                host.gameV2Controller.addGold(amount);
                 return;
             case 1:
                 p.gold += amount;

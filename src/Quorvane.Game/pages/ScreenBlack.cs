@@ -12,7 +12,11 @@ public sealed class ScreenBlack : Component
     public const float StepTime = 0.5f;
 
     public required RectTransform[] cloudObjects;
+
+    /// <summary>The clouds of a landscape screen; cloud i stands for cloud i of the portrait set.</summary>
+    public RectTransform[] cloudObjectsLand = [];
     public Vector2[] readyCloudePoints = [new(-971, 1524), new(971, 1524), new(-971, -1524), new(971, -1524)];
+    public Vector2[] readyLandCloudePoints = [new(-1716, 1094), new(1716, 1094), new(-1716, -1094), new(1716, -1094)];
     public DelegateVoidFunc? mReadyCallback;
     public DelegateVoidFunc? mRunCallback;
 
@@ -23,27 +27,39 @@ public sealed class ScreenBlack : Component
     {
         mReadyCallback = readyCallback;
         mRunCallback = runCallback;
-        for (var i = 0; i < cloudObjects.Length; i++)
+        var (clouds, points) = chosenSet();
+        var other = clouds == cloudObjects ? cloudObjectsLand : cloudObjects;
+        for (var i = 0; i < clouds.Length; i++)
         {
-            TweenRunner.Of(game).Kill(cloudObjects[i]);
-            cloudObjects[i].anchoredPosition = readyCloudePoints[i];
-            cloudObjects[i].gameObject.SetActive(true);
+            TweenRunner.Of(game).Kill(clouds[i]);
+            clouds[i].anchoredPosition = points[i];
+            clouds[i].gameObject.SetActive(true);
+            if (i < other.Length)
+                other[i].gameObject.SetActive(false);
         }
         gameObject.SetActive(true);
         StopAllRoutines();
-        foreach (var c in cloudObjects)
+        foreach (var c in clouds)
             PageMotion.Slide(c, Vector2.Zero, StepTime);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0019);
         StartRoutine(runCo());
     }
+
+    /// <summary>The landscape clouds on a screen wider than tall, when the scene has them.</summary>
+    (RectTransform[] clouds, Vector2[] points) chosenSet() =>
+        game.screen.width > game.screen.height && cloudObjectsLand.Length == cloudObjects.Length
+            ? (cloudObjectsLand, readyLandCloudePoints)
+            : (cloudObjects, readyCloudePoints);
 
     IEnumerator<Wait> runCo()
     {
         yield return Wait.Seconds(StepTime);
         mReadyCallback?.Invoke();
         yield return Wait.Seconds(0.25f);
-        for (var i = 0; i < cloudObjects.Length; i++)
-            PageMotion.Slide(cloudObjects[i], readyCloudePoints[i], StepTime);
+        // The window may have turned while the screen was covered.
+        var (clouds, points) = chosenSet();
+        for (var i = 0; i < clouds.Length; i++)
+            PageMotion.Slide(clouds[i], points[i], StepTime);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0019);
         yield return Wait.Seconds(StepTime);
         mRunCallback?.Invoke();

@@ -52,10 +52,17 @@ public sealed class PagesTour(HeadlessRenderer renderer, string outDir, string l
 
     public void Run()
     {
+        var books = new BooksTour(renderer, outDir, lang, only);
+        if (only.StartsWith("pages-books"))
+        {
+            books.Run();
+            return;
+        }
         DailyReward();
         Mail();
         new ShopTour(renderer, outDir, lang, only).Run();
         new OptionsTour(renderer, outDir, lang, only).Run();
+        books.Run();
     }
 
     void DailyReward()

@@ -10,7 +10,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class AvatarClips
 {
-    public const string AttackPoint = "attackPoint";
+    public const string AttackPoint = Quorvane.Play.QXAvatarAni.AttackPointEvent;
 
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 

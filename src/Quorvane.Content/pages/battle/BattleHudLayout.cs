@@ -37,16 +37,7 @@ public static class BattleHudLayout
 
         var (levelText, levelBoss) = BattleHudParts.StageLabel(root);
 
-        var (_, jewelFill, jewelText) = Bar(
-            root,
-            "JewelGauge",
-            new Vector2(0.5f, 0),
-            new Vector2(420, 28),
-            new Vector2(0, 64),
-            Palette.leafLight
-        );
-        jewelText.gameObject.SetActive(false);
-        jewelFill.fillAmount = 0;
+        var (jewelBoxes, jewels, arrangeJewels) = JewelGauge.Build(root);
 
         var (titleTrans, levelText1, nameText) = BattleHudParts.LandTitle(root);
         var (titleTrans1, stageText) = BattleHudParts.Banner(root);
@@ -68,7 +59,9 @@ public static class BattleHudLayout
                 goldText = goldText,
                 levelText = levelText,
                 levelBoss = levelBoss,
-                jewelFill = jewelFill,
+                greenJewelBox = jewelBoxes,
+                greenJewel = jewels,
+                arrangeJewels = arrangeJewels,
                 titleTrans = titleTrans,
                 levelText1 = levelText1,
                 nameText = nameText,

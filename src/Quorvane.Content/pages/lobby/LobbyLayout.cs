@@ -23,6 +23,7 @@ public sealed class LobbyLayout
     public static LobbyLayout Build(Transform canvas, Action play, Action map)
     {
         var root = Ui.Node("LobbyUI");
+        root.AddComponent<QVLobbyPage>();
         root.transform.SetParent(canvas, false);
         root.Rect().Stretch();
 

@@ -44,17 +44,25 @@ public static class PopupLayouts
         root.transform.SetParent(canvas, false);
         root.Rect().Stretch();
         root.With(Ui.Blocker());
-        var clouds = new RectTransform[4];
-        for (var i = 0; i < 4; i++)
+        RectTransform[] set(string name, float width, float height)
         {
-            var c = Ui.Node("cloud" + i, 1500, 1800);
-            var img = c.AddComponent<Image>();
-            img.sprite = CloudArt.Get(i);
-            img.raycastTarget = false;
-            c.transform.SetParent(root.transform, false);
-            clouds[i] = c.Rect();
+            var clouds = new RectTransform[4];
+            for (var i = 0; i < 4; i++)
+            {
+                var c = Ui.Node(name + i, width, height);
+                var img = c.AddComponent<Image>();
+                img.sprite = CloudArt.Get(i);
+                img.raycastTarget = false;
+                c.transform.SetParent(root.transform, false);
+                c.SetActive(false);
+                clouds[i] = c.Rect();
+            }
+            return clouds;
         }
-        var curtain = root.AddComponent(new ScreenBlack { cloudObjects = clouds });
+        // A landscape window widens the canvas, so its clouds are wider and rest further out.
+        var curtain = root.AddComponent(
+            new ScreenBlack { cloudObjects = set("cloud", 1500, 1800), cloudObjectsLand = set("cloudLand", 2650, 1300) }
+        );
         root.SetActive(false);
         return curtain;
     }

@@ -132,6 +132,17 @@ public static class BattleIsland
                 animator = model.GetComponent<Animator>(),
             }
         );
+        model.AddComponent(new QXAvatarAni { mParent = avatar });
+        // The weapon to throw rides in the right hand, point forward and up.
+        if (FindDeep(model.transform, "handR") is { } hand)
+        {
+            var content = new GameObject(game, "weaponContent", hand);
+            content.transform.localPosition = new Vector3(0, -0.1f, 0.02f);
+            content.transform.localEulerAngles = new Vector3(-35, 0, 0);
+            content.transform.localScale = new Vector3(0.8f);
+            avatar.weaponContent = content.transform;
+            avatar.weaponTemplate = row => WeaponArrow.Build(game, row);
+        }
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
         AvatarEffects.Attach(game, avatar, parent);

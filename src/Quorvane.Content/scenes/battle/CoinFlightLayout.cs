@@ -44,7 +44,7 @@ public static class CoinFlightLayout
             {
                 coins = bursts,
                 targetInGame = hud.goldText.rectTransform,
-                targetJewel = hud.jewelFill.rectTransform,
+                targetJewel = hud.greenJewelBox[0].transform.parent!.gameObject.Rect(),
             }
         );
         battle.coinFlights = field;

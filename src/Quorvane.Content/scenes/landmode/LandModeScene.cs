@@ -45,6 +45,7 @@ public static class LandModeScene
         host.targetItemBoard = ItemBoardLayout.Build(pages.transform);
         host.starBoard = StarBoardLayout.Board(pages.transform);
         host.getStar = StarBoardLayout.Star(r);
+        host.heartAni = HeartAniLayout.Build(r);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
@@ -61,6 +62,16 @@ public static class LandModeScene
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
         Target(host);
+        root.AddComponent(
+            new QVGamePage
+            {
+                arrow_house = host.arrow_house,
+                resultWinPopup = host.gameResultWin,
+                scoreBar = host.scoreBar,
+                arrowBox = host.arrowBox,
+                gameGageUI = host.gameGageUI,
+            }
+        );
     }
 
     /// <summary>The pause and start buttons of a land game; the holder shows while a game runs.</summary>

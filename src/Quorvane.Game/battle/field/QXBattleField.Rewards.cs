@@ -11,6 +11,9 @@ public sealed partial class QXBattleField
     public QXGoldCoinsField? coinFlights;
     public Func<Vector3, Vector2?>? toScreen;
 
+    /// <summary>The HUD's gauge, which gives each flying jewel a slot of its own.</summary>
+    public QXGameUI? jewelGauge;
+
     /// <summary>A pile of gold reached the avatar: its worth (with the bonus) and where it lay.</summary>
     public event Action<int, Vector3>? goldPicked;
 
@@ -21,7 +24,11 @@ public sealed partial class QXBattleField
             addBattleItem(value);
             return;
         }
-        coinFlights.viewJewel(start, 3, () => addBattleItem(value));
+        var slot =
+            jewelGauge is not { } g ? null
+            : g.isFullJewel() ? g.getLastJewelPosition()
+            : g.getEmptyPosition(true);
+        coinFlights.viewJewel(start, 3, () => addBattleItem(value), slot);
     }
 
     void goldFlight(int value, Vector3 from)

@@ -47,6 +47,6 @@ public sealed class QXGoldCoinsField : Component
     }
 
     /// <summary>A picked-up jewel's burst to the gauge; the gauge counts it when the burst ends.</summary>
-    public void viewJewel(Vector2 startPos, int count, Action callback) =>
-        viewCoin(0, startPos, centre(targetJewel), count, callback);
+    public void viewJewel(Vector2 startPos, int count, Action callback, Vector2? slot = null) =>
+        viewCoin(0, startPos, slot ?? centre(targetJewel), count, callback);
 }

@@ -232,7 +232,10 @@ public sealed partial class QXMonster
 
     IEnumerator<Wait> dieCo(Action<QXMonster>? callback)
     {
-        yield return Wait.Seconds(0.7f);
+        // Grey once the death pose lands, so the fall reads before the body shrinks away.
+        yield return Wait.Seconds(0.2f);
+        deadFlashColor();
+        yield return Wait.Seconds(0.5f);
         body.ScaleTo(0, 0.3f).Ease(Ease.InBack);
         yield return Wait.Seconds(0.3f);
         callback?.Invoke(this);
@@ -247,6 +250,6 @@ public sealed partial class QXMonster
     IEnumerator<Wait> unflash()
     {
         yield return Wait.Seconds(0.1f);
-        setFlash(bDie ? 0.3f : 0);
+        setFlash(bDie ? DeadWash : 0);
     }
 }

@@ -126,7 +126,7 @@ public sealed partial class QXMonster : Component
         }
         hit_count_max = Rand.Range(3, 6);
         attack_count = 0;
-        setFlash(0);
+        clearFlashColor();
         initDamegePoint();
     }
 
@@ -275,4 +275,28 @@ public sealed partial class QXMonster : Component
         foreach (var r in renderers)
             r.flash = value;
     }
+
+    /// <summary>The body's own tints, kept while the death greys it.</summary>
+    List<Color>? liveTints;
+
+    /// <summary>A fallen monster's grey: its colours darkened and washed towards white.</summary>
+    public void deadFlashColor()
+    {
+        liveTints ??= renderers.Select(r => r.tint).ToList();
+        for (var i = 0; i < renderers.Count && i < liveTints.Count; i++)
+            renderers[i].tint = liveTints[i] * DeadShade;
+        setFlash(DeadWash);
+    }
+
+    public void clearFlashColor()
+    {
+        if (liveTints != null)
+            for (var i = 0; i < renderers.Count && i < liveTints.Count; i++)
+                renderers[i].tint = liveTints[i];
+        liveTints = null;
+        setFlash(0);
+    }
+
+    public const float DeadShade = 0.55f;
+    public const float DeadWash = 0.35f;
 }

@@ -5,7 +5,8 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The interior book of the land mode, in a normal and a halloween version, with the player's gold
-/// sliding in above it. Its rows are never made, so both versions open empty and say so.
+/// sliding in above it: each land with interiors on the home island gets a header and its rows.
+/// The rows are made on the first opening of a version and kept for the run.
 /// </summary>
 public sealed class QVInteriorBook : Component
 {
@@ -13,6 +14,7 @@ public sealed class QVInteriorBook : Component
     const float GoldShown = -22;
 
     public required RectTransform mainView;
+    public required Transform content;
     public required Text titleText;
     public Outline? titleLine;
     public required GameObject halloweenBack;
@@ -23,7 +25,23 @@ public sealed class QVInteriorBook : Component
     public GameObject? viewInteriorContent;
     public required RectTransform goldBox;
     public required Text goldText;
+
+    /// <summary>Shown while the version shown has no rows.</summary>
     public GameObject? emptyNote;
+
+    /// <summary>Make a new row and a new land header.</summary>
+    public required Func<QVInteriorBookItem> rowTemplate;
+    public required Func<QVInteriorLandName> headerTemplate;
+
+    /// <summary>Makes the viewer's model of an interior; without it the viewer opens bare.</summary>
+    public Func<QXInteriorDic, GameObject>? makeInterior;
+
+    /// <summary>The size the viewed interior grows to.</summary>
+    public float viewScale = 1f;
+    public readonly List<QVInteriorBookItem> item_list = new();
+    public readonly List<QVInteriorBookItem> item_halloween_list = new();
+    public readonly List<QVInteriorLandName> item_land_name_list = new();
+    public readonly List<QVInteriorLandName> item_halloween_land_name_list = new();
     public Transform? interiorObject;
     public bool bLoaded;
     public bool bHaloween;
@@ -59,28 +77,119 @@ public sealed class QVInteriorBook : Component
             setHalloweenList();
         else
             setList();
-        refreshData();
+        goldText.text = (QXGameData.Instance?.playerData.gold ?? 0).ToString();
         goldBox.anchoredPosition = new Vector2(0, GoldHidden);
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform).Then(() => bLoaded = true);
         PageMotion.Slide(goldBox, new Vector2(0, GoldShown), PageMotion.Time);
     }
 
-    // The book's rows are never made: both versions stay empty.
-    public void setList() => emptyNote?.SetActive(true);
+    public void setList() => fill(halloween: false);
 
-    public void setHalloweenList() => emptyNote?.SetActive(true);
+    public void setHalloweenList() => fill(halloween: true);
 
-    public void refreshData() => goldText.text = (QXGameData.Instance?.playerData.gold ?? 0).ToString();
+    List<QVInteriorBookItem> rowsOf(bool halloween) => halloween ? item_halloween_list : item_list;
 
-    /// <summary>Shows the viewer with the book as its owner; no model is made for it.</summary>
-    public void viewInterior()
+    List<QVInteriorLandName> headersOf(bool halloween) =>
+        halloween ? item_halloween_land_name_list : item_land_name_list;
+
+    void fill(bool halloween)
     {
-        if (viewInteiorBack == null)
+        foreach (var row in rowsOf(!halloween))
+            row.gameObject.SetActive(false);
+        foreach (var header in headersOf(!halloween))
+            header.gameObject.SetActive(false);
+        var rows = rowsOf(halloween);
+        if (rows.Count > 0)
+        {
+            foreach (var row in rows)
+            {
+                row.refreshData();
+                row.gameObject.SetActive(true);
+            }
+            foreach (var header in headersOf(halloween))
+            {
+                header.gameObject.SetActive(true);
+                header.refreshData();
+            }
+        }
+        else if (QXDataManager.Instance is { } tables)
+        {
+            var lands = halloween ? tables.getHalloweenLandList() : tables.getLandList();
+            foreach (var land in lands)
+            {
+                var interiors = tables.getInteriorList(land.idLandDic, true);
+                if (interiors.Count == 0)
+                    continue;
+                createLnadNameItem(land, halloween);
+                foreach (var interior in interiors)
+                    createItem(interior, halloween);
+            }
+        }
+        emptyNote?.SetActive(rows.Count == 0);
+    }
+
+    public void createLnadNameItem(QXLandDic land, bool halloween)
+    {
+        var header = headerTemplate();
+        place(header.transform);
+        header.setData(land.name_code, halloween);
+        headersOf(halloween).Add(header);
+    }
+
+    public void createItem(QXInteriorDic dic, bool halloween)
+    {
+        var row = rowTemplate();
+        row.mParent = this;
+        place(row.transform);
+        row.setData(dic, halloween);
+        rowsOf(halloween).Add(row);
+    }
+
+    void place(Transform t)
+    {
+        t.SetParent(content, false);
+        t.localPosition = Vector3.Zero;
+        t.localScale = Vector3.One;
+        t.localRotation = Quaternion.Identity;
+        t.gameObject.SetActive(true);
+    }
+
+    public void refreshData()
+    {
+        foreach (var row in rowsOf(bHaloween))
+            row.refreshData();
+        goldText.text = (QXGameData.Instance?.playerData.gold ?? 0).ToString();
+    }
+
+    /// <summary>Shows the viewer with the book as its owner and the interior growing in it.</summary>
+    public void viewInterior(QXInteriorDic dic)
+    {
+        if (viewInteiorBack == null || interiorObject != null || viewInteiorBack.gameObject.activeSelf)
             return;
         viewInteiorBack.InteriorParent = this;
+        viewInteiorBack.initRotate();
         viewInteiorBack.gameObject.SetActive(true);
         viewInteriorContent?.SetActive(true);
+        if (makeInterior == null || viewInteriorContent == null)
+            return;
+        var model = makeInterior(dic).transform;
+        model.SetParent(viewInteriorContent.transform, false);
+        model.localScale = Vector3.Zero;
+        model.localRotation = Quaternion.Identity;
+        model.localPosition = Vector3.Zero;
+        model.gameObject.SetActive(true);
+        interiorObject = model;
+        QXGameController.Instance?.mainUI?.SetActive(false);
+        var viewer = viewInteiorBack;
+        model
+            .ScaleTo(viewScale, PageMotion.Time)
+            .Ease(Ease.OutBack)
+            .Then(() =>
+            {
+                viewer.RotateObject = model;
+                viewer.runAction(true);
+            });
     }
 
     public void closeViewInterior()
@@ -102,13 +211,16 @@ public sealed class QVInteriorBook : Component
             return;
         }
         interiorObject = null;
+        viewInteiorBack?.runAction(false);
         PageKit.click();
+        model.KillTweens();
         model
             .ScaleTo(0, PageMotion.Time)
             .Ease(Ease.InBack)
             .Then(() =>
             {
                 hide();
+                GameObject.Destroy(model.gameObject);
                 QXGameController.Instance?.mainUI?.SetActive(true);
             });
     }

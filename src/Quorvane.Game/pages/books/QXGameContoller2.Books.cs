@@ -1,6 +1,6 @@
 namespace Quorvane.Play;
 
-/// <summary>The animal book's lobby button, beside the monster book's.</summary>
+/// <summary>The lobby buttons of the animal book, beside the monster book's, and of the interior book.</summary>
 public sealed partial class QXGameContoller2
 {
     public void openAnimalBook()
@@ -19,6 +19,34 @@ public sealed partial class QXGameContoller2
     {
         var book = host?.animalBook;
         if (book is not { bLoaded: true } || book.viewAnimalBack.gameObject.activeSelf)
+            return;
+        PageKit.click();
+        book.closePage(() =>
+        {
+            if (!isMainPage())
+                return;
+            mainCamera.backForUI();
+            host?.onDepthOfField(true);
+            bLobbyUI.enterUI(false, false);
+        });
+    }
+
+    public void openInteriorBook()
+    {
+        var book = host?.interiorListPage;
+        if (!lobbyGateOpen || book == null || book.isView())
+            return;
+        PageKit.click();
+        Network.Instance?.fiewbaseLog("InteriorBook");
+        if (isMainPage())
+            leaveLobbyForPage();
+        book.openPage();
+    }
+
+    public void closeInteriorBook()
+    {
+        var book = host?.interiorListPage;
+        if (book is not { bLoaded: true } || book.viewInteiorBack?.gameObject.activeSelf == true)
             return;
         PageKit.click();
         book.closePage(() =>

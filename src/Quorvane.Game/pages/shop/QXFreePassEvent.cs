@@ -93,17 +93,27 @@ public sealed class QXFreePassEvent : Component
             p.setTargetItemUse(item);
         data.savePlayerData();
         MsgPopup.Instance?.openPage(PageKit.text("STRMS0029"), null, null);
+        // A reply that comes after the offer was closed still grants the pass; the event is
+        // taken at once, since a hidden offer runs no sequence.
+        if (!gameObject.activeInHierarchy)
+        {
+            markTaken(data);
+            return;
+        }
         StartRoutine(doneCo());
+    }
+
+    static void markTaken(QXGameData data)
+    {
+        data.playerData.bFreePassEvent = true;
+        data.savePlayerData();
     }
 
     IEnumerator<Wait> doneCo()
     {
         yield return Wait.Seconds(CloseAfter);
         if (QXGameData.Instance is { } data)
-        {
-            data.playerData.bFreePassEvent = true;
-            data.savePlayerData();
-        }
+            markTaken(data);
         closePage();
         MsgPopup.Instance?.openPage(PageKit.text("STRMS0029"), null, null);
     }

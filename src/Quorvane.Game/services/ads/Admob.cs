@@ -36,6 +36,15 @@ public sealed partial class Admob : Component
     public IAdPage? customAdPage;
     public IAdPresenter? presenter;
 
+    /// <summary>
+    /// Relays of the rewarded ad's loaded, opening, failed-to-show (with the error) and closed
+    /// events, for the scene to listen to; they run after the manager's own handling.
+    /// </summary>
+    public readonly UiEvent OnAdLoadedEvent = new();
+    public readonly UiEvent OnAdOpeningEvent = new();
+    public readonly UiEvent<string> OnAdFailedToShowEvent = new();
+    public readonly UiEvent OnAdClosedEvent = new();
+
     /// <summary>The network's rewarded ad; none until the ads service was started after a login.</summary>
     IRewardedAdSource? rewardedAd;
 
@@ -58,7 +67,7 @@ public sealed partial class Admob : Component
         QVUtitly.LOG("Initializing...");
         if (networks == null)
         {
-            QVUtitly.LOG("Initialization Failed: 0:no ads service");
+            QVUtitly.LOG(string.Format("Initialization Failed: {0}:{1}", 0, "no ads service"));
             return;
         }
         QVUtitly.LOG("Initialized!");
@@ -95,7 +104,15 @@ public sealed partial class Admob : Component
     {
         if (rewardedAd == null)
             return;
-        rewardedAd.Load(() => game.Post(OnAdLoaded), error => game.Post(() => OnAdFailedToLoad(error)));
+        rewardedAd.Load(
+            () =>
+                game.Post(() =>
+                {
+                    OnAdLoaded();
+                    OnAdLoadedEvent.Invoke();
+                }),
+            error => game.Post(() => OnAdFailedToLoad(error))
+        );
         ADLog(0, 0);
         last_ad_loading_time = QVUtitly.getTimeStamp();
     }
@@ -119,10 +136,22 @@ public sealed partial class Admob : Component
     {
         if (rewardedAd is { isLoaded: true })
         {
+            // The ad opens as the show starts; its failure or close can only follow.
+            game.Post(OnAdOpening);
             rewardedAd.Show(
                 () => game.Post(HandleUserEarnedReward),
-                () => game.Post(OnAdClosed),
-                error => game.Post(() => OnAdFailedToShow(error))
+                () =>
+                    game.Post(() =>
+                    {
+                        OnAdClosed();
+                        OnAdClosedEvent.Invoke();
+                    }),
+                error =>
+                    game.Post(() =>
+                    {
+                        OnAdFailedToShow(error);
+                        OnAdFailedToShowEvent.Invoke(error);
+                    })
             );
             ADLog((int)reward_kind, 1);
             presenter?.openLoadingPage(LoadingNote);
@@ -168,6 +197,12 @@ public sealed partial class Admob : Component
             presenter?.closeLoadingPage();
             openCustomAdPage();
         }
+    }
+
+    void OnAdOpening()
+    {
+        QVUtitly.LOG("Admob::OnAdOpening()");
+        OnAdOpeningEvent.Invoke();
     }
 
     void HandleUserEarnedReward()

@@ -65,6 +65,43 @@ public sealed class BattleHudFlightTests : IDisposable
     }
 
     [Fact]
+    public void TheGaugeHasASocketPerJewelEachFlyingJewelTakesItsOwnAndAFullGaugeStartsTheNextSizeEmpty()
+    {
+        var b = parts.battle;
+        var hud = parts.hud;
+        Assert.True(game.RunUntil(() => b.bPlaying, 10));
+        b.bMonsterTurn = false;
+        b.current_stage!.goldInfo.enter_time = 9999;
+        Array.Fill(b.rewards.dropSpots, Vector3.Zero with { Y = 0.06f });
+        b.battleItemMax = [3, 5];
+        b.battleItemGageMax = b.jewelCount = 0;
+        hud.initGreenJewel(b.jewelGoal);
+        int sockets() => hud.greenJewelBox.Count(s => s.activeSelf);
+        int shown() => hud.greenJewel.Count(j => j.gameObject.activeSelf);
+        Assert.Equal((3, 0), (sockets(), shown()));
+
+        // Two in flight at once head for the first two sockets, one each.
+        var first = hud.getEmptyPosition(false);
+        for (var i = 0; i < 2; i++)
+            b.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
+        Assert.True(game.RunUntil(() => hud.reserveJewel.Count(r => r) == 2, 3));
+        Assert.Equal(0, b.jewelCount);
+        Assert.Equal(hud.greenJewelBox[2].Rect().screenBounds.center, hud.getEmptyPosition(false));
+        Assert.NotEqual(first, hud.getEmptyPosition(false));
+        Assert.True(game.RunUntil(() => b.jewelCount == 2, 3));
+        Assert.Equal(2, shown());
+        Assert.True(hud.greenJewel[0].gameObject.activeSelf && hud.greenJewel[1].gameObject.activeSelf);
+
+        // The third fills the gauge: the pick opens and the next, larger gauge stands empty.
+        var picks = 0;
+        b.jewelGaugeFull += () => picks++;
+        b.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
+        Assert.True(game.RunUntil(() => picks == 1, 4));
+        Assert.Equal((5, 0, 0), (sockets(), shown(), b.jewelCount));
+        Assert.Equal(hud.greenJewelBox[0].Rect().screenBounds.center, hud.getEmptyPosition(false));
+    }
+
+    [Fact]
     public void TheSkillBarShowsWithTheStageAndAPickedPassiveLightsItsSlot()
     {
         var b = parts.battle;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Content;
 using Quorvane.Engine;
 using Quorvane.Play;
 
@@ -38,10 +39,64 @@ public sealed class AvatarAndSquadTests
     [Fact]
     public void TheAttackSpeedBonusSpeedsTheWholeCycle()
     {
+        // One cycle: the clip up to its attack point, then the avatar's own recovery.
+        var cycle =
+            AvatarClips.attack.EventTime(AvatarClips.AttackPoint) / QXAvatar.AnimationSpeed
+            + QXAvatar.WeaponHidden
+            + QXAvatar.Recovery;
         var plain = shotsIn(0, 8);
         var doubled = shotsIn(1, 8);
-        Assert.InRange(plain, 9, 11);
-        Assert.InRange(doubled, 2 * plain - 2, 2 * plain + 1);
+        Assert.InRange(plain, (int)(8 / cycle * 0.85f), (int)(8 / cycle) + 1);
+        Assert.InRange(doubled, 2 * plain - 3, 2 * plain + 1);
+    }
+
+    [Fact]
+    public void TheClipsAttackPointLoosesTheArrowOnceEvenWhenASteerCancelsTheWindUp()
+    {
+        using var f = new BattleFixture();
+        f.battle.myLand.SetActive(true);
+        f.avatar.readyAction();
+        var shots = new List<float>();
+        var start = f.game.time.time;
+        f.avatar.attack(0, false, () => shots.Add(f.game.time.time - start));
+        f.game.Step(1 / 60f);
+        f.avatar.startMove();
+        Assert.False(f.avatar.bAttack);
+        f.game.RunSeconds(1.5f);
+        Assert.Single(shots);
+        Assert.InRange(shots[0], AvatarClips.attack.EventTime(AvatarClips.AttackPoint) / QXAvatar.AnimationSpeed, 0.5f);
+        Assert.Equal("Move", f.avatar.animator!.CurrentState());
+
+        // From a hit the clip starts over; the hit's end cancels nothing that has already fired.
+        f.avatar.endMove();
+        f.avatar.initHP(100);
+        Assert.False(f.avatar.hit(10));
+        f.game.RunSeconds(0.4f);
+        f.avatar.attack(0, false, () => shots.Add(0));
+        f.game.RunSeconds(1f);
+        Assert.Equal(2, shots.Count);
+        Assert.True(f.avatar.canAttack());
+    }
+
+    [Fact]
+    public void TheEquippedWeaponIsInTheHandLeavesItForAMomentAtEachThrowAndAnotherReplacesIt()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        var held = f.avatar.heldWeapon!;
+        Assert.True(held.activeInHierarchy);
+        Assert.Equal("ARROW000", held.GetComponent<CArrow>()!.mDic!.idArrowDic);
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        var before = f.battle.arrow_count;
+        Assert.True(f.RunUntil(() => f.battle.arrow_count > before, 3));
+        Assert.False(held.activeSelf);
+        f.game.RunSeconds(QXAvatar.WeaponHidden + 0.05f);
+        Assert.True(held.activeSelf);
+
+        f.avatar.setWeapon(f.tables.getArrowDic("ARROW001"));
+        Assert.NotSame(held, f.avatar.heldWeapon);
+        Assert.Equal("ARROW001", f.avatar.heldWeapon!.GetComponent<CArrow>()!.mDic!.idArrowDic);
+        Assert.Single(f.avatar.weaponContent!.children);
     }
 
     [Fact]
@@ -76,6 +131,45 @@ public sealed class AvatarAndSquadTests
         Assert.Same(m, again);
         Assert.False(again.bReadyAttack || again.bHaveToAttack || again.bDie);
         Assert.Equal(again.hpMax, again.hp);
+    }
+
+    [Fact]
+    public void WithNoPointToAimAtTheAvatarShootsAtTheSquadsSpotAndHurtsNobody()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        f.battle.bMonsterTurn = false;
+        var m = f.battle.squad.monstars[0];
+        m.bAttackingNear = true; // away on a blow: no damage point to aim at
+        f.battle.monsterTarget = null;
+        var hp = m.hp;
+        var shots = f.battle.arrow_count;
+        var far = f.battle.squad.emptyMonsterTarget(1);
+        Assert.NotEqual(far, f.battle.squad.emptyMonsterTarget(0));
+        f.game.RunSeconds(3);
+        Assert.InRange(f.battle.arrow_count - shots, 3, 8);
+        Assert.Equal(hp, m.hp);
+        Assert.Null(f.battle.monsterTarget);
+    }
+
+    [Fact]
+    public void AFallenMonsterGreysAndComesBackFromThePoolInItsOwnColours()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        var m = f.battle.squad.monstars[0];
+        var colours = m.renderers.Select(r => r.tint).ToList();
+        Assert.True(m.hit(m.hp));
+        f.game.RunSeconds(0.4f);
+        Assert.All(m.renderers, r => Assert.True(r.flash > 0));
+        Assert.NotEqual(colours, m.renderers.Select(r => r.tint).ToList());
+        f.battle.leaveStage();
+        Assert.True(f.Start(1));
+        Assert.Same(m, f.battle.squad.monstars[0]);
+        Assert.Equal(colours, m.renderers.Select(r => r.tint).ToList());
+        Assert.All(m.renderers, r => Assert.Equal(0, r.flash));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ sealed class BattleFixture : IDisposable
 
     /// <summary>The card the player takes whenever the jewel gauge fills; none leaves the pick open.</summary>
     public SKILL_ITEM? autoPick = SKILL_ITEM.SPEED_UP;
+
+    /// <summary>Set where the pick page is built: the player then takes a card on the page instead.</summary>
+    public bool pickOnPage;
     public int picks;
 
     public BattleFixture(int seed = 11, string? dataFolder = null)
@@ -43,7 +46,7 @@ sealed class BattleFixture : IDisposable
         battle.jewelGaugeFull += () =>
         {
             picks++;
-            if (autoPick is { } pick)
+            if (autoPick is { } pick && !pickOnPage)
                 game.Post(() => battle.closeAbility(pick));
         };
         game.Step(1 / 60f);

@@ -157,6 +157,29 @@ public sealed class AdsTests : IDisposable
         Assert.False(world.admob.bViewAD);
     }
 
+    [Theory]
+    [InlineData(false, "loaded opening closed")]
+    [InlineData(true, "loaded opening failed:cannot show")]
+    public void TheRewardedAdsEventsAreRelayedInTheirOrderAfterTheManagersOwn(bool failShow, string expected)
+    {
+        var heard = new List<string>();
+        var ads = world.admob;
+        ads.OnAdLoadedEvent.AddListener(() => heard.Add("loaded"));
+        ads.OnAdOpeningEvent.AddListener(() => heard.Add("opening"));
+        ads.OnAdFailedToShowEvent.AddListener(e => heard.Add("failed:" + e));
+        // The manager has settled the request before the scene hears of the close.
+        ads.OnAdClosedEvent.AddListener(() => heard.Add(ads.bViewAD ? "closed while viewing" : "closed"));
+        rewarded.loadSucceeds = true;
+        rewarded.failShow = failShow;
+        request();
+        frames();
+        if (!failShow)
+            rewarded.Close();
+        frames();
+        Assert.Equal(expected, string.Join(" ", heard));
+        Assert.Equal(["fail"], outcome);
+    }
+
     [Fact]
     public void OfflineFailsAtOnceAndForgetsTheCallbacks()
     {

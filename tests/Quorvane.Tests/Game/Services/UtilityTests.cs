@@ -66,6 +66,16 @@ public sealed class UtilityTests : IDisposable
             QVUtitly.AutoChooseQualityLevelAndroid(new PhoneGraphics(vulkan, shader, mhz, memory, model))
         );
 
+    [Theory]
+    [InlineData("iPhone10,3", 2)]
+    [InlineData("iPhone9,1", 1)]
+    [InlineData("iPad13,4", 2)]
+    [InlineData("iPad5,2", 1)]
+    [InlineData("iPod7,1", 1)]
+    [InlineData("", 1)]
+    public void TheOtherPhoneRuleGoesByTheModelsGeneration(string model, int level) =>
+        Assert.Equal(level, QVUtitly.AutoChooseQualityLevelIOS(model));
+
     [Fact]
     public void EasingCurvesHitTheirEndsAndTheBackCurveOvershoots()
     {

@@ -18,4 +18,5 @@ public enum OptionIcon
     Document,
     Shield,
     Letter,
+    Lamp,
 }

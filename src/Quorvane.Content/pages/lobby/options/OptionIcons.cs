@@ -126,6 +126,12 @@ public static class OptionIcons
                 Shape(c, RoundRect(14, 8, 20, 56, 2), Color.Hex("#23944A"), outline: false);
                 Shape(c, Paw(38, 34, 0.6f), Paper, outline: false);
                 break;
+            case OptionIcon.Lamp:
+                Shape(c, RoundRect(24, 4, 40, 13, 2), Theme.GoldDark);
+                Shape(c, RoundRect(12, 12, 52, 52, 16), Theme.Heart);
+                Lines(c, Theme.HeartDark, 3, (22, 18, 22, 46), (32, 14, 32, 50), (42, 18, 42, 46));
+                Shape(c, RoundRect(24, 51, 40, 60, 2), Theme.GoldDark);
+                break;
             case OptionIcon.Paw:
                 Shape(c, Paw(32, 34, 1f), Theme.Gold);
                 break;

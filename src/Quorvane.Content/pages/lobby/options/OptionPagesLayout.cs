@@ -20,6 +20,8 @@ public sealed class OptionPagesLayout
     public required GameObject optionsButton { get; init; }
     public required GameObject noticeButton { get; init; }
     public required GameObject animalBookButton { get; init; }
+    public required QVInteriorBook interiorBook { get; init; }
+    public required GameObject interiorBookButton { get; init; }
 
     /// <summary>Over the lobby's own pages; popups over them; the language overlay over every popup but the message.</summary>
     public const int PagesOrder = 21;
@@ -46,12 +48,13 @@ public sealed class OptionPagesLayout
         var notices = NoticeLayout.List(pages, item => item.viewNotice());
         var notice = NoticeLayout.View(popups);
         var book = AnimalBookLayout.Build(game, pages, viewer);
-        var interiors = InteriorBookLayout.Build(pages, book.viewAnimalBack, book.viewAnimalContent);
+        var interiors = InteriorBookLayout.Build(game, pages, book.viewAnimalBack, book.viewAnimalContent);
 
         options.onCloseButton = flow.closeOptionPage;
         notices.onCloseButton = flow.closeNoticePage;
         notice.onCloseButton = flow.closeNoticeViewPage;
         book.onCloseButton = flow.closeAnimalBook;
+        interiors.onCloseButton = flow.closeInteriorBook;
         flow.optionPage = options;
         flow.noticeListPage = notices;
         flow.noticeViewPage = notice;
@@ -77,6 +80,13 @@ public sealed class OptionPagesLayout
         bookButton
             .Rect()
             .Place(new Vector2(1, 0.5f), bookButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64 - SideStep));
+        var decorButton = SideButton(OptionIcon.Lamp, OptionTexts.InteriorBook, flow.openInteriorBook);
+        decorButton.name = "SideDecor";
+        decorButton.transform.SetParent(lobbyPanel, false);
+        // Top left, under the level badge: the side columns are full down to the stage ribbon.
+        decorButton
+            .Rect()
+            .Place(new Vector2(0, 1), decorButton.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, -194));
 
         return new OptionPagesLayout
         {
@@ -88,6 +98,8 @@ public sealed class OptionPagesLayout
             optionsButton = settings,
             noticeButton = noticeButton,
             animalBookButton = bookButton,
+            interiorBook = interiors,
+            interiorBookButton = decorButton,
         };
     }
 

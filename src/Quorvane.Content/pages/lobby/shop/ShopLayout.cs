@@ -15,6 +15,7 @@ public static class ShopLayout
     public static QXShopPage Build(Transform canvas)
     {
         var root = Ui.Node("QXShopPage");
+        root.AddComponent<QVShopPage>();
         root.transform.SetParent(canvas, false);
         root.Rect().Stretch();
         var dim = Ui.Dim();

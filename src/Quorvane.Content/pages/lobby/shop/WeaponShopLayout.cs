@@ -16,6 +16,7 @@ public static class WeaponShopLayout
     public static QXWeaponShopPage Build(Game game, Transform canvas, Transform popupCanvas)
     {
         var root = Ui.Node("QXWeaponShopPage");
+        root.AddComponent<QVArrowPage>();
         root.transform.SetParent(canvas, false);
         root.Rect().Stretch();
         var dim = Ui.Dim();

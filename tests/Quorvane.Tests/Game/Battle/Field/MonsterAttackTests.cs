@@ -14,7 +14,9 @@ public sealed class MonsterAttackTests
         Assert.True(f.RunUntil(() => f.battle.bMonsterTurn, 10));
         var m = f.battle.squad.monstars[0];
         m.hp = m.hpMax = 100000;
+        // Never forced to counter, and quick to act again, though each arrow holds its timer half a second.
         m.hit_count_max = 1000;
+        m.min_attack_time = m.max_attack_time = 1;
         Assert.True(f.RunUntil(() => !m.bAttck && !m.bMove && !m.bReadyAttack, 10));
         m.attack_types =
         [
@@ -84,7 +86,7 @@ public sealed class MonsterAttackTests
             var local = f.battle.rewards.transform.InverseTransformPoint(t.pos);
             Assert.InRange(local.X, -QXBattleField.WallX, QXBattleField.WallX);
         }
-        Assert.True(f.RunUntil(() => m.bAttck, 2));
+        Assert.True(f.RunUntil(() => m.bAttck, 4));
         Assert.True(f.RunUntil(() => !m.bAttck, 5));
         f.game.RunSeconds(0.3f);
         Assert.Equal(0, f.battle.activeMarks);

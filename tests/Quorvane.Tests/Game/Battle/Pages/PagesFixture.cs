@@ -33,6 +33,17 @@ sealed class PagesFixture : IDisposable
         boss = BossPanelLayout.Build(f.battle, hud);
         pick = AbilityLayout.Build(canvas, f.battle);
         bar = SkillBarLayout.Build(f.game, f.battle);
+        // A player who takes the first card the page offers as soon as it stands open.
+        f.pickOnPage = true;
+        f.game.AddFrameSystem(() =>
+        {
+            if (f.autoPick == null || !pick.isOpen || pick.bAction)
+                return;
+            if (pick.items.FirstOrDefault(c => c.gameObject.activeSelf && !c.isAction) is { } card)
+                card.skillUp();
+            else
+                pick.justClosePage();
+        });
         f.game.Step(1 / 60f);
     }
 

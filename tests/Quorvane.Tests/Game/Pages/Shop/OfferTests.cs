@@ -86,6 +86,30 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void APassGrantedAfterTheOfferClosedIsStillGrantedAndTaken()
+    {
+        var answer = new TaskCompletionSource<HttpResponseMessage>();
+        world.services.http.script = (path, _) => path == Pass ? answer.Task : null;
+        var offer = world.freePass;
+        offer.openPage();
+        world.RunUntil(() => offer.bAction);
+        offer.buyItem();
+        offer.closePage();
+        world.RunUntil(() => !offer.isView());
+        answer.SetResult(
+            new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+            {
+                Content = new StringContent("""{"error":0,"data":{"inFreePass":true,"start_time":1,"end_time":2}}"""),
+            }
+        );
+        world.RunUntil(() => !offer.bRequesting);
+        world.Seconds(1.6f);
+        Assert.Empty(world.game.errors);
+        Assert.True(world.player.isFreePass());
+        Assert.True(world.player.bFreePassEvent);
+    }
+
+    [Fact]
     public void AnAdvertForHeartsFillsOnlyBelowTheMaximum()
     {
         var popup = world.needHeart;
