@@ -48,6 +48,7 @@ public static class BootScene
         services.AddComponent<StringManager>();
         services.AddComponent<transformLangage>();
         services.AddComponent<QXResourceManager>();
+        PoolTemplates.Install(game);
         services.AddComponent<Network>();
         services.AddComponent<FAFirebase>();
         services.AddComponent<Admob>();

@@ -26,6 +26,7 @@ public static class MainLands
 
     public static QXLandManager Build(Game game)
     {
+        PoolTemplates.Install(game);
         var root = new GameObject(game, "lands");
         root.transform.position = new Vector3(0, 0, ManagerZ);
         var content = new GameObject(game, "content", root.transform);
@@ -71,13 +72,12 @@ public static class MainLands
                 locations = groups,
                 selectEffect = select,
                 landCloud = clouds,
-                landTemplate = row => BuildLand(game, row),
             }
         );
     }
 
     /// <summary>A land with the animal its stages name caged on it; a land naming none shows the animal of its own number.</summary>
-    static QXLandObject2 BuildLand(Game game, QXLandDic row)
+    internal static QXLandObject2 BuildLand(Game game, QXLandDic row)
     {
         var animal = AnimalOf(row);
         var land = LandModel.Build(

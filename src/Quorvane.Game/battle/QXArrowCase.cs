@@ -11,7 +11,6 @@ public sealed class QXArrowCase : Component
 {
     public const int maxArrow = 100;
 
-    public required Func<QVArrowDic?, CArrow> arrowTemplate;
     public ARROW_TYPE arrowType;
     public int arrow_count = -1;
     public int arrow_max = -1;
@@ -20,15 +19,23 @@ public sealed class QXArrowCase : Component
 
     public bool isLimited => arrow_max >= 0;
 
+    /// <summary>
+    /// Gives the last weapon's arrows back to the pools and takes <see cref="maxArrow"/> of the
+    /// row's; with no row, the table's first weapon's.
+    /// </summary>
     public void createArrow(QVArrowDic? dic)
     {
+        var res = QXResourceManager.Of(game);
         foreach (var a in arrows)
-            GameObject.Destroy(a.gameObject);
-        arrows.Clear();
-        for (var i = 0; i < maxArrow; i++)
         {
-            var a = arrowTemplate(dic);
-            a.mDic = dic;
+            a.hideArrow();
+            res.restoreArrow(a);
+        }
+        arrows.Clear();
+        var row = dic ?? QXDataManager.Instance?.getArrowList(-1).FirstOrDefault();
+        for (var i = 0; row != null && i < maxArrow; i++)
+        {
+            var a = res.createArrow(row);
             a.transform.SetParent(transform, false);
             a.gameObject.SetActive(false);
             arrows.Add(a);

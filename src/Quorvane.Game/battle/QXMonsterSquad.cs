@@ -9,38 +9,31 @@ namespace Quorvane.Play;
 /// </summary>
 public sealed class QXMonsterSquad : Component
 {
-    public required Func<QXMonsterDic, QXMonster> monsterTemplate;
+    /// <summary>The island's hit effects, handed to each monster the squad takes from the pools.</summary>
+    public Action<QXMonster, MONSTER_HIT_TYPE, Vector3>? hitEffect;
 
     /// <summary>Local anchors of the one-, two- and three-monster layouts.</summary>
     public required Vector3[][] layouts;
 
     public readonly List<QXMonster> monstars = new();
-    readonly Dictionary<string, Stack<QXMonster>> pool = new();
 
     public void clearMonster()
     {
         foreach (var m in monstars)
         {
             m.StopAllRoutines();
-            m.gameObject.SetActive(false);
-            if (m.mDic != null)
-                poolOf(m.mDic.idMonsterDic).Push(m);
+            QXResourceManager.Of(game).restoreMonster(m);
         }
         monstars.Clear();
     }
 
-    Stack<QXMonster> poolOf(string id) => pool.TryGetValue(id, out var s) ? s : pool[id] = new();
-
     QXMonster? createMonster(string id)
     {
-        if (poolOf(id).TryPop(out var m))
-            return m;
-        var dic = QXDataManager.Instance?.getMonsterDic(id);
-        if (dic == null)
+        var m = QXResourceManager.Of(game).createMonster(id);
+        if (m == null)
             return null;
-        m = monsterTemplate(dic);
-        m.mDic = dic;
         m.transform.SetParent(transform, false);
+        m.hitEffect = hitEffect;
         return m;
     }
 

@@ -12,9 +12,6 @@ public sealed partial class QXTargetContent2 : Component
     public const string Letters = "QWERTYUIOPASDFGHJKLZXCVBNM";
     public const string FruitCodes = "ABCDEFGHIJKL";
 
-    /// <summary>Makes one box with its target and faces; the ring keeps the boxes it gives back for reuse.</summary>
-    public required Func<QXTargetBox> boxTemplate;
-
     /// <summary>The object that turns: parent of the boxes.</summary>
     public required GameObject content;
 
@@ -46,9 +43,7 @@ public sealed partial class QXTargetContent2 : Component
     /// <summary>Word stages pass letters on; otherwise points are reported.</summary>
     public Func<bool> isWordStage = () => false;
 
-    readonly Stack<QXTargetBox> pool = new();
-
-    /// <summary>Builds the ring: the old boxes go back to the pool and <see cref="maxCount"/> stand evenly spaced.</summary>
+    /// <summary>Builds the ring: the old boxes go back to the pools and <see cref="maxCount"/> stand evenly spaced.</summary>
     public void initData()
     {
         clearData();
@@ -60,7 +55,7 @@ public sealed partial class QXTargetContent2 : Component
         var angle = 0f;
         for (var i = 0; i < maxCount; i++)
         {
-            var box = pool.Count > 0 ? pool.Pop() : boxTemplate();
+            var box = QXResourceManager.Of(game).createTargetBox();
             box.transform.SetParent(content.transform, false);
             box.transform.localPosition = Vector3.Zero;
             box.transform.localScale = Vector3.One;
@@ -80,8 +75,7 @@ public sealed partial class QXTargetContent2 : Component
         foreach (var box in item_list)
         {
             box.tagerObject.clearArrow();
-            box.gameObject.SetActive(false);
-            pool.Push(box);
+            QXResourceManager.Of(game).restoreTargetBox(box);
         }
         item_list.Clear();
     }

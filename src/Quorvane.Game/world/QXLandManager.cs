@@ -16,9 +16,6 @@ public sealed partial class QXLandManager : Component
     public required GameObject selectEffect;
     public QXLandCloud? landCloud;
 
-    /// <summary>Makes the land object for a table row's model number.</summary>
-    public required Func<QXLandDic, QXLandObject2> landTemplate;
-
     public List<QXLandObject2> item_list = new();
     public Dictionary<string, QXLandObject2> land_dic = new();
     public int current_land_index;
@@ -44,7 +41,7 @@ public sealed partial class QXLandManager : Component
     public void createLand(QXLandDic dic, int index)
     {
         var anchor = land_positions[index].localPosition;
-        var land = landTemplate(dic);
+        var land = QXResourceManager.Of(game).createLand(index);
         land.mDic = dic;
         land.mIndex = index;
         land.transform.SetParent(content.transform, false);

@@ -105,19 +105,13 @@ public static class TargetRing
 
     public static QXTargetContent2 BuildRing(Game game)
     {
+        PoolTemplates.Install(game);
         var go = new GameObject(game, "TargetRing");
         var content = new GameObject(game, "content", go.transform);
         TargetBoxes.Renderer(game, "frame", content.transform, TargetMeshes.Frame, null);
         var aim = new GameObject(game, "targetPoint", go.transform);
         aim.transform.localPosition = new Vector3(0, 0, -0.72f);
-        return go.AddComponent(
-            new QXTargetContent2
-            {
-                content = content,
-                targetPoint = aim.transform,
-                boxTemplate = () => TargetBoxes.Build(game),
-            }
-        );
+        return go.AddComponent(new QXTargetContent2 { content = content, targetPoint = aim.transform });
     }
 
     /// <summary>The ring's effects and bolts, under <paramref name="at"/> beside the ring; bolts fly under <paramref name="bolts"/>.</summary>

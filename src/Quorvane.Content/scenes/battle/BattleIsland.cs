@@ -36,6 +36,7 @@ public static class BattleIsland
         Transform? camera = null
     )
     {
+        PoolTemplates.Install(game);
         var root = new GameObject(game, "Battle", parent);
         var myLand = new GameObject(game, "myLand", root.transform);
         IslandGround.Build(game, myLand.transform, withMonsterIsle);
@@ -54,21 +55,10 @@ public static class BattleIsland
         var hits = new MonsterHitEffects(game, myLand.transform);
         var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
         squadPos.transform.localPosition = SquadHome;
-        var squad = squadPos.AddComponent(
-            new QXMonsterSquad
-            {
-                monsterTemplate = dic =>
-                {
-                    var m = MonsterBodies.Build(game, dic);
-                    m.hitEffect = hits.Show;
-                    return m;
-                },
-                layouts = layouts,
-            }
-        );
+        var squad = squadPos.AddComponent(new QXMonsterSquad { hitEffect = hits.Show, layouts = layouts });
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
-        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = row => WeaponArrow.Build(game, row) });
+        var quiver = quiverGo.AddComponent(new QXArrowCase());
 
         var rewardGo = new GameObject(game, "Rewards", myLand.transform);
         rewardGo.transform.localPosition = AvatarHome;

@@ -46,15 +46,7 @@ public static class ObstacleLayouts
     /// <summary>Builds every group under <paramref name="parent"/> and hands them to the battle.</summary>
     public static void Build(Game game, Transform parent, QXBattleField field)
     {
-        var poolGo = new GameObject(game, "ObstaclePool", parent);
-        poolGo.SetActive(false);
-        var pool = poolGo.AddComponent(
-            new QXObstaclePool
-            {
-                template = (t, i) => ObstacleModels.Build(game, t, i),
-                templateCount = ObstacleModels.TemplateCount,
-            }
-        );
+        var pool = PoolTemplates.Install(game);
         field.obstacle_boss = group(game, parent, "ObstacleBoss", boss, pool);
         field.obstacle_spike = group(game, parent, "ObstacleSpike", spike, pool);
         field.obstacle_list = groups
@@ -62,7 +54,7 @@ public static class ObstacleLayouts
             .ToArray();
     }
 
-    static QXObstacleBlocks group(Game game, Transform parent, string name, Box[][] layouts, QXObstaclePool pool)
+    static QXObstacleBlocks group(Game game, Transform parent, string name, Box[][] layouts, QXResourceManager pool)
     {
         var go = new GameObject(game, name, parent);
         var set = go.AddComponent<QXObstacleBlocks>();
@@ -70,7 +62,7 @@ public static class ObstacleLayouts
         return set;
     }
 
-    static QXObstacleList layout(Game game, Transform parent, string name, Box[] boxes, QXObstaclePool pool)
+    static QXObstacleList layout(Game game, Transform parent, string name, Box[] boxes, QXResourceManager pool)
     {
         var go = new GameObject(game, name, parent);
         var list = go.AddComponent(new QXObstacleList { pool = pool });

@@ -123,7 +123,7 @@ public static class LandModeScene
         host.landTarget = target;
 
         var quiverGo = new GameObject(game, "LandQuiver");
-        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = row => WeaponArrow.Build(game, row) });
+        var quiver = quiverGo.AddComponent(new QXArrowCase());
         quiver.createArrow(null);
         quiver.targetPoint = ring.targetPoint;
         quiver.ringHit = host.hitLandArrow;

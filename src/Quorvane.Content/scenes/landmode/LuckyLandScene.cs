@@ -30,13 +30,12 @@ public static class LuckyLandScene
         var ringHolder = new GameObject(game, "ringHolder", body.transform);
         ringHolder.transform.localPosition = RingAt;
         ringHolder.transform.localScale = new Vector3(LandModeScene.TargetScale);
+        QXResourceManager.Of(game).shop_target_box_src = () => Box(game);
         var ringGo = new GameObject(game, "QXShopTargetContent", ringHolder.transform);
         TargetBoxes.Renderer(game, "frame", ringGo.transform, TargetMeshes.Frame, null);
         var aim = new GameObject(game, "targetPoint", ringHolder.transform);
         aim.transform.localPosition = new Vector3(0, 0, -0.72f);
-        var ring = ringGo.AddComponent(
-            new QXShopTargetContent { boxTemplate = () => Box(game), targetPoint = aim.transform }
-        );
+        var ring = ringGo.AddComponent(new QXShopTargetContent { targetPoint = aim.transform });
         ringGo.SetActive(false);
 
         var (ui, counts, hearts, golds, dias, flash, shine, slots, arrows) = LuckyLandLayout.Hud(hud);

@@ -12,9 +12,9 @@ public sealed class QXObstacleBox : Component
     public required Transform content;
 
     /// <summary>Walls take the layout's shared template; the other kinds their own index.</summary>
-    public QXObstacle createObstacle(QXObstaclePool pool, int block_num)
+    public QXObstacle createObstacle(QXResourceManager pool, int block_num)
     {
-        var o = pool.take(type, type == OBSTACLE_TYPE.WALL ? block_num : blockIndex);
+        var o = pool.takeObstacle(type, type == OBSTACLE_TYPE.WALL ? block_num : blockIndex);
         o.transform.SetParent(content, false);
         o.transform.localScale = Vector3.One;
         o.transform.localPosition = Vector3.Zero;

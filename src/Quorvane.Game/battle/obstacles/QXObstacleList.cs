@@ -6,7 +6,7 @@ namespace Quorvane.Play;
 /// <summary>One obstacle layout: its boxes, and the obstacles placed in them at its last showing.</summary>
 public sealed class QXObstacleList : Component
 {
-    public required QXObstaclePool pool;
+    public required QXResourceManager pool;
     public QXObstacleBox[] obstacleBoxs = [];
     public readonly List<QXObstacle> obstacles = new();
 
@@ -14,7 +14,7 @@ public sealed class QXObstacleList : Component
     public void createObstacle()
     {
         foreach (var o in obstacles)
-            pool.give(o);
+            pool.giveObstacle(o);
         obstacles.Clear();
         var block = Rand.Range(0, 3);
         foreach (var box in obstacleBoxs)

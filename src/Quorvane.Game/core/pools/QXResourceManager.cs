@@ -5,6 +5,7 @@ namespace Quorvane.Play;
 /// <summary>
 /// Keeps the scene's templates and hands out pooled copies, so a run neither creates nor destroys
 /// objects; holds the sprite arrays pages read by index and picks goods pictures by amount.
+/// Templates are set by the scene code that builds their users; each pool only grows.
 /// </summary>
 public sealed partial class QXResourceManager : Component
 {
@@ -19,22 +20,44 @@ public sealed partial class QXResourceManager : Component
         }
     }
 
+    /// <summary>The game's pools; a game built without the boot scene (a rig, a tool) gets its own.</summary>
+    public static QXResourceManager Of(Game game) =>
+        game.Single<QXResourceManager>() ?? new GameObject(game, "ResourceManager").AddComponent<QXResourceManager>();
+
     public Sprite[] shop_heart_images = [];
     public Sprite[] shop_gold_images = [];
     public Sprite[] shop_dia_images = [];
 
     public bool isLoading;
 
-    public override void Awake() => game.ClaimSingle(this);
+    // Parents of the pooled objects while they wait; hidden, so nothing waiting is drawn.
+    public Transform targetContent = null!;
+    public Transform landContent = null!;
+    public Transform arrowContent = null!;
+    public Transform monsterContent = null!;
+    public Transform uiContent = null!;
 
-    // The parts of the initial fill; each pooled kind implements its own beside its templates.
-    partial void loadLandList();
+    public override void Awake()
+    {
+        if (!game.ClaimSingle(this))
+            return;
+        targetContent = holder("targetContent");
+        landContent = holder("landContent");
+        arrowContent = holder("arrowContent");
+        monsterContent = holder("monsterContent");
+        uiContent = holder("uiContent");
+    }
 
-    partial void loadObstacle();
+    Transform holder(string name)
+    {
+        var go = new GameObject(game, name, transform);
+        go.SetActive(false);
+        return go.transform;
+    }
 
-    partial void loadArrow();
-
-    partial void loadingMonster();
+    static T need<T>(T? template, string name)
+        where T : class =>
+        template ?? throw new InvalidOperationException($"QXResourceManager: the scene set no {name}");
 
     /// <summary>The initial fill, made once per run.</summary>
     public void loading()

@@ -21,9 +21,6 @@ public sealed class QVAnimalBook : Component
     /// <summary>Shown when the tables hold no animal to collect.</summary>
     public GameObject? emptyNote;
 
-    /// <summary>Makes a new row; rows are made on the first opening and kept for the run.</summary>
-    public required Func<QVAnimalBookItem> rowTemplate;
-
     /// <summary>Makes the viewer's model of a model number; a model given back is kept and reused.</summary>
     public required Func<int, GameObject> makeAnimal;
     readonly Dictionary<int, List<GameObject>> waitingAnimals = new();
@@ -75,7 +72,7 @@ public sealed class QVAnimalBook : Component
 
     public void createItem(QXAnimalDic dic, string landNameCode)
     {
-        var row = rowTemplate();
+        var row = QXResourceManager.Of(game).createAnimalBookUI();
         row.mParent = this;
         row.transform.SetParent(content, false);
         row.transform.localPosition = Vector3.Zero;

@@ -13,15 +13,12 @@ public sealed class QVMailPage : Component
     public required Transform content;
     public required QVGetReward rewardPage;
 
-    /// <summary>Makes a new row; rows are kept and reused between openings.</summary>
-    public required Func<QVMailItem> rowTemplate;
     public GameObject? emptyNote;
 
     /// <summary>Closes the page through the lobby once the last mail is taken.</summary>
     public DelegateVoidFunc? onEmptied;
     public bool bLoaded;
     public readonly List<QVMailItem> item_list = new();
-    readonly Stack<QVMailItem> pool = new();
 
     /// <summary>What the close button does; the lobby closes its pages itself, on its own the page just closes.</summary>
     public DelegateVoidFunc? onCloseButton;
@@ -66,7 +63,7 @@ public sealed class QVMailPage : Component
 
     public void createItem(resultMailItem data)
     {
-        var row = pool.Count > 0 ? pool.Pop() : rowTemplate();
+        var row = QXResourceManager.Of(game).createMail();
         row.Parent = this;
         row.transform.SetParent(content, false);
         row.transform.localRotation = System.Numerics.Quaternion.Identity;
@@ -86,8 +83,7 @@ public sealed class QVMailPage : Component
 
     void release(QVMailItem row)
     {
-        row.gameObject.SetActive(false);
-        pool.Push(row);
+        QXResourceManager.Of(game).restoreMailItem(row);
     }
 
     void showEmpty() => emptyNote?.SetActive(bLoaded && item_list.Count == 0);

@@ -11,12 +11,9 @@ public sealed class QVNoticePage : Component
     public required RectTransform mainView;
     public required Transform content;
 
-    /// <summary>Makes a new row; rows are kept for the run.</summary>
-    public required Func<QVNoticeItem> rowTemplate;
     public GameObject? emptyNote;
     public bool bLoaded;
     public readonly List<QVNoticeItem> item_list = new();
-    readonly Stack<QVNoticeItem> pool = new();
 
     /// <summary>What the close button does; the lobby closes its pages itself.</summary>
     public DelegateVoidFunc? onCloseButton;
@@ -67,7 +64,7 @@ public sealed class QVNoticePage : Component
 
     public void createItem(resultNoticeItem data)
     {
-        var row = pool.Count > 0 ? pool.Pop() : rowTemplate();
+        var row = QXResourceManager.Of(game).createNotice();
         row.transform.SetParent(content, false);
         row.transform.localRotation = System.Numerics.Quaternion.Identity;
         row.transform.localScale = System.Numerics.Vector3.One;
@@ -86,8 +83,7 @@ public sealed class QVNoticePage : Component
     {
         foreach (var row in item_list)
         {
-            row.gameObject.SetActive(false);
-            pool.Push(row);
+            QXResourceManager.Of(game).restoreNoticeItem(row);
         }
         item_list.Clear();
     }

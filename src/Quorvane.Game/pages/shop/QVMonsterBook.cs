@@ -12,9 +12,6 @@ public sealed class QVMonsterBook : Component
     public required RectTransform mainView;
     public required Transform content;
 
-    /// <summary>Makes an entry.</summary>
-    public required Func<QVMonsterBookItem> itemTemplate;
-
     /// <summary>A monster's picture, lit (defeated) or dark.</summary>
     public Func<QXMonsterDic, bool, Texture2D?>? monsterPicture;
 
@@ -55,7 +52,7 @@ public sealed class QVMonsterBook : Component
         }
         foreach (var dic in QXDataManager.Instance?.getMonsterList() ?? [])
         {
-            var item = itemTemplate();
+            var item = QXResourceManager.Of(game).createMonsterBookUI();
             item.mParent = this;
             item.transform.SetParent(content, false);
             item.transform.localPosition = Vector3.Zero;

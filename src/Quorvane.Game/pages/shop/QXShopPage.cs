@@ -22,8 +22,6 @@ public sealed class QXShopPage : Component
     public required RectTransform goldPos;
     public required RectTransform diaPos;
     public required RectTransform upUP;
-    public required Func<QVShopItemContainer> sectionTemplate;
-    public required Func<QXShopItem> rowTemplate;
 
     /// <summary>A goods row's icon by its type and <c>image_number</c>.</summary>
     public Func<SHOP_ITEM, int, Sprite?>? goodsIcon;
@@ -42,8 +40,7 @@ public sealed class QXShopPage : Component
 
     public readonly List<QVShopItemContainer> container_list = new();
     public int mTabType = HeartTab;
-    Pool<QVShopItemContainer>? sections;
-    Pool<QXShopItem>? rows;
+    Pool<QVShopItemContainer> sections => QXResourceManager.Of(game).pool_shopContainer;
 
     public bool isView() => gameObject.activeSelf;
 
@@ -55,7 +52,7 @@ public sealed class QXShopPage : Component
             closePage(null);
     }
 
-    public Pool<QXShopItem> rowPool => rows ??= new Pool<QXShopItem>(rowTemplate);
+    public Pool<QXShopItem> rowPool => QXResourceManager.Of(game).pool_shopItem;
 
     public void openPage(int tab)
     {
@@ -113,7 +110,6 @@ public sealed class QXShopPage : Component
 
     public void clearList()
     {
-        sections ??= new Pool<QVShopItemContainer>(sectionTemplate);
         foreach (var section in container_list)
         {
             section.clearList();
@@ -124,7 +120,6 @@ public sealed class QXShopPage : Component
 
     public void createNormalList()
     {
-        sections ??= new Pool<QVShopItemContainer>(sectionTemplate);
         var list = QXDataManager.Instance?.getShopItemList(mTabType.ToString()) ?? [];
         var section = sections.Take();
         section.mParent = this;

@@ -23,9 +23,6 @@ public sealed class QXWeaponShopPage : Component
     public required RectTransform upUP;
     public required RectTransform downUP;
 
-    /// <summary>Makes a new row; rows go back to the pool when the list is rebuilt.</summary>
-    public required Func<QXWeaponItem> rowTemplate;
-
     /// <summary>A weapon's picture, owned or not; none for a kind without pictures.</summary>
     public Func<QVArrowDic, bool, Texture2D?>? weaponPicture;
 
@@ -34,7 +31,6 @@ public sealed class QXWeaponShopPage : Component
 
     public readonly List<QXWeaponItem> item_list = new();
     public int mTabType = FirstKind;
-    Pool<QXWeaponItem>? pool;
 
     static QXPlayerData? player => QXGameData.Instance?.playerData;
 
@@ -99,7 +95,7 @@ public sealed class QXWeaponShopPage : Component
 
     public void refreshList()
     {
-        pool ??= new Pool<QXWeaponItem>(rowTemplate);
+        var pool = QXResourceManager.Of(game).pool_weapon_item;
         foreach (var row in item_list)
             pool.Return(row);
         item_list.Clear();

@@ -42,8 +42,6 @@ public sealed class QXShopTargetContent : Component
         SHOP_TARGET_TYPE.WHALE_ITEM,
     ];
 
-    public required Func<QXShopTargetBox> boxTemplate;
-
     /// <summary>Where arrows aim: the front of the ring.</summary>
     public required Transform targetPoint;
     public int maxCount = 29;
@@ -73,11 +71,12 @@ public sealed class QXShopTargetContent : Component
         mCap = 360f / maxCount;
         for (var i = 0; i < maxCount; i++)
         {
-            var box = boxTemplate();
+            var box = QXResourceManager.Of(game).createShopTargetBox();
             box.transform.SetParent(transform, false);
             box.transform.localPosition = Vector3.Zero;
             box.transform.localScale = Vector3.One;
             box.transform.localEulerAngles = new Vector3(0, i * mCap, 0);
+            box.gameObject.SetActive(true);
             box.mParent = this;
             box.setDistance(bodyDistance);
             box.initData(SHOP_TARGET_TYPE.HEART_TARGET_1);

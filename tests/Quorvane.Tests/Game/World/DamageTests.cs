@@ -78,7 +78,6 @@ public sealed class DamageTests
             new QXLandManager
             {
                 content = new GameObject(game, "content"),
-                landTemplate = _ => throw new InvalidOperationException(),
                 locationContent = new GameObject(game, "locations"),
                 land_positions = [],
                 locations = [],

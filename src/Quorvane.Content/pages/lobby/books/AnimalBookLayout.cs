@@ -48,12 +48,12 @@ public static class AnimalBookLayout
                 viewAnimalBack = viewer,
                 viewAnimalContent = stage,
                 titleText = title,
-                rowTemplate = () => Row(game),
                 viewScale = ViewerLayout.ModelScale,
                 makeAnimal = n => ViewerLayout.OnViewerLayer(AnimalModel.Build(game, AnimalPortraits.ShapeOf(n))),
             }
         );
         book.emptyNote = empty;
+        QXResourceManager.Of(game).ui_animal_book_item = () => Row(game);
         root.SetActive(false);
         return book;
     }

@@ -35,10 +35,10 @@ public static class NoticeLayout
             {
                 mainView = card.Rect(),
                 content = content.transform,
-                rowTemplate = () => Row(open),
                 emptyNote = empty,
             }
         );
+        QXResourceManager.Of(page.game).ui_notice_item = () => Row(open);
         root.SetActive(false);
         return page;
     }

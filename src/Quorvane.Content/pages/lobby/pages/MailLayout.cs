@@ -40,10 +40,10 @@ public static class MailLayout
                 mainView = card.Rect(),
                 content = content.transform,
                 rewardPage = reward,
-                rowTemplate = () => Row(),
                 emptyNote = empty,
             }
         );
+        QXResourceManager.Of(page.game).ui_mail_item = () => Row();
         root.SetActive(false);
         return page;
     }

@@ -32,10 +32,10 @@ public static class MonsterBookLayout
             {
                 mainView = card.Rect(),
                 content = content.transform,
-                itemTemplate = Tile,
                 monsterPicture = (dic, _) => Picture(game, dic),
             }
         );
+        QXResourceManager.Of(book.game).ui_monster_book_item = Tile;
         root.SetActive(false);
         return book;
     }

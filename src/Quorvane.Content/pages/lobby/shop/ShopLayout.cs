@@ -64,8 +64,6 @@ public static class ShopLayout
                 goldPos = gold.transform.parent!.gameObject.Rect(),
                 diaPos = dia.transform.parent!.gameObject.Rect(),
                 upUP = up.Rect(),
-                sectionTemplate = Section,
-                rowTemplate = Row,
                 goodsIcon = (type, _) =>
                     Icons.Get(
                         type switch
@@ -77,6 +75,9 @@ public static class ShopLayout
                     ),
             }
         );
+        var res = QXResourceManager.Of(page.game);
+        res.ui_shop_item_contanier = Section;
+        res.ui_shop_item = Row;
         root.SetActive(false);
         return page;
     }

@@ -63,10 +63,10 @@ public static class WeaponShopLayout
                 hpText = hp,
                 upUP = up.Rect(),
                 downUP = down.Rect(),
-                rowTemplate = () => Row(),
                 weaponPicture = (dic, _) => Picture(game, dic),
             }
         );
+        QXResourceManager.Of(page.game).ui_weapon_item = () => Row();
         root.SetActive(false);
         return page;
     }

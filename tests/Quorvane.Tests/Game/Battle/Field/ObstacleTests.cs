@@ -40,9 +40,11 @@ public sealed class ObstacleTests
         Assert.Equal(0, block.transform.localPosition.Y, 3);
         var walls = block.obstacles.Select(o => o.m_index).Distinct();
         Assert.Single(walls);
+        var first = block.obstacles.ToList();
         block.createObstacle();
         block.createObstacle();
-        Assert.Equal(block.obstacleBoxs.Length, block.pool.outstanding);
+        Assert.Equal(block.obstacleBoxs.Length, block.obstacles.Distinct().Count());
+        Assert.All(first.Except(block.obstacles), o => Assert.False(o.gameObject.activeSelf));
         // A row without a code leaves the block standing.
         f.battle.current_stage!.obstacle_group = [];
         f.battle.viewObstacle();

@@ -1,0 +1,19 @@
+namespace Quorvane.Play;
+
+/// <summary>
+/// A numbered family of templates. The count is read when used, so a scene can size a family from
+/// tables that load after it is wired.
+/// </summary>
+public sealed class Templates<T>(Func<int> count, Func<int, T> make)
+{
+    public Templates(int count, Func<int, T> make)
+        : this(() => count, make) { }
+
+    public int Count => count();
+
+    /// <summary>A new copy of template <paramref name="index"/>.</summary>
+    public T Make(int index) =>
+        (uint)index < (uint)Count
+            ? make(index)
+            : throw new ArgumentOutOfRangeException(nameof(index), index, $"{Count} templates of {typeof(T).Name}");
+}
