@@ -15,7 +15,6 @@ public sealed class StageLandTests
             new QXLandManager
             {
                 content = new GameObject(game, "content"),
-                landTemplate = _ => throw new InvalidOperationException(),
                 locationContent = new GameObject(game, "locations"),
                 land_positions = [],
                 locations = [],
