@@ -1,0 +1,264 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tools;
+
+/// <summary>
+/// The campaign's hands in a stage: it looks at what is on the island (marks, coins, jewels,
+/// field items, the ring's letters, popups, the skill bar) and answers with the pointer only,
+/// acting on nothing it has seen for less than its reaction time.
+/// </summary>
+public sealed class StagePilot(WorldSession s, bool idle)
+{
+    public const float Reaction = 0.3f;
+
+    /// <summary>Where the thumb rests on the glass to steer: low on the screen, clear of the HUD.</summary>
+    static readonly Vector2 Thumb = new(360, 330);
+
+    /// <summary>How far from a mark's centre the avatar feels safe, per unit of mark scale.</summary>
+    const float SafeReach = 1.05f;
+    const float Arrived = 0.12f;
+
+    readonly Dictionary<GameObject, float> seen = new();
+    readonly List<GameObject> stale = new();
+    float now;
+    bool holding;
+    float lastTap = -10;
+    int picks;
+
+    Game game => s.game;
+    QXBattleField field => s.flow.battleField!;
+
+    /// <summary>One look and one answer; called every frame of a stage.</summary>
+    public void Frame(float dt)
+    {
+        now += dt;
+        if (ClosePopups())
+        {
+            Release();
+            return;
+        }
+        if (!field.isPlaying || field.avatar.bDead)
+        {
+            Release();
+            return;
+        }
+        if (field.current_stage is { isWordStep: true })
+        {
+            Release();
+            ShootWord();
+            return;
+        }
+        UseSkills();
+        if (idle)
+            return;
+        Steer();
+    }
+
+    /// <summary>True when a popup had the screen (and got its answer once visible long enough).</summary>
+    bool ClosePopups()
+    {
+        var pop = s.game.scene.FindObjectOfType<QXAbilityPop>();
+        if (pop is { isOpen: true })
+        {
+            if (Visible(pop.mainObject))
+            {
+                // Health when hurt, else attack and speed in turn.
+                var hurt = field.avatar.hpFill < 0.55f;
+                var want = hurt ? SKILL_ITEM.PORTION : (picks++ % 2 == 0 ? SKILL_ITEM.ATTACK_UP : SKILL_ITEM.SPEED_UP);
+                var card = Array.IndexOf(QXAbilityPop.offers, want);
+                TapOnce(pop.cards[Math.Max(0, card)].gameObject);
+            }
+            return true;
+        }
+        var cont = s.game.scene.FindObjectOfType<GameContunie>();
+        if (cont is { isOpen: true })
+        {
+            // The campaign tries again from the lobby rather than buying its way back in.
+            if (Visible(cont.mainObject))
+                TapOnce(cont.giveUpButton.gameObject);
+            return true;
+        }
+        var result = s.game.scene.FindObjectOfType<QXStageResult>();
+        if (result is { mainObject.activeSelf: true })
+        {
+            if (Visible(result.mainObject))
+                TapOnce(result.okButton.gameObject);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>True once the object has been in view for the reaction time.</summary>
+    bool Visible(GameObject go)
+    {
+        if (!go.activeInHierarchy)
+        {
+            seen.Remove(go);
+            return false;
+        }
+        if (!seen.TryGetValue(go, out var since))
+            seen[go] = since = now;
+        return now - since >= Reaction;
+    }
+
+    void Forget()
+    {
+        stale.Clear();
+        foreach (var go in seen.Keys)
+            if (!go.activeInHierarchy)
+                stale.Add(go);
+        foreach (var go in stale)
+            seen.Remove(go);
+    }
+
+    void TapOnce(GameObject ui)
+    {
+        if (now - lastTap < 0.5f)
+            return;
+        lastTap = now;
+        Release();
+        var at = ui.Rect().screenBounds.center;
+        game.input.PointerDown(at);
+        game.input.PointerUp(at);
+    }
+
+    void UseSkills()
+    {
+        foreach (var slot in s.game.scene.FindObjectsOfType<QXBattleItem>())
+            if (
+                slot.onImage.gameObject.activeInHierarchy
+                && Visible(slot.onImage.gameObject)
+                && slot.GetComponent<Button>() != null
+            )
+            {
+                TapOnce(slot.gameObject);
+                return;
+            }
+    }
+
+    /// <summary>Taps when a wanted letter will face the bow as the arrow arrives.</summary>
+    void ShootWord()
+    {
+        var words = field.myLand.GetComponentInChildren<QXWordStage>(true);
+        if (words == null || words.arrowsInFlight > 0 || words.lettersPending > 0 || now - lastTap < Reaction)
+            return;
+        var ring = words.ring;
+        if (ring.item_list.Count == 0 || words.land.bEndGame)
+            return;
+        var angle = words.land.mAngle3.Y + words.land.UpdateTime(words.flightTime + 1 / 60f);
+        QXTarget2? front = null;
+        var error = 999f;
+        foreach (var box in ring.item_list)
+        {
+            var d = MathF.Abs(MathX.DeltaAngle(0, angle + box.transform.localEulerAngles.Y));
+            if (d < error)
+                (error, front) = (d, box.tagerObject);
+        }
+        if (front == null || error > 2.5f || front.bTargetHit || !words.words.checkAlphabetValue(front.ownAlphabet))
+            return;
+        lastTap = now;
+        game.input.PointerDown(Thumb);
+        game.input.PointerUp(Thumb);
+    }
+
+    void Steer()
+    {
+        Forget();
+        var avatar = field.avatar.transform;
+        var here = avatar.localPosition;
+        var toLocal = avatar.parent!;
+        var marks = field
+            .myLand.GetComponentsInChildren<QVAttackMark>()
+            .Where(m => m.isWarning && Visible(m.gameObject))
+            .Select(m => (at: Local(toLocal, m.transform.position), reach: SafeReach * m.transform.localScale.X))
+            .ToList();
+        Vector3? goal = null;
+        if (marks.Any(m => Flat(here - m.at) < m.reach))
+            goal = SafeSpot(here, marks);
+        else if (Pickup(toLocal, here) is { } p && marks.All(m => Flat(p - m.at) >= m.reach))
+            goal = p;
+        if (goal is not { } g || Flat(g - here) < Arrived)
+        {
+            Release();
+            return;
+        }
+        var d = new Vector2(g.X - here.X, g.Z - here.Z);
+        var dir = Vector2.Normalize(d);
+        // The press lands on a frame of its own, so that the lever starts from the thumb.
+        if (!holding)
+        {
+            game.input.PointerDown(Thumb);
+            holding = true;
+            return;
+        }
+        game.input.PointerMove(Thumb + dir * QXBattleField.LeverRange);
+    }
+
+    void Release()
+    {
+        if (!holding)
+            return;
+        holding = false;
+        game.input.PointerUp(Thumb);
+    }
+
+    static Vector3 Local(Transform parent, Vector3 world) => parent.InverseTransformPoint(world);
+
+    static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
+
+    /// <summary>The nearest point on a coarse grid of the island that is clear of every mark, with some margin.</summary>
+    static Vector3 SafeSpot(Vector3 here, List<(Vector3 at, float reach)> marks)
+    {
+        var best = here;
+        var bestCost = float.MaxValue;
+        for (var x = -QXBattleField.WallX + 0.2f; x <= QXBattleField.WallX - 0.2f; x += 0.25f)
+        for (var z = QXBattleField.WallNear + 0.2f; z <= QXBattleField.WallFar - 0.2f; z += 0.25f)
+        {
+            var p = new Vector3(x, here.Y, z);
+            // Breath blows reach along the whole depth, so clearance counts mostly across.
+            var clear = marks.Min(m =>
+                MathF.Min(Flat(p - m.at), 0.5f * Flat(p - m.at) + 0.5f * MathF.Abs(p.X - m.at.X)) - m.reach
+            );
+            if (clear < 0.15f)
+                continue;
+            var cost = Flat(p - here);
+            if (cost < bestCost)
+                (bestCost, best) = (cost, p);
+        }
+        return best;
+    }
+
+    /// <summary>The nearest coin, jewel or field item lying on the island that has been seen long enough.</summary>
+    Vector3? Pickup(Transform parent, Vector3 here)
+    {
+        Vector3? best = null;
+        var bestD = float.MaxValue;
+        // Coins and jewels are taken by lining up across; field items by coming near.
+        void Consider(GameObject go, bool acrossOnly)
+        {
+            if (!Visible(go))
+                return;
+            var p = Local(parent, go.transform.position);
+            if (acrossOnly)
+                p.Z = here.Z;
+            p.X = Math.Clamp(p.X, -QXBattleField.WallX, QXBattleField.WallX);
+            p.Z = Math.Clamp(p.Z, QXBattleField.WallNear, QXBattleField.WallFar);
+            var d = Flat(p - here);
+            if (d < bestD)
+                (bestD, best) = (d, p with { Y = here.Y });
+        }
+        foreach (var r in field.rewards.golds)
+            if (r.isAction && r.gameObject.activeInHierarchy)
+                Consider(r.gameObject, true);
+        foreach (var r in field.rewards.jewels)
+            if (r.isAction && r.gameObject.activeInHierarchy)
+                Consider(r.gameObject, true);
+        foreach (var item in field.myLand.GetComponentsInChildren<QXFieldItem>())
+            if (item.iState == 1)
+                Consider(item.gameObject, false);
+        return best;
+    }
+}
