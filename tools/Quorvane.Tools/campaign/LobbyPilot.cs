@@ -99,6 +99,14 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
             return holder.gameObject.Rect().screenBounds.center;
         }
         var at = finger.screenBounds.center;
+        var sibling = finger
+            .transform.parent?.gameObject.GetComponentsInChildren<Button>()
+            .FirstOrDefault(b => b.gameObject.activeInHierarchy && b.interactable);
+        if (sibling != null)
+        {
+            lastAction = $"finger beside {sibling.gameObject.name}";
+            return sibling.gameObject.Rect().screenBounds.center;
+        }
         var nearest = s
             .game.scene.FindObjectsOfType<Button>()
             .Where(b => b.gameObject.activeInHierarchy && b.interactable)
