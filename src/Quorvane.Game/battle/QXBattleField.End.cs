@@ -63,8 +63,12 @@ public sealed partial class QXBattleField
         stageFailed?.Invoke(gold);
     }
 
+    /// <summary>A monster of the squad went down; the lobby's monster book keeps it.</summary>
+    public event Action<QXMonster>? monsterDefeated;
+
     void monsterKilled(QXMonster monster)
     {
+        monsterDefeated?.Invoke(monster);
         for (var i = 0; i < monster.jewelCount; i++)
             rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
         monsterTarget = squad.getDamegePoint(avatar.transform.position);

@@ -36,8 +36,23 @@ public static class SoakPlayer
             }
             else if (host.titleUI.isView() && host.titleUI.btnObj.activeInHierarchy)
                 s.Tap(host.titleUI.btnObj);
+            else if (flow.weaponPage?.isView() == true)
+            {
+                // The weapon hint's hand points at a row; once a detail was seen the page may close.
+                var hinted = flow.weaponPage.item_list.FirstOrDefault(i => i.touchAni.activeInHierarchy);
+                if (hinted != null && !flow.weaponPage.buyPopup.gameObject.activeInHierarchy)
+                    s.Tap(hinted.gameObject);
+                else
+                    game.input.Back();
+            }
+            else if (flow.skillPage?.isView() == true)
+                game.input.Back();
             else if (flow.isCollectPage())
                 game.input.Back();
+            else if (flow.bLobbyUI.bIn && flow.touchAni[0].activeInHierarchy)
+                TapKeyed(s, ShopKeys.Weapons);
+            else if (flow.bLobbyUI.bIn && flow.touchAni[1].activeInHierarchy)
+                TapKeyed(s, ShopKeys.Skills);
             else if (flow.bLobbyUI.bIn && flow.pageIndex == 0 && !flow.isInGame())
             {
                 var p = QXGameData.Instance!.playerData;
@@ -55,6 +70,14 @@ public static class SoakPlayer
             spent += 0.25f;
         }
         return $"no stage started in {maxSeconds} s; {Describe(s)}";
+    }
+
+    /// <summary>Taps the shown button whose label carries the string key.</summary>
+    static void TapKeyed(WorldSession s, string key)
+    {
+        var label = s.game.scene.FindObjectsOfType<Text>().FirstOrDefault(t => t.gameObject.name == key);
+        if (label?.transform.parent is { } button)
+            s.Tap(button.gameObject);
     }
 
     /// <summary>Where the game stands, for a failure's line.</summary>

@@ -71,7 +71,10 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
     public void Run()
     {
         if (wanted("weapon"))
+        {
+            Hints();
             Weapons();
+        }
         if (wanted("skill"))
             Skills();
         if (wanted("book"))
@@ -80,6 +83,35 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
             Goods();
         if (wanted("offer"))
             Offers();
+    }
+
+    /// <summary>The hints a new player sees: the lobby's finger, the weapon row's and the detail popup's.</summary>
+    void Hints()
+    {
+        using var s = Lobby(p =>
+        {
+            p.isTutorialValue![1] = 0;
+            p.isTutorialValue[2] = 0;
+            p.gold = 500;
+        });
+        s.flow.touchAni[0].SetActive(true);
+        Shot(s, "00a-lobby-weapon-hint");
+        s.Tap(Side(s, ShopKeys.Weapons));
+        Settle(s);
+        Shot(s, "00b-weapon-row-hint");
+        var page = s.flow.weaponPage!;
+        s.Tap(page.item_list[0].gameObject);
+        Settle(s);
+        Shot(s, "00c-weapon-detail-hint");
+        page.closeWeaponUPPage();
+        Settle(s);
+        s.flow.closeWeaponPage();
+        s.Until(() => s.flow.bLobbyUI.bIn, "lobby after the weapon hint");
+        s.Seconds(0.5f);
+        Shot(s, "00d-lobby-skill-hint");
+        s.Tap(Side(s, ShopKeys.Skills));
+        Settle(s);
+        Shot(s, "00e-skill-page-hint");
     }
 
     void Weapons()

@@ -39,4 +39,28 @@ public static class ShopArt
                 }
             }
         );
+
+    /// <summary>A pointing hand, finger up, in white with the theme's dark outline.</summary>
+    public static Sprite Hand() =>
+        Art.Cached(
+            "shop-hand",
+            64,
+            64,
+            Vector4.Zero,
+            c =>
+            {
+                var hand = new SKPathBuilder();
+                hand.AddRoundRect(new SKRoundRect(new SKRect(24, 6, 38, 40), 7));
+                hand.AddRoundRect(new SKRoundRect(new SKRect(16, 28, 50, 58), 10));
+                hand.AddRoundRect(new SKRoundRect(new SKRect(8, 34, 22, 48), 7));
+                using var path = hand.Detach();
+                hand.Dispose();
+                using (var ink = Art.Stroke(Theme.Outline, 10))
+                    c.DrawPath(path, ink);
+                using (var fill = Art.Fill(Color.white))
+                    c.DrawPath(path, fill);
+                using (var nail = Art.Fill(Theme.Heart, 0.35f))
+                    c.DrawRoundRect(new SKRect(27, 9, 35, 17), 4, 4, nail);
+            }
+        );
 }

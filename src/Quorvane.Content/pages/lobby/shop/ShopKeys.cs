@@ -11,9 +11,7 @@ public static class ShopKeys
     public const string Gold = "STRSH0006";
     public const string Diamonds = "STRSH0007";
     public const string Equip = "STRSH0008";
-    public const string NeedsLevel = "STRSH0009";
     public const string SkillUp = "STRSH0010";
-    public const string NotMet = "STRSH0011";
     public const string StarterPack = "STRSH0012";
     public const string FreePass = "STRSH0013";
     public const string DontShowToday = "STRSH0014";
@@ -21,17 +19,10 @@ public static class ShopKeys
     public const string AdForHearts = "STRSH0016";
     public const string GoToShop = "STRSH0017";
     public const string Watch = "STRSH0018";
-    public const string Free = "STRSH0019";
-    public const string Attack = "STRSH0022";
-    public const string Hp = "STRSH0023";
-    public const string TapSkill = "STRSH0024";
     public const string WheelPicks = "STRSH0025";
     public const string AllSkillsTop = "STRSH0026";
     public const string PassNote = "STRSH0027";
     public const string OneTime = "STRSH0028";
-    public const string TakeIt = "STRSH0029";
     public const string NextAdvert = "STRSH0030";
-    public const string TopLevel = "STRSH0031";
-    public const string Buy = "STRWR0065";
-    public const string Daggers = "STRWR0071";
+    public const string NothingForSale = "STRSH0032";
 }

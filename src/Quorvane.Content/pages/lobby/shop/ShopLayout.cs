@@ -87,7 +87,11 @@ public static class ShopLayout
         column.spacing = 12;
         column.expandChildren = true;
         column.fitHeight = true;
-        return go.AddComponent(new QVShopItemContainer { content = go.transform });
+        var empty = Ui.EmptyNote("");
+        PageText.Register(empty, ShopKeys.NothingForSale);
+        empty.SetActive(false);
+        go.With(empty);
+        return go.AddComponent(new QVShopItemContainer { content = go.transform, emptyNote = empty });
     }
 
     static QXShopItem Row()

@@ -62,6 +62,7 @@ public sealed class ShopPagesLayout
             );
         first.flyGoods = (type, amount, from, arrived) =>
             shop.flyGoods(type, amount, from, type == 3 ? shop.diaPos : shop.goldPos, arrived);
+        flow.recordBeatenMonsters();
         flow.weaponPage = weapons;
         flow.skillPage = skills;
         flow.shopPage = shop;
@@ -89,6 +90,10 @@ public sealed class ShopPagesLayout
             b.Rect().Place(new Vector2(0, 0.5f), b.Rect().sizeDelta, new Vector2(SideWidth / 2 + 8, y));
             y -= SideStep;
         }
+        // The lobby's goods counters open the shop on their own tab.
+        counterButton(flow.lobbyUI.enegyText, flow.openHeartShopPage);
+        counterButton(flow.lobbyUI.goldText, flow.openGoldShopPage);
+        counterButton(flow.lobbyUI.diaText, flow.openDiaShopPage);
         // The tutorial fingers point at the weapon and skill buttons.
         for (var i = 0; i < 2 && i < flow.touchAni.Length; i++)
         {
@@ -99,7 +104,7 @@ public sealed class ShopPagesLayout
                 .Place(
                     new Vector2(0, 0.5f),
                     finger.Rect().sizeDelta,
-                    new Vector2(SideWidth + 32, SideTop - i * SideStep + 20)
+                    new Vector2(SideWidth / 2 + 8 + SideWidth / 2 + 52 + 64, SideTop - i * SideStep + 20)
                 );
             finger.transform.localEulerAngles = new Vector3(0, 0, 180);
             finger.transform.SetAsLastSibling();
@@ -115,6 +120,14 @@ public sealed class ShopPagesLayout
             freePass = pass,
             buttons = side,
         };
+    }
+
+    static void counterButton(Text amount, Action open)
+    {
+        if (amount.transform.parent?.gameObject is not { } counter || counter.GetComponent<Image>() is not { } face)
+            return;
+        face.raycastTarget = true;
+        counter.AddComponent<Button>().onClick.AddListener(open);
     }
 
     /// <summary>The book's button shows the first monster of the table, so it reads as monsters at a glance.</summary>

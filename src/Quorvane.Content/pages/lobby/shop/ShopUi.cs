@@ -115,4 +115,24 @@ static class ShopUi
         Place(c, parent, anchor, at);
         return c.GetComponentsInChildren<Text>(includeInactive: true)[0];
     }
+
+    /// <summary>
+    /// A tutorial hand that bobs towards what it points at: up is 0 degrees, and the angle turns
+    /// it anticlockwise. Placed by its centre.
+    /// </summary>
+    public static GameObject Finger(GameObject parent, float degrees, Vector2 anchor, Vector2 at)
+    {
+        var root = Ui.Node("touchAni", 72, 72);
+        Place(root, parent, anchor, at);
+        root.Rect().pivot = new Vector2(0.5f, 0.5f);
+        var hand = Ui.Node("hand", 72, 72);
+        hand.transform.SetParent(root.transform, false);
+        var img = hand.AddComponent<Image>();
+        img.sprite = ShopArt.Hand();
+        img.raycastTarget = false;
+        hand.transform.localEulerAngles = new Vector3(0, 0, degrees);
+        var r = degrees * MathF.PI / 180;
+        root.AddComponent(new FingerBob { hand = hand.Rect(), towards = new Vector2(-MathF.Sin(r), MathF.Cos(r)) });
+        return root;
+    }
 }

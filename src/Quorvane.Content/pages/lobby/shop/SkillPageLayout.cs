@@ -50,10 +50,7 @@ public static class SkillPageLayout
         var upHolder = Ui.Node("upHolder", 560, Theme.MainButtonHeight);
         upHolder.AddComponent<LayoutElement>().preferredHeight = Theme.MainButtonHeight;
         ShopUi.Place(up, upHolder, new Vector2(0.5f, 0.5f), Vector2.Zero);
-        var finger = Ui.Icon(Icon.Play, 64);
-        finger.name = "touchAni";
-        finger.transform.localEulerAngles = new Vector3(0, 0, 90);
-        ShopUi.Place(finger, upHolder, new Vector2(0.5f, 0.5f), new Vector2(230, 0));
+        var finger = ShopUi.Finger(upHolder, 90, new Vector2(0.5f, 0.5f), new Vector2(248, 0));
         var allTop = ShopUi.Text(
             upHolder,
             30,

@@ -97,10 +97,7 @@ public static class WeaponShopLayout
         var (useBox, useText) = ShopUi.Pill(104, 44, 24);
         useBox.GetComponent<Image>()!.color = Theme.Confirm.face;
         ShopUi.Place(useBox, row, new Vector2(0, 0), new Vector2(24, 6));
-        var finger = Ui.Icon(Icon.Play, 56);
-        finger.name = "touchAni";
-        finger.transform.localEulerAngles = new Vector3(0, 0, 90);
-        ShopUi.Place(finger, row, new Vector2(1, 0.5f), new Vector2(-20, -16));
+        var finger = ShopUi.Finger(row, 90, new Vector2(1, 0.5f), new Vector2(-44, -8));
         item = row.AddComponent(
             new QXWeaponItem
             {
@@ -196,10 +193,7 @@ public static class WeaponShopLayout
         noEquip.Rect().Stretch();
         ShopUi.Place(buy, body, new Vector2(0, 0), new Vector2(8, 16));
         ShopUi.Place(btns, body, new Vector2(1, 0), new Vector2(-8, 16));
-        var finger = Ui.Icon(Icon.Play, 56);
-        finger.name = "touchAni";
-        finger.transform.localEulerAngles = new Vector3(0, 0, -90);
-        ShopUi.Place(finger, body, new Vector2(0, 0), new Vector2(120, 120));
+        var finger = ShopUi.Finger(body, 180, new Vector2(0, 0), new Vector2(132, 152));
         body.AddComponent<LayoutElement>().preferredHeight = 420;
         var close = Ui.CloseButton(() => popup?.closePage());
         var card = Ui.Framed(Ui.Card(640, body), null, close);

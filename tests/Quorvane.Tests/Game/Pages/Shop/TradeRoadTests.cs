@@ -95,4 +95,57 @@ public sealed class TradeRoadTests
         Assert.True(page.isView());
         Assert.False(w.flow.bLobbyUI.bIn);
     }
+
+    [Fact]
+    public void MonstersBeatenInAStageAreKeptWithItsLand()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var p = w.player;
+        var land = p.lastLandID;
+        p.addAttack = 100_000;
+        p.hpMax = 100_000;
+        Assert.Empty(p.monster_list!);
+        var beaten = new HashSet<string>();
+        w.flow.battleField!.monsterDefeated += m => beaten.Add(m.mDic!.idMonsterDic);
+        w.flow.toGamePage();
+        w.Until(() => w.flow.isInGame() && w.flow.battleField.bGameResult, "stage cleared", 200);
+        Assert.NotEmpty(beaten);
+        Assert.Equal(beaten.Order(), p.monster_list!.Keys.Order());
+        Assert.All(beaten, id => Assert.Equal(land, p.getMonsterData(id)?.idLandDic));
+    }
+
+    [Fact]
+    public void TooFewDiamondsLeadToTheDiamondTabThenTheStarterPackThenTheFreePassOnce()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        w.player.dia = 0;
+        // The lobby's gold counter opens the gold tab.
+        w.Tap(w.flow.lobbyUI.goldText.transform.parent!.gameObject);
+        var shop = w.flow.shopPage!;
+        w.Until(() => shop.isView(), "shop from the gold counter");
+        Assert.Equal(QXShopPage.GoldTab, shop.mTabType);
+        w.game.RunSeconds(0.5f);
+        w.Tap(shop.rowsShown.First(r => r.mPrice > 0).buyBtn);
+        var popup = MsgPopup.Instance!;
+        w.Until(() => popup.isView() && !popup.bAction, "not-enough-diamonds question");
+        popup.yesFunc();
+        var first = w.flow.firstShopPage!;
+        w.Until(() => first.isView() && first.bAction, "starter pack");
+        Assert.Equal(QXShopPage.DiaTab, shop.mTabType);
+        first.closePage();
+        var pass = w.host.freePassEvent!;
+        w.Until(() => pass.isView() && pass.bAction, "free pass");
+        Back(w);
+        w.Until(() => !pass.isView(), "free pass closed");
+
+        // Once a run: the next shortage goes straight to the shop.
+        w.flow.openGoldShopPage();
+        w.game.RunSeconds(0.5f);
+        w.Tap(shop.rowsShown.First(r => r.mPrice > 0).buyBtn);
+        w.Until(() => popup.isView() && !popup.bAction, "second question");
+        popup.yesFunc();
+        w.game.RunSeconds(1f);
+        Assert.False(first.isView());
+        Assert.Equal(QXShopPage.DiaTab, shop.mTabType);
+    }
 }
