@@ -14,6 +14,7 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
     const float Pause = 0.45f;
 
     readonly WeaponShopper shopper = new(s);
+    readonly SkillShopper skills = new(s);
     float since;
 
     /// <summary>What it did last, for a stall's report.</summary>
@@ -26,7 +27,7 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
     public float heartMinutes { get; private set; }
 
     /// <summary>A new visit to the lobby: the shop may be looked at once more.</summary>
-    public void Back() => shopper.done = !upgrades;
+    public void Back() => shopper.done = skills.done = !upgrades;
 
     /// <summary>One look and at most one tap; false when there was nothing to do this frame.</summary>
     public void Frame(float dt)
@@ -40,7 +41,8 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
         var acted = true;
         if (Finger() is { } pointed)
         {
-            s.TapAt(pointed);
+            lastAction = "finger at " + pointed.name;
+            s.Tap(pointed);
         }
         else if (MsgPopup.Instance is { } popup && popup.isOpenPopup())
         {
@@ -56,8 +58,15 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
         }
         else if (host.titleUI.isView() && host.titleUI.btnObj.activeInHierarchy)
             s.Tap(host.titleUI.btnObj);
+        else if (DayReward() is { } day)
+        {
+            lastAction = "daily reward";
+            s.Tap(day);
+        }
         else if (!shopper.done && shopper.Step())
-            acted = true;
+            lastAction = "weapons";
+        else if (!skills.done && skills.Step())
+            lastAction = "skills";
         else if (flow.isCollectPage() || flow.weaponPage?.isView() == true)
             game.input.Back();
         else if (flow.bLobbyUI.bIn && flow.pageIndex == 0 && !flow.isInGame())
@@ -83,39 +92,42 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
             since = 0;
     }
 
-    /// <summary>Where a tutorial finger has pointed for a moment: the button nearest to it.</summary>
-    System.Numerics.Vector2? Finger()
+    /// <summary>The button a visible tutorial finger points at.</summary>
+    GameObject? Finger()
     {
-        var finger = s
-            .game.scene.FindObjectsOfType<RectTransform>()
-            .FirstOrDefault(r => r.gameObject.name == "touchAni" && r.gameObject.activeInHierarchy);
-        finger ??= s.flow.touchAni.FirstOrDefault(f => f.activeInHierarchy)?.Rect();
-        if (finger == null)
-            return null;
-        // A finger inside a button points at that button; one beside it, at the nearest.
-        if (finger.transform.parent?.gameObject.GetComponent<Button>() is { interactable: true } holder)
+        var flow = s.flow;
+        if (flow.weaponPage is { } weapons && weapons.isView())
         {
-            lastAction = $"finger in {holder.gameObject.name}";
-            return holder.gameObject.Rect().screenBounds.center;
-        }
-        var at = finger.screenBounds.center;
-        var sibling = finger
-            .transform.parent?.gameObject.GetComponentsInChildren<Button>()
-            .FirstOrDefault(b => b.gameObject.activeInHierarchy && b.interactable);
-        if (sibling != null)
-        {
-            lastAction = $"finger beside {sibling.gameObject.name}";
-            return sibling.gameObject.Rect().screenBounds.center;
-        }
-        var nearest = s
-            .game.scene.FindObjectsOfType<Button>()
-            .Where(b => b.gameObject.activeInHierarchy && b.interactable)
-            .OrderBy(b => System.Numerics.Vector2.Distance(b.gameObject.Rect().screenBounds.center, at))
-            .FirstOrDefault();
-        if (nearest == null)
+            if (weapons.buyPopup.touchAni.activeInHierarchy)
+                return weapons.buyPopup.buyBtn.activeInHierarchy ? weapons.buyPopup.buyBtn : null;
+            if (!weapons.buyPopup.gameObject.activeInHierarchy)
+                return weapons.item_list.FirstOrDefault(i => i.touchAni.activeInHierarchy)?.gameObject;
             return null;
-        lastAction =
-            $"finger {finger.gameObject.name}/{finger.transform.parent?.gameObject.name} at {at}: {nearest.gameObject.name}/{nearest.transform.parent?.gameObject.name}";
-        return nearest.gameObject.Rect().screenBounds.center;
+        }
+        if (flow.skillPage is { } skills && skills.isView())
+            return skills.touchAni.activeInHierarchy && !skills.bAction ? skills.upBtn : null;
+        if (!flow.bLobbyUI.bIn)
+            return null;
+        if (flow.touchAni[0].activeInHierarchy)
+            return Label(ShopKeys.Weapons);
+        if (flow.touchAni[1].activeInHierarchy)
+            return Label(ShopKeys.Skills);
+        return null;
     }
+
+    /// <summary>Today's reward cell while the daily reward page shows one to claim.</summary>
+    GameObject? DayReward()
+    {
+        var page = s.flow.dayEventPage;
+        if (page == null || !page.isView() || page.bClaiming || page.bAction)
+            return null;
+        return page.items.FirstOrDefault(i => i.state1Image.activeInHierarchy && !i.bAction)?.gameObject;
+    }
+
+    /// <summary>The visible button labelled with the string key.</summary>
+    GameObject? Label(string key) =>
+        s
+            .game.scene.FindObjectsOfType<Text>()
+            .FirstOrDefault(t => t.gameObject.name == key && t.gameObject.activeInHierarchy)
+            ?.transform.parent?.gameObject;
 }
