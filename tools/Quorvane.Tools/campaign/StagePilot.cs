@@ -177,9 +177,12 @@ public sealed class StagePilot(WorldSession s, bool idle)
             .ToList();
         Vector3? goal = null;
         if (marks.Any(m => Flat(here - m.at) < m.reach))
-            goal = SafeSpot(here, marks);
-        else if (Pickup(toLocal, here) is { } p && marks.All(m => Flat(p - m.at) >= m.reach))
+            goal = BestSpot(here, p => Clearance(p, marks) >= 0.15f);
+        else if (Pickup(toLocal, here) is { } p && marks.All(m => Flat(p - m.at) >= m.reach) && PathClear(here, p))
             goal = p;
+        else if (!ShotClear(here))
+            // A wall stands between the bow and the monster: step to where the shot goes through.
+            goal = BestSpot(here, p => ShotClear(p) && Clearance(p, marks) >= 0.15f);
         if (goal is not { } g || Flat(g - here) < Arrived)
         {
             Release();
@@ -197,6 +200,66 @@ public sealed class StagePilot(WorldSession s, bool idle)
         game.input.PointerMove(Thumb + dir * QXBattleField.LeverRange);
     }
 
+    /// <summary>How far a point stands outside the nearest mark; breath blows reach along the whole depth, so across counts most.</summary>
+    static float Clearance(Vector3 p, List<(Vector3 at, float reach)> marks) =>
+        marks.Count == 0
+            ? 99
+            : marks.Min(m =>
+                MathF.Min(Flat(p - m.at), 0.5f * Flat(p - m.at) + 0.5f * MathF.Abs(p.X - m.at.X)) - m.reach
+            );
+
+    /// <summary>The nearest point of a coarse grid on the island that passes the test and can be walked to straight.</summary>
+    Vector3? BestSpot(Vector3 here, Func<Vector3, bool> good)
+    {
+        Vector3? best = null;
+        var bestCost = float.MaxValue;
+        for (var x = -QXBattleField.WallX + 0.2f; x <= QXBattleField.WallX - 0.2f; x += 0.25f)
+        for (var z = QXBattleField.WallNear + 0.2f; z <= QXBattleField.WallFar - 0.2f; z += 0.25f)
+        {
+            var p = new Vector3(x, here.Y, z);
+            var cost = Flat(p - here);
+            if (cost >= bestCost || !good(p) || !PathClear(here, p))
+                continue;
+            (bestCost, best) = (cost, p);
+        }
+        return best;
+    }
+
+    PhysicsWorld physics => PhysicsWorld.Of(game);
+    readonly List<Collider> overlaps = new();
+
+    /// <summary>True when the avatar's body would touch no obstacle at this island point.</summary>
+    bool Free(Vector3 local)
+    {
+        var world =
+            field.avatar.transform.parent!.TransformPoint(local) + new Vector3(0, QXBattleField.AvatarRadius, 0);
+        overlaps.Clear();
+        physics.OverlapSphere(world, QXBattleField.AvatarRadius + 0.08f, overlaps, QXObstacle.LayerMask);
+        return overlaps.Count == 0;
+    }
+
+    bool PathClear(Vector3 from, Vector3 to)
+    {
+        var steps = Math.Max(1, (int)(Flat(to - from) / 0.15f));
+        for (var i = 1; i <= steps; i++)
+            if (!Free(Vector3.Lerp(from, to, i / (float)steps)))
+                return false;
+        return true;
+    }
+
+    /// <summary>True when nothing solid stands between a bow at this point and the monster it would shoot.</summary>
+    bool ShotClear(Vector3 local)
+    {
+        var monster = field.squad.getDamegePoint(field.avatar.transform.position);
+        if (monster == null)
+            return true;
+        var avatar = field.avatar;
+        var lift = avatar.shotPosition - avatar.transform.position;
+        var from = avatar.transform.parent!.TransformPoint(local) + lift;
+        return !physics.Linecast(from, monster.transform.position, QXObstacle.LayerMask, out var hit)
+            || hit.tag != "Obstacle";
+    }
+
     void Release()
     {
         if (!holding)
@@ -208,28 +271,6 @@ public sealed class StagePilot(WorldSession s, bool idle)
     static Vector3 Local(Transform parent, Vector3 world) => parent.InverseTransformPoint(world);
 
     static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
-
-    /// <summary>The nearest point on a coarse grid of the island that is clear of every mark, with some margin.</summary>
-    static Vector3 SafeSpot(Vector3 here, List<(Vector3 at, float reach)> marks)
-    {
-        var best = here;
-        var bestCost = float.MaxValue;
-        for (var x = -QXBattleField.WallX + 0.2f; x <= QXBattleField.WallX - 0.2f; x += 0.25f)
-        for (var z = QXBattleField.WallNear + 0.2f; z <= QXBattleField.WallFar - 0.2f; z += 0.25f)
-        {
-            var p = new Vector3(x, here.Y, z);
-            // Breath blows reach along the whole depth, so clearance counts mostly across.
-            var clear = marks.Min(m =>
-                MathF.Min(Flat(p - m.at), 0.5f * Flat(p - m.at) + 0.5f * MathF.Abs(p.X - m.at.X)) - m.reach
-            );
-            if (clear < 0.15f)
-                continue;
-            var cost = Flat(p - here);
-            if (cost < bestCost)
-                (bestCost, best) = (cost, p);
-        }
-        return best;
-    }
 
     /// <summary>The nearest coin, jewel or field item lying on the island that has been seen long enough.</summary>
     Vector3? Pickup(Transform parent, Vector3 here)
