@@ -21,9 +21,9 @@ public static class ModelCatalog
         new("Dolphin", ModelKind.Character, g => DolphinModel.Sample(g)),
     ];
 
-    /// <summary>Models put together as the game shows them: each animal waiting in its cage.</summary>
+    /// <summary>Models put together as the game shows them: each animal waiting in its cage, and the battle's props.</summary>
     public static IReadOnlyList<(string name, Func<Game, GameObject> build)> groups { get; } =
-    [.. Animals.all.Select(a => ($"{a.name}Caged", (Func<Game, GameObject>)(g => Caged(g, a))))];
+    [.. Animals.all.Select(a => ($"{a.name}Caged", (Func<Game, GameObject>)(g => Caged(g, a)))), .. BattleProps.all];
 
     static GameObject Caged(Game game, AnimalShape shape)
     {

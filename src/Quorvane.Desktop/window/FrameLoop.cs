@@ -20,6 +20,7 @@ public sealed unsafe class FrameLoop(
     const int MinimisedWaitMs = 500;
     bool minimised;
     string? sceneName;
+    readonly TextArea textArea = new();
 
     public void Run()
     {
@@ -46,6 +47,15 @@ public sealed unsafe class FrameLoop(
             var now = SDL_GetTicksNS();
             game.Step((now - last) / 1e9f);
             last = now;
+            if (game.TryGet<UiSystem>() is { } ui)
+                textArea.Tell(
+                    window.handle,
+                    ui.textInputArea,
+                    viewport,
+                    SDL_GetWindowPixelDensity(window.handle),
+                    fbHeight,
+                    game.screen
+                );
             if (game.scene.name != sceneName)
             {
                 sceneName = game.scene.name;

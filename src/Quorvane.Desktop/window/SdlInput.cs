@@ -95,6 +95,10 @@ public sealed unsafe class SdlInput(InputState input)
                 if (!string.IsNullOrEmpty(text))
                     input.TextInput(text);
                 return true;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                // What an input method is still putting together; empty once it commits or gives up.
+                input.Compose(SDL3.PtrToStringUTF8(e.edit.text, false) ?? "");
+                return true;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 ReleaseAll();
                 return true;

@@ -41,6 +41,7 @@ public sealed class InputState
         Wheel,
         Back,
         Text,
+        Compose,
         Key,
     }
 
@@ -57,6 +58,9 @@ public sealed class InputState
     public float wheelDelta { get; private set; }
     public bool backPressed { get; private set; }
     public string typedText { get; private set; } = "";
+
+    /// <summary>The input method's unfinished text, shown in the focused field until it is typed.</summary>
+    public string composition { get; private set; } = "";
     public readonly List<string> keysDown = new();
 
     bool down,
@@ -92,6 +96,9 @@ public sealed class InputState
     public void Back() => queue.Enqueue(new(EvKind.Back, 0, default, 0, null));
 
     public void TextInput(string text) => queue.Enqueue(new(EvKind.Text, 0, default, 0, text));
+
+    /// <summary>The text an input method is composing, not yet typed; empty when it commits or gives up.</summary>
+    public void Compose(string text) => queue.Enqueue(new(EvKind.Compose, 0, default, 0, text));
 
     /// <summary>
     /// Named editing keys: "Backspace", "Delete", "Left", "Right", "Home", "End", "Enter", "Paste"
@@ -192,6 +199,9 @@ public sealed class InputState
                 break;
             case EvKind.Back:
                 backPressed = true;
+                break;
+            case EvKind.Compose:
+                composition = e.text ?? "";
                 break;
             case EvKind.Text:
                 typedText += e.text;

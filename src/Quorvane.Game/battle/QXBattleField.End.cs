@@ -135,14 +135,8 @@ public sealed partial class QXBattleField
         switch (pick)
         {
             case SKILL_ITEM.SPEED_UP:
-                mAddAttackSpeed += 0.2f;
-                break;
             case SKILL_ITEM.ATTACK_UP:
-                loadout = loadout with
-                {
-                    minAttack = loadout.minAttack * 6 / 5 + 1,
-                    maxAttack = loadout.maxAttack * 6 / 5 + 1,
-                };
+                pickPassive(pick);
                 break;
             case SKILL_ITEM.PORTION:
                 avatar.healing(avatar.getHPMax() / 3);

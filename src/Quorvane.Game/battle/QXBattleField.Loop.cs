@@ -115,6 +115,7 @@ public sealed partial class QXBattleField
         );
         avatar.mainBody.localEulerAngles = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
         followAvatar();
+        avatarMoved();
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
     }
 

@@ -139,6 +139,37 @@ public sealed class QXMonsterSquad : Component
 
     public bool isAllDead() => monstars.All(m => m.bDie);
 
+    /// <summary>True while a living monster's marked blow still points at exactly this spot.</summary>
+    public bool checkAttackPoint(Vector3 avatarPosition) =>
+        monstars.Any(m => !m.bDie && m.bReadyAttack && Vector3.Distance(m.attackPosition, avatarPosition) <= 0.002f);
+
+    /// <summary>
+    /// A skill on the whole squad: every monster standing and not away on a leap is hit; those it
+    /// kills go to <paramref name="killed"/>, and half a second later <paramref name="ended"/> hears whether all are down.
+    /// </summary>
+    public void allMonsterHit(
+        MONSTER_HIT_TYPE type,
+        float delay,
+        int damage,
+        Action<QXMonster>? killed,
+        Action<bool>? ended
+    )
+    {
+        foreach (var m in monstars.Where(m => !m.bDie && !m.bAttackingNear).ToList())
+        {
+            if (m.hitAll(type, delay, damage, null))
+                killed?.Invoke(m);
+        }
+        if (ended != null)
+            StartRoutine(reportAfter(ended));
+    }
+
+    IEnumerator<Wait> reportAfter(Action<bool> ended)
+    {
+        yield return Wait.Seconds(0.5f);
+        ended(isAllDead());
+    }
+
     public bool isContainsBoss() => monstars.Any(m => m.isBoss);
 
     public QXMonster? first => monstars.Count > 0 ? monstars[0] : null;

@@ -64,6 +64,7 @@ public sealed partial class QXTarget2 : Component
         bTargetHit = false;
         iCurScore = iHighScore;
         bActive = true;
+        stopTimers();
         clearArrow();
         setTargetPoint();
         hideAll();
@@ -131,7 +132,22 @@ public sealed partial class QXTarget2 : Component
         }
         var item = itemNumber;
         bTargetHit = true;
-        mParent?.destoryTarget(score, 0, delay, true, effectType, true, ownAlphabet);
+        if (ring?.isLandMode() != true)
+        {
+            mParent?.destoryTarget(score, 0, delay, true, effectType, true, ownAlphabet);
+            return item;
+        }
+        // The land game: a centre hit breaks the target, a rim hit leaves it standing with the arrow in it.
+        var type =
+            item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_BOMB || bBomb ? 1
+            : item == TARGET_ITEM.ITEM_POINT_50 ? 2
+            : 0;
+        if (score < 0 && (bBomb || ring.isShiled || QXGameController.Instance?.bWhales == true))
+            score = 0;
+        var destroy = bPoint;
+        if (item == TARGET_ITEM.ITEM_WHALE)
+            (destroy, type) = (true, 2);
+        mParent?.destoryTarget(score, type, delay, true, effectType, destroy, ownAlphabet);
         return item;
     }
 
@@ -276,9 +292,10 @@ public sealed partial class QXTarget2 : Component
         clearFruits();
     }
 
-    /// <summary>The standing faces go; the target stays down until the next layout.</summary>
-    public void hideTarget()
+    /// <summary>The standing faces go; in the land game the target comes back later, else it stays down.</summary>
+    public void hideTarget(bool bBomb = false, float delay = 0)
     {
+        comeBackAfterBreak(bBomb, delay);
         if (bTargetHit)
             foreach (var b in body_target)
                 b.SetActive(false);

@@ -36,7 +36,25 @@ public sealed class QXTargetBox : Component
         tagerObject.transform.localScale = new Vector3(size);
     }
 
-    public void changeLevel(QXLevelDic dic) => mDic = dic;
+    /// <summary>The level row of the land game: how long the target stays down, and the skull and item limits.</summary>
+    public void changeLevel(QXLevelDic dic)
+    {
+        mDic = dic;
+        tagerObject.fAliveTime = getAliveTime();
+        tagerObject.fDestoryTime = dic.fDestoryTime;
+    }
+
+    /// <summary>A come-back time drawn from the row's refresh range.</summary>
+    public float getAliveTime() =>
+        mDic is { } d ? Rand.Range(d.min_refresh_time, MathF.Max(d.min_refresh_time, d.max_refresh_time)) : 60f;
+
+    /// <summary>Room for one more skull: below the row's limit, and no skull beside this box.</summary>
+    public bool checkSkul() =>
+        mParent is { } ring && mDic is { } d && ring.getSkulCount() < d.max_skul && !ring.checkNearSkul(this);
+
+    /// <summary>Room for one more item: below <paramref name="item_count"/>, or the row's limit when it is -1.</summary>
+    public bool checkItem(int item_count) =>
+        mParent is { } ring && ring.getItemCount() < (item_count == -1 ? mDic?.max_item ?? 0 : item_count);
 
     /// <summary>Target and box shown, pieces back in place.</summary>
     public void setInitData()
@@ -115,7 +133,7 @@ public sealed class QXTargetBox : Component
             tagerObject.hideAll();
         else
         {
-            tagerObject.hideTarget();
+            tagerObject.hideTarget(effectType > 0, delay);
             if (effectType == 2)
             {
                 showBriefly(fireExplosion);

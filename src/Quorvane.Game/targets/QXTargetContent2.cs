@@ -37,6 +37,12 @@ public sealed partial class QXTargetContent2 : Component
     public event Action<QXTargetBox, char>? alphabetHit;
     public event Action<QXTargetBox, int, int>? pointHit;
 
+    /// <summary>The land game plays the ring: broken targets come back and rim hits leave them standing.</summary>
+    public Func<bool> isLandMode = () => QXGameController.Instance?.mGameMode == 0;
+
+    /// <summary>Bonus time of the land game: no skulls, and broken targets come straight back.</summary>
+    public bool bBonusTime;
+
     /// <summary>Word stages pass letters on; otherwise points are reported.</summary>
     public Func<bool> isWordStage = () => false;
 
@@ -214,6 +220,28 @@ public sealed partial class QXTargetContent2 : Component
     public void endGame()
     {
         foreach (var box in item_list)
-            box.tagerObject.bActive = false;
+            box.tagerObject.endGame();
+    }
+
+    /// <summary>
+    /// Puts a point item on a free target beside a skull; false when no skull has a free neighbour.
+    /// A box between two skulls is twice as likely.
+    /// </summary>
+    public bool checkPoint30_50(TARGET_ITEM item_type)
+    {
+        var n = item_list.Count;
+        var free = new List<QXTargetBox>();
+        for (var i = 0; i < n; i++)
+        {
+            if (!item_list[i].tagerObject.bSkul)
+                continue;
+            foreach (var j in new[] { (i + n - 1) % n, (i + 1) % n })
+                if (item_list[j].tagerObject.itemNumber < 0 && !item_list[j].tagerObject.bSkul)
+                    free.Add(item_list[j]);
+        }
+        if (free.Count == 0)
+            return false;
+        free[Rand.Range(0, free.Count)].tagerObject.changeTarget(item_type);
+        return true;
     }
 }

@@ -71,6 +71,17 @@ public sealed class BattleShotsCommand : IToolCommand
         }
         game.RunUntil(() => battle.quiver.flyingCount > 0, 10);
         shot("arrow");
+        foreach (var code in obstacleCodes)
+        {
+            battle.current_stage!.obstacle_group = [code];
+            battle.viewObstacle();
+            game.RunSeconds(0.6f);
+            shot($"obstacle-{code}");
+        }
+        foreach (var m in battle.squad.monstars)
+            m.hp = m.hpMax = 100000;
+        showItems(game, battle);
+        shot("items");
         battle.battleItemMax = [1, 1, 1];
         game.RunUntil(() => parts.pick.isOpen, 120);
         game.RunSeconds(0.5f);
@@ -88,6 +99,52 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunSeconds(0.6f);
         shot("result");
         return 0;
+    }
+
+    static readonly int[] obstacleCodes = [1, 2, 1001, 1002, 1003, 2001, 2002, 99001];
+
+    /// <summary>Every field item dropped round the avatar, and the skill bar with passive and attack skills.</summary>
+    static void showItems(Game game, QXBattleField battle)
+    {
+        var items = battle.fieldItems!;
+        items.readyItem(
+            new QXFieldItemDic
+            {
+                min_enter_time = 99,
+                max_enter_time = 99,
+                maxCount = 9,
+                item = [1, 2, 3, 4, 5, 6, 7, 8, 9],
+            }
+        );
+        battle.avatar.transform.localPosition = new System.Numerics.Vector3(0, 0, -1.2f);
+        for (var i = 0; i < 9; i++)
+        {
+            var spot = new System.Numerics.Vector3(-1.8f + (i % 5) * 0.9f, 0.06f, i < 5 ? 0.2f : 1.0f);
+            items.enterItem(battle.squad.transform.position, battle.rewards.transform.TransformPoint(spot));
+        }
+        foreach (
+            var (id, kind, grade) in new[]
+            {
+                ("SKIL009", SKILL_ITEM.SHEILD, 1),
+                ("SKIL010", SKILL_ITEM.ATTACK_UP, 2),
+                ("SKIL011", SKILL_ITEM.SPEED_UP, 3),
+                ("SKIL012", SKILL_ITEM.CRITICAL, 1),
+                ("SKIL001", SKILL_ITEM.BOMB, 1),
+                ("SKIL007", SKILL_ITEM.LIGHTNING, 2),
+            }
+        )
+            battle.addBattleSkill(
+                new QXSkillData
+                {
+                    idSkillDic = id,
+                    item = kind,
+                    level = 1,
+                    grade = grade,
+                }
+            );
+        battle.battleItemQueue!.attack_items[1].startAction();
+        battle.battleItemQueue.UpdateBattleItem(6);
+        game.RunSeconds(0.8f);
     }
 
     static readonly (int kind, string label)[] attackKinds = [(1, "near"), (2, "far"), (3, "volley"), (4, "breath")];

@@ -168,7 +168,7 @@ public sealed class RingTourCommand : IToolCommand
         [
             (SKILL_ITEM.BOMB, 0.45f),
             (SKILL_ITEM.ICE, 1.2f),
-            (SKILL_ITEM.WALE, 1.5f),
+            (SKILL_ITEM.WALE, 1.35f),
             (SKILL_ITEM.POISION, 0.8f),
             (SKILL_ITEM.SUBMARINE, 2.8f),
             (SKILL_ITEM.STORM, 1.5f),

@@ -240,5 +240,18 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
         s.TapAt(mid);
         s.Seconds(0.8f);
         Shot(s, "64-animal-book-after-view");
+        s.Tap(Named(book.gameObject, "Close"));
+        s.Seconds(0.8f);
+
+        // The interior book is the land mode's; it is opened here through its own operations.
+        var interiors = s.host.interiorListPage!;
+        interiors.openPage();
+        Settle(s);
+        Shot(s, "65-interior-book-empty");
+        interiors.closePage(null);
+        s.Seconds(0.8f);
+        interiors.openHalloweenPage();
+        Settle(s);
+        Shot(s, "66-interior-book-halloween-empty");
     }
 }

@@ -177,7 +177,9 @@ public static class RingLooks
         var rng = new Random(9);
         for (var i = 0; i < 5; i++)
         {
-            var g = TargetBoxes.Glow(game, name + i, go.transform, colour, 0.25f + (float)rng.NextDouble() * 0.2f);
+            // A shown flash stays shown for the run, so each one is a single burst of embers.
+            var g = new GameObject(game, name + i, go.transform);
+            Bursts.Burst(game, "embers", g.transform, 24, colour, Color.Hex("#FFD23A"), 1.6f, 0.07f, 0.6f, 0.8f);
             var a = (float)rng.NextDouble() * MathF.Tau;
             g.transform.localPosition = new Vector3(
                 MathF.Cos(a) * 0.7f,

@@ -176,29 +176,16 @@ public static class RingSpectacles
         return shooter;
     }
 
+    /// <summary>The sea's own whale, nose along +z, for the leap over the stage.</summary>
     public static GameObject Whale(Game game, Transform parent)
     {
         var go = new GameObject(game, "skillWhale", parent);
-        var b = new MeshBuilder();
-        var blue = Palette.whaleBack;
-        b.Blob(new Vector3(0, 0, 0), new Vector3(0.9f, 0.7f, 1.8f), blue, 8, 14);
-        b.Blob(new Vector3(0, -0.25f, 0.2f), new Vector3(0.75f, 0.45f, 1.5f), Palette.whaleBelly, 6, 12);
-        b.At(
-            new Vector3(0, 0.1f, -2f),
-            new Vector3(0, 0, 0),
-            Vector3.One,
-            t =>
-            {
-                t.Blob(new Vector3(0.5f, 0, -0.2f), new Vector3(0.6f, 0.12f, 0.35f), blue);
-                t.Blob(new Vector3(-0.5f, 0, -0.2f), new Vector3(0.6f, 0.12f, 0.35f), blue);
-            }
-        );
-        b.Blob(new Vector3(0.45f, 0.2f, 1.2f), new Vector3(0.09f), Palette.pupil);
-        b.Blob(new Vector3(-0.45f, 0.2f, 1.2f), new Vector3(0.09f), Palette.pupil);
-        var r = go.AddComponent<MeshRenderer>();
-        r.mesh = b.Build("skill-whale");
-        r.rim = true;
-        go.transform.localScale = new Vector3(0.7f);
+        var model = WhaleModel.Sample(game);
+        model.transform.SetParent(go.transform, false);
+        // The model is long along +y, nose up.
+        model.transform.localEulerAngles = new Vector3(90, 0, 0);
+        model.GetComponent<MeshRenderer>()!.rim = true;
+        go.transform.localScale = new Vector3(1.3f);
         go.SetActive(false);
         return go;
     }

@@ -106,6 +106,8 @@ public static class TargetBoxes
         var go = Face(game, parent, name, picture, front: 2);
         var a = go.AddComponent<QVAlphabet>();
         a.meshRand = go.GetComponent<MeshRenderer>();
+        // Faces the word does not need sit a little back in the dusk, so the wanted ones stand out.
+        a.offTint = new Color(0.72f, 0.74f, 0.86f, 1f);
         return a;
     }
 

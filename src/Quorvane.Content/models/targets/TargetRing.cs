@@ -49,7 +49,7 @@ public static class TargetRing
         var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
         spectacle.transform.localPosition =
             field.myLand.transform.localPosition + RingHome - new Vector3(0, RingHome.Y, 0);
-        host.AddComponent(
+        var skills = host.AddComponent(
             new QXRingSkills
             {
                 field = field,
@@ -73,6 +73,7 @@ public static class TargetRing
                 alphabetField = letters,
                 fruitField = fruits,
                 flatWord = flatWord,
+                skills = skills,
                 quiverText = quiver,
             }
         );
@@ -139,6 +140,7 @@ public static class TargetRing
             g.GetComponent<MeshRenderer>()!.additive = false;
             var trail = Bursts.Stream(game, "trail", g.transform, 90, colour, 0.05f, 0.2f, 0.09f, 0.35f);
             trail.sizeOverLifetime = new Vector2(1f, 0f);
+            trail.additive = false;
             g.SetActive(false);
             return g;
         }

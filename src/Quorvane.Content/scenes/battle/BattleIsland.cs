@@ -51,10 +51,20 @@ public static class BattleIsland
         avatarPos.transform.localPosition = AvatarHome;
         var avatar = BuildAvatar(game, avatarPos.transform);
 
+        var hits = new MonsterHitEffects(game, myLand.transform);
         var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
         squadPos.transform.localPosition = SquadHome;
         var squad = squadPos.AddComponent(
-            new QXMonsterSquad { monsterTemplate = dic => MonsterBodies.Build(game, dic), layouts = layouts }
+            new QXMonsterSquad
+            {
+                monsterTemplate = dic =>
+                {
+                    var m = MonsterBodies.Build(game, dic);
+                    m.hitEffect = hits.Show;
+                    return m;
+                },
+                layouts = layouts,
+            }
         );
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
@@ -134,6 +144,7 @@ public static class BattleIsland
         );
         avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
+        AvatarEffects.Attach(game, avatar, parent);
         go.layer = AvatarLayer;
         var body = go.AddComponent<SphereCollider>();
         body.radius = QXBattleField.AvatarRadius;

@@ -11,6 +11,7 @@ namespace Quorvane.Content;
 public static class FieldItemModels
 {
     public const int PerKind = 2;
+    const float OrbScale = 1.5f;
 
     public static readonly SKILL_ITEM[] Kinds =
     [
@@ -116,14 +117,17 @@ public static class FieldItemModels
         return b.Build("itemSparkle");
     });
 
-    public static QXFieldItem Build(Game game, Transform parent, SKILL_ITEM kind)
+    public static QXFieldItem Build(Game game, Transform? parent, SKILL_ITEM kind)
     {
         var root = new GameObject(game, "Item" + kind, parent);
         var body = new GameObject(game, "body", root.transform);
-        var r = body.AddComponent<MeshRenderer>();
+        // The body is reset to half size; the orb under it is drawn large enough to read from the camera.
+        var orb = new GameObject(game, "orb", body.transform);
+        orb.transform.localScale = new Vector3(OrbScale);
+        var r = orb.AddComponent<MeshRenderer>();
         r.mesh = meshOf(kind);
         r.rim = true;
-        r.emission = SkillIcons.colourOf(kind) * 0.35f;
+        r.emission = SkillIcons.colourOf(kind) * 0.15f;
         r.blobShadowRadius = 0.22f;
         var fx = new GameObject(game, "effect", root.transform);
         var fr = fx.AddComponent<MeshRenderer>();

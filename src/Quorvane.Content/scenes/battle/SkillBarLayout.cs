@@ -4,13 +4,13 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The skill bar over the fight: two attack slots on the right, four passive slots along the bottom.</summary>
+/// <summary>The skill bar over the fight, clear of the island: two attack slots up the right edge, four passive slots up the left.</summary>
 public static class SkillBarLayout
 {
     public const int Order = 11;
     public const int AttackSlots = 2;
     public const int PassiveSlots = 4;
-    const float Size = 80;
+    const float Size = 76;
 
     public static QXBattleItemQueue Build(Game game, QXBattleField battle)
     {
@@ -20,9 +20,9 @@ public static class SkillBarLayout
         root.Rect().Stretch();
         var bar = root.AddComponent(new QXBattleItemQueue { battle = battle });
         for (var i = 0; i < AttackSlots; i++)
-            bar.attack_items.Add(slot(root, new Vector2(1, 0), new Vector2(-70, 250 + i * (Size + 20)), true));
+            bar.attack_items.Add(slot(root, new Vector2(1, 0), new Vector2(-58, 420 + i * (Size + 28)), true));
         for (var i = 0; i < PassiveSlots; i++)
-            bar.passive_items.Add(slot(root, new Vector2(0.5f, 0), new Vector2((i - 1.5f) * (Size + 16), 140), false));
+            bar.passive_items.Add(slot(root, new Vector2(0, 0), new Vector2(58, 420 + i * (Size + 28)), false));
         battle.battleItemQueue = bar;
         battle.myLandShown += shown => root.SetActive(shown);
         bar.initData();
@@ -46,8 +46,10 @@ public static class SkillBarLayout
         gauge.fillMethod = FillMethod.Radial360;
         gauge.sprite = SkillIcons.Get(SKILL_ITEM.NONE, true);
         var grade = image(go, "Grade", 48);
-        grade.rectTransform.sizeDelta = new Vector2(48, 16);
-        grade.rectTransform.anchoredPosition = new Vector2(0, -Size / 2 - 4);
+        var gr = grade.rectTransform;
+        gr.anchorMin = gr.anchorMax = new Vector2(0.5f, 0);
+        gr.sizeDelta = new Vector2(54, 18);
+        gr.anchoredPosition = new Vector2(0, -4);
         var item = go.AddComponent(
             new QXBattleItem
             {

@@ -24,6 +24,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     string value = "";
     Image? caret;
     float focusTime;
+    string composing = "";
 
     public InputField() => pressVisual = PressVisual.None;
 
@@ -108,12 +109,25 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     public override void Update()
     {
         if (!isFocused || !IsInteractable())
+        {
+            ShowComposition("");
             return;
+        }
         var input = game.input;
         foreach (var key in input.keysDown)
             Key(key);
         if (input.typedText.Length > 0)
             Insert(input.typedText);
+        ShowComposition(input.composition);
+    }
+
+    /// <summary>An input method's unfinished text stands at the caret until it is typed or dropped.</summary>
+    void ShowComposition(string text)
+    {
+        if (text == composing)
+            return;
+        composing = text;
+        Refresh();
     }
 
     public override void LateUpdate() => PlaceCaret();
@@ -175,8 +189,8 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
 
     void Refresh()
     {
-        textComponent.text = value;
-        placeholder?.gameObject.SetActive(value.Length == 0);
+        textComponent.text = composing.Length == 0 ? value : value.Insert(caretPosition, composing);
+        placeholder?.gameObject.SetActive(value.Length == 0 && composing.Length == 0);
     }
 
     void PlaceCaret()
@@ -187,8 +201,10 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         caret.gameObject.SetActive(isFocused && IsInteractable() && blinkOn);
         var full = textComponent.layout;
         var box = textComponent.rectTransform.rect;
-        var startX = full.lines.Count > 0 && value.Length > 0 ? full.bounds.x : AlignedStart(box.width);
-        var prefix = caretPosition == 0 ? 0 : PrefixWidth(value[..caretPosition]);
+        var shown = value.Length + composing.Length;
+        var startX = full.lines.Count > 0 && shown > 0 ? full.bounds.x : AlignedStart(box.width);
+        var before = value[..caretPosition] + composing;
+        var prefix = before.Length == 0 ? 0 : PrefixWidth(before);
         caret.color = caretColor;
         caret.rectTransform.sizeDelta = new Vector2(CaretWidth, textComponent.fontSize * 1.15f);
         var caretX = startX + prefix;
@@ -198,7 +214,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
             scrollX = caretX - box.width;
         else if (caretX - scrollX < 0)
             scrollX = caretX;
-        if (value.Length == 0 || textComponent.layout.bounds.width <= box.width)
+        if (shown == 0 || textComponent.layout.bounds.width <= box.width)
             scrollX = 0;
         textComponent.rectTransform.anchoredPosition = textHome - new Vector2(scrollX, 0);
     }

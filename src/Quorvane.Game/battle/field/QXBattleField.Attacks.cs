@@ -72,8 +72,20 @@ public sealed partial class QXBattleField
         return go;
     }
 
-    /// <summary>A mark under the avatar; returns its slot.</summary>
-    public int AvatorTarget(int type, int att_type) => AvatarTarget(getAvatarPosition(), type, att_type);
+    /// <summary>A mark under the avatar, which shows it is targeted; returns its slot.</summary>
+    public int AvatorTarget(int type, int att_type)
+    {
+        avatar.viewTargetMark(true);
+        return AvatarTarget(getAvatarPosition(), type, att_type);
+    }
+
+    /// <summary>A step: a footprint, and the "targeted" warning goes once no marked blow points here.</summary>
+    void avatarMoved()
+    {
+        avatar.viewFootStep();
+        if (!squad.checkAttackPoint(avatar.transform.position))
+            avatar.viewTargetMark(false);
+    }
 
     /// <summary>A mark at a point, sized by the attack's size class, in the look of its kind; returns its slot.</summary>
     public int AvatarTarget(Vector3 pos, int type, int att_type)
@@ -90,6 +102,7 @@ public sealed partial class QXBattleField
 
     public void AvatorUnTarget(int slot)
     {
+        avatar.viewTargetMark(false);
         if (slot >= 0 && slot < avatorPos.Count && avatorPos[slot].isWarning)
             avatorPos[slot].gameObject.SetActive(false);
     }
@@ -102,6 +115,7 @@ public sealed partial class QXBattleField
         foreach (var m in avatorPos)
             m.gameObject.SetActive(false);
         avatorPos_index = 0;
+        avatar.viewTargetMark(false);
     }
 
     public int activeMarks => avatorPos.Count(m => m.isWarning);

@@ -79,7 +79,7 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>A picked skill goes on the bar and the run's bonuses are summed again.</summary>
-    public void addBattleSkill(QXSkillData data, Vector3 from)
+    public void addBattleSkill(QXSkillData data, Vector3? from = null)
     {
         if (battleItemQueue == null)
             return;
@@ -89,6 +89,19 @@ public sealed partial class QXBattleField
         mShieldValue = battleItemQueue.getShieldValue();
         mGoldValue = battleItemQueue.getGoldValue();
         avatar.viewPassiveMarks(mShieldValue > 0, mAddAttackPoint > 0, mAddAttackSpeed > 0, mGoldValue > 0);
+    }
+
+    /// <summary>
+    /// A passive card of the pick: on the bar at the learned level (level 1 when never learned),
+    /// one grade higher each time it is picked again, up to 3.
+    /// </summary>
+    public void pickPassive(SKILL_ITEM kind)
+    {
+        var data = skillDataOf(kind);
+        data.level = Math.Max(1, data.level);
+        if (data.idSkillDic != null && battleItemQueue?.getItemData(data.idSkillDic) is { } held)
+            data.grade = Math.Min(3, held.grade + 1);
+        addBattleSkill(data);
     }
 
     public void doItemHit(QXSkillData data) => doItemHit(data, avatar.transform.position);
@@ -135,17 +148,17 @@ public sealed partial class QXBattleField
             damage = (int)(monsterTarget.damegeRato * damage);
         damage += mAddAttackPoint;
         var (kind, delay, all) = hitOf(item);
-        var struck =
-            all ? squad.monstars.Where(m => !m.bDie && !m.bAttackingNear).ToList()
-            : monsterTarget?.mParent is { bDie: false } aimed ? [aimed]
-            : new List<QXMonster>();
-        foreach (var m in struck)
+        if (all)
         {
-            var point =
-                m.targets.Count > 0 ? m.targets[Rand.Range(0, m.targets.Count)].transform.position : m.body.position;
-            monsterHit?.Invoke(m, damage);
-            if (m.hit(kind, point, delay, damage, null))
-                monsterKilled(m);
+            foreach (var m in squad.monstars.Where(m => !m.bDie && !m.bAttackingNear))
+                monsterHit?.Invoke(m, damage);
+            squad.allMonsterHit(kind, delay, damage, monsterKilled, null);
+        }
+        else if (monsterTarget?.mParent is { bDie: false, bAttackingNear: false } aimed)
+        {
+            monsterHit?.Invoke(aimed, damage);
+            if (aimed.hit(kind, monsterTarget.transform.position, delay, damage, null))
+                monsterKilled(aimed);
         }
         refreshMonstarTarget();
     }

@@ -19,6 +19,7 @@ public sealed partial class QXBattleField
     public bool bCollision;
     public QXObstacleList? shownObstacle;
     readonly HashSet<QXObstacle> thornsTouching = new();
+    readonly HashSet<QXObstacle> thornsNow = new();
     readonly List<Collider> overlapScratch = new();
 
     public bool canCollision => bCollision;
@@ -119,7 +120,8 @@ public sealed partial class QXBattleField
         var centre = t.position + new Vector3(0, AvatarRadius, 0);
         overlapScratch.Clear();
         world.OverlapSphere(centre, AvatarRadius, overlapScratch, QXObstacle.LayerMask);
-        var now = new HashSet<QXObstacle>();
+        var now = thornsNow;
+        now.Clear();
         foreach (var c in overlapScratch)
             if (c.gameObject.GetComponent<QXObstacle>() is { type: OBSTACLE_TYPE.DAMAGE } thorn)
                 now.Add(thorn);

@@ -28,6 +28,7 @@ public sealed class QXFieldItem : Component
         transform.KillTweens();
         body.KillTweens();
         body.localScale = new Vector3(0.5f);
+        body.localPosition = Vector3.Zero;
         body.gameObject.SetActive(true);
         effect?.SetActive(false);
         iState = 0;
@@ -48,6 +49,8 @@ public sealed class QXFieldItem : Component
                     return;
                 iState = 1;
                 co_id = StartRoutine(life());
+                // It bobs while it waits, so that it reads as something to take.
+                body.LocalMoveY(0.08f, 0.6f).Ease(Ease.InOutQuad).Loops(-1, LoopType.Yoyo);
             });
     }
 
@@ -71,6 +74,7 @@ public sealed class QXFieldItem : Component
     {
         iState = 2;
         transform.KillTweens();
+        body.KillTweens();
         transform.MoveTo(to, 0.4f).Then(arrived);
     }
 

@@ -11,9 +11,6 @@ public sealed class QXGoldCoin : Component
     public readonly Vector3[] path = new Vector3[2];
     public bool bSound;
 
-    /// <summary>Pops where a coin arrives (the HUD's small burst).</summary>
-    public Action<Vector2>? arrivedEffect;
-
     public void initData() => gameObject.SetActive(false);
 
     public void moveGetCoin(Vector2 startPos, Vector2 endPos, bool _bSound, float speed)
@@ -59,7 +56,7 @@ public sealed class QXGoldCoin : Component
             .ScaleTo(1.3f, 0.1f)
             .Then(() =>
             {
-                arrivedEffect?.Invoke(mainTrans.anchoredPosition);
+                QVEffectBox.Instance?.viewUIEffect(new Vector3(mainTrans.anchoredPosition, 0));
                 transform.ScaleTo(0.5f, 0.2f).Ease(Ease.InBack).Then(() => gameObject.SetActive(false));
             });
     }

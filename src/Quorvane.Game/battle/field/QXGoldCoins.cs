@@ -30,6 +30,7 @@ public sealed class QXGoldCoins : Component
             earlier?.Invoke();
         }
         gameObject.SetActive(true);
+        QVEffectBox.Instance?.viewUIEffect(new Vector3(startPos, 0));
         pending = callback;
         flight = StartRoutine(
             launch(startPos, endPos, count < 0 ? coins.Length : Math.Min(count, coins.Length), speed)

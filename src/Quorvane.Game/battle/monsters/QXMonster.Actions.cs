@@ -123,6 +123,16 @@ public sealed partial class QXMonster
         max_multi_count = 0;
     }
 
+    /// <summary>A squad-wide hit at one of its damage points drawn at random.</summary>
+    public bool hitAll(MONSTER_HIT_TYPE type, float delay, int damage, Action<QXMonster>? callback)
+    {
+        var point =
+            targets.Count > 1 ? targets[Rand.Range(0, targets.Count)].transform.position
+            : targets.Count == 1 ? targets[0].transform.position
+            : body.position;
+        return hit(type, point, delay, damage, callback);
+    }
+
     /// <summary>Takes a plain hit at once; true when it killed.</summary>
     public bool hit(int damage) => hit(MONSTER_HIT_TYPE.NORMAL, body.position, 0, damage, null);
 
@@ -186,6 +196,7 @@ public sealed partial class QXMonster
         if (delay > 0)
             yield return Wait.Seconds(delay);
         hitEffect?.Invoke(this, type, pos);
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.HIT_1));
         if (dead)
         {
             co_id = null;
@@ -211,6 +222,7 @@ public sealed partial class QXMonster
         breathEffect?.SetActive(false);
         groundCrash?.SetActive(false);
         initDamegePoint();
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.DIE_1));
         play("Die");
         body.KillTweens();
         body.ScaleTo(new System.Numerics.Vector3(1.3f, 0.6f, 1.3f), 0.15f)

@@ -131,6 +131,9 @@ public sealed partial class QXMonster
             .JumpTo(old_position, LeapHeight, 1, LeapTime)
             .Then(() =>
             {
+                // The stage may have been left while it leapt: a pooled monster waits for its next reset.
+                if (!gameObject.activeInHierarchy)
+                    return;
                 transform.localPosition = transform.localPosition with { Y = anchor.Y };
                 bAttackingNear = false;
                 endAttack();
@@ -162,6 +165,8 @@ public sealed partial class QXMonster
             .LocalMoveTo(transform.localPosition with { X = x }, time)
             .Then(() =>
             {
+                if (!gameObject.activeInHierarchy)
+                    return;
                 body.LocalRotateTo(Vector3.Zero, 0.2f);
                 play("Idle");
                 bMove = false;

@@ -148,6 +148,7 @@ public sealed partial class QXMonster : Component
     public void enter(Action? callback = null)
     {
         gameObject.SetActive(true);
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.ENTER_1));
         anchor = transform.localPosition;
         body.KillTweens();
         if (isBoss)
@@ -166,6 +167,8 @@ public sealed partial class QXMonster : Component
 
     void enterDown(Action? callback)
     {
+        if (!gameObject.activeInHierarchy)
+            return;
         nextAttckTime();
         bRun = true;
         callback?.Invoke();
@@ -229,6 +232,7 @@ public sealed partial class QXMonster : Component
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FEAR_1));
         play("Fear");
         yield return Wait.Seconds(1 - delay);
         bRun = true;

@@ -30,8 +30,8 @@ public sealed class QXBattleItemQueue : Component
         }
     }
 
-    /// <summary>Adds a skill to its row: a held one only takes the new grade; otherwise the first free slot flies in from <paramref name="start"/>.</summary>
-    public void addItem(Vector3 start, QXSkillData data)
+    /// <summary>Adds a skill to its row: a held one only takes the new grade; otherwise the first free slot pops in, flying from <paramref name="start"/> (a screen point) when one is given.</summary>
+    public void addItem(Vector3? start, QXSkillData data)
     {
         var row = QXDataManager.Instance?.getSkillDic(data.idSkillDic);
         if (row == null)
@@ -49,9 +49,11 @@ public sealed class QXBattleItemQueue : Component
         var t = free.transform;
         var home = t.localPosition;
         t.KillTweens();
-        t.position = start;
         t.localScale = new Vector3(2);
-        t.ScaleTo(1, 0.3f).Delay(0.25f);
+        t.ScaleTo(1, 0.3f).Delay(0.25f).Ease(Ease.OutBack);
+        if (start is not { } from)
+            return;
+        t.position = from;
         t.LocalMoveTo(home, 0.3f).Delay(0.25f).Ease(Ease.OutBack);
     }
 

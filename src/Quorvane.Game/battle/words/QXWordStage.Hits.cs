@@ -6,13 +6,16 @@ namespace Quorvane.Play;
 // What an arrow on the ring is worth in a word row, the word check and the row's verdict.
 public sealed partial class QXWordStage
 {
+    /// <summary>The item ring skills know of; set by the skill runner beside this stage.</summary>
+    public QXRingSkills? skills;
+
     /// <summary>
     /// The arrow meets the ring: it sticks in the nearest target; a target already hit or a skull
-    /// costs the arrow only; any other target breaks and reports its letter.
+    /// fails the arrow; an item pays out; any other target breaks and reports its letter.
     /// </summary>
-    void hitRing(CArrow arrow, Vector3 at)
+    void hitArrow2(CArrow arrow, Vector3 at)
     {
-        var hitType = HIT_TYPE.POINT_10;
+        var ringHit = 1;
         var target = ring.collisionCheck(at);
         if (target != null)
         {
@@ -20,22 +23,34 @@ public sealed partial class QXWordStage
             target.setArrow(arrow, 0);
             if (target.bTargetHit || target.bSkul)
             {
-                soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+                arrowFail();
                 if (target.bSkul)
                     target.bTargetHit = true;
-                hitType = HIT_TYPE.POINT_ITEM;
+                ringHit = 2;
             }
             else
             {
+                var item = target.itemNumber;
+                var score = item >= 0 ? target.getPoint(at) : -1;
                 target.hideItem();
                 soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+                skills?.setLastTargetItem(item);
+                if (item >= 0 && target.mParent is { } box)
+                    land.distroyItemTargerV2(box, 1, false);
                 lettersPending++;
-                if (target.targetOn(target.getPoint(at), 0, false, 0, false) == TARGET_ITEM.NONE)
+                if (target.targetOn(score, 0, false, 0, false) == TARGET_ITEM.NONE)
                     lettersPending--;
             }
         }
         QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
-        land.hitTarget((int)hitType);
+        land.hitTarget(ringHit);
+    }
+
+    /// <summary>A wasted arrow in a word row: only its sound; the empty quiver decides the row.</summary>
+    static bool arrowFail()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+        return true;
     }
 
     /// <summary>A broken target's letter: a wanted one is uncovered and, after a short beat, the word is judged.</summary>

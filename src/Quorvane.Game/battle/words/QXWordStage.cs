@@ -164,7 +164,7 @@ public sealed partial class QXWordStage : Component
         while (arrow.bFlying)
             yield return Wait.NextFrame;
         arrowsInFlight--;
-        hitRing(arrow, aim);
+        hitArrow2(arrow, aim);
         judge();
     }
 }

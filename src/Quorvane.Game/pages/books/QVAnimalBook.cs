@@ -94,7 +94,7 @@ public sealed class QVAnimalBook : Component
         viewAnimalBack.initRotate();
         viewAnimalBack.gameObject.SetActive(true);
         viewAnimalContent.SetActive(true);
-        var model = takeAnimal(dic.model_number);
+        var model = createAnimal(dic.model_number);
         model.transform.SetParent(viewAnimalContent.transform, false);
         model.transform.localScale = Vector3.Zero;
         model.transform.localRotation = Quaternion.Identity;
@@ -138,7 +138,7 @@ public sealed class QVAnimalBook : Component
             });
     }
 
-    GameObject takeAnimal(int modelNumber)
+    GameObject createAnimal(int modelNumber)
     {
         if (waitingAnimals.TryGetValue(modelNumber, out var list) && list.Count > 0)
         {

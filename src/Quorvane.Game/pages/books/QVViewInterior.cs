@@ -31,26 +31,24 @@ public sealed class QVViewInterior : Component
     public Quaternion toRotation = Quaternion.Identity;
 
     public QVAnimalBook? mAnimalParent;
+    public QVInteriorBook? mInteriorParent;
 
-    /// <summary>Any other owner: the view closes through it when it has no animal book.</summary>
+    /// <summary>Any other owner: the view closes through it when neither book owns it.</summary>
     public DelegateVoidFunc? mOtherParent;
 
     public QVAnimalBook? AnimalParent
     {
-        set
-        {
-            mAnimalParent = value;
-            mOtherParent = null;
-        }
+        set => (mAnimalParent, mInteriorParent, mOtherParent) = (value, null, null);
+    }
+
+    public QVInteriorBook? InteriorParent
+    {
+        set => (mAnimalParent, mInteriorParent, mOtherParent) = (null, value, null);
     }
 
     public DelegateVoidFunc? OtherParent
     {
-        set
-        {
-            mOtherParent = value;
-            mAnimalParent = null;
-        }
+        set => (mAnimalParent, mInteriorParent, mOtherParent) = (null, null, value);
     }
 
     public Transform? RotateObject
@@ -183,6 +181,8 @@ public sealed class QVViewInterior : Component
         bTouched = false;
         if (mAnimalParent != null)
             mAnimalParent.closeViewAnimal();
+        else if (mInteriorParent != null)
+            mInteriorParent.closeViewInterior();
         else
             mOtherParent?.Invoke();
     }

@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Play;
 
 // The cloud save and restore of the player record.
@@ -60,7 +62,16 @@ public sealed partial class OptionPage
         // Read back as any save is, so the load's repairs apply; the maps then point into the lists.
         d.loadPlayerData();
         relinkLands(d.playerData);
-        popup?.openPage(PageKit.text("STRMS0045"), null, () => QXGameController.Instance?.restartGameStart());
+        popup?.openPage(PageKit.text("STRMS0045"), null, restart);
+    }
+
+    /// <summary>The game starts again from the title, so the page goes at once, its options kept.</summary>
+    void restart()
+    {
+        data?.saveOption();
+        mainView.transform.KillTweens();
+        gameObject.SetActive(false);
+        QXGameController.Instance?.restartGameStart();
     }
 
     /// <summary>A record read from text holds each land twice, in its list and in its map: the map is made to point into the list.</summary>

@@ -85,6 +85,30 @@ public sealed class ShippedReferencesTests(ShippedTables t) : DataChecks, IClass
         AssertNoFaults();
     }
 
+    /// <summary>A key written twice silently shows the later row, so two pages sharing a key show each other's text.</summary>
+    [Fact]
+    public void NoStringKeyIsWrittenTwice()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Quorvane.slnx")))
+            root = root.Parent;
+        Assert.NotNull(root);
+        var folder = Path.Combine(root.FullName, "src", "Quorvane.Content", "doc", "strings");
+        var files = Directory.GetFiles(folder, "*.csv");
+        Assert.NotEmpty(files);
+        var owner = new Dictionary<string, string>();
+        foreach (var file in files)
+        foreach (var line in File.ReadLines(file).Skip(3))
+        {
+            var key = line.Split(',')[0].Trim();
+            if (key.Length == 0)
+                continue;
+            var here = Path.GetFileName(file);
+            Check(owner.TryAdd(key, here), $"{key} is written twice ({owner.GetValueOrDefault(key)}, {here})");
+        }
+        AssertNoFaults();
+    }
+
     [Fact]
     public void EveryStringKeyNamedInTheCodeHasAText()
     {

@@ -102,6 +102,34 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void AnInputMethodsUnfinishedTextStandsAtTheCaretUntilItIsTyped()
+    {
+        var (s, field, _) = Field();
+        using var _s = s;
+        field.textComponent.alignment = TextAnchor.MiddleLeft;
+        s.Tap(At);
+        Type(s, "ab");
+        Type(s, null, "Left");
+        s.game.input.Compose("한");
+        s.Frame();
+        Assert.Equal("a한b", field.textComponent.text);
+        Assert.Equal("ab", field.text);
+        var caret = field.textComponent.transform.Find("Caret")!.gameObject.GetComponent<RectTransform>()!;
+        Assert.True(caret.anchoredPosition.X > 0);
+        // Committing types the text and ends the composition, in one frame.
+        s.game.input.TextInput("한");
+        s.game.input.Compose("");
+        s.Frame();
+        Assert.Equal("a한b", field.text);
+        Assert.Equal("a한b", field.textComponent.text);
+        // A composition left when the field loses focus is dropped, not typed.
+        s.game.input.Compose("글");
+        s.Frame();
+        s.Tap(new Vector2(10, 10));
+        Assert.Equal("a한b", field.textComponent.text);
+    }
+
+    [Fact]
     public void TheCaretSitsAfterTheTypedText()
     {
         var (s, field, _) = Field();

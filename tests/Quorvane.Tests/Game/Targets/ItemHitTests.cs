@@ -8,25 +8,8 @@ namespace Quorvane.Tests.Play.Targets;
 /// <summary>What a hit item target does to the ring, and what it asks of the stage.</summary>
 public sealed class ItemHitTests : IDisposable
 {
-    sealed class Host : IRingSkillHost
-    {
-        public readonly List<string> calls = new();
-
-        public void submaineEffect() => calls.Add("submarine");
-
-        public void runTornado() => calls.Add("storm");
-
-        public void startLightning() => calls.Add("lightning");
-
-        public void fishJumpStart() => calls.Add("whale");
-
-        public void startRainDrop(Vector3 pos) => calls.Add("rain");
-
-        public void getCoin(Vector3 from, int gold) => calls.Add("gold " + gold);
-    }
-
     readonly RingRig rig = new();
-    readonly Host host = new();
+    readonly SkillHostLog host = new();
     readonly QXTargetLand2 land;
 
     public ItemHitTests()

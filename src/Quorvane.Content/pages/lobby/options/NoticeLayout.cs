@@ -75,7 +75,10 @@ public static class NoticeLayout
         var noteText = note.GetComponent<Text>()!;
         var ribbon = Ui.Ribbon("");
         PageText.Register(Ui.LabelOf(ribbon)!, OptionTexts.Notice);
-        var textCard = Ui.Framed(Ui.Card(640, subject, note), ribbon, Ui.CloseButton(() => page?.pressClose()));
+        // A long notice scrolls inside the card, so the card and its close button stay on the screen.
+        var (body, bodyContent) = Ui.List(560, 360, gap: 0);
+        note.transform.SetParent(bodyContent.transform, false);
+        var textCard = Ui.Framed(Ui.Card(640, subject, body), ribbon, Ui.CloseButton(() => page?.pressClose()));
         textCard.Rect().anchoredPosition = new Vector2(0, 80);
 
         // The picture sits inside the window's frame, so however large it is it never reaches the close button.
@@ -99,7 +102,7 @@ public static class NoticeLayout
 
         var box = DontShowBox(() => page?.checkDonLook(), out var tick);
         box.transform.SetParent(root.transform, false);
-        box.Rect().anchoredPosition = new Vector2(0, -520);
+        box.Rect().anchoredPosition = new Vector2(0, -300);
         root.With(textCard, frame);
         page = root.AddComponent(
             new QVNoticeViewPage

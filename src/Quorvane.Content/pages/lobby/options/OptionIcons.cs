@@ -54,12 +54,13 @@ public static class OptionIcons
                 }
                 break;
             case OptionIcon.Touch:
-                Shape(c, RoundRect(24, 18, 40, 56, 8), Paper);
-                using (var ring = new SKPathBuilder())
+                using (var ripple = new SKPathBuilder())
                 {
-                    ring.AddArc(new SKRect(14, 4, 50, 36), 200, 140);
-                    Stroke(c, ring, Theme.Diamond, 4);
+                    ripple.AddCircle(32, 18, 13);
+                    Stroke(c, ripple, Theme.Diamond, 4);
                 }
+                Shape(c, RoundRect(23, 16, 41, 60, 9), Paper);
+                Shape(c, RoundRect(27, 19, 37, 29, 4), Color.Hex("#F7C6D0"), outline: false);
                 break;
             case OptionIcon.Vibrate:
                 Shape(c, RoundRect(20, 8, 44, 56, 6), Lilac);

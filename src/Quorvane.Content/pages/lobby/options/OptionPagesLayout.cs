@@ -7,8 +7,8 @@ namespace Quorvane.Content;
 /// <summary>
 /// Builds the options page with its language list and coupon popup, the nickname popup, the
 /// notices and the animal book into the main scene, hands them to the lobby, and adds their
-/// lobby buttons: options at the top right, notices under the mail, the animal book beside the
-/// monster book.
+/// lobby buttons: options at the top right, notices under the mail, and the animal book under them,
+/// on the monster book's row.
 /// </summary>
 public sealed class OptionPagesLayout
 {
@@ -46,6 +46,7 @@ public sealed class OptionPagesLayout
         var notices = NoticeLayout.List(pages, item => item.viewNotice());
         var notice = NoticeLayout.View(popups);
         var book = AnimalBookLayout.Build(game, pages, viewer);
+        var interiors = InteriorBookLayout.Build(pages, book.viewAnimalBack, book.viewAnimalContent);
 
         options.onCloseButton = flow.closeOptionPage;
         notices.onCloseButton = flow.closeNoticePage;
@@ -55,6 +56,7 @@ public sealed class OptionPagesLayout
         flow.noticeListPage = notices;
         flow.noticeViewPage = notice;
         host.animalBook = book;
+        host.interiorListPage = interiors;
         host.inputName = nickname;
         if (FAFirebase.Instance is { } firebase)
             firebase.loginChanged += flow.checkLogin;
@@ -71,13 +73,10 @@ public sealed class OptionPagesLayout
             .Place(new Vector2(1, 0.5f), noticeButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64));
         var bookButton = SideButton(OptionIcon.Book, OptionTexts.AnimalBook, flow.openAnimalBook);
         bookButton.transform.SetParent(lobbyPanel, false);
+        // On the monster book's row, at the end of the right-hand column.
         bookButton
             .Rect()
-            .Place(
-                new Vector2(0, 0.5f),
-                bookButton.Rect().sizeDelta,
-                new Vector2(SideWidth * 1.5f + 8, -64 - SideStep)
-            );
+            .Place(new Vector2(1, 0.5f), bookButton.Rect().sizeDelta, new Vector2(-SideWidth / 2 - 8, -64 - SideStep));
 
         return new OptionPagesLayout
         {

@@ -32,6 +32,7 @@ static class OptionTexts
     public const string ViewerHint = "STROP0027";
     public const string Account = "STROP0028";
     public const string Notice = "STROP0029";
-    public const string NoNotices = "STRMS0302";
-    public const string NoAnimals = "STRMS0303";
+    public const string NoNotices = "STRMS0402";
+    public const string NoAnimals = "STRMS0403";
+    public const string NoInteriors = "STRMS0404";
 }

@@ -105,8 +105,7 @@ public sealed class FieldSkillTests
                 item = SKILL_ITEM.SPEED_UP,
                 level = 1,
                 grade = 1,
-            },
-            Vector3.Zero
+            }
         );
         Assert.Equal(0.05f, f.battle.mAddAttackSpeed, 4);
         f.battle.addBattleSkill(
@@ -116,8 +115,7 @@ public sealed class FieldSkillTests
                 item = SKILL_ITEM.SPEED_UP,
                 level = 2,
                 grade = 2,
-            },
-            Vector3.Zero
+            }
         );
         Assert.Equal(0.09f, f.battle.mAddAttackSpeed, 4);
         Assert.Equal(bar.passive_items.Count - 1, bar.getPassiveEmptyCount());
@@ -128,8 +126,7 @@ public sealed class FieldSkillTests
                 item = SKILL_ITEM.SHEILD,
                 level = 3,
                 grade = 1,
-            },
-            Vector3.Zero
+            }
         );
         Assert.Equal(7, f.battle.mShieldValue);
         Assert.Equal(0.09f, f.battle.mAddAttackSpeed, 4);
@@ -147,7 +144,7 @@ public sealed class FieldSkillTests
         using var f = new BattleFixture();
         Assert.True(f.Start(1, minAttack: 10, maxAttack: 10));
         var bar = f.battle.battleItemQueue!;
-        f.battle.addBattleSkill(f.battle.skillDataOf(SKILL_ITEM.LIGHTNING), Vector3.Zero);
+        f.battle.addBattleSkill(f.battle.skillDataOf(SKILL_ITEM.LIGHTNING));
         var slot = bar.attack_items[0];
         var m = f.battle.squad.monstars[0];
         m.hp = m.hpMax = 1000;
@@ -164,5 +161,24 @@ public sealed class FieldSkillTests
         var refresh = f.tables.getSkillDic("SKIL007")!.refresh_time;
         f.battle.bMonsterTurn = false;
         Assert.True(f.RunUntil(() => slot.iState == 1, refresh + 2));
+    }
+
+    [Fact]
+    public void APickedPassiveGoesOnTheBarAtLevelOneAndEachPickAgainRaisesItsGrade()
+    {
+        using var f = new BattleFixture();
+        f.autoPick = null;
+        Assert.True(f.Start(1));
+        var bar = f.battle.battleItemQueue!;
+        float[] expected = [0.05f, 0.07f, 0.09f, 0.09f];
+        foreach (var speed in expected)
+        {
+            f.battle.bAbilityOpen = true;
+            f.battle.closeAbility(SKILL_ITEM.SPEED_UP);
+            Assert.Equal(speed, f.battle.mAddAttackSpeed, 4);
+        }
+        Assert.Equal(3, bar.getItemData("SKIL011")!.grade);
+        Assert.Equal(bar.passive_items.Count - 1, bar.getPassiveEmptyCount());
+        Assert.True(f.avatar.speedEffect!.activeSelf);
     }
 }

@@ -177,4 +177,25 @@ public sealed class MonsterAttackTests
         }
         Assert.True(walked > 60);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void LeavingWhileAMonsterLeapsLeavesNothingRunningAndTheNextStageStartsClean(int kind)
+    {
+        var (f, m) = striking(kind);
+        using var _ = f;
+        Assert.True(f.RunUntil(() => m.bAttackingNear, 5));
+        // On its way back from the blow.
+        f.game.RunSeconds(kind == 1 ? 1.45f : 2.55f);
+        Assert.True(m.bAttackingNear);
+        f.battle.leaveStage();
+        f.game.RunSeconds(3);
+        Assert.Equal(0, f.battle.activeMarks);
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        var again = f.battle.squad.monstars[0];
+        Assert.Same(m, again);
+        Assert.False(again.bAttck || again.bAttackingNear || again.bReadyAttack);
+        Assert.True(f.RunUntil(() => again.bReadyAttack, 30));
+    }
 }

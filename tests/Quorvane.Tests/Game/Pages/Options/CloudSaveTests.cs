@@ -82,7 +82,7 @@ public sealed class CloudSaveTests : IDisposable
             world.pages.Answer(Load, reply);
         world.pages.RunUntil(() => world.message != null);
 
-        Assert.Equal("STRMS0301", world.message);
+        Assert.Equal("STRMS0401", world.message);
         Assert.Equal(321, world.player.gold);
         using var next = new ServiceWorld(localServer: false, folder: world.pages.services.folder);
         Assert.Equal(321, next.player.gold);

@@ -131,7 +131,7 @@ public sealed class OptionPageTests : IDisposable
         world.game.Provide<IUrlOpener>(links);
         world.player.cs_code = "QV 42";
         page.sendEmail();
-        Assert.Equal("STRMS0300", world.message);
+        Assert.Equal("STRMS0400", world.message);
         Assert.Empty(links.opened);
         world.Ok();
 

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Content.Battle;
+
+/// <summary>The battle with its HUD, skill bar and coin bursts as the scene builds them.</summary>
+public sealed class BattleHudFlightTests : IDisposable
+{
+    readonly Quorvane.Engine.Game game;
+    readonly BattleScene.Parts parts;
+
+    public BattleHudFlightTests()
+    {
+        game = new Quorvane.Engine.Game(seed: 5) { strict = true };
+        game.Enter();
+        game.screen.SetResolution(720, 1280);
+        game.Provide(DocTables.Sources(dataFolder: null));
+        var boot = new GameObject(game, "boot");
+        var tables = boot.AddComponent<QXDataManager>();
+        tables.errorDialog = _ => { };
+        var strings = boot.AddComponent<StringManager>();
+        boot.AddComponent<QXGameData>().GameOption.langague = "en";
+        tables.load_dics();
+        strings.loadString();
+        var world = MainWorld.Build(game);
+        world.rig.setGameCamera();
+        parts = BattleScene.Build(game, null, world.rig.transform);
+        game.Step(1 / 60f);
+        Assert.True(
+            parts.battle.readyGame(
+                1,
+                tables.getStage2List(1),
+                new BattleLoadout(400, 1, 1, tables.getArrowDic("ARROW000"))
+            )
+        );
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AJewelCountsOnceItsBurstReachesTheGaugeAndGoldFliesToTheCounter()
+    {
+        var b = parts.battle;
+        Assert.True(game.RunUntil(() => b.bPlaying, 10));
+        b.bMonsterTurn = false;
+        b.current_stage!.goldInfo.enter_time = 9999;
+        Array.Fill(b.rewards.dropSpots, Vector3.Zero with { Y = 0.06f });
+        b.battleItemMax = [100];
+        b.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
+        Assert.True(game.RunUntil(() => b.rewards.jewels.Any(j => j.bTaken), 2));
+        game.RunSeconds(0.4f);
+        Assert.Equal(0, b.jewelCount);
+        Assert.Contains(b.coinFlights!.coins, c => c.isFlying);
+        Assert.True(game.RunUntil(() => b.jewelCount == 1, 2));
+        game.RunSeconds(2);
+        Assert.Equal(1, b.jewelCount);
+
+        var gold = b.mGold;
+        b.rewards.startMove(REWARD_TYPE.GOLD, 3, Vector3.Zero);
+        Assert.True(game.RunUntil(() => b.mGold == gold + 3, 2));
+        Assert.Equal($"{gold + 3}", parts.hud.goldText.text);
+        Assert.Contains(b.coinFlights.coins, c => c.isFlying);
+    }
+
+    [Fact]
+    public void TheSkillBarShowsWithTheStageAndAPickedPassiveLightsItsSlot()
+    {
+        var b = parts.battle;
+        var bar = b.battleItemQueue!;
+        Assert.True(bar.gameObject.activeInHierarchy);
+        Assert.All(bar.passive_items, s => Assert.False(s.gameObject.activeSelf));
+        b.bAbilityOpen = true;
+        b.closeAbility(SKILL_ITEM.ATTACK_UP);
+        var slot = bar.passive_items[0];
+        Assert.True(slot.gameObject.activeSelf);
+        Assert.NotNull(slot.onImage.sprite);
+        Assert.True(b.mAddAttackPoint > 0);
+        b.leaveStage();
+        Assert.False(bar.gameObject.activeInHierarchy);
+    }
+}
