@@ -27,7 +27,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
     public void Play()
     {
         var clock = new SoakClock(Start);
-        using var s = new WorldSession(folder, options.seed, clock: clock);
+        using var s = new WorldSession(folder, options.seed, offline: false, clock: clock);
         s.game.AddFrameSystem(() => clock.Advance(TimeSpan.FromSeconds(s.game.time.unscaledDeltaTime)));
         s.ReachMain();
         var lobby = new LobbyPilot(s, clock, upgrades: !options.noUpgrades);

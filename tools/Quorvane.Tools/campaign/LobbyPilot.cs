@@ -15,6 +15,7 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
 
     readonly WeaponShopper shopper = new(s);
     readonly SkillShopper skills = new(s);
+    readonly MailReader mail = new(s);
     float since;
 
     /// <summary>What it did last, for a stall's report.</summary>
@@ -27,7 +28,13 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
     public float heartMinutes { get; private set; }
 
     /// <summary>A new visit to the lobby: the shop may be looked at once more.</summary>
-    public void Back() => shopper.done = skills.done = !upgrades;
+    public void Back()
+    {
+        shopper.done = skills.done = !upgrades;
+        mail.done = visits++ % 5 != 0;
+    }
+
+    int visits;
 
     /// <summary>One look and at most one tap; false when there was nothing to do this frame.</summary>
     public void Frame(float dt)
@@ -63,6 +70,8 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
             lastAction = "daily reward";
             s.Tap(day);
         }
+        else if (!mail.done && mail.Step(since))
+            lastAction = "mail";
         else if (!shopper.done && shopper.Step())
             lastAction = "weapons";
         else if (!skills.done && skills.Step())

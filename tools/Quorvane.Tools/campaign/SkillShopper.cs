@@ -4,7 +4,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Tools;
 
-/// <summary>Spends what gold is left on skill rolls: opens the skill page, rolls while the price shown is within the gold, and leaves.</summary>
+/// <summary>Spends what gold is left on skill rolls: looks at the skill page, rolls while the price shown is within the gold, and leaves.</summary>
 public sealed class SkillShopper(WorldSession s)
 {
     public bool done;
@@ -18,7 +18,7 @@ public sealed class SkillShopper(WorldSession s)
             return false;
         if (!page.isView())
         {
-            if (!flow.bLobbyUI.bIn || flow.pageIndex != 0 || flow.isInGame() || !Affordable(page.upPriceText.text))
+            if (!flow.bLobbyUI.bIn || flow.pageIndex != 0 || flow.isInGame())
                 return false;
             var label = s
                 .game.scene.FindObjectsOfType<Text>()
