@@ -114,6 +114,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                         hpMax,
                         s.player.level,
                         WeaponName(s),
+                        s.player.skill_up_count - 1,
                         s.player.gold,
                         won
                     );

@@ -11,16 +11,17 @@ public sealed record StageLine(
     int hpMax,
     int level,
     string weapon,
+    int skillRolls,
     int gold,
     bool cleared
 )
 {
-    public static string Header => "land  tries  minutes  hp left   level  weapon                      gold";
+    public static string Header => "land  tries  minutes  hp left   level  weapon                      skills   gold";
 
     public override string ToString() =>
         string.Format(
             CultureInfo.InvariantCulture,
-            "{0,4}  {1,5}  {2,7:0.0}  {3,4}/{4,-4}  {5,5}  {6,-26}  {7,5}{8}",
+            "{0,4}  {1,5}  {2,7:0.0}  {3,4}/{4,-4}  {5,5}  {6,-26}  {7,6}  {8,5}{9}",
             land,
             tries,
             minutes,
@@ -28,6 +29,7 @@ public sealed record StageLine(
             hpMax,
             level,
             weapon,
+            skillRolls,
             gold,
             cleared ? "" : "  (not cleared)"
         );
