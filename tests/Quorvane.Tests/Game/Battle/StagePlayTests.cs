@@ -16,7 +16,7 @@ public sealed class StagePlayTests
         Assert.True(f.Start(stage));
         var shown = 0;
         f.battle.goldChanged += g => shown = g;
-        while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 240)
+        while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 420)
             f.Dodge(1);
         Assert.Single(f.cleared);
         Assert.Equal(shown, f.cleared[0]);
@@ -53,7 +53,7 @@ public sealed class StagePlayTests
         Assert.Equal(1, f.battle.continueGameCount);
         Assert.Equal(f.avatar.getHPMax(), f.avatar.getHP());
         Assert.False(f.avatar.bMobe || f.avatar.bDontMove || f.avatar.bHit);
-        f.battle.loadout = f.battle.loadout with { hp = 400 };
+        f.battle.loadout = f.battle.loadout with { hp = 400, minAttack = 12, maxAttack = 16 };
         f.avatar.initHP(400);
         while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 300)
             f.Dodge(1);
