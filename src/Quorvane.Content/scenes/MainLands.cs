@@ -35,7 +35,8 @@ public static class MainLands
         }
         var locationContent = new GameObject(game, "locationContent", root.transform);
         var groups = new List<LandPointGroup>();
-        var dot = Marker();
+        var dot = Marker(Palette.gold);
+        var unlit = Marker(Palette.stoneDark);
         for (var i = 0; i < Anchors - 1; i++)
         {
             var g = new GameObject(game, "locations" + i, locationContent.transform);
@@ -45,9 +46,13 @@ public static class MainLands
                 var p = new GameObject(game, "point" + k, g.transform);
                 p.transform.localPosition =
                     Vector3.Lerp(AnchorFor(i), AnchorFor(i + 1), k / 4f) + new Vector3(0, 0.05f, 0);
-                var r = p.AddComponent<MeshRenderer>();
+                var on = new GameObject(game, "onObject", p.transform);
+                var r = on.AddComponent<MeshRenderer>();
                 r.mesh = dot;
                 r.emission = new Color(0.5f, 0.38f, 0.1f);
+                var off = new GameObject(game, "offObject", p.transform);
+                off.AddComponent<MeshRenderer>().mesh = unlit;
+                p.AddComponent(new LandPoint { onObject = on, offObject = off }).setOn(true);
                 group.points.Add(p);
             }
             groups.Add(group);
@@ -94,9 +99,9 @@ public static class MainLands
         return null;
     }
 
-    static Mesh Marker() =>
+    static Mesh Marker(Color color) =>
         new MeshBuilder()
-            .Lathe([new(0, 0), new(0.16f, 0), new(0.14f, 0.06f), new(0, 0.07f)], 8, Palette.gold)
+            .Lathe([new(0, 0), new(0.16f, 0), new(0.14f, 0.06f), new(0, 0.07f)], 8, color)
             .Build("map-marker");
 
     static GameObject SelectRing(Game game, Transform parent)
@@ -119,11 +124,15 @@ public static class MainLands
         r.mesh = m.Build("select-ring", Shading.flat);
         r.unlit = true;
         r.emission = new Color(0.6f, 0.45f, 0.1f);
-        ring.AddComponent<QVSpin>().degreesPerSecond = 30;
+        ring.AddComponent<QVRotateObject>().speed = 30;
         go.SetActive(false);
         return go;
     }
 
+    /// <summary>
+    /// Eleven banks of cloud over the far ocean, in the order they clear: bank i lies over the lands
+    /// from the count that clears it up to the next bank's.
+    /// </summary>
     static QXLandCloud CloudRing(Game game, Transform parent)
     {
         var go = new GameObject(game, "landCloud", parent);
@@ -132,12 +141,23 @@ public static class MainLands
             .Blob(Vector3.Zero, new Vector3(1.2f, 0.5f, 0.9f), Palette.furWhite, 4, 8, 0.2f, 1)
             .Blob(new Vector3(0.9f, 0.1f, 0.2f), new Vector3(0.8f, 0.45f, 0.7f), Palette.furWhite, 3, 7, 0.2f, 2)
             .Build("land-cloud");
-        for (var i = 0; i < Anchors; i++)
+        var at = QXLandCloud.clearAt;
+        for (var i = 0; i < at.Length; i++)
         {
-            var c = new GameObject(game, "cloud" + i, go.transform);
-            c.transform.localPosition = AnchorFor(i) + new Vector3(0, 1.2f, 0);
-            c.AddComponent<MeshRenderer>().mesh = puff;
-            ring.clouds.Add(c);
+            var bank = new GameObject(game, "cloud" + i, go.transform);
+            var last = i + 1 < at.Length ? at[i + 1] : at[i] + 4;
+            for (var k = at[i]; k < last; k++)
+            {
+                var c = new GameObject(game, "puff", bank.transform);
+                var spot =
+                    k < Anchors
+                        ? AnchorFor(k)
+                        : AnchorFor(Anchors - 1) + new Vector3(0, 0, (k - Anchors + 1) * Spacing);
+                c.transform.localPosition = spot + new Vector3(0, 1.2f, 0);
+                c.transform.localScale = new Vector3(1.6f);
+                c.AddComponent<MeshRenderer>().mesh = puff;
+            }
+            ring.clouds.Add(bank);
         }
         go.SetActive(false);
         return ring;

@@ -22,6 +22,9 @@ public sealed class MainWorld
 
         var cursor = new GameObject(game, "cameraCurser");
         cursor.transform.position = new Vector3(0, 0, 7.9f);
+        var probe = new GameObject(game, "rayStart", cursor.transform);
+        probe.transform.localPosition = new Vector3(0, 10, 0);
+        cursor.AddComponent(new QXCameraCurser { rayStart = probe.transform });
         var camGo = new GameObject(game, "MainCamera") { tag = Camera.MainCameraTag };
         var cam = camGo.AddComponent<Camera>();
         cam.farClipPlane = 50;
@@ -43,6 +46,9 @@ public sealed class MainWorld
         var surface = new GameObject(game, "OceanSurface") { tag = "Ocean", layer = Layers.Ocean };
         surface.AddComponent<SeaPlane>();
 
+        FishModel.School(game, camGo.transform, () => Splash.Build(game)).viewShake(true);
+
+        new GameObject(game, "skybox").AddComponent<QVSkybox>();
         var rainDrop = RainOverlay(game, camGo.transform);
         var sky = Weather.Build(game, moon, camGo.transform, rainDrop);
         return new MainWorld

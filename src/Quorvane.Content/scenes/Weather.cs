@@ -99,7 +99,7 @@ public static class Weather
         var r = spin.AddComponent<MeshRenderer>();
         r.mesh = m.Build("tornado");
         r.alpha = 0.85f;
-        spin.AddComponent<QVSpin>().degreesPerSecond = 240;
+        spin.AddComponent<QVRotateObject>().speed = 240;
         go.SetActive(false);
         return go;
     }

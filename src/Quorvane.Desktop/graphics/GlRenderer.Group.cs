@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvane.Engine;
 using Silk.NET.OpenGL;
 
@@ -129,7 +130,7 @@ public sealed partial class GlRenderer
                 opaque.Add((d, r));
         }
         // Near to far, so the depth test spares the rasteriser what is hidden.
-        opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
+        CollectionsMarshal.AsSpan(opaque).Sort(NearFirst);
         foreach (var (_, r) in opaque)
             DrawMesh(r, view, q);
         if (water != null)
@@ -143,7 +144,7 @@ public sealed partial class GlRenderer
         if (q.blobShadows)
             DrawBlobShadows(world, view);
         meshProgram.Use();
-        blended.Sort((a, b) => b.dist.CompareTo(a.dist));
+        CollectionsMarshal.AsSpan(blended).Sort(FarFirst);
         foreach (var (_, r) in blended)
         {
             if (r.additive)
@@ -159,6 +160,8 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.DepthTest);
     }
 
+    static readonly Comparison<(float dist, MeshRenderer r)> NearFirst = (a, b) => a.dist.CompareTo(b.dist);
+    static readonly Comparison<(float dist, MeshRenderer r)> FarFirst = (a, b) => b.dist.CompareTo(a.dist);
     readonly List<(float dist, MeshRenderer r)> blended = new();
     readonly List<(float dist, MeshRenderer r)> opaque = new();
 

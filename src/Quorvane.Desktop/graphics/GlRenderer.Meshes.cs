@@ -15,9 +15,9 @@ public sealed partial class GlRenderer
     static readonly string[] SunDirNames = ["uSunDir[0]", "uSunDir[1]"];
     static readonly string[] SunColorNames = ["uSunColor[0]", "uSunColor[1]"];
     readonly GlProgram?[] litPrograms = new GlProgram?[4];
-    static readonly Comparer<(float score, int index)> ByScore = Comparer<(float score, int index)>.Create(
-        (a, b) => a.score.CompareTo(b.score)
-    );
+
+    // A comparison, not a comparer: sorting with a comparer makes a delegate each call.
+    static readonly Comparison<(float score, int index)> ByScore = (a, b) => a.score.CompareTo(b.score);
 
     /// <summary>Lights and fog for the pass, set on every lit program.</summary>
     void BeginMeshes(RenderWorld world, View view, QualityLevel q)
@@ -85,6 +85,9 @@ public sealed partial class GlRenderer
     static Color HorizonColor(SkySettings sky) =>
         Color.Lerp(sky.horizonColor, sky.dayHorizonColor, sky.currentDaylight);
 
+    /// <summary>How far past the picture's edge, in world units, a reflected object may still ripple into it.</summary>
+    const float ReflectionSlack = 1f;
+
     bool IsVisible(MeshRenderer r, View view, out Vector3 center)
     {
         center = default;
@@ -100,7 +103,17 @@ public sealed partial class GlRenderer
         var s = t.lossyScale;
         var radius =
             mesh.boundsSize.Length() * 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-        return radius > 0 && (view.mirrored || view.camera.CanSee(center, radius));
+        if (radius <= 0)
+            return false;
+        if (!view.mirrored)
+            return view.camera.CanSee(center, radius);
+        // The mirror shows what the camera would see of the object's image under the surface, give
+        // or take the waves' ripple of the picture; an object wholly under the surface is clipped away.
+        var image = center with
+        {
+            Y = 2 * view.mirrorLevel - center.Y,
+        };
+        return center.Y + radius > view.mirrorLevel && view.camera.CanSee(image, radius * 1.2f + ReflectionSlack);
     }
 
     void DrawMesh(MeshRenderer r, View view, QualityLevel q)
@@ -157,7 +170,7 @@ public sealed partial class GlRenderer
             if (d < l.range)
                 nearest[n++] = (d - l.range, i);
         }
-        Array.Sort(nearest, 0, n, ByScore);
+        nearest.AsSpan(0, n).Sort(ByScore);
         var count = Math.Min(n, Math.Min(max, ShaderLighting.MaxPointLights));
         for (var i = 0; i < count; i++)
         {

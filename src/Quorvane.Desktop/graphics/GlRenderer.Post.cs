@@ -96,15 +96,14 @@ public sealed partial class GlRenderer
             var a = Ensure(ref halfA, w, h, false);
             var c = Ensure(ref halfB, w, h, false);
             Pass(copyProgram, a, target.color);
-            Kawase(a, c, 3);
-            blurred = a.color;
+            blurred = Kawase(a, c, 3).color;
             focus = new Vector3(d.focusDistance, d.focusRange, d.blurRange);
         }
         return new PostInputs(bloom, intensity, blurred, new Vector2(cam.nearClipPlane, cam.farClipPlane), focus);
     }
 
-    /// <summary>Widening passes ping-ponging between two targets; the result ends in <paramref name="a"/>.</summary>
-    void Kawase(RenderTarget a, RenderTarget b, int passes)
+    /// <summary>Widening passes ping-ponging between two targets; returns the one the result ends in.</summary>
+    RenderTarget Kawase(RenderTarget a, RenderTarget b, int passes)
     {
         kawaseProgram.Use();
         kawaseProgram.Set("uTexel", new Vector2(1f / a.width, 1f / a.height));
@@ -114,8 +113,7 @@ public sealed partial class GlRenderer
             Pass(kawaseProgram, b, a.color);
             (a, b) = (b, a);
         }
-        if (passes % 2 == 1)
-            Pass(copyProgram, b, a.color);
+        return a;
     }
 
     /// <summary>Blurs what the earlier cameras of the group drew, before the next camera draws over it.</summary>
@@ -130,11 +128,11 @@ public sealed partial class GlRenderer
         var a = Ensure(ref halfA, w, h, false);
         var b = Ensure(ref halfB, w, h, false);
         Pass(copyProgram, a, target.color);
-        Kawase(a, b, passes);
+        var blurred = Kawase(a, b, passes);
         target.BindForDrawing();
         copyProgram.Use();
         copyProgram.Set("uSrc", 0);
-        Bind(0, a.color);
+        Bind(0, blurred.color);
         DrawFullScreen();
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }

@@ -158,9 +158,13 @@ public sealed partial class GlRenderer : IDisposable
                 AddLayer((c.depth, c, null));
         // The UI system's canvases: shown, top-level and laid out this frame, back to front.
         if (game.TryGet<UiSystem>() is { } ui)
-            foreach (var canvas in ui.drawnCanvases)
-                if (canvas.isActiveAndEnabled && !canvas.isDestroyed)
-                    AddLayer((canvas.drawOrder, null, canvas));
+        {
+            // By index: a foreach over the read-only list would box its enumerator every frame.
+            var canvases = ui.drawnCanvases;
+            for (var i = 0; i < canvases.Count; i++)
+                if (canvases[i].isActiveAndEnabled && !canvases[i].isDestroyed)
+                    AddLayer((canvases[i].drawOrder, null, canvases[i]));
+        }
     }
 
     /// <summary>Keeps the layers sorted as they come; on equal order, cameras (added first) stay under canvases.</summary>

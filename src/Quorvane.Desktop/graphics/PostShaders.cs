@@ -95,7 +95,9 @@ static class PostShaders
                 float depth = 2.0 * n * f / (f + n - z * (f - n));
                 // The sky stays sharp, so stars and the moon keep their edges.
                 float coc = z >= 0.99999 ? 0.0 : clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 0.85);
-                c = mix(c, texture(uBlurred, vUv), coc);
+                // What is in focus, and the sky, skip the blurred picture altogether.
+                if (coc > 0.0)
+                    c = mix(c, texture(uBlurred, vUv), coc);
             }
             if (uUseBloom == 1) {
                 vec3 b = texture(uBloom, vUv).rgb * uBloomIntensity;

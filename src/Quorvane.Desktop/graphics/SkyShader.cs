@@ -88,16 +88,21 @@ static class SkyShader
                     }
                 }
 
-                // The moon: a disc with a soft rim, and its halo.
+                // The moon: a disc with a soft rim, and its halo. Its face is worked out only inside
+                // the rim, which spares the rest of the sky eight noise lookups a pixel.
                 float m = dot(s, uMoonDir);
                 float radius = uMoonSize * 0.3;
-                float disc = smoothstep(cos(radius * 1.06), cos(radius), m);
-                col += moonGlow(s);
-                vec3 across = normalize(cross(uMoonDir, vec3(0.0, 1.0, 0.0)) + vec3(1e-4, 0.0, 0.0));
-                vec2 face = vec2(dot(s, across), dot(s, cross(across, uMoonDir))) / max(radius, 1e-3);
-                float seas = noise2(face * 2.2 + 3.0) * 0.6 + noise2(face * 5.0) * 0.4;
-                vec3 moon = uMoonColor * (0.86 + 0.14 * smoothstep(0.35, 0.75, seas));
-                col = mix(col, moon, disc * uMoonShow);
+                float rim = cos(radius * 1.06);
+                vec3 glow = moonGlow(s);
+                col += glow;
+                if (m > rim && uMoonShow > 0.0) {
+                    float disc = smoothstep(rim, cos(radius), m);
+                    vec3 across = normalize(cross(uMoonDir, vec3(0.0, 1.0, 0.0)) + vec3(1e-4, 0.0, 0.0));
+                    vec2 face = vec2(dot(s, across), dot(s, cross(across, uMoonDir))) / max(radius, 1e-3);
+                    float seas = noise2(face * 2.2 + 3.0) * 0.6 + noise2(face * 5.0) * 0.4;
+                    vec3 moon = uMoonColor * (0.86 + 0.14 * smoothstep(0.35, 0.75, seas));
+                    col = mix(col, moon, disc * uMoonShow);
+                }
 
                 // Clouds: a drifting band of noise over the horizon and above.
                 if (uCloud > 0.001 && d.y > -0.02) {
@@ -106,7 +111,7 @@ static class SkyShader
                     float cover = smoothstep(1.0 - uCloud, 1.2 - uCloud * 0.7, n);
                     float fade = smoothstep(-0.02, 0.18, d.y);
                     // Cloud colours may be far above 1; capped a little above white, the clouds keep their shading.
-                    vec3 cloud = min(uCloudColor, vec3(1.15)) * (0.62 + 0.38 * n) + moonGlow(s) * 1.5;
+                    vec3 cloud = min(uCloudColor, vec3(1.15)) * (0.62 + 0.38 * n) + glow * 1.5;
                     col = mix(col, cloud, cover * fade * 0.85);
                 }
                 fragColor = vec4(col, 1.0);

@@ -14,6 +14,10 @@ public sealed class CArrow : Component
     public ARROW_TYPE type;
     public bool bFlying;
 
+    /// <summary>The model's pivot, turned end over end in flight at this many degrees a second.</summary>
+    public Transform? spinner;
+    public float spinSpeed;
+
     public void ready(ARROW_TYPE arrowType)
     {
         type = arrowType;
@@ -27,6 +31,8 @@ public sealed class CArrow : Component
         gameObject.SetActive(true);
         bFlying = true;
         transform.position = from;
+        if (spinner != null)
+            spinner.localEulerAngles = Vector3.Zero;
         if (Vector3.DistanceSquared(from, to) > 1e-6f)
             transform.LookAt(to);
         var time = MathF.Max(MinFlight, Vector3.Distance(from, to) / Speed);
@@ -39,6 +45,14 @@ public sealed class CArrow : Component
                 gameObject.SetActive(false);
                 arrived?.Invoke();
             });
+    }
+
+    public override void Update()
+    {
+        if (!bFlying || spinner == null || spinSpeed == 0)
+            return;
+        var e = spinner.localEulerAngles;
+        spinner.localEulerAngles = e with { X = (e.X + spinSpeed * Time.deltaTime) % 360f };
     }
 
     public void hideArrow()

@@ -1,33 +1,52 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
 /// <summary>
-/// The continue offer after a death: back in for gold or diamonds at the price of this
-/// continue, or give up. A press is taken once; an unaffordable price cannot be pressed.
+/// The continue offer after a death: exactly one way back in, priced by the run's continue
+/// count (a rewarded ad, gold or diamonds), or close and leave the stage. A failed ad turns the
+/// offer into the next count's. Taps are refused while it opens and once it is closing.
 /// </summary>
 public sealed class GameContunie : Component
 {
+    public const float MoveTime = 0.4f;
+    const int TipShows = 3;
+
     public required QXBattleField battle;
     public required GameObject mainObject;
-    public required Button goldButton;
-    public required Button diaButton;
-    public required Button giveUpButton;
-    public required Text goldPrice;
-    public required Text diaPrice;
-    public required Text runGold;
+    public required Image backImage;
+    public required Transform mainView;
+    public required Button adBtn;
+    public required Button goldBtn;
+    public required Button diaBtn;
+    public required Button closeBtn;
+    public required Text priceGoldText;
+    public required Text priceDiaText;
+    public required Text goldText;
+    public required GameObject tipObject;
 
-    QXContinueGoldDic? price;
-    bool bBusy;
+    /// <summary>Leaves the stage for the lobby; without it the battle ends its run itself.</summary>
+    public Action? onClose;
+
+    public bool bAction;
+    public int mPrice = 50;
+    public QXContinueGoldDic? mDic;
 
     public bool isOpen => mainObject.activeSelf;
 
     public override void Awake()
     {
         battle.continueOffered += openPage;
-        goldButton.onClick.AddListener(() => pay(gold: true));
-        diaButton.onClick.AddListener(() => pay(gold: false));
-        giveUpButton.onClick.AddListener(giveUp);
+        adBtn.onClick.AddListener(continueGameAD);
+        goldBtn.onClick.AddListener(continueGameGold);
+        diaBtn.onClick.AddListener(continueGameDia);
+        closeBtn.onClick.AddListener(closePage);
+        battle.myLandShown += shown =>
+        {
+            if (!shown)
+                mainObject.SetActive(false);
+        };
         mainObject.SetActive(false);
     }
 
@@ -35,47 +54,147 @@ public sealed class GameContunie : Component
     {
         if (isOpen)
             return;
-        price = QXDataManager.Instance?.getConinueGold(continue_count + 1);
-        var p = QXGameData.Instance?.playerData;
-        bBusy = false;
-        goldButton.gameObject.SetActive(price is { gold: >= 0 });
-        diaButton.gameObject.SetActive(price is { dia: >= 0 });
-        goldPrice.text = $"{price?.gold ?? 0}";
-        diaPrice.text = $"{price?.dia ?? 0}";
-        goldButton.interactable = price != null && p != null && p.gold >= price.gold;
-        diaButton.interactable = price != null && p != null && p.dia >= price.dia;
-        runGold.text = $"{BattleText.get(BattleText.RunGold)} {battle.CurrentGold}";
+        chooseWay(continue_count);
+        goldText.text = $"{battle.CurrentGold}";
+        PageMotion.SetAlpha(backImage, 0);
+        mainView.localScale = Vector3.Zero;
+        tipObject.SetActive(false);
         mainObject.SetActive(true);
-        mainObject.transform.localScale = new System.Numerics.Vector3(0.6f);
-        mainObject.transform.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+        PageMotion.Fade(backImage, PageMotion.BackAlpha, MoveTime);
+        bAction = true;
+        mainView.KillTweens();
+        mainView.ScaleTo(1, MoveTime).Ease(Ease.OutBack).Then(opened);
     }
+
+    void opened()
+    {
+        bAction = false;
+        var data = QXGameData.Instance;
+        var tutorial = data?.playerData.isTutorialValue;
+        if (data == null || tutorial == null || tutorial.Length <= 5 || tutorial[5] >= TipShows)
+            return;
+        tutorial[5]++;
+        data.savePlayerData();
+        tipObject.transform.localScale = Vector3.Zero;
+        tipObject.SetActive(true);
+        tipObject.transform.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+    }
+
+    /// <summary>Shows the one way the row offers: diamonds before gold, an ad when it names neither.</summary>
+    void chooseWay(int count)
+    {
+        adBtn.gameObject.SetActive(false);
+        goldBtn.gameObject.SetActive(false);
+        diaBtn.gameObject.SetActive(false);
+        mDic = QXDataManager.Instance?.getConinueGold(count);
+        if (mDic == null)
+            return;
+        if (mDic.dia == -1)
+        {
+            if (mDic.gold == -1)
+            {
+                mPrice = -1;
+                adBtn.gameObject.SetActive(true);
+            }
+            else if (mDic.gold > 0)
+            {
+                mPrice = mDic.gold;
+                goldBtn.gameObject.SetActive(true);
+                priceGoldText.text = $"{mPrice}";
+            }
+        }
+        else if (mDic.dia > 0)
+        {
+            mPrice = mDic.dia;
+            diaBtn.gameObject.SetActive(true);
+            priceDiaText.text = $"{mPrice}";
+        }
+    }
+
+    public void continueGameAD()
+    {
+        if (bAction || !isOpen)
+            return;
+        var ads = Admob.Instance;
+        if (ads == null)
+        {
+            _continueGame();
+            return;
+        }
+        ads.viewRewardAD(AD_TYPE.COUNTINUE_GAME, _continueGame, nextAd);
+    }
+
+    /// <summary>The ad was not watched: the offer moves on to the next count, which the run keeps.</summary>
+    public void nextAd()
+    {
+        if (!isOpen)
+            return;
+        chooseWay(battle.nextContinueGame());
+    }
+
+    public void continueGameGold() => pay(gold: true);
+
+    public void continueGameDia() => pay(gold: false);
 
     void pay(bool gold)
     {
         var data = QXGameData.Instance;
-        if (bBusy || price == null || data == null)
+        if (bAction || !isOpen || data == null || mPrice <= 0)
             return;
         var p = data.playerData;
-        var cost = gold ? price.gold : price.dia;
-        var have = gold ? p.gold : p.dia;
-        if (cost < 0 || have < cost)
+        if ((gold ? p.gold : p.dia) < mPrice)
+        {
+            MsgPopup.Instance?.openPage(BattleText.get(gold ? "STRMS0009" : "STRMS0018"), null, null);
             return;
-        bBusy = true;
+        }
         if (gold)
-            p.gold -= cost;
+            p.gold -= mPrice;
         else
-            p.dia -= cost;
+            p.dia -= mPrice;
         data.savePlayerData();
-        mainObject.SetActive(false);
-        battle.gameContinue();
+        var price = mPrice;
+        _continueGame();
+        Network.Instance?.StageLog(
+            battle.CurrentStage,
+            battle.stage_indx,
+            3,
+            _ => Network.Instance?.GoodsLog(0, price, gold ? "gold" : "dia", "game_contunie", null)
+        );
     }
 
-    void giveUp()
+    public void _continueGame()
     {
-        if (bBusy)
+        if (bAction || !isOpen)
             return;
-        bBusy = true;
+        close(battle.gameContinue);
+    }
+
+    public void closePage()
+    {
+        if (bAction || !isOpen)
+            return;
+        close(() =>
+        {
+            Network.Instance?.StageLog(battle.CurrentStage, battle.stage_indx, 2, null);
+            if (onClose != null)
+                onClose();
+            else
+                battle.giveUp();
+        });
+    }
+
+    void close(Action then)
+    {
+        bAction = true;
+        PageMotion.Fade(backImage, 0, MoveTime);
+        mainView.KillTweens();
+        mainView.ScaleTo(0, MoveTime).Ease(Ease.InBack).Then(() => StartRoutine(hideThen(then)));
+    }
+
+    IEnumerator<Wait> hideThen(Action then)
+    {
+        yield return Wait.Seconds(0.1f);
         mainObject.SetActive(false);
-        battle.giveUp();
+        then();
     }
 }

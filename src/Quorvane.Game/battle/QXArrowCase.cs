@@ -77,4 +77,46 @@ public sealed class QXArrowCase : Component
     }
 
     public int flyingCount => arrows.Count(a => a.bFlying);
+
+    /// <summary>Where shots at the ring go, and who judges the arrow where it lands.</summary>
+    public Transform? targetPoint;
+    public Action<CArrow, Vector3>? ringHit;
+
+    /// <summary>A shot at the ring's front; the current arrow stays current until <see cref="nextArrow"/>.</summary>
+    public void shootArrow(int game_type, Vector3 startPos)
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0017);
+        if (arrows.Count == 0 || targetPoint == null)
+            return;
+        if (isLimited)
+        {
+            if (arrow_count <= 0)
+                return;
+            arrow_count--;
+        }
+        var a = arrows[index];
+        a.ready(arrowType);
+        var to = targetPoint.position;
+        a.fly(startPos, to, () => ringHit?.Invoke(a, to));
+    }
+
+    /// <summary>Takes the next arrow 0.1 s later; false at once when a limited quiver is empty.</summary>
+    public void nextArrow(Action<bool> callback)
+    {
+        if (!hasArrow)
+        {
+            callback(false);
+            return;
+        }
+        StartRoutine(nextArrowCo(callback));
+    }
+
+    IEnumerator<Wait> nextArrowCo(Action<bool> callback)
+    {
+        index = (index + 1) % Math.Max(1, arrows.Count);
+        if (arrows.Count > 0)
+            arrows[index].ready(arrowType);
+        yield return Wait.Seconds(0.1f);
+        callback(true);
+    }
 }

@@ -27,7 +27,7 @@ public sealed partial class QXBattleField
     {
         bPlaying = false;
         bMonsterTurn = false;
-        avatar.die(() => continueOffered?.Invoke(continueGameCount));
+        avatar.die(() => continueOffered?.Invoke(++continueGameCount));
     }
 
     /// <summary>Back on its feet with full HP; a squad that fell meanwhile ends the row now.</summary>
@@ -35,7 +35,6 @@ public sealed partial class QXBattleField
     {
         if (!avatar.bDead || bGameResult)
             return;
-        continueGameCount++;
         avatar.recover(() =>
         {
             avatar.readyAction();
@@ -94,6 +93,7 @@ public sealed partial class QXBattleField
         bPlaying = false;
         bMonsterTurn = false;
         hideMarks();
+        recordRow();
         fieldItems?.hideItem();
         rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
@@ -107,6 +107,7 @@ public sealed partial class QXBattleField
             landClear();
             yield break;
         }
+        yield return Wait.For(run(levelUpBetweenRows()));
         squad.monsterDisappear();
         yield return Wait.Seconds(0.5f);
         mGold += mStageGold;
@@ -126,12 +127,11 @@ public sealed partial class QXBattleField
         landCleared?.Invoke(mGold);
     }
 
-    /// <summary>Closes the ability pick, with or without a card; play and the all-dead test resume.</summary>
+    /// <summary>Closes the ability pick by a kind: a passive card, the potion, or none.</summary>
     public void closeAbility(SKILL_ITEM pick)
     {
         if (!bAbilityOpen)
             return;
-        bAbilityOpen = false;
         switch (pick)
         {
             case SKILL_ITEM.SPEED_UP:
@@ -143,9 +143,8 @@ public sealed partial class QXBattleField
                 hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
                 break;
         }
-        game.time.timeScale = 1;
+        closeAbility(null, avatar.transform.position);
         skillUsed?.Invoke(pick);
-        checkAllDead();
     }
 
     /// <summary>An ability card was taken; the attack skills play their spectacle on the ring and the stage.</summary>

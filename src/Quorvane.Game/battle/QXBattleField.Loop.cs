@@ -27,6 +27,10 @@ public sealed partial class QXBattleField
     public int bTouchMove;
     bool touching;
 
+    // Made once: a method group passed every frame would be a new delegate every frame.
+    Action<QXGetReward>? onGoldArrived;
+    Action<QXGetReward>? onJewelArrived;
+
     public override void Update()
     {
         if (!myLand.activeSelf)
@@ -43,8 +47,8 @@ public sealed partial class QXBattleField
                 goldFieldTime(dt);
                 fieldItemUpdate(dt);
             }
-            rewards.checkGoldReward(avatar.transform, goldArrived);
-            rewards.checkJewelReward(avatar.transform, jewelArrived);
+            rewards.checkGoldReward(avatar.transform, onGoldArrived ??= goldArrived);
+            rewards.checkJewelReward(avatar.transform, onJewelArrived ??= jewelArrived);
         }
         moveByJoystick(dt);
         obstacleContacts();

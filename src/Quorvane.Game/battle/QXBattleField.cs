@@ -88,7 +88,7 @@ public sealed partial class QXBattleField : Component
         stage_number = stage;
         stage_list = rows!;
         stage_indx = 0;
-        mGold = mStageGold = continueGameCount = arrow_count = jewelCount = 0;
+        mGold = mStageGold = continueGameCount = arrow_count = jewelCount = inGameExp = 0;
         bGameResult = bStageResult = bPlaying = bPause = bMonsterTurn = bAbilityOpen = false;
         mAddAttackSpeed = 0;
         mGoldValue = 0;

@@ -58,6 +58,7 @@ public sealed partial class QXGameContoller2
         if (!QXBattleField.isPlayable(rows))
             return false;
         data.readyGameForPlayer();
+        mAdRestartCount = 0;
         var gear = new BattleLoadout(
             Math.Max(1, data.getPlayerHP()),
             Math.Max(1, data.getPlayerAttackMinValue()),
@@ -66,32 +67,10 @@ public sealed partial class QXGameContoller2
         );
         battleField.landCleared -= onLandCleared;
         battleField.landCleared += onLandCleared;
+        battleField.openLevelUp = openLevelUpIfDue;
         // The stage's own squad island stands where the land would.
         lands.getCurrentLand2()?.viewLandBody(false);
         Network.Instance?.StageLog(landIndex + 1, 0, 0, null);
         return battleField.readyGame(landIndex + 1, rows, gear);
-    }
-
-    void onLandCleared(int gold)
-    {
-        var p = player;
-        var tables = QXDataManager.Instance;
-        if (p == null || tables == null || data == null || p.lastLandID == null)
-            return;
-        QXLandClear.apply(p, tables.getLandList().Select(l => l.idLandDic).ToList(), p.lastLandID, gold);
-        data.savePlayerData();
-    }
-
-    /// <summary>Leaves a stage at any moment: its sequences end and time runs at normal speed.</summary>
-    public void leaveStageToLobby()
-    {
-        battleField?.leaveStage();
-        lands.getCurrentLand2()?.viewLandBody(true);
-        bPlaying = false;
-        // The record changed (a land cleared, the next one opened): reload the lands' data, which
-        // hides their content, then show it again for the lobby.
-        lands.resetData();
-        lands.initLand2();
-        toLobby();
     }
 }

@@ -20,30 +20,99 @@ public sealed partial class QXGameController
     public QXPirateCutIn? PirateCutin;
     public QXSayBox? sayBox;
 
+    /// <summary>The land mode's rotating target; it stands on the current land while a game is readied.</summary>
+    public QXTargetLand2? landTarget;
+
+    /// <summary>The quiver of the land mode, unlimited; it shoots at the land target's front.</summary>
+    public QXArrowCase? arrow_house;
+    public GameResultWin? gameResultWin;
+    public GameResultFail? gameResultFail;
+    public QXTargetItemBoard? targetItemBoard;
+    public QVStarScoreBoard? starBoard;
+    public QXIntroPage? introPage;
+    public LatterNote? latterNote;
+    public TutorialFirstBack? tutorialFirst;
+    public QVGetStar? getStar;
+
+    /// <summary>The in-game HUD holder (score bar, timer, pause) and its parts.</summary>
+    public GameObject? gameGageUI;
+    public GameObject? gameStartBtn;
+    public GameObject? pauseBtn;
+    public GameObject? pausedMark;
+    public GameObject? itemIconBox;
+    public RectTransform? scoreBarBox;
+
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
     public bool bMainUI;
+    public bool bPlaying;
+    public bool bReadyArrow;
+    public bool bBonusTime;
     public int mScore;
+    public int mScoreTmp;
+    public int mOldScore;
     public int mResultStar;
+    public int hitCount;
+    public Routine? co_first_id;
+    public Routine? co_result_id;
+    public Routine? co_startGame_id;
+    public Routine? co_bonus_id;
+    public Routine? co_end_id;
 
     /// <summary>How many times the hurry-up has been called in this game.</summary>
     public int hurryUpCount;
+
+    QXPlayerData? landPlayer => QXGameData.Instance?.playerData;
+
+    /// <summary>The current land's row decides the game: 0 a star game, above 0 a score game.</summary>
+    public bool isScoreGame => (getCurrentLand()?.mDic?.gameMode ?? 0) > 0;
+
+    public QXTargetLand2? getCurrentTarget() => mGameMode == 0 ? landTarget : null;
 
     /// <summary>Takes a flying number's value when it arrives in the bar.</summary>
     public void refreshScore(int value)
     {
         mScore = Math.Max(0, mScore + value);
+        if (mGameMode == 0 && bonusTime != null)
+        {
+            if (isScoreGame && mScore >= 100 && mScore / 100 % 5 == 0)
+            {
+                bonusTime.setText("score_500", (mScore / 100 * 100).ToString());
+                bonusTime.enter();
+            }
+            else if (!isScoreGame && bBonusTime)
+                bonusTime.setText("bonus_time", null);
+        }
         scoreBar?.setScoreValue(mScore, 0);
-    }
-
-    /// <summary>The last seconds of a land game: the hurry-up sound and the skull's line.</summary>
-    public void runSkulHerryUp()
-    {
-        hurryUpCount++;
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0003);
     }
 
     public bool isCutinSay() => CutinSay?.isView() == true;
 
     /// <summary>Closes the small side pirate, as a skull line or the end of a game does.</summary>
     public void checkPirateSayBox() => PirateCutin?.exit();
+
+    public void closeCutIns()
+    {
+        if (CutinSay?.isView() == true)
+            CutinSay.closeNow();
+        checkPirateSayBox();
+    }
+
+    public void closeSayBox() => sayBox?.closeBox();
+
+    /// <summary>Too few hearts: the hearts message, as the monster mode shows it.</summary>
+    public void openNeedHeart() => MsgPopup.Instance?.openPage(landText(BattleText.NoHearts), null, null);
+
+    static string landText(string key) => StringManager.Instance?.getCurrentString(key) ?? key;
+
+    void saveLand() => QXGameData.Instance?.savePlayerData();
+
+    bool landFlag(int i) => landPlayer?.isTutorialValue is { } v && i < v.Length && v[i] > 0;
+
+    bool setLandFlag(int i)
+    {
+        if (landPlayer?.isTutorialValue is not { } v || i >= v.Length || v[i] == 1)
+            return false;
+        v[i] = 1;
+        return true;
+    }
 }

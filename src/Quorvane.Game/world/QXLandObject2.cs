@@ -20,6 +20,7 @@ public sealed partial class QXLandObject2 : Component
     public required Transform cameraPos;
     public required Light landLight;
     public List<QVAnimalObject5> animals = new();
+    public QVBonusLight? bonusLight;
 
     public bool bFocus;
     public bool bWave;
@@ -35,6 +36,7 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localPosition = Vector3.Zero;
         landBody.transform.localScale = Vector3.One;
         bobTime = mIndex * 1.7f;
+        resetParts();
         foreach (var a in animals)
         {
             if (a.idAnimalDic == "")
@@ -114,6 +116,7 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localEulerAngles = Vector3.Zero;
         foreach (var a in animals)
             refreshAnimal(a);
+        resetParts();
         setWaveEffect(false, false, null);
     }
 
@@ -146,5 +149,25 @@ public sealed partial class QXLandObject2 : Component
             a.bRun = value;
     }
 
-    public void viewLandBody(bool value) => landBody.SetActive(value);
+    public void viewLandBody(bool value)
+    {
+        landBody.SetActive(value);
+        stopBonudShow();
+    }
+
+    public void viewBonudShow()
+    {
+        if (bonusLight == null)
+            return;
+        bonusLight.gameObject.SetActive(true);
+        bonusLight.viewShow();
+    }
+
+    public void stopBonudShow()
+    {
+        if (bonusLight == null)
+            return;
+        bonusLight.stopShow();
+        bonusLight.gameObject.SetActive(false);
+    }
 }

@@ -17,6 +17,10 @@ public sealed class QXTouch : Component
 
     public bool bRun;
     public float zoomSpeed = 0.04f;
+
+    /// <summary>How far a drag's sideways and upward world change moves the map or turns the land.</summary>
+    public float move_speed_x = 5f;
+    public float move_speed_y = 15f;
     public bool bTouched;
     public bool bMove;
     public bool bZoomFlag;
@@ -27,6 +31,21 @@ public sealed class QXTouch : Component
     {
         if (!game.ClaimSingle(this))
             GameObject.Destroy(gameObject);
+    }
+
+    /// <summary>World gestures are handled.</summary>
+    public bool isTouch
+    {
+        get => bRun;
+        set => bRun = value;
+    }
+
+    public void touchBegin(Vector3 pos) => old_mousePos = start_mousePos = pos;
+
+    public void endTouch()
+    {
+        bMove = false;
+        bZoomFlag = false;
     }
 
     static QXGameContoller2? flow => QXGameController.Instance?.gameV2Controller;
@@ -75,7 +94,7 @@ public sealed class QXTouch : Component
         if (input.GetMouseButtonDown() && !checkUI())
         {
             bTouched = true;
-            old_mousePos = start_mousePos = pos;
+            touchBegin(pos);
         }
         if (input.GetMouseButton() && bTouched)
             touchMove(pos, 1);
@@ -96,7 +115,7 @@ public sealed class QXTouch : Component
                 case PointerPhase.Began:
                     bTouched = !checkUI();
                     if (bTouched)
-                        old_mousePos = start_mousePos = pos;
+                        touchBegin(pos);
                     break;
                 case PointerPhase.Moved when bTouched:
                     touchMove(pos, fingers.Count);
@@ -125,9 +144,9 @@ public sealed class QXTouch : Component
             var from = cam.ScreenToWorldPoint(old_mousePos with { Z = PanDepth });
             var to = cam.ScreenToWorldPoint(pos with { Z = PanDepth });
             if (f.isCollectPage())
-                QXGameController.Instance?.moveCamera(5 * (to.X - from.X), (to.Y - from.Y) * 15);
+                QXGameController.Instance?.moveCamera(move_speed_x * (to.X - from.X), (to.Y - from.Y) * move_speed_y);
             else
-                QXGameController.Instance?.getCurrentLand()?.touchRotateX(5 * (to.X - from.X));
+                QXGameController.Instance?.getCurrentLand()?.touchRotateX(move_speed_x * (to.X - from.X));
             pos.Z = PanDepth;
         }
         old_mousePos = pos;
@@ -144,8 +163,7 @@ public sealed class QXTouch : Component
             if (hit?.gameObject.GetComponent<QXLandObject2>() is { mDic: { } dic })
                 f.selectLand(dic.idLandDic);
         }
-        bMove = false;
-        bZoomFlag = false;
+        endTouch();
     }
 
     public GameObject? getObject(Vector2 screen)

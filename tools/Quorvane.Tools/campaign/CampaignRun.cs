@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Play;
 
 namespace Quorvane.Tools;
@@ -40,6 +41,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
         bool? outcome = null;
         var hooked = false;
         var lobbyTime = 0f;
+        StagePilot? afterStage = null;
         while (land <= goal)
         {
             var field = s.flow.battleField;
@@ -91,8 +93,14 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 var hp = field.avatar.getHP();
                 var hpMax = field.avatar.getHPMax();
                 // Back to the lobby through the result page.
+                var ended = s.game.time.time;
                 while (s.flow.isInGame())
                 {
+                    if (s.game.time.time - ended > 120)
+                    {
+                        stopped = $"land {land}: still in the stage 120 s after its end; {ResultState(s)}";
+                        return;
+                    }
                     pilot.Frame(Dt);
                     s.game.Step(Dt);
                     if (Fault(s) is { } fault)
@@ -130,7 +138,15 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 }
                 continue;
             }
-            lobby.Frame(Dt);
+            // The result's pages may still be closing over the lobby.
+            if (
+                s.flow.stageResultPage is { isOpen: true }
+                || s.flow.levelUpPage is { isOpen: true }
+                || s.game.scene.FindObjectOfType<QXReviewPopup>(includeHidden: true) is { isOpen: true }
+            )
+                (afterStage ??= new StagePilot(s, idle: true)).Frame(Dt);
+            else
+                lobby.Frame(Dt);
             s.game.Step(Dt);
             lobbyTime += Dt;
             heartMinutes = lobby.heartMinutes;
@@ -143,7 +159,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             {
                 stopped =
                     $"land {land}: no stage started in 300 s; {SoakPlayer.Describe(s)}, island shown {s.flow.battleField?.myLand.activeSelf}, "
-                    + $"stage {s.flow.battleField?.current_stage?.stage}-{s.flow.battleField?.stage_indx}, bPlaying {s.flow.battleField?.bPlaying}, last {lobby.lastAction}, result {s.flow.battleField?.bGameResult}";
+                    + $"stage {s.flow.battleField?.current_stage?.stage}-{s.flow.battleField?.stage_indx}, bPlaying {s.flow.battleField?.bPlaying}, recent {lobby.recent}, tutorial {string.Join("", s.player.isTutorialValue ?? [])}, fingers {string.Join("", s.flow.touchAni.Select(f => f.activeInHierarchy ? 1 : 0))}, gate {s.flow.lobbyGateOpen}, {ResultState(s)}, under play {UnderPlay(s)}, last land {s.player.lastLandID}, result {s.flow.battleField?.bGameResult}";
                 return;
             }
         }
@@ -153,6 +169,21 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             && s.player.land_list2!.Count < max
         )
             stopped = $"the last land's clear left {s.player.land_list2.Count} lands";
+    }
+
+    static string UnderPlay(WorldSession s)
+    {
+        var play = s.Keyed(s.flow.lobbyUI.gameObject, Quorvane.Content.PageWords.Play);
+        var hit = Quorvane.Engine.UiSystem.For(s.game).Raycast(play.Rect().screenBounds.center);
+        return $"{hit?.name}/{hit?.transform.parent?.gameObject.name}/{hit?.transform.parent?.parent?.gameObject.name} (play is {play.name})";
+    }
+
+    static string ResultState(WorldSession s)
+    {
+        var r = s.flow.stageResultPage;
+        var c = s.game.scene.FindObjectOfType<GameContunie>(includeHidden: true);
+        return $"result {r?.isOpen} (animal {r?.animalPage.activeInHierarchy}, weapon {r?.weaponPage.activeInHierarchy}, last {r?.lastPage.activeInHierarchy}), "
+            + $"continue {c?.isOpen}, popup {MsgPopup.Instance?.isOpenPopup()}";
     }
 
     static string WeaponName(WorldSession s)

@@ -20,6 +20,9 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
 
     /// <summary>What it did last, for a stall's report.</summary>
     public string lastAction = "";
+    readonly Queue<string> history = new();
+
+    public string recent => string.Join(", ", history);
 
     /// <summary>Every message box text the campaign saw, for its report.</summary>
     public readonly HashSet<string> messages = new();
@@ -31,6 +34,7 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
     public void Back()
     {
         shopper.done = skills.done = !upgrades;
+        shopper.taps = skills.taps = 0;
         mail.done = visits++ % 5 != 0;
     }
 
@@ -77,7 +81,10 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
         else if (!skills.done && skills.Step())
             lastAction = "skills";
         else if (flow.isCollectPage() || flow.weaponPage?.isView() == true)
+        {
+            lastAction = "leave page";
             game.input.Back();
+        }
         else if (flow.bLobbyUI.bIn && flow.pageIndex == 0 && !flow.isInGame())
         {
             var p = QXGameData.Instance!.playerData;
@@ -88,7 +95,10 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
                 heartMinutes += 5;
             }
             else
+            {
+                lastAction = "play";
                 s.Tap(s.Keyed(flow.lobbyUI.gameObject, PageWords.Play));
+            }
         }
         else if (!flow.isInGame())
         {
@@ -98,7 +108,12 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
         else
             acted = false;
         if (acted)
+        {
             since = 0;
+            history.Enqueue(lastAction);
+            if (history.Count > 10)
+                history.Dequeue();
+        }
     }
 
     /// <summary>The button a visible tutorial finger points at.</summary>

@@ -21,12 +21,19 @@ public sealed class StagePilot(WorldSession s, bool idle)
     const float SafeReach = 1.05f;
     const float Arrived = 0.12f;
 
+    static readonly string?[] Preference =
+    [
+        QXBattleItemQueue.AttackSkill,
+        QXBattleItemQueue.SpeedSkill,
+        QXBattleItemQueue.ShieldSkill,
+        QXBattleItemQueue.GoldSkill,
+    ];
+
     readonly Dictionary<GameObject, float> seen = new();
     readonly List<GameObject> stale = new();
     float now;
     bool holding;
     float lastTap = -10;
-    int picks;
 
     Game game => s.game;
     QXBattleField field => s.flow.battleField!;
@@ -60,35 +67,63 @@ public sealed class StagePilot(WorldSession s, bool idle)
     /// <summary>True when a popup had the screen (and got its answer once visible long enough).</summary>
     bool ClosePopups()
     {
-        var pop = s.game.scene.FindObjectOfType<QXAbilityPop>();
+        var pop = s.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true);
         if (pop is { isOpen: true })
         {
-            if (Visible(pop.mainObject))
+            if (Visible(pop.mainObject) && !pop.bAction)
             {
-                // Health when hurt, else attack and speed in turn.
-                var hurt = field.avatar.hpFill < 0.55f;
-                var want = hurt ? SKILL_ITEM.PORTION : (picks++ % 2 == 0 ? SKILL_ITEM.ATTACK_UP : SKILL_ITEM.SPEED_UP);
-                var card = Array.IndexOf(QXAbilityPop.offers, want);
-                TapOnce(pop.cards[Math.Max(0, card)].gameObject);
+                // Attack first, then speed, then the shield; gold last.
+                var cards = pop.items.Where(c => c.gameObject.activeInHierarchy && !c.bAction).ToList();
+                var card = cards
+                    .OrderBy(c => Array.IndexOf(Preference, c.mDic?.idSkillDic) is var i && i < 0 ? 9 : i)
+                    .FirstOrDefault();
+                if (card != null)
+                    TapOnce(card.button.gameObject);
+                else if (pop.closeButton.gameObject.activeInHierarchy)
+                    TapOnce(pop.closeButton.gameObject);
             }
             return true;
         }
-        var cont = s.game.scene.FindObjectOfType<GameContunie>();
+        var cont = s.game.scene.FindObjectOfType<GameContunie>(includeHidden: true);
         if (cont is { isOpen: true })
         {
             // The campaign tries again from the lobby rather than buying its way back in.
-            if (Visible(cont.mainObject))
-                TapOnce(cont.giveUpButton.gameObject);
+            if (Visible(cont.mainObject) && !cont.bAction && cont.closeBtn.gameObject.activeInHierarchy)
+                TapOnce(cont.closeBtn.gameObject);
             return true;
         }
-        var result = s.game.scene.FindObjectOfType<QXStageResult>();
-        if (result is { mainObject.activeSelf: true })
+        if (s.game.scene.FindObjectOfType<QXReviewPopup>(includeHidden: true) is { isOpen: true } review)
         {
-            if (Visible(result.mainObject))
-                TapOnce(result.okButton.gameObject);
+            // Asked for a review: not now (this popup is ready when bAction is set).
+            if (review.bAction)
+                TapWhenSeen(review.closeBtn);
+            return true;
+        }
+        if (s.flow.levelUpPage is { isOpen: true } levelUp)
+        {
+            if (!levelUp.bAction)
+                TapWhenSeen(levelUp.nextBtn);
+            return true;
+        }
+        var result = s.flow.stageResultPage;
+        if (result is { isOpen: true })
+        {
+            // The freed animal, a weapon won (worn when it may be), then the gold.
+            if (result.animalPage.activeInHierarchy)
+                TapWhenSeen(result.animalNextBtn);
+            else if (result.weaponPage.activeInHierarchy)
+                TapWhenSeen(result.equipBtn.gameObject.activeInHierarchy ? result.equipBtn : result.weaponCloseBtn);
+            else if (result.lastPage.activeInHierarchy)
+                TapWhenSeen(result.closeBtn);
             return true;
         }
         return false;
+    }
+
+    void TapWhenSeen(Button button)
+    {
+        if (button.gameObject.activeInHierarchy && button.interactable && Visible(button.gameObject))
+            TapOnce(button.gameObject);
     }
 
     /// <summary>True once the object has been in view for the reaction time.</summary>

@@ -13,9 +13,19 @@ public sealed class WeaponShopper(WorldSession s)
 {
     public bool done;
 
+    /// <summary>Taps spent this visit; a page that does not answer as expected is left after a few.</summary>
+    public int taps;
+    const int MostTaps = 16;
+
     /// <summary>Taps once towards the next purchase; false when there is nothing (more) to do this visit.</summary>
     public bool Step()
     {
+        if (++taps > MostTaps)
+        {
+            done = true;
+            s.game.input.Back();
+            return true;
+        }
         var flow = s.flow;
         var page = flow.weaponPage;
         if (page == null || !flow.lobbyGateOpen)

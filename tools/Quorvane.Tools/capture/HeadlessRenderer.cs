@@ -15,6 +15,7 @@ public sealed class HeadlessRenderer : IDisposable
         this.context = context;
         renderer = new GlRenderer(context.gl);
         capture = new FrameCapture(context.gl, renderer);
+        software = GlLoader.IsSoftware(context.gl);
     }
 
     /// <summary>A renderer, or null with the reason when this machine offers no OpenGL 3.3.</summary>
@@ -25,7 +26,9 @@ public sealed class HeadlessRenderer : IDisposable
     }
 
     public string driver => GlLoader.Describe(context.gl);
-    public bool software => GlLoader.IsSoftware(context.gl);
+
+    /// <summary>Asked of the driver once: the answer is a string, made anew on every asking.</summary>
+    public bool software { get; }
 
     /// <summary>Draw calls of the last frame drawn.</summary>
     public int drawCalls => renderer.drawCalls;
@@ -52,7 +55,8 @@ public sealed class HeadlessRenderer : IDisposable
     {
         context.MakeCurrent();
         game.screen.softwareRenderer = software;
-        renderer.RenderTo(game, capture.TargetFor(width, height), width, height);
+        var target = capture.TargetFor(width, height);
+        renderer.RenderTo(game, target, width, height);
         capture.Finish();
     }
 

@@ -6,7 +6,8 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// All the animals side by side: free at full size and caged, each with its 48 px icon and
-/// silhouette, so that one picture shows whether every one of them can be named at a glance.
+/// silhouette, so that one picture shows whether every one of them can be named at a glance;
+/// and the furnishings the same way.
 /// </summary>
 public static class AnimalSheet
 {
@@ -17,6 +18,49 @@ public static class AnimalSheet
     static readonly SKColor background = new(0x2C, 0x3C, 0x72);
 
     public static void Write(string folder)
+    {
+        WriteAnimals(folder);
+        WriteInteriors(folder);
+    }
+
+    /// <summary>The home island's furnishings side by side, each at full size and at 48 px.</summary>
+    static void WriteInteriors(string folder)
+    {
+        var count = InteriorModel.Count;
+        var rows = (count + Columns - 1) / Columns;
+        var cellWidth = Big + 8;
+        var rowHeight = Big + Label + 8;
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Columns * cellWidth + 8, rows * rowHeight + 8, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        var canvas = surface.Canvas;
+        canvas.Clear(background);
+        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 16);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (var i = 0; i < count; i++)
+        {
+            var x = 8 + i % Columns * cellWidth;
+            var y = 8 + i / Columns * rowHeight;
+            using (var game = new Game { strict = true })
+                Draw(canvas, InteriorModel.Sample(game, i), new PortraitOptions { size = Big }, x, y, null);
+            using (var game = new Game { strict = true })
+                Draw(
+                    canvas,
+                    InteriorModel.Sample(game, i),
+                    new PortraitOptions { size = Tiny, outlinePixels = 1 },
+                    x,
+                    y + Big - Tiny,
+                    null
+                );
+            canvas.DrawText($"{i} {InteriorModel.NameOf(i)}", x + 4, y + Big + Label - 4, SKTextAlign.Left, font, ink);
+        }
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(Path.Combine(folder, "interiors.png"));
+        data.SaveTo(file);
+    }
+
+    static void WriteAnimals(string folder)
     {
         var animals = Animals.all;
         var rowHeight = Big + Tiny + Label + 12;

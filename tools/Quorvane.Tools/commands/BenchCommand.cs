@@ -20,7 +20,7 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "[--no-draw] [--only lobby|map|boss]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
+        "[--no-draw] [--only lobby|map|boss] [--shots DIR (pictures instead of figures)]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
 
     public int Run(string[] args)
     {
@@ -28,6 +28,8 @@ public sealed class BenchCommand : IToolCommand
         var draw = !args.Contains("--no-draw");
         var at = Array.IndexOf(args, "--only");
         var only = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+        var shotsAt = Array.IndexOf(args, "--shots");
+        var shots = shotsAt >= 0 && shotsAt + 1 < args.Length ? args[shotsAt + 1] : null;
         var failure = "";
         using var renderer = draw ? HeadlessRenderer.TryCreate(out failure) : null;
         if (draw && renderer == null)
@@ -48,6 +50,12 @@ public sealed class BenchCommand : IToolCommand
                 if (only != null && only != scene)
                     continue;
                 using var s = BenchScenes.Open(scene, Path.Combine(root, scene));
+                if (renderer != null && shots != null)
+                {
+                    // Pictures only, each after the same frames, so that two builds can be compared.
+                    Picture(scene, s, renderer, shots);
+                    continue;
+                }
                 // Sounds are made once, on background threads, after boot or when first played; the
                 // figures are of play after that, not of a game sharing the processor and the heap
                 // with the sound makers.
@@ -125,33 +133,65 @@ public sealed class BenchCommand : IToolCommand
         var quality = s.game.screen.qualityLevel;
         for (var q = 0; q <= 2; q++)
         {
-            // The empty frame is measured beside every scene and quality: on a busy machine one
-            // short run of it swings too much to divide by.
-            var clear = MedianFrameMs(renderer, empty, () => empty.Step(1f / 60f));
             s.game.screen.qualityLevel = q;
-            var frame = MedianFrameMs(renderer, s.game, () => Frame(s));
+            var (frame, clear, drawCalls) = MedianFrameMs(renderer, s, empty);
             figures.Add(scene, "clear_ms", clear, worse: Math.Max);
             figures.Add(scene, $"q{q}_vs_clear", frame / clear, worse: Math.Max);
             if (q == 2)
-                figures.Add(scene, "draw_calls", renderer.drawCalls, worse: Math.Max);
+                figures.Add(scene, "draw_calls", drawCalls, worse: Math.Max);
         }
         s.game.screen.qualityLevel = quality;
     }
 
-    /// <summary>The median wall time of drawing and finishing one frame; the game steps between frames, untimed.</summary>
-    static double MedianFrameMs(HeadlessRenderer renderer, Game game, Action step)
+    /// <summary>The scene two seconds on, at each quality, to compare before and after a change.</summary>
+    static void Picture(string scene, WorldSession s, HeadlessRenderer renderer, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        for (var i = 0; i < 120; i++)
+            Frame(s);
+        var quality = s.game.screen.qualityLevel;
+        for (var q = 0; q <= 2; q++)
+        {
+            s.game.screen.qualityLevel = q;
+            renderer.RenderPng(s.game, Path.Combine(folder, $"{scene}-q{q}.png"), Width, Height);
+        }
+        s.game.screen.qualityLevel = quality;
+    }
+
+    /// <summary>
+    /// The median wall times of drawing and finishing a frame of the scene and of the empty game.
+    /// The two alternate frame by frame, so that on a shared machine both meet the same load; the
+    /// games step between frames, untimed. Also the draw calls of the scene's last frame.
+    /// </summary>
+    static (double frame, double clear, int drawCalls) MedianFrameMs(
+        HeadlessRenderer renderer,
+        WorldSession s,
+        Game empty
+    )
     {
         for (var i = 0; i < WarmUpFrames; i++)
-            renderer.DrawAndFinish(game, Width, Height);
-        var times = new double[MeasuredFrames];
+        {
+            renderer.DrawAndFinish(s.game, Width, Height);
+            renderer.DrawAndFinish(empty, Width, Height);
+        }
+        var frames = new double[MeasuredFrames];
+        var clears = new double[MeasuredFrames];
+        var drawCalls = 0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            step();
+            // The scene steps last: the game's singletons resolve through the game that stepped last.
+            empty.Step(1f / 60f);
+            Frame(s);
             var start = Stopwatch.GetTimestamp();
-            renderer.DrawAndFinish(game, Width, Height);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            renderer.DrawAndFinish(s.game, Width, Height);
+            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls = renderer.drawCalls;
+            start = Stopwatch.GetTimestamp();
+            renderer.DrawAndFinish(empty, Width, Height);
+            clears[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        Array.Sort(times);
-        return times[MeasuredFrames / 2];
+        Array.Sort(frames);
+        Array.Sort(clears);
+        return (frames[MeasuredFrames / 2], clears[MeasuredFrames / 2], drawCalls);
     }
 }

@@ -6,8 +6,8 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// Plays the world's road by pointer input and writes a picture of every screen: boot, whale,
-/// title, consent, lobby, map with pan, zoom and pick, back key, pause and resume, the nine skies
-/// and the three quality levels.
+/// title, consent, lobby, map with pan, zoom and pick, back key, pause and resume, the nine skies,
+/// the three quality levels, and a stage's pages from the HUD to the land-clear result.
 /// </summary>
 public sealed class TourCommand : IToolCommand
 {
@@ -44,7 +44,14 @@ public sealed class TourCommand : IToolCommand
             Console.Error.WriteLine("no OpenGL: " + failure);
             return 1;
         }
+        var stage = new StageTour(renderer, outDir, lang, only);
+        if (only.StartsWith("stage"))
+        {
+            stage.Run();
+            return 0;
+        }
         new LandTour(renderer, outDir, lang, quality, only).Run();
+        new LandModeTour(renderer, outDir, lang, quality, only).Run();
         if (only.StartsWith("land"))
             return 0;
         var pages = new PagesTour(renderer, outDir, lang, only);
@@ -57,6 +64,8 @@ public sealed class TourCommand : IToolCommand
             tour.Qualities();
         }
         pages.Run();
+        if (!pages.onlyPages)
+            stage.Run();
         return 0;
     }
 }

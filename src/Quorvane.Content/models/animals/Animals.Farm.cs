@@ -156,12 +156,12 @@ public static partial class Animals
             head = h,
             headRadii = V(0.9f, 0.9f, 1.05f),
             legLength = 0.12f,
-            neckOffset = V(0, 0.06f, 0.15f),
+            neckOffset = V(0, 0.04f, 0.19f),
             earSpread = 0.6f,
             bodyExtras = b =>
             {
-                b.Blob(V(0, 0.085f, -0.04f), V(0.078f, 0.1f, 0.095f), Palette.furTan, 5, 9);
-                b.Tube(V(0, 0.01f, 0.1f), V(0, 0.13f, 0.22f), 0.045f, 0.034f, 7, Palette.furTan);
+                b.Blob(V(0, 0.095f, -0.06f), V(0.08f, 0.11f, 0.095f), Palette.furTan, 5, 9);
+                b.Tube(V(0, 0.01f, 0.1f), V(0, 0.11f, 0.25f), 0.045f, 0.034f, 7, Palette.furTan);
             },
             headExtras = b =>
             {

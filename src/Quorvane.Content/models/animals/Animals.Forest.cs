@@ -91,10 +91,11 @@ public static partial class Animals
             iris = Palette.eyeGold,
             legLength = 0.015f,
             frontLegs = false,
-            earSpread = 0.78f,
-            earTilt = V(0, 0, 42),
             headExtras = b =>
             {
+                // A dark rim round a pale face disc, a hooked beak and soft feather brows: a round
+                // head reads as an owl where pointed ear tufts read as a cat.
+                b.Blob(V(0, 1.0f * h, 0.42f * h), V(1.0f * h, 0.78f * h, 0.4f * h), Palette.furDark, 3, 9);
                 b.Mirror(m =>
                     m.Blob(
                         V(-0.42f * h, 0.98f * h, 0.55f * h),
@@ -104,10 +105,18 @@ public static partial class Animals
                         8
                     )
                 );
-                b.Tube(V(0, 0.86f * h, 0.84f * h), V(0, 0.6f * h, 0.98f * h), 0.12f * h, 0.01f * h, 5, Palette.beak);
+                b.Tube(V(0, 0.9f * h, 0.84f * h), V(0, 0.72f * h, 1.12f * h), 0.16f * h, 0.08f * h, 5, Palette.beak);
+                b.Tube(V(0, 0.72f * h, 1.12f * h), V(0, 0.5f * h, 1.06f * h), 0.08f * h, 0.01f * h, 5, Palette.beak);
+                b.Mirror(m =>
+                    m.At(
+                        V(-0.42f * h, 1.55f * h, 0.62f * h),
+                        V(0, 0, 20),
+                        Vector3.One,
+                        n => n.Blob(Vector3.Zero, V(0.36f * h, 0.1f * h, 0.14f * h), Palette.furBrownLight, 2, 6)
+                    )
+                );
             },
             mouthAt = V(0, 0.45f, 0.86f),
-            ear = PointEar(Palette.furBrown, Palette.furDark, 0.032f, 0.07f),
             tail = b =>
                 b.At(
                     V(0, -0.01f, -0.01f),

@@ -177,47 +177,49 @@ public static partial class Animals
             name = "Otter",
             fur = Palette.furBrown,
             belly = Palette.furBrownLight,
-            body = V(0.09f, 0.085f, 0.16f),
+            // Sitting up with a pale face and a shell held to its chest, so it never reads as a bear.
+            headFur = Palette.furBrownLight,
+            body = V(0.085f, 0.115f, 0.09f),
             head = h,
-            headRadii = V(1.1f, 0.95f, 0.95f),
-            legLength = 0.028f,
-            earSpread = 0.85f,
-            earTilt = V(0, 0, 40),
+            headRadii = V(1.15f, 0.9f, 0.95f),
+            legLength = 0.02f,
+            earSpread = 0.95f,
+            earTilt = V(0, 0, 70),
             bodyExtras = b =>
                 b.At(
-                    V(0, 0.02f, 0.15f),
-                    V(-60, 0, 0),
+                    V(0, 0.03f, 0.088f),
+                    V(-20, 0, 0),
                     Vector3.One,
                     m => m.Blob(Vector3.Zero, V(0.035f, 0.03f, 0.012f), Palette.furPink, 2, 7)
                 ),
             headExtras = b =>
             {
-                b.Blob(V(0, 0.62f * h, 0.6f * h), V(0.85f * h, 0.5f * h, 0.5f * h), Palette.furBrownLight, 4, 8);
+                b.Blob(V(0, 0.62f * h, 0.6f * h), V(0.85f * h, 0.5f * h, 0.5f * h), Palette.furCream, 4, 8);
                 b.Blob(V(0, 0.78f * h, 1.08f * h), V(0.17f * h, 0.12f * h, 0.1f * h), Palette.nose, 2, 5);
                 b.Mirror(m =>
                 {
                     m.Tube(
                         V(-0.3f * h, 0.66f * h, 1.02f * h),
-                        V(-0.8f * h, 0.74f * h, 0.95f * h),
-                        0.02f * h,
-                        0.01f * h,
+                        V(-1.0f * h, 0.8f * h, 0.95f * h),
+                        0.03f * h,
+                        0.012f * h,
                         3,
-                        Palette.furCream
+                        Palette.furDark
                     );
                     m.Tube(
                         V(-0.3f * h, 0.58f * h, 1.02f * h),
-                        V(-0.8f * h, 0.52f * h, 0.95f * h),
-                        0.02f * h,
-                        0.01f * h,
+                        V(-1.0f * h, 0.5f * h, 0.95f * h),
+                        0.03f * h,
+                        0.012f * h,
                         3,
-                        Palette.furCream
+                        Palette.furDark
                     );
                 });
             },
             mouthAt = V(0, 0.45f, 1.05f),
-            ear = RoundEar(Palette.furBrown, Palette.furBrownLight, 0.022f),
-            tail = BandedTail(Palette.furBrown, Palette.furBrown, 0.17f, 0.034f, 2, 0.15f),
-            leg = PawLeg(Palette.furBrown, 0.028f, 0.024f, Palette.furDark),
+            ear = RoundEar(Palette.furBrownLight, Palette.furBrown, 0.016f),
+            tail = BandedTail(Palette.furBrown, Palette.furBrown, 0.2f, 0.036f, 2, -0.1f),
+            leg = PawLeg(Palette.furBrown, 0.02f, 0.024f, Palette.furDark),
         };
     }
 

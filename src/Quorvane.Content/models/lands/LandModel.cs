@@ -152,10 +152,41 @@ public static class LandModel
                 landBody = body,
                 cameraPos = anchor.transform,
                 landLight = lamp,
+                destoryPart = LandParts.Build(game, body.transform, row.model_number),
+                bonusLight = BonusLights(game, body.transform),
             }
         );
         land.animals.Add(creature);
         return land;
+    }
+
+    const int Bulbs = 12;
+
+    static readonly Lazy<Mesh> bulb = new(() =>
+        new MeshBuilder()
+            .Blob(new Vector3(0, 0.04f, 0), new Vector3(0.045f), Palette.lantern, 3, 6)
+            .Build("bonus-bulb", Shading.flat)
+    );
+
+    /// <summary>A ring of bulbs round the land's edge that chase each other in bonus time; hidden until then.</summary>
+    static QVBonusLight BonusLights(Game game, Transform body)
+    {
+        var go = new GameObject(game, "bonusLight", body);
+        var chase = go.AddComponent<QVBonusLight>();
+        for (var i = 0; i < Bulbs; i++)
+        {
+            var a = MathF.Tau * i / Bulbs;
+            var light = new GameObject(game, "light" + i, go.transform);
+            light.transform.localPosition = new Vector3(MathF.Cos(a) * 1.2f, Top, MathF.Sin(a) * 1.2f);
+            var r = light.AddComponent<MeshRenderer>();
+            r.mesh = bulb.Value;
+            r.unlit = true;
+            r.emission = new Color(0.9f, 0.7f, 0.25f);
+            chase.lights.Add(light);
+        }
+        chase.initData();
+        go.SetActive(false);
+        return chase;
     }
 
     /// <summary>The bare island of a model number, for contact sheets.</summary>

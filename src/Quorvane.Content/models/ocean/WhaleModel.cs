@@ -110,7 +110,7 @@ public static class WhaleModel
                 body = bodyGo.transform,
                 whaleMesh = meshGo.transform,
                 effect = effects,
-                models = [meshGo],
+                whales = [meshGo],
             }
         );
         root.SetActive(false);

@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The HUD over the fight: HP and gold on top, the boss bar under them, the jewel gauge below, titles and hit numbers.</summary>
+/// <summary>The HUD over the fight: HP and gold on top, the pause button, the jewel gauge below, titles and hit numbers.</summary>
 public static class BattleHudLayout
 {
     public const int HudOrder = 10;
@@ -35,21 +35,7 @@ public static class BattleHudLayout
         gold.Rect().Place(new Vector2(1, 1), new Vector2(208, 64), new Vector2(-28, -34));
         var goldText = Ui.LabelOf(gold) ?? gold.GetComponentInChildren<Text>()!;
 
-        var step = Ui.Label("1/1", 30, Theme.TextOnDark);
-        step.transform.SetParent(root.transform, false);
-        step.Rect().Place(new Vector2(0.5f, 1), new Vector2(160, 44), new Vector2(0, -44));
-        var stepText = step.GetComponent<Text>()!;
-        Outlined(stepText);
-
-        var (bossPanel, bossFill, bossText) = Bar(
-            root,
-            "BossBar",
-            new Vector2(0.5f, 1),
-            new Vector2(560, 40),
-            new Vector2(0, -120),
-            Theme.Ribbon
-        );
-        bossPanel.SetActive(false);
+        var (levelText, levelBoss) = BattleHudParts.StageLabel(root);
 
         var (_, jewelFill, jewelText) = Bar(
             root,
@@ -62,31 +48,59 @@ public static class BattleHudLayout
         jewelText.gameObject.SetActive(false);
         jewelFill.fillAmount = 0;
 
-        var title = Ui.Label("", 64, Theme.Gold);
-        title.transform.SetParent(root.transform, false);
-        title.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(640, 96), new Vector2(0, 220));
-        var titleText = title.GetComponent<Text>()!;
-        Outlined(titleText);
-        title.SetActive(false);
+        var (titleTrans, levelText1, nameText) = BattleHudParts.LandTitle(root);
+        var (titleTrans1, stageText) = BattleHudParts.Banner(root);
+        var (tipBox, tipText) = BattleHudParts.TipBox(root);
+        BattleHudParts.Joystick(root, canvas, battle);
 
-        var numbers = new HitNumbers(game, root.transform);
+        var pause = PauseButton();
+        pause.transform.SetParent(root.transform, false);
+        pause.Rect().Place(new Vector2(0, 1), new Vector2(80, 80), new Vector2(40, -130));
+
+        var numbers = new HitNumbers(game, root.transform, canvas);
         root.SetActive(false);
-        return root.AddComponent(
+        var hud = root.AddComponent(
             new QXGameUI
             {
                 battle = battle,
                 hpFill = hpFill,
                 hpText = hpText,
                 goldText = goldText,
-                stepText = stepText,
+                levelText = levelText,
+                levelBoss = levelBoss,
                 jewelFill = jewelFill,
-                bossPanel = bossPanel,
-                bossFill = bossFill,
-                bossText = bossText,
-                titleText = titleText,
+                titleTrans = titleTrans,
+                levelText1 = levelText1,
+                nameText = nameText,
+                titleTrans1 = titleTrans1,
+                stageText = stageText,
+                tipBox = tipBox,
+                TipText = tipText,
                 hitNumber = numbers.Show,
+                pauseButton = pause.GetComponent<Button>()!,
+                hpBarObject = hpBar,
             }
         );
+        FighterBars.Build(battle, hud, canvas);
+        return hud;
+    }
+
+    /// <summary>A round quiet button with the two bars of a pause sign.</summary>
+    static GameObject PauseButton()
+    {
+        var go = Ui.Node("Pause", 80, 80);
+        go.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
+        go.AddComponent<Button>();
+        foreach (var x in new[] { -11f, 11f })
+        {
+            var bar = Ui.Node("Bar", 14, 36);
+            var img = bar.AddComponent<Image>();
+            img.color = Theme.Text;
+            img.raycastTarget = false;
+            bar.transform.SetParent(go.transform, false);
+            bar.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(14, 36), new Vector2(x, 3));
+        }
+        return go;
     }
 
     internal static void Outlined(Text text)
@@ -97,7 +111,7 @@ public static class BattleHudLayout
     }
 
     /// <summary>A pill with a fill that empties to the left and its number on top.</summary>
-    static (GameObject bar, Image fill, Text text) Bar(
+    internal static (GameObject bar, Image fill, Text text) Bar(
         GameObject parent,
         string name,
         Vector2 anchor,

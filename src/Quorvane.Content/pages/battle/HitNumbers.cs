@@ -9,12 +9,14 @@ public sealed class HitNumbers
 {
     const int Count = 12;
     readonly Game game;
+    readonly Canvas canvas;
     readonly List<(Text text, QXFloatText motion)> labels = new();
     int next;
 
-    public HitNumbers(Game game, Transform parent)
+    public HitNumbers(Game game, Transform parent, Canvas canvas)
     {
         this.game = game;
+        this.canvas = canvas;
         for (var i = 0; i < Count; i++)
         {
             var go = Ui.Label("", 44, Theme.TextOnDark);
@@ -39,7 +41,9 @@ public sealed class HitNumbers
         next = (next + 1) % labels.Count;
         t.text = $"{damage}";
         t.color = damage >= 20 ? Theme.Gold : Theme.TextOnDark;
-        motion.show(new Vector2(p.X + Rand.Cosmetic.Range(-24f, 24f), p.Y));
+        // Screen pixels to the canvas's units: they differ whenever the window is not the canvas's size.
+        var at = new Vector2(p.X, p.Y) / MathF.Max(1e-3f, canvas.scaleFactor);
+        motion.show(at + new Vector2(Rand.Cosmetic.Range(-24f, 24f), 0));
         return true;
     }
 }

@@ -41,7 +41,7 @@ public static class ArrowQueueLayout
     }
 
     /// <summary>A fletched arrow lying flat, point to the right; the double kind has two shafts.</summary>
-    static Sprite Arrow(string kind, Color head) =>
+    public static Sprite Arrow(string kind, Color head) =>
         Art.Cached(
             "hud-arrow-" + kind,
             80,

@@ -20,7 +20,7 @@ public static class BannersLayout
             "QXGameTimer",
             HudArt.Band("timer", Night, Violet),
             new(200, 72),
-            new(236, -130),
+            new(250, -214),
             Top
         );
         var r = root.transform;

@@ -68,7 +68,7 @@ public static class BattleIsland
         );
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
-        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = _ => BattlePieces.Arrow(game) });
+        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = row => WeaponArrow.Build(game, row) });
 
         var rewardGo = new GameObject(game, "Rewards", myLand.transform);
         rewardGo.transform.localPosition = AvatarHome;

@@ -4,18 +4,9 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The small meshes of a fight: the arrow, gold, jewel and the aim ring.</summary>
+/// <summary>The small meshes of a fight: gold, jewel and the aim ring.</summary>
 public static class BattlePieces
 {
-    static readonly Lazy<Mesh> arrow = new(() =>
-        new MeshBuilder()
-            .Tube(new Vector3(0, 0, -0.22f), new Vector3(0, 0, 0.16f), 0.012f, 0.012f, 5, Palette.wood)
-            .Tube(new Vector3(0, 0, 0.16f), new Vector3(0, 0, 0.26f), 0.04f, 0.0f, 6, Palette.metal)
-            .BevelBox(new Vector3(0, 0.02f, -0.19f), new Vector3(0.01f, 0.05f, 0.08f), 0.004f, Palette.flower)
-            .BevelBox(new Vector3(0, -0.02f, -0.19f), new Vector3(0.01f, 0.05f, 0.08f), 0.004f, Palette.flower)
-            .Build("arrow")
-    );
-
     static readonly Lazy<Mesh> coin = new(() =>
         new MeshBuilder()
             .Lathe(
@@ -47,8 +38,6 @@ public static class BattlePieces
             r.emission = new Color(glow, glow * 0.9f, glow * 0.6f, 0);
         return go;
     }
-
-    public static CArrow Arrow(Game game) => piece(game, "Arrow", arrow.Value, glow: 0.2f).AddComponent<CArrow>();
 
     static readonly Lazy<Mesh> sparkle = new(() =>
         new MeshBuilder()

@@ -11,24 +11,41 @@ public static class BattleScene
         QXGameUI hud,
         GameContunie offer,
         QXAbilityPop pick,
-        QXStageResult result
+        QXStageResult result,
+        QXLevelUP levelUp,
+        GameResultStage2 fail,
+        QXReviewPopup review
     );
 
     public static Parts Build(Game game, QXGameContoller2? flow, Transform? camera)
     {
         var battle = BattleIsland.Build(game, camera: camera);
         var hud = BattleHudLayout.Build(game, battle);
+        BossPanelLayout.Build(battle, hud);
         SkillBarLayout.Build(game, battle);
         CoinFlightLayout.Build(game, battle, hud);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
-        var offer = BattlePagesLayout.Continue(pages, battle);
-        var pick = BattlePagesLayout.Ability(pages, battle);
-        var result = BattlePagesLayout.Result(pages, battle);
+        var offer = ContinueLayout.Build(pages, battle);
+        var pick = AbilityLayout.Build(pages, battle);
+        var result = StageResultLayout.Build(pages, battle);
+        var levelUp = LevelUpLayout.Build(pages);
+        var fail = FailResultLayout.Build(pages, battle);
+        var review = ReviewLayout.Build(pages);
+        result.hud = hud.gameObject;
+        result.animalPicture = id => BattlePictures.Animal(game, id);
+        result.weaponPicture = id => BattlePictures.Weapon(game, id);
         if (flow != null)
         {
             flow.battleField = battle;
-            result.onDone = flow.leaveStageToLobby;
+            flow.stageResultPage = result;
+            flow.levelUpPage = levelUp;
+            flow.resultPoppu = fail;
+            flow.reviewPopup = review;
+            flow.abilityPop = pick;
+            result.onDone = flow.exitGamePage;
+            offer.onClose = flow.exitGamePage;
+            hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
         }
-        return new Parts(battle, hud, offer, pick, result);
+        return new Parts(battle, hud, offer, pick, result, levelUp, fail, review);
     }
 }

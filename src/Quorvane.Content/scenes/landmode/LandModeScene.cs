@@ -1,25 +1,33 @@
+using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.Content;
 
 /// <summary>
-/// The land mode's overlays in the main scene, on a canvas of their own above the lobby. Nothing
-/// in the game opens them; the host holds them for the mode's operations.
+/// The land mode in the main scene: its rotating target and quiver in the world, its overlays on a
+/// canvas of their own above the lobby, and its windows above those. Nothing in the game opens
+/// them; the host holds them for the mode's operations.
 /// </summary>
 public static class LandModeScene
 {
     public const int HudOrder = 10,
+        PageOrder = 20,
         CutInOrder = 30;
+
+    /// <summary>The drum's scale on a land: the same drum the word rows use, a little smaller.</summary>
+    public const float TargetScale = 1.9f;
 
     public static void Build(QXGameController host)
     {
+        var game = host.game;
         var canvas = Ui.Canvas("LandCanvas", HudOrder);
         var root = Hud.Node(canvas.transform, "LandHud", new(720, 1280), default);
         root.Rect().Stretch();
         var r = root.transform;
         host.scoreBar = ScoreBarLayout.Build(r);
         host.scoreBar.gameObject.SetActive(false);
+        host.scoreBarBox = host.scoreBar.gameObject.Rect();
         host.gameTimer = BannersLayout.Timer(r);
         host.gameTimer.gameObject.SetActive(false);
         host.bonusTime = BannersLayout.BonusTime(r);
@@ -29,9 +37,86 @@ public static class LandModeScene
         host.landUI = BannersLayout.LandLabel(r);
         host.arrowBox = ArrowQueueLayout.Build(r);
         host.arrowBox.gameObject.SetActive(false);
+        GameGage(host, r);
         host.PirateCutin = SpeechLayout.MiniPirate(r);
         host.sayBox = SpeechLayout.SayBox(r);
+
+        var pages = Ui.Canvas("LandPages", PageOrder);
+        host.targetItemBoard = ItemBoardLayout.Build(pages.transform);
+        host.starBoard = StarBoardLayout.Board(pages.transform);
+        host.getStar = StarBoardLayout.Star(r);
+        host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
+        host.gameResultFail = ResultFailLayout.Build(pages.transform);
+        host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
+        host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
+        LandLobbyLayout.Build(host, r);
+        host.rankingPage = RankingLayout.Page(pages.transform);
+        host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
+        host.introPage = StoryLayout.Intro(game, pages.transform);
+        host.latterNote = StoryLayout.Letter(pages.transform);
+        host.tutorialFirst = StoryLayout.FirstTutorial(game, pages.transform);
+        var levelInfo = DebugLayout.LevelInfo(r);
+        host.debugPopup = DebugLayout.Popup(pages.transform, levelInfo.gameObject);
+
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
+        Target(host);
+    }
+
+    /// <summary>The pause and start buttons of a land game; the holder shows while a game runs.</summary>
+    static void GameGage(QXGameController host, Transform r)
+    {
+        var gage = Hud.Node(r, "gameGageUI", new(720, 1280), Vector2.Zero);
+        gage.Rect().Stretch();
+        var pause = Ui.IconButton(Icon.Settings, Theme.Quiet, host.exitInGame, 80);
+        pause.transform.SetParent(gage.transform, false);
+        pause.Rect().Place(new Vector2(0, 1), new(80, 80), new(64, -130));
+        var paused = Hud.Picture(gage.transform, "pausedMark", Frames.Round(Theme.Quiet), new(120, 120), new(0, 0));
+        Hud.Picture(paused.transform, "mark", Icons.Get(Icon.Lock), new(64, 64), new(0, 4));
+        paused.gameObject.SetActive(false);
+        var start = Ui.Button(Theme.Confirm, "", host.startFirstGameForce, Icon.Play, 320, 104);
+        start.transform.SetParent(gage.transform, false);
+        start.Rect().Place(new Vector2(0.5f, 0), new(320, 104), new(0, 220));
+        PageText.Register(start, LandWords.Play);
+        start.SetActive(false);
+        gage.SetActive(false);
+        host.gameGageUI = gage;
+        host.pauseBtn = pause;
+        host.pausedMark = paused.gameObject;
+        host.gameStartBtn = start;
+    }
+
+    /// <summary>The rotating target and the quiver that shoots at its front.</summary>
+    static void Target(QXGameController host)
+    {
+        var game = host.game;
+        var root = new GameObject(game, "LandTarget");
+        var mainBody = new GameObject(game, "mainBody", root.transform);
+        var holder = new GameObject(game, "targetContentBox", mainBody.transform);
+        holder.transform.localScale = new Vector3(TargetScale);
+        var point = new GameObject(game, "pointPosition", root.transform);
+        point.transform.localPosition = new Vector3(0, 0, -0.72f * TargetScale);
+        var ring = TargetRing.BuildRing(game);
+        var target = root.AddComponent(
+            new QXTargetLand2
+            {
+                targetContentBox = holder.transform,
+                mainBody = mainBody.transform,
+                pointPosition = point.transform,
+            }
+        );
+        target.setTargetContent(ring);
+        ring.initData();
+        ring.pointHit += host.onRingPoints;
+        root.SetActive(false);
+        host.landTarget = target;
+
+        var quiverGo = new GameObject(game, "LandQuiver");
+        var quiver = quiverGo.AddComponent(new QXArrowCase { arrowTemplate = row => WeaponArrow.Build(game, row) });
+        quiver.createArrow(null);
+        quiver.targetPoint = ring.targetPoint;
+        quiver.ringHit = host.hitLandArrow;
+        quiverGo.SetActive(false);
+        host.arrow_house = quiver;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>Turns a <see cref="Song"/> into a seamless stereo loop at the song's loudness.</summary>
@@ -9,13 +11,28 @@ public static class SongRenderer
     /// <summary>Ceiling of the music: well under the mixer's, so effects keep their headroom.</summary>
     public const float PeakCeiling = 0.7f;
 
-    public static float[] Render(Song song)
+    public static unsafe float[] Render(Song song)
     {
         var loop = (int)Math.Round(song.seconds * Rate);
         var total = loop + (int)(TailSeconds * Rate);
-        var left = new float[total];
-        var right = new float[total];
-        var send = new float[total];
+        // The mix buffers are tens of megabytes that live for one song: outside the managed heap
+        // they are given back at once and leave no holes among the clips that stay.
+        var scratch = (float*)NativeMemory.AllocZeroed((nuint)total * 3, sizeof(float));
+        try
+        {
+            var left = new Span<float>(scratch, total);
+            var right = new Span<float>(scratch + total, total);
+            var send = new Span<float>(scratch + 2 * (nint)total, total);
+            return Mix(song, loop, total, left, right, send);
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+    }
+
+    static unsafe float[] Mix(Song song, int loop, int total, Span<float> left, Span<float> right, Span<float> send)
+    {
         var seed = song.name.Aggregate(17, (h, c) => h * 31 + c);
         foreach (var track in song.tracks)
         {
@@ -69,7 +86,17 @@ public static class SongRenderer
         // previous lap leaves behind.
         var limiter = new Limiter(PeakCeiling, 0.2f);
         var lead = Math.Min(output.Length, 2 * 2 * Rate);
-        limiter.Process(output.AsSpan(output.Length - lead).ToArray(), 2);
+        var warmUp = (float*)NativeMemory.Alloc((nuint)lead, sizeof(float));
+        try
+        {
+            var span = new Span<float>(warmUp, lead);
+            output.AsSpan(output.Length - lead).CopyTo(span);
+            limiter.Process(span, 2);
+        }
+        finally
+        {
+            NativeMemory.Free(warmUp);
+        }
         limiter.Process(output, 2);
         return output;
     }

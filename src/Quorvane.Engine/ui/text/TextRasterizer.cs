@@ -11,6 +11,9 @@ static class TextRasterizer
     /// <summary>Texture sides are rounded up to this, so a label whose text changes keeps its texture.</summary>
     const int SideStep = 32;
 
+    /// <summary>Pixels a label's texture may have and be kept however little of it the text needs.</summary>
+    const int SmallTexture = 256 * 256;
+
     /// <summary>
     /// Renders <paramref name="region"/> (box units, y down) at <paramref name="scale"/> pixels a unit
     /// into the top-left of a texture of whole steps, the old one while it is big enough;
@@ -30,11 +33,11 @@ static class TextRasterizer
         scale = Math.Min(scale, MaxSide / Math.Max(1, Math.Max(region.width, region.height)));
         var w = Math.Clamp(RoundUp((int)MathF.Ceiling(region.width * scale)), 1, MaxSide);
         var h = Math.Clamp(RoundUp((int)MathF.Ceiling(region.height * scale)), 1, MaxSide);
-        // A texture big enough is kept unless most of it would lie empty.
-        var tex =
-            reuse != null && reuse.width >= w && reuse.height >= h && reuse.width * reuse.height <= 4 * w * h
-                ? reuse
-                : new Texture2D(w, h) { name = "text" };
+        // A texture big enough is kept: a small one always, so a popping number stays in its own,
+        // and a large one unless most of it would lie empty.
+        var kept = reuse != null && reuse.width >= w && reuse.height >= h;
+        var area = kept ? reuse!.width * reuse.height : 0;
+        var tex = kept && (area <= SmallTexture || area <= 4 * w * h) ? reuse! : new Texture2D(w, h) { name = "text" };
         w = tex.width;
         h = tex.height;
         uv = new Vector4(0, 0, MathF.Min(1, region.width * scale / w), MathF.Min(1, region.height * scale / h));
@@ -50,22 +53,39 @@ static class TextRasterizer
             canvas.Scale(scale);
             canvas.Translate(-region.x, -region.y);
             var paint = Paint();
-            if (outline is { } oc && outlineWidth > 0)
+            // Each glyph run is shaped once, for the outline and the fill alike.
+            var glyphs = layout.glyphs;
+            var runs = blobs ??= new();
+            runs.Clear();
+            for (var i = 0; i < glyphs.Count; i++)
+                runs.Add(SKTextBlob.Create(glyphs[i].text, FontFor(glyphs[i].face, glyphs[i].size)));
+            try
             {
-                paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeJoin = SKStrokeJoin.Round;
-                paint.StrokeWidth = outlineWidth * 2;
-                foreach (var g in layout.glyphs)
+                if (outline is { } oc && outlineWidth > 0)
                 {
-                    paint.Color = ToSk(oc.WithAlpha(oc.a * g.color.a * alpha));
-                    canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, FontFor(g.face, g.size), paint);
+                    paint.Style = SKPaintStyle.Stroke;
+                    paint.StrokeJoin = SKStrokeJoin.Round;
+                    paint.StrokeWidth = outlineWidth * 2;
+                    for (var i = 0; i < glyphs.Count; i++)
+                        if (runs[i] is { } run)
+                        {
+                            paint.Color = ToSk(oc.WithAlpha(oc.a * glyphs[i].color.a * alpha));
+                            canvas.DrawText(run, glyphs[i].x, glyphs[i].baseline, paint);
+                        }
                 }
+                paint.Style = SKPaintStyle.Fill;
+                for (var i = 0; i < glyphs.Count; i++)
+                    if (runs[i] is { } run)
+                    {
+                        paint.Color = ToSk(glyphs[i].color.WithAlpha(glyphs[i].color.a * alpha));
+                        canvas.DrawText(run, glyphs[i].x, glyphs[i].baseline, paint);
+                    }
             }
-            paint.Style = SKPaintStyle.Fill;
-            foreach (var g in layout.glyphs)
+            finally
             {
-                paint.Color = ToSk(g.color.WithAlpha(g.color.a * alpha));
-                canvas.DrawText(g.text, g.x, g.baseline, SKTextAlign.Left, FontFor(g.face, g.size), paint);
+                foreach (var run in runs)
+                    run?.Dispose();
+                runs.Clear();
             }
             canvas.Flush();
         }
@@ -77,6 +97,9 @@ static class TextRasterizer
     // makes no new font or paint.
     [ThreadStatic]
     static SKPaint? paint;
+
+    [ThreadStatic]
+    static List<SKTextBlob?>? blobs;
 
     [ThreadStatic]
     static Dictionary<(SKTypeface face, float size), SKFont>? fonts;

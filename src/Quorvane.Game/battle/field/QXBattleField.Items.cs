@@ -51,8 +51,11 @@ public sealed partial class QXBattleField
         var here = avatar.transform.position;
         if (fieldItems.checkCollision(here) is not { } item)
             return;
-        item.moveToAvatar(here + new Vector3(0, 0.3f, 0), () => itemTaken(item));
+        item.moveToAvatar(here + new Vector3(0, 0.3f, 0), taking(item));
     }
+
+    // Apart from fieldItemUpdate, whose every call would otherwise make this closure.
+    Action taking(QXFieldItem item) => () => itemTaken(item);
 
     void itemTaken(QXFieldItem item)
     {

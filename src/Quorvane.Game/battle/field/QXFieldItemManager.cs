@@ -79,8 +79,14 @@ public sealed class QXFieldItemManager : Component
     }
 
     /// <summary>The first lying item within reach of the avatar, height included.</summary>
-    public QXFieldItem? checkCollision(Vector3 pos) =>
-        enter_item_pool.Find(i => i.iState == 1 && Vector3.Distance(i.transform.position, pos) < TakeReach);
+    public QXFieldItem? checkCollision(Vector3 pos)
+    {
+        // A loop, not Find with a lambda: this runs every frame of a row.
+        foreach (var i in enter_item_pool)
+            if (i.iState == 1 && Vector3.Distance(i.transform.position, pos) < TakeReach)
+                return i;
+        return null;
+    }
 
     /// <summary>A row ends: every item out shrinks away and acts no more.</summary>
     public void hideItem()

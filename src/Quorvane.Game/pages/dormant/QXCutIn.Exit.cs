@@ -53,6 +53,22 @@ public sealed partial class QXCutIn
             });
     }
 
+    /// <summary>Gone at once, as the end of a game wants it: no motion finishes later and no line's callback runs.</summary>
+    public void closeNow()
+    {
+        var runner = TweenRunner.Of(game);
+        foreach (var r in new[] { pirateTrans, mainTrans, skulTrans })
+            runner.Kill(r);
+        foreach (var t in new[] { sayParateBoxTrans, sayBoxTrans, skulSayBox })
+            t.transform.KillTweens();
+        runner.Kill(blackImage);
+        StopAllRoutines();
+        mCallback = null;
+        bAction = false;
+        blackImage.gameObject.SetActive(false);
+        gameObject.SetActive(false);
+    }
+
     void runEndCallback()
     {
         var callback = mCallback;

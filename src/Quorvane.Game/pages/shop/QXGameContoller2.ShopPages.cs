@@ -26,7 +26,12 @@ public sealed partial class QXGameContoller2
         if (isMainPage())
             leaveLobbyForPage();
         else if (isInGame())
+        {
+            // In a stage the page opens only while it is played, and holds the stage until it closes.
+            if (battleField == null || !battleField.pauseGame())
+                return;
             bPlaying = false;
+        }
         if (!tutorialFlag(1))
             touchAni[0].SetActive(false);
         var kind = QXDataManager.Instance?.getArrowDic(player.idArrowDic)?.type ?? QVArrowDic.Dagger;
@@ -46,7 +51,10 @@ public sealed partial class QXGameContoller2
                 backToLobbyFromPage();
             }
             else if (inGame)
+            {
                 bPlaying = true;
+                battleField?.resumeGame();
+            }
         });
         if (!closing)
             return;

@@ -22,11 +22,13 @@ sealed class BattleFixture : IDisposable
     public SKILL_ITEM? autoPick = SKILL_ITEM.SPEED_UP;
     public int picks;
 
-    public BattleFixture(int seed = 11)
+    public BattleFixture(int seed = 11, string? dataFolder = null)
     {
         game = new Quorvane.Engine.Game(seed) { strict = true };
         game.Enter();
         game.Provide(DocTables.Sources(dataFolder: null));
+        if (dataFolder != null)
+            game.Provide(new DataFolder(dataFolder));
         var boot = new GameObject(game, "boot");
         tables = boot.AddComponent<QXDataManager>();
         tables.errorDialog = _ => { };

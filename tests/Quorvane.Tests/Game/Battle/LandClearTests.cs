@@ -21,4 +21,17 @@ public sealed class LandClearTests
         Assert.Equal(opened == null ? 1 : 2, p.land_list2!.Count);
         Assert.Equal(0, opened == null ? 0 : p.getLandData2(opened)!.state);
     }
+
+    [Theory]
+    [InlineData(3, 2, 4)]
+    [InlineData(1, 5, 5)]
+    public void TheFreedAnimalIsKeptAndTheBestStageNeverFalls(int stage, int best, int expected)
+    {
+        var p = new QXPlayerData { bestStage = best, lastLandID = "L1" };
+        QXLandClear.apply(p, lands, "L1", 0, "ANI01", stage);
+        QXLandClear.apply(p, lands, "L1", 0, "ANI01", stage);
+        Assert.Equal(expected, p.bestStage);
+        Assert.Equal("L1", p.getAnimalData("ANI01")!.idLandDic);
+        Assert.Single(p.animal_list!);
+    }
 }

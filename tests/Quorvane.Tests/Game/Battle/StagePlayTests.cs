@@ -37,7 +37,7 @@ public sealed class StagePlayTests
         Assert.True(f.RunUntil(() => f.offers.Count > 0, 240));
         Assert.True(f.avatar.bDead);
         Assert.False(f.battle.bPlaying);
-        Assert.Equal([0], f.offers);
+        Assert.Equal([1], f.offers);
         Assert.Empty(f.cleared);
     }
 

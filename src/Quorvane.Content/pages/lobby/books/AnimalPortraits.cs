@@ -8,7 +8,7 @@ public static class AnimalPortraits
     static readonly Dictionary<int, Texture2D> greyed = new();
     static readonly object gate = new();
 
-    public static AnimalShape ShapeOf(int modelNumber) => Animals.all[Math.Abs(modelNumber) % Animals.all.Length];
+    public static AnimalShape ShapeOf(int modelNumber) => Animals.ByModel(modelNumber);
 
     public static Texture2D Get(Game game, int modelNumber, bool freed)
     {

@@ -70,8 +70,7 @@ public static class WeaponShopLayout
         return page;
     }
 
-    public static Texture2D Picture(Game game, QVArrowDic dic) =>
-        PortraitCache.Get(game, $"weapon{dic.type}.{dic.icon_number}", g => WeaponModels.Build(g, dic), 192);
+    public static Texture2D Picture(Game game, QVArrowDic dic) => WeaponModel.Portrait(game, dic.model_number, 192);
 
     static QXWeaponItem Row()
     {

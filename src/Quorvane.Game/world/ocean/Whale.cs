@@ -14,7 +14,10 @@ public sealed class Whale : Component
     public required Transform whaleMesh;
     public required GameObject[] effect;
     public GameObject? waterDrop;
-    public GameObject[] models = [];
+    public GameObject[] whales = [];
+
+    /// <summary>An extra piece of the whale that some leaps go without.</summary>
+    public Transform? latterObject;
 
     public bool bTitle = true;
     public bool bLatter;
@@ -35,6 +38,16 @@ public sealed class Whale : Component
 
     public void titleEnd() => bTitle = false;
 
+    public void endTitle() => bTitle = false;
+
+    /// <summary>A quiet leap strikes nothing, drops no water and raises no waves.</summary>
+    public bool isLatter
+    {
+        set => bLatter = value;
+    }
+
+    public void hideLatterObject() => latterObject?.gameObject.SetActive(false);
+
     public void startMove(DelegateVoidFunc? callback)
     {
         mDir = game.rules.Range(0, 100) <= 50 ? 1 : -1;
@@ -47,9 +60,9 @@ public sealed class Whale : Component
         transform.localPosition = new Vector3(mDir * 1.86f, -5.95f, 1);
         transform.localEulerAngles = new Vector3(0, 0, mDir * -50);
         whaleMesh.localEulerAngles = new Vector3(0, mDir * 90, 0);
-        var shownModel = models.Length <= 1 ? 0 : game.rules.Range(0, models.Length - 1);
-        for (var i = 0; i < models.Length; i++)
-            models[i].SetActive(i == shownModel);
+        var shownModel = whales.Length <= 1 ? 0 : game.rules.Range(0, whales.Length - 1);
+        for (var i = 0; i < whales.Length; i++)
+            whales[i].SetActive(i == shownModel);
         body.localEulerAngles = Vector3.Zero;
         gameObject.SetActive(true);
         bMove = true;

@@ -14,8 +14,11 @@ public sealed class QVFishBox : Component
             whale.gameObject.SetActive(false);
     }
 
+    /// <summary>One leap at a time: a start while the whale is up is ignored; a leap cut short never blocks the next.</summary>
     public void startJump(bool bLatter)
     {
+        if (bJump && whale.bMove)
+            return;
         bJump = true;
         whale.bLatter = bLatter;
         whale.startMove(stopJump);
@@ -29,4 +32,6 @@ public sealed class QVFishBox : Component
     }
 
     public void titleEnd() => whale.titleEnd();
+
+    public void hideLatterObject() => whale.hideLatterObject();
 }

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The developer popup (a grid of test buttons and switches) and the level overlay it switches on.</summary>
+public static class DebugLayout
+{
+    public static GameDebugPopup Popup(Transform parent, GameObject levelInfo)
+    {
+        GameDebugPopup? page = null;
+        var (root, _) = ResultKit.Modal(parent, "GameDebugPopup");
+        var card = Hud.Picture(root.transform, "card", Frames.Card(), new(660, 1080), new(0, 0));
+        card.raycastTarget = true;
+        var c = card.transform;
+        var id = Hud.Label(c, "idText", "", 30, new(600, 50), new(0, 490), Theme.Text, outline: false);
+        var buttons = new (string label, Action act)[]
+        {
+            ("하트 +100", () => page!.addHeart100()),
+            ("골드 +10000", () => page!.addGold100()),
+            ("다이아 +1000", () => page!.addDia1000()),
+            ("하트 1", () => page!.setHeart1()),
+            ("데이터 초기화", () => page!.initPlayerData()),
+            ("전체 섬 열기", () => page!.initPlayerDataWithAllData()),
+            ("광고 테스트", () => page!.viewRewardAD()),
+            ("알람 테스트", () => page!.sendTestPush()),
+            ("리뷰", () => page!.callReview()),
+        };
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var b = Ui.Button(Theme.Quiet, buttons[i].label, buttons[i].act, width: 290, height: 80);
+            b.transform.SetParent(c, false);
+            b.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(i % 2 == 0 ? -152 : 152, 400 - i / 2 * 92));
+        }
+        GameObject toggle(string label, Action act, float y)
+        {
+            var b = Ui.Button(Theme.Confirm, label, act, width: 600, height: 80);
+            b.transform.SetParent(c, false);
+            b.Rect().Place(new(0.5f, 0.5f), new(600, 80), new(0, y));
+            var mark = Hud.Picture(b.transform, "mark", Icons.Get(Icon.Check), new(48, 48), new(-40, 4), new(1, 0.5f));
+            return mark.gameObject;
+        }
+        var bgm = toggle("배경음", () => page!.changeBGM(), -60);
+        var sound = toggle("효과음", () => page!.changeSound(), -150);
+        var level = toggle("레벨 정보", () => page!.viewLevelInfo(), -240);
+        var stage = Ui.Input(c.gameObject, 300, "1");
+        stage.gameObject.Rect().Place(new(0.5f, 0.5f), new(300, 80), new(-152, -340));
+        var jump = Ui.Button(Theme.Confirm, "스테이지 이동", () => page!.changeStage(), width: 290, height: 80);
+        jump.transform.SetParent(c, false);
+        jump.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(152, -340));
+        var close = Ui.CloseButton(() => page!.closePage());
+        close.transform.SetParent(c, false);
+        close.Rect().Place(Vector2.One, new(72, 72), new(-16, -16));
+        root.SetActive(false);
+        page = root.AddComponent(
+            new GameDebugPopup
+            {
+                idText = id,
+                curStage = stage,
+                levelInfo = levelInfo,
+                levelInfoMark = level,
+                bgmBtn = bgm,
+                soundBtn = sound,
+            }
+        );
+        return page;
+    }
+
+    /// <summary>The overlay's lines down the left of the screen, over the game.</summary>
+    public static TLLevelInfo LevelInfo(Transform parent)
+    {
+        var panel = Hud.Picture(
+            parent,
+            "TLLevelInfo",
+            null,
+            new(460, 720),
+            new(16, -220),
+            new(0, 1),
+            Color.Hex("#0B0820").WithAlpha(0.55f)
+        );
+        panel.rectTransform.pivot = new Vector2(0, 1);
+        var p = panel.transform;
+        var y = -20f;
+        Text line(string name)
+        {
+            var t = Hud.Label(
+                p,
+                name,
+                "",
+                24,
+                new(440, 34),
+                new(230, y),
+                align: TextAnchor.MiddleLeft,
+                anchor: new(0, 1)
+            );
+            y -= 40;
+            return t;
+        }
+        var info = panel.gameObject.AddComponent(
+            new TLLevelInfo
+            {
+                targetRefreshTimeText = line("targetRefreshTimeText"),
+                targetRemindTimeText = line("targetRemindTimeText"),
+                currentLevel = line("currentLevel"),
+                currentScore = line("currentScore"),
+                targetScore = line("targetScore"),
+                goalScore = line("goalScore"),
+                skulInfo = line("skulInfo"),
+                itemInfo = line("itemInfo"),
+                itemRato = line("itemRato"),
+                rot_speed = line("rot_speed"),
+                rot_dir = line("rot_dir"),
+                rot_time = line("rot_time"),
+                rot_time2 = line("rot_time2"),
+                timeRotText = line("timeRotText"),
+                timeEndText = line("timeEndText"),
+            }
+        );
+        var cells = new List<TLItemImage>();
+        for (var i = 0; i < 8; i++)
+        {
+            var back = Hud.Picture(
+                p,
+                "cellBack" + i,
+                Frames.Round(Theme.Premium),
+                new(48, 48),
+                new(30 + i * 52, -650),
+                new(0, 1)
+            );
+            var icon = Hud.Picture(back.transform, "icon", null, new(40, 40), Vector2.Zero);
+            var cell = back.gameObject.AddComponent(new TLItemImage { icon = icon });
+            cells.Add(cell);
+        }
+        info.itemRatoList = cells.ToArray();
+        var kinds = Enum.GetValues<TARGET_ITEM>().Where(k => k >= 0 && k < TARGET_ITEM.MAX).ToArray();
+        // Index 0 is the plain face, then each item kind by its value plus one.
+        info.targetImages =
+        [
+            Sprite.Whole(TargetArt.Plain(false)),
+            .. kinds.Select(k => Sprite.Whole(TargetArt.Item(k))),
+        ];
+        panel.gameObject.SetActive(false);
+        return info;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>The ranking page (own row and the ranking lands' bar) and the ranking land's ready page.</summary>
+public static class RankingLayout
+{
+    public static QVRankingPage Page(Transform parent)
+    {
+        QVRankingPage? page = null;
+        var (root, _) = ResultKit.Modal(parent, "QVRankingPage");
+        var card = ResultKit.Card(root.transform, "mainView", new(620, 560), new(0, 120), LandWords.Rank);
+        var c = card.transform;
+        var land = Hud.Label(c, "landNameText", "", 44, new(540, 64), new(0, 170), Theme.Text, outline: false);
+        var row = Hud.Picture(c, "myBackBackImage", Frames.Inset(), new(560, 150), new(0, 30));
+        var r = row.transform;
+        Hud.Picture(r, "medal", Icons.Get(Icon.Star), new(64, 64), new(-230, 0));
+        var rank = Hud.Label(r, "rankText", "", 48, new(110, 64), new(-150, 0), Theme.Ribbon, outline: false);
+        var name = Hud.Label(
+            r,
+            "nameText",
+            "",
+            34,
+            new(220, 56),
+            new(20, 22),
+            Theme.Text,
+            TextAnchor.MiddleLeft,
+            outline: false
+        );
+        var score = Hud.Label(
+            r,
+            "scoreText",
+            "",
+            40,
+            new(220, 56),
+            new(20, -26),
+            Theme.GoldDark,
+            TextAnchor.MiddleLeft,
+            outline: false
+        );
+        ResultKit.Keyed(r, LandWords.Score, 26, new(120, 40), new(200, -26));
+        ResultKit.Button(
+            c,
+            Theme.Confirm,
+            LandWords.Lobby,
+            () => QXGameController.Instance?.closeRankingPage(),
+            new(400, 96),
+            new(0, -170),
+            Icon.Check
+        );
+        var close = Ui.CloseButton(() => QXGameController.Instance?.closeRankingPage());
+        close.transform.SetParent(c, false);
+        close.Rect().Place(Vector2.One, new(72, 72), new(-16, -16));
+
+        var bar = Hud.Picture(
+            root.transform,
+            "bottomBtns",
+            HudArt.Band("rank-bar", Color.Hex("#241A52"), Color.Hex("#6C5BD8")),
+            new(680, 150),
+            new(0, QVRankingPage.BarHidden),
+            new(0.5f, 0)
+        );
+        var row2 = Ui.Row(16);
+        row2.transform.SetParent(bar.transform, false);
+        row2.Rect().Stretch(16, 8, 16, 8);
+        root.SetActive(false);
+        page = root.AddComponent(
+            new QVRankingPage
+            {
+                mainView = card,
+                landNameText = land,
+                rankText = rank,
+                nameText = name,
+                scoreText = score,
+                bottomBtns = bar.rectTransform,
+                btn_content = row2.transform,
+                btn_src = () => Button(() => page!),
+            }
+        );
+        return page;
+    }
+
+    static QVRankBtn Button(Func<QVRankingPage> page)
+    {
+        var go = Ui.Node("QVRankBtn", 150, 130);
+        var icon = Hud.Picture(go.transform, "mainIcon", null, new(88, 88), new(0, 16));
+        icon.raycastTarget = true;
+        var name = Hud.Label(go.transform, "nameText", "", 24, new(150, 36), new(0, -48));
+        var b = go.AddComponent(
+            new QVRankBtn
+            {
+                nameText = name,
+                mainIcon = icon,
+                onImages = [Frames.Round(Theme.Confirm), Frames.Round(Theme.Premium)],
+                offImages = [Frames.Round(Theme.Quiet), Frames.Round(Theme.Quiet)],
+                disImages = [Frames.Round(Theme.Danger), Frames.Round(Theme.Danger)],
+            }
+        );
+        Hud.Picture(icon.transform, "star", Icons.Get(Icon.Star), new(48, 48), new(0, 3));
+        go.AddComponent<Button>().onClick.AddListener(b.selectRankLand);
+        return b;
+    }
+
+    public static QVRankLandReady Ready(Game game, Transform parent)
+    {
+        QVRankLandReady? page = null;
+        var (root, _) = ResultKit.Modal(parent, "QVRankLandReady");
+        var card = ResultKit.Card(root.transform, "mainView", new(600, 760), new(0, 20), LandWords.Challenge);
+        var c = card.transform;
+        var title = Hud.Label(c, "titleText", "", 44, new(520, 64), new(0, 260), Theme.Text, outline: false);
+        var picture = Hud.Picture(c, "mainIcon", null, new(300, 300), new(0, 80));
+        var score = Hud.Label(c, "scoreText", "", 36, new(520, 56), new(0, -100), Theme.GoldDark, outline: false);
+        ResultKit.Keyed(c, LandWords.Rank, 30, new(160, 48), new(-70, -160));
+        var rank = Hud.Label(c, "rankText", "-", 40, new(120, 56), new(60, -160), Theme.Ribbon, outline: false);
+        ResultKit.Button(
+            c,
+            Theme.Confirm,
+            LandWords.Play,
+            () => page!.playGame(),
+            new(440, 104),
+            new(0, -270),
+            Icon.Heart
+        );
+        var close = Ui.CloseButton(() => page!.closePage());
+        close.transform.SetParent(c, false);
+        close.Rect().Place(Vector2.One, new(72, 72), new(-16, -16));
+        root.SetActive(false);
+        page = root.AddComponent(
+            new QVRankLandReady
+            {
+                mainView = card,
+                titleText = title,
+                scoreText = score,
+                rankText = rank,
+                mainIcon = picture,
+                landImage = i =>
+                    QXDataManager.Instance?.getRankLandList() is { } rows && i >= 0 && i < rows.Count
+                        ? LandPictures.Island(game, rows[i])
+                        : null,
+            }
+        );
+        return page;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The level-up popup: each opening raises the level by one and pays that level's gold and
+/// diamonds, saved before the player sees it; next is offered after a short beat and acts once.
+/// </summary>
+public sealed class QXLevelUP : Component
+{
+    public const float NextDelay = 0.5f;
+
+    public required GameObject mainObject;
+    public required Transform mainView;
+    public required Text curLevelText;
+    public required Text nextLevelText;
+    public required Text goldGiftText;
+    public required Text diaGiftText;
+    public required Button nextBtn;
+
+    public bool bAction;
+    DelegateVoidFunc? mCloseCallback;
+
+    public bool isOpen => mainObject.activeSelf;
+
+    public override void Awake()
+    {
+        nextBtn.onClick.AddListener(nextPage);
+        mainObject.SetActive(false);
+    }
+
+    public void openPage(DelegateVoidFunc? callback)
+    {
+        var data = QXGameData.Instance;
+        var tables = QXDataManager.Instance;
+        var p = data?.playerData;
+        mCloseCallback = callback;
+        bAction = true;
+        nextBtn.gameObject.SetActive(false);
+        var row = p == null ? null : tables?.getPlayerLevelDic(p.level);
+        if (data == null || p == null || row == null)
+        {
+            // Past the last row there is nothing to give: the road goes on.
+            bAction = false;
+            mCloseCallback = null;
+            callback?.Invoke();
+            return;
+        }
+        var gift = BattleText.get("STRWR0007");
+        curLevelText.text = $"{p.level}";
+        nextLevelText.text = $"{p.level + 1}";
+        goldGiftText.text = gift.Replace("[n]", $"{row.reward_gold}");
+        diaGiftText.text = gift.Replace("[n]", $"{row.reward_dia}");
+        mainView.KillTweens();
+        mainView.localScale = Vector3.Zero;
+        mainObject.SetActive(true);
+        data.PlayerLevelUp();
+        p.gold += row.reward_gold;
+        p.dia += row.reward_dia;
+        data.savePlayerData();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0039);
+        var level = p.level;
+        PageMotion
+            .ScaleIn(mainView)
+            .Then(() =>
+            {
+                StartRoutine(offerNext());
+                sendLogs(level, row.reward_gold, row.reward_dia);
+            });
+    }
+
+    IEnumerator<Wait> offerNext()
+    {
+        yield return Wait.Seconds(NextDelay);
+        bAction = false;
+        nextBtn.gameObject.SetActive(true);
+        nextBtn.transform.localScale = Vector3.Zero;
+        nextBtn.transform.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+    }
+
+    static void sendLogs(int level, int gold, int dia)
+    {
+        var net = Network.Instance;
+        net?.UserLevelUP(
+            level,
+            _ => net.GoodsLog(1, dia, "dia", "level_up", _ => net.GoodsLog(1, gold, "gold", "level_up", null))
+        );
+    }
+
+    public void nextPage()
+    {
+        if (bAction || !isOpen)
+            return;
+        bAction = true;
+        soundPlay.Instance?.clickSound();
+        PageMotion
+            .ScaleOut(mainView)
+            .Then(() =>
+            {
+                mainObject.SetActive(false);
+                var then = mCloseCallback;
+                mCloseCallback = null;
+                then?.Invoke();
+            });
+    }
+
+    /// <summary>Gone at once, without its callback: the stage is being left.</summary>
+    public void hide()
+    {
+        StopAllRoutines();
+        mainView.KillTweens();
+        mCloseCallback = null;
+        bAction = false;
+        mainObject.SetActive(false);
+    }
+}

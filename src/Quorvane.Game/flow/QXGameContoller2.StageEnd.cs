@@ -1,0 +1,52 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// After the boss: the record written once, the level-up page when due, then the land-clear result.
+public sealed partial class QXGameContoller2
+{
+    public QXStageResult? stageResultPage;
+    public QXLevelUP? levelUpPage;
+    Routine? co_stage_result;
+
+    /// <summary>The animal caged on the land at this table index: the animal rows follow the lands.</summary>
+    public static QXAnimalDic? landAnimal(QXDataManager tables, int landIndex) =>
+        landIndex < 0 || tables.AnimalDic.Count == 0
+            ? null
+            : tables.AnimalDic.GetAt(landIndex % tables.AnimalDic.Count).Value;
+
+    /// <summary>Opens the level-up page when the player's experience has reached the next level; false otherwise.</summary>
+    public bool openLevelUpIfDue(Action closed)
+    {
+        if (levelUpPage == null || data == null || !data.isPlayerLevelUp())
+            return false;
+        levelUpPage.openPage(() => closed());
+        return true;
+    }
+
+    void onLandCleared(int gold)
+    {
+        var p = player;
+        var tables = QXDataManager.Instance;
+        if (p == null || tables == null || data == null || p.lastLandID == null || battleField == null)
+            return;
+        var landIds = tables.getLandList().Select(l => l.idLandDic).ToList();
+        var index = landIds.IndexOf(p.lastLandID);
+        var animal = landAnimal(tables, index)?.idAnimalDic;
+        QXLandClear.apply(p, landIds, p.lastLandID, gold, animal, battleField.stage_number);
+        data.savePlayerData();
+        Network.Instance?.StageLog(battleField.stage_number, battleField.stage_indx, 1, null);
+        if (co_stage_result != null)
+            StopRoutine(co_stage_result);
+        co_stage_result = StartRoutine(landClearPages(animal, gold));
+    }
+
+    IEnumerator<Wait> landClearPages(string? animal, int gold)
+    {
+        yield return Wait.Seconds(1f);
+        var levelUpOpen = openLevelUpIfDue(() => stageResultPage?.openPage(animal, gold));
+        if (!levelUpOpen)
+            stageResultPage?.openPage(animal, gold);
+        co_stage_result = null;
+    }
+}

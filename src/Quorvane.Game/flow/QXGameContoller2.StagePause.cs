@@ -1,0 +1,101 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// The pause question and the way out of a stage behind the curtain.
+public sealed partial class QXGameContoller2
+{
+    public const string PauseQuestion = "STRMS0056";
+
+    public QXReviewPopup? reviewPopup;
+    public QXAbilityPop? abilityPop;
+    public GameObject? pauseIndicator;
+    bool bExiting;
+
+    /// <summary>The stage is on its way out: the curtain is up and nothing in it answers.</summary>
+    public bool isExitingStage => bExiting;
+
+    /// <summary>The pause button: holds the stage and asks whether to leave it; only while it is in play.</summary>
+    public void pauseGamePage()
+    {
+        if (!isInGame() || bExiting || battleField == null || !battleField.pauseGame())
+            return;
+        pauseIndicator?.SetActive(true);
+        var popup = MsgPopup.Instance;
+        if (popup == null)
+        {
+            resumeFromPause();
+            return;
+        }
+        popup.GamePause(
+            msg(PauseQuestion),
+            () =>
+            {
+                game.time.timeScale = 1;
+                pauseIndicator?.SetActive(false);
+                var (stage, step) = (battleField.stage_number, battleField.stage_indx);
+                exitGamePage();
+                Network.Instance?.StageLog(stage, step, 2, null);
+            },
+            resumeFromPause,
+            null
+        );
+    }
+
+    void resumeFromPause()
+    {
+        pauseIndicator?.SetActive(false);
+        battleField?.resumeGame();
+    }
+
+    /// <summary>
+    /// Leaves the game page for the lobby behind the curtain: the stage ends at once when the
+    /// screen is covered, whatever it was doing; the review prompt may follow over the lobby.
+    /// </summary>
+    public void exitGamePage()
+    {
+        if (bExiting || !isInGame())
+            return;
+        bExiting = true;
+        // The curtain runs on game time: a frozen pick or question must not hold it.
+        abilityPop?.hide();
+        game.time.timeScale = 1;
+        screenBlind.openPage(
+            closeStage,
+            () =>
+            {
+                bExiting = false;
+                askReview();
+                toLobby();
+            }
+        );
+    }
+
+    void closeStage()
+    {
+        if (co_stage_result != null)
+            StopRoutine(co_stage_result);
+        co_stage_result = null;
+        levelUpPage?.hide();
+        battleField?.leaveStage();
+        // A weapon equipped on the result page is the one the next stage throws.
+        loading();
+        game.time.timeScale = 1;
+        lands.getCurrentLand2()?.viewLandBody(true);
+        bPlaying = false;
+        // The record may have changed (a land cleared, the next one opened): reload the lands' data.
+        lands.resetData();
+        lands.initLand2();
+    }
+
+    void askReview()
+    {
+        var p = player;
+        var stage = battleField?.stage_number ?? 0;
+        if (p == null || data == null || reviewPopup == null || !QXReviewPopup.isDue(p, stage))
+            return;
+        p.setReviewFlag(stage);
+        data.savePlayerData();
+        reviewPopup.openPage();
+    }
+}

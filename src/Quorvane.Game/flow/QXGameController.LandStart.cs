@@ -1,0 +1,296 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// Starting a land game: the heart cost, the curtain, the set-up of land, ring and HUD, and the
+// start chain. The chain ends in _startGame, which does nothing: whoever drives the mode from
+// outside starts the ring and calls __startGame.
+public sealed partial class QXGameController
+{
+    /// <summary>Where the target stands, from the current land's lobby camera point.</summary>
+    public static readonly Vector3 TargetFromCamera = new(0, -0.9f, 5.2f);
+
+    public void startGamePage()
+    {
+        Network.Instance?.getFreePass(readyFirstGameStartResult);
+        StopRoutine(co_startGame_id);
+        co_startGame_id = StartRoutine(startGamePageCo());
+    }
+
+    IEnumerator<Wait> startGamePageCo()
+    {
+        yield return Wait.Seconds(0.3f);
+        co_startGame_id = null;
+    }
+
+    public void readyFirstGameStartResult(string? reply)
+    {
+        StopRoutine(co_startGame_id);
+        co_startGame_id = null;
+        storeFreePass(reply);
+        var p = landPlayer;
+        if (p == null)
+            return;
+        var cost = getUseHeart();
+        if (isScoreGame)
+            mContinueGameCount = 2;
+        if (!p.useHeart(cost))
+        {
+            openNeedHeart();
+            return;
+        }
+        saveLand();
+        closeSayBox();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
+        screenBlind.openPage(readyFirstGameStart, _startFirstGame);
+    }
+
+    void storeFreePass(string? reply)
+    {
+        if (landPlayer is not { } p)
+            return;
+        if (Wire.TryRead<resultFreePass>(reply) is { error: 0, data: { } data })
+        {
+            p.FreePassData = data;
+            saveLand();
+        }
+    }
+
+    public int getUseHeart()
+    {
+        var tables = QXDataManager.Instance;
+        if (tables == null)
+            return 1;
+        var key =
+            isScoreGame ? "score_mode_heart"
+            : landPlayer?.bEventHalloween == true ? "halloween_use_heart"
+            : "base_use_heart";
+        return (int)tables.getSystemValue(key);
+    }
+
+    /// <summary>The ranking land's ready page starts here; it takes no hearts.</summary>
+    public void startScoreGame()
+    {
+        lands.setCurrentLandData();
+        rankLandReadyPage?.gameObject.SetActive(false);
+        screenBlind.openPage(readyFirstGameStart, _startFirstGame);
+    }
+
+    public void readyFirstGameStart()
+    {
+        onBoom(false);
+        onDepthOfField(false);
+        getCurrentLand()?.setFocus(false);
+        _readyGameStart(true);
+    }
+
+    public void readyGameStart() => _readyGameStart(false);
+
+    public void _readyGameStart(bool bFirst)
+    {
+        var land = getCurrentLand();
+        var id = land?.mDic?.idLandDic;
+        if (id != null && landPlayer?.startLand(id) == true)
+            saveLand();
+        foreach (var other in lands.item_list)
+            if (other != land)
+                other.gameObject.SetActive(false);
+        stageUI?.hide();
+        placeLandTarget(land);
+        landTarget?.initData();
+        landTarget?.viewTargetContent(true, false);
+        restartGame();
+        challengeUI?.gameObject.SetActive(false);
+        gameV2Controller.bLobbyUI.gameObject.SetActive(false);
+        landMainUI?.SetActive(false);
+        QXGameData.Instance?.initTargetItem();
+        targetItemBoard?.readyGoodTargetNote();
+        if (land != null)
+            mainCamera.setToLobby(land.getCameraPosition(), true);
+        gameGageUI?.SetActive(!bFirst || landFlag(0));
+        arrow_house?.gameObject.SetActive(true);
+    }
+
+    /// <summary>The target stands before the land's camera point, so that the lobby pose frames both.</summary>
+    void placeLandTarget(QXLandObject2? land)
+    {
+        if (landTarget == null || land == null)
+            return;
+        var t = landTarget.transform;
+        t.SetParent(land.transform, true);
+        t.position = land.getCameraPosition() + TargetFromCamera;
+        t.localEulerAngles = Vector3.Zero;
+        landTarget.gameObject.SetActive(true);
+    }
+
+    public void restartGame()
+    {
+        getCurrentLand()?.setScaleNormal();
+        landTarget?.readyLandGame(isScoreGame);
+        mResultStar = mScore = mScoreTmp = mOldScore = mGameGold = mGoldKey = 0;
+        bBonusTime = bWhales = false;
+        hitCount = 0;
+        hurryUpCount = 0;
+        if (landPlayer is { } p)
+        {
+            // A record that never played the mode has no maximum yet: the tables' base HP.
+            if (p.hpMax <= 0)
+                p.hpMax = (int)(QXDataManager.Instance?.getSystemValue("base_hp") ?? 100);
+            p.hp = p.hpMax;
+        }
+        missUI?.initMiss();
+        initArraw();
+        itemIconBox?.SetActive(false);
+        scoreBar?.gameObject.SetActive(true);
+        scoreBar?.setScoreValue(mScore, 0);
+        scoreBar?.initHP();
+        if (gameTimer != null)
+        {
+            gameTimer.gameObject.SetActive(!isScoreGame);
+            if (!isScoreGame)
+                gameTimer.startTimer(landFlag(0) ? getCurrentLand()?.mDic?.play_time ?? 60 : 3600);
+        }
+        pauseBtn?.SetActive(landFlag(14));
+        pausedMark?.SetActive(false);
+    }
+
+    public void initArraw()
+    {
+        if (scoreBar != null && landTarget?.mStageDic is { } stage)
+        {
+            scoreBar.setInit(stage);
+            scoreBar.setScoreValue(mScore, 0);
+        }
+        arrow_house?.initArraw(-1);
+        bReadyArrow = true;
+    }
+
+    public void _startFirstGame()
+    {
+        gameGageUI?.SetActive(true);
+        gameStartBtn?.SetActive(true);
+        if (scoreBarBox != null)
+            scoreBarBox.anchoredPosition = new Vector2(0, 240);
+        scoreBar?.backBackImage();
+        if (!landFlag(0))
+        {
+            gameStartBtn?.SetActive(false);
+            landTarget?.readyLandGame(false);
+            closeSayBox();
+            Network.Instance?.tutorialLog("inGame_start", null);
+            return;
+        }
+        if (isScoreGame)
+            stageUI?.enterChellange(1);
+        else
+        {
+            sayBox?.openBox(new Vector2(360, 400), "game_start", 400, false, null);
+            soundPlay.Instance?.effectSound(SOUND_ID.QV_0020);
+        }
+        bgmPlay.Instance?.playBGM(BGM_TYPE.GAME_READY, false);
+        co_first_id = StartRoutine(_startFirstGameCo());
+    }
+
+    IEnumerator<Wait> _startFirstGameCo()
+    {
+        if (!isScoreGame)
+            yield return Wait.Seconds(2f);
+        else
+            yield return Wait.NextFrame;
+        co_first_id = null;
+        __startFirstGame();
+    }
+
+    public void startFirstGameForce()
+    {
+        StopRoutine(co_first_id);
+        co_first_id = null;
+        __startFirstGame();
+    }
+
+    public void __startFirstGame()
+    {
+        gameStartBtn?.SetActive(false);
+        closeSayBox();
+        StartRoutine(_startFirstGameCo1());
+    }
+
+    IEnumerator<Wait> _startFirstGameCo1()
+    {
+        yield return Wait.Seconds(0.25f);
+        var land = getCurrentLand();
+        if (land?.mData is { best_score: > 0 } && challengeUI != null && land.mDic != null)
+            challengeUI.gameObject.SetActive(true);
+        else if (land?.mDic is { } dic)
+            stageUI?.enter(dic.name, landPlayer?.bEventHalloween == true, 1.5f);
+        _startGame(false);
+    }
+
+    /// <summary>Does nothing: the land mode is never started by the game itself.</summary>
+    public void _startGame(bool bRestart) { }
+
+    public void __startGame(bool bRestart)
+    {
+        if (isScoreGame || landPlayer?.bEventHalloween == true || (landPlayer?.last_land_index ?? 0) > 0)
+            viewTargetItemBoard(bRestart);
+        else
+            ___startGame(false);
+    }
+
+    public void viewTargetItemBoard(bool bRestart)
+    {
+        void closed()
+        {
+            if (landPlayer?.bRankLand == true || bRestart || scoreBar == null)
+                ___startGame(true);
+            else
+                scoreBar.viewTargetPoint(() => ___startGame(true));
+        }
+        if (targetItemBoard != null)
+            targetItemBoard.openPage(closed);
+        else
+            closed();
+    }
+
+    public void ___startGame(bool bTargetItem)
+    {
+        if (bTargetItem)
+        {
+            if (bMainUI)
+                itemIconBox?.SetActive(true);
+            setTargetItemInGame();
+        }
+        bPlayGameing = true;
+        bPlaying = true;
+        bReadyArrow = true;
+        // The bar waits above the screen through the lead-in; play brings it down.
+        if (scoreBarBox is { anchoredPosition.Y: > 0 })
+            gameUpUIDown();
+    }
+
+    /// <summary>The item icons of the game: free before the later-game features, then only with a free pass.</summary>
+    public void setTargetItemInGame()
+    {
+        if (QXDataManager.Instance is not { } tables || QXGameData.Instance is not { } data)
+            return;
+        var free = !landFlag(14) || landPlayer?.isFreePass() == true;
+        var keys = tables.getTargetItemKeys();
+        inGameItems.Clear();
+        foreach (var key in keys)
+            if (data.canUseTargetItem(key, free))
+                inGameItems.Add(key);
+    }
+
+    /// <summary>The target items usable in this game, by key.</summary>
+    public readonly List<string> inGameItems = new();
+
+    public void gameUpUIDown()
+    {
+        if (scoreBarBox == null)
+            return;
+        PageMotion
+            .Slide(scoreBarBox, new Vector2(scoreBarBox.anchoredPosition.X, -96), 0.4f)
+            .Then(() => scoreBar?.changeBackImage());
+    }
+}

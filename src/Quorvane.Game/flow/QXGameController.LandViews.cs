@@ -1,0 +1,200 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+// The land mode's side views: the map with its land preview, the ranking land and the Halloween lands.
+public sealed partial class QXGameController
+{
+    public const float PreviewTime = 4f;
+
+    public bool bPreviewGamePage;
+    public Routine? co_preview_id;
+    public GameObject? eventBackBtn;
+    public GameObject? halloweenBtnTutoBox;
+    public bool bLandMapShown;
+
+    GameObject mapPanel => gameV2Controller.collectionUI;
+
+    public bool isLandCollectPage() => !bPreviewGamePage && bLandMapShown;
+
+    public void toLandCollectPage()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
+        viewUIMainPage(false, null);
+        onDepthOfField(false);
+        lands.allLandNormalSize();
+        lands.setMainViewAll();
+        stageUI?.hide();
+        var at = getCurrentLand()?.getCameraPosition() ?? lands.getLandCameraPposition2();
+        mainCamera.setCamraPosForce(at.X, at.Z);
+        mainCamera.lobbyView(false);
+        lands.lightControllAniOn();
+        mainCamera.viewCollection(() =>
+        {
+            bLandMapShown = true;
+            mapPanel.SetActive(true);
+            if (QXTouch.Instance is { } touch)
+                touch.bRun = true;
+            lands.viewLocations();
+            lands.selectEffectOn();
+        });
+        Network.Instance?.tutorialLog("toCollectPage", null);
+    }
+
+    public void closeLandCollectPage()
+    {
+        if (bPreviewGamePage)
+            closePreviewLand();
+        else
+            toLobbyPageFromOtherPage();
+    }
+
+    public void toLobbyPageFromOtherPage()
+    {
+        lands.selectEffectOff();
+        lands.hideLocations();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0005);
+        bLandMapShown = false;
+        mapPanel.SetActive(false);
+        landMainUI?.SetActive(true);
+        lands.viewCloud(true);
+        mainCamera.lobbyView(true);
+        var to = getCurrentLand()?.getCameraPosition() ?? lands.getLandCameraPposition2();
+        mainCamera.moveCameraToLobby(
+            to,
+            () =>
+            {
+                lands.setMainView();
+                lands.lightControll();
+                onDepthOfField(true);
+                viewUIMainPage(true, null);
+            }
+        );
+    }
+
+    /// <summary>A land picked on the map becomes the current one; an event land is not saved.</summary>
+    public void selectLand(int index)
+    {
+        if (landPlayer is not { } p)
+            return;
+        if (p.bEventHalloween)
+            p.last_halloween_land_index = index;
+        else
+        {
+            p.last_land_index = index;
+            saveLand();
+        }
+        lands.setCurrentLandData();
+        toLobbyPageFromOtherPage();
+    }
+
+    /// <summary>A close look at a land of the map; it ends by itself after a few seconds.</summary>
+    public void previewLand(int index)
+    {
+        if (lands.getLandByIndex(index) is not { } land)
+            return;
+        bPreviewGamePage = true;
+        var animal = land.animals.FirstOrDefault();
+        var point = animal?.camera_pos?.transform.position ?? land.getCameraPosition();
+        mainCamera.moveCamera(
+            point,
+            () =>
+            {
+                if (animal != null)
+                    sayBox?.openBox(animal.gameObject, "game_start", 400, false, null);
+                StopRoutine(co_preview_id);
+                co_preview_id = StartRoutine(previewLandCo(PreviewTime));
+            }
+        );
+    }
+
+    public void closePreviewLand()
+    {
+        StopRoutine(co_preview_id);
+        co_preview_id = StartRoutine(previewLandCo(0));
+    }
+
+    IEnumerator<Wait> previewLandCo(float wait)
+    {
+        if (wait > 0)
+            yield return Wait.Seconds(wait);
+        else
+            yield return Wait.NextFrame;
+        co_preview_id = null;
+        closeSayBox();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
+        mainCamera.viewCollection(() => bPreviewGamePage = false);
+    }
+
+    /// <summary>The ranking lands, once the first game is played; the lobby panels go while it shows.</summary>
+    public void openRankingLand()
+    {
+        if (!landFlag(0) || landPlayer is not { } p)
+            return;
+        p.bRankLand = true;
+        viewUIMainPage(false, null);
+        onDepthOfField(false);
+        stageUI?.hide();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
+        lands.setCurrentLandData();
+        // The ranking set may name no land yet: its land steps are skipped.
+        _toLobby(false, null);
+        openRankingPage();
+    }
+
+    public void closeRankingLand()
+    {
+        if (landPlayer is not { } p)
+            return;
+        p.bRankLand = false;
+        rankingPage?.gameObject.SetActive(false);
+        lands.setCurrentLandData();
+        toLobbyPageFromOtherPage();
+    }
+
+    public void viewHallowEvent()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
+        halloweenBtnTutoBox?.SetActive(false);
+        screenBlind.openPage(
+            () =>
+            {
+                if (landPlayer is { } p)
+                    p.bEventHalloween = true;
+                eventBackBtn?.SetActive(true);
+                dayNight.setNight(true);
+                lands.setCurrentLandData();
+                _toLobby(false, null);
+                bgmPlay.Instance?.playBGM(BGM_TYPE.MAIN_HALLOWEEN, false);
+            },
+            null
+        );
+    }
+
+    public void hideHallowEvent()
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
+        screenBlind.openPage(
+            () =>
+            {
+                if (landPlayer is { } p)
+                    p.bEventHalloween = false;
+                eventBackBtn?.SetActive(false);
+                lands.setCurrentLandData();
+                _toLobby(false, null);
+                dayNight.changeSkyRandom();
+                bgmPlay.Instance?.playBGM(BGM_TYPE.MAIN_1, false);
+            },
+            null
+        );
+    }
+
+    public void checkHalloweenTuto()
+    {
+        if (!setLandFlag(13))
+            return;
+        saveLand();
+        halloweenBtnTutoBox?.SetActive(true);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The player's own standing on a land's score ranking, as the game server tells it; on the
+/// ranking-land map a bar of buttons switches the land shown.
+/// </summary>
+public sealed class QVRankingPage : Component
+{
+    public const float BarHidden = -130;
+
+    public required RectTransform mainView;
+    public required Text landNameText;
+    public required Text rankText;
+    public required Text nameText;
+    public required Text scoreText;
+    public required RectTransform bottomBtns;
+    public required Transform btn_content;
+
+    /// <summary>Makes one land button of the bar.</summary>
+    public required Func<QVRankBtn> btn_src;
+    public bool bLoaded;
+    public bool bFirst;
+    public QXLandDic? current_dic;
+    public readonly List<QVRankBtn> btn_list = new();
+
+    static QXPlayerData? player => QXGameData.Instance?.playerData;
+
+    public void openPage(QXLandDic? dic)
+    {
+        current_dic = dic;
+        bFirst = true;
+        mainView.transform.localScale = Vector3.Zero;
+        bottomBtns.anchoredPosition = new Vector2(bottomBtns.anchoredPosition.X, BarHidden);
+        clearOwnRow();
+        var onMap = player?.bRankLand == true;
+        bottomBtns.gameObject.SetActive(onMap);
+        if (onMap)
+            setBottomBtn();
+        current_dic ??= btn_list.FirstOrDefault()?.mDic;
+        gameObject.SetActive(true);
+        requestRank(0);
+    }
+
+    void clearOwnRow() => rankText.text = scoreText.text = nameText.text = "";
+
+    public void setBottomBtn()
+    {
+        if (btn_list.Count > 0 || QXDataManager.Instance is not { } tables)
+            return;
+        foreach (var row in tables.getRankLandList())
+        {
+            var b = btn_src();
+            b.mParent = this;
+            b.transform.SetParent(btn_content, false);
+            b.transform.localPosition = Vector3.Zero;
+            b.transform.localScale = Vector3.One;
+            b.setData(row);
+            b.gameObject.SetActive(true);
+            btn_list.Add(b);
+        }
+    }
+
+    public void selectBottomBtn()
+    {
+        foreach (var b in btn_list)
+            b.onButton(b.mDic?.idLandDic == current_dic?.idLandDic);
+    }
+
+    public void requestRank(float delay)
+    {
+        selectBottomBtn();
+        bLoaded = false;
+        // A new land shows nothing of the last one while its reply is awaited.
+        clearOwnRow();
+        landNameText.text = current_dic?.name ?? "";
+        var id = current_dic?.idLandDic;
+        if (id != null && player?.getLandData(id) != null && Network.Instance is { } net)
+        {
+            net.RankList(id, _openPage);
+            return;
+        }
+        bLoaded = true;
+        viewUI(id != null && player?.getLandData(id) == null);
+    }
+
+    public void _openPage(string? reply)
+    {
+        if (Wire.TryRead<resultRankList>(reply) is { myData: { } mine })
+        {
+            rankText.text = mine.rank <= 0 ? "-" : mine.rank.ToString();
+            scoreText.text = mine.score.ToString();
+            nameText.text = mine.name ?? "";
+        }
+        bLoaded = true;
+        viewUI(false);
+    }
+
+    public void viewUI(bool viewMent)
+    {
+        if (!bFirst)
+            return;
+        bFirst = false;
+        PageMotion
+            .ScaleIn(mainView.transform)
+            .Then(() =>
+            {
+                bottomBtns.gameObject.SetActive(player?.bRankLand == true);
+                PageMotion
+                    .Slide(bottomBtns, new Vector2(bottomBtns.anchoredPosition.X, 0), 0.4f)
+                    .Ease(Ease.OutBack)
+                    .Then(() =>
+                    {
+                        if (viewMent)
+                            QXGameController.Instance?.rankingMent();
+                    });
+            });
+    }
+
+    public void selectRankLand(QXLandDic dic)
+    {
+        current_dic = dic;
+        requestRank(0);
+    }
+
+    public void closePage(DelegateVoidFunc? callback)
+    {
+        if (!bLoaded)
+            return;
+        bLoaded = false;
+        PageMotion.Slide(bottomBtns, new Vector2(bottomBtns.anchoredPosition.X, BarHidden), 0.4f).Ease(Ease.InBack);
+        PageMotion.ScaleOut(mainView.transform).Then(() => finishClose(callback));
+    }
+
+    void finishClose(DelegateVoidFunc? callback)
+    {
+        gameObject.SetActive(false);
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>One piece of a land that breaks off: held still while whole, thrown and hidden when its group breaks.</summary>
+public sealed class QVPiratePart : Component
+{
+    public required Mover r_body;
+    Routine? hiding;
+
+    public void initData()
+    {
+        StopRoutine(hiding);
+        hiding = null;
+        transform.KillTweens();
+        r_body.useGravity = false;
+        r_body.isKinematic = true;
+        r_body.velocity = Vector3.Zero;
+        r_body.angularVelocity = Vector3.Zero;
+        r_body.transform.localPosition = Vector3.Zero;
+        r_body.transform.localRotation = Quaternion.Identity;
+        transform.localScale = Vector3.One;
+        gameObject.SetActive(true);
+    }
+
+    public void destoryReady()
+    {
+        r_body.useGravity = true;
+        r_body.isKinematic = false;
+        r_body.transform.localPosition = Vector3.Zero;
+        r_body.WakeUp();
+        r_body.ResetSweep();
+        gameObject.SetActive(true);
+    }
+
+    public void runDestory(Vector3 force)
+    {
+        transform.ScaleTo(2, 0.3f);
+        r_body.AddForce(force);
+        r_body.angularVelocity = new Vector3(force.Y, force.X, -force.X) * 3f;
+        hideLater();
+    }
+
+    /// <summary>Hides the part 1.5 s from now.</summary>
+    public void hideLater()
+    {
+        StopRoutine(hiding);
+        hiding = StartRoutine(TriggerCo1());
+    }
+
+    IEnumerator<Wait> TriggerCo1()
+    {
+        yield return Wait.Seconds(1.5f);
+        hiding = null;
+        gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,136 @@
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Content.Battle.Pages;
+
+/// <summary>The pause button and its question, the back key inside a stage, and leaving a stage at awkward moments.</summary>
+public sealed class StagePauseTests : IDisposable
+{
+    readonly StageRoad road = new();
+
+    public void Dispose() => road.Dispose();
+
+    MsgPopup popup => MsgPopup.Instance!;
+
+    void TapPause()
+    {
+        var hud = road.Page<QXGameUI>();
+        road.Tap(hud.pauseButton!.gameObject);
+        road.Until(() => popup.isView() && road.game.time.timeScale == 0, "the pause question, time stopped", 5);
+    }
+
+    [Fact]
+    public void PauseHoldsTheStageUntilAnsweredAndTheBackKeyLeavesFromTheQuestion()
+    {
+        road.ReachFirstStage();
+        var battle = road.battle;
+        road.game.input.Back();
+        road.game.Run(3);
+        Assert.False(popup.isView());
+        Assert.False(battle.bPause);
+
+        TapPause();
+        Assert.True(battle.bPause);
+        var hp = battle.squad.monstars.Select(m => m.hp).ToList();
+        var shots = battle.arrow_count;
+        road.game.Run(120);
+        Assert.Equal(hp, battle.squad.monstars.Select(m => m.hp));
+        Assert.Equal(shots, battle.arrow_count);
+
+        road.Tap(road.Labelled(popup.mainObject, "No"));
+        road.Until(() => !popup.isView(), "question closed", 3);
+        Assert.False(battle.bPause);
+        Assert.Equal(1f, road.game.time.timeScale);
+        Assert.True(battle.bPlaying);
+        road.Until(() => battle.squad.monstars.Any(m => m.hp < m.hpMax), "shots land again", 10);
+
+        TapPause();
+        road.game.input.Back();
+        road.game.Run(3);
+        road.AssertLeftToLobby();
+        Assert.Equal(0, road.player.getLandData2(road.player.lastLandID!)!.state);
+    }
+
+    [Fact]
+    public void PauseIsRefusedWhileTheAvatarLiesDeadAndTheOfferLeavesCleanly()
+    {
+        road.ReachFirstStage();
+        road.DieInPlace();
+        road.Tap(road.Page<QXGameUI>().pauseButton!.gameObject);
+        Assert.False(popup.isView());
+        Assert.False(road.battle.bPause);
+        road.game.RunSeconds(0.5f);
+        var offer = road.Page<GameContunie>();
+        road.Tap(offer.closeBtn.gameObject);
+        road.Tap(offer.closeBtn.gameObject);
+        road.AssertLeftToLobby();
+    }
+
+    [Fact]
+    public void LeavingWhileThePickHasStoppedTimeEndsTheStageWithTimeRunning()
+    {
+        road.ReachFirstStage();
+        var battle = road.battle;
+        battle.battleItemMax = [1, 1, 1];
+        battle.battleItemGageMax = 1;
+        var pick = road.Page<QXAbilityPop>();
+        for (var i = 0; i < 40 && !pick.isOpen; i++)
+        {
+            road.PlayUntil(() => pick.isOpen, 2);
+            if (!pick.isOpen)
+                road.Sweep();
+        }
+        Assert.True(
+            pick.isOpen,
+            $"row {battle.stage_indx} jewels {battle.jewelCount}/{battle.jewelGoal} open {battle.bAbilityOpen} dead {battle.avatar.bDead} res {battle.bGameResult}"
+        );
+        road.game.time.timeScale = 0;
+        road.flow.exitGamePage();
+        road.AssertLeftToLobby();
+        Assert.False(battle.bAbilityOpen);
+    }
+
+    [Fact]
+    public void TheNextStageStartsCleanAfterLeavingMidRow()
+    {
+        road.ReachFirstStage();
+        road.Until(() => road.battle.squad.monstars.Any(m => m.bReadyAttack), "a marked attack", 30);
+        TapPause();
+        road.Tap(road.Labelled(popup.mainObject, "Yes"));
+        road.AssertLeftToLobby();
+        Assert.Equal(0, road.battle.activeMarks);
+        Assert.Equal(0, road.battle.rewards.activeCount);
+    }
+
+    [Fact]
+    public void TheWeaponPageInAStageOpensOnlyInPlayAndHoldsTheStageUntilClosed()
+    {
+        road.ReachFirstStage();
+        var flow = road.flow;
+        var page = flow.weaponPage!;
+        road.DieInPlace();
+        flow.openWeaponPage();
+        road.game.Run(2);
+        Assert.False(page.isView());
+
+        road.Tap(road.Page<GameContunie>().goldBtn.gameObject);
+        road.player.gold = 10000;
+        road.game.RunSeconds(0.5f);
+        var offer = road.Page<GameContunie>();
+        if (offer.adBtn.gameObject.activeSelf)
+            offer._continueGame();
+        road.Until(() => road.battle.isPlaying, "back in play", 10);
+        flow.openWeaponPage();
+        road.Until(() => page.isView(), "weapon page", 5);
+        Assert.True(road.battle.bPause);
+        road.game.RunSeconds(1f);
+        Assert.True(road.battle.bPause);
+        Assert.False(road.battle.isPlaying);
+        // A player past the weapon lesson may close it; the stage plays on.
+        road.player.isTutorialValue![1] = 1;
+        flow.closeWeaponPage();
+        road.Until(() => !page.isView(), "weapon page closed", 5);
+        Assert.False(road.battle.bPause);
+        Assert.True(road.battle.isPlaying);
+    }
+}

@@ -1,0 +1,79 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Battle.Pages;
+
+/// <summary>The boss panel comes with the boss row and follows both fighters without lagging a blow.</summary>
+public sealed class BossPanelTests : IDisposable
+{
+    readonly PagesFixture p = new();
+
+    public void Dispose() => p.Dispose();
+
+    QXBattleField b => p.f.battle;
+
+    void reachBoss()
+    {
+        Assert.True(p.f.Start(1, hp: 100000, minAttack: 12, maxAttack: 16));
+        Assert.False(p.boss.isIn);
+        Assert.True(p.f.RunUntil(() => b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying, 240));
+        Assert.True(p.boss.isIn);
+        Assert.False(p.hud.hpBarObject!.activeSelf);
+        Assert.Equal("Boss", p.hud.levelText.text);
+        Assert.True(p.hud.levelBoss.onImage.activeSelf);
+    }
+
+    [Fact]
+    public void TheBossGaugeShowsEachBlowInTheFrameItLandsAndTheWarningComesAtThirtyPercent()
+    {
+        reachBoss();
+        var boss = b.squad.first!;
+        var hits = 0;
+        b.monsterHit += (_, _) => hits++;
+        while (hits < 3 && p.game.time.frameCount < 60 * 60 * 5)
+        {
+            var before = hits;
+            p.game.Step(1 / 60f);
+            if (hits > before)
+                Assert.Equal($"{boss.getHP()}", p.boss.bossHPText.text);
+        }
+        Assert.Equal(3, hits);
+        Assert.False(p.boss.bossHPAni.enabled);
+        boss.hp = (int)(boss.hpMax * 0.3f);
+        p.game.Step(1 / 60f);
+        Assert.True(p.boss.bossHPAni.enabled);
+    }
+
+    [Fact]
+    public void ThePlayersSideMirrorsEveryHpChangeAndAContinueNeverLowersIt()
+    {
+        reachBoss();
+        var panel = p.boss;
+        panel.initData(100, 100, 100);
+        panel.userDemege(70);
+        Assert.True(panel.userHPAni.enabled);
+        panel.userHeal(1);
+        Assert.False(panel.userHPAni.enabled);
+        panel.resetUserHP(20);
+        Assert.Equal(31, panel.mUserHP);
+
+        // Any damage the battle reports reaches the panel, whatever dealt it.
+        panel.initData(100, b.avatar.getHP(), b.avatar.getHPMax());
+        var before = b.avatar.getHP();
+        b.doToenailAttack(1, 250, b.avatar.transform.position, breath: false, att_dis: 10);
+        Assert.Equal(before - 250, b.avatar.getHP());
+        Assert.Equal(b.avatar.getHP(), panel.mUserHP);
+        Assert.Equal($"{b.avatar.getHP()}", panel.userHPText.text);
+    }
+
+    [Fact]
+    public void LeavingTheStageTakesThePanelAwayAndTheNextStageStartsWithout()
+    {
+        reachBoss();
+        b.leaveStage();
+        Assert.False(p.boss.isIn);
+        Assert.False(p.boss.mainObject.activeSelf);
+        Assert.True(p.f.Start(1));
+        p.Seconds(3);
+        Assert.False(p.boss.mainObject.activeSelf);
+    }
+}

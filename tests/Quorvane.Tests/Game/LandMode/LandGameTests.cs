@@ -1,0 +1,132 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.LandMode;
+
+public sealed class LandGameTests
+{
+    [Fact]
+    public void The_start_chain_stops_short_of_play()
+    {
+        using var land = new LandDriver();
+        var host = land.host;
+        host.mGameMode = 0;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.game.RunSeconds(3);
+        Assert.False(host.bPlaying);
+        Assert.False(host.bPlayGameing);
+        Assert.True(land.target.bEndGame);
+        Assert.True(land.target.gameObject.activeInHierarchy);
+        Assert.Same(host.getCurrentLand()!.transform, land.target.transform.parent);
+    }
+
+    [Fact]
+    public void Shooting_plain_targets_wins_three_stars_and_pays_gold_and_a_key()
+    {
+        using var land = new LandDriver().Started();
+        var p = land.player;
+        var (gold, keys) = (p.gold, p.goldKey);
+        var shots = 0;
+        var fired = 0;
+        while (!land.host.gameResultWin!.gameObject.activeSelf && shots < 200)
+        {
+            land.Faces(skulls: false);
+            if (!land.Shoot())
+                land.world.game.RunSeconds(0.2f);
+            else
+                fired++;
+            shots++;
+        }
+        Assert.True(
+            land.host.gameResultWin.gameObject.activeSelf,
+            $"no win window after {shots} presses ({fired} fired, quiver {land.host.arrow_house!.gameObject.activeInHierarchy}, flying {land.host.arrow_house.flyingCount}): score {land.host.mScore} tmp {land.host.mScoreTmp} stars {land.host.mResultStar} playing {land.host.bPlaying} ready {land.host.bReadyArrow} pause {land.host.bPause} end {land.target.bEndGame} fail {land.host.gameResultFail!.gameObject.activeSelf} "
+                + string.Join(";", land.world.game.errors)
+        );
+        Assert.Equal(3, land.host.mResultStar);
+        Assert.True(land.host.mScore >= 600);
+        var data = land.host.currentLandData()!;
+        Assert.Equal(3, data.result_star);
+        Assert.Equal(land.host.mScore, data.best_score);
+        var perStar = land.host.getCurrentLand()!.mDic!.gold_per_star;
+        Assert.Equal(gold + 3 * perStar, p.gold);
+        Assert.Equal(keys + 1, p.goldKey);
+        Assert.Equal(1f, land.world.game.time.timeScale);
+        // The first game opens the next land of the mode.
+        Assert.NotNull(p.getLandData(QXDataManager.Instance!.getLandList()[1].idLandDic));
+    }
+
+    [Fact]
+    public void A_skull_ends_the_game_with_the_skull_picture_and_a_continue_offer()
+    {
+        using var land = new LandDriver().Started();
+        land.Seasoned();
+        land.Faces(skulls: true);
+        Assert.True(land.Shoot());
+        var fail = land.host.gameResultFail!;
+        land.world.Until(() => fail.gameObject.activeSelf && !fail.bAction, "the fail window");
+        Assert.True(fail.skulImage.activeSelf);
+        Assert.False(fail.timeoutImage.activeSelf);
+        Assert.True(fail.adBtn.activeSelf);
+        Assert.False(land.host.bPlaying);
+        Assert.False(land.host.gameResultWin!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_play_time_running_out_below_three_stars_is_a_time_out()
+    {
+        using var land = new LandDriver().Started();
+        land.host.gameTimer!.startTimer(2);
+        land.Tick(3);
+        var fail = land.host.gameResultFail!;
+        land.world.Until(() => fail.gameObject.activeSelf && !fail.bAction, "the fail window");
+        Assert.True(fail.timeoutImage.activeSelf);
+        Assert.True(fail.exitBtn.activeSelf);
+        Assert.False(fail.adBtn.activeSelf);
+        // No count-down after a time-out.
+        land.world.game.RunSeconds(6);
+        Assert.Equal(GameResultFail.AdSeconds, fail.adTimeValue);
+    }
+
+    [Fact]
+    public void Points_never_go_below_zero_and_a_second_hit_on_a_target_costs_points()
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        host.viewScorePoint(-40, 0, land.target.transform.position, 0, false);
+        land.world.game.RunSeconds(2);
+        Assert.Equal(0, host.mScore);
+        Assert.Equal(0, host.mScoreTmp);
+
+        // Every target already hit: the shot is a miss and play pauses for it.
+        land.Seasoned();
+        land.Faces(skulls: false);
+        host.viewScorePoint(50, 0, land.target.transform.position, 0, false);
+        land.world.game.RunSeconds(2);
+        foreach (var box in land.ring.item_list)
+            box.tagerObject.bTargetHit = true;
+        Assert.True(land.Shoot());
+        land.world.game.RunSeconds(2);
+        Assert.Equal(50 - QXDataManager.Instance!.minus_point, host.mScore);
+        Assert.True(host.bPlaying);
+    }
+
+    [Fact]
+    public void The_first_skull_is_forgiven_with_the_skulls_line_and_play_goes_on()
+    {
+        using var land = new LandDriver().Started();
+        land.Faces(skulls: true);
+        Assert.True(land.Shoot());
+        land.world.game.RunSeconds(1);
+        Assert.True(land.host.isCutinSay());
+        Assert.False(land.host.gameResultFail!.gameObject.activeSelf);
+        Assert.Equal(1, land.player.isTutorialValue![6]);
+        land.world.game.RunSeconds(1);
+        land.host.CutinSay!.exit(true);
+        land.world.game.RunSeconds(1);
+        Assert.True(
+            land.host.bPlaying,
+            $"game {land.host.bPlayGameing} cut {land.host.isCutinSay()} busy {land.host.CutinSay.bAction}"
+        );
+        Assert.False(land.target.bEndGame);
+    }
+}

@@ -1,0 +1,97 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.LandMode;
+
+public sealed class LandLobbyTests
+{
+    static LandDriver InLandLobby()
+    {
+        var land = new LandDriver();
+        land.host._startQuorvane();
+        land.world.Until(() => land.host.landLobbyUI!.gameObject.activeSelf && !land.host.bNextLand, "the land lobby");
+        land.world.game.RunSeconds(1);
+        return land;
+    }
+
+    [Fact]
+    public void Stepping_between_lands_moves_once_per_arrival_and_stops_at_the_ends()
+    {
+        using var land = InLandLobby();
+        var host = land.host;
+        var p = land.player;
+        p.createLand(QXDataManager.Instance!.getLandList()[0].idLandDic);
+        p.createLand(QXDataManager.Instance.getLandList()[1].idLandDic);
+        p.last_land_index = 0;
+        host.lands.setCurrentLandData();
+        host.viewChangeBtn();
+        Assert.False(host.left_right_btn[0].activeSelf);
+        Assert.True(host.left_right_btn[1].activeSelf);
+
+        host.nextLand();
+        host.nextLand();
+        land.world.Until(() => !host.bNextLand, "the camera at the next land");
+        Assert.Equal(1, p.last_land_index);
+        Assert.True(host.left_right_btn[0].activeSelf);
+
+        // The next land is not owned: the step is refused and the prince says so.
+        host.nextLand();
+        Assert.False(host.bNextLand);
+        Assert.Equal(1, p.last_land_index);
+        host.prevLand();
+        land.world.Until(() => !host.bNextLand, "the camera back");
+        Assert.Equal(0, p.last_land_index);
+    }
+
+    [Fact]
+    public void Moving_to_the_current_land_does_nothing()
+    {
+        using var land = InLandLobby();
+        var host = land.host;
+        var id = host.getCurrentLand()!.mDic!.idLandDic;
+        var index = land.player.last_land_index;
+        host.moveLand(id, 0);
+        Assert.False(host.bNextLand);
+        Assert.Equal(index, land.player.last_land_index);
+        Assert.True(host.stageUI!.gameObject.activeSelf || host.challengeUI!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Leaving_a_result_returns_to_the_land_lobby()
+    {
+        using var land = new LandDriver().Started();
+        land.Seasoned();
+        land.host.failLand(false, true);
+        var fail = land.host.gameResultFail!;
+        land.world.Until(() => fail.gameObject.activeSelf && !fail.bAction, "the fail window");
+        fail.closePage(false);
+        land.world.Until(
+            () => land.host.landLobbyUI!.gameObject.activeSelf && !land.host.screenBlind.isRunning,
+            "the land lobby"
+        );
+        Assert.False(land.host.landTarget!.gameObject.activeSelf);
+        Assert.False(land.host.bPlayGameing);
+        Assert.True(land.host.landMainUI!.activeSelf);
+        Assert.True(land.host.getCurrentLand()!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_tutorial_end_speaks_once_and_then_moves_the_fifth_land_on()
+    {
+        using var land = InLandLobby();
+        var host = land.host;
+        var p = land.player;
+        p.bBigLandTutorial = false;
+        p.last_land_index = 4;
+        Assert.True(host.sayTutoEnd());
+        Assert.False(host.sayTutoEnd());
+        land.world.game.RunSeconds(1);
+        Assert.True(host.isCutinSay());
+        host.CutinSay!.exit(true);
+        land.world.game.RunSeconds(1);
+        Assert.Equal(5, p.last_land_index);
+
+        p.isTutorialValue![9] = 0;
+        host.sayTutorial16();
+        Assert.Equal(1, p.isTutorialValue[9]);
+    }
+}

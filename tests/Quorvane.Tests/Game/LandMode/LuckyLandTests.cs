@@ -1,0 +1,152 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.LandMode;
+
+public sealed class LuckyLandTests
+{
+    static QXShopLandObject Open(LandDriver land)
+    {
+        var host = land.host;
+        host.mGameMode = 0;
+        host.readyFirstGameStart();
+        host.openShopLandPage();
+        var lucky = host.luckyLand!;
+        land.world.Until(
+            () => lucky.gameObject.activeSelf && host.bReadyArrow && lucky.targetObject.bPauseRotate,
+            "the lucky land in play"
+        );
+        return lucky;
+    }
+
+    static int tableCount(QXShopTarget t) =>
+        QXShopTarget.prizeKey(t.target_type) is { } key ? QXDataManager.Instance!.getLuckLandRewardCount(key) : 0;
+
+    [Fact]
+    public void A_round_pays_exactly_the_table_counts_of_the_targets_it_hit()
+    {
+        using var land = new LandDriver();
+        var p = land.player;
+        var (hearts, gold, dia) = (p.heart, p.gold, p.dia);
+        var items = new[] { "CTID0002", "CTID0001", "CTID0003", "CTID0004" }
+            .Select(id => p.getTargetItemData(id)?.count ?? 0)
+            .ToArray();
+        var lucky = Open(land);
+        var host = land.host;
+        var shots = 0;
+        while (lucky.arrow_count > 0 && shots < 40)
+        {
+            if (host.bReadyArrow)
+            {
+                host.arrow_house!.shootArrow(0, host.shotStart());
+                host.PullBegin();
+            }
+            land.world.game.RunSeconds(0.7f);
+            shots++;
+        }
+        land.world.Until(() => lucky.resultPage.gameObject.activeSelf, "the lucky result");
+        var hit = lucky.targetObject.item_list.Select(b => b.tagerObject).Where(t => t.bTargetHit).ToList();
+        Assert.NotEmpty(hit);
+        int paid(SHOP_TARGET_KIND kind) => hit.Where(t => t.mKind == kind).Sum(tableCount);
+        Assert.Equal(hearts + paid(SHOP_TARGET_KIND.HEART), p.heart);
+        Assert.Equal(gold + paid(SHOP_TARGET_KIND.GOLD), p.gold);
+        Assert.Equal(dia + paid(SHOP_TARGET_KIND.DIA), p.dia);
+        var kinds = new[]
+        {
+            SHOP_TARGET_KIND.BOMB_ITEM,
+            SHOP_TARGET_KIND.SKUL_ITEM,
+            SHOP_TARGET_KIND.WHALE_ITEM,
+            SHOP_TARGET_KIND.BLANK_ITEM,
+        };
+        var ids = new[] { "CTID0002", "CTID0001", "CTID0003", "CTID0004" };
+        for (var i = 0; i < 4; i++)
+            Assert.Equal(items[i] + paid(kinds[i]), p.getTargetItemData(ids[i])?.count ?? 0);
+        // The page always offers the way on: play again, free or paid.
+        Assert.True(lucky.resultPage.agineBtn.activeSelf);
+    }
+
+    [Fact]
+    public void A_target_pays_once_and_a_skull_pays_nothing()
+    {
+        using var land = new LandDriver();
+        var lucky = Open(land);
+        lucky.targetObject.bPauseRotate = false;
+        var at = lucky.targetObject.targetPoint.position;
+        var target = lucky.targetObject.collisionCheck(at)!;
+        var arrows = land.host.arrow_house!.arrows;
+        lucky.hitArrow(arrows[0], at);
+        var after = lucky.getCount.ToArray();
+        lucky.hitArrow(arrows[1], at);
+        Assert.Equal(after, lucky.getCount);
+        Assert.Equal(tableCount(target), after.Sum());
+
+        var skull = lucky
+            .targetObject.item_list.Select(b => b.tagerObject)
+            .First(t => t.target_type == SHOP_TARGET_TYPE.SKUL);
+        var before = lucky.getCount.Sum();
+        lucky.addScore(skull.mKind, skull.setTargetPoint(), skull.transform.position);
+        Assert.Equal(before, lucky.getCount.Sum());
+    }
+
+    [Fact]
+    public void A_paid_restart_needs_the_diamonds_and_a_double_tap_charges_once()
+    {
+        using var land = new LandDriver();
+        var lucky = Open(land);
+        var p = land.player;
+        var price = QXDataManager.Instance!.HappySkulPrice;
+        p.nextSkulTime = QVUtitly.getTimeStamp() + 1000;
+        lucky.resultPage.openPage(new int[QXShopLandObject.Counters]);
+        land.world.Until(() => !lucky.resultPage.bAction, "the result page");
+        p.dia = price - 1;
+        land.host.restartShopLand();
+        Assert.Equal(price - 1, p.dia);
+        Assert.True(lucky.resultPage.gameObject.activeSelf);
+
+        p.dia = price * 2;
+        land.host.restartShopLand();
+        land.host.restartShopLand();
+        Assert.Equal(price, p.dia);
+        land.world.Until(
+            () => !lucky.resultPage.gameObject.activeSelf && lucky.arrow_count == lucky.max_arrow_count,
+            "a new round"
+        );
+        Assert.All(lucky.getCount, c => Assert.Equal(0, c));
+    }
+
+    [Theory]
+    [InlineData(86_400, "24:00")]
+    [InlineData(3_725, "01:02")]
+    [InlineData(61, "00:01")]
+    [InlineData(60, "60s")]
+    [InlineData(7, "07s")]
+    public void The_lobby_count_down_reads_hours_and_minutes_then_seconds(int left, string shown) =>
+        Assert.Equal(shown, QXHappySkulTime.format(left));
+
+    [Fact]
+    public void A_free_round_from_the_lobby_moves_the_timer_and_comes_back_to_the_lobby()
+    {
+        using var land = new LandDriver();
+        var host = land.host;
+        var p = land.player;
+        host._startQuorvane();
+        land.world.Until(() => host.landLobbyUI!.gameObject.activeSelf, "the land lobby");
+        p.nextSkulTime = QVUtitly.getTimeStamp() - 10;
+        host.happySkulTime!.setData();
+        Assert.True(host.happySkulTime.enterBtn.activeSelf);
+        host.shopLandReady!.openPage();
+        Assert.True(host.shopLandReady.enterBtn.activeSelf);
+        var dia = p.dia;
+        host.enterShopLand();
+        Assert.Equal(dia, p.dia);
+        Assert.True(p.nextSkulTime > QVUtitly.getTimeStamp());
+        var lucky = host.luckyLand!;
+        land.world.Until(() => lucky.gameObject.activeSelf && host.bReadyArrow, "the lucky land");
+        lucky.resultPage.openPage(new int[QXShopLandObject.Counters]);
+        land.world.Until(() => !lucky.resultPage.bAction, "the result page");
+        lucky.resultPage.closePageOnly();
+        land.world.Until(() => !lucky.gameObject.activeSelf && !host.screenBlind.isRunning, "back from the lucky land");
+        Assert.False(host.gameResultWin!.gameObject.activeSelf);
+        Assert.True(host.landLobbyUI!.gameObject.activeSelf);
+        Assert.True(host.happySkulTime.TimeBtn.activeSelf);
+    }
+}

@@ -1,0 +1,61 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.LandMode;
+
+public sealed class RankingTests
+{
+    [Fact]
+    public void A_land_never_played_asks_nothing_shows_at_once_and_a_reply_fills_the_own_row()
+    {
+        using var land = new LandDriver();
+        var page = land.host.rankingPage!;
+        var rows = QXDataManager.Instance!.getRankLandList();
+        land.player.bRankLand = true;
+        page.openPage(rows[0]);
+        Assert.True(page.bLoaded);
+        Assert.Equal("", page.rankText.text);
+        Assert.Equal(rows.Count, page.btn_list.Count);
+
+        page._openPage("""{"myData":{"idQVScoreData":1,"score":2310,"rank":0,"name":"Mira"},"list":[],"error":0}""");
+        Assert.Equal(("-", "2310", "Mira"), (page.rankText.text, page.scoreText.text, page.nameText.text));
+
+        // Another land, with a record and no reply (offline): the last land's row does not stay.
+        land.player.createRankLand(rows[1].idLandDic);
+        page.btn_list[1].onButton(false);
+        page.btn_list[1].selectRankLand();
+        land.world.game.RunSeconds(0.5f);
+        Assert.Equal(("", ""), (page.rankText.text, page.scoreText.text));
+        Assert.Equal(rows[1].name, page.landNameText.text);
+        land.world.game.RunSeconds(1);
+        page.closePage(null);
+        land.world.game.RunSeconds(1);
+        Assert.False(page.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_ready_page_plays_for_the_score_games_hearts_and_makes_one_record()
+    {
+        using var land = new LandDriver();
+        var ready = land.host.rankLandReadyPage!;
+        var p = land.player;
+        var dic = QXDataManager.Instance!.getRankLandList()[0];
+        p.bRankLand = true;
+        land.host.selectRankLand(dic, 0);
+        land.world.game.RunSeconds(0.6f);
+        Assert.Equal("-", ready.rankText.text);
+        var cost = (int)QXDataManager.Instance.getSystemValue("score_mode_heart");
+
+        p.heart = cost - 1;
+        ready.playGame();
+        Assert.Equal(cost - 1, p.heart);
+        Assert.True(MsgPopup.Instance!.isView());
+        MsgPopup.Instance.closePage();
+        land.world.game.RunSeconds(0.6f);
+
+        p.heart = cost + 3;
+        ready.playGame();
+        Assert.Equal(3, p.heart);
+        Assert.Single(p.rank_land_list!, l => l.idLandDic == dic.idLandDic);
+        Assert.False(ready.gameObject.activeSelf);
+    }
+}

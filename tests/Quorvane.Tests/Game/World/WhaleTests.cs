@@ -1,0 +1,25 @@
+using Quorvane.Play;
+using Quorvane.Tests.Play.Flow;
+
+namespace Quorvane.Tests.Play.World;
+
+public sealed class WhaleTests
+{
+    [Fact]
+    public void ASecondLeapAskedForWhileTheWhaleIsUpIsIgnored()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var box = w.host.fishObject;
+        w.Until(() => !box.bJump, "the title leap ends");
+        box.startJump(true);
+        w.game.RunSeconds(1.2f);
+        var height = box.whale.transform.localPosition.Y;
+        Assert.True(height > -5, "the whale is on its way up");
+        box.startJump(true);
+        w.game.Step(1 / 60f);
+        Assert.True(box.whale.transform.localPosition.Y > -5, "the leap was not restarted from the deep");
+        w.Until(() => !box.bJump, "the leap ends", 10);
+        box.startJump(true);
+        Assert.True(box.bJump, "once down, the whale leaps again");
+    }
+}

@@ -1,0 +1,191 @@
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tools;
+
+/// <summary>
+/// A stage's pages on the second land: the HUD, pause, the ability pick, each continue offer,
+/// the level-up, the fail result with its keep-gold question (which the road never opens), the
+/// review prompt after leaving, and the land-clear result with the animal, the weapon and the summary.
+/// </summary>
+public sealed class StageTour(HeadlessRenderer renderer, string outDir, string lang, string only)
+{
+    void Shot(WorldSession s, string name)
+    {
+        name = $"stage-{name}-{lang}";
+        if (only.Length > 0 && !name.Contains(only))
+            return;
+        var path = Path.Combine(outDir, name + ".png");
+        renderer.RenderPng(s.game, path);
+        Console.WriteLine(path);
+    }
+
+    QXBattleField battle(WorldSession s) => s.flow.battleField!;
+
+    int titles;
+
+    static T Page<T>(WorldSession s)
+        where T : Component => s.game.scene.FindObjectOfType<T>(includeHidden: true)!;
+
+    static GameObject Labelled(GameObject root, string label) =>
+        root.GetComponentsInChildren<Button>().First(b => b.GetComponentInChildren<Text>()?.text == label).gameObject;
+
+    WorldSession EnterStage(string folder)
+    {
+        var s = new WorldSession(folder);
+        s.ReachMain();
+        s.Until(() => s.flow.bLobbyUI.bIn && s.flow.pageIndex == 0, "lobby", 40);
+        s.Seconds(1f);
+        s.player.heart = Math.Max(s.player.heart, 10);
+        s.flow.toGamePage();
+        var hud = Page<QXGameUI>(s);
+        s.Until(() => s.flow.isInGame() && hud.titleTrans.gameObject.activeSelf, "land title", 40);
+        s.Seconds(0.45f);
+        Shot(s, titles++ == 0 ? "09-land-title" : "09-land-title-again");
+        s.Until(() => battle(s).bPlaying, "stage in play", 40);
+        return s;
+    }
+
+    void DieInPlace(WorldSession s)
+    {
+        foreach (var m in battle(s).squad.monstars)
+            m.hp = m.hpMax = 100000;
+        battle(s).avatar.initHP(1);
+        s.Until(() => Page<GameContunie>(s).isOpen, "continue offer", 90);
+        s.Seconds(0.8f);
+    }
+
+    public void Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvane-stage-").FullName;
+        WorldSession.PrepareSave(folder, 2, lang, 2);
+        using (var s = EnterStage(folder))
+        {
+            Pages(s);
+        }
+        using (var s = EnterStage(folder))
+        {
+            Clear(s);
+        }
+    }
+
+    void Pages(WorldSession s)
+    {
+        var b = battle(s);
+        // The squad stands through the pages: none of them should end the row first.
+        foreach (var m in b.squad.monstars)
+            m.hp = m.hpMax = 100000;
+        s.Seconds(2.5f);
+        Shot(s, "10-hud");
+        var centre = new System.Numerics.Vector2(360, 420);
+        s.game.input.PointerDown(centre);
+        s.game.Run(1);
+        for (var i = 0; i < 8; i++)
+        {
+            s.game.input.PointerMove(centre + new System.Numerics.Vector2(10 * i, 4 * i));
+            s.game.Run(1);
+        }
+        Shot(s, "10-joystick");
+        s.game.input.PointerUp(centre + new System.Numerics.Vector2(70, 28));
+        s.game.Run(2);
+
+        s.flow.pauseGamePage();
+        s.Until(() => MsgPopup.Instance!.isView() && s.game.time.timeScale == 0, "pause question", 5);
+        Shot(s, "11-pause");
+        s.Tap(Labelled(MsgPopup.Instance!.mainObject, "No"));
+        s.Until(() => !MsgPopup.Instance!.isView() && !b.bPause, "resumed", 5);
+
+        var pick = Page<QXAbilityPop>(s);
+        pick.openPage();
+        s.Seconds(0.6f);
+        Shot(s, "12-pick");
+        s.Tap(pick.items[0].gameObject);
+        s.Seconds(0.5f);
+
+        var offer = Page<GameContunie>(s);
+        DieInPlace(s);
+        Shot(s, "13-continue-ad");
+        offer.nextAd();
+        s.Seconds(0.2f);
+        Shot(s, "14-continue-gold");
+        offer.nextAd();
+        s.Seconds(0.2f);
+        Shot(s, "15-continue-dia");
+        s.player.dia = Math.Max(s.player.dia, 100);
+        s.Tap(offer.diaBtn.gameObject);
+        s.Until(() => b.bPlaying, "back in play", 10);
+
+        s.player.exp = s.player.nextExp;
+        s.flow.levelUpPage!.openPage(null);
+        s.Seconds(1.2f);
+        Shot(s, "16-level-up");
+        s.Tap(s.flow.levelUpPage.nextBtn.gameObject);
+        s.Seconds(0.6f);
+
+        // The fail result is never opened by the stage's own road; the tour opens it as a death would.
+        DieInPlace(s);
+        offer.mainObject.SetActive(false);
+        b.mGold = 35;
+        s.flow.viewResultPopup();
+        s.Seconds(0.8f);
+        Shot(s, "17-fail");
+        var fail = Page<GameResultStage2>(s);
+        s.Tap(fail.lobbyBtn.gameObject);
+        s.Seconds(1.2f);
+        Shot(s, "18-keep-gold");
+        s.Tap(fail.confirmPopup.closeBtn.gameObject);
+        var review = Page<QXReviewPopup>(s);
+        s.Until(() => review.isOpen && review.bAction, "review prompt", 20);
+        Shot(s, "19-review");
+        s.Tap(review.closeBtn.gameObject);
+        s.Seconds(0.6f);
+    }
+
+    void Clear(WorldSession s)
+    {
+        var b = battle(s);
+        b.avatar.initHP(100000);
+        var result = Page<QXStageResult>(s);
+        var bossShot = false;
+        var bannerShot = false;
+        var hud = Page<QXGameUI>(s);
+        var end = s.game.time.frameCount + 60 * 240;
+        while (!result.isOpen && s.game.time.frameCount < end)
+        {
+            foreach (var m in b.squad.monstars)
+                m.hp = Math.Min(m.hp, 3);
+            if (s.flow.levelUpPage is { isOpen: true, bAction: false } up)
+                s.Tap(up.nextBtn.gameObject);
+            if (s.flow.abilityPop is { isOpen: true, bAction: false } pick)
+                s.Tap(pick.items[0].gameObject);
+            if (!bannerShot && hud.titleTrans1.gameObject.activeSelf && hud.titleTrans1.anchoredPosition.X < 5)
+            {
+                bannerShot = true;
+                Shot(s, "20-banner");
+            }
+            if (!bossShot && b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying)
+            {
+                bossShot = true;
+                foreach (var m in b.squad.monstars)
+                    m.hp = m.hpMax * 2 / 3;
+                s.Seconds(1f);
+                Shot(s, "20-boss-panel");
+            }
+            s.game.Step(1 / 60f);
+        }
+        s.Until(() => result.isOpen, "land-clear result", 10);
+        s.Seconds(0.8f);
+        Shot(s, "21-result-animal");
+        s.Tap(result.animalNextBtn.gameObject);
+        s.Seconds(0.8f);
+        Shot(s, "22-result-weapon");
+        s.Tap(result.weaponCloseBtn.gameObject);
+        s.Until(() => result.closeBtn.gameObject.activeSelf, "summary", 5);
+        Shot(s, "23-result-summary");
+        s.Tap(result.closeBtn.gameObject);
+        s.Until(() => s.flow.pageIndex == QXGameContoller2.LobbyPage && !s.flow.isExitingStage, "lobby", 20);
+        s.Seconds(2f);
+        Shot(s, "24-lobby-after");
+    }
+}
