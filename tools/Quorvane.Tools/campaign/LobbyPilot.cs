@@ -76,6 +76,9 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
         }
         else if (!mail.done && mail.Step(since))
             lastAction = "mail";
+        // Every other visit the skills are looked at first, so that the weapon does not take all the gold.
+        else if (visits % 2 == 0 && !skills.done && skills.Step())
+            lastAction = "skills";
         else if (!shopper.done && shopper.Step())
             lastAction = "weapons";
         else if (!skills.done && skills.Step())
