@@ -67,6 +67,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 }
                 field.avatarDamaged += hurt;
                 var began = s.game.time.time;
+                var framesInTry = 0;
                 while (outcome == null && s.flow.isInGame())
                 {
                     pilot.Frame(Dt);
@@ -78,9 +79,13 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                         stopped = $"land {land}: {fault}";
                         return;
                     }
-                    if (s.game.time.time - began > options.stageMinutes * 60)
+                    // Counted in frames, so that a stage whose time stands still cannot hold the run.
+                    if ((framesInTry += 1) * Dt > options.stageMinutes * 60)
                     {
-                        stopped = $"land {land}: a try ran past {options.stageMinutes} minutes";
+                        stopped =
+                            $"land {land}: a try ran past {options.stageMinutes} minutes at row {field.stage_indx + 1} (kind {field.CurrentStageType}), "
+                            + $"playing {field.isPlaying}, pick open {field.bAbilityOpen} (page shown {s.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true)?.isOpen}, time scale {s.game.time.timeScale}), monsters {string.Join(",", field.squad.monstars.Select(m => m.hp + (m.bDie ? "d" : "")))}, "
+                            + $"arrows {field.quiver.arrow_count}";
                         return;
                     }
                 }
@@ -93,10 +98,10 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 var hp = field.avatar.getHP();
                 var hpMax = field.avatar.getHPMax();
                 // Back to the lobby through the result page.
-                var ended = s.game.time.time;
+                var framesAfter = 0;
                 while (s.flow.isInGame())
                 {
-                    if (s.game.time.time - ended > 120)
+                    if (++framesAfter * Dt > 120)
                     {
                         stopped = $"land {land}: still in the stage 120 s after its end; {ResultState(s)}";
                         return;

@@ -30,6 +30,8 @@ public sealed class StagePilot(WorldSession s, bool idle)
     ];
 
     readonly Dictionary<GameObject, float> seen = new();
+    Vector3? coverGoal;
+    float coverPlanAt = -10;
     readonly List<GameObject> stale = new();
     float now;
     bool holding;
@@ -216,8 +218,18 @@ public sealed class StagePilot(WorldSession s, bool idle)
         else if (Pickup(toLocal, here) is { } p && marks.All(m => Flat(p - m.at) >= m.reach) && PathClear(here, p))
             goal = p;
         else if (!ShotClear(here))
-            // A wall stands between the bow and the monster: step to where the shot goes through.
-            goal = BestSpot(here, p => ShotClear(p) && Clearance(p, marks) >= 0.15f);
+        {
+            // A wall stands between the bow and the monster: step to where the shot goes through,
+            // planned again only now and then, and sideways when no such place can be walked to.
+            if (now - coverPlanAt > Reaction || coverGoal == null)
+            {
+                coverPlanAt = now;
+                coverGoal =
+                    BestSpot(here, p => ShotClear(p) && Clearance(p, marks) >= 0.15f)
+                    ?? BestSpot(here, p => MathF.Abs(p.X - here.X) > 1f && Clearance(p, marks) >= 0.15f);
+            }
+            goal = coverGoal;
+        }
         if (goal is not { } g || Flat(g - here) < Arrived)
         {
             Release();

@@ -8,7 +8,7 @@ public sealed class CampaignCommand : IToolCommand
 {
     public string Name => "campaign";
     public string Usage =>
-        "[--seed S] [--idle] [--no-upgrades] [--lands N] [--tries 8] [--trace]  plays a new save through pointer input; exits 1 when it stops short";
+        "[--seed S] [--idle] [--no-upgrades] [--lands N] [--tries 8] [--stage-minutes 12] [--trace]  plays a new save through pointer input; exits 1 when it stops short";
 
     public int Run(string[] args)
     {
@@ -20,7 +20,8 @@ public sealed class CampaignCommand : IToolCommand
             noUpgrades: args.Contains("--no-upgrades"),
             lands: Opt("--lands") is { } n ? int.Parse(n, inv) : int.MaxValue,
             maxTries: Opt("--tries") is { } t ? int.Parse(t, inv) : 8,
-            trace: args.Contains("--trace")
+            trace: args.Contains("--trace"),
+            stageMinutes: Opt("--stage-minutes") is { } sm ? float.Parse(sm, inv) : 12
         );
         var folder = Directory.CreateTempSubdirectory("quorvane-campaign-").FullName;
         var watch = Stopwatch.StartNew();
