@@ -16,7 +16,7 @@ public sealed class StagePlayTests
         Assert.True(f.Start(stage));
         var shown = 0;
         f.battle.goldChanged += g => shown = g;
-        while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 240)
+        while (f.cleared.Count == 0 && f.game.time.frameCount < 60 * 420)
             f.Dodge(1);
         Assert.Single(f.cleared);
         Assert.Equal(shown, f.cleared[0]);

@@ -1,0 +1,207 @@
+using Quorvane.Content;
+using Quorvane.Play;
+
+namespace Quorvane.Tools;
+
+/// <summary>
+/// One campaign: a new save in its own folder, played through the main scene by the two pilots
+/// until the last land (or <c>lands</c>) is cleared, or a stage is given up as stuck.
+/// </summary>
+public sealed class CampaignRun(string folder, CampaignOptions options)
+{
+    const float Dt = 1f / 60f;
+    static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    public readonly List<StageLine> lines = new();
+
+    /// <summary>Why the campaign stopped short of its goal, or null.</summary>
+    public string? stopped { get; private set; }
+
+    /// <summary>Called with each stage's line as it is done.</summary>
+    public Action<StageLine>? onLine;
+
+    public float heartMinutes { get; private set; }
+
+    public IReadOnlyCollection<string> messages => lobbyPilot?.messages ?? [];
+    LobbyPilot? lobbyPilot;
+
+    public void Play()
+    {
+        var clock = new SoakClock(Start);
+        using var s = new WorldSession(folder, options.seed, offline: false, clock: clock);
+        s.game.AddFrameSystem(() => clock.Advance(TimeSpan.FromSeconds(s.game.time.unscaledDeltaTime)));
+        s.ReachMain();
+        var lobby = new LobbyPilot(s, clock, upgrades: !options.noUpgrades);
+        lobbyPilot = lobby;
+        lobby.Back();
+        var goal = Math.Min(options.lands, QXDataManager.Instance!.getLandList().Count);
+        goal = Math.Min(goal, (int)QXDataManager.Instance.getSystemValue("max_stage"));
+        var land = 1;
+        var tries = 0;
+        bool? outcome = null;
+        var hooked = false;
+        var lobbyTime = 0f;
+        StagePilot? afterStage = null;
+        while (land <= goal)
+        {
+            var field = s.flow.battleField;
+            if (field != null && !hooked)
+            {
+                field.landCleared += _ => outcome = true;
+                field.stageFailed += _ => outcome = false;
+                hooked = true;
+            }
+            if (field != null && s.flow.isInGame() && field.myLand.activeSelf)
+            {
+                tries++;
+                outcome = null;
+                var pilot = new StagePilot(s, options.idle);
+                var hits = 0;
+                var damage = 0;
+                var minX = 0f;
+                var maxX = 0f;
+                void hurt(int d)
+                {
+                    hits++;
+                    damage += d;
+                }
+                field.avatarDamaged += hurt;
+                var began = s.game.time.time;
+                var framesInTry = 0;
+                while (outcome == null && s.flow.isInGame())
+                {
+                    pilot.Frame(Dt);
+                    s.game.Step(Dt);
+                    minX = MathF.Min(minX, field.avatar.transform.localPosition.X);
+                    maxX = MathF.Max(maxX, field.avatar.transform.localPosition.X);
+                    if (Fault(s) is { } fault)
+                    {
+                        stopped = $"land {land}: {fault}";
+                        return;
+                    }
+                    // Counted in frames, so that a stage whose time stands still cannot hold the run.
+                    if ((framesInTry += 1) * Dt > options.stageMinutes * 60)
+                    {
+                        stopped =
+                            $"land {land}: a try ran past {options.stageMinutes} minutes at row {field.stage_indx + 1} (kind {field.CurrentStageType}), "
+                            + $"playing {field.isPlaying}, pick open {field.bAbilityOpen} (page shown {s.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true)?.isOpen}, time scale {s.game.time.timeScale}), monsters {string.Join(",", field.squad.monstars.Select(m => m.hp + (m.bDie ? "d" : "")))}, "
+                            + $"arrows {field.quiver.arrow_count}";
+                        return;
+                    }
+                }
+                var minutes = (s.game.time.time - began) / 60f;
+                field.avatarDamaged -= hurt;
+                if (options.trace)
+                    Console.WriteLine(
+                        $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}"
+                    );
+                var hp = field.avatar.getHP();
+                var hpMax = field.avatar.getHPMax();
+                // Back to the lobby through the result page.
+                var framesAfter = 0;
+                while (s.flow.isInGame())
+                {
+                    if (++framesAfter * Dt > 120)
+                    {
+                        stopped = $"land {land}: still in the stage 120 s after its end; {ResultState(s)}";
+                        return;
+                    }
+                    pilot.Frame(Dt);
+                    s.game.Step(Dt);
+                    if (Fault(s) is { } fault)
+                    {
+                        stopped = $"land {land}: {fault}";
+                        return;
+                    }
+                }
+                lobby.Back();
+                lobbyTime = 0;
+                var won = outcome == true;
+                if (won || tries >= options.maxTries)
+                {
+                    var line = new StageLine(
+                        land,
+                        tries,
+                        minutes,
+                        won ? hp : 0,
+                        hpMax,
+                        s.player.level,
+                        WeaponName(s),
+                        s.player.skill_up_count - 1,
+                        s.player.gold,
+                        won
+                    );
+                    lines.Add(line);
+                    onLine?.Invoke(line);
+                    if (!won)
+                    {
+                        stopped = $"land {land}: not cleared in {tries} tries";
+                        return;
+                    }
+                    land++;
+                    tries = 0;
+                }
+                continue;
+            }
+            // The result's pages may still be closing over the lobby.
+            if (
+                s.flow.stageResultPage is { isOpen: true }
+                || s.flow.levelUpPage is { isOpen: true }
+                || s.game.scene.FindObjectOfType<QXReviewPopup>(includeHidden: true) is { isOpen: true }
+            )
+                (afterStage ??= new StagePilot(s, idle: true)).Frame(Dt);
+            else
+                lobby.Frame(Dt);
+            s.game.Step(Dt);
+            lobbyTime += Dt;
+            heartMinutes = lobby.heartMinutes;
+            if (Fault(s) is { } lobbyFault)
+            {
+                stopped = $"land {land}: {lobbyFault}";
+                return;
+            }
+            if (lobbyTime > 300)
+            {
+                stopped =
+                    $"land {land}: no stage started in 300 s; {SoakPlayer.Describe(s)}, island shown {s.flow.battleField?.myLand.activeSelf}, "
+                    + $"stage {s.flow.battleField?.current_stage?.stage}-{s.flow.battleField?.stage_indx}, bPlaying {s.flow.battleField?.bPlaying}, recent {lobby.recent}, tutorial {string.Join("", s.player.isTutorialValue ?? [])}, fingers {string.Join("", s.flow.touchAni.Select(f => f.activeInHierarchy ? 1 : 0))}, gate {s.flow.lobbyGateOpen}, {ResultState(s)}, under play {UnderPlay(s)}, last land {s.player.lastLandID}, result {s.flow.battleField?.bGameResult}";
+                return;
+            }
+        }
+        if (
+            (int)QXDataManager.Instance.getSystemValue("max_stage") is var max
+            && goal >= max
+            && s.player.land_list2!.Count < max
+        )
+            stopped = $"the last land's clear left {s.player.land_list2.Count} lands";
+    }
+
+    static string UnderPlay(WorldSession s)
+    {
+        var play = s.Keyed(s.flow.lobbyUI.gameObject, Quorvane.Content.PageWords.Play);
+        var hit = Quorvane.Engine.UiSystem.For(s.game).Raycast(play.Rect().screenBounds.center);
+        return $"{hit?.name}/{hit?.transform.parent?.gameObject.name}/{hit?.transform.parent?.parent?.gameObject.name} (play is {play.name})";
+    }
+
+    static string ResultState(WorldSession s)
+    {
+        var r = s.flow.stageResultPage;
+        var c = s.game.scene.FindObjectOfType<GameContunie>(includeHidden: true);
+        return $"result {r?.isOpen} (animal {r?.animalPage.activeInHierarchy}, weapon {r?.weaponPage.activeInHierarchy}, last {r?.lastPage.activeInHierarchy}), "
+            + $"continue {c?.isOpen}, popup {MsgPopup.Instance?.isOpenPopup()}";
+    }
+
+    static string WeaponName(WorldSession s)
+    {
+        var p = s.player;
+        var dic = QXDataManager.Instance!.getArrowDic(p.idArrowDic);
+        return $"{dic?.name ?? p.idArrowDic} Lv.{p.getWeaponData(p.idArrowDic ?? "")?.level ?? 0}";
+    }
+
+    static string? Fault(WorldSession s)
+    {
+        if (s.game.errors.Count > 0)
+            return "exception: " + s.game.errors[0];
+        return null;
+    }
+}
