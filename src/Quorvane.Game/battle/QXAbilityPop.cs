@@ -81,8 +81,11 @@ public sealed class QXAbilityPop : Component
         mainView.KillTweens();
         mainView.localScale = Vector3.Zero;
         mainObject.SetActive(true);
+        // The pick stands over a stopped stage, so its own motion runs on real time: opened while
+        // time already stands still, it still comes in and takes taps.
         PageMotion
             .ScaleIn(mainView)
+            .SetUnscaled()
             .Then(() =>
             {
                 if (items.All(c => c.isAction))
@@ -129,6 +132,7 @@ public sealed class QXAbilityPop : Component
         mainView.KillTweens();
         PageMotion
             .ScaleOut(mainView)
+            .SetUnscaled()
             .Then(() =>
             {
                 mainObject.SetActive(false);

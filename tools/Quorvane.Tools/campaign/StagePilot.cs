@@ -69,6 +69,13 @@ public sealed class StagePilot(WorldSession s, bool idle)
     /// <summary>True when a popup had the screen (and got its answer once visible long enough).</summary>
     bool ClosePopups()
     {
+        // The level-up stands above the ability pick when both are up: it is answered first.
+        if (s.flow.levelUpPage is { isOpen: true } levelUp)
+        {
+            if (!levelUp.bAction)
+                TapWhenSeen(levelUp.nextBtn);
+            return true;
+        }
         var pop = s.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true);
         if (pop is { isOpen: true })
         {
@@ -99,12 +106,6 @@ public sealed class StagePilot(WorldSession s, bool idle)
             // Asked for a review: not now (this popup is ready when bAction is set).
             if (review.bAction)
                 TapWhenSeen(review.closeBtn);
-            return true;
-        }
-        if (s.flow.levelUpPage is { isOpen: true } levelUp)
-        {
-            if (!levelUp.bAction)
-                TapWhenSeen(levelUp.nextBtn);
             return true;
         }
         var result = s.flow.stageResultPage;

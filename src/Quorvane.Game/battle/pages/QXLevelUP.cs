@@ -61,8 +61,11 @@ public sealed class QXLevelUP : Component
         data.savePlayerData();
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0039);
         var level = p.level;
+        // Real time throughout: the ability pick may stop the stage while this page stands open,
+        // and the player must still be able to go on.
         PageMotion
             .ScaleIn(mainView)
+            .SetUnscaled()
             .Then(() =>
             {
                 StartRoutine(offerNext());
@@ -72,11 +75,11 @@ public sealed class QXLevelUP : Component
 
     IEnumerator<Wait> offerNext()
     {
-        yield return Wait.Seconds(NextDelay);
+        yield return Wait.RealSeconds(NextDelay);
         bAction = false;
         nextBtn.gameObject.SetActive(true);
         nextBtn.transform.localScale = Vector3.Zero;
-        nextBtn.transform.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        nextBtn.transform.ScaleTo(1, 0.25f).Ease(Ease.OutBack).SetUnscaled();
     }
 
     static void sendLogs(int level, int gold, int dia)
@@ -96,6 +99,7 @@ public sealed class QXLevelUP : Component
         soundPlay.Instance?.clickSound();
         PageMotion
             .ScaleOut(mainView)
+            .SetUnscaled()
             .Then(() =>
             {
                 mainObject.SetActive(false);

@@ -40,6 +40,24 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void ThePageStillOffersNextAndClosesWhileTheAbilityPickHasStoppedTime()
+    {
+        var player = p.player;
+        player.level = 3;
+        player.exp = player.nextExp + 1;
+        var closed = 0;
+        p.levelUp.openPage(() => closed++);
+        // The pick stops the stage while this page stands open above it.
+        p.game.time.timeScale = 0;
+        p.Seconds(1.5f);
+        Assert.True(p.levelUp.nextBtn.gameObject.activeInHierarchy, "no way on while time stands still");
+        p.Tap(p.levelUp.nextBtn.gameObject);
+        p.Seconds(0.6f);
+        Assert.False(p.levelUp.isOpen);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
     public void BetweenRowsTheNextRowWaitsForThePageAndTheRunKeepsItsExperience()
     {
         var b = p.f.battle;
