@@ -42,7 +42,7 @@ public sealed class QVPiratePart : Component
         hideLater();
     }
 
-    /// <summary>Hides the part 1.5 s from now.</summary>
+    /// <summary>Hides this piece one and a half seconds from now.</summary>
     public void hideLater()
     {
         StopRoutine(hiding);

@@ -3,120 +3,32 @@ using Quorvane.Content;
 using Quorvane.Desktop;
 using Quorvane.Engine;
 using Quorvane.Play;
+using Quorvane.Tests.Content.Battle.Pages;
 
 namespace Quorvane.Tests.Content.Battle;
 
 /// <summary>A new player's road in the real scenes: title, consent, the first stage by pointer, the lobby.</summary>
 public sealed class FirstStageRoadTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("qv-road-").FullName;
-    readonly Quorvane.Engine.Game game;
+    readonly StageRoad road = new();
 
-    public FirstStageRoadTests()
-    {
-        game = new Quorvane.Engine.Game(seed: 4) { strict = true };
-        game.screen.windowWidth = 720;
-        game.screen.windowHeight = 1280;
-        GameSetup.Provide(game, new HeadlessPlatform(folder), new ServerAddresses(), offline: true, speakers: null);
-        BootScene.Load(game);
-    }
+    public void Dispose() => road.Dispose();
 
-    public void Dispose()
-    {
-        game.Dispose();
-        Directory.Delete(folder, true);
-    }
+    Quorvane.Engine.Game game => road.game;
+    QXGameController host => road.host;
+    QXGameContoller2 flow => road.flow;
+    QXBattleField battle => road.battle;
+    int levelUps => road.levelUps;
 
-    QXGameController host => QXGameController.Instance!;
-    QXGameContoller2 flow => host.gameV2Controller;
-    QXBattleField battle => flow.battleField!;
+    void Until(Func<bool> done, string what, float seconds = 40) => road.Until(done, what, seconds);
 
-    void Until(Func<bool> done, string what, float seconds = 40) =>
-        Assert.True(game.RunUntil(done, seconds), "never reached: " + what);
+    void Tap(GameObject ui) => road.Tap(ui);
 
-    void Tap(GameObject ui)
-    {
-        var p = ui.Rect().screenBounds.center;
-        game.input.PointerDown(p);
-        game.input.PointerUp(p);
-        game.Run(2);
-    }
+    void PlayUntil(Func<bool> done, float seconds) => road.PlayUntil(done, seconds);
 
-    /// <summary>Level-up pages the player went through.</summary>
-    public int levelUps;
+    void ReachFirstStage() => road.ReachFirstStage();
 
-    /// <summary>Sidesteps each marked attack with a drag; takes the first card of each pick and goes on from each level-up.</summary>
-    void PlayUntil(Func<bool> done, float seconds)
-    {
-        var centre = new Vector2(360, 500);
-        var end = game.time.frameCount + (int)(seconds * 60);
-        while (!done() && game.time.frameCount < end)
-        {
-            var pick = game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true);
-            if (pick is { isOpen: true })
-            {
-                Tap(pick.items[0].gameObject);
-                continue;
-            }
-            var levelUp = game.scene.FindObjectOfType<QXLevelUP>(includeHidden: true)!;
-            if (levelUp.isOpen)
-            {
-                levelUps++;
-                game.RunSeconds(1f);
-                Tap(levelUp.nextBtn.gameObject);
-                game.RunSeconds(0.5f);
-                continue;
-            }
-            var threatened = battle.squad.monstars.Any(m =>
-                m.bReadyAttack && Vector3.Distance(m.attackPosition, battle.avatar.transform.position) < 0.7f
-            );
-            if (!threatened)
-            {
-                game.Step(1 / 60f);
-                continue;
-            }
-            var side = battle.avatar.transform.localPosition.X > 0 ? -1 : 1;
-            game.input.PointerDown(centre);
-            game.Step(1 / 60f);
-            for (var i = 0; i < 20; i++)
-            {
-                game.input.PointerMove(centre + new Vector2(side * 80, 0));
-                game.Step(1 / 60f);
-            }
-            game.input.PointerUp(centre + new Vector2(side * 80, 0));
-            game.Step(1 / 60f);
-        }
-    }
-
-    void ReachFirstStage()
-    {
-        // The main scene is prepared on a worker thread: give it real time.
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (
-            !(game.scene.name == MainScene.Name && QXGameController.Instance != null) && clock.Elapsed.TotalSeconds < 60
-        )
-        {
-            game.Step(1 / 60f);
-            Thread.Sleep(2);
-        }
-        Assert.Equal(MainScene.Name, game.scene.name);
-        Until(() => host.titleUI.isView(), "title");
-        Tap(host.titleUI.btnObj);
-        Until(() => host.rulePage.gameObject.activeSelf, "consent");
-        game.RunSeconds(0.6f);
-        Tap(host.rulePage.checkBox.gameObject);
-        Tap(host.rulePage.mainView.gameObject.GetComponentsInChildren<Button>().Last().gameObject);
-        Until(() => flow.isInGame() && battle.bPlaying, "first stage in play");
-    }
-
-    /// <summary>Keeps the squad standing so the row cannot end first, then lets the next attack kill.</summary>
-    void DieInPlace()
-    {
-        foreach (var m in battle.squad.monstars)
-            m.hp = m.hpMax = 100000;
-        battle.avatar.initHP(1);
-        Until(() => offer.isOpen, "continue offer", 120);
-    }
+    void DieInPlace() => road.DieInPlace();
 
     GameContunie offer => game.scene.FindObjectOfType<GameContunie>(includeHidden: true)!;
 
