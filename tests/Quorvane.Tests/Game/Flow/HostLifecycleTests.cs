@@ -74,4 +74,21 @@ public sealed class HostLifecycleTests
         w.game.Run(2);
         Assert.Same(calm, w.host.Ocean.waves);
     }
+
+    [Fact]
+    public void TheDevelopersItemStepsWithinTheItemsAndNamesTheChoice()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        Assert.Equal(TARGET_ITEM.ITEM_NONE, host.getTargetItem());
+        host.prevTargetItem();
+        Assert.Equal(TARGET_ITEM.ITEM_NONE, host.target_item);
+        for (var i = 0; i < 25; i++)
+            host.nextTargetItem();
+        Assert.Equal(TARGET_ITEM.ITEM_FAST, host.target_item);
+        Assert.Equal("ITEM_FAST", host.debugTargetItemText!.text);
+        host.prevTargetItem();
+        Assert.Equal(TARGET_ITEM.ITEM_FAST - 1, host.target_item);
+        Assert.Equal("", QXGameController.targetItemLabel(TARGET_ITEM.MAX));
+    }
 }
