@@ -71,7 +71,7 @@ public static class DebugLayout
         return page;
     }
 
-    /// <summary>The forced ring item, stepped with the two arrows; it stays up over the game until switched off.</summary>
+    /// <summary>The forced ring item, stepped with the two arrows; it stays up low over the game until switched off.</summary>
     static GameObject ItemStepper(Transform parent, QXGameController host)
     {
         var panel = Hud.Picture(
@@ -79,8 +79,8 @@ public static class DebugLayout
             "changeTarget",
             Frames.Pill(),
             new(560, 96),
-            new(0, -260),
-            new(0.5f, 1),
+            new(0, 180),
+            new(0.5f, 0),
             Color.Hex("#0B0820").WithAlpha(0.7f)
         );
         panel.raycastTarget = true;
