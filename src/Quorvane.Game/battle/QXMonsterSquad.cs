@@ -162,7 +162,7 @@ public sealed class QXMonsterSquad : Component
         MONSTER_HIT_TYPE type,
         float delay,
         int damage,
-        Action<QXMonster>? killed,
+        DelegateQXMonsterFunc? killed,
         Action<bool>? ended
     )
     {

@@ -124,7 +124,7 @@ public sealed partial class QXMonster
     }
 
     /// <summary>A squad-wide hit at one of its damage points drawn at random.</summary>
-    public bool hitAll(MONSTER_HIT_TYPE type, float delay, int damage, Action<QXMonster>? callback)
+    public bool hitAll(MONSTER_HIT_TYPE type, float delay, int damage, DelegateQXMonsterFunc? callback)
     {
         var point =
             targets.Count > 1 ? targets[Rand.Range(0, targets.Count)].transform.position
@@ -146,7 +146,7 @@ public sealed partial class QXMonster
         System.Numerics.Vector3 pos,
         float delay,
         int damage,
-        Action<QXMonster>? callback
+        DelegateQXMonsterFunc? callback
     )
     {
         if (bAttackingNear || bDie)
@@ -190,7 +190,7 @@ public sealed partial class QXMonster
         System.Numerics.Vector3 pos,
         float delay,
         bool dead,
-        Action<QXMonster>? callback
+        DelegateQXMonsterFunc? callback
     )
     {
         if (delay > 0)
@@ -212,7 +212,7 @@ public sealed partial class QXMonster
     public Action<QXMonster, MONSTER_HIT_TYPE, System.Numerics.Vector3>? hitEffect;
 
     /// <summary>Dies now: the marks go, the death plays and pops, and the callback runs after 1 s.</summary>
-    public void die(Action<QXMonster>? callback = null)
+    public void die(DelegateQXMonsterFunc? callback = null)
     {
         bDie = true;
         bReadyAttack = false;
@@ -230,7 +230,7 @@ public sealed partial class QXMonster
         StartRoutine(dieCo(callback));
     }
 
-    IEnumerator<Wait> dieCo(Action<QXMonster>? callback)
+    IEnumerator<Wait> dieCo(DelegateQXMonsterFunc? callback)
     {
         // Grey once the death pose lands, so the fall reads before the body shrinks away.
         yield return Wait.Seconds(0.2f);
