@@ -81,7 +81,7 @@ public sealed partial class QXGameController
     {
         onBoom(false);
         onDepthOfField(false);
-        getCurrentLand()?.setFocus(false);
+        getCurrentLand()?.setFocus(false, false);
         _readyGameStart(true);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class QXLandManager
     {
         foreach (var land in item_list)
             land.setLightConterollAni(land.mDic?.idLandDic != lastLandId);
-        getCurrentLand()?.setLightIntensity(QXLandObject2.FullLight);
+        getCurrentLand()?.applyIntensity(QXLandObject2.FullLight);
     }
 
     public void lightControll()
