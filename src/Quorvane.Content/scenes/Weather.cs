@@ -14,18 +14,7 @@ public static class Weather
         for (var i = 0; i < 4; i++)
             snows[i] = Snow(game, camera, i);
         var rain = Rain(game, camera);
-        var bolt = new GameObject(game, "LightingBolt", root.transform);
-        var line = bolt.AddComponent<LightningLine>();
-        line.width = 0.35f;
-        var flashGo = new GameObject(game, "flash", bolt.transform);
-        var flash = flashGo.AddComponent<Light>();
-        flash.type = LightType.Directional;
-        flash.color = new Color(0.75f, 0.82f, 1f);
-        flash.intensity = 0;
-        flashGo.transform.eulerAngles = new Vector3(60, -20, 0);
-        var lightning = bolt.AddComponent(new LightingBolt { bolt = line });
-        lightning.flash = flash;
-        bolt.SetActive(false);
+        var lightning = Lightning(game, root.transform);
         var tornado = Tornado(game, root.transform);
         var sunGo = new GameObject(game, "day light", root.transform);
         var sun = sunGo.AddComponent<Light>();
@@ -45,6 +34,36 @@ public static class Weather
                 lightingBolt = lightning,
             }
         );
+    }
+
+    /// <summary>The lightning over the horizon ahead: the bolt, its two ends and the flash.</summary>
+    static LightingBolt Lightning(Game game, Transform parent)
+    {
+        var root = new GameObject(game, "LightingBolt", parent);
+        root.transform.position = new Vector3(0, 0, 40);
+        var boltGo = new GameObject(game, "lightningBolt", root.transform);
+        var line = boltGo.AddComponent<LightningLine>();
+        line.width = 0.35f;
+        boltGo.SetActive(false);
+        var run = new GameObject(game, "runPositions", root.transform);
+        var end = new GameObject(game, "endPositions", root.transform);
+        var flashGo = new GameObject(game, "lightningLight", root.transform);
+        var flash = flashGo.AddComponent<Light>();
+        flash.type = LightType.Directional;
+        flash.color = new Color(0.75f, 0.82f, 1f);
+        flash.intensity = 0;
+        flashGo.transform.eulerAngles = new Vector3(60, -20, 0);
+        var lightning = root.AddComponent(
+            new LightingBolt
+            {
+                lightningBolt = line,
+                runPositions = run.transform,
+                endPositions = end.transform,
+                lightningLight = flash,
+            }
+        );
+        root.SetActive(false);
+        return lightning;
     }
 
     static ParticleSystem Snow(Game game, Transform camera, int i)
