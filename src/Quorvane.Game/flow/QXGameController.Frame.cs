@@ -49,7 +49,7 @@ public sealed partial class QXGameController
         lands.allLandNormalSize();
         lands.resetData();
         _restartGameStart();
-        fishObject.whale.initData();
+        fishObject.waleObject.initData();
         _login_startGame();
     }
 

@@ -68,7 +68,7 @@ public sealed class WorldStateTests
     public void TheTitleLeapCrossesTheSurfaceTwiceAndEndsTitleMode()
     {
         using var w = new WorldGame();
-        var whale = w.host.fishObject.whale;
+        var whale = w.host.fishObject.waleObject;
         Assert.True(whale.bTitle);
         w.Until(() => whale.effect[0].activeSelf, "first splash");
         Assert.False(whale.effect[1].activeSelf);
