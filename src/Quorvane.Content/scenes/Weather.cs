@@ -107,8 +107,8 @@ public static class Weather
         ps.mesh = rainStreak.Value;
         ps.startSize = new Vector2(0.35f, 0.5f);
         ps.gravityModifier = 1.5f;
-        ps.rateOverTime = 150;
-        ps.maxParticles = 320;
+        ps.rateOverTime = 200;
+        ps.maxParticles = 360;
         ps.additive = true;
         ps.colorAtBirth = new Color(0.75f, 0.85f, 1f, 0.75f);
         ps.colorAtDeath = new Color(0.75f, 0.85f, 1f, 0.25f);
