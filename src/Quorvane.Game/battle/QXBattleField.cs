@@ -118,6 +118,7 @@ public sealed partial class QXBattleField : Component
         bStageResult = false;
         rewards.clearCheckBox();
         squad.initMonster(row, first, this);
+        squad.readyMonster(first);
         startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         hideMarks();

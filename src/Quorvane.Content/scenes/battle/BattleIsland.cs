@@ -25,6 +25,20 @@ public static class BattleIsland
         [new(0, 0, 0.35f), new(-0.95f, 0, -0.1f), new(0.95f, 0, -0.1f)],
     ];
 
+    /// <summary>A layout's anchors under the squad, each monster turned to face the avatar.</summary>
+    static Transform[] anchors(Game game, Transform squad, int layout) =>
+        layouts[layout]
+            .Select(
+                (p, k) =>
+                {
+                    var t = new GameObject(game, $"monstarPos{layout + 1}_{k}", squad).transform;
+                    t.localPosition = p;
+                    t.localEulerAngles = new Vector3(0, 180, 0);
+                    return t;
+                }
+            )
+            .ToArray();
+
     /// <summary>
     /// The battle; <paramref name="withMonsterIsle"/> adds an islet for the squad where no stage
     /// land stands (tools and tests), and <paramref name="camera"/> is the camera that follows.
@@ -55,7 +69,15 @@ public static class BattleIsland
         var hits = new MonsterHitEffects(game, myLand.transform);
         var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
         squadPos.transform.localPosition = SquadHome;
-        var squad = squadPos.AddComponent(new QXMonsterSquad { hitEffect = hits.Show, layouts = layouts });
+        var squad = squadPos.AddComponent(
+            new QXMonsterSquad
+            {
+                hitEffect = hits.Show,
+                monstarPos1 = anchors(game, squadPos.transform, 0),
+                monstarPos2 = anchors(game, squadPos.transform, 1),
+                monstarPos3 = anchors(game, squadPos.transform, 2),
+            }
+        );
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
         var quiver = quiverGo.AddComponent(new QXArrowCase());

@@ -31,10 +31,17 @@ public static class MonsterBodies
         var size = new GameObject(game, "size", root.transform);
         bodyGo.transform.SetParent(size.transform, false);
         size.transform.localScale = new Vector3(ScaleOf(dic.type));
+        var sound = root.AddComponent<QXMonsterSound>();
+        sound.setFamily(dic.type);
         var monster = root.AddComponent(
-            new QXMonster { body = bodyGo.transform, animator = bodyGo.GetComponent<Animator>() }
+            new QXMonster
+            {
+                body = bodyGo.transform,
+                mainAni = bodyGo.GetComponent<Animator>(),
+                sound = sound,
+                meshRand = new QXFlashMaterial(bodyGo.GetComponentsInChildren<MeshRenderer>(true)),
+            }
         );
-        monster.renderers.AddRange(bodyGo.GetComponentsInChildren<MeshRenderer>(true));
         monster.startAttackPoint = BattleIsland.FindDeep(bodyGo.transform, "attackPoint");
         monster.attackAlarm = AttackEffects.Alarm(game, size.transform, 0.95f);
         monster.breathEffect = AttackEffects.Breath(game, size.transform, 0.3f);
@@ -43,7 +50,7 @@ public static class MonsterBodies
         point.transform.localPosition = new Vector3(0, 0.25f, -0.1f);
         var target = point.AddComponent(new QXMonsterTarget { mParent = monster, damegeRato = 1f });
         target.marker = BattlePieces.AimRing(game, point.transform);
-        monster.targets.Add(target);
+        monster.demagePoint.Add(target);
         return monster;
     }
 }
