@@ -95,7 +95,7 @@ public sealed partial class QXBattleField
         bStageResult = true;
         bPlaying = false;
         bMonsterTurn = false;
-        hideMarks();
+        initAvatarTarget();
         recordRow();
         rowWon?.Invoke(current_stage!);
         fieldItems?.hideItem();
@@ -166,7 +166,7 @@ public sealed partial class QXBattleField
         touchReset();
         squad.clearMonster();
         rewards.resetData();
-        hideMarks();
+        initAvatarTarget();
         fieldItems?.initData();
         coinFlights?.initData();
         foreach (var a in quiver.arrows)

@@ -104,7 +104,7 @@ public sealed partial class QXBattleField
         mStageGold = arrow_count = continueGameCount = 0;
         game.time.timeScale = 1;
         squad.clearMonster();
-        hideMarks();
+        initAvatarTarget();
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(loadout.hp);

@@ -121,7 +121,7 @@ public sealed partial class QXBattleField : Component
         squad.readyMonster(first);
         startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
-        hideMarks();
+        initAvatarTarget();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         goldChanged?.Invoke(CurrentGold);
         rowStarted?.Invoke(row, first);
