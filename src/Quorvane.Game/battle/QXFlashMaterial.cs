@@ -25,7 +25,47 @@ public sealed class QXFlashMaterial
         ownEmission = this.renderers.Select(r => r.emission).ToArray();
     }
 
+    public const float FlashTime = 0.1f;
+
     public float flashAmount { get; private set; }
+
+    /// <summary>A flash of a colour that rises and falls twice in 0.2 s; a new one replaces a running one.</summary>
+    public void hitFlash(Game game, Color color)
+    {
+        TweenRunner.Of(game).Kill(this);
+        SetColor(FlashColor, color);
+        SetFloat(FlashAmount, 0);
+        Tween
+            .To(game, () => flashAmount, v => SetFloat(FlashAmount, v), 1, FlashTime)
+            .Loops(2, LoopType.Yoyo)
+            .Ease(Ease.InOutQuad)
+            .SetTarget(this);
+    }
+
+    /// <summary>Holds a flash where it is (a grey for the fallen), or none.</summary>
+    public void holdFlash(Game game, Color color, float amount)
+    {
+        TweenRunner.Of(game).Kill(this);
+        SetColor(FlashColor, color);
+        SetFloat(FlashAmount, amount);
+    }
+
+    /// <summary>
+    /// A red glow that fades in ten steps of 0.02 s and then goes out. Held at zero on the way
+    /// down: a glow below black would darken the body instead of fading out.
+    /// </summary>
+    public IEnumerator<Wait> emissionPulse()
+    {
+        EnableKeyword(Emission);
+        var c = new Color(1, 0, 0, 1);
+        for (var i = 0; i < 10; i++)
+        {
+            SetColor(EmissionColor, c * 1.2f);
+            c = new Color(MathF.Max(0, c.r - 0.1f), MathF.Max(0, c.g - 0.1f), MathF.Max(0, c.b - 0.1f), c.a);
+            yield return Wait.Seconds(0.02f);
+        }
+        DisableKeyword(Emission);
+    }
 
     public bool isEmission => emissionOn;
 

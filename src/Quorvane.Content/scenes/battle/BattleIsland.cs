@@ -151,7 +151,7 @@ public static class BattleIsland
             {
                 mainBody = model.transform,
                 weaponObject = model.transform.Find("weapon") ?? FindDeep(model.transform, "weapon"),
-                animator = model.GetComponent<Animator>(),
+                mainAni = model.GetComponent<Animator>(),
             }
         );
         model.AddComponent(new QXAvatarAni { mParent = avatar });
@@ -165,7 +165,7 @@ public static class BattleIsland
             avatar.weaponContent = content.transform;
             avatar.weaponTemplate = row => WeaponArrow.Build(game, row);
         }
-        avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
+        avatar.meshRand = new QXFlashMaterial(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
         AvatarEffects.Attach(game, avatar, parent);
         go.layer = AvatarLayer;

@@ -65,7 +65,7 @@ public sealed class AvatarAndSquadTests
         f.game.RunSeconds(1.5f);
         Assert.Single(shots);
         Assert.InRange(shots[0], AvatarClips.attack.EventTime(AvatarClips.AttackPoint) / QXAvatar.AnimationSpeed, 0.5f);
-        Assert.Equal("Move", f.avatar.animator!.CurrentState());
+        Assert.Equal("Move", f.avatar.mainAni!.CurrentState());
 
         // From a hit the clip starts over; the hit's end cancels nothing that has already fired.
         f.avatar.endMove();
