@@ -25,16 +25,18 @@ public sealed class QXAvatar : Component
     public const float FootStepGap = 0.18f;
 
     public required Transform mainBody;
-    public Transform? weaponObject;
+
+    /// <summary>Where shots leave the hand.</summary>
+    public Transform? shotPoint;
     public Animator? mainAni;
 
     /// <summary>The weapon in the hand, put away for a moment as the shot leaves.</summary>
-    public GameObject? heldWeapon;
+    public CArrow? weaponObject;
+    public GameObject? heldWeapon => weaponObject?.gameObject;
 
     /// <summary>Where the held weapon sits, and how a weapon model is made for a weapon row.</summary>
     public Transform? weaponContent;
     public Func<QVArrowDic?, CArrow>? weaponTemplate;
-    CArrow? heldArrow;
 
     /// <summary>The trail shown while an attack is under way.</summary>
     public GameObject? slashEffet;
@@ -82,7 +84,7 @@ public sealed class QXAvatar : Component
 
     public float hpFill => hpMax <= 0 ? 0 : hp / (float)hpMax;
 
-    public Vector3 shotPosition => (weaponObject ?? transform).position;
+    public Vector3 shotPosition => (shotPoint ?? transform).position;
 
     public void initHP(int value)
     {
@@ -95,20 +97,19 @@ public sealed class QXAvatar : Component
     {
         if (weaponContent == null || weaponTemplate == null)
             return;
-        if (heldArrow == null || heldArrow.mDic?.idArrowDic != row?.idArrowDic)
+        if (weaponObject == null || weaponObject.mDic?.idArrowDic != row?.idArrowDic)
         {
-            if (heldArrow != null)
-                GameObject.Destroy(heldArrow.gameObject);
-            heldArrow = weaponTemplate(row);
-            heldArrow.mDic = row;
-            heldArrow.transform.SetParent(weaponContent, false);
-            heldArrow.transform.localPosition = Vector3.Zero;
-            heldArrow.transform.localEulerAngles = Vector3.Zero;
-            heldArrow.transform.localScale = Vector3.One;
+            if (weaponObject != null)
+                GameObject.Destroy(weaponObject.gameObject);
+            weaponObject = weaponTemplate(row);
+            weaponObject.mDic = row;
+            weaponObject.transform.SetParent(weaponContent, false);
+            weaponObject.transform.localPosition = Vector3.Zero;
+            weaponObject.transform.localEulerAngles = Vector3.Zero;
+            weaponObject.transform.localScale = Vector3.One;
         }
-        heldArrow.ready(ARROW_TYPE.NORMAL);
-        heldWeapon = heldArrow.gameObject;
-        heldWeapon.SetActive(true);
+        weaponObject.initWeapon();
+        weaponObject.gameObject.SetActive(true);
     }
 
     public void healing(int value) => hp = Math.Min(hpMax, hp + Math.Max(0, value));

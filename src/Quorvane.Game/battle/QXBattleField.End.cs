@@ -169,7 +169,7 @@ public sealed partial class QXBattleField
         initAvatarTarget();
         fieldItems?.initData();
         coinFlights?.initData();
-        foreach (var a in quiver.arrows)
+        foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         avatar.readyAction();
         game.time.timeScale = 1;

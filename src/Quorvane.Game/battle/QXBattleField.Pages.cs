@@ -108,7 +108,7 @@ public sealed partial class QXBattleField
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(loadout.hp);
-        quiver.initArraw(quiver.arrow_max);
+        quiver.initArraw(quiver.arrow_max_count);
         startRow(first: true);
     }
 

@@ -150,7 +150,7 @@ public static class BattleIsland
             new QXAvatar
             {
                 mainBody = model.transform,
-                weaponObject = model.transform.Find("weapon") ?? FindDeep(model.transform, "weapon"),
+                shotPoint = model.transform.Find("weapon") ?? FindDeep(model.transform, "weapon"),
                 mainAni = model.GetComponent<Animator>(),
             }
         );

@@ -207,10 +207,10 @@ public sealed class AvatarAndSquadTests
         var arrived = 0;
         for (var i = 0; i < QXArrowCase.maxArrow; i++)
             quiver.shootMonster(Vector3.Zero, new Vector3(0, 0, 10), () => arrived++);
-        foreach (var a in quiver.arrows)
+        foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         quiver.shootMonster(Vector3.Zero, new Vector3(0, 0, 10), () => arrived++);
-        Assert.True(quiver.arrows[0].gameObject.activeSelf);
+        Assert.True(quiver.arrow_pool[0].gameObject.activeSelf);
         f.game.RunSeconds(2);
         Assert.Equal(1, arrived);
     }
