@@ -69,7 +69,7 @@ public sealed partial class QXBattleField
     {
         monsterDefeated?.Invoke(monster);
         for (var i = 0; i < monster.jewelCount; i++)
-            rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
+            rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         checkAllDead();
     }
@@ -99,7 +99,7 @@ public sealed partial class QXBattleField
         recordRow();
         rowWon?.Invoke(current_stage!);
         fieldItems?.hideItem();
-        rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
+        rewardManager.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
     }
 
@@ -125,7 +125,7 @@ public sealed partial class QXBattleField
     void landClear()
     {
         bGameResult = true;
-        mGold += rewards.sweepGold() + mStageGold;
+        mGold += rewardManager.sweepGold() + mStageGold;
         mStageGold = 0;
         goldChanged?.Invoke(mGold);
         landCleared?.Invoke(mGold);
@@ -165,7 +165,7 @@ public sealed partial class QXBattleField
         touching = false;
         touchReset();
         squad.clearMonster();
-        rewards.resetData();
+        rewardManager.resetData();
         initAvatarTarget();
         fieldItems?.initData();
         coinFlights?.initData();

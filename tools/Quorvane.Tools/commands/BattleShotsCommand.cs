@@ -120,7 +120,7 @@ public sealed class BattleShotsCommand : IToolCommand
         for (var i = 0; i < 9; i++)
         {
             var spot = new System.Numerics.Vector3(-1.8f + (i % 5) * 0.9f, 0.06f, i < 5 ? 0.2f : 1.0f);
-            items.enterItem(battle.squad.transform.position, battle.rewards.transform.TransformPoint(spot));
+            items.enterItem(battle.squad.transform.position, battle.rewardManager.transform.TransformPoint(spot));
         }
         foreach (
             var (id, kind, grade) in new[]

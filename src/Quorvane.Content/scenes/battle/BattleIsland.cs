@@ -88,7 +88,7 @@ public static class BattleIsland
             new QXRewardManager
             {
                 rewardTemplate = t => BattlePieces.Reward(game, t),
-                dropSpots = dropSpots(),
+                jewelPositions = jewelPositions(),
                 goldPoolSize = QXRewardManager.MaxGoldOnField - 1 + largestGoldBatch(),
                 jewelPoolSize = mostJewelsInAStage(),
             }
@@ -100,7 +100,7 @@ public static class BattleIsland
                 avatar = avatar,
                 squad = squad,
                 quiver = quiver,
-                rewards = rewards,
+                rewardManager = rewards,
                 myLand = myLand,
                 markTemplate = () => AttackEffects.Mark(game),
                 missileTemplate = t => AttackEffects.Missile(game, t),
@@ -133,7 +133,7 @@ public static class BattleIsland
     }
 
     /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>
-    static Vector3[] dropSpots()
+    static Vector3[] jewelPositions()
     {
         var spots = new List<Vector3>();
         for (var x = -1.8f; x <= 1.81f; x += 0.6f)

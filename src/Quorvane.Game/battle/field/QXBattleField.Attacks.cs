@@ -252,7 +252,7 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>A random drop spot on the avatar's island: volleys aim there, items land there.</summary>
-    public Vector3 getRandPosition() => rewards.getRandomPosition();
+    public Vector3 getRandPosition() => rewardManager.getRandomPosition();
 
     /// <summary>Re-aims after a monster moved, leapt or fell.</summary>
     public void refreshMonstarTarget() => monsterTarget = squad.getDamegePoint(avatar.transform.position);
