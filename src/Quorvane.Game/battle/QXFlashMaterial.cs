@@ -27,6 +27,9 @@ public sealed class QXFlashMaterial
 
     public const float FlashTime = 0.1f;
 
+    /// <summary>How far a hit flash washes the body: enough to pop, short of a flat silhouette.</summary>
+    public const float FlashPeak = 0.6f;
+
     public float flashAmount { get; private set; }
 
     /// <summary>A flash of a colour that rises and falls twice in 0.2 s; a new one replaces a running one.</summary>
@@ -36,7 +39,7 @@ public sealed class QXFlashMaterial
         SetColor(FlashColor, color);
         SetFloat(FlashAmount, 0);
         Tween
-            .To(game, () => flashAmount, v => SetFloat(FlashAmount, v), 1, FlashTime)
+            .To(game, () => flashAmount, v => SetFloat(FlashAmount, v), FlashPeak, FlashTime)
             .Loops(2, LoopType.Yoyo)
             .Ease(Ease.InOutQuad)
             .SetTarget(this);

@@ -12,9 +12,6 @@ public sealed partial class QXMonsterSquad : Component
     /// <summary>The island's hit effects, handed to each monster the squad takes from the pools.</summary>
     public Action<QXMonster, MONSTER_HIT_TYPE, Vector3>? hitEffect;
 
-    /// <summary>The island's answer to a boss landing, handed on the same way.</summary>
-    public Action<QXMonster>? bossLanded;
-
     /// <summary>Anchors of the one-, two- and three-monster layouts: each gives its monster a place, a turn and a scale.</summary>
     public required Transform[] monstarPos1;
     public required Transform[] monstarPos2;
@@ -43,7 +40,6 @@ public sealed partial class QXMonsterSquad : Component
             return null;
         m.transform.SetParent(transform, false);
         m.hitEffect = hitEffect;
-        m.landed = bossLanded;
         // The upper bound is left out, and equal bounds give the lower.
         m.hpMax = m.hp = Math.Max(1, Rand.Range(slot.min_hp, slot.max_hp));
         m.attack_types = slot.attack_types;

@@ -9,7 +9,7 @@ public sealed class BattleShotsCommand : IToolCommand
 {
     public string Name => "battleshots";
     public string Usage =>
-        "OUT [--stage 1]  pictures of a stage: start, every attack kind from mark to impact, an arrow, the pick, the boss, the continue offer, the result";
+        "OUT [--stage 1] [--boss]  pictures of a stage: start, every attack kind from mark to impact, an arrow, the pick, the boss, the continue offer, the result; --boss: the stage's boss as a strip of frames";
 
     public int Run(string[] args)
     {
@@ -56,6 +56,11 @@ public sealed class BattleShotsCommand : IToolCommand
         }
         game.RunSeconds(0.5f);
         shot("start");
+        if (args.Contains("--boss"))
+        {
+            BossStrip.Write(game, battle, tables.getStage2List(stage)!, shot);
+            return 0;
+        }
         foreach (var (kind, label) in attackKinds)
         {
             game.RunUntil(() => battle.bMonsterTurn && battle.squad.monstars.All(m => !m.bAttck), 30);

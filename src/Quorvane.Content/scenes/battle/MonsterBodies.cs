@@ -23,6 +23,15 @@ public static class MonsterBodies
         return MonsterPlans.ForFamily(family) is { } plan ? plan.Build(game, parent) : CrabModel.Build(game, parent);
     }
 
+    /// <summary>A puff of sparks, played each time it is shown, a little above the feet.</summary>
+    static GameObject puff(Game game, Transform parent, string name, int count, Color a, Color b, float speed)
+    {
+        var ps = Bursts.Burst(game, name, parent, count, a, b, speed: speed, size: 0.14f, life: 0.55f);
+        ps.transform.localPosition = new Vector3(0, 0.3f, 0);
+        ps.gameObject.SetActive(false);
+        return ps.gameObject;
+    }
+
     public static QXMonster Build(Game game, QXMonsterDic dic)
     {
         var root = new GameObject(game, dic.idMonsterDic);
@@ -46,6 +55,17 @@ public static class MonsterBodies
         monster.attackAlarm = AttackEffects.Alarm(game, size.transform, 0.95f);
         monster.breathEffect = AttackEffects.Breath(game, size.transform, 0.3f);
         monster.groundCrash = AttackEffects.Slam(game, size.transform);
+        monster.enterEffect = puff(game, size.transform, "enterEffect", 14, Palette.foam, Palette.moonGlint, 1.6f);
+        monster.dieEffect = puff(
+            game,
+            root.transform,
+            "dieEffect",
+            dic.type == 3 ? 40 : 22,
+            Palette.foam,
+            Palette.gold,
+            dic.type == 3 ? 3.4f : 2.4f
+        );
+        monster.baseHitEffect = puff(game, root.transform, "baseHitEffect", 8, Palette.foam, Palette.flowerWarm, 1.8f);
         var point = new GameObject(game, "DamagePoint", size.transform);
         point.transform.localPosition = new Vector3(0, 0.25f, -0.1f);
         var target = point.AddComponent(new QXMonsterTarget { mParent = monster, damegeRato = 1f });

@@ -104,6 +104,19 @@ public sealed partial class QXMonster
                 break;
         }
         attackAlarm?.SetActive(true);
+        windUp();
+    }
+
+    /// <summary>The body gathers itself and glows as the blow is marked, so that the strike reads before it comes.</summary>
+    void windUp()
+    {
+        if (attack_type is < 1 or > 5)
+            return;
+        pulseColor();
+        body.KillTweens(complete: true);
+        body.ScaleTo(new Vector3(1.12f, 0.84f, 1.12f), targetMarkTime * 0.8f)
+            .Ease(Ease.OutQuad)
+            .Then(() => body.ScaleTo(1, 0.2f).Ease(Ease.OutBack));
     }
 
     /// <summary>Takes back every ground mark this monster placed.</summary>
@@ -143,7 +156,8 @@ public sealed partial class QXMonster
     /// </summary>
     public bool hit(MONSTER_HIT_TYPE type, Vector3 pos, float delay, int damage, DelegateQXMonsterFunc? callback)
     {
-        if (bAttackingNear || bDie)
+        // Away on a leap, already down, or gone from the island while the shot flew.
+        if (bAttackingNear || bDie || !gameObject.activeInHierarchy)
             return false;
         hp = Math.Max(0, hp - Math.Max(0, damage));
         hit_count++;
@@ -233,6 +247,9 @@ public sealed partial class QXMonster
         StartRoutine(dieCo(callback));
     }
 
+    /// <summary>The puff in which a fallen monster pops out of sight.</summary>
+    public GameObject? dieEffect;
+
     IEnumerator<Wait> dieCo(DelegateQXMonsterFunc? callback)
     {
         // Grey once the death pose lands, so the fall reads before the body shrinks away.
@@ -240,7 +257,13 @@ public sealed partial class QXMonster
         deadFlashColor();
         yield return Wait.Seconds(0.5f);
         body.ScaleTo(0, 0.3f).Ease(Ease.InBack);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.2f);
+        if (dieEffect != null)
+        {
+            dieEffect.SetActive(false);
+            dieEffect.SetActive(true);
+        }
+        yield return Wait.Seconds(0.1f);
         callback?.Invoke(this);
     }
 }

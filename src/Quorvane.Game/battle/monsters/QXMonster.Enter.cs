@@ -38,14 +38,19 @@ public sealed partial class QXMonster
     public const float BossDropHeight = 2.2f;
     public const float BossDropTime = 1f;
 
-    /// <summary>The island's answer to a boss landing (a shake, a dust ring); the boss then acts.</summary>
-    public Action<QXMonster>? landed;
-
+    /// <summary>A boss lands with its weight: dust, a thud and a shaken island; then it acts.</summary>
     void bossLanded(DelegateVoidFunc? callback)
     {
         if (!gameObject.activeInHierarchy)
             return;
-        landed?.Invoke(this);
+        battle?.myLandShake(true);
+        sound?.nearAttackSound();
+        if (groundCrash != null)
+        {
+            groundCrash.SetActive(false);
+            groundCrash.SetActive(true);
+            StartRoutine(hideAfter(groundCrash, 0.6f));
+        }
         // A squash as the weight arrives, so the drop reads as a landing and not a stop.
         body.localScale = new Vector3(1.25f, 0.75f, 1.25f);
         body.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
