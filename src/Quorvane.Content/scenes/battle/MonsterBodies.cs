@@ -16,11 +16,19 @@ public static class MonsterBodies
             _ => 0.8f,
         };
 
-    /// <summary>The family is the two digits after "MOS"; the crab's family and unknown ids are crabs.</summary>
+    /// <summary>
+    /// The family is the two digits after "MOS"; the crab's family and unknown ids are crabs. A
+    /// boss of the table (size class 3) wears its family's crown, in its portrait too.
+    /// </summary>
     public static GameObject Model(Game game, string id, Transform? parent = null)
     {
         var family = id.Length >= 5 && int.TryParse(id.AsSpan(3, 2), out var f) ? f : 1;
-        return MonsterPlans.ForFamily(family) is { } plan ? plan.Build(game, parent) : CrabModel.Build(game, parent);
+        var model = MonsterPlans.ForFamily(family) is { } plan
+            ? plan.Build(game, parent)
+            : CrabModel.Build(game, parent);
+        if (QXDataManager.Instance?.getMonsterDic(id) is { type: 3 })
+            BossCrown.Attach(game, model.transform);
+        return model;
     }
 
     /// <summary>A puff of sparks, played each time it is shown, a little above the feet.</summary>
