@@ -63,10 +63,11 @@ public static class WeaponShopLayout
                 hpText = hp,
                 upUP = up.Rect(),
                 downUP = down.Rect(),
-                weaponPicture = (dic, _) => Picture(game, dic),
             }
         );
-        QXResourceManager.Of(page.game).ui_weapon_item = () => Row();
+        var res = QXResourceManager.Of(page.game);
+        res.ui_weapon_item = () => Row();
+        WeaponPictures.Set(game, res);
         root.SetActive(false);
         return page;
     }

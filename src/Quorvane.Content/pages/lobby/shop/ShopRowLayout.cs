@@ -1,0 +1,237 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Content;
+
+/// <summary>
+/// The goods shop's pooled pieces: a section (with its titles, stock and note for the gold
+/// sections), the row that sells goods, a weapon or a bundle, and the price-off weapon row.
+/// </summary>
+static class ShopRowLayout
+{
+    const float RowWidth = 528,
+        RowHeight = 128;
+
+    public static QVShopItemContainer Section()
+    {
+        var go = Ui.Node("QVShopItemContainer", RowWidth, 100);
+        var column = go.AddComponent<LinearLayout>();
+        column.spacing = 12;
+        column.expandChildren = true;
+        column.fitHeight = true;
+        var blank = Ui.Space(16);
+        blank.name = "blankObject";
+        var title = Ui.Label("", Theme.HeadingSize, Theme.Text);
+        title.name = "titleBox";
+        var spTitle = Ui.Node("spTitleBox", RowWidth, 72);
+        spTitle.AddComponent<LayoutElement>().preferredHeight = 72;
+        var spBack = spTitle.AddComponent<Image>();
+        spBack.sprite = Frames.Ribbon();
+        spBack.type = ImageType.Sliced;
+        spBack.raycastTarget = false;
+        var spText = Ui.FittedLabel(spTitle, "", Theme.HeadingSize, Theme.TextOnDark, Theme.Outline);
+        var (count, countText) = ShopUi.Pill(160, 48, 28);
+        count.name = "countBox";
+        var countRow = Ui.Row(0, count);
+        var note = Ui.Body("", size: 26);
+        note.name = "noteBox";
+        note.GetComponent<Text>()!.color = Theme.TextSoft;
+        var empty = Ui.EmptyNote("");
+        PageText.Register(empty, ShopKeys.NothingForSale);
+        go.With(blank, title, spTitle, countRow, note, empty);
+        foreach (var box in new[] { blank, title, spTitle, countRow, note, empty })
+            box.SetActive(false);
+        var section = go.AddComponent(
+            new QVShopItemContainer
+            {
+                content = go.transform,
+                titleBox = title,
+                titleText = title.GetComponent<Text>(),
+                spTitleBox = spTitle,
+                spTitleText = spText,
+                countBox = countRow,
+                countText = countText,
+                noteBox = note,
+                noteText = note.GetComponent<Text>(),
+                blankObject = blank,
+                emptyNote = empty,
+            }
+        );
+        return section;
+    }
+
+    public static QXShopItem Row()
+    {
+        var row = ShopUi.Row("QXShopItem", RowWidth, RowHeight);
+        var icon = Picture(row, "iconImage");
+        var arrowIcon = ShopUi.Picture(row, 104, new Vector2(0, 0.5f), new Vector2(16, 0));
+        arrowIcon.transform.parent!.gameObject.name = "arrowIconImage";
+        var itemIcon = Picture(row, "targetItemIcon");
+        var count = ShopUi.Text(
+            row,
+            36,
+            Theme.Text,
+            new Vector2(0, 0.5f),
+            new Vector2(180, 56),
+            new Vector2(128, 0),
+            TextAnchor.MiddleLeft
+        );
+        var nameBox = Ui.Node("nameBox", 200, 48);
+        ShopUi.Place(nameBox, row, new Vector2(0, 0.5f), new Vector2(132, 26));
+        var name = ShopUi.Text(
+            nameBox,
+            28,
+            Theme.Text,
+            new Vector2(0, 0.5f),
+            new Vector2(200, 48),
+            Vector2.Zero,
+            TextAnchor.MiddleLeft
+        );
+        var arrowText = ShopUi.Text(
+            row,
+            26,
+            Theme.TextSoft,
+            new Vector2(0, 0.5f),
+            new Vector2(200, 40),
+            new Vector2(132, -28),
+            TextAnchor.MiddleLeft
+        );
+        QXShopItem? item = null;
+        var buy = Ui.Button(Theme.Confirm, "", () => item?.pressBuy(), width: 208, height: Theme.ButtonHeight);
+        buy.name = "buyBtn";
+        ShopUi.Place(buy, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
+        Ui.LabelOf(buy)!.text = "";
+        var priceIcon = PriceMark(buy, Icon.Diamond, "priceDiaImage");
+        var goldIcon = PriceMark(buy, Icon.Gold, "priceImage");
+        var price = ButtonText(buy, 130, new Vector2(20, 4), 32);
+        var inApp = ButtonText(buy, 180, new Vector2(0, 4), 30);
+        var ad = PriceMark(buy, Icon.Play, "adImage");
+        var adCountBox = Ui.Node("adCountBox", 130, 48);
+        ShopUi.Place(adCountBox, buy, new Vector2(0.5f, 0.5f), new Vector2(20, 4));
+        var adCount = ButtonText(adCountBox, 130, Vector2.Zero, 30);
+        var (timeBox, time) = ShopUi.Pill(208, 56, 28);
+        timeBox.name = "adTimeBox";
+        ShopUi.Place(timeBox, row, new Vector2(1, 0.5f), new Vector2(-16, -12));
+        var caption = ShopUi.Text(
+            timeBox,
+            24,
+            Theme.TextSoft,
+            new Vector2(0.5f, 1),
+            new Vector2(208, 32),
+            new Vector2(0, 34)
+        );
+        PageText.Register(caption, ShopKeys.NextAdvert);
+        var change = Ui.Button(Theme.Quiet, "", () => item?.buyArrowItem(), width: 208, height: Theme.ButtonHeight);
+        change.name = "changeBtn";
+        PageText.Register(change, ShopKeys.Equip);
+        ShopUi.Place(change, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
+        var (useMark, useText) = ShopUi.Pill(176, 56, 28);
+        useMark.name = "useMark";
+        ShopUi.Place(useMark, row, new Vector2(1, 0.5f), new Vector2(-32, 0));
+        item = row.AddComponent(
+            new QXShopItem
+            {
+                countText = count,
+                priceText = price,
+                inAppText = inApp,
+                iconImage = icon,
+                priceDiaImage = priceIcon,
+                priceImage = goldIcon,
+                buyBtn = buy,
+                adImage = ad,
+                adCountBox = adCountBox,
+                adCountText = adCount,
+                adTimeBox = timeBox,
+                adTimeText = time,
+                useMark = useMark,
+                useText = useText,
+                changeBtn = change,
+                nameBox = nameBox,
+                nameText = name,
+                arrowIconImage = arrowIcon,
+                arrowText = arrowText,
+                targetItemIcon = itemIcon,
+            }
+        );
+        return item;
+    }
+
+    /// <summary>A weapon at a reduced price: portrait, name, the struck regular price and the offer.</summary>
+    public static QXShopSPItem PriceOffRow()
+    {
+        var row = ShopUi.Row("QXShopSPItem", RowWidth, RowHeight);
+        var icon = ShopUi.Picture(row, 104, new Vector2(0, 0.5f), new Vector2(16, 0));
+        var name = ShopUi.Text(
+            row,
+            28,
+            Theme.Text,
+            new Vector2(0, 0.5f),
+            new Vector2(200, 48),
+            new Vector2(132, 26),
+            TextAnchor.MiddleLeft
+        );
+        var was = ShopUi.Text(
+            row,
+            26,
+            Theme.TextSoft,
+            new Vector2(0, 0.5f),
+            new Vector2(120, 40),
+            new Vector2(176, -28),
+            TextAnchor.MiddleLeft
+        );
+        var wasMark = Ui.Icon(Icon.Gold, 32);
+        ShopUi.Place(wasMark, row, new Vector2(0, 0.5f), new Vector2(136, -28));
+        var strike = Ui.Node("strike", 96, 4);
+        var line = strike.AddComponent<Image>();
+        line.sprite = Frames.Bar();
+        line.color = Theme.TextSoft;
+        line.raycastTarget = false;
+        ShopUi.Place(strike, was.gameObject, new Vector2(0, 0.5f), Vector2.Zero);
+        QXShopSPItem? item = null;
+        var buy = Ui.Button(Theme.Confirm, "", () => item?.buy(), width: 208, height: Theme.ButtonHeight);
+        buy.name = "buyBtn";
+        ShopUi.Place(buy, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
+        Ui.LabelOf(buy)!.text = "";
+        PriceMark(buy, Icon.Gold, "priceImage");
+        var price = ButtonText(buy, 130, new Vector2(20, 4), 32);
+        item = row.AddComponent(
+            new QXShopSPItem
+            {
+                nameText = name,
+                iconImage = icon,
+                priceText = was,
+                offPriceText = price,
+                buyBtn = buy,
+            }
+        );
+        return item;
+    }
+
+    static Image Picture(GameObject row, string name)
+    {
+        var go = Ui.Node(name, 96, 96);
+        var picture = go.AddComponent<Image>();
+        picture.raycastTarget = false;
+        ShopUi.Place(go, row, new Vector2(0, 0.5f), new Vector2(20, 0));
+        return picture;
+    }
+
+    static GameObject PriceMark(GameObject button, Icon icon, string name)
+    {
+        var mark = Ui.Icon(icon, 40);
+        mark.name = name;
+        return ShopUi.Place(mark, button, new Vector2(0, 0.5f), new Vector2(16, 4));
+    }
+
+    static Text ButtonText(GameObject parent, float width, Vector2 at, float size) =>
+        ShopUi.Text(
+            parent,
+            size,
+            Theme.TextOnDark,
+            new Vector2(0.5f, 0.5f),
+            new Vector2(width, 48),
+            at,
+            outline: Theme.Outline
+        );
+}
