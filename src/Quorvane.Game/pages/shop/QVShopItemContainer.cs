@@ -92,14 +92,18 @@ public sealed class QVShopItemContainer : Component
         hideBoxes();
         mTabType = TargetItemTab;
         this.idTargetItemDic = idTargetItemDic;
-        var item = QXDataManager.Instance?.getTargetItemDic(idTargetItemDic);
-        showTitle(titleBox, titleText, item?.name ?? "");
+        clearList();
+        if (QXDataManager.Instance?.getTargetItemDic(idTargetItemDic) is not { } item)
+        {
+            showEmpty();
+            return;
+        }
+        showTitle(titleBox, titleText, item.name);
         countBox?.SetActive(true);
         showCount();
         noteBox?.SetActive(true);
         if (noteText != null)
-            noteText.text = item?.note ?? "";
-        clearList();
+            noteText.text = item.note;
         createTargetItemList();
     }
 

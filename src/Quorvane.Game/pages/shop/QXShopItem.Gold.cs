@@ -76,7 +76,7 @@ public sealed partial class QXShopItem
         showGoldPrice(!owned);
     }
 
-    /// <summary>A bundle of one target item for gold.</summary>
+    /// <summary>A bundle of one target item for gold, under the section that names the item.</summary>
     public void setTargetItemData(QXTargetItemStoreDic row)
     {
         mDic = null;
@@ -98,9 +98,7 @@ public sealed partial class QXShopItem
         var item = QXDataManager.Instance?.getTargetItemDic(row.idTargetItemDic);
         targetItemIcon.gameObject.SetActive(true);
         targetItemIcon.sprite = page?.targetItemPicture?.Invoke(item?.image_number ?? row.image_number);
-        nameBox.SetActive(true);
-        nameText.supportRichText = false;
-        nameText.text = item?.name ?? row.idTargetItemDic;
+        // The section's title names the item; the row shows its icon and how many.
         buyBtn.SetActive(true);
         showGoldPrice(true);
     }

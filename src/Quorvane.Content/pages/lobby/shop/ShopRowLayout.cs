@@ -11,7 +11,9 @@ namespace Quorvane.Content;
 static class ShopRowLayout
 {
     const float RowWidth = 528,
-        RowHeight = 128;
+        RowHeight = 128,
+        ButtonWidth = 184,
+        NameWidth = 196;
 
     public static QVShopItemContainer Section()
     {
@@ -24,13 +26,14 @@ static class ShopRowLayout
         blank.name = "blankObject";
         var title = Ui.Label("", Theme.HeadingSize, Theme.Text);
         title.name = "titleBox";
-        var spTitle = Ui.Node("spTitleBox", RowWidth, 72);
-        spTitle.AddComponent<LayoutElement>().preferredHeight = 72;
-        var spBack = spTitle.AddComponent<Image>();
+        var spRibbon = Ui.Node("ribbon", 440, 72);
+        var spBack = spRibbon.AddComponent<Image>();
         spBack.sprite = Frames.Ribbon();
         spBack.type = ImageType.Sliced;
         spBack.raycastTarget = false;
-        var spText = Ui.FittedLabel(spTitle, "", Theme.HeadingSize, Theme.TextOnDark, Theme.Outline);
+        var spText = Ui.FittedLabel(spRibbon, "", Theme.HeadingSize, Theme.TextOnDark, Theme.Outline);
+        var spTitle = Ui.Row(0, spRibbon);
+        spTitle.name = "spTitleBox";
         var (count, countText) = ShopUi.Pill(160, 48, 28);
         count.name = "countBox";
         var countRow = Ui.Row(0, count);
@@ -64,10 +67,12 @@ static class ShopRowLayout
     public static QXShopItem Row()
     {
         var row = ShopUi.Row("QXShopItem", RowWidth, RowHeight);
-        var icon = Picture(row, "iconImage");
+        // Every row's picture sits on the same tile: goods and item icons, or a weapon's portrait.
         var arrowIcon = ShopUi.Picture(row, 104, new Vector2(0, 0.5f), new Vector2(16, 0));
-        arrowIcon.transform.parent!.gameObject.name = "arrowIconImage";
-        var itemIcon = Picture(row, "targetItemIcon");
+        arrowIcon.gameObject.name = "arrowIconImage";
+        var slot = arrowIcon.transform.parent!.gameObject;
+        var icon = Picture(slot, "iconImage");
+        var itemIcon = Picture(slot, "targetItemIcon");
         var count = ShopUi.Text(
             row,
             36,
@@ -77,14 +82,14 @@ static class ShopRowLayout
             new Vector2(128, 0),
             TextAnchor.MiddleLeft
         );
-        var nameBox = Ui.Node("nameBox", 200, 48);
+        var nameBox = Ui.Node("nameBox", NameWidth, 48);
         ShopUi.Place(nameBox, row, new Vector2(0, 0.5f), new Vector2(132, 26));
         var name = ShopUi.Text(
             nameBox,
             28,
             Theme.Text,
             new Vector2(0, 0.5f),
-            new Vector2(200, 48),
+            new Vector2(NameWidth, 48),
             Vector2.Zero,
             TextAnchor.MiddleLeft
         );
@@ -93,19 +98,21 @@ static class ShopRowLayout
             26,
             Theme.TextSoft,
             new Vector2(0, 0.5f),
-            new Vector2(200, 40),
-            new Vector2(132, -28),
+            new Vector2(NameWidth - 36, 40),
+            new Vector2(168, -28),
             TextAnchor.MiddleLeft
         );
+        var attackMark = Ui.Icon(Icon.Star, 32);
+        ShopUi.Place(attackMark, arrowText.gameObject, new Vector2(0, 0.5f), new Vector2(-36, 0));
         QXShopItem? item = null;
-        var buy = Ui.Button(Theme.Confirm, "", () => item?.pressBuy(), width: 208, height: Theme.ButtonHeight);
+        var buy = Ui.Button(Theme.Confirm, "", () => item?.pressBuy(), width: ButtonWidth, height: Theme.ButtonHeight);
         buy.name = "buyBtn";
         ShopUi.Place(buy, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
         Ui.LabelOf(buy)!.text = "";
         var priceIcon = PriceMark(buy, Icon.Diamond, "priceDiaImage");
         var goldIcon = PriceMark(buy, Icon.Gold, "priceImage");
         var price = ButtonText(buy, 130, new Vector2(20, 4), 32);
-        var inApp = ButtonText(buy, 180, new Vector2(0, 4), 30);
+        var inApp = ButtonText(buy, ButtonWidth - 24, new Vector2(0, 4), 30);
         var ad = PriceMark(buy, Icon.Play, "adImage");
         var adCountBox = Ui.Node("adCountBox", 130, 48);
         ShopUi.Place(adCountBox, buy, new Vector2(0.5f, 0.5f), new Vector2(20, 4));
@@ -122,7 +129,13 @@ static class ShopRowLayout
             new Vector2(0, 34)
         );
         PageText.Register(caption, ShopKeys.NextAdvert);
-        var change = Ui.Button(Theme.Quiet, "", () => item?.buyArrowItem(), width: 208, height: Theme.ButtonHeight);
+        var change = Ui.Button(
+            Theme.Quiet,
+            "",
+            () => item?.buyArrowItem(),
+            width: ButtonWidth,
+            height: Theme.ButtonHeight
+        );
         change.name = "changeBtn";
         PageText.Register(change, ShopKeys.Equip);
         ShopUi.Place(change, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
@@ -167,7 +180,7 @@ static class ShopRowLayout
             28,
             Theme.Text,
             new Vector2(0, 0.5f),
-            new Vector2(200, 48),
+            new Vector2(NameWidth, 48),
             new Vector2(132, 26),
             TextAnchor.MiddleLeft
         );
@@ -176,20 +189,21 @@ static class ShopRowLayout
             26,
             Theme.TextSoft,
             new Vector2(0, 0.5f),
-            new Vector2(120, 40),
-            new Vector2(176, -28),
-            TextAnchor.MiddleLeft
+            new Vector2(80, 40),
+            new Vector2(168, -28)
         );
         var wasMark = Ui.Icon(Icon.Gold, 32);
-        ShopUi.Place(wasMark, row, new Vector2(0, 0.5f), new Vector2(136, -28));
-        var strike = Ui.Node("strike", 96, 4);
+        ShopUi.Place(wasMark, row, new Vector2(0, 0.5f), new Vector2(132, -28));
+        // The regular price, struck through: the line spans the price's box, which fits its digits.
+        var strike = Ui.Node("strike", 80, 4);
+        strike.transform.SetParent(was.transform, false);
+        strike.Rect().Stretch(4, 18, 4, 18);
         var line = strike.AddComponent<Image>();
         line.sprite = Frames.Bar();
         line.color = Theme.TextSoft;
         line.raycastTarget = false;
-        ShopUi.Place(strike, was.gameObject, new Vector2(0, 0.5f), Vector2.Zero);
         QXShopSPItem? item = null;
-        var buy = Ui.Button(Theme.Confirm, "", () => item?.buy(), width: 208, height: Theme.ButtonHeight);
+        var buy = Ui.Button(Theme.Confirm, "", () => item?.buy(), width: ButtonWidth, height: Theme.ButtonHeight);
         buy.name = "buyBtn";
         ShopUi.Place(buy, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
         Ui.LabelOf(buy)!.text = "";
@@ -208,12 +222,13 @@ static class ShopRowLayout
         return item;
     }
 
-    static Image Picture(GameObject row, string name)
+    static Image Picture(GameObject slot, string name)
     {
-        var go = Ui.Node(name, 96, 96);
+        var go = Ui.Node(name, 84, 84);
         var picture = go.AddComponent<Image>();
         picture.raycastTarget = false;
-        ShopUi.Place(go, row, new Vector2(0, 0.5f), new Vector2(20, 0));
+        go.transform.SetParent(slot.transform, false);
+        go.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(84, 84), new Vector2(0, 2));
         return picture;
     }
 
