@@ -36,22 +36,8 @@ public static class ShopLayout
         );
         QXShopPage? page = null;
         var itemIcons = ItemArt.Icons();
-        var tabs = new QXTabBtn[3];
-        string[] keys = [ShopKeys.Hearts, ShopKeys.Gold, ShopKeys.Diamonds];
-        var tabRow = Ui.Row(8);
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var tab = i + 1;
-            tabs[i] = ShopUi.Tab(keys[i], () => page?.switchTab(tab), 176);
-            tabRow.With(tabs[i].gameObject);
-        }
-        var (list, content) = Ui.List(560, 760, gap: 12);
-        var ribbon = Ui.Ribbon("");
-        PageText.Register(ribbon, ShopKeys.Shop);
-        var close = Ui.CloseButton(() => page?.pressClose());
-        var card = Ui.Framed(Ui.Card(640, tabRow, list), ribbon, close);
-        card.Rect().anchoredPosition = new Vector2(0, -40);
-        root.With(card);
+        var tabs = ShopUi.Tabs([ShopKeys.Hearts, ShopKeys.Gold, ShopKeys.Diamonds], 176, i => page?.switchTab(i + 1));
+        var (card, content) = ShopUi.TabbedCard(root, ShopKeys.Shop, tabs, 760, -40, () => page?.pressClose());
         page = root.AddComponent(
             new QXShopPage
             {

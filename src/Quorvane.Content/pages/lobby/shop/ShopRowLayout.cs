@@ -84,15 +84,7 @@ static class ShopRowLayout
         );
         var nameBox = Ui.Node("nameBox", NameWidth, 48);
         ShopUi.Place(nameBox, row, new Vector2(0, 0.5f), new Vector2(132, 26));
-        var name = ShopUi.Text(
-            nameBox,
-            28,
-            Theme.Text,
-            new Vector2(0, 0.5f),
-            new Vector2(NameWidth, 48),
-            Vector2.Zero,
-            TextAnchor.MiddleLeft
-        );
+        var name = NameText(nameBox, Vector2.Zero);
         var arrowText = ShopUi.Text(
             row,
             26,
@@ -175,15 +167,7 @@ static class ShopRowLayout
     {
         var row = ShopUi.Row("QXShopSPItem", RowWidth, RowHeight);
         var icon = ShopUi.Picture(row, 104, new Vector2(0, 0.5f), new Vector2(16, 0));
-        var name = ShopUi.Text(
-            row,
-            28,
-            Theme.Text,
-            new Vector2(0, 0.5f),
-            new Vector2(NameWidth, 48),
-            new Vector2(132, 26),
-            TextAnchor.MiddleLeft
-        );
+        var name = NameText(row, new Vector2(132, 26));
         var was = ShopUi.Text(
             row,
             26,
@@ -231,6 +215,17 @@ static class ShopRowLayout
         go.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(84, 84), new Vector2(0, 2));
         return picture;
     }
+
+    static Text NameText(GameObject parent, Vector2 at) =>
+        ShopUi.Text(
+            parent,
+            28,
+            Theme.Text,
+            new Vector2(0, 0.5f),
+            new Vector2(NameWidth, 48),
+            at,
+            TextAnchor.MiddleLeft
+        );
 
     static GameObject PriceMark(GameObject button, Icon icon, string name)
     {
