@@ -188,7 +188,7 @@ public static class OptionLayout
         var save = button(OptionIcon.CloudUp, OptionTexts.CloudSave, () => page()?.saveGameData(), Theme.Confirm);
         var load = button(OptionIcon.CloudDown, OptionTexts.CloudLoad, () => page()?.loadGameData(), Theme.Confirm);
         var feedback = button(
-            OptionIcon.Letter,
+            OptionIcon.Lamp,
             OptionTexts.Feedback,
             () => page()?.openContact(OptionPage.FeedbackContact)
         );
