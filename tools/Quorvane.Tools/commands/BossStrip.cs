@@ -60,7 +60,7 @@ static class BossStrip
         }
         boss.hp = 1;
         boss.hit(MONSTER_HIT_TYPE.POWER_1, boss.demagePoint[0].transform.position, 0, 100, null);
-        frames(game, shot, "boss-die", 8, 0.15f);
+        frames(game, shot, "boss-die", 12, 0.1f);
     }
 
     static void frames(Game game, Action<string> shot, string name, int count, float gap, Action? each = null)

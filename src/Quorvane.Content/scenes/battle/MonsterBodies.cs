@@ -32,9 +32,18 @@ public static class MonsterBodies
     }
 
     /// <summary>A puff of sparks, played each time it is shown, a little above the feet.</summary>
-    static GameObject puff(Game game, Transform parent, string name, int count, Color a, Color b, float speed)
+    static GameObject puff(
+        Game game,
+        Transform parent,
+        string name,
+        int count,
+        Color a,
+        Color b,
+        float speed,
+        float size = 0.14f
+    )
     {
-        var ps = Bursts.Burst(game, name, parent, count, a, b, speed: speed, size: 0.14f, life: 0.55f);
+        var ps = Bursts.Burst(game, name, parent, count, a, b, speed: speed, size: size, life: 0.55f);
         ps.transform.localPosition = new Vector3(0, 0.3f, 0);
         ps.gameObject.SetActive(false);
         return ps.gameObject;
