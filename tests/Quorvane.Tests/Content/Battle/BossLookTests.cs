@@ -1,0 +1,34 @@
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Content.Battle;
+
+/// <summary>Every boss of the table wears its crown, and stays inside a character's triangle budget with it.</summary>
+public sealed class BossLookTests
+{
+    [Fact]
+    public void EveryBossAndOnlyABossWearsACrownWithinTheCharacterBudget()
+    {
+        using var game = new Game { strict = true };
+        game.Enter();
+        game.Provide(DocTables.Sources(dataFolder: null));
+        var tables = new GameObject(game, "boot").AddComponent<QXDataManager>();
+        tables.load_dics();
+        var budget = new ModelEntry("boss", ModelKind.Character, _ => null!).budget;
+        var monsters = tables.getMonsterList();
+        Assert.Contains(monsters, m => m.type == 3);
+        foreach (var dic in monsters)
+        {
+            var model = MonsterBodies.Model(game, dic.idMonsterDic);
+            var crown = BattleIsland.FindDeep(model.transform, "crown");
+            var crowned = crown != null;
+            Assert.True(crowned == (dic.type == 3), $"{dic.idMonsterDic} of size class {dic.type}");
+            var triangles = model.GetComponentsInChildren<MeshRenderer>(true).Sum(r => r.mesh?.triangleCount ?? 0);
+            Assert.True(
+                triangles >= budget.min && triangles <= budget.max,
+                $"{dic.idMonsterDic}: {triangles} triangles, crown {crown?.gameObject.GetComponent<MeshRenderer>()?.mesh?.triangleCount}"
+            );
+        }
+    }
+}
