@@ -92,6 +92,27 @@ public sealed class MonsterRulesTests
     }
 
     [Fact]
+    public void EachStageDealsSevenAttacksAndThreeWalksInAShuffledCycleAndThreeToFiveHitsToAnger()
+    {
+        var (f, m) = monster(1);
+        using var _ = f;
+        var maxima = new HashSet<int>();
+        var orders = new HashSet<string>();
+        for (var stage = 0; stage < 30; stage++)
+        {
+            m.initData();
+            maxima.Add(m.hit_count_max);
+            var dealt = Enumerable.Range(0, 20).Select(_ => m.getAttackRato()).ToList();
+            Assert.Equal(7, dealt.Take(10).Count(a => a == 1));
+            Assert.Equal(3, dealt.Take(10).Count(a => a == 2));
+            Assert.Equal(dealt.Take(10), dealt.Skip(10));
+            orders.Add(string.Concat(dealt.Take(10)));
+        }
+        Assert.Equal([3, 4, 5], maxima.Order());
+        Assert.True(orders.Count > 5, "the bag is shuffled at every reset");
+    }
+
+    [Fact]
     public void ABossDropsInFromAboveLandsInASecondAndNeverFlinches()
     {
         using var f = new BattleFixture();
