@@ -124,13 +124,15 @@ public sealed class MonsterRulesTests
         var boss = squad.first!;
         Assert.True(boss.isBoss);
         squad.monsterEnter();
-        f.game.RunSeconds(0.6f);
-        Assert.True(boss.body.localPosition.Y > 1f, "still falling");
+        boss.hit_count_max = 1000;
+        f.game.RunSeconds(0.3f);
+        boss.hit(1);
+        f.game.RunSeconds(0.3f);
+        Assert.True(boss.body.localPosition.Y > 1f, "a hit in the air does not land it early");
         Assert.False(boss.bRun);
         f.game.RunSeconds(0.5f);
         Assert.Equal(0, boss.body.localPosition.Y, 3);
         Assert.True(boss.bRun);
-        boss.hit_count_max = 1000;
         boss.hit(1);
         Assert.True(boss.bRun);
         Assert.NotEqual(boss.hitAnimation, boss.mainAni!.CurrentState());
