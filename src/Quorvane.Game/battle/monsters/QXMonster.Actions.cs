@@ -269,6 +269,9 @@ public sealed partial class QXMonster
             dieEffect.SetActive(false);
             dieEffect.SetActive(true);
         }
+        // A boss's fall is felt on the avatar's island too.
+        if (isBoss)
+            battle?.myLandShake(true);
         yield return Wait.Seconds(0.1f);
         callback?.Invoke(this);
     }
