@@ -27,36 +27,14 @@ public static class BossCrown
     /// <summary>Sets the crown on the part named "body", sized to its width, so that it moves with every clip.</summary>
     public static void Attach(Game game, Transform model)
     {
-        var body = BattleIsland.FindDeep(model, "body");
-        if (body?.gameObject.GetComponent<MeshRenderer>() is not { mesh: { } shape })
+        if (HeadTop.Of(model) is not var (body, top, width))
             return;
         var go = new GameObject(game, "crown", body);
-        var width = MathF.Max(shape.boundsSize.X, shape.boundsSize.Z);
-        go.transform.localPosition = new Vector3(
-            shape.boundsCenter.X,
-            seat(shape, width) - 0.015f,
-            shape.boundsCenter.Z - width * 0.06f
-        );
+        go.transform.localPosition = top + new Vector3(0, -0.015f, -width * 0.06f);
         go.transform.localEulerAngles = new Vector3(-8, 0, 0);
         go.transform.localScale = new Vector3(Math.Clamp(width * 1.7f, 1f, 2.2f));
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = crown.Value;
         r.rim = true;
-    }
-
-    /// <summary>
-    /// The top of the head over its middle, so that the crown sits on the head and not on a spike,
-    /// an ear or a tuft: the highest of the middle's faces once its thin tips are left out.
-    /// </summary>
-    static float seat(Mesh shape, float width)
-    {
-        var c = shape.boundsCenter;
-        var reach = width * 0.25f;
-        var heights = shape
-            .positions.Where(p => MathF.Abs(p.X - c.X) < reach && MathF.Abs(p.Z - c.Z) < reach)
-            .Select(p => p.Y)
-            .Order()
-            .ToList();
-        return heights.Count == 0 ? shape.boundsMax.Y : heights[(int)(heights.Count * 0.9f)];
     }
 }

@@ -17,8 +17,8 @@ public static class MonsterBodies
         };
 
     /// <summary>
-    /// The family is the two digits after "MOS"; the crab's family and unknown ids are crabs. A
-    /// boss of the table (size class 3) wears its family's crown, in its portrait too.
+    /// The family is the two digits after "MOS"; the crab's family and unknown ids are crabs. The
+    /// middle size class wears horns and a boss a crown, in their portraits too.
     /// </summary>
     public static GameObject Model(Game game, string id, Transform? parent = null)
     {
@@ -26,8 +26,15 @@ public static class MonsterBodies
         var model = MonsterPlans.ForFamily(family) is { } plan
             ? plan.Build(game, parent)
             : CrabModel.Build(game, parent);
-        if (QXDataManager.Instance?.getMonsterDic(id) is { type: 3 })
-            BossCrown.Attach(game, model.transform);
+        switch (QXDataManager.Instance?.getMonsterDic(id)?.type)
+        {
+            case 2:
+                VeteranHorns.Attach(game, model.transform);
+                break;
+            case 3:
+                BossCrown.Attach(game, model.transform);
+                break;
+        }
         return model;
     }
 

@@ -4,11 +4,11 @@ using Quorvane.Play;
 
 namespace Quorvane.Tests.Content.Battle;
 
-/// <summary>Every boss of the table wears its crown, and stays inside a character's triangle budget with it.</summary>
+/// <summary>Every boss of the table wears its crown and every middle size class its horns, inside a character's triangle budget.</summary>
 public sealed class BossLookTests
 {
     [Fact]
-    public void EveryBossAndOnlyABossWearsACrownWithinTheCharacterBudget()
+    public void BossesWearCrownsAndTheMiddleSizeHornsWithinTheCharacterBudget()
     {
         using var game = new Game { strict = true };
         game.Enter();
@@ -21,13 +21,14 @@ public sealed class BossLookTests
         foreach (var dic in monsters)
         {
             var model = MonsterBodies.Model(game, dic.idMonsterDic);
-            var crown = BattleIsland.FindDeep(model.transform, "crown");
-            var crowned = crown != null;
+            var crowned = BattleIsland.FindDeep(model.transform, "crown") != null;
             Assert.True(crowned == (dic.type == 3), $"{dic.idMonsterDic} of size class {dic.type}");
+            var horned = BattleIsland.FindDeep(model.transform, "horns") != null;
+            Assert.True(horned == (dic.type == 2), $"{dic.idMonsterDic} of size class {dic.type}");
             var triangles = model.GetComponentsInChildren<MeshRenderer>(true).Sum(r => r.mesh?.triangleCount ?? 0);
             Assert.True(
                 triangles >= budget.min && triangles <= budget.max,
-                $"{dic.idMonsterDic}: {triangles} triangles, crown {crown?.gameObject.GetComponent<MeshRenderer>()?.mesh?.triangleCount}"
+                $"{dic.idMonsterDic}: {triangles} triangles"
             );
         }
     }
