@@ -113,6 +113,32 @@ public sealed class MonsterRulesTests
     }
 
     [Fact]
+    public void ATreasureBoxLiftsItsLidAfterItsDelayAndOneWithoutALidNeverCallsBack()
+    {
+        var (f, m) = monster(1);
+        using var _ = f;
+        var opened = 0;
+        m.openBox(0, () => opened++);
+        f.game.RunSeconds(1);
+        Assert.Equal(0, opened);
+
+        m.boxCover = new Quorvane.Engine.GameObject(f.game, "lid", m.body).transform;
+        m.openBox(0.3f, () => opened++);
+        f.game.RunSeconds(0.5f);
+        Assert.False(m.bOpenBox);
+        f.game.RunSeconds(0.3f);
+        Assert.True(m.bOpenBox);
+        Assert.Equal(1, opened);
+        var open = new Quorvane.Engine.GameObject(f.game, "open").transform;
+        open.localEulerAngles = new System.Numerics.Vector3(123, 0, 0);
+        Assert.Equal(1, MathF.Abs(System.Numerics.Quaternion.Dot(open.localRotation, m.boxCover.localRotation)), 3);
+        m.closeBox();
+        Assert.False(m.gameObject.activeSelf);
+        m.initBox();
+        Assert.Equal(0, m.boxCover.localEulerAngles.X, 3);
+    }
+
+    [Fact]
     public void ABossDropsInFromAboveLandsInASecondAndNeverFlinches()
     {
         using var f = new BattleFixture();
