@@ -58,7 +58,8 @@ public sealed class WordRowTests
         p.f.battle.gameContinue();
         Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
         Assert.Equal(p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1, p.quiver.arrow_count);
-        Assert.Equal(p.quiver.arrow_count.ToString(), p.words.quiverText!.text);
+        Assert.Equal(p.quiver.arrow_count.ToString(), p.quiver.arrowUICount!.text);
+        Assert.True(p.quiver.arrowUIContent!.activeSelf);
         Assert.False(p.words.land.bEndGame);
         Assert.True(p.ShootWhen(p.isWanted));
     }
