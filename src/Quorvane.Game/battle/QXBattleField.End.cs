@@ -81,54 +81,7 @@ public sealed partial class QXBattleField
             return;
         if (bStageResult || bGameResult || avatar.bDead || bAbilityOpen || !squad.isAllDead())
             return;
-        finishRow();
-    }
-
-    /// <summary>A row was won; its land plays the cover while the gold comes in.</summary>
-    public event Action<QXStage2Dic>? rowWon;
-
-    /// <summary>Ends the row as won; a word row ends here when its word is complete.</summary>
-    public void finishRow()
-    {
-        if (bStageResult || bGameResult)
-            return;
-        bStageResult = true;
-        bPlaying = false;
-        bMonsterTurn = false;
-        hideMarks();
-        recordRow();
-        rowWon?.Invoke(current_stage!);
-        fieldItems?.hideItem();
-        rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
-        run(rowEnd());
-    }
-
-    IEnumerator<Wait> rowEnd()
-    {
-        yield return Wait.Seconds(1f);
-        if (current_stage!.type == QXStage2Dic.Boss || stage_indx + 1 >= stage_list.Count)
-        {
-            landClear();
-            yield break;
-        }
-        yield return Wait.For(run(levelUpBetweenRows()));
-        squad.monsterDisappear();
-        yield return Wait.Seconds(0.5f);
-        mGold += mStageGold;
-        mStageGold = 0;
-        stage_indx++;
-        current_stage = stage_list[stage_indx];
-        startRow(first: false);
-    }
-
-    /// <summary>Gold still out (in flight too) is taken now, so that the credit is the figure shown, once.</summary>
-    void landClear()
-    {
-        bGameResult = true;
-        mGold += rewards.sweepGold() + mStageGold;
-        mStageGold = 0;
-        goldChanged?.Invoke(mGold);
-        landCleared?.Invoke(mGold);
+        checkGameEnd();
     }
 
     /// <summary>Closes the ability pick by a kind: a passive card, the potion, or none.</summary>
@@ -166,7 +119,7 @@ public sealed partial class QXBattleField
         touchReset();
         squad.clearMonster();
         rewards.resetData();
-        hideMarks();
+        initAvatarTarget();
         fieldItems?.initData();
         coinFlights?.initData();
         foreach (var a in quiver.arrows)

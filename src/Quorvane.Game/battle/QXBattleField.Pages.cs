@@ -104,12 +104,20 @@ public sealed partial class QXBattleField
         mStageGold = arrow_count = continueGameCount = 0;
         game.time.timeScale = 1;
         squad.clearMonster();
-        hideMarks();
+        initAvatarTarget();
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(loadout.hp);
         quiver.initArraw(quiver.arrow_max);
-        startRow(first: true);
+        readyRow(first: true);
+        var boss = CurrentStageType == QXStage2Dic.Boss;
+        if (boss)
+            readyBoss();
+        gameEntered?.Invoke(false, false);
+        if (current_stage!.level == 1 || boss)
+            viewStageInfo(false);
+        else
+            viewStageInfo1(0.5f, false);
     }
 
     /// <summary>

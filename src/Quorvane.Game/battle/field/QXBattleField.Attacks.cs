@@ -110,7 +110,7 @@ public sealed partial class QXBattleField
     public void nextAvatarPos() => avatorPos_index = (avatorPos_index + 1) % avatorPos.Count;
 
     /// <summary>Hides every mark and starts the ring over (stage start, row end, death).</summary>
-    void hideMarks()
+    public void initAvatarTarget()
     {
         foreach (var m in avatorPos)
             m.gameObject.SetActive(false);
