@@ -149,6 +149,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         var result = Page<QXStageResult>(s);
         var bossShot = false;
         var bannerShot = false;
+        var clearShot = false;
         var hud = Page<QXGameUI>(s);
         var end = s.game.time.frameCount + 60 * 240;
         while (!result.isOpen && s.game.time.frameCount < end)
@@ -163,6 +164,15 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
             {
                 bannerShot = true;
                 Shot(s, "20-banner");
+            }
+            if (
+                !clearShot
+                && hud.getLandUI.gameObject.activeSelf
+                && hud.getLandUI.gameObject.transform.localScale.X > 0.99f
+            )
+            {
+                clearShot = true;
+                Shot(s, "20-land-clear");
             }
             if (!bossShot && b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying)
             {

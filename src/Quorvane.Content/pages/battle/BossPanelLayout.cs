@@ -55,15 +55,15 @@ public static class BossPanelLayout
         range.Rect().Stretch();
 
         // The attack-time gauge: a warning star over a short bar that fills towards the boss's next blow.
-        var time = Ui.Node("AttackTime", 150, 60);
+        var time = Ui.Node("AttackTime", 240, 60);
         time.transform.SetParent(root.transform, false);
-        time.Rect().Place(new Vector2(0, 1), new Vector2(150, 60), QXBossUI.timeOut);
+        time.Rect().Place(new Vector2(0, 1), new Vector2(240, 60), QXBossUI.timeOut);
         var (_, timeFill, timeText) = BattleHudLayout.Bar(
             time,
             "TimeGauge",
             new Vector2(0, 0.5f),
-            new Vector2(120, 30),
-            new Vector2(26, 0),
+            new Vector2(200, 30),
+            new Vector2(30, 0),
             Theme.Gold
         );
         timeText.gameObject.SetActive(false);

@@ -19,7 +19,7 @@ static class LandClearPanel
         );
         card.name = "GetLandUI";
         card.transform.SetParent(root.transform, false);
-        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(560, 200), new Vector2(0, 180));
+        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(560, 200), new Vector2(0, -40));
         foreach (var g in card.GetComponentsInChildren<Graphic>())
             g.raycastTarget = false;
         return (card.Rect(), stage.GetComponent<Text>()!, Ui.LabelOf(gold)!, Ui.LabelOf(exp)!);

@@ -48,8 +48,8 @@ public sealed partial class QXBossUI : Component
         leftOut = new(-354, -30);
     public static readonly Vector2 rightIn = new(-13, -112),
         rightOut = new(356, -112);
-    public static readonly Vector2 timeIn = new(77, -190),
-        timeOut = new(-87, -190);
+    public static readonly Vector2 timeIn = new(112, -352),
+        timeOut = new(-260, -352);
 
     public bool isIn => bIn;
 
