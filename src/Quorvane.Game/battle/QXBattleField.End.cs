@@ -44,7 +44,7 @@ public sealed partial class QXBattleField
             touchReset();
             continued?.Invoke();
             run(monsterTurnAfter(2f));
-            checkAllDead();
+            closeTreasureBox();
         });
     }
 
@@ -65,27 +65,31 @@ public sealed partial class QXBattleField
     /// <summary>A monster of the squad went down; the lobby's monster book keeps it.</summary>
     public event Action<QXMonster>? monsterDefeated;
 
-    void monsterKilled(QXMonster monster)
+    /// <summary>A kill: the monster's jewels spill towards free drop spots, then the end test.</summary>
+    void enterTreasureBox(QXMonster mon)
     {
-        monsterDefeated?.Invoke(monster);
-        for (var i = 0; i < monster.jewelCount; i++)
-            rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
-        monsterTarget = squad.getDamegePoint(avatar.transform.position);
-        checkAllDead();
+        monsterDefeated?.Invoke(mon);
+        for (var i = 0; i < mon.jewelCount; i++)
+            rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, mon.body.position + new Vector3(0, 0.3f, 0));
+        closeTreasureBox();
     }
 
-    /// <summary>Ends the row once every monster is down, but never while the avatar lies dead or a pick is open.</summary>
-    public void checkAllDead()
+    /// <summary>
+    /// Ends the row once every monster is down, but never while the avatar lies dead or a pick is
+    /// open; while the row goes on the aim moves to the nearest monster left.
+    /// </summary>
+    public void closeTreasureBox()
     {
-        if (current_stage is { isWordStep: true })
+        if (current_stage is { isWordStep: true } || bStageResult || bGameResult)
             return;
-        if (bStageResult || bGameResult || avatar.bDead || bAbilityOpen || !squad.isAllDead())
-            return;
-        checkGameEnd();
+        if (!avatar.bDead && !bAbilityOpen && squad.isAllDead())
+            checkGameEnd();
+        else
+            refreshMonstarTarget();
     }
 
     /// <summary>Closes the ability pick by a kind: a passive card, the potion, or none.</summary>
-    public void closeAbility(SKILL_ITEM pick)
+    public void closeAbiltyPopup(SKILL_ITEM pick)
     {
         if (!bAbilityOpen)
             return;
@@ -100,7 +104,7 @@ public sealed partial class QXBattleField
                 hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
                 break;
         }
-        closeAbility(null, avatar.transform.position);
+        closeAbiltyPopup(null, avatar.transform.position);
         skillUsed?.Invoke(pick);
     }
 

@@ -212,7 +212,7 @@ public sealed partial class QXBattleField
         var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
         monsterHit?.Invoke(monster, damage);
         if (monster.hit(damage))
-            monsterKilled(monster);
+            enterTreasureBox(monster);
     }
 
     /// <summary>A number and a sound for each hit that lands.</summary>
@@ -262,6 +262,14 @@ public sealed partial class QXBattleField
         // Jewels past the gauge's size count towards the next one.
         jewelCount -= jewelGoal;
         battleItemGageMax++;
+        openAbiltyPopup();
+    }
+
+    /// <summary>The gauge is full: the loop holds and the pick opens, once.</summary>
+    public void openAbiltyPopup()
+    {
+        if (bAbilityOpen || !myLand.activeSelf)
+            return;
         bAbilityOpen = true;
         jewelGaugeFull?.Invoke();
     }

@@ -124,7 +124,7 @@ public sealed partial class QXBattleField
     /// The ability pick has closed, with a card or without: the skill joins the bar from where
     /// its card was, time runs again, and a squad that fell meanwhile ends its row.
     /// </summary>
-    public void closeAbility(QXSkillData? pick, Vector3 from)
+    public void closeAbiltyPopup(QXSkillData? pick, Vector3 from)
     {
         if (!bAbilityOpen)
             return;
@@ -132,8 +132,6 @@ public sealed partial class QXBattleField
         game.time.timeScale = 1;
         if (pick != null)
             addBattleSkill(pick, from);
-        checkAllDead();
-        if (!bStageResult)
-            refreshMonstarTarget();
+        closeTreasureBox();
     }
 }

@@ -86,7 +86,7 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunUntil(() => parts.pick.isOpen, 120);
         game.RunSeconds(0.5f);
         shot("pick");
-        battle.closeAbility(SKILL_ITEM.SPEED_UP);
+        battle.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
         parts.pick.mainObject.SetActive(false);
         foreach (var m in battle.squad.monstars)
             m.hp = m.hpMax = 100000;

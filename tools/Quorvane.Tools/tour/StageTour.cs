@@ -97,7 +97,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         s.Until(() => !MsgPopup.Instance!.isView() && !b.bPause, "resumed", 5);
 
         var pick = Page<QXAbilityPop>(s);
-        pick.openPage();
+        b.openAbiltyPopup();
         s.Seconds(0.6f);
         Shot(s, "12-pick");
         s.Tap(pick.items[0].gameObject);

@@ -109,7 +109,7 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.True(bar.gameObject.activeInHierarchy);
         Assert.All(bar.passive_items, s => Assert.False(s.gameObject.activeSelf));
         b.bAbilityOpen = true;
-        b.closeAbility(SKILL_ITEM.ATTACK_UP);
+        b.closeAbiltyPopup(SKILL_ITEM.ATTACK_UP);
         var slot = bar.passive_items[0];
         Assert.True(slot.gameObject.activeSelf);
         Assert.NotNull(slot.onImage.sprite);
