@@ -44,9 +44,18 @@ public sealed partial class QXGameContoller2
     IEnumerator<Wait> landClearPages(string? animal, int gold)
     {
         yield return Wait.Seconds(1f);
-        var levelUpOpen = openLevelUpIfDue(() => stageResultPage?.openPage(animal, gold));
-        if (!levelUpOpen)
-            stageResultPage?.openPage(animal, gold);
+        if (!openLevelUpIfDue(() => openStageResultPage(animal, gold)))
+            openStageResultPage(animal, gold);
         co_stage_result = null;
+    }
+
+    /// <summary>The land-clear pages: the freed animal, the weapon won, the summary of the gold credited.</summary>
+    public void openStageResultPage(string? animal, int gold)
+    {
+        if (battleField is not { bGameResult: true } || !isInGame() || bExiting)
+            return;
+        battleField.bPause = true;
+        battleField.bPlaying = false;
+        stageResultPage?.openPage(animal, gold);
     }
 }

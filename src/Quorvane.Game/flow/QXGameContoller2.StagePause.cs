@@ -9,6 +9,7 @@ public sealed partial class QXGameContoller2
 
     public QXReviewPopup? reviewPopup;
     public QXAbilityPop? abilityPop;
+    public GameContunie? continueGamePopup;
     public GameObject? pauseIndicator;
     bool bExiting;
 
@@ -77,6 +78,8 @@ public sealed partial class QXGameContoller2
             StopRoutine(co_stage_result);
         co_stage_result = null;
         levelUpPage?.hide();
+        if (continueGamePopup is { isOpen: true } offer)
+            offer.mainObject.SetActive(false);
         battleField?.leaveStage();
         // A weapon equipped on the result page is the one the next stage throws.
         loading();

@@ -43,6 +43,7 @@ public static class BattleScene
             flow.resultPoppu = fail;
             flow.reviewPopup = review;
             flow.abilityPop = pick;
+            flow.continueGamePopup = offer;
             result.onDone = flow.exitGamePage;
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
