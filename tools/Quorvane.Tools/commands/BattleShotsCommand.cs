@@ -147,10 +147,16 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunSeconds(0.8f);
     }
 
-    static readonly (int kind, string label)[] attackKinds = [(1, "near"), (2, "far"), (3, "volley"), (4, "breath")];
+    internal static readonly (int kind, string label)[] attackKinds =
+    [
+        (1, "near"),
+        (2, "far"),
+        (3, "volley"),
+        (4, "breath"),
+    ];
 
     /// <summary>Makes a monster strike next with one attack kind, half a second from now.</summary>
-    static void forceAttack(QXMonster m, int kind)
+    internal static void forceAttack(QXMonster m, int kind)
     {
         m.attack_types =
         [
@@ -163,7 +169,9 @@ public sealed class BattleShotsCommand : IToolCommand
                 max_count = 4,
             },
         ];
+        // A pending counter-attack would hold the draw below and leave the monster idle.
         m.actionType = 0;
+        m.bHaveToAttack = false;
         m.hit_count = 0;
         for (var i = 0; i < m.attack_rato_array.Count; i++)
             m.attack_rato_array[i] = 1;
