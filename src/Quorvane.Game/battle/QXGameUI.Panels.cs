@@ -33,12 +33,15 @@ public sealed partial class QXGameUI
             gamePanel.enterUI(boss, force);
             firstStageTip();
         };
-        battle.landCleared += _ => viewGetLandUI(true, null);
+        // The summary waits for the boss panel to clear the way.
+        battle.landCleared += _ =>
+            Tween.Value(0, 1, QXBossUI.SlideTime, _ => { }).SetTarget(getLandUI).Then(() => viewGetLandUI(true, null));
         battle.myLandShown += shown =>
         {
             if (shown)
                 return;
             getLandUI.gameObject.transform.KillTweens();
+            TweenRunner.Of(game).Kill(getLandUI);
             getLandUI.gameObject.SetActive(false);
             killTitles();
             initBossUI();
