@@ -9,12 +9,7 @@ public sealed partial class QXBattleField
     public event Action<int>? stageFailed;
 
     /// <summary>A word row is lost: the avatar falls and the continue is offered.</summary>
-    public void failRow()
-    {
-        if (bGameResult || avatar.bDead)
-            return;
-        avatarDied();
-    }
+    public void failRow() => endGameFail(0);
 
     /// <summary>Gold earned on the row (a word bonus), banked with the row.</summary>
     public void addStageGold(int gold)
@@ -23,11 +18,33 @@ public sealed partial class QXBattleField
         goldChanged?.Invoke(CurrentGold);
     }
 
-    void avatarDied()
+    Routine? co_result_id;
+
+    /// <summary>
+    /// The avatar has fallen: once, and only in play. It lies down, the marks go, and the continue
+    /// is offered <paramref name="delay"/> seconds after its fall with the run's next count.
+    /// </summary>
+    public void endGameFail(float delay)
     {
+        if (!bPlaying || bGameResult || co_result_id is { isRunning: true })
+            return;
         bPlaying = false;
         bMonsterTurn = false;
-        avatar.die(() => continueOffered?.Invoke(++continueGameCount));
+        initAvatarTarget();
+        Network.Instance?.StageLog(CurrentStage, stage_indx, 4, null);
+        co_result_id = run(deathCo(delay));
+    }
+
+    IEnumerator<Wait> deathCo(float delay)
+    {
+        var fallen = false;
+        avatar.die(() => fallen = true);
+        yield return Wait.Until(() => fallen);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0028);
+        yield return Wait.Seconds(delay);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0002);
+        co_result_id = null;
+        continueOffered?.Invoke(++continueGameCount);
     }
 
     /// <summary>Back on its feet with full HP; a squad that fell meanwhile ends the row now.</summary>

@@ -205,7 +205,7 @@ public sealed partial class QXBattleField
         avatarDamaged?.Invoke(damage);
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         if (died)
-            avatarDied();
+            endGameFail(0);
     }
 
     /// <summary>The island shakes, strongly for a blow that landed, and settles back in place.</summary>

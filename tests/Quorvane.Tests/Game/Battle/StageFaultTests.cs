@@ -64,6 +64,28 @@ public sealed class StageFaultTests
     }
 
     [Fact]
+    public void DeathReportsThatComeTogetherOfferOneContinueAndNoneComesOutsidePlay()
+    {
+        using var f = new BattleFixture(seed: 3);
+        Assert.True(f.Start(1));
+        f.battle.endGameFail(0);
+        f.game.RunSeconds(3);
+        Assert.Empty(f.offers);
+        Assert.False(f.avatar.bDead);
+
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        f.avatar.initHP(1);
+        f.battle.endGameFail(0);
+        f.battle.failRow();
+        f.battle.endGameFail(0);
+        Assert.True(f.avatar.bDead);
+        Assert.True(f.RunUntil(() => f.offers.Count > 0, 10));
+        f.game.RunSeconds(2);
+        Assert.Equal([1], f.offers);
+        Assert.Equal(0, f.battle.activeMarks);
+    }
+
+    [Fact]
     public void AnAttackThatLandsOutsidePlayDoesNoDamage()
     {
         using var f = new BattleFixture();
