@@ -87,7 +87,7 @@ public sealed partial class QXBattleField
     {
         monsterDefeated?.Invoke(mon);
         for (var i = 0; i < mon.jewelCount; i++)
-            rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, mon.body.position + new Vector3(0, 0.3f, 0));
+            rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, mon.body.position + new Vector3(0, 0.3f, 0));
         closeTreasureBox();
     }
 
@@ -139,11 +139,11 @@ public sealed partial class QXBattleField
         touching = false;
         touchReset();
         squad.clearMonster();
-        rewards.resetData();
+        rewardManager.resetData();
         initAvatarTarget();
         fieldItems?.initData();
         coinFlights?.initData();
-        foreach (var a in quiver.arrows)
+        foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         avatar.readyAction();
         game.time.timeScale = 1;

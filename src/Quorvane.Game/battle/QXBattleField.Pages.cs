@@ -108,7 +108,7 @@ public sealed partial class QXBattleField
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(loadout.hp);
-        quiver.initArraw(quiver.arrow_max);
+        quiver.initArraw(quiver.arrow_max_count);
         readyRow(first: true);
         var boss = CurrentStageType == QXStage2Dic.Boss;
         if (boss)

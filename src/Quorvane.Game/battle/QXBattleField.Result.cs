@@ -24,7 +24,7 @@ public sealed partial class QXBattleField
         recordRow();
         rowWon?.Invoke(current_stage!);
         fieldItems?.hideItem();
-        rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
+        rewardManager.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
     }
 
@@ -84,7 +84,7 @@ public sealed partial class QXBattleField
     {
         bGameResult = true;
         endBoss();
-        mGold += rewards.sweepGold() + mStageGold;
+        mGold += rewardManager.sweepGold() + mStageGold;
         mStageGold = 0;
         goldChanged?.Invoke(mGold);
         landCleared?.Invoke(mGold);

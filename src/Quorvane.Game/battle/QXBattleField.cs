@@ -13,7 +13,7 @@ public sealed partial class QXBattleField : Component
     public required QXAvatar avatar;
     public required QXMonsterSquad squad;
     public required QXArrowCase quiver;
-    public required QXRewardManager rewards;
+    public required QXRewardManager rewardManager;
 
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
@@ -118,7 +118,7 @@ public sealed partial class QXBattleField : Component
         row.goldInfo.setData();
         bStageResult = false;
         bChangeWeapon = false;
-        rewards.clearCheckBox();
+        rewardManager.clearCheckBox();
         readyMonster(first);
         startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
@@ -130,7 +130,11 @@ public sealed partial class QXBattleField : Component
     }
 
     /// <summary>The row's monsters made and put in their places; hidden until they enter on a later row.</summary>
-    public void readyMonster(bool first) => squad.initMonster(current_stage!, first, this);
+    public void readyMonster(bool first)
+    {
+        squad.initMonster(current_stage!, first, this);
+        squad.readyMonster(first);
+    }
 
     /// <summary>Word and fruit rows play the puzzle music, a boss the pirate music, the rest the battle music.</summary>
     static BGM_TYPE rowMusic(int type) =>
