@@ -83,13 +83,13 @@ public sealed partial class QXBattleField
     /// The fail result's restarts: the stage from its first row, or the current row again with
     /// its gold, shots and continues reset. The avatar gets up first when it lies dead.
     /// </summary>
-    public void restartGame(bool bFirst)
+    public void _restartGame(bool bFirst)
     {
         if (!myLand.activeSelf)
             return;
         if (avatar.bDead)
         {
-            avatar.recover(() => restartGame(bFirst));
+            avatar.recover(() => _restartGame(bFirst));
             return;
         }
         if (bFirst)

@@ -74,9 +74,9 @@ public sealed partial class QXGameContoller2
 
     void closeStage()
     {
-        if (co_stage_result != null)
-            StopRoutine(co_stage_result);
-        co_stage_result = null;
+        if (co_stage_result_id != null)
+            StopRoutine(co_stage_result_id);
+        co_stage_result_id = null;
         levelUpPage?.hide();
         if (continueGamePopup is { isOpen: true } offer)
             offer.mainObject.SetActive(false);
