@@ -94,4 +94,33 @@ public sealed class AwkwardMomentTests : IDisposable
         Assert.True(hud.normalUI.gameObject.activeSelf);
         Assert.Equal(0, hud.normalUI.anchoredPosition.Y);
     }
+
+    [Fact]
+    public void ALevelUpBetweenRowsOutlastsAMinimisedWindowAndItsNextLeadsIntoTheNextRow()
+    {
+        road.ReachFirstStage();
+        road.player.exp = road.player.nextExp;
+        var levelUp = road.Page<QXLevelUP>();
+        var end = road.game.time.frameCount + 60 * 60;
+        while (!levelUp.isOpen && road.game.time.frameCount < end)
+        {
+            foreach (var m in battle.squad.monstars)
+                m.hp = Math.Min(m.hp, 1);
+            if (road.Page<QXAbilityPop>() is { isOpen: true, bAction: false } pick)
+                road.Tap(pick.items[0].gameObject);
+            road.game.Step(1 / 60f);
+        }
+        Assert.True(levelUp.isOpen, "no level-up between the rows");
+        Assert.Equal(0, battle.stage_indx);
+        road.game.SetPaused(true);
+        road.game.Run(120);
+        road.game.SetPaused(false);
+        road.game.RunSeconds(1.5f);
+        Assert.True(levelUp.isOpen);
+        Assert.False(battle.bPlaying);
+        road.Tap(levelUp.nextBtn.gameObject);
+        road.Until(() => battle.bPlaying, "the next row in play", 10);
+        Assert.Equal(1, battle.stage_indx);
+        Assert.False(levelUp.isOpen);
+    }
 }
