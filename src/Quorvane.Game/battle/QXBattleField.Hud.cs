@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -137,6 +138,22 @@ public sealed partial class QXBattleField
         yield return Wait.Seconds(seconds);
         next();
     }
+
+    /// <summary>
+    /// Coins burst from where gold was picked up to the gold counter, which shows the new figure
+    /// when they land; with no coins to fly it shows it at once.
+    /// </summary>
+    public void viewGiftGold(bool inGame, int count, Vector3 from)
+    {
+        if (coinFlights == null || toScreen?.Invoke(from) is not { } start)
+        {
+            goldChanged?.Invoke(CurrentGold);
+            return;
+        }
+        coinFlights.viewCoin(0, start, inGame, count, onGiftLanded ??= () => goldChanged?.Invoke(CurrentGold));
+    }
+
+    Action? onGiftLanded;
 
     /// <summary>The boss's name in the player's language.</summary>
     public string getBossName()

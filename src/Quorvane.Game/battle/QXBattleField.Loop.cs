@@ -242,8 +242,7 @@ public sealed partial class QXBattleField
         if (avatar.bDead)
             return;
         mGold += pile.mValue + mGoldValue;
-        goldPicked?.Invoke(pile.mValue + mGoldValue, pile.transform.position);
-        goldChanged?.Invoke(CurrentGold);
+        viewGiftGold(true, 1, pile.transform.position);
     }
 
     void jewelArrived(QXGetReward jewel)

@@ -74,7 +74,6 @@ public sealed partial class QXBattleField
                 explosions[i] = piece(explosionTemplate(t));
             }
         }
-        goldPicked += goldFlight;
     }
 
     GameObject piece(GameObject go)
