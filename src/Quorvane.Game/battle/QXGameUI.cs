@@ -37,6 +37,7 @@ public sealed partial class QXGameUI : Component
     public required Text TipText;
     public required Func<Vector3, int, bool> hitNumber;
     public Button? pauseButton;
+    public GameObject? pauseOnBtn;
 
     /// <summary>The HP bar, which the boss panel replaces during a boss row.</summary>
     public GameObject? hpBarObject;

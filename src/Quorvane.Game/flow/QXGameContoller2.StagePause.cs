@@ -10,7 +10,9 @@ public sealed partial class QXGameContoller2
     public QXReviewPopup? reviewPopup;
     public QXAbilityPop? abilityPop;
     public GameContunie? continueGamePopup;
-    public GameObject? pauseIndicator;
+
+    /// <summary>The pause button's lit state, shown while the pause question stands.</summary>
+    public GameObject? pauseOnBtn;
     bool bExiting;
 
     /// <summary>The stage is on its way out: the curtain is up and nothing in it answers.</summary>
@@ -21,7 +23,7 @@ public sealed partial class QXGameContoller2
     {
         if (!isInGame() || bExiting || battleField == null || !battleField.pauseGame())
             return;
-        pauseIndicator?.SetActive(true);
+        pauseOnBtn?.SetActive(true);
         var popup = MsgPopup.Instance;
         if (popup == null)
         {
@@ -33,7 +35,7 @@ public sealed partial class QXGameContoller2
             () =>
             {
                 game.time.timeScale = 1;
-                pauseIndicator?.SetActive(false);
+                pauseOnBtn?.SetActive(false);
                 var (stage, step) = (battleField.stage_number, battleField.stage_indx);
                 exitGamePage();
                 Network.Instance?.StageLog(stage, step, 2, null);
@@ -45,7 +47,7 @@ public sealed partial class QXGameContoller2
 
     void resumeFromPause()
     {
-        pauseIndicator?.SetActive(false);
+        pauseOnBtn?.SetActive(false);
         battleField?.resumeGame();
     }
 

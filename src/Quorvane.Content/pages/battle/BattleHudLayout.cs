@@ -51,7 +51,7 @@ public static class BattleHudLayout
         BattleHudParts.Joystick(root, canvas, battle);
 
         var clear = LandClearPanel.Build(root);
-        var pause = PauseButton();
+        var (pause, pauseOn) = PauseButton();
         pause.transform.SetParent(left.transform, false);
         pause.Rect().Place(new Vector2(0, 1), new Vector2(80, 80), new Vector2(40, -130));
 
@@ -91,6 +91,7 @@ public static class BattleHudLayout
                 TipText = tipText,
                 hitNumber = numbers.Show,
                 pauseButton = pause.GetComponent<Button>()!,
+                pauseOnBtn = pauseOn,
                 hpBarObject = hpBar,
                 gamePanel = panel,
                 normalUI = normal.Rect(),
@@ -114,12 +115,19 @@ public static class BattleHudLayout
         return go;
     }
 
-    /// <summary>A round quiet button with the two bars of a pause sign.</summary>
-    static GameObject PauseButton()
+    /// <summary>A round quiet button with the two bars of a pause sign, and its lit state while paused.</summary>
+    static (GameObject button, GameObject on) PauseButton()
     {
         var go = Ui.Node("Pause", 80, 80);
         go.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
         go.AddComponent<Button>();
+        var on = Ui.Node("PauseOn", 80, 80);
+        var lit = on.AddComponent<Image>();
+        lit.sprite = Frames.Round(Theme.Confirm);
+        lit.raycastTarget = false;
+        on.transform.SetParent(go.transform, false);
+        on.Rect().Stretch();
+        on.SetActive(false);
         foreach (var x in new[] { -11f, 11f })
         {
             var bar = Ui.Node("Bar", 14, 36);
@@ -129,7 +137,7 @@ public static class BattleHudLayout
             bar.transform.SetParent(go.transform, false);
             bar.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(14, 36), new Vector2(x, 3));
         }
-        return go;
+        return (go, on);
     }
 
     internal static void Outlined(Text text)

@@ -47,6 +47,7 @@ public static class BattleScene
             result.onDone = flow.exitGamePage;
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
+            flow.pauseOnBtn = hud.pauseOnBtn;
         }
         return new Parts(battle, hud, offer, pick, result, levelUp, fail, review);
     }
