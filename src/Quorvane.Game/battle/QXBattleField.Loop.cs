@@ -165,8 +165,12 @@ public sealed partial class QXBattleField
             return;
         if (monsterTarget is not { mParent: { bDie: false } })
             monsterTarget = squad.getDamegePoint(avatar.transform.position);
-        avatar.attack(mAddAttackSpeed, false, monsterTarget is { } target ? firing(target) : firingAtNothing);
+        avatarAttack(false);
     }
+
+    /// <summary>The avatar winds up; at its clip's shot point it throws at the monster aimed at now.</summary>
+    void avatarAttack(bool bForce) =>
+        avatar.attack(mAddAttackSpeed, bForce, monsterTarget is { } target ? firing(target) : firingAtNothing);
 
     // Apart from shootAuto, whose every call would otherwise make these closures.
     Action firing(QXMonsterTarget target) => () => fireAt(target);
