@@ -47,22 +47,32 @@ public sealed partial class QXBattleField
         continueOffered?.Invoke(++continueGameCount);
     }
 
-    /// <summary>Back on its feet with full HP; a squad that fell meanwhile ends the row now.</summary>
+    /// <summary>Seconds between the avatar standing up again and play going on.</summary>
+    public const float ResumeDelay = 0.5f;
+
+    /// <summary>
+    /// A paid continue: the avatar is healed to full and gets up, and play goes on a moment later;
+    /// a squad that fell meanwhile ends the row then.
+    /// </summary>
     public void gameContinue()
     {
         if (!avatar.bDead || bGameResult)
             return;
-        avatar.recover(() =>
-        {
-            avatar.readyAction();
-            avatar.initHP(loadout.hp);
-            hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
-            bPlaying = true;
-            touchReset();
-            continued?.Invoke();
-            run(monsterTurnAfter(2f));
-            closeTreasureBox();
-        });
+        avatar.initHP(loadout.hp);
+        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        avatar.recover(() => run(resumeCo()));
+    }
+
+    IEnumerator<Wait> resumeCo()
+    {
+        yield return Wait.Seconds(ResumeDelay);
+        avatar.readyAction();
+        bPlaying = true;
+        bPause = false;
+        touchReset();
+        continued?.Invoke();
+        run(monsterTurnAfter(FirstAttackDelay));
+        closeTreasureBox();
     }
 
     IEnumerator<Wait> monsterTurnAfter(float seconds)
