@@ -117,6 +117,8 @@ public sealed partial class QXBattleField
         {
             squad.monsterEnter();
             yield return Wait.Seconds(0.4f);
+            // A boss drops from above for longer: play waits until it has landed.
+            yield return Wait.Until(() => squad.monstars.All(m => m.bRun || m.bDie || !m.gameObject.activeSelf));
         }
         yield return Wait.Seconds(time);
         bPlaying = true;

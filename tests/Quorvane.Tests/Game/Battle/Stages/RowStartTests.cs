@@ -72,4 +72,16 @@ public sealed class RowStartTests : IDisposable
         Assert.InRange(secondsUntil(() => b.bPlaying), 1.45f, 1.65f);
         Assert.Equal(0, b.stage_indx);
     }
+
+    [Fact]
+    public void TheBossRowStartsOnlyOnceTheBossHasLanded()
+    {
+        Assert.True(p.f.Start(1, hp: 100000, minAttack: 60, maxAttack: 80));
+        Assert.True(p.f.RunUntil(() => b.CurrentStageType == QXStage2Dic.Boss, 240));
+        Assert.True(p.f.RunUntil(() => b.bPlaying, 20));
+        var boss = b.squad.first!;
+        Assert.True(boss.bRun);
+        Assert.Equal(0, boss.body.localPosition.Y, 2);
+        Assert.True(p.boss.isIn);
+    }
 }
