@@ -96,38 +96,6 @@ public sealed class QXUIPage : Component
             });
     }
 
-    /// <summary>Only the top panel comes in; the rest of the page stays hidden.</summary>
-    public void enterUp()
-    {
-        bIn = true;
-        killSlides();
-        downTrans?.gameObject.SetActive(false);
-        leftTrans?.gameObject.SetActive(false);
-        rightTrans?.gameObject.SetActive(false);
-        centerTrans?.SetActive(false);
-        gameObject.SetActive(true);
-        if (upTrans != null)
-            slideY(upTrans, upStart, upEnd);
-    }
-
-    public void exitUp()
-    {
-        bIn = false;
-        killSlides();
-        if (upTrans == null)
-        {
-            gameObject.SetActive(false);
-            return;
-        }
-        slideTo(upTrans, new Vector2(upTrans.anchoredPosition.X, upStart))
-            .Then(() =>
-            {
-                upTrans.gameObject.SetActive(false);
-                if (!bIn)
-                    gameObject.SetActive(false);
-            });
-    }
-
     /// <summary>Out at once, every panel at its start.</summary>
     public void hide()
     {

@@ -3,28 +3,9 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The boss's side by blows and heals, and the gauge that fills towards its next attack.
+// The gauge that fills towards the boss's next attack.
 public sealed partial class QXBossUI
 {
-    public bool bossDemege(int dd)
-    {
-        mBossHP = Math.Max(0, mBossHP - dd);
-        bossHPText.text = $"{mBossHP}";
-        if (mBossHP / (float)Math.Max(1, mBossHPMax) <= Warning && !bossHPAni.enabled)
-            bossHPAni.enabled = true;
-        return mBossHP > 0;
-    }
-
-    public void bossHeal(int dd)
-    {
-        mBossHP = Math.Min(mBossHPMax, mBossHP + dd);
-        bossHPText.text = $"{mBossHP}";
-        var f = mBossHP / (float)Math.Max(1, mBossHPMax);
-        tweenFill(bossHPGage, f);
-        if (f > Warning && bossHPAni.enabled)
-            bossHPAni.enabled = false;
-    }
-
     /// <summary>Advances the attack-time gauge; true once a period, when it starts over.</summary>
     public bool checkAttackTime(float deltaTime)
     {
