@@ -20,26 +20,12 @@ public sealed partial class QXBattleField
 
     public QXGameUI? gameUI;
     public QXBossUI? bossUI;
-    public bool bChangeWeapon;
     Routine? co_first_attack_id;
 
     /// <summary>The game panel comes in, in the boss layout or the normal one; unforced, a panel already in stays.</summary>
     public event Action<bool, bool>? gameEntered;
 
     public int CurrentExp => inGameExp;
-    public int ArrowCount => arrow_count;
-    public int CurrentStepMax => stage_list.Count;
-    public int SubStage => stage_indx;
-
-    /// <summary>Set while the weapon page changes the weapon in a stage.</summary>
-    public bool ChangeWeapon
-    {
-        set => bChangeWeapon = value;
-    }
-
-    public QXStage2Dic? getCurrentStageDic() => current_stage;
-
-    public int getCurrentGameType() => current_stage?.type ?? 0;
 
     /// <summary>The first row of a run: the panel, the boss when it is one, then the title.</summary>
     public void startGameFirst()

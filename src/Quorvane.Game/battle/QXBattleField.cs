@@ -117,7 +117,6 @@ public sealed partial class QXBattleField : Component
         var row = current_stage!;
         row.goldInfo.setData();
         bStageResult = false;
-        bChangeWeapon = false;
         rewardManager.clearCheckBox();
         readyMonster(first);
         startRowField(row);

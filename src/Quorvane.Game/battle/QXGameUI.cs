@@ -39,11 +39,6 @@ public sealed partial class QXGameUI : Component
     public Button? pauseButton;
     public GameObject? pauseOnBtn;
 
-    /// <summary>The HP bar, which the boss panel replaces during a boss row.</summary>
-    public GameObject? hpBarObject;
-
-    public int shownGold;
-
     static string word(string key) => BattleText.get(key);
 
     public override void Awake()

@@ -92,7 +92,6 @@ public static class BattleHudLayout
                 hitNumber = numbers.Show,
                 pauseButton = pause.GetComponent<Button>()!,
                 pauseOnBtn = pauseOn,
-                hpBarObject = hpBar,
                 gamePanel = panel,
                 normalUI = normal.Rect(),
                 levelTrans = levelText.rectTransform,
