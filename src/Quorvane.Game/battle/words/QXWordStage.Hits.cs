@@ -124,7 +124,7 @@ public sealed partial class QXWordStage
         hideFields();
         // The empty drum sinks away once its pieces have flown.
         ring.transform.ScaleTo(0, 0.4f).Delay(0.7f).Ease(Ease.InBack);
-        field.finishRow();
+        field.checkGameEnd();
     }
 
     public event Action<int>? bonusPaid;
