@@ -237,17 +237,35 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Until(() => host.gameResultWin!.gameObject.activeSelf, "the win window", 10);
         s.Seconds(0.5f);
         Shot(s, "23-win-key-step");
-        host.gameResultWin!.clickNextResult();
-        s.Seconds(0.5f);
-        Shot(s, "24-win-gold-step");
-        host.gameResultWin.clickNextResult();
-        s.Seconds(0.5f);
-        Shot(s, "25-win-animal-step");
-        host.gameResultWin.clickNextResult();
+        var win = host.gameResultWin!;
+        foreach (
+            var (step, name) in new[]
+            {
+                (GameResultWin.StepGold, "24-win-gold-step"),
+                (GameResultWin.StepInterior, "24b-win-interior-step"),
+                (GameResultWin.StepAnimal, "25-win-animal-step"),
+            }
+        )
+        {
+            s.Until(() => win.nextResultBtn.activeSelf, "a waiting step", 5);
+            win.clickNextResult();
+            s.Seconds(0.5f);
+            if (win.resultStep == step)
+                Shot(s, name);
+        }
+        s.Until(() => win.canClick(), "the buttons", 5);
         s.Seconds(1f);
         Shot(s, "26-win-buttons");
+        if (win.interoir_list.FirstOrDefault()?.mDic is { } row)
+        {
+            win.viewInteriorWindow(row);
+            s.Seconds(0.8f);
+            Shot(s, "26b-win-interior-viewer");
+            win.closeInteriorWindow();
+            s.Seconds(0.8f);
+        }
         Lucky(s);
-        host.gameResultWin.closePageJuset(null);
+        win.closePageJuset(null);
         s.Seconds(0.3f);
 
         host.failLand(true, false);
@@ -266,7 +284,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         land.mDic.gameMode = 1;
         var data = host.currentLandData()!;
         (data.best_prev_score, data.best_prev_rank, data.best_rank) = (1840, 57, 12);
-        host.gameResultWin.openPage(2310, 3, null, null, null);
+        win.openPage(2310, 3, null, null, null);
         s.Seconds(0.8f);
         Shot(s, "29-win-score-face");
         land.mDic.gameMode = mode;
