@@ -18,7 +18,7 @@ public static class ResultStage
     const float FieldOfView = 23.4f;
 
     /// <summary>A land animal is modelled about a unit high; this brings its step scale of 3 to the prize frame.</summary>
-    const float AnimalFit = 0.13f;
+    const float AnimalFit = 0.11f;
 
     /// <summary>An interior is modelled about a unit across; this brings it to the prize frame.</summary>
     const float InteriorFit = 0.22f;
@@ -26,7 +26,7 @@ public static class ResultStage
     /// <summary>Where the freed animal and the won interior rest beside the speech box, before the camera.</summary>
     static readonly Vector3 AnimalRest = new(-0.14f, 0.17f, 2.46f);
     static readonly Vector3 InteriorRest = new(0.11f, 0.19f, 2.5f);
-    static readonly Vector3 AnimalStep = new(0, 0.13f, 2.46f);
+    static readonly Vector3 AnimalStep = new(0, 0.19f, 2.46f);
 
     public sealed record Parts(
         Camera camera,
@@ -72,7 +72,7 @@ public static class ResultStage
         var animal = new GameObject(game, "AnimalGet", fit.transform).transform;
         var interiorFit = Holder(game, "interiorStage", c, AnimalStep, InteriorFit, new Vector3(-10, 200, 0));
         var interior = new GameObject(game, "InteriorGet", interiorFit.transform);
-        var animalRest = Holder(game, "animalContent", c, AnimalRest, AnimalFit * 2.4f, new Vector3(0, 205, 0));
+        var animalRest = Holder(game, "animalContent", c, AnimalRest, AnimalFit * 2.8f, new Vector3(0, 205, 0));
         var interiorRest = Holder(
             game,
             "interiorContent",

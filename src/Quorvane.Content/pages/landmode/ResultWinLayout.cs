@@ -12,7 +12,7 @@ public static class ResultWinLayout
 {
     static readonly Vector2 CardSize = new(640, 1040);
 
-    public static GameResultWin Build(Game game, Transform parent, Transform viewerCanvas)
+    public static GameResultWin Build(Game game, Transform parent)
     {
         GameResultWin? page = null;
         var (root, dim) = ResultKit.Modal(parent, "GameResultWin");
@@ -159,9 +159,6 @@ public static class ResultWinLayout
         );
         catcher.SetActive(false);
 
-        var (viewer, viewerStage) = ViewerLayout.Build(game, viewerCanvas);
-        viewerStage.SetActive(true);
-        viewer.interiorSize = InteriorBookLayout.ModelScale;
         root.SetActive(false);
         page = root.AddComponent(
             new GameResultWin
@@ -211,7 +208,6 @@ public static class ResultWinLayout
                 goldEffect = stage.goldEffect,
                 animalEffect = stage.animalEffect,
                 interiorEffect = stage.interiorEffect,
-                viewInterior = viewer,
                 scoreNewObject = scoreNew.gameObject,
                 rankUpObject = rankUp.gameObject,
                 rankUpText = rankUpText,
@@ -226,12 +222,8 @@ public static class ResultWinLayout
                 resultLayer = ResultStage.Layer,
                 makeInterior = dic => InteriorModel.Build(game, dic),
                 makeInteriorRow = () => InteriorItem(game),
-                makeViewerInterior = dic =>
-                {
-                    var model = ViewerLayout.OnViewerLayer(InteriorModel.Sample(game, dic.model_number));
-                    model.transform.SetParent(viewerStage.transform, false);
-                    return model.transform;
-                },
+                viewInteriorScale = InteriorBookLayout.ModelScale,
+                makeViewerInterior = dic => ViewerLayout.OnViewerLayer(InteriorModel.Sample(game, dic.model_number)),
             }
         );
         return page;

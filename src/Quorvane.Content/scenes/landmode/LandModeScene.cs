@@ -46,8 +46,7 @@ public static class LandModeScene
         host.starBoard = StarBoardLayout.Board(pages.transform);
         host.getStar = StarBoardLayout.Star(r);
         host.heartAni = HeartAniLayout.Build(r);
-        var viewer = Ui.Canvas("LandViewer", ViewerLayout.CanvasOrder);
-        host.gameResultWin = ResultWinLayout.Build(game, pages.transform, viewer.transform);
+        host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
         host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
         host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);

@@ -15,6 +15,9 @@ public sealed partial class GameResultWin
     /// <summary>The distance from one interior row to the next.</summary>
     public const float InteriorRowStep = 124f;
 
+    /// <summary>The size an interior is shown at in the 3D viewer.</summary>
+    public float viewInteriorScale = 1f;
+
     Transform? viewerModel;
 
     /// <summary>
@@ -104,14 +107,19 @@ public sealed partial class GameResultWin
         host?.closeSayBox();
         sayBoxTrans.gameObject.SetActive(false);
         viewInterior.OtherParent = closeInteriorWindow;
-        viewerModel = makeViewerInterior(dic);
+        viewInteriorContent?.SetActive(true);
+        viewerModel = viewInteriorContent != null ? makeViewerInterior(dic)?.transform : null;
         if (viewerModel != null)
         {
+            viewerModel.SetParent(viewInteriorContent!.transform, false);
+            viewerModel.localPosition = Vector3.Zero;
+            viewerModel.localRotation = Quaternion.Identity;
             viewerModel.localScale = Vector3.Zero;
             viewerModel.gameObject.SetActive(true);
         }
         viewInterior.RotateObject = null;
         viewInterior.interior = viewerModel;
+        viewInterior.interiorSize = viewInteriorScale;
         viewInterior.openPage();
     }
 
@@ -126,6 +134,7 @@ public sealed partial class GameResultWin
         {
             if (model != null)
                 GameObject.Destroy(model.gameObject);
+            viewInteriorContent?.SetActive(false);
             animalSay();
         });
     }

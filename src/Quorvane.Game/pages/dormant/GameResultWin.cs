@@ -60,7 +60,10 @@ public sealed partial class GameResultWin : Component
     public required GameObject goldEffect;
     public required GameObject animalEffect;
     public required GameObject interiorEffect;
+
+    /// <summary>The 3D viewer the books share, and the stage its models stand on; the host's when the scene sets none.</summary>
     public QVViewInterior? viewInterior;
+    public GameObject? viewInteriorContent;
     public required GameObject leftBtn;
     public required GameObject rightBtn;
     public required GameObject scoreNewObject;
@@ -81,7 +84,7 @@ public sealed partial class GameResultWin : Component
     /// <summary>The scene's makers: an interior's model, an interior row, an interior model for the 3D viewer.</summary>
     public Func<QXInteriorDic, QXInteriorObject6?> makeInterior = _ => null;
     public Func<QVUIResultInterior?> makeInteriorRow = () => null;
-    public Func<QXInteriorDic, Transform?> makeViewerInterior = _ => null;
+    public Func<QXInteriorDic, GameObject?> makeViewerInterior = _ => null;
 
     public bool bAction;
     public int mStarCount;
@@ -128,6 +131,8 @@ public sealed partial class GameResultWin : Component
     {
         if (gameObject.activeSelf)
             return;
+        viewInterior ??= host?.interiorListPage?.viewInteiorBack;
+        viewInteriorContent ??= host?.interiorListPage?.viewInteriorContent;
         if (viewInterior != null)
             viewInterior.OtherParent = closeInteriorWindow;
         resultStep = 0;
