@@ -33,11 +33,12 @@ public sealed partial class QXGameController
         arrow_house.nextArrow(ok =>
         {
             if (ok)
-                bReadyArrow = true;
+                arrowReady();
         });
     }
 
-    public void readyArrow() => bReadyArrow = true;
+    /// <summary>The quiver's next arrow is in place.</summary>
+    public void arrowReady() => bReadyArrow = true;
 
     public void hideArrow() => bReadyArrow = false;
 

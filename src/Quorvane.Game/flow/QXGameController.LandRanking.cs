@@ -12,7 +12,7 @@ public sealed partial class QXGameController
             return;
         if (landPlayer?.bRankLand != true)
         {
-            viewUIMainPage(false, null);
+            viewUIMainPage(false, true, true, null);
             mainCamera.moveForUI();
         }
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
@@ -30,7 +30,7 @@ public sealed partial class QXGameController
         rankingPage.closePage(() =>
         {
             if (offMap)
-                viewUIMainPage(true, null);
+                viewUIMainPage(true, true, true, null);
         });
     }
 

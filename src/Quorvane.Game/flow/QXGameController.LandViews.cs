@@ -21,11 +21,11 @@ public sealed partial class QXGameController
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
-        viewUIMainPage(false, null);
+        viewUIMainPage(false, true, true, null);
         onDepthOfField(false);
         lands.allLandNormalSize();
         lands.setMainViewAll();
-        stageUI?.hide();
+        stageInfo?.hide();
         var at = getCurrentLand()?.getCameraPosition() ?? lands.getLandCameraPposition2();
         mainCamera.setCamraPosForce(at.X, at.Z);
         mainCamera.lobbyView(false);
@@ -68,7 +68,7 @@ public sealed partial class QXGameController
                 lands.setMainView();
                 lands.lightControll();
                 onDepthOfField(true);
-                viewUIMainPage(true, null);
+                viewUIMainPage(true, true, true, null);
             }
         );
     }
@@ -85,6 +85,7 @@ public sealed partial class QXGameController
             p.last_land_index = index;
             saveLand();
         }
+        current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
         lands.setCurrentLandData();
         toLobbyPageFromOtherPage();
     }
@@ -133,9 +134,9 @@ public sealed partial class QXGameController
         if (!landFlag(0) || landPlayer is not { } p)
             return;
         p.bRankLand = true;
-        viewUIMainPage(false, null);
+        viewUIMainPage(false, true, true, null);
         onDepthOfField(false);
-        stageUI?.hide();
+        stageInfo?.hide();
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
         lands.setCurrentLandData();
         // The ranking set may name no land yet: its land steps are skipped.
@@ -149,6 +150,7 @@ public sealed partial class QXGameController
             return;
         p.bRankLand = false;
         rankingPage?.gameObject.SetActive(false);
+        current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
         lands.setCurrentLandData();
         toLobbyPageFromOtherPage();
     }

@@ -64,6 +64,13 @@ public sealed partial class QXLandManager : Component
 
     public QXLandObject2? getCurrentLand2() => at(current_land_index);
 
+    /// <summary>The current land takes the player's record of it (ranking, event or normal, in that order).</summary>
+    public void refreshCurrentData()
+    {
+        if (getCurrentLand() is { mDic: { } dic } land)
+            land.mData = QXGameData.Instance?.playerData.getLandData(dic.idLandDic);
+    }
+
     public QXLandObject2? getNextLand() => at(next_land_index);
 
     public QXLandObject2? getLandByIndex(int index) => at(index);

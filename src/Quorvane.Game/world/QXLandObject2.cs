@@ -150,6 +150,17 @@ public sealed partial class QXLandObject2 : Component
         landBody.transform.localEulerAngles = e with { Y = e.Y - dif * 20f };
     }
 
+    /// <summary>Turns the body so that its first animal faces the camera; a land without one stays.</summary>
+    public void toViewAnimal()
+    {
+        if (getAnimal() is not { } animal)
+            return;
+        var at = animal.transform.localPosition;
+        var angle = 180f - MathF.Atan2(at.X, at.Z) * 57.29578f;
+        landBody.transform.KillTweens();
+        landBody.transform.LocalRotateTo(new Vector3(0, angle, 0), 0.4f);
+    }
+
     /// <summary>A focused land's animals change their idle moods now and then; others hold theirs.</summary>
     public void setFocus(bool value)
     {

@@ -110,10 +110,17 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         using var s = Session(lang, quality);
         var host = s.host;
         s.player.isTutorialValue![0] = 1;
+        s.player.isTutorialValue[14] = 1;
+        s.player.isTutorial = false;
         host._startQuorvane();
         s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby", 10);
         s.Seconds(1.2f);
         Shot(s, "32-lobby");
+        host.switchMainScreenUI();
+        s.Seconds(0.8f);
+        Shot(s, "32b-lobby-look");
+        host.switchMainScreenUI();
+        s.Seconds(0.8f);
         host.shopLandReady!.openPage();
         s.Seconds(0.6f);
         Shot(s, "45-lucky-entry");

@@ -31,7 +31,7 @@ public static class LandModeScene
         host.gameTimer = BannersLayout.Timer(r);
         host.gameTimer.gameObject.SetActive(false);
         host.bonusTime = BannersLayout.BonusTime(r);
-        host.stageUI = BannersLayout.Stage(r);
+        host.stageInfo = BannersLayout.Stage(r);
         host.challengeUI = BannersLayout.LandBanner(r);
         host.missUI = BannersLayout.Miss(r);
         host.landUI = BannersLayout.LandLabel(r);

@@ -88,7 +88,7 @@ public sealed class QXShopLandObject : Component
         yield return Wait.Seconds(2f);
         targetObject.bPauseRotate = true;
         mainUI.SetActive(true);
-        QXGameController.Instance?.readyArrow();
+        QXGameController.Instance?.arrowReady();
     }
 
     /// <summary>One arrow has gone; false after the last, which stops the ring and ends the game.</summary>
