@@ -212,7 +212,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.player.goldKey = s.player.goldKeyMax;
         host.gameResultWin!.goldKeyRefresh();
         host.gameResultWin.openShopLand();
-        var lucky = host.luckyLand!;
+        var lucky = host.shopLandObject!;
         s.Until(() => lucky.gameObject.activeSelf && host.bReadyArrow, "the lucky land", 10);
         s.Seconds(0.5f);
         Shoot(s, 2);

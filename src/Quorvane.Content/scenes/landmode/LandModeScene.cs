@@ -48,7 +48,7 @@ public static class LandModeScene
         host.heartAni = HeartAniLayout.Build(r);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
-        host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
+        host.shopLandObject = LuckyLandScene.Build(game, r, pages.transform);
         host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
         LandLobbyLayout.Build(host, r);
         host.rankingPage = RankingLayout.Page(pages.transform);

@@ -109,6 +109,11 @@ public sealed class QXShopTargetContent : Component
         }
     }
 
+    /// <summary>The ring turns while set; despite the name, <c>bPauseRotate</c> true means turning.</summary>
+    public void startRotate() => bPauseRotate = true;
+
+    public void stopRotate() => bPauseRotate = false;
+
     public void clearArrow()
     {
         foreach (var box in item_list)
