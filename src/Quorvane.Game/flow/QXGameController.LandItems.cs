@@ -202,7 +202,7 @@ public sealed partial class QXGameController
         yield return Wait.Seconds(MathF.Max(2f, time - 2f));
         body?.LocalMoveTo(Vector3.Zero, 2f);
         yield return Wait.Seconds(2f);
-        bReadyArrow = true;
+        readyArrow();
         co_submaine_id = null;
     }
 
@@ -213,7 +213,7 @@ public sealed partial class QXGameController
         StopRoutine(co_submaine_id);
         co_submaine_id = null;
         getCurrentLand()?.landBody.transform.LocalMoveTo(Vector3.Zero, 0.5f);
-        bReadyArrow = true;
+        readyArrow();
     }
 
     public void startLightning()

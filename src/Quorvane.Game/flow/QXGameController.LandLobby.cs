@@ -10,7 +10,8 @@ public sealed partial class QXGameController
     public const float UpShown = 0,
         UpHidden = 195,
         LobbyShown = 26,
-        LobbyHidden = -250;
+        LobbyHidden = -250,
+        BigLandHidden = -380;
 
     /// <summary>How far above its animal a land's lobby line sits; clear of the land's banner.</summary>
     public const float LobbySayHeight = 40;

@@ -37,7 +37,10 @@ public sealed partial class QXGameController
         });
     }
 
-    /// <summary>The quiver's next arrow is in place.</summary>
+    /// <summary>The quiver readies its arrow; the quiver's arrows need no motion to be in place, so it is ready at once.</summary>
+    public void readyArrow() => arrowReady();
+
+    /// <summary>The quiver's arrow is in place.</summary>
     public void arrowReady() => bReadyArrow = true;
 
     public void hideArrow() => bReadyArrow = false;

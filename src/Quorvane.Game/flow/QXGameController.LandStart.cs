@@ -263,7 +263,7 @@ public sealed partial class QXGameController
         }
         bPlayGameing = true;
         bPlaying = true;
-        bReadyArrow = true;
+        readyArrow();
         // The bar waits above the screen through the lead-in; play brings it down.
         if (scoreBarBox is { anchoredPosition.Y: > 0 })
             gameUpUIDown();

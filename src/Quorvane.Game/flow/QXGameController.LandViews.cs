@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -53,14 +54,62 @@ public sealed partial class QXGameController
     public void toLobbyPageFromOtherPage()
     {
         lands.selectEffectOff();
+        _toLobbyPageFromOtherPage(false);
+    }
+
+    /// <summary>Back from the whole archipelago, once its first look is over.</summary>
+    public void toLobbyPageFromBigLand()
+    {
+        if (landPlayer?.bBigLandTutorial == true)
+            _toLobbyPageFromOtherPage(true);
+    }
+
+    public void _toLobbyPageFromOtherPage(bool fromBigLand)
+    {
         lands.hideLocations();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0005);
+        if (bigLandUI is { } big && big.gameObject.activeSelf)
+            PageMotion.Slide(big, new Vector2(0, BigLandHidden), 0.4f).Then(() => big.gameObject.SetActive(false));
+        if (landLobbyUI != null)
+        {
+            landLobbyUI.anchoredPosition = new Vector2(0, LobbyHidden);
+            landLobbyUI.gameObject.SetActive(true);
+        }
+        if (QXTouch.Instance is { } touch)
+            touch.bRun = true;
         bLandMapShown = false;
         mapPanel.SetActive(false);
         landMainUI?.SetActive(true);
         lands.viewCloud(true);
         mainCamera.lobbyView(true);
+        var p = landPlayer;
         var to = getCurrentLand()?.getCameraPosition() ?? lands.getLandCameraPposition2();
+        if (fromBigLand)
+        {
+            // The first look at the archipelago leads on to the map.
+            if (p is { isTutorial: true })
+            {
+                toLandCollectPage();
+                return;
+            }
+            mainCamera.moveCameraToLobby(
+                to,
+                () =>
+                {
+                    sayBigLandBtn?.SetActive(false);
+                    viewUIMainPage(true, true, true, null);
+                    lands.setCurrentLandData();
+                    checkHalloweenTuto();
+                    gameV2Controller.checkDayEvent();
+                    lands.setMainView();
+                    lands.lightControll();
+                    onDepthOfField(true);
+                    bgmPlay.Instance?.playBGM(BGM_TYPE.MAIN_1, false);
+                }
+            );
+            return;
+        }
         mainCamera.moveCameraToLobby(
             to,
             () =>
@@ -68,7 +117,22 @@ public sealed partial class QXGameController
                 lands.setMainView();
                 lands.lightControll();
                 onDepthOfField(true);
-                viewUIMainPage(true, true, true, null);
+                if (p is not { isTutorial: true } tutorial)
+                {
+                    viewUIMainPage(true, true, true, null);
+                    return;
+                }
+                sayLine(
+                    8,
+                    () =>
+                    {
+                        foreach (var b in lobbyButtons)
+                            b?.SetActive(false);
+                        viewUIMainPage(true, true, false, null);
+                        tutorial.isTutorial = false;
+                        saveLand();
+                    }
+                );
             }
         );
     }

@@ -90,7 +90,7 @@ public sealed class QXShopLandObject : Component
         yield return Wait.Seconds(2f);
         targetObject.startRotate();
         mainUI.SetActive(true);
-        QXGameController.Instance?.arrowReady();
+        QXGameController.Instance?.readyArrow();
     }
 
     /// <summary>One arrow has gone; false after the last, which stops the ring and ends the game.</summary>

@@ -82,6 +82,31 @@ public sealed class LandLobbyTests
     }
 
     [Fact]
+    public void Next_from_a_win_goes_on_to_an_owned_land_and_back_to_the_lobby_without_one()
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        var p = land.player;
+        var rows = QXDataManager.Instance!.getLandList();
+        p.createLand(rows[p.last_land_index + 1].idLandDic);
+        var index = p.last_land_index;
+        host.nextStage();
+        land.world.Until(() => host.bPlaying || host.gameStartBtn!.activeSelf, "the next land's game");
+        Assert.Equal(index + 1, p.last_land_index);
+        Assert.Equal(rows[index + 1].idLandDic, host.current_land_id);
+
+        p.land_list!.RemoveAll(l => l.idLandDic != rows[index].idLandDic && l.idLandDic != rows[index + 1].idLandDic);
+        host.nextStage();
+        land.world.Until(
+            () => host.landLobbyUI!.gameObject.activeSelf && !host.screenBlind.isRunning,
+            "the lobby, with no land to go on to"
+        );
+        Assert.Equal(index + 1, p.last_land_index);
+        Assert.False(host.bPlaying);
+        Assert.All(host.lands.item_list, l => Assert.True(l.gameObject.activeSelf));
+    }
+
+    [Fact]
     public void Moving_to_the_current_land_does_nothing()
     {
         using var land = InLandLobby();
