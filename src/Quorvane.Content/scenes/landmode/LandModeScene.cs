@@ -108,6 +108,11 @@ public static class LandModeScene
         var point = new GameObject(game, "pointPosition", root.transform);
         point.transform.localPosition = new Vector3(0, 0, -0.72f * TargetScale);
         var ring = TargetRing.BuildRing(game);
+        // The ring's item looks (ice, clouds, swirls, lightning, bomb, shield, the skull guard) stand
+        // beside it at its own scale; bolts fly under the target.
+        var effects = new GameObject(game, "RingEffects", root.transform);
+        effects.transform.localScale = new Vector3(TargetScale);
+        TargetRing.AddEffects(game, ring, effects.transform, root.transform);
         var target = root.AddComponent(
             new QXTargetLand2
             {
