@@ -79,6 +79,30 @@ public sealed partial class QXLandObject2
         callback?.Invoke();
     }
 
+    /// <summary>The land dives like a submarine, its bubbles rising as it goes under.</summary>
+    public void goingDown(float time)
+    {
+        body.KillTweens();
+        body.LocalMoveY(-0.6f, time).Ease(Ease.OutBack);
+        StartRoutine(bubbleCo(0, 0.3f));
+    }
+
+    /// <summary>The land surfaces again, with the second bubble burst.</summary>
+    public void goingUp(float time)
+    {
+        body.KillTweens();
+        body.LocalMoveY(0, time).Ease(Ease.InOutBack);
+        StartRoutine(bubbleCo(1, 0.6f));
+    }
+
+    IEnumerator<Wait> bubbleCo(int i, float after)
+    {
+        yield return Wait.Seconds(after);
+        bubble(i, true);
+        yield return Wait.Seconds(2f);
+        bubble(i, false);
+    }
+
     /// <summary>The land dips under a boss with an overshoot.</summary>
     public void goingDownForBoss(float time)
     {
