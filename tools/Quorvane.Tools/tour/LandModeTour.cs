@@ -160,6 +160,8 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         host._startFirstGame();
         Play(s);
         host.debugPopup!._viewLevelInfo(true);
+        host.debugPopup.viewChangeTarget(true);
+        host.debugPopup.changeFPS();
         Shoot(s, 2);
         Shot(s, "36-level-overlay");
         host.debugPopup.openPage();
