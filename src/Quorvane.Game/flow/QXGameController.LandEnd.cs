@@ -188,6 +188,7 @@ public sealed partial class QXGameController
         gameGageUI?.SetActive(false);
         saveLand();
         landTarget?.viewTargetContent(false, false);
+        getCurrentLand()?.viewForResult();
         initMissAni();
         var data = currentLandData();
         if (data != null)

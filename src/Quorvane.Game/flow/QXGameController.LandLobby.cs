@@ -67,7 +67,7 @@ public sealed partial class QXGameController
                     Network.Instance?.tutorialLog("Tutorial_end_0_3", null);
                 }
                 else if (landFlag(0))
-                    gameV2Controller.checkDayEvent();
+                    checkDayEvent();
             }
         );
     }

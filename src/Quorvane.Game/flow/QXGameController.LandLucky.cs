@@ -88,10 +88,10 @@ public sealed partial class QXGameController
     public void releaseArrow(CArrow arrow)
     {
         arrow.hideArrow();
-        arrow.transform.SetParent(arrow_house?.transform, false);
-        arrow.transform.localPosition = Vector3.Zero;
-        arrow.transform.localRotation = Quaternion.Identity;
         arrow.transform.localScale = Vector3.One;
+        arrow.transform.localRotation = Quaternion.Identity;
+        if (arrow_house != null)
+            arrow_house.releaseArrow(arrow);
     }
 
     /// <summary>A goods icon flies from a prize to the lucky land's counter; it credits nothing, the round pays at its end.</summary>

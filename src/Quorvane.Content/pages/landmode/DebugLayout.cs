@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 /// <summary>The developer popup (a grid of test buttons and switches) and the level overlay it switches on.</summary>
 public static class DebugLayout
 {
-    public static GameDebugPopup Popup(Transform parent, Transform hud, GameObject levelInfo, GameObject? seasonal)
+    public static GameDebugPopup Popup(Transform parent, Transform hud, GameObject levelInfo, QXGameController host)
     {
         GameDebugPopup? page = null;
         var (root, _) = ResultKit.Modal(parent, "GameDebugPopup");
@@ -26,6 +26,7 @@ public static class DebugLayout
             ("광고 테스트", () => page!.viewRewardAD()),
             ("알람 테스트", () => page!.sendTestPush()),
             ("리뷰", () => page!.callReview()),
+            ("하늘 바꾸기", host.changeDayNight),
         };
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -44,7 +45,7 @@ public static class DebugLayout
         var bgm = toggle("배경음", () => page!.changeBGM(), -152, -60);
         var sound = toggle("효과음", () => page!.changeSound(), 152, -60);
         var level = toggle("레벨 정보", () => page!.viewLevelInfo(), -152, -150);
-        var target = toggle("타겟 정보", () => page!.viewTargetInfo(), 152, -150);
+        var itemTest = toggle("아이템 테스트", () => page!.viewTargetInfo(), 152, -150);
         var fps = toggle("FPS", () => page!.changeFPS(), -152, -240);
         var halloween = toggle("할로윈", () => page!.changeHalloween(), 152, -240);
         var stage = Ui.Input(c.gameObject, 300, "1");
@@ -71,11 +72,11 @@ public static class DebugLayout
                 curStage = stage,
                 levelInfo = levelInfo,
                 levelInfoMark = level,
-                changeTarget = TargetPanel(hud),
-                changeTargetMark = target,
+                changeTarget = ItemStepper(parent, host),
+                changeTargetMark = itemTest,
                 fpsObject = Fps(hud),
                 fpsBtn = fps,
-                halloweenSwitch = seasonal,
+                halloweenSwitch = host.halloweenBtn,
                 halloweenBtn = halloween,
                 bgmBtn = bgm,
                 soundBtn = sound,
@@ -84,39 +85,31 @@ public static class DebugLayout
         return page;
     }
 
-    /// <summary>The target panel at the top right, over the game: what the ring holds and how it turns.</summary>
-    static GameObject TargetPanel(Transform hud)
+    /// <summary>The forced ring item, stepped with the two arrows; it stays up low over the game until switched off.</summary>
+    static GameObject ItemStepper(Transform parent, QXGameController host)
     {
         var panel = Hud.Picture(
-            hud,
+            parent,
             "changeTarget",
-            null,
-            new(250, 180),
-            new(-16, -330),
-            new(1, 1),
-            Color.Hex("#0B0820").WithAlpha(0.55f)
+            Frames.Pill(),
+            new(560, 96),
+            new(0, 180),
+            new(0.5f, 0),
+            Color.Hex("#0B0820").WithAlpha(0.7f)
         );
-        panel.rectTransform.pivot = new Vector2(1, 1);
-        Text line(string name, float y) =>
-            Hud.Label(
-                panel.transform,
-                name,
-                "",
-                26,
-                new(230, 36),
-                new(125, y),
-                align: TextAnchor.MiddleLeft,
-                anchor: new(0, 1)
-            );
-        panel.gameObject.AddComponent(
-            new QXTargetPanel
-            {
-                itemText = line("itemText", -26),
-                skulText = line("skulText", -68),
-                leftText = line("leftText", -110),
-                turnText = line("turnText", -152),
-            }
-        );
+        panel.raycastTarget = true;
+        var p = panel.transform;
+        GameObject arrow(string glyph, Action act, float x)
+        {
+            var b = Ui.Button(Theme.Quiet, glyph, act, width: 88, height: 80);
+            b.transform.SetParent(p, false);
+            b.Rect().Place(new(0.5f, 0.5f), new(88, 80), new(x, 0));
+            return b;
+        }
+        arrow("<", host.prevTargetItem, -224);
+        arrow(">", host.nextTargetItem, 224);
+        host.debugTargetItemText = Hud.Label(p, "debugTargetItemText", "", 30, new(340, 60), Vector2.Zero);
+        host.viewTargetItemText();
         panel.gameObject.SetActive(false);
         return panel.gameObject;
     }

@@ -117,6 +117,7 @@ public sealed partial class GameResultWin
         host?.closeSayBox();
         StopRoutine(click_co);
         click_co = null;
+        host?.getCurrentLand()?.closeResult(PageMotion.Time);
         PageMotion.Fade(backImage, 0, PageMotion.Time);
         if (mAnimal != null)
         {

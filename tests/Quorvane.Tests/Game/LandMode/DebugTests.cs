@@ -60,29 +60,23 @@ public sealed class DebugTests
     }
 
     [Fact]
-    public void The_overlay_switches_show_their_panels_and_the_target_panel_reads_the_ring_in_play()
+    public void The_frame_rate_and_seasonal_switches_show_their_objects_with_their_marks()
     {
         using var land = new LandDriver().Started();
         var popup = land.host.debugPopup!;
         popup.openPage();
-        popup.viewTargetInfo();
         popup.changeFPS();
         var seasonal = popup.halloweenSwitch!;
         var shown = seasonal.activeSelf;
         popup.changeHalloween();
         land.world.game.RunSeconds(0.6f);
-        Assert.True(popup.isViewChangeTarget && popup.changeTarget!.activeSelf && popup.changeTargetMark!.activeSelf);
         Assert.True(popup.fpsObject!.activeSelf && popup.fpsBtn!.activeSelf);
+        Assert.EndsWith(" fps", popup.fpsObject.GetComponent<Quorvane.Engine.Text>()!.text);
         Assert.Equal(!shown, seasonal.activeSelf);
         Assert.Equal(seasonal.activeSelf, popup.halloweenBtn!.activeSelf);
-        var panel = popup.changeTarget.GetComponent<QXTargetPanel>()!;
-        var ring = land.ring;
-        Assert.Equal($"items {ring.getItemCount()}", panel.itemText.text);
-        Assert.Equal(
-            $"left {ring.item_list.Count(b => !b.tagerObject.bTargetHit)} / {ring.item_list.Count}",
-            panel.leftText.text
-        );
-        popup.viewTargetInfo();
-        Assert.False(popup.changeTarget.activeSelf || popup.changeTargetMark.activeSelf);
+        popup.changeFPS();
+        popup.changeHalloween();
+        Assert.False(popup.fpsObject.activeSelf || popup.fpsBtn.activeSelf);
+        Assert.Equal(shown, seasonal.activeSelf);
     }
 }

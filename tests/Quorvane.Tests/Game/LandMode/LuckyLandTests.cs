@@ -68,7 +68,7 @@ public sealed class LuckyLandTests
         Assert.True(lucky.resultPage.agineBtn.activeSelf);
         lucky.shopEnd();
         Assert.All(hit.SelectMany(t => t.arrow), _ => Assert.Fail("an arrow is still stuck"));
-        Assert.All(host.arrow_house!.arrows, a => Assert.Equal(host.arrow_house.transform, a.transform.parent));
+        Assert.All(host.arrow_house!.arrow_pool, a => Assert.Equal(host.arrow_house.transform, a.transform.parent));
         Assert.False(lucky.mainLight.gameObject.activeSelf);
     }
 
@@ -80,7 +80,7 @@ public sealed class LuckyLandTests
         lucky.targetObject.bPauseRotate = false;
         var at = lucky.targetObject.targetPoint.position;
         var target = lucky.targetObject.collisionCheck(at)!;
-        var arrows = land.host.arrow_house!.arrows;
+        var arrows = land.host.arrow_house!.arrow_pool;
         lucky.hitArrow(arrows[0], at);
         var after = lucky.getCount.ToArray();
         lucky.hitArrow(arrows[1], at);
