@@ -10,7 +10,7 @@ public static class RankingLayout
     public static QVRankingPage Page(Transform parent)
     {
         QVRankingPage? page = null;
-        var (root, _) = ResultKit.Modal(parent, "QVRankingPage");
+        var (root, dim) = ResultKit.Modal(parent, "QVRankingPage");
         var card = ResultKit.Card(root.transform, "mainView", new(620, 560), new(0, 120), LandWords.Rank);
         var c = card.transform;
         var land = Hud.Label(c, "landNameText", "", 44, new(540, 64), new(0, 170), Theme.Text, outline: false);
@@ -41,6 +41,8 @@ public static class RankingLayout
             outline: false
         );
         ResultKit.Keyed(r, LandWords.Score, 26, new(120, 40), new(200, -26));
+        var outline = score.gameObject.AddComponent<Outline>();
+        outline.effectDistance = new Vector2(2, 2);
         ResultKit.Button(
             c,
             Theme.Confirm,
@@ -74,6 +76,12 @@ public static class RankingLayout
                 rankText = rank,
                 nameText = name,
                 scoreText = score,
+                backImage = [dim.gameObject],
+                scoreOutline = outline,
+                myBackBackImage = row,
+                rankColor = [Theme.Ribbon, Color.Hex("#E0701F")],
+                scoreLineColor = [Theme.Card, Color.Hex("#3A1A08")],
+                myBackBackSprite = [Frames.Inset(), Frames.Tile()],
                 bottomBtns = bar.rectTransform,
                 btn_content = row2.transform,
                 btn_src = () => Button(() => page!),
