@@ -112,6 +112,9 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.player.isTutorialValue![0] = 1;
         s.player.isTutorialValue[14] = 1;
         s.player.isTutorial = false;
+        // The lobby's offers had their turn this run: the land lobby shows itself.
+        host.bDayEventView = 1;
+        host.bNoticeView = host.bRunFirstShop = host.bRunFreePassEvent = true;
         host._startQuorvane();
         s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby", 10);
         s.Seconds(1.2f);
@@ -216,6 +219,8 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
     void Lucky(WorldSession s)
     {
         var host = s.host;
+        // The skull's line after the prizes is tapped away first, as a player would.
+        host.closeCutIns();
         s.player.goldKey = s.player.goldKeyMax;
         host.gameResultWin!.goldKeyRefresh();
         host.gameResultWin.openShopLand();
