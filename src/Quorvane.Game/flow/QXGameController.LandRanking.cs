@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Play;
 
 // The ranking page and the ranking land's ready page, from the land-mode lobby.
@@ -5,6 +7,9 @@ public sealed partial class QXGameController
 {
     public QVRankingPage? rankingPage;
     public QVRankLandReady? rankLandReadyPage;
+
+    /// <summary>The ranking land's own panel: its ranking and the way back to the lobby.</summary>
+    public GameObject? rankLandUI;
 
     public void openRankingPage()
     {

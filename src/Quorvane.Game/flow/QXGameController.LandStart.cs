@@ -73,7 +73,9 @@ public sealed partial class QXGameController
     public void startScoreGame()
     {
         lands.refreshCurrentData();
+        refreshCurrentData();
         lands.setCurrentLandData();
+        rankLandUI?.SetActive(false);
         rankLandReadyPage?.gameObject.SetActive(false);
         screenBlind.openPage(readyFirstGameStart, _startFirstGame);
     }

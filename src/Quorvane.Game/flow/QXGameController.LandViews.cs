@@ -195,27 +195,31 @@ public sealed partial class QXGameController
     /// <summary>The ranking lands, once the first game is played; the lobby panels go while it shows.</summary>
     public void openRankingLand()
     {
-        if (!landFlag(0) || landPlayer is not { } p)
+        if (!landFlag(0) || landPlayer == null)
             return;
-        p.bRankLand = true;
+        lands.viewRankLand();
+        lands.viewCloud(false);
         viewUIMainPage(false, true, true, null);
         onDepthOfField(false);
         stageInfo?.hide();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
-        lands.setCurrentLandData();
-        // The ranking set may name no land yet: its land steps are skipped.
-        _toLobby(false, null);
-        openRankingPage();
+        lands.lightControllAniOn();
+        mainCamera.viewRankingLand(() =>
+        {
+            rankLandUI?.SetActive(true);
+            if (QXTouch.Instance is { } touch)
+                touch.bRun = true;
+        });
     }
 
     public void closeRankingLand()
     {
-        if (landPlayer is not { } p)
-            return;
-        p.bRankLand = false;
+        lands.hideRankLand();
         rankingPage?.gameObject.SetActive(false);
         current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
         lands.setCurrentLandData();
+        rankLandUI?.SetActive(false);
         toLobbyPageFromOtherPage();
     }
 

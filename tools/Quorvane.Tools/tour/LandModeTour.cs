@@ -157,6 +157,13 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         host.rankLandReadyPage!.closePage();
         s.player.bRankLand = false;
         s.Seconds(0.8f);
+        host.openRankingLand();
+        s.Until(() => host.rankLandUI!.activeSelf, "the ranking land", 10);
+        s.Seconds(0.5f);
+        Shot(s, "35b-ranking-land");
+        host.closeRankingLand();
+        s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby again", 10);
+        s.Seconds(1f);
 
         host.mGameMode = 0;
         host.readyFirstGameStart();

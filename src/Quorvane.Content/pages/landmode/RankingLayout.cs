@@ -111,6 +111,31 @@ public static class RankingLayout
         return b;
     }
 
+    /// <summary>The ranking land's panel over its map: a ribbon, its ranking and the way back.</summary>
+    public static GameObject LandPanel(QXGameController host, Transform parent)
+    {
+        var panel = Hud.Node(parent, "rankLandUI", new(720, 1280), Vector2.Zero);
+        panel.Rect().Stretch();
+        var ribbon = Ui.Ribbon("", width: 440);
+        ribbon.transform.SetParent(panel.transform, false);
+        ribbon.Rect().Place(new Vector2(0.5f, 1), ribbon.Rect().sizeDelta, new Vector2(0, -150));
+        PageText.Register(ribbon, LandWords.Ranking);
+        ResultKit.Button(
+            panel.transform,
+            Theme.Premium,
+            LandWords.Ranking,
+            host.openRankingPage,
+            new(320, 104),
+            new(0, -470),
+            Icon.Star
+        );
+        var back = Ui.IconButton(Icon.Back, Theme.Quiet, host.closeRankingLand, 96);
+        back.transform.SetParent(panel.transform, false);
+        back.Rect().Place(new Vector2(0, 0), new(96, 96), new(72, 120));
+        panel.SetActive(false);
+        return panel;
+    }
+
     public static QVRankLandReady Ready(Game game, Transform parent)
     {
         QVRankLandReady? page = null;

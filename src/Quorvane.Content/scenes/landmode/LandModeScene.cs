@@ -52,6 +52,7 @@ public static class LandModeScene
         host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
         LandLobbyLayout.Build(host, r);
         host.rankingPage = RankingLayout.Page(pages.transform);
+        host.rankLandUI = RankingLayout.LandPanel(host, r);
         host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
         host.introPage = StoryLayout.Intro(game, pages.transform);
         host.latterNote = StoryLayout.Letter(pages.transform);
