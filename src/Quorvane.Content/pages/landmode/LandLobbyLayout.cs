@@ -160,7 +160,7 @@ public static class LandLobbyLayout
             Theme.Quiet
         );
         back.SetActive(false);
-        var ranking = Small(e, "mainRankingBtn", OptionIcon.Shield, LandWords.Ranking, host.openRankingPage, 540, 330);
+        var ranking = Small(e, "mainRankingBtn", OptionIcon.Shield, LandWords.Ranking, host.openRankingPage, 512, 330);
         halloween.SetActive(false);
         ranking.SetActive(false);
         Small(e, "lookBtn", OptionIcon.Paw, LandWords.Look, host.switchMainScreenUI, 64, 330, Theme.Quiet);
