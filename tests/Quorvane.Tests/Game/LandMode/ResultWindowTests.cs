@@ -133,6 +133,30 @@ public sealed class ResultWindowTests
     }
 
     [Fact]
+    public void The_lucky_land_plays_before_the_game_camera_and_hands_the_window_back_its_own()
+    {
+        using var land = new LandDriver();
+        var p = land.player;
+        p.goldKey = p.goldKeyMax;
+        var win = OpenWin(land, 0, 0);
+        land.world.Until(() => win.canClick() && !win.bAction, "the buttons");
+        var game = land.host.mainCamera.mainCamera!;
+        Assert.False(game.enabled);
+        win.openShopLand();
+        win.openShopLand();
+        Assert.Equal(0, p.goldKey);
+        var lucky = land.host.shopLandObject!;
+        land.world.Until(() => lucky.gameObject.activeSelf && !land.host.screenBlind.isRunning, "the lucky land");
+        Assert.True(game.enabled);
+        Assert.False(win.uiCamera.gameObject.activeSelf || win.gameObject.activeSelf);
+        land.host.closeShopLand();
+        land.world.Until(() => win.gameObject.activeSelf && !land.host.screenBlind.isRunning, "back to the window");
+        Assert.False(game.enabled);
+        Assert.True(win.uiCamera.gameObject.activeSelf);
+        Assert.False(win.bAction);
+    }
+
+    [Fact]
     public void The_fail_offer_counts_down_to_the_exit_and_a_late_advert_does_nothing()
     {
         using var land = new LandDriver();
