@@ -284,6 +284,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         Shot(s, "26-win-buttons");
         if (win.interoir_list.FirstOrDefault()?.mDic is { } row)
         {
+            host.closeCutIns();
             win.viewInteriorWindow(row);
             s.Seconds(0.8f);
             Shot(s, "26b-win-interior-viewer");

@@ -222,12 +222,24 @@ public static class ResultWinLayout
                 resultLayer = ResultStage.Layer,
                 makeInterior = dic => InteriorModel.Build(game, dic),
                 makeInteriorRow = () => InteriorItem(game),
-                viewInteriorScale = InteriorBookLayout.ModelScale,
-                makeViewerInterior = dic => ViewerLayout.OnViewerLayer(InteriorModel.Sample(game, dic.model_number)),
+                viewInteriorScale = InteriorBookLayout.ModelScale * 0.8f,
+                makeViewerInterior = dic => ViewerModel(game, dic),
             }
         );
         return page;
     }
+
+    /// <summary>An interior for the 3D viewer, lifted so that it turns about its middle in the centre of the view.</summary>
+    static GameObject ViewerModel(Game game, QXInteriorDic dic)
+    {
+        var holder = new GameObject(game, "viewerInterior");
+        var model = InteriorModel.Sample(game, dic.model_number);
+        model.transform.SetParent(holder.transform, false);
+        model.transform.localPosition = new Vector3(0, ViewerLift, 0);
+        return ViewerLayout.OnViewerLayer(holder);
+    }
+
+    const float ViewerLift = 0.3f;
 
     sealed record InteriorParts(GameObject content, RectTransform rows, GameObject left, GameObject right);
 
