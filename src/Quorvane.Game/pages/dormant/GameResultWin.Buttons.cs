@@ -38,10 +38,11 @@ public sealed partial class GameResultWin
         host?.openShopLandPage();
     }
 
-    /// <summary>The lucky land plays before the game camera: the window and its camera step aside.</summary>
+    /// <summary>The lucky land plays before the game camera under the scene's light: the window and its camera step aside.</summary>
     public void openShopLandReady()
     {
         uiCamera.gameObject.SetActive(false);
+        lightObject.SetActive(true);
         if (gameCamera != null)
             gameCamera.enabled = true;
         gameObject.SetActive(false);
@@ -52,6 +53,7 @@ public sealed partial class GameResultWin
         bAction = false;
         if (gameCamera != null)
             gameCamera.enabled = false;
+        lightObject.SetActive(false);
         uiCamera.gameObject.SetActive(true);
         gameObject.SetActive(true);
         goldKeyRefresh();
