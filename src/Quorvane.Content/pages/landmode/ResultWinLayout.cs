@@ -312,7 +312,7 @@ public static class ResultWinLayout
                 nameSprite = [Frames.Button(Theme.Quiet), Frames.Button(Theme.Quiet), Frames.Button(Theme.Confirm)],
                 TextColor = [Theme.TextOnDark, Theme.TextOnDark, Theme.TextOnDark],
                 selectObject = select.gameObject,
-                picture = (dic, owned) =>
+                picture = dic =>
                 {
                     var n = dic.model_number;
                     return PortraitCache.Get(

@@ -23,8 +23,9 @@ public sealed class QVUIResultInterior : Component
     public required Color[] TextColor;
     public required GameObject selectObject;
 
-    /// <summary>The item's picture; a missing one is drawn dark.</summary>
-    public Func<QXInteriorDic, bool, Texture2D?> picture = (_, _) => null;
+    /// <summary>The item's picture; a missing one is shown in <see cref="missingTint"/>.</summary>
+    public Func<QXInteriorDic, Texture2D?> picture = _ => null;
+    public Color missingTint = new(0.3f, 0.32f, 0.5f, 1f);
 
     public QXInteriorDic? mDic;
     public GameResultWin? mParent;
@@ -48,7 +49,8 @@ public sealed class QVUIResultInterior : Component
             return;
         nameText.text = dic.name;
         look(isOn ? Owned : Missing, isOn ? Owned : Missing);
-        mainImage.texture = picture(dic, isOn);
+        mainImage.texture = picture(dic);
+        mainImage.color = isOn ? Color.white : missingTint;
     }
 
     void look(int back, int name)
@@ -63,7 +65,7 @@ public sealed class QVUIResultInterior : Component
         if (mDic == null)
             return;
         look(Owned, Owned);
-        mainImage.texture = picture(mDic, true);
+        mainImage.color = Color.white;
     }
 
     public void setSelect()

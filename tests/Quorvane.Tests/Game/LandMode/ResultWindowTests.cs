@@ -66,6 +66,12 @@ public sealed class ResultWindowTests
         land.world.Until(() => win.canClick() && !win.bAction, "the buttons");
         var won = win.interoir_list.Single(r => r.selectObject.activeSelf);
         Assert.Equal(win.getInteriorID, won.idInteriorDic);
+        // Owned rows (the won one too, once marked) show their picture plain, missing ones tinted.
+        foreach (var row in win.interoir_list)
+            Assert.Equal(
+                p.isThereInterior(row.idInteriorDic!) ? Quorvane.Engine.Color.white : row.missingTint,
+                row.mainImage.color
+            );
 
         // A row opens the 3D viewer; a tap on it closes it and the animal speaks again.
         win.viewInteriorWindow(won.mDic!);
