@@ -7,7 +7,7 @@ namespace Quorvane.Tests.Play.Flow;
 public sealed class TitleTests
 {
     /// <summary>A game whose server answers the version check with <paramref name="versionReply"/>.</summary>
-    static (WorldGame world, RecordingHandler http) Online(string? versionReply)
+    internal static (WorldGame world, RecordingHandler http) Online(string? versionReply)
     {
         RecordingHandler? http = null;
         var w = new WorldGame(
@@ -61,5 +61,26 @@ public sealed class TitleTests
         Assert.True(host.titleUI.isView());
         // The opening's leap never came.
         Assert.False(host.bWhales);
+    }
+
+    [Fact]
+    public void AResumeSignsInAgainOnlyOnceTheTitleWasLeft()
+    {
+        var (w, http) = Online(null);
+        using var _ = w;
+        int logins() => http.Paths.Count(p => p.Contains("CLogin"));
+        w.Until(() => w.host.titleUI.isView() && logins() > 0, "title and the first sign-in");
+        w.game.RunSeconds(0.5f);
+        var before = logins();
+        w.game.SetPaused(true);
+        w.game.SetPaused(false);
+        w.game.RunSeconds(1);
+        Assert.Equal(before, logins());
+
+        w.host.exitTitle();
+        Assert.True(w.host.bInGame);
+        w.game.SetPaused(true);
+        w.game.SetPaused(false);
+        w.Until(() => logins() > before, "sign-in on resume");
     }
 }
