@@ -70,8 +70,8 @@ public sealed partial class QXGameContoller2
         lands.viewAllLandsForBigLand(true, false);
         lands.setMainView();
         foreach (var land in lands.item_list)
-            land.setFocus(false);
-        lands.getCurrentLand()?.setFocus(true);
+            land.setFocus(false, false);
+        lands.getCurrentLand()?.setFocus(true, false);
         mapMoving = true;
         mainCamera.moveCameraToLobby(
             lands.getLandCameraPposition2(),

@@ -49,7 +49,7 @@ public sealed partial class QXGameController
         lands.allLandNormalSize();
         lands.resetData();
         _restartGameStart();
-        fishObject.whale.initData();
+        fishObject.waleObject.initData();
         _login_startGame();
     }
 
@@ -86,5 +86,11 @@ public sealed partial class QXGameController
     public QXLandObject2? getCurrentLand() => lands.getCurrentLand();
 
     /// <summary>Pans the land map's cursor.</summary>
-    public void moveCamera(float dx, float dz) => mainCamera.setCamraPos(dx, dz);
+    public void moveCamera(float dx, float dz)
+    {
+        if (landPlayer?.bRankLand == true)
+            mainCamera.setRannkingLandCamraPos(dx, dz);
+        else
+            mainCamera.setCamraPos(dx, dz);
+    }
 }
