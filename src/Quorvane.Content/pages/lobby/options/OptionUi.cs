@@ -142,11 +142,7 @@ static class OptionUi
     /// <summary>A full-screen page root on a canvas, hidden, with its dim back.</summary>
     public static (GameObject root, Image dim) Page(Transform canvas, string name, float dim = 0.75f)
     {
-        var root = Ui.Node(name);
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var back = Ui.Dim(dim);
-        root.With(back);
+        var (root, back) = Ui.Page(canvas, name, dim);
         return (root, back.GetComponent<Image>()!);
     }
 }
