@@ -53,17 +53,8 @@ static class OptionUi
         TextAnchor align = TextAnchor.MiddleLeft
     )
     {
-        var go = Ui.Node("Text", width, height);
-        go.transform.SetParent(parent.transform, false);
-        var t = go.AddComponent<Engine.Text>();
-        t.font = Fonts.title;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = align;
-        t.resizeTextForBestFit = true;
-        t.resizeTextMinSize = 24;
-        t.resizeTextMaxSize = size;
-        Sized(go, width, height);
+        var t = Ui.FittedText(parent, "Text", width, height, size, color, align);
+        Sized(t.gameObject, width, height);
         return t;
     }
 
