@@ -55,7 +55,8 @@ public sealed partial class QXShopItem
         arrowIconImage.gameObject.SetActive(true);
         arrowIconImage.texture = QXResourceManager.Of(game).weaponImage(dic, owned);
         arrowText.gameObject.SetActive(true);
-        var values = dic.getValue(1);
+        // An owned weapon shows what it strikes at its own level; one for sale, at the level it comes at.
+        var values = dic.getValue(p?.getWeaponData(dic.idArrowDic)?.level ?? 1);
         arrowText.text = $"{values?.min_attack ?? 0} - {values?.max_attack ?? 0}";
         var inUse = p?.idArrowDic == dic.idArrowDic;
         useMark.SetActive(owned && inUse);
