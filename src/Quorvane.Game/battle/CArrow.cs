@@ -55,6 +55,23 @@ public sealed class CArrow : Component
         spinner.localEulerAngles = e with { X = (e.X + spinSpeed * Time.deltaTime) % 360f };
     }
 
+    /// <summary>Ends a flight where the arrow is: it stays put, upright in its spin.</summary>
+    public void stopShoot()
+    {
+        transform.KillTweens();
+        bFlying = false;
+        if (spinner != null)
+            spinner.localEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>The quiver of an arrow that has just struck.</summary>
+    public void demageShake()
+    {
+        var body = spinner ?? transform;
+        body.KillTweens();
+        body.ShakeRotation(0.5f, 10f, 40, 10f, true);
+    }
+
     public void hideArrow()
     {
         transform.KillTweens();

@@ -36,10 +36,21 @@ public sealed partial class QXTarget2 : Component
     public bool bActive = true;
     public float mSize = 0.3f;
     public char ownAlphabet;
+
+    /// <summary>Kept for the fruit face's index; a fruit's code lives in <see cref="ownAlphabet"/>.</summary>
+    public int ownFruit;
     Routine? change_co_id;
     Routine? co_id;
 
     public char Alphabet => ownAlphabet;
+    public int Fruit => ownFruit;
+    public int HighScore => iHighScore;
+    public int LowScore => iLowScore;
+
+    public float TargetSize
+    {
+        set => mSize = value;
+    }
     public bool isSkul
     {
         get => bSkul;
@@ -53,6 +64,7 @@ public sealed partial class QXTarget2 : Component
     /// <summary>New face data: not hit, no arrows, the plain body shown at the target's size.</summary>
     public void _initTarget(TARGET_ITEM item, TARGET_TYPE type)
     {
+        QVUtitly.LOG($"resetTarget() _initTarget() item={item}");
         target_type = type;
         itemNumber = item;
         renewFace();
@@ -93,6 +105,7 @@ public sealed partial class QXTarget2 : Component
         renewFace();
         ownAlphabet = a;
         bSkul = false;
+        QVUtitly.LOG($"setAlphabet() ownAlphabet={a},index={a - 'A'}");
         foreach (var o in other)
             o.gameObject.SetActive(false);
         var index = a - 'A';
@@ -123,6 +136,8 @@ public sealed partial class QXTarget2 : Component
     /// </summary>
     public TARGET_ITEM targetOn(int score, float delay, bool bPoint, int effectType, bool bBomb)
     {
+        QVUtitly.LOG($"targetOn() bTargetHit={bTargetHit},bSkul={bSkul}");
+        QVUtitly.LOG($"targetOn() 1 bBomb={bBomb},score={score}");
         if (bTargetHit)
             return TARGET_ITEM.NONE;
         if (bSkul)
@@ -142,21 +157,16 @@ public sealed partial class QXTarget2 : Component
             item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_BOMB || bBomb ? 1
             : item == TARGET_ITEM.ITEM_POINT_50 ? 2
             : 0;
+        QVUtitly.LOG($"targetOn() 2 bBomb={bBomb},score={score}");
         if (score < 0 && (bBomb || ring.isShiled || QXGameController.Instance?.bWhales == true))
             score = 0;
+        QVUtitly.LOG($"targetOn() 3 bBomb={bBomb},score={score}");
         var destroy = bPoint;
         if (item == TARGET_ITEM.ITEM_WHALE)
             (destroy, type) = (true, 2);
+        QVUtitly.LOG($"targetOn() 4 bBomb={bBomb},score={score}");
         mParent?.destoryTarget(score, type, delay, true, effectType, destroy, ownAlphabet);
         return item;
-    }
-
-    /// <summary>A bomb breaks even a skull: the target is hit and its box breaks it for no points.</summary>
-    public void targetOnForced(float delay, int effectType)
-    {
-        bTargetHit = true;
-        bSkul = false;
-        mParent?.destoryTarget(0, 0, delay, true, effectType, true, ownAlphabet);
     }
 
     /// <summary>Points of a hit at a world position: high within the centre radius, low outside.</summary>
@@ -172,9 +182,11 @@ public sealed partial class QXTarget2 : Component
                 return iLowScore;
         }
         var centre = target_high_points?.position ?? transform.position;
-        var d = new Vector2(pos.X - centre.X, pos.Y - centre.Y).Length();
+        var dd = new Vector2(pos.X - centre.X, pos.Y - centre.Y).Length();
         iCurScore = 0;
-        return d < CentreRadius ? iHighScore : iLowScore;
+        var score = dd < CentreRadius ? iHighScore : iLowScore;
+        QVUtitly.LOG($"getPoint() _pos={pos},_pos2={centre},dd={dd},score={score}");
+        return score;
     }
 
     /// <summary>The snap point nearest to a world position; the first of equals wins.</summary>
@@ -211,15 +223,18 @@ public sealed partial class QXTarget2 : Component
     public void clearArrow()
     {
         for (var i = 0; i < arrow.Count; i++)
-        {
-            var a = arrow[i];
-            a.hideArrow();
-            a.transform.SetParent(arrowHomes[i], false);
-            a.transform.localScale = Vector3.One;
-            a.transform.localRotation = Quaternion.Identity;
-        }
+            releaseArrow(arrow[i], arrowHomes[i]);
         arrow.Clear();
         arrowHomes.Clear();
+    }
+
+    // Back under its quiver, at the scale and pose it flies with, so the next shot is not huge or askew.
+    static void releaseArrow(CArrow a, Transform? home)
+    {
+        a.hideArrow();
+        a.transform.SetParent(home, false);
+        a.transform.localScale = Vector3.One;
+        a.transform.localRotation = Quaternion.Identity;
     }
 
     public void hideArrow()
@@ -261,6 +276,13 @@ public sealed partial class QXTarget2 : Component
             a.gameObject.SetActive(false);
     }
 
+    /// <summary>The body faces hidden.</summary>
+    public void clearNormal()
+    {
+        foreach (var b in body_target)
+            b.SetActive(false);
+    }
+
     public void clearFruits()
     {
         foreach (var a in fruits)
@@ -280,14 +302,19 @@ public sealed partial class QXTarget2 : Component
         skul_destory_target?.SetActive(false);
     }
 
-    /// <summary>The destroyed face replaces the letter after a hit.</summary>
+    /// <summary>The destroyed face replaces the letter after a hit; on an inverted land a broken skull shows instead.</summary>
     public void viewDestoryTarget()
     {
-        if (destory_target != null)
+        var inverted = ring?.isInverted() == true && skul_destory_target != null;
+        var face = inverted ? skul_destory_target : destory_target;
+        QVUtitly.LOG($"targetOn() {(inverted ? "skul_destory_target" : "destory_target")}");
+        if (face != null)
         {
-            destory_target.transform.localScale = new Vector3(1.033f);
-            destory_target.SetActive(true);
+            face.transform.localScale = new Vector3(1.033f);
+            face.SetActive(true);
         }
+        if (ring?.isLandMode() == true)
+            return;
         clearAlphabets();
         clearFruits();
     }
@@ -344,24 +371,36 @@ public sealed partial class QXTarget2 : Component
     /// <summary>Applies the face of the data: skull, or body of the type with the item's face.</summary>
     public void _turnTarget()
     {
+        QVUtitly.LOG($"_turnTarget() bSkul={bSkul}");
         destory_target?.SetActive(false);
         skul_destory_target?.SetActive(false);
         if (ownAlphabet != 0 && itemNumber == TARGET_ITEM.ITEM_NONE && !bSkul && isLetterShown)
             return;
+        // An inverted land swaps the looks: skulls wear the plain body and plain targets the skull.
+        var inverted = ring?.isInverted() == true;
         if (bSkul)
         {
             itemNumber = TARGET_ITEM.ITEM_NONE;
-            foreach (var b in body_target)
-                b.SetActive(false);
-            skul_target?.SetActive(true);
+            if (inverted)
+                show(body_target, (int)target_type);
+            else
+                clearNormal();
+            skul_target?.SetActive(!inverted);
             hideItem();
             return;
         }
-        show(body_target, (int)target_type);
-        skul_target?.SetActive(false);
+        var skullLook = inverted && target_type == TARGET_TYPE.TARGET_10;
+        if (skullLook)
+            clearNormal();
+        else
+            show(body_target, (int)target_type);
+        skul_target?.SetActive(skullLook);
         var index = (int)itemNumber;
         for (var i = 0; i < items.Count; i++)
             items[i].SetActive(i == index);
+        QVUtitly.LOG(
+            $"resetTarget() _turnTarget() itemNumber={itemNumber},bSkul = {bSkul},view body ={(int)target_type}"
+        );
     }
 
     bool isLetterShown => alphabets.Any(a => a.gameObject.activeSelf) || fruits.Any(a => a.gameObject.activeSelf);
@@ -394,6 +433,19 @@ public sealed partial class QXTarget2 : Component
         _turnTarget();
         mParent?.viewPosionEffect();
     }
+
+    /// <summary>The developer's test item on a standing item target that is no skull.</summary>
+    public void changeByTest()
+    {
+        if (itemNumber < 0 || bTargetHit || bSkul || ring is not { } r)
+            return;
+        _initTarget(r.target_item(), TARGET_TYPE.TARGET_10);
+        turnTarget(0);
+    }
+
+    public void viewEmptyEffect() => mParent?.viewEmptyEffect();
+
+    public void viewSkulEffect() => mParent?.viewSkulEffect();
 
     public void changeTarget(TARGET_ITEM item)
     {
