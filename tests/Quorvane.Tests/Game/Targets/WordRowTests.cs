@@ -89,6 +89,25 @@ public sealed class WordRowTests
     }
 
     [Fact]
+    public void ARestartOfTheRowKeepsItsWordWithTheFoundLettersOpenAgain()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        var row = p.words.row!;
+        Assert.True(row.alphabets.Distinct().Count() > 1);
+        var word = p.words.words.mAlphabet;
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.True(p.ShootWhen(p.isWanted));
+            p.f.RunUntil(() => p.words.arrowsInFlight == 0 && p.words.lettersPending == 0, 5);
+            p.f.battle.restartGame(false);
+            Assert.True(p.f.RunUntil(() => p.f.battle.isPlaying && !p.words.land.bEndGame, 10));
+            Assert.Equal(word, p.words.words.mAlphabet);
+            Assert.Equal(p.words.words.getTargetAlphaabet() * row.arrow_count, p.quiver.arrow_count);
+            Assert.Equal(word.Length - row.preview_alphabat, p.result.Count(c => c == ' '));
+        }
+    }
+
+    [Fact]
     public void ArrowsStuckInTheRingGoBackToTheQuiverAtTheirOwnScale()
     {
         using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
