@@ -307,7 +307,10 @@ public sealed partial class QXTarget2 : Component
     {
         var inverted = ring?.isInverted() == true && skul_destory_target != null;
         var face = inverted ? skul_destory_target : destory_target;
-        QVUtitly.LOG($"targetOn() {(inverted ? "skul_destory_target" : "destory_target")}");
+        if (inverted)
+            QVUtitly.LOG($"targetOn() skul_destory_target");
+        else
+            QVUtitly.LOG($"targetOn() destory_target");
         if (face != null)
         {
             face.transform.localScale = new Vector3(1.033f);
