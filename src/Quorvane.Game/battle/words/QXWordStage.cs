@@ -149,7 +149,8 @@ public sealed partial class QXWordStage : Component
     public override void Update()
     {
         var input = game.input;
-        if (input.GetMouseButtonDown())
+        // A tap on a button (pause, a page) is the button's, never a shot.
+        if (input.GetMouseButtonDown() && !UiSystem.For(game).IsPointerOverUI())
         {
             pressed = true;
             pressAt = input.mousePosition;
