@@ -61,6 +61,12 @@ public static class MainLands
             }
             groups.Add(group);
         }
+        // The event and ranking groups stand empty: no table row builds a land into them.
+        var eventContent = new GameObject(game, "event_content", root.transform);
+        var eventLocations = new GameObject(game, "event_locationContent", root.transform);
+        var rankContent = new GameObject(game, "rank_content", root.transform);
+        eventContent.SetActive(false);
+        rankContent.SetActive(false);
         var select = SelectRing(game, root.transform);
         var clouds = CloudRing(game, root.transform);
         return root.AddComponent(
@@ -72,6 +78,9 @@ public static class MainLands
                 locations = groups,
                 selectEffect = select,
                 landCloud = clouds,
+                event_content = eventContent,
+                event_locationContent = eventLocations,
+                rank_content = rankContent,
             }
         );
     }

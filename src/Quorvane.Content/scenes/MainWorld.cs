@@ -29,6 +29,9 @@ public sealed class MainWorld
         var cam = camGo.AddComponent<Camera>();
         cam.farClipPlane = 50;
         var rig = camGo.AddComponent(new QXCameraMove { cameraCurserObject = cursor });
+        camGo.AddComponent<CameraScreenResolution>();
+        if (QVUtitly.bDebug)
+            FrameCounter();
 
         var moon = new GameObject(game, "Moonlight").AddComponent<Light>();
         moon.type = LightType.Directional;
@@ -60,6 +63,23 @@ public sealed class MainWorld
             sky = sky,
             rainDrop = rainDrop,
         };
+    }
+
+    /// <summary>The developer's frame-rate counter, over every page.</summary>
+    static CheckFPS FrameCounter()
+    {
+        var canvas = Ui.Canvas("CheckFPS", 1000);
+        var label = Ui.Node("fps");
+        label.transform.SetParent(canvas.transform, false);
+        var text = label.AddComponent<Text>();
+        return canvas.gameObject.AddComponent(
+            new CheckFPS
+            {
+                label = text,
+                Green = 0.9f,
+                Blue = 0.3f,
+            }
+        );
     }
 
     /// <summary>

@@ -104,8 +104,8 @@ public sealed partial class QXGameContoller2 : Component
         host?.onBoom(true);
         Network.Instance?.fiewbaseLog("LobbyPage");
         foreach (var land in lands.item_list)
-            land.setFocus(false);
-        lands.getCurrentLand()?.setFocus(true);
+            land.setFocus(false, false);
+        lands.getCurrentLand()?.setFocus(true, false);
         mainCamera.moveCameraToLobby(
             lands.getLandCameraPposition2(),
             () =>

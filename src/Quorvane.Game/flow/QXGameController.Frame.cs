@@ -49,7 +49,7 @@ public sealed partial class QXGameController
         lands.allLandNormalSize();
         lands.resetData();
         _restartGameStart();
-        fishObject.whale.initData();
+        fishObject.waleObject.initData();
         _login_startGame();
     }
 
@@ -57,7 +57,14 @@ public sealed partial class QXGameController
     {
         game.log("_restartGameStart() start");
         mGameMode = 1;
+        bViewMainUI = true;
+        missUI?.initMiss();
         lands.viewCloud(false);
+        // Nothing of the land mode's game stays up over the title.
+        gameGageUI?.SetActive(false);
+        gameStartBtn?.SetActive(false);
+        arrow_house?.gameObject.SetActive(false);
+        challengeUI?.gameObject.SetActive(false);
         gameV2Controller.resetToTitle();
         onBoom(true);
         onDepthOfField(false);
@@ -79,5 +86,11 @@ public sealed partial class QXGameController
     public QXLandObject2? getCurrentLand() => lands.getCurrentLand();
 
     /// <summary>Pans the land map's cursor.</summary>
-    public void moveCamera(float dx, float dz) => mainCamera.setCamraPos(dx, dz);
+    public void moveCamera(float dx, float dz)
+    {
+        if (landPlayer?.bRankLand == true)
+            mainCamera.setRannkingLandCamraPos(dx, dz);
+        else
+            mainCamera.setCamraPos(dx, dz);
+    }
 }

@@ -196,7 +196,7 @@ public sealed partial class QXGameController
     IEnumerator<Wait> submaineEffectCo(float time)
     {
         yield return Wait.Seconds(0.5f);
-        var body = getCurrentLand()?.landBody.transform;
+        var body = getCurrentLand()?.mainBody;
         body?.LocalMoveTo(new Vector3(0, -1.2f, 0), 2f);
         bReadyArrow = false;
         yield return Wait.Seconds(MathF.Max(2f, time - 2f));
@@ -212,7 +212,7 @@ public sealed partial class QXGameController
             return;
         StopRoutine(co_submaine_id);
         co_submaine_id = null;
-        getCurrentLand()?.landBody.transform.LocalMoveTo(Vector3.Zero, 0.5f);
+        getCurrentLand()?.mainBody.LocalMoveTo(Vector3.Zero, 0.5f);
         bReadyArrow = true;
     }
 

@@ -72,6 +72,7 @@ public sealed partial class QXGameController
     /// <summary>The ranking land's ready page starts here; it takes no hearts.</summary>
     public void startScoreGame()
     {
+        lands.refreshCurrentData();
         lands.setCurrentLandData();
         rankLandReadyPage?.gameObject.SetActive(false);
         screenBlind.openPage(readyFirstGameStart, _startFirstGame);
@@ -81,7 +82,7 @@ public sealed partial class QXGameController
     {
         onBoom(false);
         onDepthOfField(false);
-        getCurrentLand()?.setFocus(false);
+        getCurrentLand()?.setFocus(false, false);
         _readyGameStart(true);
     }
 

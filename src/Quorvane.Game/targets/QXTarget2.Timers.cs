@@ -78,9 +78,9 @@ public sealed partial class QXTarget2
         var item = TARGET_ITEM.ITEM_NONE;
         if (!bSkul && box?.mDic is { } dic && dic.isItemRato() == 1 && box.checkItem(item_count))
         {
-            // A developer's test item wins over the row's sequence.
-            var test = ring?.target_item() ?? TARGET_ITEM.ITEM_NONE;
-            item = test >= 0 ? test : (TARGET_ITEM)dic.getTargetItem();
+            // A developer's forced item stands in for the row's sequence.
+            var forced = ring?.target_item() ?? TARGET_ITEM.ITEM_NONE;
+            item = forced >= 0 ? forced : (TARGET_ITEM)dic.getTargetItem();
             // Point items go next to a skull when one stands on the ring.
             if (item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_POINT_50 && ring?.checkPoint30_50(item) == true)
                 item = TARGET_ITEM.ITEM_NONE;

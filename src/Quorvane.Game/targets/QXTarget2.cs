@@ -257,11 +257,14 @@ public sealed partial class QXTarget2 : Component
     }
 
     /// <summary>The developer's test item on a standing item target that is no skull.</summary>
-    public void changeByTest()
+    public void changeByTest() => changeByTest(ring?.target_item() ?? TARGET_ITEM.ITEM_NONE);
+
+    /// <summary>A developer's test: an item target still standing, no skull, flips to <paramref name="item"/>.</summary>
+    public void changeByTest(TARGET_ITEM item)
     {
-        if (itemNumber < 0 || bTargetHit || bSkul || ring is not { } r)
+        if (itemNumber < 0 || bTargetHit || bSkul)
             return;
-        _initTarget(r.target_item(), TARGET_TYPE.TARGET_10);
+        _initTarget(item, TARGET_TYPE.TARGET_10);
         turnTarget(0);
     }
 

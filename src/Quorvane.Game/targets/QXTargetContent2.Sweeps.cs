@@ -12,8 +12,8 @@ public sealed partial class QXTargetContent2
     public float skulTime = 10;
     public float skulTimeValue;
 
-    /// <summary>The item the developer tests on the ring; none outside a development build.</summary>
-    public Func<TARGET_ITEM> target_item = () => TARGET_ITEM.ITEM_NONE;
+    /// <summary>The item the developer forces on the ring (the scene host's stepper); none outside a development build.</summary>
+    public Func<TARGET_ITEM> target_item = () => QXGameController.Instance?.target_item ?? TARGET_ITEM.ITEM_NONE;
 
     /// <summary>Every target flips to its face, front and back halves together, a little later step by step.</summary>
     public void turnTarget()
@@ -80,10 +80,13 @@ public sealed partial class QXTargetContent2
         item_list.FirstOrDefault(b => b.tagerObject.bSkul)?.transform.localEulerAngles.Y ?? 0;
 
     /// <summary>The developer's test item on every standing item target that is no skull.</summary>
-    public void changeByTest()
+    public void changeByTest() => changeByTest(target_item());
+
+    /// <summary>A developer's test: every item target still standing takes <paramref name="item"/>.</summary>
+    public void changeByTest(TARGET_ITEM item)
     {
         foreach (var box in item_list)
-            box.changeByTest();
+            box.tagerObject.changeByTest(item);
     }
 
     /// <summary>The tutorial needs an item: a bomb, when the ring holds none.</summary>

@@ -83,6 +83,7 @@ public sealed partial class DayAndNight
     /// <summary>One step of a value; answers its new direction code.</summary>
     public int changeValue(int dir, ref float value, float target, float speed)
     {
+        QVUtitly.LOG($"changeValue() dir={dir},value={value},target={target}");
         switch (dir)
         {
             case 0:

@@ -46,6 +46,9 @@ public sealed partial class DayAndNight
         else
         {
             lightingBolt.stopLightningBolt();
+            lightingBolt.lightningBolt.gameObject.SetActive(false);
+            if (lightingBolt.lightningLight != null)
+                lightingBolt.lightningLight.intensity = 0;
             lightingBolt.gameObject.SetActive(false);
         }
     }

@@ -151,6 +151,7 @@ public sealed partial class DayAndNight : Component
         night_cloud_color = night_cloud_color_target;
         moon_color = moon_color_target;
         skybox_intensity = skybox_intensity_target;
+        QVUtitly.LOG($"_changeSkyState() light_color={light_color},light_color_target={light_color_target}");
         dayLight.color = light_color;
         setValue();
     }

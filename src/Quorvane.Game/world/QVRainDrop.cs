@@ -34,12 +34,16 @@ public sealed class QVRainDrop : Component
     {
         if (rendererData == null)
             return;
-        foreach (var f in rendererData.rendererFeatures)
-            if (f.name == BlurName && f is BlurFeature blur)
+        var features = rendererData.rendererFeatures;
+        for (var i = 0; i < features.Count; i++)
+        {
+            QVUtitly.LOG($"findBlur() rendererFeatures[{i}].name={features[i].name}");
+            if (features[i].name == BlurName && features[i] is BlurFeature blur)
             {
                 blurRender = blur;
                 return;
             }
+        }
     }
 
     public void startRainDrop()
@@ -110,6 +114,7 @@ public sealed class QVRainDrop : Component
     {
         if (blurRender == null)
             return;
+        QVUtitly.LOG($"fadeOutBlur() set Value={value}");
         blurRender.passCount = value;
         blurRender.Create();
     }

@@ -7,20 +7,31 @@ public sealed partial class QXCameraMove
 {
     const float MinZoom = 0.25f;
 
-    /// <summary>Flies to the land map over the cursor at zoom factor 1, then re-aims the cursor.</summary>
+    /// <summary>
+    /// Flies to the land map at zoom factor 1, at the map's height and looking down on the cursor,
+    /// then re-aims the cursor. Hanging at <see cref="collectionPosition"/> itself would leave the
+    /// cursor's land under the bottom of the screen: the view's centre meets the sea further ahead.
+    /// </summary>
     public void viewCollection(DelegateVoidFunc? callback)
     {
         resetMainCamera();
         camera_distince = 1;
         move(
             collectionRotation,
-            cameraCurserObject.transform.position + collectionPosition,
+            cameraCurserObject.transform.position + lookingDownOn(collectionPosition, collectionRotation.X),
             () =>
             {
                 setRotCameraCurserPosition();
                 callback?.Invoke();
             }
         );
+    }
+
+    /// <summary>The offset at the same height whose line of sight, pitched down by <paramref name="pitch"/>, meets the cursor.</summary>
+    static Vector3 lookingDownOn(Vector3 offset, float pitch)
+    {
+        var tan = MathF.Tan(pitch * MathX.Deg2Rad);
+        return tan <= 0.01f ? offset : offset with { Z = -offset.Y / tan };
     }
 
     public void setCamraPosForce(float x, float z)

@@ -45,8 +45,10 @@ public sealed partial class QXLandManager
 
     public void allLandNormalSize()
     {
-        foreach (var land in item_list)
+        foreach (var land in activeList)
             land.setScaleNormal();
+        foreach (var land in rank_item_list.Concat(halloween_item_list))
+            land.gameObject.SetActive(true);
     }
 
     public void viewCloud(bool value) => landCloud?.gameObject.SetActive(value);
@@ -57,7 +59,6 @@ public sealed partial class QXLandManager
     {
         foreach (var land in item_list)
             land.setLightConterollAni(land.mDic?.idLandDic != lastLandId);
-        getCurrentLand()?.setLightIntensity(QXLandObject2.FullLight);
     }
 
     public void lightControll()
@@ -75,9 +76,9 @@ public sealed partial class QXLandManager
     /// <summary>Only the current land keeps its lantern lit, whichever view shows it.</summary>
     public void turnOnCurrentLandLight()
     {
-        var id = QXGameData.Instance?.getCurrentLandId();
-        foreach (var land in item_list)
-            land.turnLight(land.mDic?.idLandDic == id);
+        var id = currentLandId;
+        foreach (var land in activeList)
+            land.lightTurnOn(land.mDic?.idLandDic == id);
     }
 
     public void viewLocations()
@@ -88,7 +89,11 @@ public sealed partial class QXLandManager
         locationContent.SetActive(true);
     }
 
-    public void hideLocations() => locationContent.SetActive(false);
+    public void hideLocations()
+    {
+        locationContent.SetActive(false);
+        event_locationContent?.SetActive(false);
+    }
 
     public void selectEffectOn()
     {

@@ -40,33 +40,34 @@ public sealed partial class QXLandManager : Component
 
     public void createLand(QXLandDic dic, int index)
     {
-        var anchor = land_positions[index].localPosition;
-        var land = QXResourceManager.Of(game).createLand(index);
-        land.mDic = dic;
-        land.mIndex = index;
-        land.transform.SetParent(content.transform, false);
-        dic.x = anchor.X;
-        dic.z = anchor.Z;
-        land.transform.localPosition = new Vector3(dic.x, dic.y, dic.z);
-        land.transform.localScale = Vector3.One;
-        land.initData();
-        land.firstReady();
+        var land = _createLand(dic, index, land_positions[index].localPosition, content);
         land.mData = player?.getLandData2(dic.idLandDic);
         item_list.Add(land);
         land_dic[dic.idLandDic] = land;
     }
 
-    public QXLandObject2? getCurrentLand()
+    /// <summary>
+    /// Takes a land of the row's model from the pool and puts it at its anchor under the group,
+    /// built and hidden at scale 0. The row keeps the land's map position from then on.
+    /// </summary>
+    public QXLandObject2 _createLand(QXLandDic dic, int index, Vector3 pos, GameObject _content)
     {
-        var id = QXGameData.Instance?.getCurrentLandId();
-        return id != null && land_dic.TryGetValue(id, out var land) ? land : null;
+        var land = QXResourceManager.Of(game).createLand(index);
+        land.mDic = dic;
+        land.mIndex = index;
+        land.transform.SetParent(_content.transform, false);
+        land.transform.localScale = Vector3.One;
+        dic.x = pos.X;
+        dic.z = pos.Z;
+        land.transform.localPosition = new Vector3(dic.x, dic.y, dic.z);
+        land.initData();
+        land.firstReady();
+        return land;
     }
 
     public QXLandObject2? getCurrentLand2() => at(current_land_index);
 
     public QXLandObject2? getNextLand() => at(next_land_index);
-
-    public QXLandObject2? getLandByIndex(int index) => at(index);
 
     QXLandObject2? at(int i) => i >= 0 && i < item_list.Count ? item_list[i] : null;
 
@@ -77,9 +78,6 @@ public sealed partial class QXLandManager : Component
         var land = item_list.Find(l => l.mDic?.idLandDic == id) ?? at(0);
         return land?.getCameraPosition() ?? Vector3.Zero;
     }
-
-    public Vector3 getLandCameraPposition() =>
-        (at(player?.last_land_index ?? 0) ?? at(0))?.getCameraPosition() ?? Vector3.Zero;
 
     /// <summary>The player's lands stand at their map places; ids the table doesn't know are skipped.</summary>
     public void rePositionLand()
@@ -113,8 +111,10 @@ public sealed partial class QXLandManager : Component
 
     public void resetData()
     {
-        foreach (var land in item_list)
+        foreach (var land in rank_item_list.Concat(halloween_item_list).Concat(item_list))
             land.resetData();
+        event_content?.SetActive(false);
         content.SetActive(false);
+        rank_content?.SetActive(false);
     }
 }

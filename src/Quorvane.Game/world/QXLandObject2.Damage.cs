@@ -38,9 +38,8 @@ public sealed partial class QXLandObject2
     IEnumerator<Wait> finalDestoryCo(DelegateVoidFunc? callback)
     {
         yield return Wait.Seconds(1f);
-        var body = landBody.transform;
-        body.KillTweens();
-        body.ShakePosition(0.6f, 0.2f, 10, 90, true).Then(() => body.localPosition = Vector3.Zero);
+        mainTrans.KillTweens();
+        mainTrans.ShakePosition(0.6f, 0.2f, 10, 90, true).Then(() => mainTrans.localPosition = Vector3.Zero);
         if (destoryPart.Count > 0)
             destoryPart[^1].destoryPart();
         yield return Wait.Seconds(1.5f);

@@ -3,103 +3,187 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
+// Floating on the waves, sinking and rising for the submarine, and the lobby turn of a focused land.
 public sealed partial class QXLandObject2
 {
-    const float BobHeight = 0.04f;
-    const float BobRate = 1.3f;
+    public bool bForcus;
+    public Quaternion toRotation = Quaternion.Identity;
+    public float rotateSpeed = 10f;
+    public float rotateScale = 10f;
+    public float tmp_angle;
+
+    /// <summary>Riding the waves (the high and normal waves of the ocean).</summary>
+    public bool bWave;
+
+    Routine? co_down_id;
+    Routine? co_up_id;
 
     int quality => QXGameData.Instance?.GameOption.quality_level ?? 2;
 
     /// <summary>
-    /// Starts or stops the land riding the waves; a stopped land settles on the sea. At the lowest
-    /// quality the bobbing is off and the land rests at height 0.
+    /// Starts the land riding the waves (the buoyancy, or at the lowest quality a random bob), or
+    /// settles it on the sea: back at its place and upright, the callback once it is there. Floating
+    /// never calls the callback.
     /// </summary>
     public void setWaveEffect(bool value, bool bAni, DelegateVoidFunc? callback)
     {
-        bWave = value && quality > 0;
-        if (bWave)
+        transform.CompleteTweens();
+        bWave = value;
+        var low = quality <= 0;
+        if (low)
+            mainBody.KillTweens();
+        if (value)
         {
-            callback?.Invoke();
+            if (low)
+                setLowWave();
+            else if (buoyant != null)
+                buoyant.enabled = true;
             return;
         }
-        var body = landBody.transform;
-        if (bAni && body.localPosition.Y != 0)
-            body.LocalMoveY(0, 0.4f).Then(() => callback?.Invoke());
-        else
+        if (buoyant != null)
+            buoyant.enabled = false;
+        // The bob and the buoyancy both move the floating part only: it comes to rest at height 0.
+        mainBody.localPosition = mainBody.localPosition with
         {
-            body.localPosition = body.localPosition with { Y = 0 };
-            callback?.Invoke();
+            Y = 0,
+        };
+        mainBody.localRotation = Quaternion.Identity;
+        if (bAni)
+        {
+            if (!bGamming && mDic != null)
+                transform.LocalMoveTo(mapPosition, 0.4f);
+            transform.LocalRotateTo(Vector3.Zero, 0.4f).Then(() => callback?.Invoke());
+            return;
         }
+        transform.localPosition =
+            bGamming ? gamePosition
+            : mDic != null ? mapPosition
+            : Vector3.Zero;
+        transform.localRotation = Quaternion.Identity;
+        callback?.Invoke();
     }
+
+    /// <summary>The lowest quality's bob: up or down a little and back, again and again, until its tweens are killed.</summary>
+    public void setLowWave()
+    {
+        var y = Rand.Range(-0.25f, 0.3f);
+        var t = Rand.Range(0.5f, 0.7f) * 0.5f;
+        mainBody.LocalMoveY(y, t).Then(() => mainBody.LocalMoveY(0, t).Then(setLowWave));
+    }
+
+    /// <summary>Sinks the floating part under the surface, with a trail of bubbles.</summary>
+    public void goingDown(float time)
+    {
+        mainBody.KillTweens();
+        mainBody.LocalMoveY(-0.6f, time).Ease(Ease.OutBack);
+        StopRoutine(co_down_id);
+        co_down_id = StartRoutine(goingDownCo());
+    }
+
+    IEnumerator<Wait> goingDownCo()
+    {
+        yield return Wait.Seconds(0.3f);
+        bubble(0, true);
+        yield return Wait.Seconds(2f);
+        bubble(0, false);
+        co_down_id = null;
+    }
+
+    public void goingUp(float time)
+    {
+        mainBody.KillTweens();
+        mainBody.LocalMoveY(0, time).Ease(Ease.InOutBack);
+        StopRoutine(co_up_id);
+        co_up_id = StartRoutine(goingUpCo());
+    }
+
+    IEnumerator<Wait> goingUpCo()
+    {
+        yield return Wait.Seconds(0.6f);
+        bubble(1, true);
+        yield return Wait.Seconds(2f);
+        bubble(1, false);
+        co_up_id = null;
+    }
+
+    /// <summary>The floating part at rest with no bubbles showing; a dive under way ends here.</summary>
+    public void checkSubmaineEnd()
+    {
+        if (co_down_id != null || co_up_id != null)
+            mainBody.KillTweens();
+        StopRoutine(co_down_id);
+        StopRoutine(co_up_id);
+        co_down_id = co_up_id = null;
+        mainBody.localPosition = Vector3.Zero;
+        bubble(0, false);
+        bubble(1, false);
+    }
+
+    /// <summary>Settled, surfaced and without bonus lights.</summary>
+    public void readyLand()
+    {
+        setWaveEffect(false, false, null);
+        checkSubmaineEnd();
+        stopBonudShow();
+        mainBody.localPosition = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// A focused land turns towards <see cref="toRotation"/> and its animals wander; losing focus
+    /// turns it back to the front.
+    /// </summary>
+    public void setFocus(bool value, bool bAni)
+    {
+        bForcus = value;
+        if (!value)
+        {
+            tmp_angle = 0;
+            toRotation = Quaternion.Identity;
+            mainTrans.KillTweens();
+            if (bAni)
+                mainTrans.LocalRotateTo(Vector3.Zero, 0.4f);
+            else
+                mainTrans.localRotation = Quaternion.Identity;
+        }
+        setAnimalRun(value);
+    }
+
+    public void setAnimalRun(bool value)
+    {
+        foreach (var a in animals)
+            a.bRun = value;
+    }
+
+    /// <summary>The lobby drag: the angle gathers whether or not the land is focused; only a focused land shows it.</summary>
+    public void touchRotateX(float dif)
+    {
+        tmp_angle += rotateScale * dif;
+        toRotation = MathX.Euler(0, tmp_angle, 0);
+    }
+
+    /// <summary>Turns the land so that its first animal faces the camera.</summary>
+    public void toViewAnimal()
+    {
+        if (getAnimal() is not { } a)
+            return;
+        var p = a.transform.localPosition;
+        tmp_angle = 180 - MathF.Atan2(p.X, p.Z) * 57.29578f;
+        toRotation = MathX.Euler(0, tmp_angle, 0);
+        turnStep();
+    }
+
+    void turnStep() =>
+        mainTrans.rotation = Quaternion.Slerp(
+            mainTrans.rotation,
+            toRotation,
+            Math.Clamp(game.time.deltaTime * rotateSpeed, 0, 1)
+        );
 
     public override void Update()
     {
-        bobTime += game.time.deltaTime;
-        var body = landBody.transform;
-        if (bHold)
-        {
-            // A stage pose or a boss dip places the floating part itself.
-        }
-        else if (quality > 0)
-        {
-            // A calm idle sway keeps the island afloat; the wave effect makes it heavier.
-            var amp = bWave ? BobHeight * 3 : BobHeight;
-            body.localPosition = body.localPosition with { Y = MathF.Sin(bobTime * BobRate) * amp };
-        }
-        else if (body.localPosition.Y != 0 && !TweenRunner.Of(game).IsTweening(body))
-            body.localPosition = body.localPosition with { Y = 0 };
-        if (bLightAni)
-            followDistanceLight();
-    }
-
-    void followDistanceLight()
-    {
-        var cam = Camera.Main(game);
-        if (cam == null)
-            return;
-        var d = Vector3.Distance(transform.position, cam.transform.position);
-        setLightIntensity(Math.Clamp(20 * (1 - d / 100), 0, 20));
-    }
-
-    public void setLightIntensity(float value)
-    {
-        light_value = value;
-        landLight.intensity = lanternIntensity * value / FullLight;
-        landLight.enabled = value > 0;
-    }
-
-    public void turnLight(bool on) => setLightIntensity(on ? FullLight : 0);
-
-    /// <summary>The map's per-frame distance light on (for other lands) or full light.</summary>
-    public void setLightConterollAni(bool value)
-    {
-        if (quality <= 0)
-        {
-            bLightAni = false;
-            turnLight(true);
-            return;
-        }
-        bLightAni = value;
-        if (!value)
-            setLightIntensity(FullLight);
-    }
-
-    /// <summary>Ends the per-frame light; the current land comes to full light, the others stay dim.</summary>
-    public void setLightConteroll(bool dim)
-    {
-        bLightAni = false;
-        if (quality <= 0)
-        {
-            turnLight(!dim);
-            return;
-        }
-        float target = FullLight;
-        if (dim)
-        {
-            var cam = Camera.Main(game);
-            var d = cam == null ? 0 : Vector3.Distance(transform.position, cam.transform.position);
-            target = Math.Clamp(20 * (1 - d / 100), 0, 20);
-        }
-        Tween.To(() => light_value, setLightIntensity, target, 0.4f).SetTarget(this);
+        if (bForcus)
+            turnStep();
+        if (bLightConteroll)
+            setLightIntensity(false);
     }
 }

@@ -17,9 +17,6 @@ public sealed partial class QXLandObject2
 
     public bool bGamming;
 
-    /// <summary>Held still at a pose: the idle sway leaves the floating part alone.</summary>
-    public bool bHold;
-
     public List<GameObject> waterObjects = new();
 
     /// <summary>Where the caged animals wait during a stage, out of the squad's way.</summary>
@@ -34,19 +31,23 @@ public sealed partial class QXLandObject2
     Routine? co_move_id;
     Routine? co_bubble_id;
 
-    Transform body => landBody.transform;
-
     /// <summary>The stage pose: raised out of the map, enlarged, animals caged, water round it.</summary>
     public void gameReady2(bool bBoss, bool bNext)
     {
         setWaveEffect(false, false, null);
-        bHold = true;
         getEffect?.SetActive(false);
+        mainBody.KillTweens();
+        mainBody.localPosition = Vector3.Zero;
+        mainTrans.KillTweens();
+        mainTrans.localScale = Vector3.One;
+        mainTrans.localPosition = Vector3.Zero;
+        mainTrans.localRotation = Quaternion.Identity;
         body.KillTweens();
         body.localPosition = Vector3.Zero;
-        body.localScale = Vector3.One;
-        body.localEulerAngles = Vector3.Zero;
         landBody.SetActive(true);
+        if (collider != null)
+            collider.enabled = false;
+        result_interior_id = "";
         cageAnimals();
         if (cagePosition != null)
             foreach (var a in animals.Where(a => a.transform.parent == cagePosition.parent))
@@ -82,7 +83,6 @@ public sealed partial class QXLandObject2
     /// <summary>The land dips under a boss with an overshoot.</summary>
     public void goingDownForBoss(float time)
     {
-        bHold = true;
         body.KillTweens();
         body.LocalMoveY(-0.6f, time).Ease(Ease.OutBack);
     }
@@ -93,11 +93,11 @@ public sealed partial class QXLandObject2
         body.LocalMoveY(0, time).Then(() => callback?.Invoke());
     }
 
-    /// <summary>A won step: the floating part springs back to full size.</summary>
+    /// <summary>A won step: the turning part springs back to full size.</summary>
     public void endGame()
     {
-        body.KillTweens();
-        body.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+        mainTrans.KillTweens();
+        mainTrans.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
     }
 
     /// <summary>The old land sinks to <see cref="gamePrevPosition"/> in <paramref name="time"/> and is hidden there.</summary>
@@ -105,14 +105,14 @@ public sealed partial class QXLandObject2
     {
         bGamming = false;
         if (bShake)
-            body.ShakePosition(time, 0.1f, 10, 90, true);
+            mainBody.ShakePosition(time, 0.1f, 10, 90, true);
         transform.KillTweens();
         transform
             .LocalMoveTo(gamePrevPosition, time)
             .Then(() =>
             {
                 if (bShake)
-                    body.KillTweens();
+                    mainBody.KillTweens();
                 gameObject.SetActive(false);
             });
         StopRoutine(co_bubble_id);
@@ -176,43 +176,18 @@ public sealed partial class QXLandObject2
     public void readyReward()
     {
         setWaveEffect(false, false, null);
-        bHold = true;
-        body.KillTweens();
-        body.localPosition = Vector3.Zero;
+        mainBody.KillTweens();
+        mainBody.localPosition = Vector3.Zero;
+        if (collider != null)
+            collider.enabled = false;
         bGamming = false;
         transform.KillTweens();
         transform.localPosition = gameNextPosition;
         transform.localScale = new Vector3(StageScale);
-        body.localScale = Vector3.One;
+        mainTrans.localScale = Vector3.One;
         setWater(true);
         gameObject.SetActive(true);
     }
-
-    /// <summary>The floating part at rest with no bubbles showing.</summary>
-    public void checkSubmaineEnd()
-    {
-        body.localPosition = Vector3.Zero;
-        bubble(0, false);
-        bubble(1, false);
-    }
-
-    /// <summary>The land-clear view: the land shrinks into the result page's frame, glowing.</summary>
-    public void viewResultLand()
-    {
-        getEffect?.SetActive(true);
-        transform.ScaleTo(0.4f, 0.4f);
-        transform.LocalMoveTo(resultPosition, 0.4f);
-    }
-
-    public void viewLandBodyForResult(bool value) => landBody.SetActive(value);
-
-    public QVAnimalObject5? getAnimal() => animals.Count > 0 ? animals[0] : null;
-
-    public GameObject? getAnimalObject() => getAnimal()?.gameObject;
-
-    public GameObject? getAnimalCameraPosition() => getAnimal()?.getCameraPosition();
-
-    public GameObject? getResultAnimalCamera() => getAnimal()?.getResultAnimalCamera();
 
     void setWater(bool value)
     {

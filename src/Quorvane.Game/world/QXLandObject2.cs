@@ -4,48 +4,81 @@ using Quorvane.Engine;
 namespace Quorvane.Play;
 
 /// <summary>
-/// One land of the ocean: its table row and player record, the floating body with its animals,
-/// the lantern that lights it, and the camera anchor the lobby looks from.
+/// One land of the ocean: its table row and player record, and a nest of parts that each move for
+/// one reason: <see cref="mainBody"/> floats, sinks and rises; <see cref="mainTrans"/> turns and is
+/// scaled by the result and bounce effects; <see cref="body"/> dips under a boss; inside it stand
+/// the island model (<see cref="landBody"/>) with its lantern and the animals.
 /// </summary>
 public sealed partial class QXLandObject2 : Component
 {
     /// <summary>Lantern strength at full light; the land map dims far lands below it.</summary>
     public const float FullLight = 30f;
 
+    public required Transform mainBody;
+    public Buoyancy? buoyant;
+    public required Transform mainTrans;
+    public required Transform body;
+    public required Transform camera_position;
+    public GameObject? animalContent;
+    public List<GameObject> movePoints = new();
+    public required GameObject landBody;
+    public required Light mainLight;
+    public Collider? collider;
+    public GameObject? tutoHand;
+    public List<QVAnimalObject5> animals = new();
+    public QVBonusLight? bonusLight;
+
     public QXLandDic? mDic;
     public int mIndex;
     public QXLandData? mData;
 
-    public required GameObject landBody;
-    public required Transform cameraPos;
-    public required Light landLight;
-    public List<QVAnimalObject5> animals = new();
-    public QVBonusLight? bonusLight;
+    /// <summary>Cleared at every stage start; nothing in the monster mode names an interior for a result.</summary>
+    public string result_interior_id = "";
 
-    public bool bFocus;
-    public bool bWave;
-    public bool bLightAni;
-    public float light_value = FullLight;
-    float lanternIntensity;
-    float bobTime;
+    /// <summary>Nothing sets it: no land has an arrow effect of its own.</summary>
+    public bool bArrowEffect;
 
-    public override void Awake() => lanternIntensity = landLight.intensity;
+    public bool isArrowEffect => bArrowEffect;
+    public string ResultInteriorID => result_interior_id;
 
+    public int indexList
+    {
+        get => mIndex;
+        set => mIndex = value;
+    }
+
+    public QXLandDic? Dic
+    {
+        get => mDic;
+        set => mDic = value;
+    }
+
+    public QXLandData? Data
+    {
+        get => mData;
+        set => mData = value;
+    }
+
+    /// <summary>Readies a freshly built land, before the manager places it.</summary>
     public void initData()
     {
-        landBody.transform.localPosition = Vector3.Zero;
-        landBody.transform.localScale = Vector3.One;
-        bobTime = mIndex * 1.7f;
+        mainTrans.localScale = Vector3.One;
         resetParts();
         foreach (var a in animals)
-        {
-            if (a.idAnimalDic == "")
-                continue;
-            a.transform.localScale = Vector3.One;
-            a.m_dic = QXDataManager.Instance?.getAnimalDic(a.idAnimalDic);
-            a.initData();
-            refreshAnimal(a);
-        }
+            createAniaml(a);
+    }
+
+    void createAniaml(QVAnimalObject5 a)
+    {
+        a.transform.localScale = Vector3.One;
+        if (movePoints.Count > 0)
+            a.movePoints = movePoints;
+        a.mCagePos = cagePosition?.position ?? Vector3.Zero;
+        if (a.idAnimalDic == "")
+            return;
+        a.m_dic = QXDataManager.Instance?.getAnimalDic(a.idAnimalDic);
+        a.initData();
+        refreshAnimal(a);
     }
 
     /// <summary>
@@ -69,10 +102,21 @@ public sealed partial class QXLandObject2 : Component
     }
 
     /// <summary>Bursts every animal's cage.</summary>
-    public void distroyCage()
+    public void disappearCage()
     {
         foreach (var a in animals)
             a.distroyCage(0, null);
+    }
+
+    /// <summary>Puts an animal a result page borrowed back on the land, free.</summary>
+    public void resoreAnimal(QVAnimalObject5 animal)
+    {
+        if (animalContent != null)
+            animal.transform.SetParent(animalContent.transform, false);
+        animal.transform.localRotation = Quaternion.Identity;
+        animal.transform.localPosition = Vector3.Zero;
+        animal.transform.localScale = Vector3.One;
+        animal.setAnimalState();
     }
 
     /// <summary>Built and waiting: hidden at scale 0.</summary>
@@ -82,88 +126,107 @@ public sealed partial class QXLandObject2 : Component
         transform.localScale = Vector3.Zero;
     }
 
-    public void firstView(bool bAni) => scaleTo(1, bAni);
-
-    /// <summary>Shows or hides the land; a shown land always stands at full size.</summary>
-    public void setView(bool value, bool bAni)
-    {
-        if (!value)
-        {
-            gameObject.SetActive(false);
-            return;
-        }
-        gameObject.SetActive(true);
-        scaleTo(1, bAni);
-    }
-
-    void scaleTo(float scale, bool bAni)
+    public void firstView(bool bAni)
     {
         transform.KillTweens();
         if (bAni)
-            transform.ScaleTo(scale, 0.4f);
+            transform.ScaleTo(1, 0.4f);
         else
-            transform.localScale = new Vector3(scale);
+            transform.localScale = Vector3.One;
     }
+
+    /// <summary>
+    /// Shows or hides the land. Animated, the turning part grows in or shrinks away over a second
+    /// before the land hides. A shown land always stands at full size.
+    /// </summary>
+    public void setView(bool value, bool bAni)
+    {
+        mainTrans.KillTweens();
+        if (!bAni)
+        {
+            if (value)
+            {
+                transform.localScale = Vector3.One;
+                mainTrans.localScale = Vector3.One;
+            }
+            gameObject.SetActive(value);
+            return;
+        }
+        if (value)
+        {
+            gameObject.SetActive(true);
+            transform.localScale = Vector3.One;
+            mainTrans.ScaleTo(1, 1f);
+        }
+        else if (gameObject.activeSelf)
+            mainTrans.ScaleTo(0, 1f).Then(() => gameObject.SetActive(false));
+    }
+
+    public void viewIsLand(bool value)
+    {
+        landBody.SetActive(value);
+        animalContent?.SetActive(value);
+    }
+
+    public void viewTutoHand(bool value) => tutoHand?.SetActive(value);
 
     public Vector3 mapPosition => mDic == null ? transform.localPosition : new(mDic.x, mDic.y, mDic.z);
 
-    /// <summary>Back at its map position with its animals caged or free by the record.</summary>
+    /// <summary>Back at its map position with its animals caged or free by the record and no squad.</summary>
     public void readyLobbyStart()
     {
         transform.KillTweens();
-        landBody.transform.KillTweens();
+        mainTrans.KillTweens();
+        body.KillTweens();
         StopRoutine(co_move_id);
         StopRoutine(co_bubble_id);
         co_move_id = co_bubble_id = null;
-        bHold = false;
         bGamming = false;
+        setWaveEffect(false, false, null);
+        if (collider != null)
+            collider.enabled = true;
+        getEffect?.SetActive(false);
         transform.localPosition = mapPosition;
         transform.localEulerAngles = Vector3.Zero;
-        landBody.transform.localEulerAngles = Vector3.Zero;
+        mainTrans.localScale = Vector3.One;
+        body.localPosition = Vector3.Zero;
         landBody.SetActive(true);
         setWater(false);
         checkSubmaineEnd();
         foreach (var a in animals)
             refreshAnimal(a);
         resetParts();
-        setWaveEffect(false, false, null);
     }
 
+    /// <summary>The lobby state with the turning part whole and centred.</summary>
     public void setScaleNormal()
     {
         readyLobbyStart();
-        landBody.transform.localScale = Vector3.One;
-        landBody.transform.localPosition = Vector3.Zero;
+        mainTrans.localScale = Vector3.One;
+        mainTrans.localPosition = Vector3.Zero;
     }
 
     public void resetData() =>
         mData = mDic == null ? null : QXGameData.Instance?.playerData.getLandData2(mDic.idLandDic);
 
-    public Vector3 getCameraPosition() => cameraPos.position;
+    public Vector3 getCameraPosition() => camera_position.position;
 
-    /// <summary>The lobby drag turns the focused land's body.</summary>
-    public void touchRotateX(float dif)
-    {
-        if (!bFocus)
-            return;
-        var e = landBody.transform.localEulerAngles;
-        landBody.transform.localEulerAngles = e with { Y = e.Y - dif * 20f };
-    }
+    public QVAnimalObject5? getAnimal() => animals.Count > 0 ? animals[0] : null;
 
-    /// <summary>A focused land's animals change their idle moods now and then; others hold theirs.</summary>
-    public void setFocus(bool value)
-    {
-        bFocus = value;
-        foreach (var a in animals)
-            a.bRun = value;
-    }
+    public GameObject? getAnimalObject() => getAnimal()?.gameObject;
+
+    public GameObject? getAnimalCameraPosition() => getAnimal()?.getCameraPosition();
+
+    public GameObject? getResultAnimalCamera() => getAnimal()?.getResultAnimalCamera();
 
     public void viewLandBody(bool value)
     {
-        landBody.SetActive(value);
+        mainBody.gameObject.SetActive(value);
         checkSubmaineEnd();
         stopBonudShow();
     }
+
+    public void viewLandBodyForResult(bool value) => landBody.SetActive(value);
 
     public void viewBonudShow()
     {
@@ -179,5 +242,12 @@ public sealed partial class QXLandObject2 : Component
             return;
         bonusLight.stopShow();
         bonusLight.gameObject.SetActive(false);
+    }
+
+    /// <summary>Waits 0.4 s, then hands the index back (a chest on the land opening).</summary>
+    public IEnumerator<Wait> treasureBoxEnterCo(int index, DelegateCountFunc callback)
+    {
+        yield return Wait.Seconds(0.4f);
+        callback(index);
     }
 }

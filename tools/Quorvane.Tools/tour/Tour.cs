@@ -28,7 +28,7 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
         Shot(s, "01-boot");
         s.ReachMain();
         QXGameData.Instance!.GameOption.langague = lang;
-        s.Until(() => s.host.fishObject.whale.transform.localPosition.Y > 0.8f, "whale leap");
+        s.Until(() => s.host.fishObject.waleObject.transform.localPosition.Y > 0.8f, "whale leap");
         Shot(s, "02-whale");
         s.Until(() => s.host.titleUI.isView(), "title");
         s.Seconds(0.5f);

@@ -11,6 +11,44 @@ public static class AnimalParts
 {
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
+    // Head-space shapes: positions and sizes given in head radii and scaled by the head radius h,
+    // so that a face reads the same on a big head and a small one.
+
+    public static MeshBuilder HeadBlob(
+        this MeshBuilder b,
+        float h,
+        Vector3 at,
+        Vector3 radii,
+        Color color,
+        int rings = 6,
+        int segments = 10,
+        float lump = 0,
+        int seed = 0
+    ) => b.Blob(at * h, radii * h, color, rings, segments, lump, seed);
+
+    public static MeshBuilder HeadTube(
+        this MeshBuilder b,
+        float h,
+        Vector3 from,
+        Vector3 to,
+        float radiusFrom,
+        float radiusTo,
+        int sides,
+        Color color,
+        bool capped = true
+    ) => b.Tube(from * h, to * h, radiusFrom * h, radiusTo * h, sides, color, capped);
+
+    /// <summary>A head-space blob on the left of the face and its mirror on the right (cheeks, brows, patches).</summary>
+    public static MeshBuilder PairBlob(
+        this MeshBuilder b,
+        float h,
+        Vector3 at,
+        Vector3 radii,
+        Color color,
+        int rings = 6,
+        int segments = 10
+    ) => b.Mirror(m => m.HeadBlob(h, at, radii, color, rings, segments));
+
     /// <summary>A round leg reaching the ground <paramref name="length"/> below its joint, with a paw.</summary>
     public static Action<MeshBuilder> PawLeg(Color fur, float length, float radius = 0.026f, Color? paw = null) =>
         b =>

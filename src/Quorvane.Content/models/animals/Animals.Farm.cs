@@ -41,16 +41,9 @@ public static partial class Animals
                 ),
             headExtras = b =>
             {
-                b.Blob(
-                    V(0, 1.75f * h, 0.15f * h),
-                    V(0.62f * h, 0.4f * h, 0.55f * h),
-                    Palette.furCream,
-                    3,
-                    7,
-                    lump: 0.2f
-                );
-                b.Blob(V(0, 0.62f * h, 0.88f * h), V(0.5f * h, 0.34f * h, 0.3f * h), Palette.furGrey, 3, 7);
-                b.Blob(V(0, 0.72f * h, 1.12f * h), V(0.14f * h, 0.09f * h, 0.08f * h), Palette.furPink, 2, 5);
+                b.HeadBlob(h, V(0, 1.75f, 0.15f), V(0.62f, 0.4f, 0.55f), Palette.furCream, 3, 7, lump: 0.2f);
+                b.HeadBlob(h, V(0, 0.62f, 0.88f), V(0.5f, 0.34f, 0.3f), Palette.furGrey, 3, 7);
+                b.HeadBlob(h, V(0, 0.72f, 1.12f), V(0.14f, 0.09f, 0.08f), Palette.furPink, 2, 5);
             },
             mouthAt = V(0, 0.48f, 1.12f),
             ear = FloppyEar(Palette.furGreyDark, Palette.furPink, 0.07f),
@@ -118,20 +111,13 @@ public static partial class Animals
             headExtras = b =>
             {
                 Muzzle(b, h, Palette.furWhite, Palette.furPink, 1.05f, 0.45f);
-                b.Tube(
-                    V(0, 0.25f * h, 1.05f * h),
-                    V(0, -0.35f * h, 1.12f * h),
-                    0.16f * h,
-                    0.02f * h,
-                    5,
-                    Palette.furWhite
-                );
+                b.HeadTube(h, V(0, 0.25f, 1.05f), V(0, -0.35f, 1.12f), 0.16f, 0.02f, 5, Palette.furWhite);
                 b.Mirror(m =>
                 {
-                    var root = V(-0.38f * h, 1.8f * h, 0.15f * h);
-                    var mid = root + V(-0.15f * h, 0.42f * h, -0.35f * h);
+                    var root = V(-0.38f, 1.8f, 0.15f) * h;
+                    var mid = root + V(-0.15f, 0.42f, -0.35f) * h;
                     m.Tube(root, mid, 0.16f * h, 0.11f * h, 6, Palette.horn);
-                    m.Tube(mid, mid + V(-0.1f * h, -0.05f * h, -0.45f * h), 0.11f * h, 0.02f * h, 6, Palette.horn);
+                    m.Tube(mid, mid + V(-0.1f, -0.05f, -0.45f) * h, 0.11f * h, 0.02f * h, 6, Palette.horn);
                 });
             },
             mouthAt = MuzzleMouth(1.05f),
@@ -165,17 +151,9 @@ public static partial class Animals
             },
             headExtras = b =>
             {
-                b.Blob(V(0, 0.55f * h, 0.95f * h), V(0.5f * h, 0.42f * h, 0.58f * h), Palette.furBrownLight, 4, 8);
-                b.Blob(V(0, 0.62f * h, 1.5f * h), V(0.2f * h, 0.1f * h, 0.07f * h), Palette.nose, 2, 5);
-                b.Mirror(m =>
-                    m.Blob(
-                        V(-0.38f * h, 1.42f * h, 0.78f * h),
-                        V(0.3f * h, 0.08f * h, 0.1f * h),
-                        Palette.furBrown,
-                        2,
-                        5
-                    )
-                );
+                b.HeadBlob(h, V(0, 0.55f, 0.95f), V(0.5f, 0.42f, 0.58f), Palette.furBrownLight, 4, 8);
+                b.HeadBlob(h, V(0, 0.62f, 1.5f), V(0.2f, 0.1f, 0.07f), Palette.nose, 2, 5);
+                b.PairBlob(h, V(-0.38f, 1.42f, 0.78f), V(0.3f, 0.08f, 0.1f), Palette.furBrown, 2, 5);
             },
             mouthAt = V(0, 0.34f, 1.42f),
             ear = RoundEar(Palette.furTan, Palette.furBrownLight, 0.025f),
@@ -218,7 +196,7 @@ public static partial class Animals
             headExtras = b =>
             {
                 Muzzle(b, h, Palette.furCream, Palette.nose, 1f, 0.48f);
-                b.Mirror(m => m.At(V(-0.4f * h, 1.75f * h, 0), m2 => Antler(m2, Palette.antler, 0.08f)));
+                b.Mirror(m => m.At(V(-0.4f, 1.75f, 0) * h, m2 => Antler(m2, Palette.antler, 0.08f)));
             },
             mouthAt = MuzzleMouth(),
             ear = PointEar(Palette.furBrownLight, Palette.furPink, 0.06f, 0.1f),
@@ -246,11 +224,11 @@ public static partial class Animals
             bodyExtras = b => b.Blob(V(0, 0.035f, 0.1f), V(0.085f, 0.075f, 0.06f), Palette.furCream, 3, 8, lump: 0.15f),
             headExtras = b =>
             {
-                b.Blob(V(0, 0.56f * h, 0.84f * h), V(0.52f * h, 0.4f * h, 0.5f * h), Palette.furBrownLight, 4, 8);
-                b.Blob(V(0, 0.72f * h, 1.32f * h), V(0.22f * h, 0.2f * h, 0.18f * h), Palette.noseRed, 3, 6);
+                b.HeadBlob(h, V(0, 0.56f, 0.84f), V(0.52f, 0.4f, 0.5f), Palette.furBrownLight, 4, 8);
+                b.HeadBlob(h, V(0, 0.72f, 1.32f), V(0.22f, 0.2f, 0.18f), Palette.noseRed, 3, 6);
                 b.Mirror(m =>
                     m.At(
-                        V(-0.38f * h, 1.75f * h, 0),
+                        V(-0.38f, 1.75f, 0) * h,
                         V(0, 0, 10),
                         new Vector3(1.7f),
                         m2 => Antler(m2, Palette.antler, 0.1f)
@@ -281,16 +259,9 @@ public static partial class Animals
             frontLegs = false,
             headExtras = b =>
             {
-                b.Blob(V(0, 0.6f * h, 1.05f * h), V(0.42f * h, 0.12f * h, 0.38f * h), Palette.beak, 3, 8);
-                b.Blob(V(0, 0.5f * h, 1.0f * h), V(0.36f * h, 0.08f * h, 0.32f * h), Palette.puffinBeak, 2, 8);
-                b.Tube(
-                    V(0, 1.85f * h, 0.1f * h),
-                    V(0.05f * h, 2.25f * h, 0.3f * h),
-                    0.1f * h,
-                    0.02f * h,
-                    5,
-                    Palette.duckYellow
-                );
+                b.HeadBlob(h, V(0, 0.6f, 1.05f), V(0.42f, 0.12f, 0.38f), Palette.beak, 3, 8);
+                b.HeadBlob(h, V(0, 0.5f, 1.0f), V(0.36f, 0.08f, 0.32f), Palette.puffinBeak, 2, 8);
+                b.HeadTube(h, V(0, 1.85f, 0.1f), V(0.05f, 2.25f, 0.3f), 0.1f, 0.02f, 5, Palette.duckYellow);
             },
             mouthAt = V(0, 0.45f, 1.5f),
             tail = b => b.Tube(Vector3.Zero, V(0, 0.06f, -0.05f), 0.04f, 0.004f, 5, Palette.duckYellow),

@@ -62,9 +62,7 @@ public static partial class Animals
             headExtras = b =>
             {
                 Muzzle(b, h, Palette.furWhite, Palette.nose, 0.95f, 0.45f);
-                b.Mirror(m =>
-                    m.Blob(V(-0.4f * h, 1.45f * h, 0.78f * h), V(0.16f * h, 0.1f * h, 0.1f * h), Palette.furWhite, 2, 5)
-                );
+                b.PairBlob(h, V(-0.4f, 1.45f, 0.78f), V(0.16f, 0.1f, 0.1f), Palette.furWhite, 2, 5);
             },
             mouthAt = MuzzleMouth(0.95f),
             ear = PointEar(Palette.furWhite, Palette.furDark, 0.07f, 0.07f),
@@ -95,24 +93,16 @@ public static partial class Animals
             {
                 // A dark rim round a pale face disc, a hooked beak and soft feather brows: a round
                 // head reads as an owl where pointed ear tufts read as a cat.
-                b.Blob(V(0, 1.0f * h, 0.42f * h), V(1.0f * h, 0.78f * h, 0.4f * h), Palette.furDark, 3, 9);
-                b.Mirror(m =>
-                    m.Blob(
-                        V(-0.42f * h, 0.98f * h, 0.55f * h),
-                        V(0.5f * h, 0.62f * h, 0.3f * h),
-                        Palette.furCream,
-                        3,
-                        8
-                    )
-                );
-                b.Tube(V(0, 0.9f * h, 0.84f * h), V(0, 0.72f * h, 1.12f * h), 0.16f * h, 0.08f * h, 5, Palette.beak);
-                b.Tube(V(0, 0.72f * h, 1.12f * h), V(0, 0.5f * h, 1.06f * h), 0.08f * h, 0.01f * h, 5, Palette.beak);
+                b.HeadBlob(h, V(0, 1.0f, 0.42f), V(1.0f, 0.78f, 0.4f), Palette.furDark, 3, 9);
+                b.PairBlob(h, V(-0.42f, 0.98f, 0.55f), V(0.5f, 0.62f, 0.3f), Palette.furCream, 3, 8);
+                b.HeadTube(h, V(0, 0.9f, 0.84f), V(0, 0.72f, 1.12f), 0.16f, 0.08f, 5, Palette.beak);
+                b.HeadTube(h, V(0, 0.72f, 1.12f), V(0, 0.5f, 1.06f), 0.08f, 0.01f, 5, Palette.beak);
                 b.Mirror(m =>
                     m.At(
-                        V(-0.42f * h, 1.55f * h, 0.62f * h),
+                        V(-0.42f, 1.55f, 0.62f) * h,
                         V(0, 0, 20),
                         Vector3.One,
-                        n => n.Blob(Vector3.Zero, V(0.36f * h, 0.1f * h, 0.14f * h), Palette.furBrownLight, 2, 6)
+                        n => n.Blob(Vector3.Zero, V(0.36f, 0.1f, 0.14f) * h, Palette.furBrownLight, 2, 6)
                     )
                 );
             },
@@ -148,16 +138,9 @@ public static partial class Animals
             earTilt = V(0, 0, 18),
             headExtras = b =>
             {
-                b.Blob(V(0, 0.62f * h, 0.9f * h), V(0.36f * h, 0.26f * h, 0.18f * h), Palette.batWing, 3, 6);
+                b.HeadBlob(h, V(0, 0.62f, 0.9f), V(0.36f, 0.26f, 0.18f), Palette.batWing, 3, 6);
                 b.Mirror(m =>
-                    m.Tube(
-                        V(-0.1f * h, 0.42f * h, 1.02f * h),
-                        V(-0.1f * h, 0.26f * h, 1.0f * h),
-                        0.045f * h,
-                        0.0f,
-                        4,
-                        Palette.furWhite
-                    )
+                    m.HeadTube(h, V(-0.1f, 0.42f, 1.02f), V(-0.1f, 0.26f, 1.0f), 0.045f, 0, 4, Palette.furWhite)
                 );
             },
             mouthAt = V(0, 0.44f, 1.02f),
@@ -241,14 +224,14 @@ public static partial class Animals
             {
                 b.Mirror(m =>
                     m.At(
-                        V(-0.47f * h, 0.95f * h, 0.8f * h),
+                        V(-0.47f, 0.95f, 0.8f) * h,
                         V(0, 0, -30),
                         Vector3.One,
-                        n => n.Blob(Vector3.Zero, V(0.22f * h, 0.3f * h, 0.14f * h), Palette.furDark, 3, 6)
+                        n => n.Blob(Vector3.Zero, V(0.22f, 0.3f, 0.14f) * h, Palette.furDark, 3, 6)
                     )
                 );
-                b.Blob(V(0, 0.56f * h, 0.86f * h), V(0.4f * h, 0.3f * h, 0.2f * h), Palette.furWhite, 3, 6);
-                b.Blob(V(0, 0.66f * h, 1.02f * h), V(0.15f * h, 0.1f * h, 0.08f * h), Palette.furDark, 2, 5);
+                b.HeadBlob(h, V(0, 0.56f, 0.86f), V(0.4f, 0.3f, 0.2f), Palette.furWhite, 3, 6);
+                b.HeadBlob(h, V(0, 0.66f, 1.02f), V(0.15f, 0.1f, 0.08f), Palette.furDark, 2, 5);
             },
             mouthAt = V(0, 0.46f, 1.02f),
             ear = RoundEar(Palette.furDark, Palette.furDark, 0.036f),
@@ -281,19 +264,12 @@ public static partial class Animals
             },
             headExtras = b =>
             {
-                var cap = V(0, 1.4f * h, -0.28f * h);
-                var capRadii = V(1.02f * h, 0.8f * h, 0.75f * h);
+                var cap = V(0, 1.4f, -0.28f) * h;
+                var capRadii = V(1.02f, 0.8f, 0.75f) * h;
                 b.Blob(cap, capRadii, Palette.spine, 3, 8);
                 Spikes(b, cap, capRadii, 8, 0.06f, -0.1f);
-                b.Tube(
-                    V(0, 0.6f * h, 0.7f * h),
-                    V(0, 0.58f * h, 1.4f * h),
-                    0.36f * h,
-                    0.1f * h,
-                    7,
-                    Palette.furBrownLight
-                );
-                b.Blob(V(0, 0.58f * h, 1.42f * h), V(0.13f * h, 0.11f * h, 0.1f * h), Palette.nose, 2, 5);
+                b.HeadTube(h, V(0, 0.6f, 0.7f), V(0, 0.58f, 1.4f), 0.36f, 0.1f, 7, Palette.furBrownLight);
+                b.HeadBlob(h, V(0, 0.58f, 1.42f), V(0.13f, 0.11f, 0.1f), Palette.nose, 2, 5);
             },
             mouthAt = V(0, 0.38f, 1.15f),
             ear = RoundEar(Palette.furBrownLight, Palette.furPink, 0.02f),
@@ -321,11 +297,9 @@ public static partial class Animals
             earTilt = V(0, 0, 22),
             headExtras = b =>
             {
-                b.Blob(V(0, 0.98f * h, 0.62f * h), V(0.98f * h, 0.3f * h, 0.36f * h), Palette.furDark, 3, 8);
+                b.HeadBlob(h, V(0, 0.98f, 0.62f), V(0.98f, 0.3f, 0.36f), Palette.furDark, 3, 8);
                 Muzzle(b, h, Palette.furWhite, Palette.nose, 1.05f, 0.42f);
-                b.Mirror(m =>
-                    m.Blob(V(-0.3f * h, 1.38f * h, 0.78f * h), V(0.2f * h, 0.1f * h, 0.1f * h), Palette.furWhite, 2, 5)
-                );
+                b.PairBlob(h, V(-0.3f, 1.38f, 0.78f), V(0.2f, 0.1f, 0.1f), Palette.furWhite, 2, 5);
             },
             mouthAt = MuzzleMouth(1.05f),
             ear = PointEar(Palette.furGrey, Palette.furWhite, 0.07f, 0.075f),
@@ -411,7 +385,7 @@ public static partial class Animals
             legLength = 0.035f,
             earSpread = 0.95f,
             earTilt = V(0, 0, 50),
-            headExtras = b => b.Blob(V(0, 0.7f * h, 0.9f * h), V(0.2f * h, 0.26f * h, 0.16f * h), Palette.nose, 3, 6),
+            headExtras = b => b.HeadBlob(h, V(0, 0.7f, 0.9f), V(0.2f, 0.26f, 0.16f), Palette.nose, 3, 6),
             mouthAt = V(0, 0.36f, 0.92f),
             ear = b =>
             {

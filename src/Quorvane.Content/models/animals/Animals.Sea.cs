@@ -60,8 +60,7 @@ public static partial class Animals
                         )
                 );
             },
-            headExtras = b =>
-                b.Blob(V(0, 0.75f * h, 0.92f * h), V(0.1f * h, 0.05f * h, 0.05f * h), Palette.shellDark, 2, 4),
+            headExtras = b => b.HeadBlob(h, V(0, 0.75f, 0.92f), V(0.1f, 0.05f, 0.05f), Palette.shellDark, 2, 4),
             mouthAt = V(0, 0.5f, 0.95f),
             tail = b => b.Tube(Vector3.Zero, V(0, -0.01f, -0.05f), 0.02f, 0.0f, 5, Palette.turtleSkin),
             leg = FlatFoot(Palette.turtleSkin, 0.035f),
@@ -94,34 +93,12 @@ public static partial class Animals
             frontLegs = false,
             headExtras = b =>
             {
-                b.Mirror(m =>
-                    m.Blob(
-                        V(-0.17f * h, 0.58f * h, 0.9f * h),
-                        V(0.22f * h, 0.2f * h, 0.18f * h),
-                        Palette.furWhite,
-                        3,
-                        6
-                    )
-                );
-                b.Blob(V(0, 0.78f * h, 1.02f * h), V(0.15f * h, 0.1f * h, 0.08f * h), Palette.nose, 2, 5);
+                b.PairBlob(h, V(-0.17f, 0.58f, 0.9f), V(0.22f, 0.2f, 0.18f), Palette.furWhite, 3, 6);
+                b.HeadBlob(h, V(0, 0.78f, 1.02f), V(0.15f, 0.1f, 0.08f), Palette.nose, 2, 5);
                 b.Mirror(m =>
                 {
-                    m.Tube(
-                        V(-0.3f * h, 0.62f * h, 1.02f * h),
-                        V(-0.72f * h, 0.7f * h, 0.98f * h),
-                        0.02f * h,
-                        0.01f * h,
-                        3,
-                        Palette.furDark
-                    );
-                    m.Tube(
-                        V(-0.3f * h, 0.55f * h, 1.02f * h),
-                        V(-0.72f * h, 0.48f * h, 0.98f * h),
-                        0.02f * h,
-                        0.01f * h,
-                        3,
-                        Palette.furDark
-                    );
+                    m.HeadTube(h, V(-0.3f, 0.62f, 1.02f), V(-0.72f, 0.7f, 0.98f), 0.02f, 0.01f, 3, Palette.furDark);
+                    m.HeadTube(h, V(-0.3f, 0.55f, 1.02f), V(-0.72f, 0.48f, 0.98f), 0.02f, 0.01f, 3, Palette.furDark);
                 });
             },
             mouthAt = V(0, 0.4f, 1.02f),
@@ -194,26 +171,12 @@ public static partial class Animals
                 ),
             headExtras = b =>
             {
-                b.Blob(V(0, 0.62f * h, 0.6f * h), V(0.85f * h, 0.5f * h, 0.5f * h), Palette.furCream, 4, 8);
-                b.Blob(V(0, 0.78f * h, 1.08f * h), V(0.17f * h, 0.12f * h, 0.1f * h), Palette.nose, 2, 5);
+                b.HeadBlob(h, V(0, 0.62f, 0.6f), V(0.85f, 0.5f, 0.5f), Palette.furCream, 4, 8);
+                b.HeadBlob(h, V(0, 0.78f, 1.08f), V(0.17f, 0.12f, 0.1f), Palette.nose, 2, 5);
                 b.Mirror(m =>
                 {
-                    m.Tube(
-                        V(-0.3f * h, 0.66f * h, 1.02f * h),
-                        V(-1.0f * h, 0.8f * h, 0.95f * h),
-                        0.03f * h,
-                        0.012f * h,
-                        3,
-                        Palette.furDark
-                    );
-                    m.Tube(
-                        V(-0.3f * h, 0.58f * h, 1.02f * h),
-                        V(-1.0f * h, 0.5f * h, 0.95f * h),
-                        0.03f * h,
-                        0.012f * h,
-                        3,
-                        Palette.furDark
-                    );
+                    m.HeadTube(h, V(-0.3f, 0.66f, 1.02f), V(-1.0f, 0.8f, 0.95f), 0.03f, 0.012f, 3, Palette.furDark);
+                    m.HeadTube(h, V(-0.3f, 0.58f, 1.02f), V(-1.0f, 0.5f, 0.95f), 0.03f, 0.012f, 3, Palette.furDark);
                 });
             },
             mouthAt = V(0, 0.45f, 1.05f),
@@ -241,9 +204,9 @@ public static partial class Animals
             frontLegs = false,
             headExtras = b =>
             {
-                b.Blob(V(0, 1.2f * h, -0.18f * h), V(1.03f * h, 0.9f * h, 0.88f * h), Palette.furDark, 4, 10);
+                b.HeadBlob(h, V(0, 1.2f, -0.18f), V(1.03f, 0.9f, 0.88f), Palette.furDark, 4, 10);
                 b.At(
-                    V(0, 0.62f * h, 0.86f * h),
+                    V(0, 0.62f, 0.86f) * h,
                     V(0, -90, 0),
                     Vector3.One,
                     m =>
@@ -306,15 +269,11 @@ public static partial class Animals
             },
             headExtras = b =>
                 b.Scatter(
-                    [
-                        V(-0.6f * h, 1.55f * h, 0.35f * h),
-                        V(0.55f * h, 1.7f * h, 0.2f * h),
-                        V(0.1f * h, 1.95f * h, -0.2f * h),
-                    ],
+                    [V(-0.6f, 1.55f, 0.35f) * h, V(0.55f, 1.7f, 0.2f) * h, V(0.1f, 1.95f, -0.2f) * h],
                     8,
                     0.8f,
                     1.2f,
-                    (m, _) => m.Blob(Vector3.Zero, V(0.16f * h, 0.16f * h, 0.16f * h), Palette.octopusLight, 2, 5)
+                    (m, _) => m.Blob(Vector3.Zero, V(0.16f, 0.16f, 0.16f) * h, Palette.octopusLight, 2, 5)
                 ),
             tail = b => b.Tube(Vector3.Zero, V(0, -0.04f, -0.09f), 0.028f, 0.006f, 5, Palette.octopus),
             leg = b => b.Tube(V(0, 0.03f, 0), V(0, -0.04f, 0.05f), 0.026f, 0.008f, 5, Palette.octopus),
@@ -365,16 +324,8 @@ public static partial class Animals
             legLength = 0.02f,
             headExtras = b =>
             {
-                b.Mirror(m =>
-                    m.Blob(
-                        V(-0.48f * h, 1.5f * h, 0.55f * h),
-                        V(0.34f * h, 0.34f * h, 0.34f * h),
-                        Palette.frogGreen,
-                        3,
-                        8
-                    )
-                );
-                b.Blob(V(0, 0.72f * h, 0.6f * h), V(0.95f * h, 0.3f * h, 0.45f * h), Palette.frogBelly, 3, 8);
+                b.PairBlob(h, V(-0.48f, 1.5f, 0.55f), V(0.34f, 0.34f, 0.34f), Palette.frogGreen, 3, 8);
+                b.HeadBlob(h, V(0, 0.72f, 0.6f), V(0.95f, 0.3f, 0.45f), Palette.frogBelly, 3, 8);
             },
             mouthAt = V(0, 0.95f, 1.0f),
             tail = StubTail(Palette.frogGreen, 0.01f),

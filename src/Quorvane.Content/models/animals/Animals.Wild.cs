@@ -25,18 +25,11 @@ public static partial class Animals
             frontLegs = false,
             headExtras = b =>
             {
-                b.Blob(V(0, 0.95f * h, 0.5f * h), V(0.85f * h, 0.5f * h, 0.45f * h), Palette.furWhite, 3, 8);
-                b.Tube(V(0, 0.8f * h, 0.86f * h), V(0, 0.62f * h, 1.3f * h), 0.22f * h, 0.1f * h, 6, Palette.horn);
-                b.Tube(V(0, 0.62f * h, 1.3f * h), V(0, 0.32f * h, 1.26f * h), 0.1f * h, 0.01f * h, 5, Palette.horn);
-                b.Blob(V(0, 0.42f * h, 0.98f * h), V(0.14f * h, 0.12f * h, 0.14f * h), Palette.furDark, 2, 5);
-                b.Tube(
-                    V(0, 1.85f * h, 0.1f * h),
-                    V(0, 2.2f * h, -0.2f * h),
-                    0.12f * h,
-                    0.02f * h,
-                    5,
-                    Palette.parrotRed
-                );
+                b.HeadBlob(h, V(0, 0.95f, 0.5f), V(0.85f, 0.5f, 0.45f), Palette.furWhite, 3, 8);
+                b.HeadTube(h, V(0, 0.8f, 0.86f), V(0, 0.62f, 1.3f), 0.22f, 0.1f, 6, Palette.horn);
+                b.HeadTube(h, V(0, 0.62f, 1.3f), V(0, 0.32f, 1.26f), 0.1f, 0.01f, 5, Palette.horn);
+                b.HeadBlob(h, V(0, 0.42f, 0.98f), V(0.14f, 0.12f, 0.14f), Palette.furDark, 2, 5);
+                b.HeadTube(h, V(0, 1.85f, 0.1f), V(0, 2.2f, -0.2f), 0.12f, 0.02f, 5, Palette.parrotRed);
             },
             mouthAt = V(0, 0.3f, 0.92f),
             tail = b =>
@@ -73,9 +66,9 @@ public static partial class Animals
             frontLegs = false,
             headExtras = b =>
             {
-                b.Tube(V(0, 0.78f * h, 0.84f * h), V(0, 0.64f * h, 1.38f * h), 0.26f * h, 0.1f * h, 6, Palette.beak);
-                b.Tube(V(0, 0.64f * h, 1.38f * h), V(0, 0.36f * h, 1.3f * h), 0.1f * h, 0.01f * h, 5, Palette.beak);
-                b.Blob(V(0, 0.1f * h, 0.1f * h), V(0.8f * h, 0.35f * h, 0.75f * h), Palette.furWhite, 3, 8, lump: 0.2f);
+                b.HeadTube(h, V(0, 0.78f, 0.84f), V(0, 0.64f, 1.38f), 0.26f, 0.1f, 6, Palette.beak);
+                b.HeadTube(h, V(0, 0.64f, 1.38f), V(0, 0.36f, 1.3f), 0.1f, 0.01f, 5, Palette.beak);
+                b.HeadBlob(h, V(0, 0.1f, 0.1f), V(0.8f, 0.35f, 0.75f), Palette.furWhite, 3, 8, lump: 0.2f);
             },
             mouthAt = V(0, 0.32f, 0.96f),
             tail = b =>
@@ -121,11 +114,11 @@ public static partial class Animals
             {
                 Vector3[] trunk =
                 [
-                    V(0, 0.72f * h, 0.86f * h),
-                    V(0, 0.4f * h, 1.2f * h),
-                    V(0, 0.05f * h, 1.32f * h),
-                    V(0, -0.12f * h, 1.5f * h),
-                    V(0, 0.02f * h, 1.68f * h),
+                    V(0, 0.72f, 0.86f) * h,
+                    V(0, 0.4f, 1.2f) * h,
+                    V(0, 0.05f, 1.32f) * h,
+                    V(0, -0.12f, 1.5f) * h,
+                    V(0, 0.02f, 1.68f) * h,
                 ];
                 for (var i = 0; i + 1 < trunk.Length; i++)
                     b.Tube(
@@ -137,14 +130,7 @@ public static partial class Animals
                         Palette.elephant
                     );
                 b.Mirror(m =>
-                    m.Tube(
-                        V(-0.3f * h, 0.4f * h, 0.8f * h),
-                        V(-0.36f * h, 0.2f * h, 1.18f * h),
-                        0.08f * h,
-                        0.02f * h,
-                        5,
-                        Palette.horn
-                    )
+                    m.HeadTube(h, V(-0.3f, 0.4f, 0.8f), V(-0.36f, 0.2f, 1.18f), 0.08f, 0.02f, 5, Palette.horn)
                 );
             },
             mouthAt = V(0, 0.34f, 0.9f),
@@ -187,7 +173,7 @@ public static partial class Animals
             headExtras = b =>
             {
                 b.At(
-                    V(0, 0.95f * h, 0.05f * h),
+                    V(0, 0.95f, 0.05f) * h,
                     V(-90, 0, 0),
                     Vector3.One,
                     m =>
@@ -239,26 +225,14 @@ public static partial class Animals
             headExtras = b =>
             {
                 Muzzle(b, h, Palette.furWhite, Palette.furPink, 0.95f, 0.55f);
-                b.Mirror(m =>
-                    m.Blob(V(-0.62f * h, 0.7f * h, 0.6f * h), V(0.3f * h, 0.22f * h, 0.3f * h), Palette.furWhite, 2, 6)
-                );
+                b.PairBlob(h, V(-0.62f, 0.7f, 0.6f), V(0.3f, 0.22f, 0.3f), Palette.furWhite, 2, 6);
                 // Stripes: thin dark wedges on the brow and the cheeks.
-                b.At(V(0, 1.55f * h, 0.78f * h), V(-38, 0, 0), Vector3.One, m => Wedge(m, 0.1f * h, 0.4f * h));
+                b.At(V(0, 1.55f, 0.78f) * h, V(-38, 0, 0), Vector3.One, m => Wedge(m, 0.1f * h, 0.4f * h));
                 b.Mirror(m =>
-                    m.At(
-                        V(-0.32f * h, 1.6f * h, 0.7f * h),
-                        V(-40, -20, 18),
-                        Vector3.One,
-                        n => Wedge(n, 0.08f * h, 0.32f * h)
-                    )
+                    m.At(V(-0.32f, 1.6f, 0.7f) * h, V(-40, -20, 18), Vector3.One, n => Wedge(n, 0.08f * h, 0.32f * h))
                 );
                 b.Mirror(m =>
-                    m.At(
-                        V(-0.98f * h, 1.0f * h, 0.25f * h),
-                        V(0, -70, 90),
-                        Vector3.One,
-                        n => Wedge(n, 0.1f * h, 0.4f * h)
-                    )
+                    m.At(V(-0.98f, 1.0f, 0.25f) * h, V(0, -70, 90), Vector3.One, n => Wedge(n, 0.1f * h, 0.4f * h))
                 );
             },
             mouthAt = MuzzleMouth(0.95f),

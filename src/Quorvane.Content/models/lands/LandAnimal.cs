@@ -22,20 +22,20 @@ public static class LandAnimal
 
     const float WalkSpeed = 0.25f;
 
-    public static QVAnimalObject5 Build(Game game, Transform landBody, GameObject model)
+    public static QVAnimalObject5 Build(Game game, Transform animalContent, GameObject model)
     {
-        var cageAnchor = new GameObject(game, "cagePos", landBody);
+        var cageAnchor = new GameObject(game, "cagePos", animalContent);
         cageAnchor.transform.localPosition = Home;
         var points = new List<GameObject>();
         for (var i = 0; i < wanderPoints.Length; i++)
         {
-            var p = new GameObject(game, "movePoint" + i, landBody);
+            var p = new GameObject(game, "movePoint" + i, animalContent);
             p.transform.localPosition = wanderPoints[i];
             p.transform.localEulerAngles = new Vector3(0, 180, 0);
             points.Add(p);
         }
 
-        var pet = new GameObject(game, "animal", landBody);
+        var pet = new GameObject(game, "animal", animalContent);
         pet.transform.localPosition = Home;
         pet.transform.localEulerAngles = new Vector3(0, 180, 0);
         model.transform.SetParent(pet.transform, false);

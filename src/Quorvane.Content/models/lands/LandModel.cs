@@ -125,19 +125,31 @@ public static class LandModel
             m.At(p, Vector3.Zero, new Vector3(0.8f), b => LandProps.Rock(b, seed + (int)(p.X * 100), Palette.lavaRock));
     }
 
-    /// <summary>The land object the land manager places; its animal model comes from the caller.</summary>
+    /// <summary>
+    /// The land object the land manager places; its animal model comes from the caller. The nest
+    /// runs root, floating part, turning part, boss part, then the island and the animals side by side.
+    /// </summary>
     public static QXLandObject2 Build(Game game, QXLandDic row, Func<int, GameObject> animal)
     {
         var root = new GameObject(game, "Land " + row.idLandDic) { tag = "MainLand" };
         var collider = root.AddComponent<SphereCollider>();
         collider.radius = Radius;
         collider.center = new Vector3(0, 0, 0);
-        var body = new GameObject(game, "landBody", root.transform);
+        var mainBody = new GameObject(game, "mainBody", root.transform);
+        var buoyant = mainBody.AddComponent<Buoyancy>();
+        buoyant.waveHeight = (x, z, _) => SeaHeight(game, x, z);
+        buoyant.heightScale = 0.6f;
+        buoyant.tilt = 0.35f;
+        buoyant.probe = Radius;
+        buoyant.enabled = false;
+        var mainTrans = new GameObject(game, "mainTrans", mainBody.transform);
+        var bossBody = new GameObject(game, "body", mainTrans.transform);
+        var body = new GameObject(game, "landBody", bossBody.transform);
         var r = body.AddComponent<MeshRenderer>();
         r.mesh = MeshFor(row.model_number);
-        var anchor = new GameObject(game, "cameraPos", root.transform);
+        var anchor = new GameObject(game, "camera_position", root.transform);
         anchor.transform.localPosition = CameraAnchor;
-        var lampGo = new GameObject(game, "lantern", body.transform);
+        var lampGo = new GameObject(game, "mainLight", body.transform);
         lampGo.transform.localPosition = new Vector3(0.75f, Top + 0.55f, -0.75f);
         var lamp = lampGo.AddComponent<Light>();
         lamp.type = LightType.Point;
@@ -145,23 +157,38 @@ public static class LandModel
         lamp.intensity = 1.6f;
         lamp.range = 3.2f;
 
-        var creature = LandAnimal.Build(game, body.transform, animal(row.model_number));
+        var animals = new GameObject(game, "animalContent", bossBody.transform);
+        var creature = LandAnimal.Build(game, animals.transform, animal(row.model_number));
         var land = root.AddComponent(
             new QXLandObject2
             {
+                mainBody = mainBody.transform,
+                buoyant = buoyant,
+                mainTrans = mainTrans.transform,
+                body = bossBody.transform,
+                camera_position = anchor.transform,
                 landBody = body,
-                cameraPos = anchor.transform,
-                landLight = lamp,
+                animalContent = animals,
+                movePoints = creature.movePoints,
+                mainLight = lamp,
+                collider = collider,
                 destoryPart = LandParts.Build(game, body.transform, row.model_number),
                 bonusLight = BonusLights(game, body.transform),
             }
         );
         land.animals.Add(creature);
         // In a stage the squad holds the middle; the caged animal waits at the back left.
-        var cage = new GameObject(game, "cagePosition", body.transform);
+        var cage = new GameObject(game, "cagePosition", animals.transform);
         cage.transform.localPosition = new Vector3(-0.95f, Top, 0.55f);
         land.cagePosition = cage.transform;
         return land;
+    }
+
+    /// <summary>The sea's wave height under a point, relative to its level; flat where no sea is drawn.</summary>
+    static float SeaHeight(Game game, float x, float z)
+    {
+        var waters = RenderWorld.Of(game).waters;
+        return waters.Count == 0 ? 0 : waters[0].HeightAt(x, z) - waters[0].level;
     }
 
     const int Bulbs = 12;

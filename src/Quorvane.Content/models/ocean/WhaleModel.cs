@@ -114,7 +114,7 @@ public static class WhaleModel
             }
         );
         root.SetActive(false);
-        return box.AddComponent(new QVFishBox { whale = whale });
+        return box.AddComponent(new QVFishBox { waleObject = whale });
     }
 
     public static int triangleCount => mesh.Value.triangleCount;

@@ -67,7 +67,6 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
         if (land.targetContent != null)
         {
             land.targetContent.skillHost = this;
-            land.targetContent.target_item = getTargetItem;
             if (land.targetContent.lightningEffect is { } l)
                 l.flashed = shakeLand;
             if (land.targetContent.bombEffect is { } b)

@@ -5,23 +5,23 @@ namespace Quorvane.Play;
 /// <summary>The holder of the whale: starts its leap and knows when one is under way.</summary>
 public sealed class QVFishBox : Component
 {
-    public required Whale whale;
+    public required Whale waleObject;
     public bool bJump;
 
     public override void Start()
     {
-        if (!whale.bMove)
-            whale.gameObject.SetActive(false);
+        if (!waleObject.bMove)
+            waleObject.gameObject.SetActive(false);
     }
 
     /// <summary>One leap at a time: a start while the whale is up is ignored; a leap cut short never blocks the next.</summary>
     public void startJump(bool bLatter)
     {
-        if (bJump && whale.bMove)
+        if (bJump && waleObject.bMove)
             return;
         bJump = true;
-        whale.bLatter = bLatter;
-        whale.startMove(stopJump);
+        waleObject.bLatter = bLatter;
+        waleObject.startMove(stopJump);
     }
 
     public void stopJump()
@@ -31,7 +31,7 @@ public sealed class QVFishBox : Component
             host.bWhales = false;
     }
 
-    public void titleEnd() => whale.titleEnd();
+    public void titleEnd() => waleObject.titleEnd();
 
-    public void hideLatterObject() => whale.hideLatterObject();
+    public void hideLatterObject() => waleObject.hideLatterObject();
 }

@@ -28,7 +28,7 @@ public sealed class LandModelTests
         var land = LandModel.Build(game, row, n => AnimalModel.Build(game, Animals.ByModel(n)));
         Assert.Equal("MainLand", land.gameObject.tag);
         Assert.NotNull(land.GetComponent<SphereCollider>());
-        Assert.Equal(LandModel.CameraAnchor, land.cameraPos.localPosition);
+        Assert.Equal(LandModel.CameraAnchor, land.camera_position.localPosition);
         var animal = Assert.Single(land.animals);
         Assert.Equal("Deer", animal.body.name);
         Assert.Equal(CageModel.Bars + 2, animal.cageParts.Length);
@@ -51,7 +51,7 @@ public sealed class LandModelTests
         Assert.Equal("Eyes_Sad", animal.animalAnimator[0].CurrentState(1));
 
         // The land rides a wave after the cage was placed: the burst must come from where it is now.
-        land.landBody.transform.localPosition = new Vector3(0, 0.3f, 0);
+        land.mainBody.localPosition = new Vector3(0, 0.3f, 0);
         var cageNow = animal.cageAnchor!.position;
         game.time.timeScale = 0.2f;
         var called = 0;

@@ -8,7 +8,7 @@ public sealed class MainRoadTests
     public void NewPlayerSeesWhaleTitleAndConsentBeforeTheFirstStage()
     {
         using var w = new WorldGame();
-        var whale = w.host.fishObject.whale;
+        var whale = w.host.fishObject.waleObject;
         // The whale's second splash starts the title; the title's own timer then leaves it.
         w.Until(() => whale.effect[1].activeSelf, "second splash");
         Assert.True(w.host.bWhales);

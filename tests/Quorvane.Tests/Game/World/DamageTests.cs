@@ -32,8 +32,8 @@ public sealed class DamageTests
         Assert.Equal([true, true, false, true], land.destoryPart.Select(g => g.bRun));
         game.RunSeconds(1.6f);
         Assert.Equal(1, done);
-        // The shake ends where it began; only the waves' bob moves the body up and down.
-        Assert.Equal(Vector3.Zero, land.landBody.transform.localPosition with { Y = 0 });
+        // The shake ends where it began.
+        Assert.Equal(Vector3.Zero, land.mainTrans.localPosition);
         // Thrown parts are gone 1.5 s later; a new hit-point count makes every group whole.
         Assert.All(land.destoryPart[0].parts, p => Assert.False(p.gameObject.activeSelf));
         land.setHP(50);

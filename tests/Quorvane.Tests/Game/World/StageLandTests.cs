@@ -70,7 +70,7 @@ public sealed class StageLandTests
     }
 
     [Fact]
-    public void TheBossDipHoldsTheFloatingPartDownUntilItRisesAgain()
+    public void TheBossDipHoldsTheBossPartDownUntilItRisesAgain()
     {
         using var game = new Game(3) { strict = true };
         var lands = Lands(game);
@@ -79,7 +79,7 @@ public sealed class StageLandTests
         lands.moveForBoss(QXLandManager.BossZ, 0.2f);
         land.goingDownForBoss(0.2f);
         game.RunSeconds(1f);
-        Assert.Equal(-0.6f, land.landBody.transform.localPosition.Y, 1e-4f);
+        Assert.Equal(-0.6f, land.body.localPosition.Y, 1e-4f);
         Assert.Equal(QXLandManager.BossZ, lands.transform.position.Z, 1e-4f);
 
         var raised = 0;
@@ -87,7 +87,7 @@ public sealed class StageLandTests
         land.goingUpForBoss(0.3f, () => raised++);
         game.RunSeconds(0.5f);
         Assert.Equal(1, raised);
-        Assert.Equal(0, land.landBody.transform.localPosition.Y, 1e-4f);
+        Assert.Equal(0, land.body.localPosition.Y, 1e-4f);
         Assert.Equal(QXLandManager.StageZ, lands.transform.position.Z, 1e-4f);
     }
 

@@ -13,11 +13,11 @@ public sealed class WhaleTests
         w.Until(() => !box.bJump, "the title leap ends");
         box.startJump(true);
         w.game.RunSeconds(1.2f);
-        var height = box.whale.transform.localPosition.Y;
+        var height = box.waleObject.transform.localPosition.Y;
         Assert.True(height > -5, "the whale is on its way up");
         box.startJump(true);
         w.game.Step(1 / 60f);
-        Assert.True(box.whale.transform.localPosition.Y > -5, "the leap was not restarted from the deep");
+        Assert.True(box.waleObject.transform.localPosition.Y > -5, "the leap was not restarted from the deep");
         w.Until(() => !box.bJump, "the leap ends", 10);
         box.startJump(true);
         Assert.True(box.bJump, "once down, the whale leaps again");

@@ -28,9 +28,12 @@ public sealed class WorldStateTests
         Assert.True(w.host.OceanPlane.activeSelf);
         Assert.False(w.host.Ocean.gameObject.activeSelf);
         var land = w.flow.lands.getCurrentLand()!;
-        land.landBody.transform.localPosition = land.landBody.transform.localPosition with { Y = 0.2f };
+        land.setWaveEffect(true, false, null);
         w.game.RunSeconds(0.2f);
-        Assert.Equal(0f, land.landBody.transform.localPosition.Y);
+        Assert.NotEqual(0f, land.mainBody.localPosition.Y);
+        land.setWaveEffect(false, false, null);
+        w.game.RunSeconds(1f);
+        Assert.Equal(0f, land.mainBody.localPosition.Y);
     }
 
     [Fact]
@@ -65,7 +68,7 @@ public sealed class WorldStateTests
     public void TheTitleLeapCrossesTheSurfaceTwiceAndEndsTitleMode()
     {
         using var w = new WorldGame();
-        var whale = w.host.fishObject.whale;
+        var whale = w.host.fishObject.waleObject;
         Assert.True(whale.bTitle);
         w.Until(() => whale.effect[0].activeSelf, "first splash");
         Assert.False(whale.effect[1].activeSelf);

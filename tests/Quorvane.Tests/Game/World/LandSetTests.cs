@@ -1,0 +1,61 @@
+using Quorvane.Play;
+using Quorvane.Tests.Play.Flow;
+
+namespace Quorvane.Tests.Play.World;
+
+public sealed class LandSetTests
+{
+    [Fact]
+    public void TheRankingAndEventViewsSwitchTheSceneOverAndFindNoCurrentLand()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var lands = w.flow.lands;
+        Assert.NotNull(lands.getCurrentLand());
+
+        lands.viewHallowEvent();
+        Assert.True(w.player.bEventHalloween);
+        Assert.Null(lands.getCurrentLand());
+        Assert.Null(lands.getLandByIndex(0));
+        Assert.True(lands.event_content!.activeSelf);
+        Assert.False(lands.content.activeSelf);
+
+        lands.viewRankLand();
+        Assert.True(lands.rank_content!.activeSelf);
+        Assert.False(lands.event_content.activeSelf);
+        // Leaving the ranking land during the event goes back to the event lands, not the ocean.
+        lands.hideRankLand();
+        Assert.False(w.player.bRankLand);
+        Assert.True(lands.event_content.activeSelf);
+        Assert.False(lands.content.activeSelf);
+
+        lands.hideHallowEvent();
+        Assert.True(lands.content.activeSelf);
+        Assert.Same(lands.item_list[w.player.last_land_index], lands.getCurrentLand());
+    }
+
+    [Fact]
+    public void AnUnknownCurrentLandLooksFromLandZeroAndHidingTheOthersKeepsTheCurrentOne()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        var lands = w.flow.lands;
+        w.player.lastLandID = "NOPE99";
+        Assert.Equal(lands.item_list[0].getCameraPosition(), lands.getLandCameraPposition2());
+        lands.selectEffectOn();
+        Assert.Equal(lands.item_list[0].transform.position.X, lands.selectEffect.transform.position.X, 1e-4f);
+
+        lands.setMainViewAll();
+        lands.viewAllLand(false);
+        var current = w.player.last_land_index;
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(k => k == current),
+            lands.item_list.Take(5).Select(l => l.gameObject.activeSelf)
+        );
+
+        // A land-game record made after the build reaches the current land.
+        var land = lands.getCurrentLand()!;
+        w.player.createLand(land.mDic!.idLandDic);
+        lands.refreshCurrentData();
+        Assert.NotNull(land.mData);
+        Assert.Same(w.player.getLandData(land.mDic!.idLandDic), land.mData);
+    }
+}
