@@ -76,8 +76,22 @@ public static class TargetRing
                 fruitField = fruits,
                 flatWord = flatWord,
                 skills = skills,
+                alphabetEffect = LetterFlash(game, root.transform),
             }
         );
+    }
+
+    // Gold sparks burst out of the word over the ring each time a letter is found.
+    static GameObject LetterFlash(Game game, Transform root)
+    {
+        var flash = new GameObject(game, "alphabetEffect", root);
+        flash.transform.localPosition = new Vector3(0, 2.35f, -0.9f);
+        var gold = Color.Hex("#FFD84A");
+        Bursts.Burst(game, "sparks", flash.transform, 36, gold, Color.Hex("#FFF6C8"), 4f, 0.22f, 0.8f, 1.5f);
+        var ring = Bursts.Burst(game, "ring", flash.transform, 18, Color.Hex("#FFFFFF"), gold, 6f, 0.12f, 0.45f);
+        ring.shapeRadius = 0.4f;
+        flash.SetActive(false);
+        return flash;
     }
 
     // The periscope stands beside the avatar and sinks with the island, so only its top shows.
