@@ -89,7 +89,7 @@ public static unsafe class DesktopApp
             SDL_ShowWindow(window.handle);
 
             FirstScene.Start(game);
-            using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl));
+            using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl, releaseDrawOnly: true));
             new FrameLoop(game, window, input, presenter.Present, log.Write).Run();
             log.Write($"quit after {game.time.frameCount} frames");
             return 0;

@@ -76,7 +76,6 @@ public static class MainScene
         world.rig.isCollectPage = flow.isCollectPage;
         world.rig.isSmallMap = () =>
             QXGameData.Instance?.playerData is { bRankLand: true } or { bEventHalloween: true };
-        var features = RenderWorld.Of(game).rendererData;
         host = hostGo.AddComponent(
             new QXGameController
             {
@@ -91,8 +90,7 @@ public static class MainScene
                 titleUI = title,
                 rulePage = rule,
                 screenBlind = curtain,
-                bloom = features.Find<BloomFeature>(),
-                depthOfField = features.Find<DepthOfFieldFeature>(),
+                volumeProcess = RenderWorld.Of(game).rendererData,
             }
         );
         ShopPagesLayout.Build(game, flow, host, lobby.page.panel.transform);

@@ -14,7 +14,7 @@ public static class ClipCheck
     public static List<string> Problems(AudioClip clip, SoundKind? kind, bool loops = false)
     {
         var problems = new List<string>();
-        var s = clip.samples;
+        var s = clip.ReadSamples();
         var ch = clip.channels;
         var peak = Synth.Peak(s);
         if (peak < 1e-3f)
@@ -61,8 +61,9 @@ public static class ClipCheck
     }
 
     /// <summary>
-    /// Frames held flat at the clip's peak in a run of four or more: a wave squared off by a clipper
-    /// or a limiter that only reacts. A real crest at 48 kHz never repeats a value exactly.
+    /// Frames held flat at the clip's peak in a run of eight or more: a wave squared off by a clipper
+    /// or a limiter that only reacts. In 16-bit samples a slow crest may hold one value for a few
+    /// frames, never for eight.
     /// </summary>
     public static int FlatTopFrames(ReadOnlySpan<float> s, int ch, float peak)
     {
@@ -77,12 +78,12 @@ public static class ClipCheck
                     run++;
                 else
                 {
-                    if (run >= 4)
+                    if (run >= 8)
                         flat += run;
                     run = 1;
                 }
             }
-            if (run >= 4)
+            if (run >= 8)
                 flat += run;
         }
         return flat;

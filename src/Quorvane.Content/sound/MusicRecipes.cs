@@ -16,6 +16,17 @@ internal static class MusicRecipes
     const int G4 = 67;
     const int A3 = 57;
 
+    // Bars shared by several pieces: drums in sixteenths, bass in eighths (x a hit, o a soft one, f the fifth).
+    const string FourOnTheFloor = "x...x...x...x...";
+    const string Backbeat = "....x.......x...";
+    const string HalfTimeKick = "x.......x.......";
+    const string OffbeatHat = "..x...x...x...x.";
+    const string OffbeatShake = "..o...o...o...o.";
+    const string EighthShake = "o.o.o.o.o.o.o.o.";
+    const string SixteenthHat = "xxxxxxxxxxxxxxxx";
+    const string RockingBass = "x.o.x.o.";
+    const string RootFifthBass = "x...f...";
+
     public static MusicStyle For(BGM_TYPE type) =>
         type switch
         {
@@ -66,10 +77,10 @@ internal static class MusicRecipes
                 harmony = Instrument.PluckedString(0.55f, 0.65f),
                 arpeggio = true,
                 counter = Instrument.Pad(Waveform.Sine, 0.2f, 0.5f),
-                bassPattern = "x...f...",
-                kick = "x.......x.......",
-                snare = "....x.......x...",
-                shaker = "o.o.o.o.o.o.o.o.",
+                bassPattern = RootFifthBass,
+                kick = HalfTimeKick,
+                snare = Backbeat,
+                shaker = EighthShake,
                 drumGain = 0.45f,
                 density = 0.5f,
                 seed = 21,
@@ -96,8 +107,8 @@ internal static class MusicRecipes
                 harmony = Instrument.PluckedString(0.5f, 0.4f),
                 arpeggio = true,
                 bassPattern = "x.x.x.x.",
-                kick = "x...x...x...x...",
-                hat = "..x...x...x...x.",
+                kick = FourOnTheFloor,
+                hat = OffbeatHat,
                 density = 0.15f,
                 seed = 41,
             },
@@ -113,11 +124,11 @@ internal static class MusicRecipes
                 leadGain = 0.75f,
                 harmony = Instrument.PluckedString(0.65f, 0.5f),
                 arpeggio = true,
-                bassPattern = "x.o.x.o.",
-                kick = "x...x...x...x...",
-                snare = "....x.......x...",
-                hat = "..x...x...x...x.",
-                shaker = "o.o.o.o.o.o.o.o.",
+                bassPattern = RockingBass,
+                kick = FourOnTheFloor,
+                snare = Backbeat,
+                hat = OffbeatHat,
+                shaker = EighthShake,
                 density = 0.55f,
                 seed = 51,
             },
@@ -153,8 +164,8 @@ internal static class MusicRecipes
                 harmonyGain = 0.4f,
                 counter = Instrument.PluckedString(0.7f, 0.4f),
                 bassPattern = "x.x.f.x.",
-                kick = "x...x...x...x...",
-                snare = "....x.......x...",
+                kick = FourOnTheFloor,
+                snare = Backbeat,
                 hat = "xoxoxoxoxoxoxoxo",
                 density = 0.5f,
                 seed = 71,
@@ -201,8 +212,8 @@ internal static class MusicRecipes
                 arpeggio = true,
                 bassPattern = "xoxoxoxo",
                 kick = "x...x...x...x.x.",
-                snare = "....x.......x...",
-                hat = "xxxxxxxxxxxxxxxx",
+                snare = Backbeat,
+                hat = SixteenthHat,
                 density = 0.65f,
                 seed = 91,
             },
@@ -219,11 +230,11 @@ internal static class MusicRecipes
                 lead = Instrument.Bell(3.5f, 1.4f, 0.5f),
                 harmony = Instrument.PluckedString(0.8f, 0.4f),
                 arpeggio = true,
-                bassPattern = "x.o.x.o.",
-                kick = "x...x...x...x...",
-                snare = "....x.......x...",
-                hat = "xxxxxxxxxxxxxxxx",
-                shaker = "o.o.o.o.o.o.o.o.",
+                bassPattern = RockingBass,
+                kick = FourOnTheFloor,
+                snare = Backbeat,
+                hat = SixteenthHat,
+                shaker = EighthShake,
                 density = 0.7f,
                 seed = 111,
             },
@@ -239,8 +250,8 @@ internal static class MusicRecipes
                 harmony = Instrument.Pad(Waveform.Triangle, 0.4f, 0.8f),
                 counter = Instrument.Marimba(0.5f),
                 bassPattern = "x-..f-..",
-                kick = "x.......x.......",
-                shaker = "..o...o...o...o.",
+                kick = HalfTimeKick,
+                shaker = OffbeatShake,
                 density = 0.4f,
                 seed = 121,
             },
@@ -267,10 +278,10 @@ internal static class MusicRecipes
             harmony = Instrument.PluckedString(0.35f, 0.45f),
             arpeggio = true,
             counter = Instrument.Pad(Waveform.Sine, 0.3f, 0.6f),
-            bassPattern = busy ? "x.xfx.xf" : "x...f...",
-            kick = busy ? "x...x...x...x..." : "x.......x.......",
-            snare = busy ? "....x.......x..." : "",
-            hat = "..o...o...o...o.",
+            bassPattern = busy ? "x.xfx.xf" : RootFifthBass,
+            kick = busy ? FourOnTheFloor : HalfTimeKick,
+            snare = busy ? Backbeat : "",
+            hat = OffbeatShake,
             shaker = busy ? "" : "o...o...o...o...",
             density = busy ? 0.6f : 0.4f,
             seed = seed,

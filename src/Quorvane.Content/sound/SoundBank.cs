@@ -52,9 +52,9 @@ public sealed class SoundBank : ISoundBank, IDisposable
 
     void QueueMusic(BGM_TYPE t, bool lazy)
     {
-        Func<float[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
+        Func<short[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
         var name = MusicName(t);
-        music[t] = lazy ? renderer.Lazy(name, 2, make) : renderer.Queue(name, 2, make);
+        music[t] = lazy ? renderer.LazyPcm(name, 2, make) : renderer.QueuePcm(name, 2, make);
     }
 
     static string MusicName(BGM_TYPE t) => $"music {t} ({MusicRecipes.For(t).name})";

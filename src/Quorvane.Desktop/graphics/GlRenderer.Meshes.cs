@@ -132,6 +132,7 @@ public sealed partial class GlRenderer
         p.Set("uNormalMat", Matrix4x4.Transpose(inv));
         p.Set("uTint", r.tint);
         p.Set("uFlash", r.flash);
+        p.Set("uFlashColor", r.flashColor.rgb);
         p.Set("uEmission", r.emission.rgb);
         p.Set("uAlpha", r.alpha);
         p.Set("uUnlit", r.unlit ? 1 : 0);

@@ -45,7 +45,11 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
     public int drawCalls { get; private set; }
 
-    public GlRenderer(GL gl)
+    /// <param name="releaseDrawOnly">
+    /// Let draw-only pictures drop their pixels once uploaded: for the program, which never reads
+    /// them back; tools that also draw on the processor keep them.
+    /// </param>
+    public GlRenderer(GL gl, bool releaseDrawOnly = false)
     {
         this.gl = gl;
         meshPrograms =
@@ -95,7 +99,7 @@ public sealed partial class GlRenderer : IDisposable
         fxProgram = new GlProgram(gl, "effects", FxShader.Vertex, FxShader.Fragment);
         uiProgram = new GlProgram(gl, "ui", UiShader.Vertex, UiShader.Fragment);
         meshes = new GpuMeshCache(gl);
-        textures = new GpuTextureCache(gl);
+        textures = new GpuTextureCache(gl, releaseDrawOnly);
         dynamic = new DynamicBuffer(gl);
         (fullScreenVao, fullScreenVbo) = CreateFullScreenTriangle();
         CreatePostPrograms();

@@ -3,8 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Uploads pictures when first drawn and again when their version changes.</summary>
-sealed class GpuTextureCache(GL gl) : IDisposable
+/// <summary>
+/// Uploads pictures when first drawn and again when their version changes. With
+/// <paramref name="releaseDrawOnly"/>, a draw-only picture gives up its pixels once uploaded and is
+/// then kept on the card for good, since it could not be uploaded again.
+/// </summary>
+sealed class GpuTextureCache(GL gl, bool releaseDrawOnly) : IDisposable
 {
     const int ForgetAfterFrames = 600;
 
@@ -13,6 +17,7 @@ sealed class GpuTextureCache(GL gl) : IDisposable
         public uint handle;
         public int version = -1;
         public int lastUsedFrame;
+        public bool kept;
     }
 
     readonly Dictionary<Texture2D, Entry> textures = new(ReferenceEqualityComparer.Instance);
@@ -46,6 +51,8 @@ sealed class GpuTextureCache(GL gl) : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
             e.version = texture.version;
+            if (releaseDrawOnly && texture.ReleasePixels())
+                e.kept = true;
         }
         return e.handle;
     }
@@ -54,7 +61,7 @@ sealed class GpuTextureCache(GL gl) : IDisposable
     {
         List<Texture2D>? old = null;
         foreach (var (t, e) in textures)
-            if (frame - e.lastUsedFrame > ForgetAfterFrames)
+            if (!e.kept && frame - e.lastUsedFrame > ForgetAfterFrames)
                 (old ??= new()).Add(t);
         if (old == null)
             return;

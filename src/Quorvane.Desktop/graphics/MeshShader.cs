@@ -65,6 +65,7 @@ static class MeshShader
             in float vRim;
             uniform vec4 uTint;
             uniform float uFlash;
+            uniform vec3 uFlashColor;
             uniform vec3 uEmission;
             uniform float uAlpha;
             uniform int uUnlit;
@@ -90,7 +91,7 @@ static class MeshShader
                 vec3 lamps = vec3(0.0);
                 #endif
                 col = col * (uUnlit == 1 ? vec3(1.0) : keepHue(vLight + lamps)) + uRimColor * vRim;
-                col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
+                col = mix(col, uFlashColor, clamp(uFlash, 0.0, 1.0)) + uEmission;
                 col = mix(col, uFogColor, vFog);
             #else
                 if (uUnlit == 0) {
@@ -104,7 +105,7 @@ static class MeshShader
                         col += uRimColor * r * uRim;
                     }
                 }
-                col = mix(col, vec3(1.0), clamp(uFlash, 0.0, 1.0)) + uEmission;
+                col = mix(col, uFlashColor, clamp(uFlash, 0.0, 1.0)) + uEmission;
                 if (uUnlit == 0) col = applyFog(col, vWorld);
             #endif
                 float a = clamp(base.a * uAlpha, 0.0, 1.0);

@@ -13,6 +13,7 @@ public static class DesktopSettings
 
     static readonly string[] RootAddresses = ["gameServer", "fileServer", "policyHost"];
     static readonly string[] PageAddresses = ["storePage"];
+    static readonly string[] MailAddresses = ["supportMail", "feedbackMail", "businessMail"];
 
     public static ServerAddresses Load(string path)
     {
@@ -57,7 +58,7 @@ public static class DesktopSettings
                 throw Bad(path, $"sets \"{p.Name}\" twice");
             if (p.Name == "adUnits")
                 ReadAdUnits(p.Value, adUnits, path);
-            else if (RootAddresses.Contains(p.Name) || PageAddresses.Contains(p.Name) || p.Name == "supportMail")
+            else if (RootAddresses.Contains(p.Name) || PageAddresses.Contains(p.Name) || MailAddresses.Contains(p.Name))
                 values[p.Name] = ReadAddress(p, path);
             else
                 throw Bad(path, $"has an unknown setting \"{p.Name}\"");
@@ -71,6 +72,8 @@ public static class DesktopSettings
             policyHost = Get("policyHost"),
             storePage = Get("storePage"),
             supportMail = Get("supportMail"),
+            feedbackMail = Get("feedbackMail"),
+            businessMail = Get("businessMail"),
             adUnits = adUnits,
         };
     }
@@ -94,10 +97,10 @@ public static class DesktopSettings
         var value = p.Value.GetString()!;
         if (value.Length == 0)
             return value;
-        if (p.Name == "supportMail")
+        if (MailAddresses.Contains(p.Name))
             return Addresses.IsMailAddress(value)
                 ? value
-                : throw Bad(path, $"\"supportMail\" is not a mail address: \"{value}\"");
+                : throw Bad(path, $"\"{p.Name}\" is not a mail address: \"{value}\"");
         var root = RootAddresses.Contains(p.Name);
         return Addresses.IsWebAddress(value, root)
             ? value

@@ -60,12 +60,25 @@ public sealed unsafe class FrameLoop(
             {
                 sceneName = game.scene.name;
                 log($"scene: {sceneName} at {game.screen.width}x{game.screen.height}");
+                ReturnLoadingMemory();
             }
             render(game, fbWidth, fbHeight);
             window.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
             window.Swap();
             nextFrame = SleepToNextFrame(nextFrame);
         }
+    }
+
+    // A scene's preparation leaves large buffers behind (pictures painted, tables parsed, meshes
+    // built). A full collection that also packs the large-object heap, on the new scene's first
+    // frame while its curtain is still up, hands that memory back to the system.
+    static void ReturnLoadingMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
+            .Runtime
+            .GCLargeObjectHeapCompactionMode
+            .CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void WaitWhileMinimised()

@@ -1,14 +1,18 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Float PCM at 48 kHz, mono or interleaved stereo. A clip may be made before its samples exist: it
-/// plays nothing (or waits, when looped) until a worker hands them in.
+/// PCM at 48 kHz, mono or interleaved stereo, made as floats and kept as 16-bit samples (a minute of
+/// stereo music is 11 MB instead of 23). A clip may be made before its samples exist: it plays
+/// nothing (or waits, when looped) until a worker hands them in.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 48000;
 
-    volatile float[]? data;
+    /// <summary>Full scale of the stored samples.</summary>
+    public const float Scale = 32767f;
+
+    volatile short[]? data;
     Action<AudioClip>? onDemand;
 
     public readonly string name;
@@ -35,10 +39,19 @@ public sealed class AudioClip
 
     public bool isReady => data != null;
 
-    /// <summary>The samples, empty until ready. Interleaved when stereo.</summary>
-    public ReadOnlySpan<float> samples => data;
+    /// <summary>A copy of the samples as floats, empty until ready. Interleaved when stereo.</summary>
+    public float[] ReadSamples()
+    {
+        var d = data;
+        if (d == null)
+            return [];
+        var result = new float[d.Length];
+        for (var i = 0; i < d.Length; i++)
+            result[i] = d[i] / Scale;
+        return result;
+    }
 
-    internal float[]? raw => data;
+    internal short[]? raw => data;
 
     public int frames => (data?.Length ?? 0) / channels;
 
@@ -49,8 +62,21 @@ public sealed class AudioClip
     {
         if (samples.Length % channels != 0)
             throw new ArgumentException($"{name}: sample count is not a whole number of frames");
-        data = samples;
+        var stored = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            stored[i] = ToPcm(samples[i]);
+        data = stored;
     }
+
+    /// <summary>Takes 16-bit samples as they are; the clip keeps the array.</summary>
+    public void SetPcm(short[] pcm)
+    {
+        if (pcm.Length % channels != 0)
+            throw new ArgumentException($"{name}: sample count is not a whole number of frames");
+        data = pcm;
+    }
+
+    public static short ToPcm(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * Scale);
 
     /// <summary>Asks for the samples to be made soon, if they are not there yet.</summary>
     public void Request()

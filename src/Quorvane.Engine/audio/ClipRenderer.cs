@@ -8,8 +8,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class ClipRenderer : IDisposable
 {
-    readonly BlockingCollection<(AudioClip clip, Func<float[]>? recipe)> queue = new();
-    readonly ConcurrentStack<(AudioClip clip, Func<float[]> recipe)> urgent = new();
+    readonly BlockingCollection<(AudioClip clip, Action<AudioClip>? make)> queue = new();
+    readonly ConcurrentStack<(AudioClip clip, Action<AudioClip> make)> urgent = new();
     readonly Thread[] workers;
     int pending;
 
@@ -35,23 +35,37 @@ public sealed class ClipRenderer : IDisposable
     }
 
     /// <summary>A clip made as soon as the worker gets to it.</summary>
-    public AudioClip Queue(string name, int channels, Func<float[]> recipe)
-    {
-        var clip = AudioClip.Pending(name, channels);
-        Interlocked.Increment(ref pending);
-        queue.Add((clip, recipe));
-        return clip;
-    }
+    public AudioClip Queue(string name, int channels, Func<float[]> recipe) =>
+        Queue(name, channels, c => c.SetData(recipe()));
+
+    /// <summary>A clip of 16-bit samples made as soon as the worker gets to it.</summary>
+    public AudioClip QueuePcm(string name, int channels, Func<short[]> recipe) =>
+        Queue(name, channels, c => c.SetPcm(recipe()));
 
     /// <summary>A clip made only once something plays it.</summary>
     public AudioClip Lazy(string name, int channels, Func<float[]> recipe) =>
+        Lazy(name, channels, c => c.SetData(recipe()));
+
+    /// <summary>A clip of 16-bit samples made only once something plays it.</summary>
+    public AudioClip LazyPcm(string name, int channels, Func<short[]> recipe) =>
+        Lazy(name, channels, c => c.SetPcm(recipe()));
+
+    AudioClip Queue(string name, int channels, Action<AudioClip> make)
+    {
+        var clip = AudioClip.Pending(name, channels);
+        Interlocked.Increment(ref pending);
+        queue.Add((clip, make));
+        return clip;
+    }
+
+    AudioClip Lazy(string name, int channels, Action<AudioClip> make) =>
         AudioClip.Pending(
             name,
             channels,
             c =>
             {
                 Interlocked.Increment(ref pending);
-                urgent.Push((c, recipe));
+                urgent.Push((c, make));
                 // Wake the worker if it sleeps on an empty line.
                 queue.Add((c, null));
             }
@@ -79,17 +93,17 @@ public sealed class ClipRenderer : IDisposable
         {
             while (urgent.TryPop(out var u))
                 Make(u);
-            if (item.recipe != null)
-                Make((item.clip, item.recipe));
+            if (item.make != null)
+                Make((item.clip, item.make));
         }
     }
 
-    void Make((AudioClip clip, Func<float[]> recipe) item)
+    void Make((AudioClip clip, Action<AudioClip> make) item)
     {
         try
         {
             if (!item.clip.isReady)
-                item.clip.SetData(item.recipe());
+                item.make(item.clip);
         }
         catch (Exception e)
         {

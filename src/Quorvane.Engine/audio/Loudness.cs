@@ -16,53 +16,50 @@ public static class Loudness
         var frames = samples.Length / channels;
         if (frames == 0)
             return double.NegativeInfinity;
-        var weighted = new double[channels][];
-        for (var c = 0; c < channels; c++)
-        {
-            var stage1 = new Biquad(
-                1.53512485958697,
-                -2.69169618940638,
-                1.19839281085285,
-                1,
-                -1.69065929318241,
-                0.73248077421585
-            );
-            var stage2 = new Biquad(1, -2, 1, 1, -1.99004745483398, 0.99007225036621);
-            var w = new double[frames];
-            for (var i = 0; i < frames; i++)
-            {
-                double y = stage2.Process(stage1.Process(samples[i * channels + c]));
-                w[i] = y * y;
-            }
-            weighted[c] = w;
-        }
+        // Weighted energy is summed per 100 ms hop as it is made, so a song of minutes is measured
+        // without a copy of itself: a block is the sum of four hops.
         var block = (int)(0.4 * AudioClip.SampleRate);
         var hop = block / 4;
+        var filters = new (Biquad shelf, Biquad highPass)[channels];
+        for (var c = 0; c < channels; c++)
+            filters[c] = (
+                new Biquad(
+                    1.53512485958697,
+                    -2.69169618940638,
+                    1.19839281085285,
+                    1,
+                    -1.69065929318241,
+                    0.73248077421585
+                ),
+                new Biquad(1, -2, 1, 1, -1.99004745483398, 0.99007225036621)
+            );
+        var hops = new List<double>(frames / hop + 1);
+        var sum = 0.0;
+        for (var i = 0; i < frames; i++)
+        {
+            for (var c = 0; c < channels; c++)
+            {
+                double y = filters[c].highPass.Process(filters[c].shelf.Process(samples[i * channels + c]));
+                sum += y * y;
+            }
+            if ((i + 1) % hop == 0)
+            {
+                hops.Add(sum);
+                sum = 0;
+            }
+        }
         var powers = new List<double>();
         if (frames < block)
-            powers.Add(BlockPower(weighted, 0, frames));
+            powers.Add((hops.Sum() + sum) / frames);
         else
-            for (var start = 0; start + block <= frames; start += hop)
-                powers.Add(BlockPower(weighted, start, block));
+            for (var k = 0; k + 4 <= hops.Count; k++)
+                powers.Add((hops[k] + hops[k + 1] + hops[k + 2] + hops[k + 3]) / block);
         var gated = powers.Where(p => ToLufs(p) > AbsoluteGate).ToList();
         if (gated.Count == 0)
             return double.NegativeInfinity;
         var relative = ToLufs(gated.Average()) + RelativeGate;
         var kept = gated.Where(p => ToLufs(p) > relative).ToList();
         return ToLufs(kept.Count == 0 ? gated.Average() : kept.Average());
-    }
-
-    static double BlockPower(double[][] weighted, int start, int length)
-    {
-        var sum = 0.0;
-        foreach (var w in weighted)
-        {
-            var s = 0.0;
-            for (var i = start; i < start + length; i++)
-                s += w[i];
-            sum += s / length;
-        }
-        return sum;
     }
 
     static double ToLufs(double power) => power <= 0 ? double.NegativeInfinity : -0.691 + 10 * Math.Log10(power);

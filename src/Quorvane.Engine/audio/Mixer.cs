@@ -159,8 +159,9 @@ public sealed class Mixer
                 l = data[i0 * 2] + (data[i1 * 2] - data[i0 * 2]) * frac;
                 r = data[i0 * 2 + 1] + (data[i1 * 2 + 1] - data[i0 * 2 + 1]) * frac;
             }
-            output[f * 2] += l * v.gain;
-            output[f * 2 + 1] += r * v.gain;
+            var g = v.gain * (1f / AudioClip.Scale);
+            output[f * 2] += l * g;
+            output[f * 2 + 1] += r * g;
             v.position += v.pitch;
             if (v.position >= total)
             {

@@ -11,8 +11,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Multiplies vertex colours.</summary>
     public Color tint = Color.white;
 
-    /// <summary>0 to 1: blends the lit colour towards white (hit flashes).</summary>
+    /// <summary>0 to 1: blends the lit colour towards <see cref="flashColor"/> (hit flashes).</summary>
     public float flash;
+    public Color flashColor = Color.white;
 
     /// <summary>Added after lighting (glow, lanterns, effects).</summary>
     public Color emission = Color.clear;

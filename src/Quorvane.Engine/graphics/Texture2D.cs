@@ -8,10 +8,16 @@ public sealed class Texture2D
 {
     public readonly int width;
     public readonly int height;
-    public readonly byte[] pixels;
+    public byte[] pixels { get; private set; }
     public string name = "texture";
     public bool smooth = true;
     public int version { get; private set; }
+
+    /// <summary>
+    /// Set by a painter whose picture is never read or changed after it is made. A renderer that
+    /// keeps pictures on the graphics card may then let the pixels go (<see cref="ReleasePixels"/>).
+    /// </summary>
+    public bool drawOnly;
 
     public Texture2D(int width, int height, byte[]? pixels = null)
     {
@@ -37,6 +43,15 @@ public sealed class Texture2D
     internal static Texture2D ForRenderTarget(RenderTexture target) => new(target);
 
     public void MarkChanged() => version++;
+
+    /// <summary>Drops the pixels of a draw-only picture once a renderer holds its own copy; false otherwise.</summary>
+    public bool ReleasePixels()
+    {
+        if (!drawOnly || renderTarget != null || pixels.Length == 0)
+            return false;
+        pixels = [];
+        return true;
+    }
 
     public static readonly Texture2D whitePixel = new(1, 1, [255, 255, 255, 255]);
 }

@@ -11,6 +11,10 @@ public sealed record ServerAddresses
     public string policyHost { get; init; } = "";
     public string storePage { get; init; } = "";
     public string supportMail { get; init; } = "";
+
+    /// <summary>The options page's two further contact addresses; a button shows only for one that is set.</summary>
+    public string feedbackMail { get; init; } = "";
+    public string businessMail { get; init; } = "";
     public IReadOnlyDictionary<string, string> adUnits { get; init; } = new Dictionary<string, string>();
 
     public bool hasGameServer => gameServer.Length > 0;

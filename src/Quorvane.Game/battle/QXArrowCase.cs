@@ -13,11 +13,18 @@ public sealed class QXArrowCase : Component
 
     public ARROW_TYPE arrowType;
     public int arrow_count = -1;
-    public int arrow_max = -1;
-    public readonly List<CArrow> arrows = new();
-    int index;
+    public int arrow_max_count = -1;
+    public readonly List<CArrow> arrow_pool = new();
+    public int arrow_index;
+    public QVArrowDic? mDic;
 
-    public bool isLimited => arrow_max >= 0;
+    public bool isLimited => arrow_max_count >= 0;
+
+    public int ArrowCount => arrow_count;
+
+    public QVArrowDic? Dic => mDic;
+
+    public ARROW_TYPE ArrowType => arrowType;
 
     /// <summary>
     /// Gives the last weapon's arrows back to the pools and takes <see cref="maxArrow"/> of the
@@ -26,34 +33,50 @@ public sealed class QXArrowCase : Component
     public void createArrow(QVArrowDic? dic)
     {
         var res = QXResourceManager.Of(game);
-        foreach (var a in arrows)
+        foreach (var a in arrow_pool)
         {
             a.hideArrow();
             res.restoreArrow(a);
         }
-        arrows.Clear();
-        var row = dic ?? QXDataManager.Instance?.getArrowList(-1).FirstOrDefault();
-        for (var i = 0; row != null && i < maxArrow; i++)
+        arrow_pool.Clear();
+        mDic = dic ?? QXDataManager.Instance?.getArrowList(-1).FirstOrDefault();
+        for (var i = 0; mDic != null && i < maxArrow; i++)
         {
-            var a = res.createArrow(row);
+            var a = res.createArrow(mDic);
+            a.mParent = this;
             a.transform.SetParent(transform, false);
+            a.transform.localPosition = Vector3.Zero;
+            a.transform.localScale = Vector3.One;
             a.gameObject.SetActive(false);
-            arrows.Add(a);
+            arrow_pool.Add(a);
         }
         arrowType = ARROW_TYPE.NORMAL;
-        index = 0;
+        arrow_index = 0;
     }
 
+    /// <summary>Arms the quiver for a row: this many arrows (negative is unlimited), every arrow back in place.</summary>
     public void initArraw(int max)
     {
-        arrow_count = arrow_max = max;
+        arrow_count = arrow_max_count = max;
         arrowType = ARROW_TYPE.NORMAL;
-        foreach (var a in arrows)
-            a.hideArrow();
-        index = 0;
+        foreach (var a in arrow_pool)
+            a.initArrow(transform);
+        arrow_index = 0;
     }
 
-    public void changeArraw(ARROW_TYPE type) => arrowType = type;
+    public void changeArraw(ARROW_TYPE type)
+    {
+        arrowType = type;
+        if (arrow_pool.Count > 0)
+            arrow_pool[arrow_index].setCurrentArrow(type);
+    }
+
+    /// <summary>An arrow that stuck somewhere comes home, hidden.</summary>
+    public void releaseArrow(CArrow arrow)
+    {
+        arrow.transform.SetParent(transform, false);
+        arrow.gameObject.SetActive(false);
+    }
 
     public bool hasArrow => !isLimited || arrow_count > 0;
 
@@ -66,7 +89,7 @@ public sealed class QXArrowCase : Component
     /// <summary>Flies the current arrow; the index moves on so that several can be in the air.</summary>
     public void shootMonster(Vector3 startPos, Vector3 targetPoint, Action? callback)
     {
-        if (arrows.Count == 0)
+        if (arrow_pool.Count == 0)
         {
             callback?.Invoke();
             return;
@@ -77,13 +100,13 @@ public sealed class QXArrowCase : Component
                 return;
             arrow_count--;
         }
-        var a = arrows[index];
+        var a = arrow_pool[arrow_index];
         a.ready(arrowType);
-        a.fly(startPos, targetPoint, callback);
-        index = (index + 1) % arrows.Count;
+        a.shoot(startPos, targetPoint, callback);
+        arrow_index = (arrow_index + 1) % arrow_pool.Count;
     }
 
-    public int flyingCount => arrows.Count(a => a.bFlying);
+    public int flyingCount => arrow_pool.Count(a => a.bFlying);
 
     /// <summary>Where shots at the ring go, and who judges the arrow where it lands.</summary>
     public Transform? targetPoint;
@@ -93,7 +116,7 @@ public sealed class QXArrowCase : Component
     public void shootArrow(int game_type, Vector3 startPos)
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0017);
-        if (arrows.Count == 0 || targetPoint == null)
+        if (arrow_pool.Count == 0 || targetPoint == null)
             return;
         if (isLimited)
         {
@@ -101,10 +124,10 @@ public sealed class QXArrowCase : Component
                 return;
             arrow_count--;
         }
-        var a = arrows[index];
+        var a = arrow_pool[arrow_index];
         a.ready(arrowType);
         var to = targetPoint.position;
-        a.fly(startPos, to, () => ringHit?.Invoke(a, to));
+        a.shoot(startPos, to, () => ringHit?.Invoke(a, to));
     }
 
     /// <summary>Takes the next arrow 0.1 s later; false at once when a limited quiver is empty.</summary>
@@ -120,9 +143,9 @@ public sealed class QXArrowCase : Component
 
     IEnumerator<Wait> nextArrowCo(Action<bool> callback)
     {
-        index = (index + 1) % Math.Max(1, arrows.Count);
-        if (arrows.Count > 0)
-            arrows[index].ready(arrowType);
+        arrow_index = (arrow_index + 1) % Math.Max(1, arrow_pool.Count);
+        if (arrow_pool.Count > 0)
+            arrow_pool[arrow_index].ready(arrowType);
         yield return Wait.Seconds(0.1f);
         callback(true);
     }

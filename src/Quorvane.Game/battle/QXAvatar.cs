@@ -5,7 +5,7 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The player's fighter: HP, the attack cycle whose shot point fires the arrow, hit and death,
-/// and the body the joystick turns. Visuals follow through an optional animator.
+/// and the body the joystick turns. Visuals follow through an optional mainAni.
 /// </summary>
 public sealed class QXAvatar : Component
 {
@@ -25,20 +25,26 @@ public sealed class QXAvatar : Component
     public const float FootStepGap = 0.18f;
 
     public required Transform mainBody;
-    public Transform? weaponObject;
-    public Animator? animator;
+
+    /// <summary>Where shots leave the hand.</summary>
+    public Transform? shotPoint;
+    public Animator? mainAni;
 
     /// <summary>The weapon in the hand, put away for a moment as the shot leaves.</summary>
-    public GameObject? heldWeapon;
+    public CArrow? weaponObject;
+    public GameObject? heldWeapon => weaponObject?.gameObject;
 
     /// <summary>Where the held weapon sits, and how a weapon model is made for a weapon row.</summary>
     public Transform? weaponContent;
     public Func<QVArrowDic?, CArrow>? weaponTemplate;
-    CArrow? heldArrow;
 
     /// <summary>The trail shown while an attack is under way.</summary>
     public GameObject? slashEffet;
-    public List<MeshRenderer> renderers = new();
+
+    /// <summary>The body's shared material: a red flash on a hit, and an emission pulse.</summary>
+    public QXFlashMaterial? meshRand;
+    public static readonly Color FlashColor = new(1, 0, 0, 1);
+    Routine? hitColor_co;
 
     /// <summary>Claw hits by monster size class (entry type - 1), the heal burst, the "targeted" mark, the passive skills' marks and footprints.</summary>
     public GameObject[] toenailAttack = [];
@@ -63,10 +69,14 @@ public sealed class QXAvatar : Component
     public float addSpeed;
     int hp;
     int hpMax;
-    Routine? attackCo;
+    Routine? attack_co;
     Routine? windUpCo;
     Routine? hitCo;
     Action? mAttackCallback;
+
+    public bool isDead => bDead;
+
+    public bool isDontMove => bDontMove;
 
     public int getHP() => hp;
 
@@ -74,7 +84,7 @@ public sealed class QXAvatar : Component
 
     public float hpFill => hpMax <= 0 ? 0 : hp / (float)hpMax;
 
-    public Vector3 shotPosition => (weaponObject ?? transform).position;
+    public Vector3 shotPosition => (shotPoint ?? transform).position;
 
     public void initHP(int value)
     {
@@ -87,20 +97,19 @@ public sealed class QXAvatar : Component
     {
         if (weaponContent == null || weaponTemplate == null)
             return;
-        if (heldArrow == null || heldArrow.mDic?.idArrowDic != row?.idArrowDic)
+        if (weaponObject == null || weaponObject.mDic?.idArrowDic != row?.idArrowDic)
         {
-            if (heldArrow != null)
-                GameObject.Destroy(heldArrow.gameObject);
-            heldArrow = weaponTemplate(row);
-            heldArrow.mDic = row;
-            heldArrow.transform.SetParent(weaponContent, false);
-            heldArrow.transform.localPosition = Vector3.Zero;
-            heldArrow.transform.localEulerAngles = Vector3.Zero;
-            heldArrow.transform.localScale = Vector3.One;
+            if (weaponObject != null)
+                GameObject.Destroy(weaponObject.gameObject);
+            weaponObject = weaponTemplate(row);
+            weaponObject.mDic = row;
+            weaponObject.transform.SetParent(weaponContent, false);
+            weaponObject.transform.localPosition = Vector3.Zero;
+            weaponObject.transform.localEulerAngles = Vector3.Zero;
+            weaponObject.transform.localScale = Vector3.One;
         }
-        heldArrow.ready(ARROW_TYPE.NORMAL);
-        heldWeapon = heldArrow.gameObject;
-        heldWeapon.SetActive(true);
+        weaponObject.initWeapon();
+        weaponObject.gameObject.SetActive(true);
     }
 
     public void healing(int value) => hp = Math.Min(hpMax, hp + Math.Max(0, value));
@@ -111,18 +120,11 @@ public sealed class QXAvatar : Component
         if (bDead)
             return true;
         hp = Math.Max(0, hp - Math.Max(0, damage));
-        setFlash(1);
-        StartRoutine(unflash());
+        hitColor();
         if (hp > 0)
             return false;
         becomeDead();
         return true;
-    }
-
-    IEnumerator<Wait> unflash()
-    {
-        yield return Wait.Seconds(0.12f);
-        setFlash(0);
     }
 
     public void viewHealingEffect() => flashFor(healingEffect, 1f);
@@ -139,11 +141,19 @@ public sealed class QXAvatar : Component
     /// <summary>The marks of the run's passive skills: shield, attack, attack speed, gold.</summary>
     public void viewPassiveMarks(bool shield, bool attackUp, bool speed, bool gold)
     {
-        shieldEffect?.SetActive(shield);
-        attackEffect?.SetActive(attackUp);
-        speedEffect?.SetActive(speed);
-        goldEffect?.SetActive(gold);
+        viewShieldEffect(shield);
+        viewAttackEffect(attackUp);
+        viewAttackSpeedEffect(speed);
+        viewGoldEffect(gold);
     }
+
+    public void viewShieldEffect(bool value) => shieldEffect?.SetActive(value);
+
+    public void viewAttackEffect(bool value) => attackEffect?.SetActive(value);
+
+    public void viewAttackSpeedEffect(bool value) => speedEffect?.SetActive(value);
+
+    public void viewGoldEffect(bool value) => goldEffect?.SetActive(value);
 
     void flashFor(GameObject? effect, float seconds)
     {
@@ -179,22 +189,22 @@ public sealed class QXAvatar : Component
     /// <summary>Alive and free again; also clears a steer or a hold left from a death.</summary>
     public void readyAction()
     {
-        StopRoutine(attackCo);
+        StopRoutine(attack_co);
         StopRoutine(hitCo);
         StopRoutine(windUpCo);
-        attackCo = hitCo = windUpCo = null;
+        attack_co = hitCo = windUpCo = null;
         mAttackCallback = null;
         bDead = bAttack = bHit = bMobe = bDontMove = false;
-        setFlash(0);
+        clearFlashColor();
         heldWeapon?.SetActive(true);
-        if (animator != null)
+        if (mainAni != null)
         {
-            animator.speed = AnimationSpeed;
-            animator.SetBool("die", false);
-            animator.SetBool("move", false);
+            mainAni.speed = AnimationSpeed;
+            mainAni.SetBool("die", false);
+            mainAni.SetBool("move", false);
             // A recovery runs on into idle by itself; anything else starts idle over.
-            if (animator.CurrentState() != "DieRecover_SwordShield")
-                animator.Play("Idle");
+            if (mainAni.CurrentState() != "DieRecover_SwordShield")
+                mainAni.Play("Idle");
         }
     }
 
@@ -208,9 +218,9 @@ public sealed class QXAvatar : Component
     {
         if (bDead)
             return;
-        StopRoutine(attackCo);
+        StopRoutine(attack_co);
         StopRoutine(windUpCo);
-        attackCo = windUpCo = null;
+        attack_co = windUpCo = null;
         addSpeed = Math.Max(0, bonusSpeed);
         mAttackCallback = callback;
         bAttack = true;
@@ -218,11 +228,11 @@ public sealed class QXAvatar : Component
         mainBody.KillTweens();
         mainBody.localEulerAngles = Vector3.Zero;
         slashEffet?.SetActive(true);
-        if (animator != null && animator.HasState(AttackState))
+        if (mainAni != null && mainAni.HasState(AttackState))
         {
-            animator.speed = AnimationSpeed * (1 + addSpeed);
-            animator.SetBool("move", false);
-            animator.SetTrigger("Attack");
+            mainAni.speed = AnimationSpeed * (1 + addSpeed);
+            mainAni.SetBool("move", false);
+            mainAni.SetTrigger("Attack");
         }
         else
             windUpCo = StartRoutine(windUp());
@@ -244,8 +254,8 @@ public sealed class QXAvatar : Component
     {
         var callback = mAttackCallback;
         mAttackCallback = null;
-        StopRoutine(attackCo);
-        attackCo = StartRoutine(attackRoutine(callback));
+        StopRoutine(attack_co);
+        attack_co = StartRoutine(attackRoutine(callback));
     }
 
     IEnumerator<Wait> attackRoutine(Action? callback)
@@ -256,7 +266,7 @@ public sealed class QXAvatar : Component
         yield return Wait.Seconds(WeaponHidden / pace);
         heldWeapon?.SetActive(true);
         yield return Wait.Seconds(Recovery / pace);
-        attackCo = null;
+        attack_co = null;
         endAttack();
     }
 
@@ -267,8 +277,8 @@ public sealed class QXAvatar : Component
     {
         bAttack = false;
         slashEffet?.SetActive(false);
-        if (animator != null && !bDead)
-            animator.speed = AnimationSpeed;
+        if (mainAni != null && !bDead)
+            mainAni.speed = AnimationSpeed;
     }
 
     /// <summary>True when the hit kills (or the avatar was already dead).</summary>
@@ -276,7 +286,7 @@ public sealed class QXAvatar : Component
     {
         if (bDead)
             return true;
-        animator?.SetBool("move", false);
+        mainAni?.SetBool("move", false);
         hp = Math.Max(0, hp - Math.Max(0, dd));
         slashEffet?.SetActive(false);
         if (hp == 0)
@@ -292,35 +302,33 @@ public sealed class QXAvatar : Component
     IEnumerator<Wait> hitRoutine()
     {
         bHit = bDontMove = true;
-        animator?.SetTrigger("hit");
-        setFlash(1);
-        yield return Wait.Seconds(0.12f);
-        setFlash(0);
-        yield return Wait.Seconds(HitHold - 0.12f);
+        mainAni?.SetTrigger("hit");
+        hitColor();
+        yield return Wait.Seconds(HitHold);
         bHit = bDontMove = false;
         hitCo = null;
         // The hit broke the attack clip before its shot; a steer held through the hit walks on.
-        StopRoutine(attackCo);
+        StopRoutine(attack_co);
         StopRoutine(windUpCo);
-        attackCo = windUpCo = null;
+        attack_co = windUpCo = null;
         mAttackCallback = null;
         endAttack();
         if (bMobe)
-            animator?.SetBool("move", true);
+            mainAni?.SetBool("move", true);
     }
 
     void becomeDead()
     {
-        StopRoutine(attackCo);
+        StopRoutine(attack_co);
         StopRoutine(windUpCo);
-        attackCo = windUpCo = null;
+        attack_co = windUpCo = null;
         mAttackCallback = null;
         bAttack = false;
         bDead = true;
         heldWeapon?.SetActive(true);
         // A swing or a flinch asked for in the fatal frame must not break the recovery later.
-        animator?.ResetTrigger("Attack");
-        animator?.ResetTrigger("hit");
+        mainAni?.ResetTrigger("Attack");
+        mainAni?.ResetTrigger("hit");
     }
 
     public void die(Action? callback)
@@ -331,11 +339,11 @@ public sealed class QXAvatar : Component
         hitCo = null;
         bHit = false;
         slashEffet?.SetActive(false);
-        if (animator != null)
+        if (mainAni != null)
         {
-            animator.speed = AnimationSpeed;
-            animator.SetBool("move", false);
-            animator.SetBool("die", true);
+            mainAni.speed = AnimationSpeed;
+            mainAni.SetBool("move", false);
+            mainAni.SetBool("die", true);
         }
         if (callback != null)
             StartRoutine(later(DeathTime, callback));
@@ -344,11 +352,11 @@ public sealed class QXAvatar : Component
     public void recover(Action? callback)
     {
         bDead = false;
-        setFlash(0);
-        if (animator != null)
+        clearFlashColor();
+        if (mainAni != null)
         {
-            animator.SetBool("die", false);
-            animator.Play("DieRecover_SwordShield");
+            mainAni.SetBool("die", false);
+            mainAni.Play("DieRecover_SwordShield");
         }
         if (callback != null)
             StartRoutine(later(RecoverTime, callback));
@@ -367,7 +375,7 @@ public sealed class QXAvatar : Component
         bMobe = true;
         if (bAttack)
             cancelAttack();
-        animator?.SetBool("move", true);
+        mainAni?.SetBool("move", true);
     }
 
     public void endMove()
@@ -375,14 +383,59 @@ public sealed class QXAvatar : Component
         if (bDead)
             return;
         bMobe = false;
-        animator?.SetBool("move", false);
+        mainAni?.SetBool("move", false);
         mainBody.KillTweens();
         mainBody.LocalRotateTo(Vector3.Zero, 0.2f);
     }
 
-    void setFlash(float value)
+    /// <summary>
+    /// The pose of using an item: steering is held for half a second and any attack ends. No
+    /// flow of the stage calls it.
+    /// </summary>
+    public void useItemAni()
     {
-        foreach (var r in renderers)
-            r.flash = value;
+        bDontMove = true;
+        mainAni?.Play(AttackState);
+        cancelAttack();
+        StartRoutine(later(0.5f, () => bDontMove = false));
+    }
+
+    public void hitColor() => meshRand?.hitFlash(game, FlashColor);
+
+    public void clearFlashColor()
+    {
+        meshRand?.holdFlash(game, FlashColor, 0);
+        StopRoutine(hitColor_co);
+        hitColor_co = null;
+        setEmission(false);
+    }
+
+    public void setEmission(bool value)
+    {
+        if (value)
+            meshRand?.EnableKeyword(QXFlashMaterial.Emission);
+        else
+            meshRand?.DisableKeyword(QXFlashMaterial.Emission);
+    }
+
+    public void setColor(Color color) => meshRand?.SetColor(QXFlashMaterial.EmissionColor, color);
+
+    /// <summary>Starts the emission pulse; a new pulse replaces a running one. Nothing in a stage starts it.</summary>
+    public void pulseColor()
+    {
+        if (meshRand == null)
+            return;
+        StopRoutine(hitColor_co);
+        hitColor_co = StartRoutine(hitColorCo());
+    }
+
+    public IEnumerator<Wait> hitColorCo()
+    {
+        if (meshRand == null)
+            yield break;
+        var pulse = meshRand.emissionPulse();
+        while (pulse.MoveNext())
+            yield return pulse.Current;
+        hitColor_co = null;
     }
 }

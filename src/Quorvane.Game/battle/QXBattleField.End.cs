@@ -69,7 +69,7 @@ public sealed partial class QXBattleField
     {
         monsterDefeated?.Invoke(monster);
         for (var i = 0; i < monster.jewelCount; i++)
-            rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
+            rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         checkAllDead();
     }
@@ -95,11 +95,11 @@ public sealed partial class QXBattleField
         bStageResult = true;
         bPlaying = false;
         bMonsterTurn = false;
-        hideMarks();
+        initAvatarTarget();
         recordRow();
         rowWon?.Invoke(current_stage!);
         fieldItems?.hideItem();
-        rewards.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
+        rewardManager.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
     }
 
@@ -125,7 +125,7 @@ public sealed partial class QXBattleField
     void landClear()
     {
         bGameResult = true;
-        mGold += rewards.sweepGold() + mStageGold;
+        mGold += rewardManager.sweepGold() + mStageGold;
         mStageGold = 0;
         goldChanged?.Invoke(mGold);
         landCleared?.Invoke(mGold);
@@ -165,11 +165,11 @@ public sealed partial class QXBattleField
         touching = false;
         touchReset();
         squad.clearMonster();
-        rewards.resetData();
-        hideMarks();
+        rewardManager.resetData();
+        initAvatarTarget();
         fieldItems?.initData();
         coinFlights?.initData();
-        foreach (var a in quiver.arrows)
+        foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         avatar.readyAction();
         game.time.timeScale = 1;

@@ -47,8 +47,8 @@ public sealed partial class QXBattleField
                 goldFieldTime(dt);
                 fieldItemUpdate(dt);
             }
-            rewards.checkGoldReward(avatar.transform, onGoldArrived ??= goldArrived);
-            rewards.checkJewelReward(avatar.transform, onJewelArrived ??= jewelArrived);
+            rewardManager.checkGoldReward(avatar.transform, onGoldArrived ??= goldArrived);
+            rewardManager.checkJewelReward(avatar.transform, onJewelArrived ??= jewelArrived);
         }
         moveByJoystick(dt);
         obstacleContacts();
@@ -206,9 +206,13 @@ public sealed partial class QXBattleField
         if (goldTimeValue < gold.enter_time)
             return;
         goldTimeValue = 0;
-        if (rewards.getGoldCount() < QXRewardManager.MaxGoldOnField)
+        if (rewardManager.getGoldCount() < QXRewardManager.MaxGoldOnField)
             for (var i = 0; i < gold.enter_count; i++)
-                rewards.startMove(REWARD_TYPE.GOLD, gold.value, squad.transform.position + new Vector3(0, 0.6f, 0));
+                rewardManager.startMove(
+                    REWARD_TYPE.GOLD,
+                    gold.value,
+                    squad.transform.position + new Vector3(0, 0.6f, 0)
+                );
         gold.setData();
     }
 

@@ -104,11 +104,11 @@ public sealed partial class QXBattleField
         mStageGold = arrow_count = continueGameCount = 0;
         game.time.timeScale = 1;
         squad.clearMonster();
-        hideMarks();
+        initAvatarTarget();
         avatar.transform.localPosition = Vector3.Zero;
         avatar.readyAction();
         avatar.initHP(loadout.hp);
-        quiver.initArraw(quiver.arrow_max);
+        quiver.initArraw(quiver.arrow_max_count);
         startRow(first: true);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class QXBattleField : Component
     public required QXAvatar avatar;
     public required QXMonsterSquad squad;
     public required QXArrowCase quiver;
-    public required QXRewardManager rewards;
+    public required QXRewardManager rewardManager;
 
     /// <summary>Shown while a stage runs; everything of the stage lives under it.</summary>
     public required GameObject myLand;
@@ -116,11 +116,12 @@ public sealed partial class QXBattleField : Component
         var row = current_stage!;
         row.goldInfo.setData();
         bStageResult = false;
-        rewards.clearCheckBox();
+        rewardManager.clearCheckBox();
         squad.initMonster(row, first, this);
+        squad.readyMonster(first);
         startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
-        hideMarks();
+        initAvatarTarget();
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         goldChanged?.Invoke(CurrentGold);
         rowStarted?.Invoke(row, first);

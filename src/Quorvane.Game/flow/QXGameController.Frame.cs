@@ -57,7 +57,14 @@ public sealed partial class QXGameController
     {
         game.log("_restartGameStart() start");
         mGameMode = 1;
+        bViewMainUI = true;
+        missUI?.initMiss();
         lands.viewCloud(false);
+        // Nothing of the land mode's game stays up over the title.
+        gameGageUI?.SetActive(false);
+        gameStartBtn?.SetActive(false);
+        arrow_house?.gameObject.SetActive(false);
+        challengeUI?.gameObject.SetActive(false);
         gameV2Controller.resetToTitle();
         onBoom(true);
         onDepthOfField(false);

@@ -50,6 +50,14 @@ public sealed partial class QXGameController
                 lobbyUIUp(null);
                 lands.setMainView();
                 lands.lightControll();
+                if (landPlayer is { isTutorial: true } p)
+                {
+                    p.isTutorial = false;
+                    saveLand();
+                    Network.Instance?.tutorialLog("Tutorial_end_0_3", null);
+                }
+                else if (landFlag(0))
+                    checkDayEvent();
             }
         );
     }

@@ -79,7 +79,7 @@ public sealed partial class QXGameController
             return;
         }
         var points = target.getPoint(at);
-        if (arrow.type == ARROW_TYPE.DOUBLE)
+        if (arrow.mType == ARROW_TYPE.DOUBLE)
             points *= 2;
         var centre = points >= target.iHighScore;
         var item = target.itemNumber;

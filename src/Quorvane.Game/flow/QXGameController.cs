@@ -22,9 +22,8 @@ public sealed partial class QXGameController : Component
     public required RulePage rulePage;
     public required ScreenBlack screenBlind;
 
-    /// <summary>Bloom and depth of field of the renderer, switched by quality.</summary>
-    public BloomFeature? bloom;
-    public DepthOfFieldFeature? depthOfField;
+    /// <summary>The post-processing profile shared by the world's cameras; bloom and depth of field are switched by quality.</summary>
+    public required RendererData volumeProcess;
 
     public int mGameMode;
     public bool bInGame;
@@ -110,15 +109,16 @@ public sealed partial class QXGameController : Component
         dayNight.setNight(false);
     }
 
+    /// <summary>A profile without bloom is left as it is.</summary>
     public void onBoom(bool value)
     {
-        if (bloom != null)
+        if (volumeProcess.Find<BloomFeature>() is { } bloom)
             bloom.isActive = value && quality > 0;
     }
 
     public void onDepthOfField(bool value)
     {
-        if (depthOfField != null)
+        if (volumeProcess.Find<DepthOfFieldFeature>() is { } depthOfField)
             depthOfField.isActive = value && quality == 2;
     }
 
@@ -129,7 +129,10 @@ public sealed partial class QXGameController : Component
         Ocean.gameObject.SetActive(!flat);
     }
 
-    /// <summary>The calm sea; the current land settles from its wave motion.</summary>
+    /// <summary>
+    /// The calm sea; the current land settles from its wave motion. The flat sea of the lowest
+    /// quality has no waves to calm; the water surface takes its calm waves on the next frame.
+    /// </summary>
     public void normalWaveOcean()
     {
         StopRoutine(co_wave_id);
@@ -137,5 +140,14 @@ public sealed partial class QXGameController : Component
         bBigWave = false;
         bWhales = false;
         getCurrentLand()?.setWaveEffect(false, true, null);
+        if (quality > 0)
+            co_wave_id = StartRoutine(normalWaveOceanCo());
+    }
+
+    IEnumerator<Wait> normalWaveOceanCo()
+    {
+        yield return Wait.NextFrame;
+        co_wave_id = null;
+        calmOcean();
     }
 }

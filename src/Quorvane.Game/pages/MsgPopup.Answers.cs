@@ -39,7 +39,7 @@ public sealed partial class MsgPopup
 
     public void yesFunc()
     {
-        game.log(
+        QVUtitly.LOG(
             $"yesFunc() bClicked={(bClicked ? "True" : "False")},bOpenGamePause={(bOpenGamePause ? "True" : "False")}"
         );
         if (bClicked)
@@ -66,7 +66,7 @@ public sealed partial class MsgPopup
 
     public void closePage()
     {
-        game.log($"closePage() bClicked={bAction},bClicked={bClicked},bOpenGamePause={bOpenGamePause}");
+        QVUtitly.LOG($"closePage() bClicked={bAction},bClicked={bClicked},bOpenGamePause={bOpenGamePause}");
         // The pause question takes its answer while it opens; other boxes wait until they are open.
         if (bClicked || bAction && !pauseShown)
             return;

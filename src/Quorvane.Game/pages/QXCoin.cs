@@ -11,7 +11,7 @@ public sealed class QXCoin : Component
 {
     /// <summary>1 gold, 2 hearts, 3 diamonds, 4 gold keys.</summary>
     public int coinType = 1;
-    public int mCount;
+    public int mCoinValue;
     public bool bMainUI;
     public DelegateVoidFunc? mCallback;
     public Action? refreshCounters;
@@ -39,7 +39,7 @@ public sealed class QXCoin : Component
     {
         settle();
         bMainUI = flag;
-        mCount = amount;
+        mCoinValue = amount;
         mCallback = callback;
         bPending = true;
         launch(start, end, duration, resetScale: true, credit: true);
@@ -48,7 +48,7 @@ public sealed class QXCoin : Component
     public void moveGetCoinShop(int amount, Vector2 start, Vector2 end, DelegateVoidFunc? callback, float duration)
     {
         settle();
-        mCount = amount;
+        mCoinValue = amount;
         mCallback = callback;
         launch(start, end, duration, resetScale: false, credit: false);
     }
@@ -92,8 +92,8 @@ public sealed class QXCoin : Component
         if (!bPending)
             return;
         bPending = false;
-        game.log("moveEnd() coinType=" + coinType);
-        QXGoldField.credit(coinType, mCount, bMainUI);
+        QVUtitly.LOG($"moveEnd() coinType={coinType}");
+        QXGoldField.credit(coinType, mCoinValue, bMainUI);
     }
 
     public override void OnApplicationQuit() => settle();

@@ -58,7 +58,7 @@ public sealed class QXGoldField : Component
         switch (coinType)
         {
             case 1 when host is { mGameMode: not 1 }:
-                host.game.log("moveEnd() bUI=" + (mainUI ? "True" : "False"));
+                QVUtitly.LOG($"moveEnd() bUI={(mainUI ? "True" : "False")}");
                 if (!mainUI)
                 {
                     host.GameGold += amount;

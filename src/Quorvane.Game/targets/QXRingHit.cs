@@ -46,7 +46,7 @@ public sealed class QXRingHit(ILandRingHost host, QXTargetLand2 land)
             return after(new Result(0, HIT_TYPE.NORMAL, 2, fail, true));
         }
         var points = target.getPoint(arrow.transform.position);
-        var score = points * (arrow.type == ARROW_TYPE.DOUBLE ? 2 : 1);
+        var score = points * (arrow.mType == ARROW_TYPE.DOUBLE ? 2 : 1);
         var item = target.itemNumber;
         var centre = points == target.iHighScore;
         var bomb = false;
@@ -57,7 +57,7 @@ public sealed class QXRingHit(ILandRingHost host, QXTargetLand2 land)
             if (item == TARGET_ITEM.ITEM_BOMB && target.mParent is { } box && ring != null)
             {
                 bomb = host.useTargetItem(BombItem);
-                destroyed = ring.distroyOtherTarger(box, arrow.type, bomb);
+                destroyed = ring.distroyOtherTarger(box, arrow.mType, bomb);
             }
         }
         else

@@ -77,7 +77,10 @@ public sealed partial class QXTarget2
         var item = TARGET_ITEM.ITEM_NONE;
         if (!bSkul && box?.mDic is { } dic && dic.isItemRato() == 1 && box.checkItem(item_count))
         {
-            item = (TARGET_ITEM)dic.getTargetItem();
+            // A developer's forced item stands in for the row's sequence.
+            item = QXGameController.Instance?.target_item is >= 0 and var forced
+                ? forced
+                : (TARGET_ITEM)dic.getTargetItem();
             // Point items go next to a skull when one stands on the ring.
             if (item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_POINT_50 && ring?.checkPoint30_50(item) == true)
                 item = TARGET_ITEM.ITEM_NONE;

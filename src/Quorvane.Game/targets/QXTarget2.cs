@@ -395,6 +395,14 @@ public sealed partial class QXTarget2 : Component
         mParent?.viewPosionEffect();
     }
 
+    /// <summary>A developer's test: an item target still standing shows <paramref name="item"/> instead.</summary>
+    public void changeByTest(TARGET_ITEM item)
+    {
+        if (itemNumber == TARGET_ITEM.ITEM_NONE || bTargetHit || bSkul)
+            return;
+        changeTarget(item);
+    }
+
     public void changeTarget(TARGET_ITEM item)
     {
         _initTarget(item, TARGET_TYPE.TARGET_10);

@@ -6,6 +6,13 @@ namespace Quorvane.Play;
 // The level layout, the bomb chain and the bomb's flight.
 public sealed partial class QXTargetContent2
 {
+    /// <summary>A developer's test: every item target still standing takes <paramref name="item"/>.</summary>
+    public void changeByTest(TARGET_ITEM item)
+    {
+        foreach (var box in item_list)
+            box.tagerObject.changeByTest(item);
+    }
+
     /// <summary>
     /// The level layout: the row's skulls first, then <c>item_count</c> items drawn from its item
     /// sequence, the rest plain; both are cut to the ring's size; then a shuffle.

@@ -16,6 +16,7 @@ public sealed class DesktopSettingsTests
               "policyHost": "https://policy.example.org",
               "storePage": "https://store.example.org/app?id=7",
               "supportMail": "help@example.org",
+              "businessMail": "deals@example.org",
               "adUnits": { "reward": "unit-1", "interstitial": "unit-2", },
             }
             """
@@ -25,6 +26,8 @@ public sealed class DesktopSettingsTests
         Assert.Equal("https://policy.example.org", s.policyHost);
         Assert.Equal("https://store.example.org/app?id=7", s.storePage);
         Assert.Equal("help@example.org", s.supportMail);
+        Assert.Equal("", s.feedbackMail);
+        Assert.Equal("deals@example.org", s.businessMail);
         Assert.Equal(new Dictionary<string, string> { ["reward"] = "unit-1", ["interstitial"] = "unit-2" }, s.adUnits);
     }
 
@@ -35,7 +38,16 @@ public sealed class DesktopSettingsTests
         Assert.True(File.Exists(shipped), "settings.json is copied beside the program");
         var s = DesktopSettings.Load(shipped);
         Assert.All(
-            new[] { s.gameServer, s.fileServer, s.policyHost, s.storePage, s.supportMail },
+            new[]
+            {
+                s.gameServer,
+                s.fileServer,
+                s.policyHost,
+                s.storePage,
+                s.supportMail,
+                s.feedbackMail,
+                s.businessMail,
+            },
             a => Assert.Equal("", a)
         );
         Assert.Empty(s.adUnits);
@@ -74,6 +86,10 @@ public sealed class DesktopSettingsTests
     [InlineData(
         "{\"supportMail\": \"help@example.org?bcc=x@y.z\"}",
         "s.json \"supportMail\" is not a mail address: \"help@example.org?bcc=x@y.z\""
+    )]
+    [InlineData(
+        "{\"feedbackMail\": \"a@b.c?body=x\"}",
+        "s.json \"feedbackMail\" is not a mail address: \"a@b.c?body=x\""
     )]
     [InlineData("{\"gameServer\": \"\", \"gameServer\": \"\"}", "s.json sets \"gameServer\" twice")]
     [InlineData("{\"adUnits\": []}", "s.json \"adUnits\" must be an object of names and unit ids")]

@@ -12,22 +12,46 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
     const float Dt = 1f / 60f;
     static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
-    public readonly List<StageLine> lines = new();
+    public readonly CampaignSummary summary = new(options);
+
+    public List<StageLine> lines => summary.lines;
 
     /// <summary>Why the campaign stopped short of its goal, or null.</summary>
-    public string? stopped { get; private set; }
+    public string? stopped
+    {
+        get => summary.stopped;
+        private set => summary.stopped = value;
+    }
 
     /// <summary>Called with each stage's line as it is done.</summary>
     public Action<StageLine>? onLine;
 
-    public float heartMinutes { get; private set; }
+    public float heartMinutes => summary.heartMinutes;
 
     public IReadOnlyCollection<string> messages => lobbyPilot?.messages ?? [];
     LobbyPilot? lobbyPilot;
+    SoakClock? clock;
+    QXAdPage? adPage;
+    bool adShown;
+    int adLook;
+
+    bool inFirstHour => clock!.GetUtcNow() - Start < TimeSpan.FromHours(1);
 
     public void Play()
     {
-        var clock = new SoakClock(Start);
+        try
+        {
+            PlayCampaign();
+        }
+        finally
+        {
+            summary.dialogs.AddRange(messages);
+        }
+    }
+
+    void PlayCampaign()
+    {
+        var clock = this.clock = new SoakClock(Start);
         using var s = new WorldSession(folder, options.seed, offline: false, clock: clock);
         s.game.AddFrameSystem(() => clock.Advance(TimeSpan.FromSeconds(s.game.time.unscaledDeltaTime)));
         s.ReachMain();
@@ -36,6 +60,9 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
         lobby.Back();
         var goal = Math.Min(options.lands, QXDataManager.Instance!.getLandList().Count);
         goal = Math.Min(goal, (int)QXDataManager.Instance.getSystemValue("max_stage"));
+        summary.goal = goal;
+        summary.tables = QXDataManager.Instance;
+        var met = new StageWatch();
         var land = 1;
         var tries = 0;
         bool? outcome = null;
@@ -56,6 +83,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 tries++;
                 outcome = null;
                 var pilot = new StagePilot(s, options.idle);
+                var watch = new StageWatch();
                 var hits = 0;
                 var damage = 0;
                 var minX = 0f;
@@ -72,6 +100,8 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 {
                     pilot.Frame(Dt);
                     s.game.Step(Dt);
+                    watch.Look(field);
+                    WatchAds(s);
                     minX = MathF.Min(minX, field.avatar.transform.localPosition.X);
                     maxX = MathF.Max(maxX, field.avatar.transform.localPosition.X);
                     if (Fault(s) is { } fault)
@@ -108,12 +138,14 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                     }
                     pilot.Frame(Dt);
                     s.game.Step(Dt);
+                    WatchAds(s);
                     if (Fault(s) is { } fault)
                     {
                         stopped = $"land {land}: {fault}";
                         return;
                     }
                 }
+                met.Add(watch);
                 lobby.Back();
                 lobbyTime = 0;
                 var won = outcome == true;
@@ -130,11 +162,18 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                         s.player.skill_up_count - 1,
                         s.player.gold,
                         won
-                    );
+                    )
+                    {
+                        news = summary.NewIn(met, s.player.weapon_list?.Keys ?? Enumerable.Empty<string>()),
+                        wordRows = met.wordRows.ToList(),
+                        canBuy = CanBuy(s.player),
+                    };
+                    met = new StageWatch();
                     lines.Add(line);
                     onLine?.Invoke(line);
                     if (!won)
                     {
+                        summary.stuckLand = land;
                         stopped = $"land {land}: not cleared in {tries} tries";
                         return;
                     }
@@ -144,17 +183,20 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 continue;
             }
             // The result's pages may still be closing over the lobby.
-            if (
-                s.flow.stageResultPage is { isOpen: true }
-                || s.flow.levelUpPage is { isOpen: true }
-                || s.game.scene.FindObjectOfType<QXReviewPopup>(includeHidden: true) is { isOpen: true }
-            )
+            if (ResultShown(s))
                 (afterStage ??= new StagePilot(s, idle: true)).Frame(Dt);
             else
+            {
+                var waited = lobby.heartMinutes;
+                var early = inFirstHour;
                 lobby.Frame(Dt);
+                if (lobby.heartMinutes > waited && early)
+                    summary.heartWaitsFirstHour++;
+            }
             s.game.Step(Dt);
+            WatchAds(s);
             lobbyTime += Dt;
-            heartMinutes = lobby.heartMinutes;
+            summary.heartMinutes = lobby.heartMinutes;
             if (Fault(s) is { } lobbyFault)
             {
                 stopped = $"land {land}: {lobbyFault}";
@@ -174,7 +216,67 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             && s.player.land_list2!.Count < max
         )
             stopped = $"the last land's clear left {s.player.land_list2.Count} lands";
+        else if (goal >= (int)QXDataManager.Instance.getSystemValue("max_stage"))
+        {
+            // The last clear is sound when its pages close onto the lobby and nothing fails meanwhile.
+            afterStage ??= new StagePilot(s, idle: true);
+            lobbyTime = 0;
+            while (lobbyTime < 20 && stopped == null && !(s.flow.bLobbyUI.bIn && !ResultShown(s)))
+            {
+                afterStage.Frame(Dt);
+                s.game.Step(Dt);
+                lobbyTime += Dt;
+                if (Fault(s) is { } after)
+                    stopped = $"after the last land: {after}";
+            }
+            s.game.RunSeconds(2);
+            if (stopped == null && Fault(s) is { } later)
+                stopped = $"after the last land: {later}";
+            summary.lastClearSound = stopped == null && s.flow.bLobbyUI.bIn && !s.flow.isInGame() && !ResultShown(s);
+            summary.lastClearState =
+                $"{SoakPlayer.Describe(s)}, lobby {s.flow.bLobbyUI.bIn}, in game {s.flow.isInGame()}, {ResultState(s)}";
+        }
     }
+
+    /// <summary>Counts the ad pages that open, and those of the first hour of play.</summary>
+    void WatchAds(WorldSession s)
+    {
+        // The page is built the first time an ad is asked for; looked for twice a second until then.
+        if (adPage == null && ++adLook % 30 == 0)
+            adPage = s.game.scene.FindObjectOfType<QXAdPage>(includeHidden: true);
+        var shown = adPage is { gameObject.activeInHierarchy: true };
+        if (shown && !adShown)
+        {
+            summary.adPages++;
+            if (inFirstHour)
+                summary.adPagesFirstHour++;
+        }
+        adShown = shown;
+    }
+
+    /// <summary>True when the gold covers the next skill roll or the next level of a weapon owned.</summary>
+    static bool CanBuy(QXPlayerData p)
+    {
+        var tables = QXDataManager.Instance!;
+        var roll = tables.getSkillUpPrice(p.skill_up_count);
+        if (roll > 0 && roll <= p.gold)
+            return true;
+        foreach (var (id, w) in p.weapon_list ?? [])
+            if (
+                tables.getArrowDic(id) is { } dic
+                && dic.canLeveUP(w.level + 1)
+                && dic.getValue(w.level)?.price is { } price
+                && price <= p.gold
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>True while the result's pages (the result, a level-up, a review request) still stand over the lobby.</summary>
+    static bool ResultShown(WorldSession s) =>
+        s.flow.stageResultPage is { isOpen: true }
+        || s.flow.levelUpPage is { isOpen: true }
+        || s.game.scene.FindObjectOfType<QXReviewPopup>(includeHidden: true) is { isOpen: true };
 
     static string UnderPlay(WorldSession s)
     {

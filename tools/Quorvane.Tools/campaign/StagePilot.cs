@@ -339,10 +339,10 @@ public sealed class StagePilot(WorldSession s, bool idle)
             if (d < bestD)
                 (bestD, best) = (d, p with { Y = here.Y });
         }
-        foreach (var r in field.rewards.golds)
+        foreach (var r in field.rewardManager.golds)
             if (r.isAction && r.gameObject.activeInHierarchy)
                 Consider(r.gameObject, true);
-        foreach (var r in field.rewards.jewels)
+        foreach (var r in field.rewardManager.jewels)
             if (r.isAction && r.gameObject.activeInHierarchy)
                 Consider(r.gameObject, true);
         foreach (var item in field.myLand.GetComponentsInChildren<QXFieldItem>())

@@ -9,7 +9,7 @@ public sealed class BattleShotsCommand : IToolCommand
 {
     public string Name => "battleshots";
     public string Usage =>
-        "OUT [--stage 1]  pictures of a stage: start, every attack kind from mark to impact, an arrow, the pick, the boss, the continue offer, the result";
+        "OUT [--stage 1] [--boss]  pictures of a stage: start, every attack kind from mark to impact, an arrow, the pick, the boss, the continue offer, the result; --boss: the stage's boss as a strip of frames";
 
     public int Run(string[] args)
     {
@@ -56,6 +56,11 @@ public sealed class BattleShotsCommand : IToolCommand
         }
         game.RunSeconds(0.5f);
         shot("start");
+        if (args.Contains("--boss"))
+        {
+            BossStrip.Write(game, battle, tables.getStage2List(stage)!, shot);
+            return 0;
+        }
         foreach (var (kind, label) in attackKinds)
         {
             game.RunUntil(() => battle.bMonsterTurn && battle.squad.monstars.All(m => !m.bAttck), 30);
@@ -120,7 +125,7 @@ public sealed class BattleShotsCommand : IToolCommand
         for (var i = 0; i < 9; i++)
         {
             var spot = new System.Numerics.Vector3(-1.8f + (i % 5) * 0.9f, 0.06f, i < 5 ? 0.2f : 1.0f);
-            items.enterItem(battle.squad.transform.position, battle.rewards.transform.TransformPoint(spot));
+            items.enterItem(battle.squad.transform.position, battle.rewardManager.transform.TransformPoint(spot));
         }
         foreach (
             var (id, kind, grade) in new[]

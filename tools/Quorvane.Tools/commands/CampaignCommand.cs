@@ -8,7 +8,7 @@ public sealed class CampaignCommand : IToolCommand
 {
     public string Name => "campaign";
     public string Usage =>
-        "[--seed S] [--idle] [--no-upgrades] [--lands N] [--tries 8] [--stage-minutes 12] [--trace]  plays a new save through pointer input; exits 1 when it stops short";
+        "[--seed S] [--idle] [--no-upgrades] [--lands N] [--tries 8] [--stage-minutes 12] [--trace]  plays a new save through pointer input, then judges the balance rules for its kind of player; exits 1 when one breaks";
 
     public int Run(string[] args)
     {
@@ -53,10 +53,10 @@ public sealed class CampaignCommand : IToolCommand
                 watch.Elapsed.TotalSeconds
             )
         );
-        foreach (var m in run.messages)
-            Console.WriteLine("  message seen: " + m.ReplaceLineEndings(" "));
         if (run.stopped != null)
             Console.WriteLine("stopped: " + run.stopped);
-        return run.stopped == null ? 0 : 1;
+        foreach (var line in run.summary.Report())
+            Console.WriteLine(line);
+        return run.summary.Rules().All(r => r.holds) ? 0 : 1;
     }
 }

@@ -44,17 +44,18 @@ public sealed class SoundsCommand : IToolCommand
         foreach (var (clip, kind, loops) in clips)
         {
             var problems = clip.isReady ? ClipCheck.Problems(clip, kind, loops) : ["not made"];
-            var lufs = Loudness.Integrated(clip.samples, clip.channels);
+            var samples = clip.ReadSamples();
+            var lufs = Loudness.Integrated(samples, clip.channels);
             Console.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{clip.name, -44} {kind?.ToString() ?? "Music", -9} {clip.length, 7:0.000} s  peak {Loudness.PeakDb(clip.samples), 6:0.0} dBFS  {lufs, 6:0.0} LUFS{(problems.Count > 0 ? "  FAULT " + string.Join("; ", problems) : "")}"
+                    $"{clip.name, -44} {kind?.ToString() ?? "Music", -9} {clip.length, 7:0.000} s  peak {Loudness.PeakDb(samples), 6:0.0} dBFS  {lufs, 6:0.0} LUFS{(problems.Count > 0 ? "  FAULT " + string.Join("; ", problems) : "")}"
                 )
             );
             if (problems.Count > 0)
                 faults++;
             if (clip.isReady)
-                Wav.Write(Path.Combine(outDir, FileName(clip.name)), clip.samples, clip.channels);
+                Wav.Write(Path.Combine(outDir, FileName(clip.name)), samples, clip.channels);
         }
         ReportMusic(bank);
         faults += ReportBattle(bank, outDir);
@@ -80,7 +81,7 @@ public sealed class SoundsCommand : IToolCommand
                     $"{type} \"{style.name}\": {style.bpm:0} bpm, {style.beatsPerBar}/{(style.stepsPerBeat == 1 ? 8 : 4)}, loops 0.000-{clip.length:0.000} s, {bars} bars, {distinct} with a tune of their own"
                 )
             );
-            foreach (var f in MusicShape.Sections(style, clip.samples))
+            foreach (var f in MusicShape.Sections(style, clip.ReadSamples()))
                 Console.WriteLine(
                     string.Create(
                         inv,

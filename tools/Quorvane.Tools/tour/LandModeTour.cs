@@ -158,6 +158,12 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         host.debugPopup.openPage();
         s.Seconds(0.3f);
         Shot(s, "37-developer-popup");
+        host.debugPopup.viewTargetInfo();
+        host.debugPopup.closePage();
+        for (var i = 0; i < 4; i++)
+            host.nextTargetItem();
+        s.Seconds(0.6f);
+        Shot(s, "37b-developer-item-test");
     }
 
     void Game()

@@ -104,6 +104,15 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
         s.Tap(page.btnImage[1].gameObject);
         s.Seconds(0.3f);
         Shot(s, "42-options-service");
+        // The two further contact buttons show only for addresses that settings.json sets.
+        var addresses = s.game.TryGet<ServerAddresses>() ?? new ServerAddresses();
+        s.game.Provide(addresses with { feedbackMail = "ideas@example.org", businessMail = "deals@example.org" });
+        page.openPage();
+        Settle(s);
+        s.Tap(page.btnImage[1].gameObject);
+        s.Seconds(0.3f);
+        Shot(s, "42b-options-service-contacts");
+        s.game.Provide(addresses);
         s.Tap(page.btnImage[0].gameObject);
         s.Tap(page.page1.langagueBtn);
         Settle(s);

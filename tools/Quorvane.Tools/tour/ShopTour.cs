@@ -224,6 +224,38 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         page.refreshList();
         s.Seconds(0.3f);
         Shot(s, "35-goods-advert-cooling-down");
+        GoldSections(s, page);
+    }
+
+    /// <summary>The sections no lobby button opens: weapons, a price-off weapon and a target item's bundles, for gold.</summary>
+    void GoldSections(WorldSession s, QXShopPage page)
+    {
+        var tables = QXDataManager.Instance!;
+        page.clearList();
+        page.takeSection().setArrowData(QVArrowDic.Sword, tables.getArrowList(QVArrowDic.Sword));
+        s.Seconds(0.3f);
+        Shot(s, "36-goods-weapons-for-gold");
+        page.clearList();
+        if (!tables.PriceOffDic.Any(o => o.idItemDic == "ARROW009"))
+            tables.PriceOffDic.Add(
+                new QVPriceOffDic
+                {
+                    idPriceOffData = "TOUR",
+                    type = QVShopItemContainer.PriceOffWeapons,
+                    idItemDic = "ARROW009",
+                    price = new() { ["android"] = 900 },
+                }
+            );
+        page.takeSection().setSPItemData();
+        page.takeSection().setTargetItemData("CTID0001");
+        s.Seconds(0.3f);
+        Shot(s, "37-goods-price-off-and-bundles");
+        tables.PriceOffDic.RemoveAll(o => o.idPriceOffData == "TOUR");
+        page.clearList();
+        page.takeSection().setSPItemData();
+        page.takeSection().setTargetItemData("CTID9999");
+        s.Seconds(0.3f);
+        Shot(s, "38-goods-gold-sections-empty");
     }
 
     void Offers()

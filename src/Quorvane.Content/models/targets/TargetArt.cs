@@ -23,7 +23,8 @@ public static class TargetArt
         lock (made)
         {
             if (!made.TryGetValue(key, out var tex))
-                made[key] = tex = Art.Paint(Width, Height, draw, "target-" + key);
+                // A face is under a hundred pixels on screen even in a full-height window.
+                made[key] = tex = Art.Paint(Width, Height, draw, "target-" + key, 1.5f);
             return tex;
         }
     }

@@ -29,7 +29,7 @@ public static class WeaponArrow
         model.transform.localEulerAngles = new Vector3(90, 0, 0);
         model.transform.localScale = new Vector3(Size);
         var arrow = go.AddComponent<CArrow>();
-        arrow.spinner = spin.transform;
+        arrow.arrowRotateBody = spin.transform;
         arrow.spinSpeed = SpinOf(row?.rotate_dir ?? 0);
         return arrow;
     }

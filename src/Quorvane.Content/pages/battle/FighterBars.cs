@@ -54,7 +54,8 @@ public static class FighterBars
         {
             var slot = i;
             Bar(root, canvas, $"MonsterHP{i}", Theme.Heart, 96).fighter = () =>
-                battle.squad.monstars.ElementAtOrDefault(slot) is { bDie: false, isBoss: false } m && battle.bPlaying
+                battle.squad.monstars.ElementAtOrDefault(slot) is { bDie: false, isBoss: false, bViewHP: true } m
+                && battle.bPlaying
                     ? (m.body.position + new Vector3(0, 0.55f, 0), m.hp, m.hpMax)
                     : null;
         }

@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 /// <summary>The developer popup (a grid of test buttons and switches) and the level overlay it switches on.</summary>
 public static class DebugLayout
 {
-    public static GameDebugPopup Popup(Transform parent, GameObject levelInfo)
+    public static GameDebugPopup Popup(Transform parent, GameObject levelInfo, QXGameController host)
     {
         GameDebugPopup? page = null;
         var (root, _) = ResultKit.Modal(parent, "GameDebugPopup");
@@ -26,6 +26,7 @@ public static class DebugLayout
             ("광고 테스트", () => page!.viewRewardAD()),
             ("알람 테스트", () => page!.sendTestPush()),
             ("리뷰", () => page!.callReview()),
+            ("하늘 바꾸기", host.changeDayNight),
         };
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -44,6 +45,7 @@ public static class DebugLayout
         var bgm = toggle("배경음", () => page!.changeBGM(), -60);
         var sound = toggle("효과음", () => page!.changeSound(), -150);
         var level = toggle("레벨 정보", () => page!.viewLevelInfo(), -240);
+        var itemTest = toggle("아이템 테스트", () => page!.viewTargetInfo(), -430);
         var stage = Ui.Input(c.gameObject, 300, "1");
         stage.gameObject.Rect().Place(new(0.5f, 0.5f), new(300, 80), new(-152, -340));
         var jump = Ui.Button(Theme.Confirm, "스테이지 이동", () => page!.changeStage(), width: 290, height: 80);
@@ -60,11 +62,42 @@ public static class DebugLayout
                 curStage = stage,
                 levelInfo = levelInfo,
                 levelInfoMark = level,
+                changeTarget = ItemStepper(parent, host),
+                changeTargetMark = itemTest,
                 bgmBtn = bgm,
                 soundBtn = sound,
             }
         );
         return page;
+    }
+
+    /// <summary>The forced ring item, stepped with the two arrows; it stays up low over the game until switched off.</summary>
+    static GameObject ItemStepper(Transform parent, QXGameController host)
+    {
+        var panel = Hud.Picture(
+            parent,
+            "changeTarget",
+            Frames.Pill(),
+            new(560, 96),
+            new(0, 180),
+            new(0.5f, 0),
+            Color.Hex("#0B0820").WithAlpha(0.7f)
+        );
+        panel.raycastTarget = true;
+        var p = panel.transform;
+        GameObject arrow(string glyph, Action act, float x)
+        {
+            var b = Ui.Button(Theme.Quiet, glyph, act, width: 88, height: 80);
+            b.transform.SetParent(p, false);
+            b.Rect().Place(new(0.5f, 0.5f), new(88, 80), new(x, 0));
+            return b;
+        }
+        arrow("<", host.prevTargetItem, -224);
+        arrow(">", host.nextTargetItem, 224);
+        host.debugTargetItemText = Hud.Label(p, "debugTargetItemText", "", 30, new(340, 60), Vector2.Zero);
+        host.viewTargetItemText();
+        panel.gameObject.SetActive(false);
+        return panel.gameObject;
     }
 
     /// <summary>The overlay's lines down the left of the screen, over the game.</summary>

@@ -162,10 +162,9 @@ public sealed class LobbyLayout
         return pill;
     }
 
-    /// <summary>A pointing hand that bobs over the button it shows.</summary>
     /// <summary>
-    /// A bright pointer, not a disabled button: a dimmed tint would make the hint read as
-    /// something that cannot be pressed.
+    /// The tutorial's pointer over the button it shows: bright, not dimmed, since a dimmed tint
+    /// would make the hint read as something that cannot be pressed.
     /// </summary>
     static GameObject Finger(GameObject root, Vector2 anchor, Vector2 at)
     {

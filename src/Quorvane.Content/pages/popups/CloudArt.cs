@@ -9,8 +9,9 @@ public static class CloudArt
     const float W = 750,
         H = 900;
 
+    // Soft puffs lose nothing at a lower density, and four near full-screen clouds stay small.
     public static Sprite Get(int corner) =>
-        Art.Cached("curtain-cloud" + corner, W, H, System.Numerics.Vector4.Zero, c => Draw(c, corner));
+        Art.Cached("curtain-cloud" + corner, W, H, System.Numerics.Vector4.Zero, c => Draw(c, corner), 0.75f);
 
     static void Draw(SKCanvas c, int corner)
     {

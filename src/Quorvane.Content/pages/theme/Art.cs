@@ -15,19 +15,28 @@ public static class Art
     static readonly Dictionary<string, Sprite> cache = new();
     static readonly object gate = new();
 
-    /// <summary>Draws a picture of the given size in canvas units; the callback draws in units, y down.</summary>
-    public static Texture2D Paint(float width, float height, Action<SKCanvas> draw, string name)
+    /// <summary>
+    /// Draws a picture of the given size in canvas units; the callback draws in units, y down. A big
+    /// soft picture may take a lower <paramref name="density"/>: its memory falls with the square.
+    /// </summary>
+    public static Texture2D Paint(
+        float width,
+        float height,
+        Action<SKCanvas> draw,
+        string name,
+        float density = Density
+    )
     {
-        int w = (int)MathF.Ceiling(width * Density),
-            h = (int)MathF.Ceiling(height * Density);
+        int w = (int)MathF.Ceiling(width * density),
+            h = (int)MathF.Ceiling(height * density);
         using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Density);
+            canvas.Scale(density);
             draw(canvas);
         }
-        var tex = new Texture2D(w, h) { name = name };
+        var tex = new Texture2D(w, h) { name = name, drawOnly = true };
         bitmap.GetPixelSpan().CopyTo(tex.pixels);
         tex.MarkChanged();
         return tex;
@@ -39,15 +48,16 @@ public static class Art
         float width,
         float height,
         System.Numerics.Vector4 border,
-        Action<SKCanvas> draw
+        Action<SKCanvas> draw,
+        float density = Density
     )
     {
         lock (gate)
         {
             if (cache.TryGetValue(key, out var s))
                 return s;
-            var tex = Paint(width, height, draw, key);
-            s = Sprite.Whole(tex, border * Density, Density);
+            var tex = Paint(width, height, draw, key, density);
+            s = Sprite.Whole(tex, border * density, density);
             cache[key] = s;
             return s;
         }

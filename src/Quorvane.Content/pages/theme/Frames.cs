@@ -14,22 +14,20 @@ public static class Frames
     public static Sprite Button(ButtonStyle style)
     {
         const float W = 96,
-            R = Theme.ButtonRadius,
-            B = 32;
-        return Art.Cached(
+            R = Theme.ButtonRadius;
+        return Square(
             "button-" + style.name,
             W,
-            W,
-            new Vector4(B, B, B, B),
+            32,
             c =>
             {
                 using var outline = Art.Fill(style.outline);
                 using var lip = Art.Fill(style.lip);
                 using var face = Art.Fill(style.face);
                 using var band = Art.Fill(Color.Lerp(style.face, Color.white, 0.45f));
-                c.DrawRoundRect(new SKRect(0, 0, W, W), R + Outline, R + Outline, outline);
-                c.DrawRoundRect(new SKRect(Outline, Outline, W - Outline, W - Outline), R, R, lip);
-                c.DrawRoundRect(new SKRect(Outline, Outline, W - Outline, W - Outline - Lip), R, R, face);
+                Rounded(c, W, W, 0, 0, 0, 0, R + Outline, outline);
+                Rounded(c, W, W, Outline, Outline, Outline, Outline, R, lip);
+                Rounded(c, W, W, Outline, Outline, Outline, Outline + Lip, R, face);
                 c.DrawRoundRect(new SKRect(Outline + 7, Outline + 4, W - Outline - 7, Outline + 17), 7, 7, band);
             }
         );
@@ -62,132 +60,127 @@ public static class Frames
     public static Sprite Card()
     {
         const float W = 128,
-            R = Theme.CardRadius,
-            B = 48;
-        return Art.Cached(
+            R = Theme.CardRadius;
+        return Square(
             "card",
             W,
-            W,
-            new Vector4(B, B, B, B),
+            48,
             c =>
             {
                 using var outline = Art.Fill(Theme.Outline);
                 using var edge = Art.Fill(Theme.CardEdge);
                 using var face = Art.Fill(Theme.Card);
-                c.DrawRoundRect(new SKRect(0, 0, W, W), R + 4, R + 4, outline);
-                c.DrawRoundRect(new SKRect(4, 4, W - 4, W - 4), R, R, edge);
-                c.DrawRoundRect(new SKRect(4, 4, W - 4, W - 12), R, R, face);
+                Rounded(c, W, W, 0, 0, 0, 0, R + 4, outline);
+                Rounded(c, W, W, 4, 4, 4, 4, R, edge);
+                Rounded(c, W, W, 4, 4, 4, 12, R, face);
             }
         );
     }
 
     /// <summary>A recessed panel inside a card (a list's background, a counter).</summary>
-    public static Sprite Inset()
-    {
-        const float W = 64,
-            R = 18,
-            B = 24;
-        return Art.Cached(
+    public static Sprite Inset() =>
+        Square(
             "inset",
-            W,
-            W,
-            new Vector4(B, B, B, B),
+            64,
+            24,
             c =>
             {
                 using var shade = Art.Fill(Theme.CardEdge);
                 using var face = Art.Fill(Theme.Inset);
-                c.DrawRoundRect(new SKRect(0, 0, W, W), R, R, shade);
-                c.DrawRoundRect(new SKRect(0, 4, W, W), R, R, face);
+                Rounded(c, 64, 64, 0, 0, 0, 0, 18, shade);
+                Rounded(c, 64, 64, 0, 4, 0, 0, 18, face);
             }
         );
-    }
 
     /// <summary>A raised paper tile with a deeper bottom edge, for slots and rows on an inset list.</summary>
-    public static Sprite Tile()
-    {
-        const float W = 64,
-            R = 18,
-            B = 24;
-        return Art.Cached(
+    public static Sprite Tile() =>
+        Square(
             "tile",
-            W,
-            W,
-            new Vector4(B, B, B, B),
+            64,
+            24,
             c =>
             {
                 using var edge = Art.Fill(Theme.CardEdge);
                 using var face = Art.Fill(Color.Lerp(Theme.Card, Color.white, 0.5f));
-                c.DrawRoundRect(new SKRect(0, 0, W, W), R, R, edge);
-                c.DrawRoundRect(new SKRect(0, 0, W, W - 5), R, R, face);
+                Rounded(c, 64, 64, 0, 0, 0, 0, 18, edge);
+                Rounded(c, 64, 64, 0, 0, 0, 5, 18, face);
             }
         );
-    }
 
     /// <summary>A pill for goods counters: deep night blue with a light outline.</summary>
-    public static Sprite Pill()
-    {
-        // Two units of straight middle between the round ends, so the middle slice has pixels.
-        const float H = 64,
-            W = H + 2;
-        return Art.Cached(
+    public static Sprite Pill() =>
+        Capsule(
             "pill",
-            W,
-            H,
-            new Vector4(H / 2, H / 2, H / 2, H / 2),
-            c =>
+            64,
+            (c, w, h) =>
             {
                 using var outline = Art.Fill(Theme.Outline);
                 using var face = Art.Fill(Color.Hex("#3A3396"), 0.9f);
                 using var rim = Art.Stroke(Color.Hex("#C9CEFF").WithAlpha(0.6f), 2.5f);
-                c.DrawRoundRect(new SKRect(0, 0, W, H), H / 2, H / 2, outline);
-                c.DrawRoundRect(new SKRect(3, 3, W - 3, H - 3), H / 2 - 3, H / 2 - 3, face);
-                c.DrawRoundRect(new SKRect(4.5f, 4.5f, W - 4.5f, H - 4.5f), H / 2 - 4.5f, H / 2 - 4.5f, rim);
+                CapsuleIn(c, w, h, 0, outline);
+                CapsuleIn(c, w, h, 3, face);
+                CapsuleIn(c, w, h, 4.5f, rim);
             }
         );
-    }
 
     /// <summary>A white pill with a dark outline and a light band, to tint: a slider's or gauge's fill.</summary>
-    public static Sprite Bar()
-    {
-        const float H = 32,
-            W = H + 2;
-        return Art.Cached(
+    public static Sprite Bar() =>
+        Capsule(
             "bar",
-            W,
-            H,
-            new Vector4(H / 2, H / 2, H / 2, H / 2),
-            c =>
+            32,
+            (c, w, h) =>
             {
                 using var outline = Art.Fill(Theme.Outline);
                 using var face = Art.Fill(Color.white);
                 using var shade = Art.Fill(new Color(0.78f, 0.78f, 0.82f));
-                using var band = Art.Fill(Color.white.WithAlpha(0.9f));
-                c.DrawRoundRect(new SKRect(0, 0, W, H), H / 2, H / 2, outline);
-                c.DrawRoundRect(new SKRect(2.5f, 2.5f, W - 2.5f, H - 2.5f), H / 2 - 2.5f, H / 2 - 2.5f, shade);
-                c.DrawRoundRect(new SKRect(2.5f, 2.5f, W - 2.5f, H - 6), H / 2 - 2.5f, H / 2 - 2.5f, face);
+                CapsuleIn(c, w, h, 0, outline);
+                CapsuleIn(c, w, h, 2.5f, shade);
+                // The face stops short of the bottom, so the shade shows as the bar's lower edge.
+                Rounded(c, w, h, 2.5f, 2.5f, 2.5f, 6, h / 2 - 2.5f, face);
             }
         );
-    }
 
     /// <summary>A recessed track on a card, for sliders and gauges.</summary>
-    public static Sprite Track()
-    {
-        const float H = 32,
-            W = H + 2;
-        return Art.Cached(
+    public static Sprite Track() =>
+        Capsule(
             "track",
-            W,
-            H,
-            new Vector4(H / 2, H / 2, H / 2, H / 2),
-            c =>
+            32,
+            (c, w, h) =>
             {
                 using var shadow = Art.Fill(Color.Hex("#CDB48F"));
                 using var face = Art.Fill(Theme.Inset);
-                c.DrawRoundRect(new SKRect(0, 0, W, H), H / 2, H / 2, shadow);
-                c.DrawRoundRect(new SKRect(1.5f, 4, W - 1.5f, H - 1.5f), H / 2 - 2, H / 2 - 2, face);
+                CapsuleIn(c, w, h, 0, shadow);
+                Rounded(c, w, h, 1.5f, 4, 1.5f, 1.5f, h / 2 - 2, face);
             }
         );
-    }
+
+    /// <summary>A square frame sliced the same distance in from every edge.</summary>
+    static Sprite Square(string key, float size, float border, Action<SKCanvas> draw) =>
+        Art.Cached(key, size, size, new Vector4(border), draw);
+
+    /// <summary>
+    /// A capsule as tall as given, sliced through its round ends: two units of straight middle
+    /// between them, so the middle slice has pixels. The drawing is told the width and height.
+    /// </summary>
+    static Sprite Capsule(string key, float height, Action<SKCanvas, float, float> draw) =>
+        Art.Cached(key, height + 2, height, new Vector4(height / 2), c => draw(c, height + 2, height));
+
+    /// <summary>A rounded rectangle set in from the sprite's left, top, right and bottom edges.</summary>
+    static void Rounded(
+        SKCanvas c,
+        float w,
+        float h,
+        float l,
+        float t,
+        float r,
+        float b,
+        float radius,
+        SKPaint paint
+    ) => c.DrawRoundRect(new SKRect(l, t, w - r, h - b), radius, radius, paint);
+
+    /// <summary>The capsule set in by <paramref name="inset"/> all round, its ends still round.</summary>
+    static void CapsuleIn(SKCanvas c, float w, float h, float inset, SKPaint paint) =>
+        Rounded(c, w, h, inset, inset, inset, inset, h / 2 - inset, paint);
 
     /// <summary>The title ribbon: a violet band with folded tails, sliced only across.</summary>
     public static Sprite Ribbon()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using SkiaSharp;
+using static Quorvane.Content.IconInk;
 
 namespace Quorvane.Content;
 
@@ -11,7 +12,6 @@ namespace Quorvane.Content;
 public static class Icons
 {
     const float S = 64;
-    const float Ink = 5;
 
     public static Sprite Get(Icon icon) => Art.Cached("icon-" + icon, S, S, Vector4.Zero, c => Draw(c, icon));
 
@@ -131,45 +131,6 @@ public static class Icons
         }
     }
 
-    static void Shape(SKCanvas c, SKPathBuilder builder, Color fill, bool outline = true)
-    {
-        using var path = builder.Detach();
-        builder.Dispose();
-        if (outline)
-            using (var ink = Art.Stroke(Theme.Outline, Ink * 2))
-                c.DrawPath(path, ink);
-        using var paint = Art.Fill(fill);
-        c.DrawPath(path, paint);
-    }
-
-    static void StrokePath(SKCanvas c, SKPathBuilder builder, Color color, float width, bool outline = true)
-    {
-        using var path = builder.Detach();
-        builder.Dispose();
-        if (outline)
-            using (var ink = Art.Stroke(Theme.Outline, width + Ink * 2))
-                c.DrawPath(path, ink);
-        using var paint = Art.Stroke(color, width);
-        c.DrawPath(path, paint);
-    }
-
-    static void Lines(SKCanvas c, Color color, float width, params (float x0, float y0, float x1, float y1)[] lines)
-    {
-        var p = new SKPathBuilder();
-        foreach (var (x0, y0, x1, y1) in lines)
-        {
-            p.MoveTo(x0, y0);
-            p.LineTo(x1, y1);
-        }
-        StrokePath(c, p, color, width);
-    }
-
-    static void Shine(SKCanvas c, float x, float y, float r)
-    {
-        using var paint = Art.Fill(Color.white, 0.75f);
-        c.DrawOval(new SKRect(x - r, y - r * 0.7f, x + r, y + r * 0.7f), paint);
-    }
-
     static SKPathBuilder Circle(float x, float y, float r)
     {
         var p = new SKPathBuilder();
@@ -181,16 +142,6 @@ public static class Icons
     {
         var p = new SKPathBuilder();
         p.AddRoundRect(new SKRect(x0, y0, x1, y1), 5, 5);
-        return p;
-    }
-
-    static SKPathBuilder Poly(params (float x, float y)[] pts)
-    {
-        var p = new SKPathBuilder();
-        p.MoveTo(pts[0].x, pts[0].y);
-        foreach (var (x, y) in pts.Skip(1))
-            p.LineTo(x, y);
-        p.Close();
         return p;
     }
 

@@ -27,7 +27,9 @@ public static class TitleLogoArt
                     Width,
                     Height,
                     c => Draw(c, names[language], language),
-                    "logo-" + language
+                    "logo-" + language,
+                    // Hung far over the sea, the logo never spans more than its width in pixels.
+                    1f
                 );
             return tex;
         }

@@ -89,7 +89,7 @@ public static class PortraitRenderer
                 var albedo = mesh.colors[mesh.indices[i]] * r.tint;
                 var lit = r.unlit ? albedo : o.light.Shade(albedo, n, toCamera, r.rim, r.emission);
                 if (r.flash > 0)
-                    lit = Color.Lerp(lit, Color.white, r.flash);
+                    lit = Color.Lerp(lit, r.flashColor, r.flash);
                 faces.Add(new Face(a, b, c, lit));
             }
         }

@@ -25,6 +25,20 @@ public static class BattleIsland
         [new(0, 0, 0.35f), new(-0.95f, 0, -0.1f), new(0.95f, 0, -0.1f)],
     ];
 
+    /// <summary>A layout's anchors under the squad, each monster turned to face the avatar.</summary>
+    static Transform[] anchors(Game game, Transform squad, int layout) =>
+        layouts[layout]
+            .Select(
+                (p, k) =>
+                {
+                    var t = new GameObject(game, $"monstarPos{layout + 1}_{k}", squad).transform;
+                    t.localPosition = p;
+                    t.localEulerAngles = new Vector3(0, 180, 0);
+                    return t;
+                }
+            )
+            .ToArray();
+
     /// <summary>
     /// The battle; <paramref name="withMonsterIsle"/> adds an islet for the squad where no stage
     /// land stands (tools and tests), and <paramref name="camera"/> is the camera that follows.
@@ -55,7 +69,15 @@ public static class BattleIsland
         var hits = new MonsterHitEffects(game, myLand.transform);
         var squadPos = new GameObject(game, "MonsterContent", myLand.transform);
         squadPos.transform.localPosition = SquadHome;
-        var squad = squadPos.AddComponent(new QXMonsterSquad { hitEffect = hits.Show, layouts = layouts });
+        var squad = squadPos.AddComponent(
+            new QXMonsterSquad
+            {
+                hitEffect = hits.Show,
+                monstarPos1 = anchors(game, squadPos.transform, 0),
+                monstarPos2 = anchors(game, squadPos.transform, 1),
+                monstarPos3 = anchors(game, squadPos.transform, 2),
+            }
+        );
 
         var quiverGo = new GameObject(game, "Quiver", myLand.transform);
         var quiver = quiverGo.AddComponent(new QXArrowCase());
@@ -66,7 +88,7 @@ public static class BattleIsland
             new QXRewardManager
             {
                 rewardTemplate = t => BattlePieces.Reward(game, t),
-                dropSpots = dropSpots(),
+                jewelPositions = jewelPositions(),
                 goldPoolSize = QXRewardManager.MaxGoldOnField - 1 + largestGoldBatch(),
                 jewelPoolSize = mostJewelsInAStage(),
             }
@@ -78,7 +100,7 @@ public static class BattleIsland
                 avatar = avatar,
                 squad = squad,
                 quiver = quiver,
-                rewards = rewards,
+                rewardManager = rewards,
                 myLand = myLand,
                 markTemplate = () => AttackEffects.Mark(game),
                 missileTemplate = t => AttackEffects.Missile(game, t),
@@ -111,7 +133,7 @@ public static class BattleIsland
     }
 
     /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>
-    static Vector3[] dropSpots()
+    static Vector3[] jewelPositions()
     {
         var spots = new List<Vector3>();
         for (var x = -1.8f; x <= 1.81f; x += 0.6f)
@@ -128,8 +150,8 @@ public static class BattleIsland
             new QXAvatar
             {
                 mainBody = model.transform,
-                weaponObject = model.transform.Find("weapon") ?? FindDeep(model.transform, "weapon"),
-                animator = model.GetComponent<Animator>(),
+                shotPoint = model.transform.Find("weapon") ?? FindDeep(model.transform, "weapon"),
+                mainAni = model.GetComponent<Animator>(),
             }
         );
         model.AddComponent(new QXAvatarAni { mParent = avatar });
@@ -143,7 +165,7 @@ public static class BattleIsland
             avatar.weaponContent = content.transform;
             avatar.weaponTemplate = row => WeaponArrow.Build(game, row);
         }
-        avatar.renderers.AddRange(model.GetComponentsInChildren<MeshRenderer>(true));
+        avatar.meshRand = new QXFlashMaterial(model.GetComponentsInChildren<MeshRenderer>(true));
         avatar.toenailAttack = AttackEffects.Claws(game, go.transform);
         AvatarEffects.Attach(game, avatar, parent);
         go.layer = AvatarLayer;

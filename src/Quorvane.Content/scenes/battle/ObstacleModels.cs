@@ -192,7 +192,7 @@ public static class ObstacleModels
     public static QXObstacle Build(Game game, OBSTACLE_TYPE type, int index)
     {
         var root = new GameObject(game, $"{type}{index}") { layer = QXObstacle.Layer };
-        Collider collider;
+        BoxCollider collider;
         switch (type)
         {
             case OBSTACLE_TYPE.WALL:
@@ -226,7 +226,7 @@ public static class ObstacleModels
             {
                 type = type,
                 m_index = index,
-                collider = collider,
+                b_collider = collider,
             }
         );
         if (type == OBSTACLE_TYPE.DAMAGE)

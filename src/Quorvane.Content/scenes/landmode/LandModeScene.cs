@@ -57,7 +57,7 @@ public static class LandModeScene
         host.latterNote = StoryLayout.Letter(pages.transform);
         host.tutorialFirst = StoryLayout.FirstTutorial(game, pages.transform);
         var levelInfo = DebugLayout.LevelInfo(r);
-        host.debugPopup = DebugLayout.Popup(pages.transform, levelInfo.gameObject);
+        host.debugPopup = DebugLayout.Popup(pages.transform, levelInfo.gameObject, host);
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
 
-/// <summary>Turns a <see cref="Song"/> into a seamless stereo loop at the song's loudness.</summary>
+/// <summary>Turns a <see cref="Song"/> into a seamless stereo loop at the song's loudness, as 16-bit samples.</summary>
 public static class SongRenderer
 {
     const int Rate = AudioClip.SampleRate;
@@ -11,19 +11,25 @@ public static class SongRenderer
     /// <summary>Ceiling of the music: well under the mixer's, so effects keep their headroom.</summary>
     public const float PeakCeiling = 0.7f;
 
-    public static unsafe float[] Render(Song song)
+    public static unsafe short[] Render(Song song)
     {
         var loop = (int)Math.Round(song.seconds * Rate);
         var total = loop + (int)(TailSeconds * Rate);
         // The mix buffers are tens of megabytes that live for one song: outside the managed heap
-        // they are given back at once and leave no holes among the clips that stay.
-        var scratch = (float*)NativeMemory.AllocZeroed((nuint)total * 3, sizeof(float));
+        // they are given back at once, leave no holes among the clips that stay, and need no
+        // collection (a game that allocates nothing per frame seldom runs one).
+        var scratch = (float*)NativeMemory.AllocZeroed((nuint)total * 3 + (nuint)loop * 2, sizeof(float));
         try
         {
             var left = new Span<float>(scratch, total);
             var right = new Span<float>(scratch + total, total);
             var send = new Span<float>(scratch + 2 * (nint)total, total);
-            return Mix(song, loop, total, left, right, send);
+            var output = new Span<float>(scratch + 3 * (nint)total, loop * 2);
+            Mix(song, loop, total, left, right, send, output);
+            var pcm = new short[output.Length];
+            for (var i = 0; i < output.Length; i++)
+                pcm[i] = AudioClip.ToPcm(output[i]);
+            return pcm;
         }
         finally
         {
@@ -31,7 +37,15 @@ public static class SongRenderer
         }
     }
 
-    static unsafe float[] Mix(Song song, int loop, int total, Span<float> left, Span<float> right, Span<float> send)
+    static unsafe void Mix(
+        Song song,
+        int loop,
+        int total,
+        Span<float> left,
+        Span<float> right,
+        Span<float> send,
+        Span<float> output
+    )
     {
         var seed = song.name.Aggregate(17, (h, c) => h * 31 + c);
         foreach (var track in song.tracks)
@@ -69,7 +83,6 @@ public static class SongRenderer
             left[i - loop] += left[i];
             right[i - loop] += right[i];
         }
-        var output = new float[loop * 2];
         for (var i = 0; i < loop; i++)
         {
             output[i * 2] = left[i];
@@ -90,7 +103,7 @@ public static class SongRenderer
         try
         {
             var span = new Span<float>(warmUp, lead);
-            output.AsSpan(output.Length - lead).CopyTo(span);
+            output[(output.Length - lead)..].CopyTo(span);
             limiter.Process(span, 2);
         }
         finally
@@ -98,6 +111,5 @@ public static class SongRenderer
             NativeMemory.Free(warmUp);
         }
         limiter.Process(output, 2);
-        return output;
     }
 }

@@ -36,9 +36,22 @@ public sealed partial class QXBattleField
     public int mShieldValue;
     readonly List<QVAttackMark> avatorPos = new();
     int avatorPos_index;
-    readonly GameObject[][] farAttack = new GameObject[3][];
-    readonly GameObject[][] farAttackExplosion = new GameObject[3][];
+    readonly GameObject[] farAttack1 = new GameObject[MissilesPerType];
+    readonly GameObject[] farAttack2 = new GameObject[MissilesPerType];
+    readonly GameObject[] farAttack3 = new GameObject[MissilesPerType];
+    readonly GameObject[] farAttackExplosion1 = new GameObject[MissilesPerType];
+    readonly GameObject[] farAttackExplosion2 = new GameObject[MissilesPerType];
+    readonly GameObject[] farAttackExplosion3 = new GameObject[MissilesPerType];
     int far_attack_index;
+
+    (GameObject[] missiles, GameObject[] explosions)? farAttackOf(int type) =>
+        type switch
+        {
+            1 => (farAttack1, farAttackExplosion1),
+            2 => (farAttack2, farAttackExplosion2),
+            3 => (farAttack3, farAttackExplosion3),
+            _ => null,
+        };
 
     /// <summary>A monster blow reached the avatar (after the shield): the HUD and the boss panel mirror it.</summary>
     public event Action<int>? avatarDamaged;
@@ -52,14 +65,13 @@ public sealed partial class QXBattleField
             m.gameObject.SetActive(false);
             avatorPos.Add(m);
         }
-        for (var t = 0; t < 3; t++)
+        for (var t = 1; t <= 3; t++)
         {
-            farAttack[t] = new GameObject[MissilesPerType];
-            farAttackExplosion[t] = new GameObject[MissilesPerType];
+            var (missiles, explosions) = farAttackOf(t)!.Value;
             for (var i = 0; i < MissilesPerType; i++)
             {
-                farAttack[t][i] = piece(missileTemplate(t + 1));
-                farAttackExplosion[t][i] = piece(explosionTemplate(t + 1));
+                missiles[i] = piece(missileTemplate(t));
+                explosions[i] = piece(explosionTemplate(t));
             }
         }
         goldPicked += goldFlight;
@@ -110,7 +122,7 @@ public sealed partial class QXBattleField
     public void nextAvatarPos() => avatorPos_index = (avatorPos_index + 1) % avatorPos.Count;
 
     /// <summary>Hides every mark and starts the ring over (stage start, row end, death).</summary>
-    void hideMarks()
+    void initAvatarTarget()
     {
         foreach (var m in avatorPos)
             m.gameObject.SetActive(false);
@@ -120,7 +132,7 @@ public sealed partial class QXBattleField
 
     public int activeMarks => avatorPos.Count(m => m.isWarning);
 
-    /// <summary>A missile of a size class lobbed to a point; it hurts when it lands near the avatar.</summary>
+    /// <summary>A missile of a size class lobbed to a point; each takes the next of the four slots.</summary>
     public void doAttack(
         Vector3 startPos,
         Vector3 targetPoint,
@@ -130,11 +142,27 @@ public sealed partial class QXBattleField
         float attack_time
     )
     {
-        if (avatar.bDead || type < 1 || type > 3)
+        if (avatar.bDead)
             return;
-        var slot = far_attack_index;
+        explosionMissile(startPos, targetPoint, type, far_attack_index, attackPoint, eff_pos, attack_time);
         far_attack_index = (far_attack_index + 1) % MissilesPerType;
-        var missile = farAttack[type - 1][slot];
+    }
+
+    /// <summary>Missile <paramref name="_index"/> of its kind flies; it hurts when it lands near the avatar.</summary>
+    void explosionMissile(
+        Vector3 startPos,
+        Vector3 targetPoint,
+        int type,
+        int _index,
+        int attackPoint,
+        int eff_pos,
+        float attack_time
+    )
+    {
+        if (farAttackOf(type) is not var (missiles, explosions))
+            return;
+        var missile = missiles[_index];
+        var explosion = explosions[_index];
         missile.transform.KillTweens();
         missile.transform.localScale = new Vector3(type == 3 ? 0.7f : 1f);
         missile.transform.position = startPos;
@@ -142,9 +170,7 @@ public sealed partial class QXBattleField
         missile
             .transform.JumpTo(targetPoint, 0.2f + 0.4f * Vector3.Distance(startPos, targetPoint) / 4f, 1, attack_time)
             .Ease(Ease.Linear)
-            .Then(() =>
-                missileLanded(missile, farAttackExplosion[type - 1][slot], targetPoint, type, attackPoint, eff_pos)
-            );
+            .Then(() => missileLanded(missile, explosion, targetPoint, type, attackPoint, eff_pos));
     }
 
     void missileLanded(GameObject missile, GameObject explosion, Vector3 at, int type, int damage, int eff_pos)
@@ -155,12 +181,14 @@ public sealed partial class QXBattleField
         explosion.transform.position = missile.transform.position;
         explosion.SetActive(false);
         explosion.SetActive(true);
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0051);
         var here = avatar.transform.position;
         if (Vector3.Distance(at, here) < missileRadius(type))
             hurtAvatar(damage);
         else
+        {
+            soundPlay.Instance?.effectSound(SOUND_ID.QV_0051);
             myLandShake(false);
+        }
         if (eff_pos >= 0 && eff_pos < avatorPos.Count)
             avatorPos[eff_pos].viewGroundCrack();
         run(hideAfter(explosion, 1f));
@@ -201,11 +229,17 @@ public sealed partial class QXBattleField
         Vibration.normal();
         var damage = Math.Max(0, mShieldValue > 0 ? attackPoint - mShieldValue : attackPoint);
         var died = avatar.hit(damage);
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0051);
-        avatarDamaged?.Invoke(damage);
+        demegeUser(damage);
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         if (died)
             avatarDied();
+    }
+
+    /// <summary>The avatar is struck: the blow's sound, and the boss panel's player HP lowered (0 only refreshes it).</summary>
+    public void demegeUser(int demege)
+    {
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0051);
+        avatarDamaged?.Invoke(demege);
     }
 
     /// <summary>The island shakes, strongly for a blow that landed, and settles back in place.</summary>
@@ -218,7 +252,7 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>A random drop spot on the avatar's island: volleys aim there, items land there.</summary>
-    public Vector3 getRandPosition() => rewards.getRandomPosition();
+    public Vector3 getRandPosition() => rewardManager.getRandomPosition();
 
     /// <summary>Re-aims after a monster moved, leapt or fell.</summary>
     public void refreshMonstarTarget() => monsterTarget = squad.getDamegePoint(avatar.transform.position);

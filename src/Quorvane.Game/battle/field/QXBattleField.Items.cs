@@ -155,7 +155,8 @@ public sealed partial class QXBattleField
         {
             foreach (var m in squad.monstars.Where(m => !m.bDie && !m.bAttackingNear))
                 monsterHit?.Invoke(m, damage);
-            squad.allMonsterHit(kind, delay, damage, monsterKilled, null);
+            foreach (var m in squad.allMonsterHit(kind, delay, damage, null, null))
+                monsterKilled(m);
         }
         else if (monsterTarget?.mParent is { bDie: false, bAttackingNear: false } aimed)
         {

@@ -19,7 +19,7 @@ public sealed class QXRewardManager : Component
     public required int jewelPoolSize;
 
     /// <summary>Local drop points on the island, all inside its walls.</summary>
-    public required Vector3[] dropSpots;
+    public required Vector3[] jewelPositions;
 
     public QXGetReward[] golds = [];
     public QXGetReward[] jewels = [];
@@ -60,10 +60,10 @@ public sealed class QXRewardManager : Component
     /// <summary>Twenty swaps of two drop points, then every point is free.</summary>
     public void clearCheckBox()
     {
-        if (order.Count != dropSpots.Length)
+        if (order.Count != jewelPositions.Length)
         {
             order.Clear();
-            order.AddRange(Enumerable.Range(0, dropSpots.Length));
+            order.AddRange(Enumerable.Range(0, jewelPositions.Length));
         }
         if (order.Count > 1)
             for (var n = 0; n < 20; n++)
@@ -79,7 +79,7 @@ public sealed class QXRewardManager : Component
     /// <summary>The next free drop point in the shuffled order; when all are used, a fresh shuffle starts.</summary>
     Vector3 nextDropPoint()
     {
-        if (dropSpots.Length == 0)
+        if (jewelPositions.Length == 0)
             return transform.position;
         var k = checkBox.IndexOf(0);
         if (k < 0)
@@ -88,14 +88,14 @@ public sealed class QXRewardManager : Component
             k = 0;
         }
         checkBox[k] = 1;
-        return transform.TransformPoint(dropSpots[order[k]]);
+        return transform.TransformPoint(jewelPositions[order[k]]);
     }
 
     /// <summary>A drop point drawn at random: volleys aim there, items land there.</summary>
     public Vector3 getRandomPosition() =>
-        dropSpots.Length == 0
+        jewelPositions.Length == 0
             ? transform.position
-            : transform.TransformPoint(dropSpots[Rand.Range(0, dropSpots.Length)]);
+            : transform.TransformPoint(jewelPositions[Rand.Range(0, jewelPositions.Length)]);
 
     /// <summary>Coins shown: lying, growing, flying to the avatar or in their collect effect.</summary>
     public int getGoldCount() => golds.Count(r => r.gameObject.activeSelf);

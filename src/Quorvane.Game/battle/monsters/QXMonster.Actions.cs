@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -16,8 +17,7 @@ public sealed partial class QXMonster
         {
             attackTime = 0;
             attackTimeMax = Rand.Range(min_attack_time, max_attack_time);
-            actionType = attack_rato_array.Count == 0 ? 1 : attack_rato_array[attack_count];
-            attack_count = attack_rato_array.Count == 0 ? 0 : (attack_count + 1) % attack_rato_array.Count;
+            actionType = getAttackRato();
             if (actionType == 1)
             {
                 current_attack_type = drawAttack();
@@ -47,7 +47,7 @@ public sealed partial class QXMonster
         if (!bRun || bDie || actionType <= 0 || battle == null)
             return;
         attackTime += deltaTime;
-        if (actionType == 1 && !bReadyAttack && attackTime >= attackTimeMax - TargetMarkTime)
+        if (actionType == 1 && !bReadyAttack && attackTime >= attackTimeMax - targetMarkTime)
             markTargets();
         if (attackTime < attackTimeMax)
             return;
@@ -64,16 +64,16 @@ public sealed partial class QXMonster
         {
             case 1:
             case 5:
-                StartRoutine(attackNearCo());
+                attackNear();
                 break;
             case 2:
-                StartRoutine(attackFarCo());
+                attack();
                 break;
             case 3:
-                StartRoutine(attackMultiCo());
+                attackMulti();
                 break;
             case 4:
-                StartRoutine(attackBreathCo());
+                attackBreath();
                 break;
         }
     }
@@ -104,31 +104,44 @@ public sealed partial class QXMonster
                 break;
         }
         attackAlarm?.SetActive(true);
+        windUp();
+    }
+
+    /// <summary>The body gathers itself and glows as the blow is marked, so that the strike reads before it comes.</summary>
+    void windUp()
+    {
+        if (attack_type is < 1 or > 5)
+            return;
+        pulseColor();
+        body.KillTweens(complete: true);
+        body.ScaleTo(new Vector3(1.12f, 0.84f, 1.12f), targetMarkTime * 0.8f)
+            .Ease(Ease.OutQuad)
+            .Then(() => body.ScaleTo(1, 0.2f).Ease(Ease.OutBack));
     }
 
     /// <summary>Takes back every ground mark this monster placed.</summary>
     public void clearTarget()
     {
-        if (battle != null)
-        {
-            if (avatarPos >= 0)
-                battle.AvatorUnTarget(avatarPos);
-            foreach (var t in attack_position)
-                if (t.targetnum >= 0)
-                    battle.AvatorUnTarget(t.targetnum);
-        }
+        if (battle != null && avatarPos >= 0)
+            battle.AvatorUnTarget(avatarPos);
         avatarPos = -1;
-        foreach (var t in attack_position)
+        for (var i = 0; i < attack_position.Length; i++)
+        {
+            var t = attack_position[i];
+            QVUtitly.LOG($"clearTarget() attack_position[{i}].targetnum={t.targetnum}");
+            if (battle != null && t.targetnum >= 0)
+                battle.AvatorUnTarget(t.targetnum);
             t.targetnum = -1;
+        }
         max_multi_count = 0;
     }
 
     /// <summary>A squad-wide hit at one of its damage points drawn at random.</summary>
-    public bool hitAll(MONSTER_HIT_TYPE type, float delay, int damage, Action<QXMonster>? callback)
+    public bool hitAll(MONSTER_HIT_TYPE type, float delay, int damage, DelegateQXMonsterFunc? callback)
     {
         var point =
-            targets.Count > 1 ? targets[Rand.Range(0, targets.Count)].transform.position
-            : targets.Count == 1 ? targets[0].transform.position
+            demagePoint.Count > 1 ? demagePoint[Rand.Range(0, demagePoint.Count)].transform.position
+            : demagePoint.Count == 1 ? demagePoint[0].transform.position
             : body.position;
         return hit(type, point, delay, damage, callback);
     }
@@ -141,15 +154,10 @@ public sealed partial class QXMonster
     /// falls but the monster stands, even at 0, until a later hit. Enough hits force a counter.
     /// True when this hit killed; <paramref name="callback"/> then runs as the death ends.
     /// </summary>
-    public bool hit(
-        MONSTER_HIT_TYPE type,
-        System.Numerics.Vector3 pos,
-        float delay,
-        int damage,
-        Action<QXMonster>? callback
-    )
+    public bool hit(MONSTER_HIT_TYPE type, Vector3 pos, float delay, int damage, DelegateQXMonsterFunc? callback)
     {
-        if (bAttackingNear || bDie)
+        // Away on a leap, already down, or gone from the island while the shot flew.
+        if (bAttackingNear || bDie || !gameObject.activeInHierarchy)
             return false;
         hp = Math.Max(0, hp - Math.Max(0, damage));
         hit_count++;
@@ -164,13 +172,17 @@ public sealed partial class QXMonster
         }
         if (bAttck)
             return false;
-        stopCo();
+        if (co_id != null)
+        {
+            clearHitEffect();
+            stopCo();
+        }
         if (!bHaveToAttack && !isBoss && !dead)
         {
             bRun = false;
-            play("Hit");
+            play(hitAnimation);
             body.KillTweens(complete: true);
-            body.localScale = new System.Numerics.Vector3(1.2f, 0.8f, 1.2f);
+            body.localScale = new Vector3(1.2f, 0.8f, 1.2f);
             body.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         }
         if (dead)
@@ -185,18 +197,18 @@ public sealed partial class QXMonster
         return dead;
     }
 
-    IEnumerator<Wait> hitCo(
-        MONSTER_HIT_TYPE type,
-        System.Numerics.Vector3 pos,
-        float delay,
-        bool dead,
-        Action<QXMonster>? callback
-    )
+    IEnumerator<Wait> hitCo(MONSTER_HIT_TYPE type, Vector3 pos, float delay, bool dead, DelegateQXMonsterFunc? callback)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        if (baseHitEffect != null)
+        {
+            baseHitEffect.transform.position = pos;
+            baseHitEffect.SetActive(false);
+            baseHitEffect.SetActive(true);
+        }
         hitEffect?.Invoke(this, type, pos);
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.HIT_1));
+        sound?.hitSound();
         if (dead)
         {
             co_id = null;
@@ -204,52 +216,54 @@ public sealed partial class QXMonster
             yield break;
         }
         yield return Wait.Seconds(0.5f);
+        clearHitEffect();
         co_id = null;
         doAni();
     }
 
-    /// <summary>Shows the hit kind's effect at the point (the scene's effect ring listens).</summary>
-    public Action<QXMonster, MONSTER_HIT_TYPE, System.Numerics.Vector3>? hitEffect;
+    /// <summary>Shows the hit kind's own burst at the point (the island's effect ring listens).</summary>
+    public Action<QXMonster, MONSTER_HIT_TYPE, Vector3>? hitEffect;
+
+    /// <summary>Hides the puff of the last hit.</summary>
+    public void clearHitEffect() => baseHitEffect?.SetActive(false);
 
     /// <summary>Dies now: the marks go, the death plays and pops, and the callback runs after 1 s.</summary>
-    public void die(Action<QXMonster>? callback = null)
+    public void die(DelegateQXMonsterFunc? callback = null)
     {
         bDie = true;
+        QVUtitly.LOG($"QXMonster::die() bDie={bDie}");
         bReadyAttack = false;
+        bViewHP = false;
         stopCo();
         clearTarget();
         attackAlarm?.SetActive(false);
         breathEffect?.SetActive(false);
         groundCrash?.SetActive(false);
         initDamegePoint();
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.DIE_1));
-        play("Die");
+        sound?.dieSound();
+        play(dieAnimation);
         body.KillTweens();
-        body.ScaleTo(new System.Numerics.Vector3(1.3f, 0.6f, 1.3f), 0.15f)
-            .Then(() => body.ScaleTo(1, 0.2f).Ease(Ease.OutBack));
+        body.ScaleTo(new Vector3(1.3f, 0.6f, 1.3f), 0.15f).Then(() => body.ScaleTo(1, 0.2f).Ease(Ease.OutBack));
         StartRoutine(dieCo(callback));
     }
 
-    IEnumerator<Wait> dieCo(Action<QXMonster>? callback)
+    /// <summary>The puff in which a fallen monster pops out of sight.</summary>
+    public GameObject? dieEffect;
+
+    IEnumerator<Wait> dieCo(DelegateQXMonsterFunc? callback)
     {
         // Grey once the death pose lands, so the fall reads before the body shrinks away.
         yield return Wait.Seconds(0.2f);
         deadFlashColor();
         yield return Wait.Seconds(0.5f);
         body.ScaleTo(0, 0.3f).Ease(Ease.InBack);
-        yield return Wait.Seconds(0.3f);
-        callback?.Invoke(this);
-    }
-
-    void hitColor()
-    {
-        setFlash(1);
-        StartRoutine(unflash());
-    }
-
-    IEnumerator<Wait> unflash()
-    {
+        yield return Wait.Seconds(0.2f);
+        if (dieEffect != null)
+        {
+            dieEffect.SetActive(false);
+            dieEffect.SetActive(true);
+        }
         yield return Wait.Seconds(0.1f);
-        setFlash(bDie ? DeadWash : 0);
+        callback?.Invoke(this);
     }
 }

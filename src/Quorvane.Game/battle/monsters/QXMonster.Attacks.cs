@@ -17,6 +17,30 @@ public sealed partial class QXMonster
 
     Vector3 missileStart => (startAttackPoint ?? body).position;
 
+    public void attackNear()
+    {
+        if (!bDie)
+            StartRoutine(attackNearCo());
+    }
+
+    public void attack()
+    {
+        if (!bDie)
+            StartRoutine(AttackCo());
+    }
+
+    public void attackMulti()
+    {
+        if (!bDie)
+            StartRoutine(AttackMultiCo());
+    }
+
+    public void attackBreath()
+    {
+        if (!bDie)
+            StartRoutine(attackBreathCo());
+    }
+
     /// <summary>Leaps onto the marked point, slams, and leaps back (kinds 1 and 5).</summary>
     IEnumerator<Wait> attackNearCo()
     {
@@ -26,14 +50,15 @@ public sealed partial class QXMonster
         bAttackingNear = bAttck = true;
         old_position = transform.position;
         attackAlarm?.SetActive(false);
+        bViewHP = false;
         field.refreshMonstarTarget();
-        play("Move");
+        play(moveAnimation);
         var landed = false;
         transform.JumpTo(attackPosition + battle_pos, LeapHeight, 1, LeapTime).Then(() => landed = true);
         yield return Wait.Until(() => landed);
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.NEAR_ATTACK_1));
+        sound?.nearAttackSound();
         groundCrash?.SetActive(true);
-        play("Attack");
+        play(attackAnimation);
         yield return Wait.Seconds(0.3f);
         field.doToenailAttack(sizeClass, rollDamage(current_attack_type), attackPosition, false, HitRadius);
         yield return Wait.Seconds(0.5f);
@@ -45,14 +70,14 @@ public sealed partial class QXMonster
     }
 
     /// <summary>One missile at the mark (kind 2); the mark turns to a crack where it lands.</summary>
-    IEnumerator<Wait> attackFarCo()
+    IEnumerator<Wait> AttackCo()
     {
         if (bDie)
             yield break;
         var field = battle!;
         bAttck = true;
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FAR_ATTACK_1));
-        play("FarAttack");
+        sound?.farAttackSound();
+        play(farAttackAnimation);
         yield return Wait.Seconds(farAttackTime);
         field.doAttack(
             missileStart,
@@ -69,17 +94,17 @@ public sealed partial class QXMonster
     }
 
     /// <summary>A volley at random points of the island (kind 3); a boss fires more slowly.</summary>
-    IEnumerator<Wait> attackMultiCo()
+    IEnumerator<Wait> AttackMultiCo()
     {
         if (bDie)
             yield break;
         var field = battle!;
         bAttck = true;
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FAR_ATTACK_1));
+        sound?.farAttackSound();
         var info = current_attack_type;
         for (var i = 0; i < max_multi_count; i++)
         {
-            play("FarAttack");
+            play(farAttackAnimation);
             yield return Wait.Seconds(isBoss ? 0.4f : 0.2f);
             var t = attack_position[i];
             field.doAttack(missileStart, t.pos, sizeClass, rollDamage(info), t.targetnum, MissileFlight);
@@ -101,21 +126,22 @@ public sealed partial class QXMonster
         bAttackingNear = bAttck = true;
         old_position = transform.position;
         attackAlarm?.SetActive(false);
-        play("Move");
+        bViewHP = false;
+        play(moveAnimation);
         var landed = false;
         transform.JumpTo(attackPosition + breath_battle_pos, LeapHeight, 1, LeapTime).Then(() => landed = true);
         yield return Wait.Until(() => landed);
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FEAR_1));
-        play("BreathAttack");
+        sound?.breathAttackSound();
+        play(beathAttackAnimation);
         yield return Wait.Seconds(0.3f);
         breathEffect?.SetActive(true);
         yield return Wait.Seconds(breathHitTime);
-        if (animator != null)
-            animator.speed = 0.01f;
+        if (mainAni != null)
+            mainAni.speed = 0.01f;
         field.doToenailAttack(sizeClass, rollDamage(current_attack_type), attackPosition, true, BreathReach);
         yield return Wait.Seconds(1f);
-        if (animator != null)
-            animator.speed = animationSpeed;
+        if (mainAni != null)
+            mainAni.speed = animationSpeed;
         breathEffect?.SetActive(false);
         yield return Wait.Seconds(0.2f);
         if (avatarPos >= 0)
@@ -126,7 +152,7 @@ public sealed partial class QXMonster
 
     void leapBack()
     {
-        play("Move");
+        play(moveAnimation);
         transform
             .JumpTo(old_position, LeapHeight, 1, LeapTime)
             .Then(() =>
@@ -135,6 +161,7 @@ public sealed partial class QXMonster
                 if (!gameObject.activeInHierarchy)
                     return;
                 transform.localPosition = transform.localPosition with { Y = anchor.Y };
+                bViewHP = true;
                 bAttackingNear = false;
                 endAttack();
                 battle?.refreshMonstarTarget();
@@ -159,7 +186,7 @@ public sealed partial class QXMonster
         body.localEulerAngles = new Vector3(0, iMoveDir == 1 ? 90 : -90, 0);
         stopCo();
         bMove = true;
-        play("Move");
+        play(moveAnimation);
         var x = anchor.X + (iMoveDir == 1 ? -distance : distance);
         transform
             .LocalMoveTo(transform.localPosition with { X = x }, time)
@@ -168,14 +195,11 @@ public sealed partial class QXMonster
                 if (!gameObject.activeInHierarchy)
                     return;
                 body.LocalRotateTo(Vector3.Zero, 0.2f);
-                play("Idle");
+                play(idleAnimation);
                 bMove = false;
                 nextAttckTime();
                 doAni();
                 battle?.refreshMonstarTarget();
             });
     }
-
-    /// <summary>The sound of a family (1 small, 2 medium, 3 boss) from the first of three ids.</summary>
-    MONSTER_SOUND_ID pick(MONSTER_SOUND_ID first) => first + Math.Clamp(sizeClass, 1, 3) - 1;
 }

@@ -14,23 +14,40 @@ public sealed partial class QXMonster : Component
     /// <summary>How near to the marked point a near blow must find the avatar to hurt.</summary>
     public const float HitRadius = 0.4f;
     public const float BreathReach = 0.6f;
-    public const float TargetMarkTime = 0.4f;
     public const int MaxMultiTargets = 13;
 
+    public QXMonsterSound? sound;
     public QXMonsterDic? mDic;
     public QXBattleField? battle;
     public required Transform body;
-    public Animator? animator;
-    public List<MeshRenderer> renderers = new();
-    public List<QXMonsterTarget> targets = new();
+    public Animator? mainAni;
+
+    /// <summary>Animation states for each moment; one of <see cref="ani_list"/> plays per idle cycle.</summary>
+    public string enterAnimation = "Enter";
+    public string hitAnimation = "Hit";
+    public string fearAnimation = "Fear";
+    public string dieAnimation = "Die";
+    public string idleAnimation = "Idle";
+    public string attackAnimation = "Attack";
+    public string farAttackAnimation = "FarAttack";
+    public string beathAttackAnimation = "BreathAttack";
+    public string moveAnimation = "Move";
+    public string[] ani_list = ["Idle", "Idle_B"];
+
+    /// <summary>Shown for 2 s as it pops in; the puff at every hit (the kind's own burst comes from <see cref="hitEffect"/>).</summary>
+    public GameObject? enterEffect;
+    public GameObject? baseHitEffect;
 
     /// <summary>Where missiles leave; the warning over the head; the breath and slam effects.</summary>
     public Transform? startAttackPoint;
+    public readonly List<QXMonsterTarget> demagePoint = new();
     public GameObject? attackAlarm;
     public GameObject? breathEffect;
     public GameObject? groundCrash;
 
-    public string[] ani_list = ["Idle", "Idle_B"];
+    /// <summary>The lid of a monster that is a treasure box.</summary>
+    public Transform? boxCover;
+
     public Vector3 battle_pos = new(0, 0, 0.1f);
     public Vector3 breath_battle_pos = new(0, 0, 0.1f);
     public float breathHitTime = 0.4f;
@@ -38,6 +55,7 @@ public sealed partial class QXMonster : Component
     public float move_max_speed = 1f;
     public float farAttackTime = 0.5f;
     public float animationSpeed = 1.5f;
+    public float targetMarkTime = 0.4f;
 
     public int hpMax;
     public int hp;
@@ -45,6 +63,8 @@ public sealed partial class QXMonster : Component
     public float max_attack_time;
     public List<QXMonsterAttackInfo>? attack_types;
     public int jewelCount;
+    public int count_attack_min_count = 3;
+    public int count_attack_max_count = 5;
 
     public bool bDie;
     public bool bAttck;
@@ -53,6 +73,10 @@ public sealed partial class QXMonster : Component
     public bool bAttackingNear;
     public bool bReadyAttack;
     public bool bHaveToAttack;
+    public bool bOpenBox;
+
+    /// <summary>The HP bar over it shows: not before it acts, nor while away on a leap, nor once dead.</summary>
+    public bool bViewHP;
     public Vector3 attackPosition;
     public int avatarPos = -1;
     public readonly QXMultiTargetData[] attack_position = Enumerable
@@ -77,6 +101,19 @@ public sealed partial class QXMonster : Component
     Vector3 old_position;
     Routine? co_id;
 
+    public QXMonsterDic? Dic
+    {
+        get => mDic;
+        set => mDic = value;
+    }
+
+    public bool isDead => bDie;
+    public bool isNearAttack => bAttackingNear;
+    public bool isAttackReady => bReadyAttack;
+    public Vector3 AttackPoisition => attackPosition;
+
+    public bool isMove() => bMove;
+
     public bool isBoss => mDic?.type == 3;
 
     public int sizeClass => mDic?.type ?? 1;
@@ -89,7 +126,7 @@ public sealed partial class QXMonster : Component
 
     /// <summary>
     /// Fresh for a stage: a pooled monster carries no attack, walk, pending counter or death from
-    /// its last stage. The action bag holds seven attacks and three walks in a shuffled order.
+    /// its last stage.
     /// </summary>
     public void initData()
     {
@@ -101,8 +138,11 @@ public sealed partial class QXMonster : Component
         body.localEulerAngles = Vector3.Zero;
         body.localScale = Vector3.One;
         anchor = transform.localPosition;
-        if (animator != null)
-            animator.speed = animationSpeed;
+        clearHitEffect();
+        if (mainAni != null)
+            mainAni.speed = animationSpeed;
+        enterEffect?.SetActive(false);
+        bViewHP = false;
         attackAlarm?.SetActive(false);
         breathEffect?.SetActive(false);
         groundCrash?.SetActive(false);
@@ -115,6 +155,18 @@ public sealed partial class QXMonster : Component
         foreach (var t in attack_position)
             t.targetnum = -1;
         max_multi_count = 0;
+        initAttackInfo();
+        initBox();
+        clearFlashColor();
+        initDamegePoint();
+        QVUtitly.LOG($"QXMonster::initData() bDie={bDie}");
+    }
+
+    /// <summary>The action bag: seven attacks and three walks in a shuffled order, and how many hits force a counter.</summary>
+    public void initAttackInfo()
+    {
+        count_attack_min_count = 3;
+        count_attack_max_count = 5;
         attack_rato_array.Clear();
         for (var i = 0; i < 10; i++)
             attack_rato_array.Add(i < 7 ? 1 : 2);
@@ -124,17 +176,25 @@ public sealed partial class QXMonster : Component
             var b = Rand.Range(0, 10);
             (attack_rato_array[a], attack_rato_array[b]) = (attack_rato_array[b], attack_rato_array[a]);
         }
-        hit_count_max = Rand.Range(3, 6);
+        hit_count_max = Rand.Range(count_attack_min_count, count_attack_max_count + 1);
         attack_count = 0;
-        clearFlashColor();
-        initDamegePoint();
+    }
+
+    /// <summary>The next entry of the action bag, used in a cycle until the next reset.</summary>
+    public int getAttackRato()
+    {
+        if (attack_rato_array.Count == 0)
+            return 1;
+        var value = attack_rato_array[attack_count];
+        attack_count = (attack_count + 1) % attack_rato_array.Count;
+        return value;
     }
 
     public void readyGame(bool isView)
     {
         initData();
         body.localScale = isView ? Vector3.One : Vector3.Zero;
-        play("Idle");
+        play(idleAnimation);
     }
 
     /// <summary>The first row's squad, already standing: it starts idling and acting at once.</summary>
@@ -144,115 +204,30 @@ public sealed partial class QXMonster : Component
         nextAttckTime();
     }
 
-    /// <summary>Shown and brought in; a boss drops from above, the others pop up. Acts once in.</summary>
-    public void enter(Action? callback = null)
+    /// <summary>The idle pose, standing still.</summary>
+    public void runIdle()
     {
-        gameObject.SetActive(true);
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.ENTER_1));
-        anchor = transform.localPosition;
-        body.KillTweens();
-        if (isBoss)
-        {
-            play("Idle");
-            body.localScale = Vector3.One;
-            body.localPosition = new Vector3(0, 2.2f, 0);
-            body.LocalMoveY(0, 1f).Ease(Ease.InBack).Then(() => enterDown(callback));
-            return;
-        }
-        play("Enter");
-        body.localScale = Vector3.Zero;
-        startCo(idleAfter(0.5f));
-        body.ScaleTo(1, 0.3f).Ease(Ease.OutBack).Then(() => enterDown(callback));
+        play(idleAnimation);
+        bMove = false;
     }
 
-    void enterDown(Action? callback)
-    {
-        if (!gameObject.activeInHierarchy)
-            return;
-        nextAttckTime();
-        bRun = true;
-        callback?.Invoke();
-    }
-
-    public void disappear(Action? callback = null)
-    {
-        StopAllRoutines();
-        co_id = null;
-        clearTarget();
-        body.KillTweens();
-        body.ScaleTo(0, 0.4f)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
-    }
-
-    void doAni()
-    {
-        if (bDie || bAttck)
-            return;
-        bRun = true;
-        play(ani_list.Length == 0 ? "Idle" : ani_list[Rand.Cosmetic.Range(0, ani_list.Length)]);
-        startCo(idleAfter(2f));
-    }
-
-    IEnumerator<Wait> idleAfter(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        co_id = null;
-        if (!bDie)
-            doAni();
-    }
-
-    /// <summary>Runs the hit, idle or entry routine, stopping the one before.</summary>
-    void startCo(IEnumerator<Wait> routine)
-    {
-        StopRoutine(co_id);
-        co_id = StartRoutine(routine);
-    }
-
-    void stopCo()
-    {
-        StopRoutine(co_id);
-        co_id = null;
-    }
-
-    /// <summary>Frightened for a moment: the action timer holds; ignored once dead.</summary>
-    public void fear(float delay, Action? callback)
-    {
-        if (bDie)
-            return;
-        stopCo();
-        bRun = false;
-        StartRoutine(fearCo(delay, callback));
-    }
-
-    IEnumerator<Wait> fearCo(float delay, Action? callback)
-    {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
-        soundPlay.Instance?.monsterSound(pick(MONSTER_SOUND_ID.FEAR_1));
-        play("Fear");
-        yield return Wait.Seconds(1 - delay);
-        bRun = true;
-        callback?.Invoke();
-    }
+    /// <summary>The fight is over and its reward comes: the HP bar goes.</summary>
+    public void rewardReady() => bViewHP = false;
 
     public void initDamegePoint()
     {
-        foreach (var t in targets)
+        foreach (var t in demagePoint)
             t.view(false);
     }
 
     /// <summary>The damage point nearest in x, or none while dead, in a near attack or without points.</summary>
     public QXMonsterTarget? getDamegePoint(float x)
     {
-        if (bDie || bAttackingNear || targets.Count == 0)
+        if (bDie || bAttackingNear || demagePoint.Count == 0)
             return null;
         QXMonsterTarget? best = null;
         var bestD = 999999f;
-        foreach (var t in targets)
+        foreach (var t in demagePoint)
         {
             var d = MathF.Abs(x - t.transform.position.X);
             if (d < bestD)
@@ -264,39 +239,12 @@ public sealed partial class QXMonster : Component
         return best;
     }
 
+    public QXMonsterTarget? getDamegePoint() =>
+        bDie || bAttackingNear || demagePoint.Count == 0 ? null : demagePoint[0];
+
     void play(string state)
     {
-        if (animator != null && animator.HasState(state))
-            animator.Play(state);
+        if (mainAni != null && mainAni.HasState(state))
+            mainAni.Play(state);
     }
-
-    void setFlash(float value)
-    {
-        foreach (var r in renderers)
-            r.flash = value;
-    }
-
-    /// <summary>The body's own tints, kept while the death greys it.</summary>
-    List<Color>? liveTints;
-
-    /// <summary>A fallen monster's grey: its colours darkened and washed towards white.</summary>
-    public void deadFlashColor()
-    {
-        liveTints ??= renderers.Select(r => r.tint).ToList();
-        for (var i = 0; i < renderers.Count && i < liveTints.Count; i++)
-            renderers[i].tint = liveTints[i] * DeadShade;
-        setFlash(DeadWash);
-    }
-
-    public void clearFlashColor()
-    {
-        if (liveTints != null)
-            for (var i = 0; i < renderers.Count && i < liveTints.Count; i++)
-                renderers[i].tint = liveTints[i];
-        liveTints = null;
-        setFlash(0);
-    }
-
-    public const float DeadShade = 0.55f;
-    public const float DeadWash = 0.35f;
 }

@@ -13,15 +13,16 @@ public sealed class QXObstacle : Component
     public int m_index;
     public OBSTACLE_TYPE type;
     public int damage;
-    public Collider? collider;
+    public BoxCollider? b_collider;
+    public CapsuleCollider? c_collider;
 
-    /// <summary>True when the point lies inside this obstacle's collider.</summary>
+    /// <summary>True when the point lies inside this obstacle's box or capsule.</summary>
     public bool checkCollider(Vector3 pos)
     {
-        if (collider == null || !collider.isActiveAndEnabled)
-            return false;
         var hits = new List<Collider>();
         PhysicsWorld.Of(game).OverlapSphere(pos, 1e-4f, hits, LayerMask);
-        return hits.Contains(collider);
+        return inside(b_collider, hits) || inside(c_collider, hits);
     }
+
+    static bool inside(Collider? c, List<Collider> hits) => c != null && c.isActiveAndEnabled && hits.Contains(c);
 }

@@ -145,9 +145,9 @@ public sealed partial class QXWordStage : Component
         if (!quiver.hasArrow || field.avatar.bDead)
             return false;
         var aim = ring.targetPoint?.position ?? ring.transform.position;
-        var flying = quiver.arrows.Where(a => a.bFlying).ToHashSet();
+        var flying = quiver.arrow_pool.Where(a => a.bFlying).ToHashSet();
         quiver.shootMonster(field.avatar.shotPosition, aim, null);
-        var arrow = quiver.arrows.FirstOrDefault(a => a.bFlying && !flying.Contains(a));
+        var arrow = quiver.arrow_pool.FirstOrDefault(a => a.bFlying && !flying.Contains(a));
         if (arrow == null)
             return false;
         arrowsInFlight++;

@@ -73,6 +73,7 @@ public sealed partial class StringManager
     /// <summary>The offered language for a device language: itself when offered, else English.</summary>
     public string checkCurrentLangCode(string code)
     {
+        QVUtitly.LOG($"checkCurrentLangCode() code={code}");
         if (!bLanguage)
             return "ko";
         return LangaugeDic.ContainsKey(code) ? code : FallbackLanguage;

@@ -39,13 +39,16 @@ public static partial class CSVReader
 
     public static CsvTable? ReadFromFile(string fileName, TableSources from)
     {
+        QVUtitly.LOG($"ReadFromFile() FilePath={from.PathOf(fileName)}");
         var text = ReadTextFromFile(fileName, from);
+        QVUtitly.LOG($"ReadFromFile() value={text}");
         return string.IsNullOrEmpty(text) ? null : ReadFromData(text);
     }
 
     /// <summary>The built-in copy; null when the program ships none under that path.</summary>
     public static CsvTable? Read(string resourcePath, TableSources from)
     {
+        QVUtitly.LOG($"readCSV() resource filename={resourcePath}");
         var text = ReadText(resourcePath, from);
         return text == null ? null : ReadFromData(text);
     }
@@ -53,6 +56,7 @@ public static partial class CSVReader
     public static string? ReadTextFromFile(string fileName, TableSources from)
     {
         var path = from.PathOf(fileName);
+        QVUtitly.LOG($"ReadTextFromFile() FilePath={path}");
         if (path == null || !File.Exists(path))
             return null;
         try
@@ -71,12 +75,14 @@ public static partial class CSVReader
     public static bool isThereFile(string fileName, TableSources from)
     {
         var path = from.PathOf(fileName);
+        QVUtitly.LOG($"isThereFile() FilePath={path}");
         return path != null && File.Exists(path);
     }
 
     public static bool deleteFile(string fileName, TableSources from)
     {
         var path = from.PathOf(fileName);
+        QVUtitly.LOG($"deleteFile() FilePath={path}");
         if (path == null || !File.Exists(path))
             return false;
         File.Delete(path);

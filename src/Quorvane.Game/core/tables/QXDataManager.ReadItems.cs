@@ -8,22 +8,22 @@ public sealed partial class QXDataManager
     public void readTargetDicCSV()
     {
         const string file = "target_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             TargetList.Add(
                 new QXTargetDic
                 {
-                    _key = key,
-                    name = objectToString(row, "name", line, file, true),
-                    name_code = objectToString(row, "name_code", line, file, true),
-                    note_code = objectToString(row, "note_code", line, file, true),
-                    model_number = objectToInt(row, "model_number", line, file),
-                    hiScore = objectToInt(row, "hi_score", line, file),
-                    lowScore = objectToInt(row, "low_score", line, file),
-                    run_time = objectToFloat(row, "run_time", line, file),
-                    bad_flag = objectToInt(row, "bad_flag", line, file),
-                    face_type = objectToInt(row, "face_type", line, file),
-                    script_code = objectToString(row, "script_code", line, file, true),
-                    script = SplitList(objectToString(row, "script", line, file, true)),
+                    _key = r.key,
+                    name = r.Text("name"),
+                    name_code = r.Text("name_code"),
+                    note_code = r.Text("note_code"),
+                    model_number = r.Int("model_number"),
+                    hiScore = r.Int("hi_score"),
+                    lowScore = r.Int("low_score"),
+                    run_time = r.Float("run_time"),
+                    bad_flag = r.Int("bad_flag"),
+                    face_type = r.Int("face_type"),
+                    script_code = r.Text("script_code"),
+                    script = SplitList(r.Text("script")),
                 }
             );
     }
@@ -31,28 +31,28 @@ public sealed partial class QXDataManager
     public void readTargetItemDicCSV()
     {
         const string file = "target_item_dic";
-        foreach (var (key, row, line) in Rows(file))
-            TargetItemDic[key] = new QXTargetItemDic
+        foreach (var r in Rows(file))
+            TargetItemDic[r.key] = new QXTargetItemDic
             {
-                idTargetItemDic = key,
-                note_code = objectToString(row, "note_code", line, file, true),
-                name_code = objectToString(row, "name_code", line, file, true),
-                image_number = objectToInt(row, "image_number", line, file),
+                idTargetItemDic = r.key,
+                note_code = r.Text("note_code"),
+                name_code = r.Text("name_code"),
+                image_number = r.Int("image_number"),
             };
     }
 
     public void readTargetItemStoreDicCSV()
     {
         const string file = "target_item_store";
-        foreach (var (_, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             TargetItemStoreDic.Add(
                 new QXTargetItemStoreDic
                 {
-                    idTargetItemDic = objectToString(row, "idTargetItemDic", line, file, true),
-                    count = objectToInt(row, "count", line, file),
-                    type = objectToInt(row, "type", line, file),
-                    image_number = objectToInt(row, "image_number", line, file),
-                    price = ReadPrice(row, line, file),
+                    idTargetItemDic = r.Text("idTargetItemDic"),
+                    count = r.Int("count"),
+                    type = r.Int("type"),
+                    image_number = r.Int("image_number"),
+                    price = ReadPrice(r),
                 }
             );
     }
@@ -60,33 +60,33 @@ public sealed partial class QXDataManager
     public void readArrowDicCSV()
     {
         const string file = "arrow2_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
             var dic = new QVArrowDic
             {
-                idArrowDic = key,
-                name = objectToString(row, "name", line, file, true),
-                name_code = objectToString(row, "name_code", line, file, true),
-                type = objectToInt(row, "type", line, file),
-                price_type = objectToInt(row, "price_type", line, file),
-                icon_number = objectToInt(row, "icon_number", line, file),
-                model_number = objectToInt(row, "model_number", line, file),
-                rotate_dir = objectToInt(row, "rotate_dir", line, file),
-                open_stage = objectToInt(row, "open_stage", line, file),
-                user_level = objectToInt(row, "user_level", line, file),
+                idArrowDic = r.key,
+                name = r.Text("name"),
+                name_code = r.Text("name_code"),
+                type = r.Int("type"),
+                price_type = r.Int("price_type"),
+                icon_number = r.Int("icon_number"),
+                model_number = r.Int("model_number"),
+                rotate_dir = r.Int("rotate_dir"),
+                open_stage = r.Int("open_stage"),
+                user_level = r.Int("user_level"),
             };
             for (int i = 1; i <= QVArrowDic.MaxLevels; i++)
             {
                 var col = "level_" + i;
-                var text = objectToString(row, col, line, file, true);
+                var text = r.Text(col);
                 if (text == None)
                     continue;
                 var p = new PartParser();
                 dic.level_datas.Add(ReadArrowLevel(text, p));
                 if (!p.ok)
-                    openreadErrorDialog(line, col, file);
+                    r.Fault(col);
             }
-            ArrowDic[key] = dic;
+            ArrowDic[r.key] = dic;
         }
     }
 
@@ -116,27 +116,27 @@ public sealed partial class QXDataManager
     public void readSayDicCSV()
     {
         const string file = "say_dic";
-        foreach (var (key, row, line) in Rows(file))
-            SayDic[key] = new QXSayDic
+        foreach (var r in Rows(file))
+            SayDic[r.key] = new QXSayDic
             {
-                _key = key,
-                ment_code = objectToString(row, "ment_code", line, file, false),
-                note = SplitList(objectToString(row, "ment", line, file, false)),
+                _key = r.key,
+                ment_code = r.Text("ment_code", false),
+                note = SplitList(r.Text("ment", false)),
             };
     }
 
     public void readShopItemDicCSV()
     {
         const string file = "shop_item_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
             var dic = new QXShopItemDic
             {
-                idShopItemDic = key,
-                type = objectToInt(row, "type", line, file),
-                count = objectToInt(row, "count", line, file),
-                image_number = objectToInt(row, "image_number", line, file),
-                price = ReadPrice(row, line, file),
+                idShopItemDic = r.key,
+                type = r.Int("type"),
+                count = r.Int("count"),
+                image_number = r.Int("image_number"),
+                price = ReadPrice(r),
             };
             var group = dic.type.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (!ItemListDic.TryGetValue(group, out var list))
@@ -148,13 +148,13 @@ public sealed partial class QXDataManager
     public void readTutoSayDicCSV()
     {
         const string file = "tuto_say";
-        foreach (var (_, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             TutorialDic.notes.Add(
                 new QVTutorialScript(
-                    objectToInt(row, "sayType", line, file),
-                    objectToInt(row, "faceType", line, file),
-                    objectToString(row, "note_code", line, file, true),
-                    objectToString(row, "note", line, file, true).Replace("[nl]", "\n")
+                    r.Int("sayType"),
+                    r.Int("faceType"),
+                    r.Text("note_code"),
+                    r.Text("note").Replace("[nl]", "\n")
                 )
             );
     }
@@ -162,13 +162,13 @@ public sealed partial class QXDataManager
     public void readDayEventDicCSV()
     {
         const string file = "day_event";
-        foreach (var (_, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             DayEvent.Add(
                 new CDayEventDic
                 {
-                    day = objectToInt(row, "day", line, file),
-                    reward_type = objectToInt(row, "reward_type", line, file),
-                    reward_value = objectToInt(row, "reward_value", line, file),
+                    day = r.Int("day"),
+                    reward_type = r.Int("reward_type"),
+                    reward_value = r.Int("reward_value"),
                 }
             );
     }
@@ -178,38 +178,32 @@ public sealed partial class QXDataManager
         const string file = "first_package";
         var list = new List<QXFirstPackageItem>();
         PackageItemDic[FirstPackageKey] = list;
-        foreach (var (_, row, line) in Rows(file))
-            list.Add(
-                new QXFirstPackageItem
-                {
-                    type = objectToString(row, "type", line, file, true),
-                    count = objectToInt(row, "count", line, file),
-                }
-            );
+        foreach (var r in Rows(file))
+            list.Add(new QXFirstPackageItem { type = r.Text("type"), count = r.Int("count") });
     }
 
     public void readLuckLandDicCSV()
     {
         const string file = "luck_land";
-        foreach (var (key, row, line) in Rows(file))
-            LuckLandDic[key] = new QVLuckLandDic
+        foreach (var r in Rows(file))
+            LuckLandDic[r.key] = new QVLuckLandDic
             {
-                idLockLandDic = key,
-                reward_type = objectToInt(row, "type", line, file),
-                reward_count = objectToInt(row, "count", line, file),
+                idLockLandDic = r.key,
+                reward_type = r.Int("type"),
+                reward_count = r.Int("count"),
             };
     }
 
     public void readContinueGoldDicCSV()
     {
         const string file = "continue_gold";
-        foreach (var (_, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             ContinueGold.Add(
                 new QXContinueGoldDic
                 {
-                    count = objectToInt(row, "count", line, file),
-                    gold = objectToInt(row, "gold", line, file),
-                    dia = objectToInt(row, "dia", line, file),
+                    count = r.Int("count"),
+                    gold = r.Int("gold"),
+                    dia = r.Int("dia"),
                 }
             );
     }
@@ -217,31 +211,31 @@ public sealed partial class QXDataManager
     public void readMonsterDicCSV()
     {
         const string file = "monster_dic";
-        foreach (var (key, row, line) in Rows(file))
-            MonsterDic[key] = new QXMonsterDic
+        foreach (var r in Rows(file))
+            MonsterDic[r.key] = new QXMonsterDic
             {
-                idMonsterDic = key,
-                name = objectToString(row, "name", line, file, true),
-                name_code = objectToString(row, "name_code", line, file, true),
-                type = objectToInt(row, "type", line, file),
-                attack_type = objectToInt(row, "attack_type", line, file),
-                model_number = objectToInt(row, "model_number", line, file),
+                idMonsterDic = r.key,
+                name = r.Text("name"),
+                name_code = r.Text("name_code"),
+                type = r.Int("type"),
+                attack_type = r.Int("attack_type"),
+                model_number = r.Int("model_number"),
             };
     }
 
     public void readPlayerLevelDicCSV()
     {
         const string file = "player_level_dic";
-        foreach (var (_, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             PlayerLevelDic.Add(
                 new QXPlayerLevelDic
                 {
-                    level = objectToInt(row, "level", line, file),
-                    exp = objectToInt(row, "exp", line, file),
-                    health = objectToInt(row, "health", line, file),
-                    attack = objectToInt(row, "attack", line, file),
-                    reward_gold = objectToInt(row, "reward_gold", line, file),
-                    reward_dia = objectToInt(row, "reward_dia", line, file),
+                    level = r.Int("level"),
+                    exp = r.Int("exp"),
+                    health = r.Int("health"),
+                    attack = r.Int("attack"),
+                    reward_gold = r.Int("reward_gold"),
+                    reward_dia = r.Int("reward_dia"),
                 }
             );
     }
@@ -249,44 +243,44 @@ public sealed partial class QXDataManager
     public void readSkillDicCSV()
     {
         const string file = "skill_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
             var dic = new QXSkillDic
             {
-                idSkillDic = key,
-                name = objectToString(row, "name", line, file, true),
-                name_code = objectToString(row, "name_code", line, file, true),
-                note = objectToString(row, "exp", line, file, true),
-                note_code = objectToString(row, "exp_code", line, file, true),
-                result_note_code = objectToString(row, "upgrade_note", line, file, true),
-                image_number = objectToInt(row, "image_number", line, file),
-                refresh_time = objectToFloat(row, "refresh_time", line, file),
+                idSkillDic = r.key,
+                name = r.Text("name"),
+                name_code = r.Text("name_code"),
+                note = r.Text("exp"),
+                note_code = r.Text("exp_code"),
+                result_note_code = r.Text("upgrade_note"),
+                image_number = r.Int("image_number"),
+                refresh_time = r.Float("refresh_time"),
             };
             for (int i = 1; i <= QXSkillDic.Levels; i++)
-                dic.level_list.Add(objectToInt(row, "level" + i, line, file));
-            SkillDic[key] = dic;
+                dic.level_list.Add(r.Int("level" + i));
+            SkillDic[r.key] = dic;
         }
     }
 
     public void readSkillUpDicCSV()
     {
         const string file = "skill_up_dic";
-        foreach (var (_, row, line) in Rows(file))
-            SkillUpPrice.Add(objectToInt(row, "upgrade_fee", line, file));
+        foreach (var r in Rows(file))
+            SkillUpPrice.Add(r.Int("upgrade_fee"));
     }
 
     /// <summary>Not part of the load sequence; kept for a later use of discounted weapons.</summary>
     public void readPriceOffDicCSV()
     {
         const string file = "price_off_data";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
             PriceOffDic.Add(
                 new QVPriceOffDic
                 {
-                    idPriceOffData = key,
-                    type = objectToInt(row, "type", line, file),
-                    idItemDic = objectToString(row, "idItemDic", line, file, true),
-                    price = ReadPrice(row, line, file),
+                    idPriceOffData = r.key,
+                    type = r.Int("type"),
+                    idItemDic = r.Text("idItemDic"),
+                    price = ReadPrice(r),
                 }
             );
     }

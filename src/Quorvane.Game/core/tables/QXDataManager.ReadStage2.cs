@@ -8,51 +8,45 @@ public sealed partial class QXDataManager
     public void readStage2DicCSV()
     {
         const string file = "stage2_dic";
-        foreach (var (_, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
             var dic = new QXStage2Dic
             {
-                stage = objectToInt(row, "stage", line, file),
-                level = objectToInt(row, "step", line, file),
-                level_number = objectToInt(row, "level_number", line, file),
-                arrow_count = objectToInt(row, "arrow_count", line, file),
-                type = objectToInt(row, "type", line, file),
-                rotate_dir = objectToInt(row, "rotate_dir", line, file),
-                hit_dir = objectToInt(row, "hit_dir", line, file),
-                min_rotate_time = objectToFloat(row, "min_rotate_time", line, file),
-                max_rotate_time = objectToFloat(row, "max_rotate_time", line, file),
-                min_slowdown_time = objectToFloat(row, "min_slowdown_time", line, file),
-                max_slowdown_time = objectToFloat(row, "max_slowdown_time", line, file),
-                preview_alphabat = objectToInt(row, "preview_alphabat", line, file),
-                same_alphabet = objectToInt(row, "same_alphabet", line, file),
-                gold_1 = objectToInt(row, "gold_1", line, file),
-                gold_2 = objectToInt(row, "gold_2", line, file),
-                gold_3 = objectToInt(row, "gold_3", line, file),
-                exp = objectToInt(row, "exp", line, file),
-                alphabets = SplitList(objectToString(row, "alphabets", line, file, true)),
+                stage = r.Int("stage"),
+                level = r.Int("step"),
+                level_number = r.Int("level_number"),
+                arrow_count = r.Int("arrow_count"),
+                type = r.Int("type"),
+                rotate_dir = r.Int("rotate_dir"),
+                hit_dir = r.Int("hit_dir"),
+                min_rotate_time = r.Float("min_rotate_time"),
+                max_rotate_time = r.Float("max_rotate_time"),
+                min_slowdown_time = r.Float("min_slowdown_time"),
+                max_slowdown_time = r.Float("max_slowdown_time"),
+                preview_alphabat = r.Int("preview_alphabat"),
+                same_alphabet = r.Int("same_alphabet"),
+                gold_1 = r.Int("gold_1"),
+                gold_2 = r.Int("gold_2"),
+                gold_3 = r.Int("gold_3"),
+                exp = r.Int("exp"),
+                alphabets = SplitList(r.Text("alphabets")),
             };
             for (int slot = 0; slot < 3; slot++)
             {
                 var codesCol = $"monster{slot + 1}_codes";
                 var infoCol = $"monster{slot + 1}_info";
                 var p = new PartParser();
-                dic.monsterInfo[slot] = setStageInfo(
-                    objectToString(row, codesCol, line, file, true),
-                    objectToString(row, infoCol, line, file, true),
-                    p
-                );
+                dic.monsterInfo[slot] = setStageInfo(r.Text(codesCol), r.Text(infoCol), p);
                 if (!p.ok)
-                    openreadErrorDialog(line, infoCol, file);
+                    r.Fault(infoCol);
             }
-            Composite(row, "gold_field", line, file, (text, p) => dic.goldInfo = ReadGold(text, p));
-            Composite(row, "battle_item", line, file, (text, p) => dic.itemField = ReadFieldItems(text, p));
-            Composite(row, "jewel_limit", line, file, (text, p) => dic.jewel_limit = ReadJewelLimit(text, p));
+            Composite(r, "gold_field", (text, p) => dic.goldInfo = ReadGold(text, p));
+            Composite(r, "battle_item", (text, p) => dic.itemField = ReadFieldItems(text, p));
+            Composite(r, "jewel_limit", (text, p) => dic.jewel_limit = ReadJewelLimit(text, p));
             // "/" alone means no obstacle: every part is empty.
             Composite(
-                row,
+                r,
                 "obstacle_group",
-                line,
-                file,
                 (text, p) => dic.obstacle_group = text.Split('/').Where(s => s.Length > 0).Select(p.Int).ToList()
             );
             if (!Stage2List.TryGetValue(dic.stage, out var list))
@@ -61,15 +55,15 @@ public sealed partial class QXDataManager
         }
     }
 
-    void Composite(Dictionary<string, object> row, string col, int line, string file, Action<string, PartParser> read)
+    void Composite(TableRow r, string col, Action<string, PartParser> read)
     {
-        var text = objectToString(row, col, line, file, true);
+        var text = r.Text(col);
         if (text.Length == 0)
             return; // already reported; the field keeps its default
         var p = new PartParser();
         read(text, p);
         if (!p.ok)
-            openreadErrorDialog(line, col, file);
+            r.Fault(col);
     }
 
     /// <summary>

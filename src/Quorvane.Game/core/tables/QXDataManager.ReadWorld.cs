@@ -55,11 +55,11 @@ public sealed partial class QXDataManager
     public void readSystemValueCSV()
     {
         const string file = "system_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
-            var dic = new QXSystemValue { idDic = key, value = objectToFloat(row, "value", line, file) };
-            SystemDic[key] = dic;
-            QVUtitly.LOG($"readSystemValueCSV() dic.idDic={key},dic.value={CSVReader.TextOf(dic.value)}");
+            var dic = new QXSystemValue { idDic = r.key, value = r.Float("value") };
+            SystemDic[r.key] = dic;
+            QVUtitly.LOG($"readSystemValueCSV() dic.idDic={r.key},dic.value={CSVReader.TextOf(dic.value)}");
         }
         QVUtitly.oneHeartTime = SystemInt("heart_time", QVUtitly.oneHeartTime);
         minus_point = SystemInt("base_minus_point_v5", minus_point);
@@ -75,10 +75,10 @@ public sealed partial class QXDataManager
     {
         var file = isChallenge ? "challenge_level_dic" : "level_dic";
         var into = isChallenge ? ChallengeLevelDic : LevelDic;
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
-            var dic = ReadLevelCommon(key, row, line, file);
-            dic.setItemSequence(LevelItemColumns.Select(c => objectToInt(row, c, line, file)).ToArray());
+            var dic = ReadLevelCommon(r);
+            dic.setItemSequence(LevelItemColumns.Select(c => r.Int(c)).ToArray());
             into.Add(dic);
         }
     }
@@ -86,31 +86,31 @@ public sealed partial class QXDataManager
     public void readLevel2DicCSV()
     {
         const string file = "level2_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
-            var dic = ReadLevelCommon(key, row, line, file);
-            dic.item_type = Level2ItemColumns.Select(c => objectToInt(row, c, line, file)).ToArray();
+            var dic = ReadLevelCommon(r);
+            dic.item_type = Level2ItemColumns.Select(c => r.Int(c)).ToArray();
             Level2Dic.Add(dic);
         }
     }
 
-    QXLevelDic ReadLevelCommon(string key, Dictionary<string, object> row, int line, string file)
+    QXLevelDic ReadLevelCommon(TableRow r)
     {
         var dic = new QXLevelDic
         {
-            idLevelDic = key,
-            min_refresh_time = objectToFloat(row, "min_refresh_time", line, file),
-            max_refresh_time = objectToFloat(row, "max_refresh_time", line, file),
-            fDestoryTime = objectToFloat(row, "fDestoryTime", line, file),
-            item_cannon = objectToInt(row, "item_cannon", line, file),
-            skul_count = objectToInt(row, "skul_count", line, file),
-            max_skul = objectToInt(row, "max_skul", line, file),
-            item_count = objectToInt(row, "item_count", line, file),
-            max_item = objectToInt(row, "max_item", line, file),
-            min_speed = objectToInt(row, "min_speed", line, file),
-            max_speed = objectToInt(row, "max_speed", line, file),
+            idLevelDic = r.key,
+            min_refresh_time = r.Float("min_refresh_time"),
+            max_refresh_time = r.Float("max_refresh_time"),
+            fDestoryTime = r.Float("fDestoryTime"),
+            item_cannon = r.Int("item_cannon"),
+            skul_count = r.Int("skul_count"),
+            max_skul = r.Int("max_skul"),
+            item_count = r.Int("item_count"),
+            max_item = r.Int("max_item"),
+            min_speed = r.Int("min_speed"),
+            max_speed = r.Int("max_speed"),
         };
-        dic.setItemRato(objectToInt(row, "item_rato", line, file));
+        dic.setItemRato(r.Int("item_rato"));
         return dic;
     }
 
@@ -123,72 +123,68 @@ public sealed partial class QXDataManager
     void ReadLands(string file, List<QXLandDic> into)
     {
         int index = 0;
-        foreach (var (_, row, line) in Rows(file))
-            into.Add(createLandDic(index++, row, line, file));
+        foreach (var r in Rows(file))
+            into.Add(createLandDic(index++, r));
     }
 
-    public QXLandDic createLandDic(int index, Dictionary<string, object> item, int line, string file_name) =>
+    public QXLandDic createLandDic(int index, TableRow item) =>
         new()
         {
-            idLandDic = objectToString(item, "idLandDic", line, file_name, true),
-            name = objectToString(item, "name", line, file_name, true),
-            name_code = objectToString(item, "name_code", line, file_name, true),
-            model_number = objectToInt(item, "model_number", line, file_name),
-            bgm = objectToInt(item, "bgm", line, file_name),
-            x = objectToFloat(item, "x", line, file_name),
-            y = objectToFloat(item, "y", line, file_name),
-            z = objectToFloat(item, "z", line, file_name),
-            play_time = objectToInt(item, "play_time", line, file_name),
-            gameMode = objectToInt(item, "gameMode", line, file_name),
-            main_scale = objectToFloat(item, "main_scale", line, file_name),
-            bonus_time = objectToFloat(item, "bonus_time", line, file_name),
-            open_idLandDic = objectToString(item, "open_idLandDic", line, file_name, true),
-            gold_per_target = objectToInt(item, "gold_per_target", line, file_name),
-            gold_per_star = objectToInt(item, "gold_per_star", line, file_name),
+            idLandDic = item.Text("idLandDic"),
+            name = item.Text("name"),
+            name_code = item.Text("name_code"),
+            model_number = item.Int("model_number"),
+            bgm = item.Int("bgm"),
+            x = item.Float("x"),
+            y = item.Float("y"),
+            z = item.Float("z"),
+            play_time = item.Int("play_time"),
+            gameMode = item.Int("gameMode"),
+            main_scale = item.Float("main_scale"),
+            bonus_time = item.Float("bonus_time"),
+            open_idLandDic = item.Text("open_idLandDic"),
+            gold_per_target = item.Int("gold_per_target"),
+            gold_per_star = item.Int("gold_per_star"),
         };
 
     public void readInteriorDicCSV()
     {
         const string file = "interior_dic";
-        foreach (var (key, row, line) in Rows(file))
-            InteriorDic[key] = new QXInteriorDic
+        foreach (var r in Rows(file))
+            InteriorDic[r.key] = new QXInteriorDic
             {
-                idInteriorDic = key,
-                name = objectToString(row, "name", line, file, true),
-                name_code = objectToString(row, "name_code", line, file, true),
-                idLandDic = objectToString(row, "idLandDic", line, file, true),
-                model_number = objectToInt(row, "model_number", line, file),
-                icon_number = objectToInt(row, "icon_number", line, file),
-                inMainLand = objectToInt(row, "inMainLand", line, file),
-                mainLand_model = objectToInt(row, "mainLand_model", line, file),
-                mainLand_size = objectToFloat(row, "mainLand_size", line, file),
-                price = ReadPrice(row, line, file),
+                idInteriorDic = r.key,
+                name = r.Text("name"),
+                name_code = r.Text("name_code"),
+                idLandDic = r.Text("idLandDic"),
+                model_number = r.Int("model_number"),
+                icon_number = r.Int("icon_number"),
+                inMainLand = r.Int("inMainLand"),
+                mainLand_model = r.Int("mainLand_model"),
+                mainLand_size = r.Float("mainLand_size"),
+                price = ReadPrice(r),
             };
     }
 
-    Dictionary<string, int> ReadPrice(Dictionary<string, object> row, int line, string file) =>
-        new()
-        {
-            ["ios"] = objectToInt(row, "price_ios", line, file),
-            ["android"] = objectToInt(row, "price_android", line, file),
-        };
+    Dictionary<string, int> ReadPrice(TableRow r) =>
+        new() { ["ios"] = r.Int("price_ios"), ["android"] = r.Int("price_android") };
 
     public void readIneriorLocaltionDicCSV()
     {
         const string file = "land_interior_pos";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
             var dic = new QXInteriorLocationDic
             {
-                idInteriorLocationDic = key,
-                idLandDic = objectToString(row, "idLandDic", line, file, true),
-                idInteriorDics = SplitList(objectToString(row, "idInteriorDics", line, file, true)),
-                x = objectToFloat(row, "x", line, file),
-                y = objectToFloat(row, "y", line, file),
-                z = objectToFloat(row, "z", line, file),
-                angle_x = objectToFloat(row, "angle_x", line, file),
-                angle_y = objectToFloat(row, "angle_y", line, file),
-                angle_z = objectToFloat(row, "angle_z", line, file),
+                idInteriorLocationDic = r.key,
+                idLandDic = r.Text("idLandDic"),
+                idInteriorDics = SplitList(r.Text("idInteriorDics")),
+                x = r.Float("x"),
+                y = r.Float("y"),
+                z = r.Float("z"),
+                angle_x = r.Float("angle_x"),
+                angle_y = r.Float("angle_y"),
+                angle_z = r.Float("angle_z"),
             };
             if (!InteriorLocaltionDic.TryGetValue(dic.idLandDic, out var list))
                 InteriorLocaltionDic[dic.idLandDic] = list = new();
@@ -199,41 +195,41 @@ public sealed partial class QXDataManager
     public void readAnimalDicCSV()
     {
         const string file = "animal_dic";
-        foreach (var (key, row, line) in Rows(file))
-            AnimalDic[key] = new QXAnimalDic
+        foreach (var r in Rows(file))
+            AnimalDic[r.key] = new QXAnimalDic
             {
-                idAnimalDic = key,
-                name = objectToString(row, "name", line, file, true),
-                name_code = objectToString(row, "name_code", line, file, true),
-                model_number = objectToInt(row, "model_number", line, file),
-                resultSize = objectToFloat(row, "resultSize", line, file),
-                failResultSize = objectToFloat(row, "failResultSize", line, file),
+                idAnimalDic = r.key,
+                name = r.Text("name"),
+                name_code = r.Text("name_code"),
+                model_number = r.Int("model_number"),
+                resultSize = r.Float("resultSize"),
+                failResultSize = r.Float("failResultSize"),
             };
     }
 
     public void readStageDicCSV()
     {
         const string file = "stage_dic";
-        foreach (var (key, row, line) in Rows(file))
+        foreach (var r in Rows(file))
         {
-            var land = objectToString(row, "idLandDic", line, file, true);
+            var land = r.Text("idLandDic");
             if (!StageDic.TryGetValue(land, out var stage))
                 StageDic[land] = stage = new QXStageDic { idLandDic = land };
             stage.level_datas.Add(
                 new QXStageLevelDic
                 {
-                    idStageDic = key,
-                    idDic = objectToString(row, "_id", line, file, true),
-                    target_type = objectToInt(row, "target_type", line, file),
-                    level_number = objectToInt(row, "level_number", line, file),
-                    target_point = objectToInt(row, "target_point", line, file),
-                    rotate_dir = objectToInt(row, "rotate_dir", line, file),
-                    hit_dir = objectToInt(row, "hit_dir", line, file),
-                    min_rotate_time = objectToFloat(row, "min_rotate_time", line, file),
-                    max_rotate_time = objectToFloat(row, "max_rotate_time", line, file),
-                    min_slowdown_time = objectToFloat(row, "min_slowdown_time", line, file),
-                    max_slowdown_time = objectToFloat(row, "max_slowdown_time", line, file),
-                    star = objectToInt(row, "star", line, file),
+                    idStageDic = r.key,
+                    idDic = r.Text("_id"),
+                    target_type = r.Int("target_type"),
+                    level_number = r.Int("level_number"),
+                    target_point = r.Int("target_point"),
+                    rotate_dir = r.Int("rotate_dir"),
+                    hit_dir = r.Int("hit_dir"),
+                    min_rotate_time = r.Float("min_rotate_time"),
+                    max_rotate_time = r.Float("max_rotate_time"),
+                    min_slowdown_time = r.Float("min_slowdown_time"),
+                    max_slowdown_time = r.Float("max_slowdown_time"),
+                    star = r.Int("star"),
                 }
             );
         }

@@ -79,7 +79,11 @@ public sealed partial class QXDataManager
     public void runTransformLangageMonster()
     {
         foreach (var d in MonsterDic.Values)
+        {
+            QVUtitly.LOG($"runTransformLangageMonster() 1 name={d.name},code={d.name_code}");
             d.name = Text(d.name_code);
+            QVUtitly.LOG($"runTransformLangageMonster() 2 name={d.name},code={d.name_code}");
+        }
     }
 
     public void runTransformLangageSkill()

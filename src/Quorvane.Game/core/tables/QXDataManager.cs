@@ -168,13 +168,13 @@ public sealed partial class QXDataManager : Component
         "Error : " + filename + ".csv [downloaded copy has no rows; the copy shipped with the game is used]";
 
     /// <summary>Walks a table's rows with their dialog line numbers (4, 5, ...), skipping bad keys.</summary>
-    IEnumerable<(string key, Dictionary<string, object> row, int line)> Rows(string file)
+    IEnumerable<TableRow> Rows(string file)
     {
         int line = 4;
         foreach (var (key, row) in ReadTable(file))
         {
             if (checkKey(key, line, file))
-                yield return (key, row, line);
+                yield return new TableRow(this, file, key, row, line);
             line++;
         }
     }

@@ -13,8 +13,6 @@ public sealed class QVAnimalBookItem : Component
     /// <summary>0 freed, 1 not yet.</summary>
     public required Sprite[] backSprite;
 
-    /// <summary>The animal's portrait by model number, in colour or greyed.</summary>
-    public required Func<int, bool, Texture2D?> portrait;
     public bool mData;
     public QXAnimalDic? mDic;
     public QVAnimalBook? mParent;
@@ -36,7 +34,7 @@ public sealed class QVAnimalBookItem : Component
         nameText.text = mDic.name;
         landText.text = PageKit.text(land_name_code);
         backImage.sprite = backSprite[mData ? 0 : 1];
-        animalImage.texture = portrait(mDic.model_number, mData);
+        animalImage.texture = QXResourceManager.Of(game).animalImage(mDic.model_number, mData);
         animalImage.color = Color.white;
         if (transformLangage.Instance is { } lang)
         {

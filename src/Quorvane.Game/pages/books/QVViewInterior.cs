@@ -193,6 +193,6 @@ public sealed class QVViewInterior : Component
     {
         tmp_angle += rotateScale * dif;
         toRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, tmp_angle * MathF.PI / 180f);
-        game.log($"touchRotateX() in main screen dif={dif},tmp_angle={tmp_angle}");
+        QVUtitly.LOG($"touchRotateX() in main screen dif={dif},tmp_angle={tmp_angle}");
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class OptionPage : Component
         mainView.transform.KillTweens();
         mainView.transform.localScale = System.Numerics.Vector3.Zero;
         couponBtn.SetActive(true);
+        showContacts();
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform);
     }

@@ -71,7 +71,7 @@ public sealed class QVNoticeViewPage : Component
         {
             mainView.gameObject.SetActive(false);
             mainImageView.gameObject.SetActive(true);
-            game.log("image notice::url=" + data.image_url);
+            QVUtitly.LOG($"image notice::url={data.image_url}");
             var mine = opening;
             Network.Instance?.requestBoundedPicture(data.image_url, picture => showPicture(mine, picture));
             shown = mainImageView;

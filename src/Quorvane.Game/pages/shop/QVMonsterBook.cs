@@ -12,9 +12,6 @@ public sealed class QVMonsterBook : Component
     public required RectTransform mainView;
     public required Transform content;
 
-    /// <summary>A monster's picture, lit (defeated) or dark.</summary>
-    public Func<QXMonsterDic, bool, Texture2D?>? monsterPicture;
-
     /// <summary>What the close button does; the lobby closes its pages itself.</summary>
     public DelegateVoidFunc? onCloseButton;
 

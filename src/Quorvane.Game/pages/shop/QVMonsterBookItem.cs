@@ -17,9 +17,6 @@ public sealed class QVMonsterBookItem : Component
     public QXMonstaerData? mData;
     public QVMonsterBook? mParent;
 
-    /// <summary>Told whether the monster is beaten after each refresh, for the scene's own touches.</summary>
-    public Action<bool>? onRefresh;
-
     public void setData(QXMonsterDic dic)
     {
         mDic = dic;
@@ -34,8 +31,7 @@ public sealed class QVMonsterBookItem : Component
         nameText.text = dic.name;
         var beaten = mData != null;
         backImage.sprite = backSprite[beaten ? 0 : 1];
-        animalImage.texture = mParent?.monsterPicture?.Invoke(dic, beaten);
+        animalImage.texture = QXResourceManager.Of(game).monsterImage(dic, beaten);
         landText.text = beaten ? QXDataManager.Instance?.getLandDic(mData!.idLandDic)?.name ?? "" : "";
-        onRefresh?.Invoke(beaten);
     }
 }

@@ -63,7 +63,7 @@ public sealed class QXBuyWeapon : Component
         upgradeAni.SetActive(false);
         refreshData();
         if (dic.type is >= QVArrowDic.Dagger and <= QVArrowDic.Hammer)
-            weaponImage.texture = mParent?.weaponPicture?.Invoke(dic, true);
+            weaponImage.texture = QXResourceManager.Of(game).weaponImage(dic, true);
         gameObject.SetActive(true);
         var tutorial = p.isTutorialValue is { Length: > 1 } v && v[1] == 0;
         touchAni.SetActive(tutorial);

@@ -11,6 +11,7 @@ public sealed partial class QXGameController
     /// <summary>Opens the free-pass offer unless the player has a pass, took the event, or hid it today.</summary>
     public void openFreePassEvent()
     {
+        bRunFreePassEvent = true;
         var p = QXGameData.Instance?.playerData;
         if (p == null || freePassEvent == null || p.isFreePass() || p.bFreePassEvent)
             return;

@@ -6,9 +6,10 @@ namespace Quorvane.Play;
 /// <summary>
 /// One goods row: an amount for diamonds, for a store purchase, or for a rewarded advert within a
 /// quota that refills after a cool-down. What a purchase grants is fixed at the tap, so a tab
-/// switch that refills this pooled row before the goods land changes nothing.
+/// switch that refills this pooled row before the goods land changes nothing. The same row also
+/// sells a weapon or a bundle of target items for gold (QXShopItem.Gold.cs).
 /// </summary>
-public sealed class QXShopItem : Component
+public sealed partial class QXShopItem : Component
 {
     public const string PriceKey = "android";
 
@@ -17,12 +18,23 @@ public sealed class QXShopItem : Component
     public required Text inAppText;
     public required Image iconImage;
     public required GameObject priceDiaImage;
+
+    /// <summary>The gold mark beside a gold price; goods rows never show it.</summary>
+    public required GameObject priceImage;
     public required GameObject buyBtn;
     public required GameObject adImage;
     public required GameObject adCountBox;
     public required Text adCountText;
     public required GameObject adTimeBox;
     public required Text adTimeText;
+    public required GameObject useMark;
+    public required Text useText;
+    public required GameObject changeBtn;
+    public required GameObject nameBox;
+    public required Text nameText;
+    public required RawImage arrowIconImage;
+    public required Text arrowText;
+    public required Image targetItemIcon;
 
     public SHOP_ITEM mType;
     public int mPrice;
@@ -45,12 +57,14 @@ public sealed class QXShopItem : Component
         countText.text = PageKit.text("STRWR0007").Replace("[n]", mCount.ToString("N0", CultureInfo.InvariantCulture));
         buyBtn.SetActive(true);
         countText.gameObject.SetActive(true);
+        hideGoldParts();
         adImage.SetActive(false);
         adTimeBox.SetActive(false);
         adCountBox.SetActive(false);
         bTime = false;
         ad_data = null;
         iconImage.sprite = page?.goodsIcon?.Invoke(mType, dic.image_number);
+        iconImage.gameObject.SetActive(true);
         inAppText.gameObject.SetActive(false);
         priceText.gameObject.SetActive(false);
         priceDiaImage.SetActive(false);

@@ -26,6 +26,9 @@ public sealed class QXShopPage : Component
     /// <summary>A goods row's icon by its type and <c>image_number</c>.</summary>
     public Func<SHOP_ITEM, int, Sprite?>? goodsIcon;
 
+    /// <summary>A target item's icon by its <c>image_number</c>.</summary>
+    public Func<int, Sprite?>? targetItemPicture;
+
     /// <summary>
     /// Flies one icon of a coin type (1 gold, 3 diamonds) carrying an amount from a screen point to
     /// a counter; the callback runs on arrival. With none set the callback runs on the next frame.
@@ -121,14 +124,29 @@ public sealed class QXShopPage : Component
     public void createNormalList()
     {
         var list = QXDataManager.Instance?.getShopItemList(mTabType.ToString()) ?? [];
+        takeSection().setNormalData(mTabType, list);
+    }
+
+    /// <summary>A pooled section placed at the end of the list, for the caller to fill.</summary>
+    public QVShopItemContainer takeSection()
+    {
         var section = sections.Take();
         section.mParent = this;
         section.transform.SetParent(content, false);
         section.transform.localPosition = Vector3.Zero;
         section.transform.localScale = Vector3.One;
         section.gameObject.SetActive(true);
-        section.setNormalData(mTabType, list);
         container_list.Add(section);
+        return section;
+    }
+
+    /// <summary>Takes a section off the list, as one with nothing to sell leaves it.</summary>
+    internal void removeSection(QVShopItemContainer section)
+    {
+        if (!container_list.Remove(section))
+            return;
+        section.clearList();
+        sections.Return(section);
     }
 
     /// <summary>Every row on show.</summary>

@@ -155,7 +155,6 @@ public sealed class QXSkillPage : Component
         winner.mLevel = level;
         lastWinner = winner;
         PageKit.sound(SOUND_ID.QV_0029_1);
-        levelUpResult.skillIcon ??= skillIcon;
         levelUpResult.openPage(dic, level);
         var net = Network.Instance;
         if (net != null)
@@ -163,9 +162,6 @@ public sealed class QXSkillPage : Component
         refreshPrice();
         bAction = false;
     }
-
-    /// <summary>A skill's icon by its <c>image_number</c>, from the scene.</summary>
-    public Func<int, Sprite?>? skillIcon;
 
     public void viewNote(Vector3 position, QXSkillDic dic)
     {

@@ -11,6 +11,7 @@ public sealed class QXSkillPageItem : Component
     public required GameObject selectImage;
     public required GameObject level0Image;
     public required GameObject level1Image;
+    public required Image iconImage;
 
     public QXSkillDic? mDic;
     public QXSkillPage? mParent;
@@ -36,6 +37,7 @@ public sealed class QXSkillPageItem : Component
         mLevel = level;
         refreshLevel(level);
         nameText.text = dic.name;
+        iconImage.sprite = QXResourceManager.Of(game).battleItemImage(dic.image_number);
     }
 
     /// <summary>Shows the level as the next one to be reached: a skill not learned reads "LV.1".</summary>

@@ -18,9 +18,6 @@ public sealed class QXSkillUpResult : Component
     public required GameObject closeBtn;
     public required RectTransform nextLevelTrans;
 
-    /// <summary>A skill's icon by its <c>image_number</c>.</summary>
-    public Func<int, Sprite?>? skillIcon;
-
     /// <summary>Where the new level sits beside the old one.</summary>
     public float besideX = 99;
 
@@ -44,7 +41,7 @@ public sealed class QXSkillUpResult : Component
         }
         nextLevelText.text = "LV." + level;
         nextValueText.text = dic.getValue(level).ToString();
-        iconImage.sprite = skillIcon?.Invoke(dic.image_number);
+        iconImage.sprite = QXResourceManager.Of(game).battleItemImage(dic.image_number);
         mainView.transform.KillTweens();
         mainView.transform.localScale = Vector3.Zero;
         closeBtn.SetActive(false);

@@ -30,9 +30,6 @@ public sealed class QXWeaponItem : Component
     /// <summary>The weapon's name, when the row shows it.</summary>
     public Text? nameLabel;
 
-    /// <summary>The tint of a weapon not owned yet: its shape in shadow.</summary>
-    public Color notOwnedTint = new(0.3f, 0.28f, 0.45f);
-
     public QVArrowDic? mDic;
     public QXWeaponData? mData;
     public QXWeaponShopPage? mParent;
@@ -72,10 +69,9 @@ public sealed class QXWeaponItem : Component
         attackText.color = hpText.color = owned ? onColor : offColor;
         if (nameLabel != null)
             nameLabel.text = dic.name;
-        weaponImage.color = owned ? Color.white : notOwnedTint;
         lockMark?.SetActive(!owned);
         if (dic.type is >= QVArrowDic.Dagger and <= QVArrowDic.Hammer)
-            weaponImage.texture = mParent?.weaponPicture?.Invoke(dic, owned);
+            weaponImage.texture = QXResourceManager.Of(game).weaponImage(dic, owned);
     }
 
     public void buyWeapon()

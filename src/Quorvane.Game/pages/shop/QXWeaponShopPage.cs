@@ -23,9 +23,6 @@ public sealed class QXWeaponShopPage : Component
     public required RectTransform upUP;
     public required RectTransform downUP;
 
-    /// <summary>A weapon's picture, owned or not; none for a kind without pictures.</summary>
-    public Func<QVArrowDic, bool, Texture2D?>? weaponPicture;
-
     /// <summary>What the close button does; the lobby closes its pages itself.</summary>
     public DelegateVoidFunc? onCloseButton;
 

@@ -46,10 +46,10 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.True(game.RunUntil(() => b.bPlaying, 10));
         b.bMonsterTurn = false;
         b.current_stage!.goldInfo.enter_time = 9999;
-        Array.Fill(b.rewards.dropSpots, Vector3.Zero with { Y = 0.06f });
+        Array.Fill(b.rewardManager.jewelPositions, Vector3.Zero with { Y = 0.06f });
         b.battleItemMax = [100];
-        b.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
-        Assert.True(game.RunUntil(() => b.rewards.jewels.Any(j => j.bTaken), 2));
+        b.rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
+        Assert.True(game.RunUntil(() => b.rewardManager.jewels.Any(j => j.bTaken), 2));
         game.RunSeconds(0.4f);
         Assert.Equal(0, b.jewelCount);
         Assert.Contains(b.coinFlights!.coins, c => c.isFlying);
@@ -58,7 +58,7 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.Equal(1, b.jewelCount);
 
         var gold = b.mGold;
-        b.rewards.startMove(REWARD_TYPE.GOLD, 3, Vector3.Zero);
+        b.rewardManager.startMove(REWARD_TYPE.GOLD, 3, Vector3.Zero);
         Assert.True(game.RunUntil(() => b.mGold == gold + 3, 2));
         Assert.Equal($"{gold + 3}", parts.hud.goldText.text);
         Assert.Contains(b.coinFlights.coins, c => c.isFlying);
@@ -72,7 +72,7 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.True(game.RunUntil(() => b.bPlaying, 10));
         b.bMonsterTurn = false;
         b.current_stage!.goldInfo.enter_time = 9999;
-        Array.Fill(b.rewards.dropSpots, Vector3.Zero with { Y = 0.06f });
+        Array.Fill(b.rewardManager.jewelPositions, Vector3.Zero with { Y = 0.06f });
         b.battleItemMax = [3, 5];
         b.battleItemGageMax = b.jewelCount = 0;
         hud.initGreenJewel(b.jewelGoal);
@@ -83,7 +83,7 @@ public sealed class BattleHudFlightTests : IDisposable
         // Two in flight at once head for the first two sockets, one each.
         var first = hud.getEmptyPosition(false);
         for (var i = 0; i < 2; i++)
-            b.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
+            b.rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
         Assert.True(game.RunUntil(() => hud.reserveJewel.Count(r => r) == 2, 3));
         Assert.Equal(0, b.jewelCount);
         Assert.Equal(hud.greenJewelBox[2].Rect().screenBounds.center, hud.getEmptyPosition(false));
@@ -95,7 +95,7 @@ public sealed class BattleHudFlightTests : IDisposable
         // The third fills the gauge: the pick opens and the next, larger gauge stands empty.
         var picks = 0;
         b.jewelGaugeFull += () => picks++;
-        b.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
+        b.rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
         Assert.True(game.RunUntil(() => picks == 1, 4));
         Assert.Equal((5, 0, 0), (sockets(), shown(), b.jewelCount));
         Assert.Equal(hud.greenJewelBox[0].Rect().screenBounds.center, hud.getEmptyPosition(false));

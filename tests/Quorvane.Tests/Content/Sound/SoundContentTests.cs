@@ -60,7 +60,7 @@ public sealed class SoundContentTests
             Assert.True(distinct >= bars * 3 / 4, $"{style.name}: {distinct} of {bars} bars have a tune of their own");
             // The B section must sound different, not only read different: brighter or darker, or
             // with a clearly different share of bass.
-            var sections = MusicShape.Sections(style, bank.Music(type).samples);
+            var sections = MusicShape.Sections(style, bank.Music(type).ReadSamples());
             Assert.Contains(sections, f => f.plan.part == 'B');
             var a = sections.First(f => f.plan.part == 'A');
             var b = sections.First(f => f.plan.part == 'B');

@@ -9,6 +9,8 @@ public sealed class GlFixture : IDisposable
     readonly OffscreenGl? context;
     readonly GlRenderer? renderer;
     readonly FrameCapture? capture;
+    readonly GlRenderer? releasing;
+    readonly FrameCapture? releasingCapture;
     public readonly string failure;
 
     public GlFixture()
@@ -18,6 +20,8 @@ public sealed class GlFixture : IDisposable
             return;
         renderer = new GlRenderer(context.gl);
         capture = new FrameCapture(context.gl, renderer);
+        releasing = new GlRenderer(context.gl, releaseDrawOnly: true);
+        releasingCapture = new FrameCapture(context.gl, releasing);
     }
 
     public bool available => context != null;
@@ -26,10 +30,15 @@ public sealed class GlFixture : IDisposable
     public int drawCalls => renderer!.drawCalls;
 
     /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
-    public Texture2D Capture(Game game, int width = 0, int height = 0)
+    public Texture2D Capture(Game game, int width = 0, int height = 0) => Capture(capture!, game, width, height);
+
+    /// <summary>As <see cref="Capture"/>, by a renderer that lets draw-only pictures drop their pixels, as the program's does.</summary>
+    public Texture2D CaptureReleasing(Game game) => Capture(releasingCapture!, game, 0, 0);
+
+    Texture2D Capture(FrameCapture capture, Game game, int width, int height)
     {
         context!.MakeCurrent();
-        capture!.TakeError();
+        capture.TakeError();
         var picture = capture.Capture(
             game,
             width > 0 ? width : game.screen.width,
@@ -46,6 +55,8 @@ public sealed class GlFixture : IDisposable
         context.MakeCurrent();
         capture!.Dispose();
         renderer!.Dispose();
+        releasingCapture!.Dispose();
+        releasing!.Dispose();
         context.Dispose();
     }
 }

@@ -197,6 +197,39 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     }
 
     [Fact]
+    public void ADrawOnlyPictureGivesUpItsPixelsOnceUploadedAndStaysDrawnAfterAnAbsence()
+    {
+        if (NoGl())
+            return;
+        using var game = NewGame();
+        var main = AddCamera(game, Vector3.Zero, Vector3.Zero);
+        main.clearFlags = CameraClear.Color;
+        main.backgroundColor = Color.black;
+        main.postProcessing = false;
+        var painted = new Texture2D(2, 2, [.. Enumerable.Repeat<byte>(255, 16)]) { drawOnly = true };
+        painted.pixels[1] = painted.pixels[2] = painted.pixels[5] = painted.pixels[6] = 0;
+        painted.pixels[9] = painted.pixels[10] = painted.pixels[13] = painted.pixels[14] = 0;
+        var kept = new Texture2D(1, 1, [255, 255, 255, 255]);
+        var left = AddCanvas(game, 0, painted, new(0, 0), new(W / 2, H), Color.white);
+        AddCanvas(game, 0, kept, new(W / 2, 0), new(W, H), Color.white);
+        game.Run(1);
+        var first = gl.CaptureReleasing(game);
+        Assert.Equal(1f, Pixel(first, W / 4, H / 2).r, 0.03f);
+        Assert.Empty(painted.pixels);
+        Assert.Equal(4, kept.pixels.Length);
+
+        // Long unused pictures leave the card, but one without pixels could never come back.
+        left.gameObject.SetActive(false);
+        for (var i = 0; i < 920; i++)
+            gl.CaptureReleasing(game);
+        left.gameObject.SetActive(true);
+        game.Run(1);
+        var again = Pixel(gl.CaptureReleasing(game), W / 4, H / 2);
+        Assert.Equal(1f, again.r, 0.03f);
+        Assert.Equal(0f, again.g, 0.03f);
+    }
+
+    [Fact]
     public void AnEditedMeshIsUploadedAgain()
     {
         if (NoGl())

@@ -38,9 +38,10 @@ public sealed class MixerTests
         source.loop = true;
         source.Play();
         var mixed = speakers.Pull(2500);
+        var clipSamples = clip.ReadSamples();
         // After the first glide, output frame i plays clip frame i mod 1000.
         foreach (var i in new[] { 999, 1000, 1001, 1999, 2000, 2400 })
-            Assert.Equal(clip.samples[i % 1000], mixed[i * 2], 1e-5f);
+            Assert.Equal(clipSamples[i % 1000], mixed[i * 2], 1e-5f);
         Assert.True(source.isPlaying);
         Assert.Equal(500 / (float)Clips.Rate, source.time, 1e-4f);
     }
@@ -106,7 +107,7 @@ public sealed class MixerTests
         var heldAt = source.time;
         source.UnPause();
         var resumed = speakers.Pull(1000);
-        Assert.Equal(clip.samples[(int)(heldAt * Clips.Rate) + 500], resumed[500 * 2], 1e-4f);
+        Assert.Equal(clip.ReadSamples()[(int)(heldAt * Clips.Rate) + 500], resumed[500 * 2], 1e-4f);
 
         game.SetPaused(true);
         Assert.True(Clips.Rms(speakers.Pull(1000)) < 1e-9f);
@@ -146,8 +147,8 @@ public sealed class MixerTests
         source.loop = true;
         source.Play();
         Assert.True(Clips.Rms(speakers.Pull(480)) < 1e-9f);
-        music.SetData(Clips.Ramp(4800).samples.ToArray());
-        Assert.Equal(music.samples[100], speakers.Pull(480)[200], 1e-5f);
+        music.SetData(Clips.Ramp(4800).ReadSamples());
+        Assert.Equal(music.ReadSamples()[100], speakers.Pull(480)[200], 1e-5f);
     }
 
     [Fact]

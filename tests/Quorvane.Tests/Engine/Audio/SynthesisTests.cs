@@ -125,7 +125,7 @@ public sealed class SynthesisTests
         var pad = song.Add(new Track(Instrument.Pad(), reverb: 0.6f));
         // The last chord is held over the loop's end: its tail must sound at the start.
         pad.Add(0f, 3f, 60).Add(4f, 6f, 64);
-        var loop = SongRenderer.Render(song);
+        var loop = SongRenderer.Render(song).Select(x => x / AudioClip.Scale).ToArray();
         Assert.Equal(song.seconds * Clips.Rate * 2, loop.Length);
         Assert.True(MathF.Abs(loop[0]) > 1e-3f, "the held chord rings into the start");
         var frames = loop.Length / 2;

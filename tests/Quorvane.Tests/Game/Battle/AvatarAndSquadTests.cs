@@ -65,7 +65,7 @@ public sealed class AvatarAndSquadTests
         f.game.RunSeconds(1.5f);
         Assert.Single(shots);
         Assert.InRange(shots[0], AvatarClips.attack.EventTime(AvatarClips.AttackPoint) / QXAvatar.AnimationSpeed, 0.5f);
-        Assert.Equal("Move", f.avatar.animator!.CurrentState());
+        Assert.Equal("Move", f.avatar.mainAni!.CurrentState());
 
         // From a hit the clip starts over; the hit's end cancels nothing that has already fired.
         f.avatar.endMove();
@@ -154,22 +154,47 @@ public sealed class AvatarAndSquadTests
     }
 
     [Fact]
-    public void AFallenMonsterGreysAndComesBackFromThePoolInItsOwnColours()
+    public void AHitFlashesRedAndFadesAFallenMonsterGreysAndComesBackFromThePoolClean()
     {
         using var f = new BattleFixture();
         Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
         Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
         var m = f.battle.squad.monstars[0];
-        var colours = m.renderers.Select(r => r.tint).ToList();
+        var meshes = m.body.gameObject.GetComponentsInChildren<MeshRenderer>(true);
+        m.hit_count_max = 1000;
+        m.hit(1);
+        f.game.RunSeconds(QXMonster.FlashTime * 0.9f);
+        Assert.All(meshes, r => Assert.Equal(m.flashColor, r.flashColor));
+        Assert.All(meshes, r => Assert.True(r.flash > 0.5f));
+        f.game.RunSeconds(QXMonster.FlashTime * 1.5f);
+        Assert.All(meshes, r => Assert.Equal(0, r.flash, 3));
+
         Assert.True(m.hit(m.hp));
         f.game.RunSeconds(0.4f);
-        Assert.All(m.renderers, r => Assert.True(r.flash > 0));
-        Assert.NotEqual(colours, m.renderers.Select(r => r.tint).ToList());
+        Assert.All(meshes, r => Assert.Equal(QXMonster.DeadFlashAmount, r.flash));
+        Assert.All(meshes, r => Assert.Equal(QXMonster.DeadFlash, r.flashColor));
         f.battle.leaveStage();
         Assert.True(f.Start(1));
         Assert.Same(m, f.battle.squad.monstars[0]);
-        Assert.Equal(colours, m.renderers.Select(r => r.tint).ToList());
-        Assert.All(m.renderers, r => Assert.Equal(0, r.flash));
+        Assert.All(meshes, r => Assert.Equal(0, r.flash));
+    }
+
+    [Fact]
+    public void TheEmissionPulseGlowsRedFadesInTenStepsAndGivesTheBodyItsOwnGlowBack()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1));
+        var m = f.battle.squad.monstars[0];
+        var meshes = m.body.gameObject.GetComponentsInChildren<MeshRenderer>(true);
+        var own = meshes.Select(r => r.emission).ToList();
+        m.pulseColor();
+        f.game.Step(0.001f);
+        Assert.All(meshes, r => Assert.Equal(1.2f, r.emission.r, 3));
+        Assert.All(meshes, r => Assert.True(r.emission.g >= 0 && r.emission.b >= 0));
+        f.game.RunSeconds(0.1f);
+        Assert.All(meshes, r => Assert.InRange(r.emission.r, 0.01f, 1.1f));
+        f.game.RunSeconds(0.5f);
+        Assert.Equal(own, meshes.Select(r => r.emission).ToList());
     }
 
     [Fact]
@@ -182,10 +207,10 @@ public sealed class AvatarAndSquadTests
         var arrived = 0;
         for (var i = 0; i < QXArrowCase.maxArrow; i++)
             quiver.shootMonster(Vector3.Zero, new Vector3(0, 0, 10), () => arrived++);
-        foreach (var a in quiver.arrows)
+        foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         quiver.shootMonster(Vector3.Zero, new Vector3(0, 0, 10), () => arrived++);
-        Assert.True(quiver.arrows[0].gameObject.activeSelf);
+        Assert.True(quiver.arrow_pool[0].gameObject.activeSelf);
         f.game.RunSeconds(2);
         Assert.Equal(1, arrived);
     }
@@ -201,9 +226,12 @@ public sealed class AvatarAndSquadTests
             f.game.RunSeconds(1);
         var left = squad.monstars.MinBy(m => m.transform.position.X)!;
         var right = squad.monstars.MaxBy(m => m.transform.position.X)!;
-        var x = right.targets[0].transform.position.X;
+        var x = right.demagePoint[0].transform.position.X;
         Assert.Same(right, squad.getDamegePoint(new Vector3(x / 10, 0, 0))!.mParent);
-        Assert.Same(left, squad.getDamegePoint(new Vector3(left.targets[0].transform.position.X / 10, 0, 0))!.mParent);
+        Assert.Same(
+            left,
+            squad.getDamegePoint(new Vector3(left.demagePoint[0].transform.position.X / 10, 0, 0))!.mParent
+        );
         right.hit(right.hp);
         Assert.Same(left, squad.getDamegePoint(new Vector3(x / 10, 0, 0))!.mParent);
     }

@@ -55,7 +55,7 @@ public sealed class StageFaultTests
         Assert.Empty(f.battle.squad.monstars);
         Assert.Equal(0, f.battle.activeMarks);
         Assert.Equal(0, f.battle.quiver.flyingCount);
-        Assert.Equal(0, f.battle.rewards.activeCount);
+        Assert.Equal(0, f.battle.rewardManager.activeCount);
         Assert.Equal((offers, cleared), (f.offers.Count, f.cleared.Count));
         // And the next stage starts clean.
         Assert.True(f.Start(1));
@@ -101,7 +101,7 @@ public sealed class StageFaultTests
         f.autoPick = null;
         Assert.True(f.Start(2, minAttack: 3, maxAttack: 5));
         // Every jewel falls at the avatar's feet, so the first kill of a pair opens the pick mid-row.
-        Array.Fill(f.battle.rewards.dropSpots, new Vector3(0, 0.06f, 0));
+        Array.Fill(f.battle.rewardManager.jewelPositions, new Vector3(0, 0.06f, 0));
         f.battle.battleItemMax = [1, 1, 1];
         // A pick that opens while a row is already ending proves nothing here: take the next one.
         while (true)
@@ -146,11 +146,11 @@ public sealed class StageFaultTests
         (gold.min_enter_time, gold.max_enter_time, gold.min_enter_count, gold.max_enter_count) = (0, 0, 0, 0);
         gold.setData();
         f.game.RunSeconds(2);
-        Assert.Equal(0, f.battle.rewards.getGoldCount());
+        Assert.Equal(0, f.battle.rewardManager.getGoldCount());
         (gold.min_enter_time, gold.max_enter_time, gold.min_enter_count, gold.max_enter_count) = (0.1f, 0.1f, 8, 8);
         gold.setData();
         f.avatar.transform.localPosition = new Vector3(-40, 0, 0); // out of reach of every pile
         f.game.RunSeconds(2);
-        Assert.InRange(f.battle.rewards.getGoldCount(), 30, 30 + 7);
+        Assert.InRange(f.battle.rewardManager.getGoldCount(), 30, 30 + 7);
     }
 }

@@ -1,3 +1,4 @@
+using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.Flow;
@@ -38,5 +39,56 @@ public sealed class HostLifecycleTests
         (w.game.screen.windowWidth, w.game.screen.windowHeight) = (900, 2000);
         w.game.Run(2);
         Assert.Equal((before.width, before.width * 2000 / 900), (w.game.screen.width, w.game.screen.height));
+    }
+
+    [Theory]
+    [InlineData(0, 480, true, false, false)]
+    [InlineData(1, 720, false, true, false)]
+    [InlineData(2, 720, false, true, true)]
+    public void QualityChoosesTheScreenWidthTheSeaAndThePostEffects(
+        int quality,
+        int width,
+        bool flatSea,
+        bool bloom,
+        bool depthOfField
+    )
+    {
+        using var w = WorldGame.InLobby(lands: 2, quality: quality);
+        Assert.Equal(width, w.host.mScreenWidth);
+        Assert.Equal(flatSea, w.host.OceanPlane.activeSelf);
+        Assert.Equal(!flatSea, w.host.Ocean.gameObject.activeSelf);
+        // The lobby asks for both; the quality decides what runs.
+        Assert.Equal(bloom, w.host.volumeProcess.Find<BloomFeature>()!.isActive);
+        Assert.Equal(depthOfField, w.host.volumeProcess.Find<DepthOfFieldFeature>()!.isActive);
+    }
+
+    [Fact]
+    public void ARestartCalmsAStormySeaOnTheNextFrame()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var calm = w.host.Ocean.waves;
+        w.host.hightWaveOcean();
+        Assert.NotSame(calm, w.host.Ocean.waves);
+        w.host.restartGameStart();
+        Assert.False(w.host.bBigWave);
+        w.game.Run(2);
+        Assert.Same(calm, w.host.Ocean.waves);
+    }
+
+    [Fact]
+    public void TheDevelopersItemStepsWithinTheItemsAndNamesTheChoice()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        Assert.Equal(TARGET_ITEM.ITEM_NONE, host.getTargetItem());
+        host.prevTargetItem();
+        Assert.Equal(TARGET_ITEM.ITEM_NONE, host.target_item);
+        for (var i = 0; i < 25; i++)
+            host.nextTargetItem();
+        Assert.Equal(TARGET_ITEM.ITEM_FAST, host.target_item);
+        Assert.Equal("ITEM_FAST", host.debugTargetItemText!.text);
+        host.prevTargetItem();
+        Assert.Equal(TARGET_ITEM.ITEM_FAST - 1, host.target_item);
+        Assert.Equal("", QXGameController.targetItemLabel(TARGET_ITEM.MAX));
     }
 }

@@ -44,6 +44,17 @@ public sealed class LandMapTests
         Assert.Equal(QXLandObject2.FullLight, lands[1].light_value);
     }
 
+    [Fact]
+    public void TheMapOpensWithTheCurrentLandInTheMiddleOfTheView()
+    {
+        using var w = WorldGame.InLobby(lands: 6);
+        OpenMap(w);
+        var current = w.flow.lands.getCurrentLand()!;
+        var at = w.ScreenOf(current.transform.position);
+        Assert.InRange(at.X, 720 * 0.25f, 720 * 0.75f);
+        Assert.InRange(at.Y, 1280 * 0.3f, 1280 * 0.7f);
+    }
+
     [Theory]
     [InlineData(0.25f, 13f, 8f)]
     [InlineData(1f, 10.375f, 11f)]

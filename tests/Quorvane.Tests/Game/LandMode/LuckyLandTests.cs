@@ -72,7 +72,7 @@ public sealed class LuckyLandTests
         lucky.targetObject.bPauseRotate = false;
         var at = lucky.targetObject.targetPoint.position;
         var target = lucky.targetObject.collisionCheck(at)!;
-        var arrows = land.host.arrow_house!.arrows;
+        var arrows = land.host.arrow_house!.arrow_pool;
         lucky.hitArrow(arrows[0], at);
         var after = lucky.getCount.ToArray();
         lucky.hitArrow(arrows[1], at);

@@ -77,7 +77,7 @@ public sealed class RingItemTests
         var front = land.ring.collisionCheck(at)!;
         front.setItemTarget(TARGET_ITEM.ITEM_BOMB);
         var before = host.mScoreTmp;
-        host.hitLandArrow(host.arrow_house!.arrows[0], front.getTargetCenterPoint());
+        host.hitLandArrow(host.arrow_house!.arrow_pool[0], front.getTargetCenterPoint());
         land.world.game.RunSeconds(2);
         var broken = land.ring.item_list.Count(b => b.tagerObject.bTargetHit);
         Assert.True(broken >= 3, $"{broken} targets broken");

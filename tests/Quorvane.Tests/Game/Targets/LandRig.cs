@@ -40,7 +40,7 @@ sealed class LandRig : IDisposable
 
     public QXRingHit.Result hit(QXTarget2 t, bool centre = true, ARROW_TYPE type = ARROW_TYPE.NORMAL)
     {
-        arrow.type = type;
+        arrow.mType = type;
         var at = t.getTargetCenterPoint() + (centre ? Vector3.Zero : new Vector3(0, 0.3f, 0));
         return rules.hitArrow1(arrow, t, at, 0);
     }

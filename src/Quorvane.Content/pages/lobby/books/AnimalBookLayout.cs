@@ -53,7 +53,10 @@ public static class AnimalBookLayout
             }
         );
         book.emptyNote = empty;
-        QXResourceManager.Of(game).ui_animal_book_item = () => Row(game);
+        var res = QXResourceManager.Of(game);
+        res.ui_animal_book_item = () => Row(game);
+        res.animal_on_images = new PictureList(n => AnimalPortraits.Get(game, n, true));
+        res.animal_off_images = new PictureList(n => AnimalPortraits.Get(game, n, false));
         root.SetActive(false);
         return book;
     }
@@ -84,7 +87,6 @@ public static class AnimalBookLayout
                 nameText = name,
                 landText = land,
                 backSprite = [Frames.Button(Theme.Premium), Frames.Tile()],
-                portrait = (n, freed) => AnimalPortraits.Get(game, n, freed),
             }
         );
         return item;

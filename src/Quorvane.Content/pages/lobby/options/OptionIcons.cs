@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using SkiaSharp;
+using static Quorvane.Content.IconInk;
 
 namespace Quorvane.Content;
 
@@ -11,7 +12,6 @@ namespace Quorvane.Content;
 public static class OptionIcons
 {
     const float S = 64;
-    const float Ink = 5;
     static readonly Color Paper = Color.Hex("#FFF4E2");
     static readonly Color Lilac = Color.Hex("#C9D2F2");
 
@@ -39,7 +39,7 @@ public static class OptionIcons
                     p.LineTo(24, 14);
                     p.LineTo(50, 8);
                     p.LineTo(50, 40);
-                    Stroke(c, p, Theme.Gold, 6);
+                    StrokePath(c, p, Theme.Gold, 6);
                 }
                 Shape(c, Oval(10, 38, 28, 54), Theme.Gold);
                 Shape(c, Oval(36, 32, 54, 48), Theme.Gold);
@@ -50,14 +50,14 @@ public static class OptionIcons
                 {
                     waves.AddArc(new SKRect(30, 20, 50, 44), -50, 100);
                     waves.AddArc(new SKRect(30, 10, 60, 54), -50, 100);
-                    Stroke(c, waves, Theme.Diamond, 4);
+                    StrokePath(c, waves, Theme.Diamond, 4);
                 }
                 break;
             case OptionIcon.Touch:
                 using (var ripple = new SKPathBuilder())
                 {
                     ripple.AddCircle(32, 18, 13);
-                    Stroke(c, ripple, Theme.Diamond, 4);
+                    StrokePath(c, ripple, Theme.Diamond, 4);
                 }
                 Shape(c, RoundRect(23, 16, 41, 60, 9), Paper);
                 Shape(c, RoundRect(27, 19, 37, 29, 4), Color.Hex("#F7C6D0"), outline: false);
@@ -78,7 +78,7 @@ public static class OptionIcons
                     lines.LineTo(51, 20);
                     lines.MoveTo(13, 44);
                     lines.LineTo(51, 44);
-                    Stroke(c, lines, Theme.DiamondDark, 3, outline: false);
+                    StrokePath(c, lines, Theme.DiamondDark, 3, outline: false);
                 }
                 Shine(c, 20, 18, 5);
                 break;
@@ -113,7 +113,7 @@ public static class OptionIcons
                     arrow.MoveTo(23, up ? 36 : 42);
                     arrow.LineTo(32, up ? 27 : 51);
                     arrow.LineTo(41, up ? 36 : 42);
-                    Stroke(c, arrow, up ? Color.Hex("#45D16A") : Theme.Diamond, 6);
+                    StrokePath(c, arrow, up ? Color.Hex("#45D16A") : Theme.Diamond, 6);
                 }
                 break;
             case OptionIcon.Notice:
@@ -154,7 +154,7 @@ public static class OptionIcons
                     tick.MoveTo(22, 32);
                     tick.LineTo(30, 40);
                     tick.LineTo(43, 24);
-                    Stroke(c, tick, Color.white, 5, outline: false);
+                    StrokePath(c, tick, Color.white, 5, outline: false);
                 }
                 break;
             case OptionIcon.Letter:
@@ -164,7 +164,7 @@ public static class OptionIcons
                     flap.MoveTo(8, 16);
                     flap.LineTo(32, 36);
                     flap.LineTo(56, 16);
-                    Stroke(c, flap, Theme.Heart, 4, outline: false);
+                    StrokePath(c, flap, Theme.Heart, 4, outline: false);
                 }
                 break;
         }
@@ -217,54 +217,5 @@ public static class OptionIcons
         var p = new SKPathBuilder();
         p.AddRoundRect(new SKRect(x0, y0, x1, y1), r, r);
         return p;
-    }
-
-    static SKPathBuilder Poly(params (float x, float y)[] pts)
-    {
-        var p = new SKPathBuilder();
-        p.MoveTo(pts[0].x, pts[0].y);
-        foreach (var (x, y) in pts.Skip(1))
-            p.LineTo(x, y);
-        p.Close();
-        return p;
-    }
-
-    static void Shape(SKCanvas c, SKPathBuilder builder, Color fill, bool outline = true)
-    {
-        using var path = builder.Detach();
-        builder.Dispose();
-        if (outline)
-            using (var ink = Art.Stroke(Theme.Outline, Ink * 2))
-                c.DrawPath(path, ink);
-        using var paint = Art.Fill(fill);
-        c.DrawPath(path, paint);
-    }
-
-    static void Stroke(SKCanvas c, SKPathBuilder builder, Color color, float width, bool outline = true)
-    {
-        using var path = builder.Detach();
-        builder.Dispose();
-        if (outline)
-            using (var ink = Art.Stroke(Theme.Outline, width + Ink * 2))
-                c.DrawPath(path, ink);
-        using var paint = Art.Stroke(color, width);
-        c.DrawPath(path, paint);
-    }
-
-    static void Lines(SKCanvas c, Color color, float width, params (float x0, float y0, float x1, float y1)[] lines)
-    {
-        using var p = new SKPathBuilder();
-        foreach (var (x0, y0, x1, y1) in lines)
-        {
-            p.MoveTo(x0, y0);
-            p.LineTo(x1, y1);
-        }
-        Stroke(c, p, color, width);
-    }
-
-    static void Shine(SKCanvas c, float x, float y, float r)
-    {
-        using var paint = Art.Fill(Color.white, 0.75f);
-        c.DrawOval(new SKRect(x - r, y - r * 0.7f, x + r, y + r * 0.7f), paint);
     }
 }

@@ -35,7 +35,7 @@ public static class OptionLayout
         var settings = Settings(() => page);
         settings.transform.SetParent(body.transform, false);
         settings.gameObject.Rect().Stretch();
-        var (service, version, code, couponButton) = Service(() => page);
+        var (service, version, code, couponButton, contacts) = Service(() => page);
         service.transform.SetParent(body.transform, false);
         service.Rect().Stretch();
 
@@ -59,6 +59,8 @@ public static class OptionLayout
                 couponBtn = couponButton,
                 game_version = version,
                 cs_code = code,
+                contactBtns = contacts.buttons,
+                contactRow = contacts.row,
             }
         );
         root.SetActive(false);
@@ -145,7 +147,13 @@ public static class OptionLayout
         return tab;
     }
 
-    static (GameObject page, Text version, Text code, GameObject coupon) Service(Func<OptionPage?> page)
+    static (
+        GameObject page,
+        Text version,
+        Text code,
+        GameObject coupon,
+        (GameObject[] buttons, GameObject row) contacts
+    ) Service(Func<OptionPage?> page)
     {
         var go = Ui.Node("ServicePage", Inner, BodyHeight);
         var column = go.AddComponent<LinearLayout>();
@@ -179,6 +187,18 @@ public static class OptionLayout
         var privacy = button(OptionIcon.Shield, OptionTexts.Privacy, () => page()?.viewPrivacyPolicy());
         var save = button(OptionIcon.CloudUp, OptionTexts.CloudSave, () => page()?.saveGameData(), Theme.Confirm);
         var load = button(OptionIcon.CloudDown, OptionTexts.CloudLoad, () => page()?.loadGameData(), Theme.Confirm);
+        var feedback = button(
+            OptionIcon.Lamp,
+            OptionTexts.Feedback,
+            () => page()?.openContact(OptionPage.FeedbackContact)
+        );
+        var business = button(
+            OptionIcon.Letter,
+            OptionTexts.Business,
+            () => page()?.openContact(OptionPage.BusinessContact)
+        );
+        var contacts = OptionUi.Row(Theme.ButtonHeight, 16, feedback, business);
+        contacts.name = "contactRow";
         var cloudLabel = OptionUi.Row(40, 0);
         OptionUi.Keyed(cloudLabel, OptionTexts.Account, Inner, 40, 28, Theme.TextSoft);
         go.With(
@@ -186,10 +206,11 @@ public static class OptionLayout
             codeBox,
             OptionUi.Row(Theme.ButtonHeight, 16, coupon, support),
             OptionUi.Row(Theme.ButtonHeight, 16, terms, privacy),
+            contacts,
             cloudLabel,
             OptionUi.Row(Theme.ButtonHeight, 16, save, load)
         );
         go.SetActive(false);
-        return (go, version, code, coupon);
+        return (go, version, code, coupon, ([feedback, business], contacts));
     }
 }

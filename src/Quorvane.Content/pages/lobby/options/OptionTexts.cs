@@ -32,6 +32,8 @@ static class OptionTexts
     public const string AnimalBookHint = "STROP0026";
     public const string ViewerHint = "STROP0027";
     public const string Account = "STROP0028";
+    public const string Feedback = "STROP0031";
+    public const string Business = "STROP0032";
     public const string Notice = "STROP0029";
     public const string NoNotices = "STRMS0402";
     public const string NoAnimals = "STRMS0403";

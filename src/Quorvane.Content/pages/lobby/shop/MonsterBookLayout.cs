@@ -27,21 +27,28 @@ public static class MonsterBookLayout
         var close = Ui.CloseButton(() => book?.pressClose());
         var card = Ui.Framed(Ui.Card(640, grid), ribbon, close);
         root.With(dim, card);
-        book = root.AddComponent(
-            new QVMonsterBook
-            {
-                mainView = card.Rect(),
-                content = content.transform,
-                monsterPicture = (dic, _) => Picture(game, dic),
-            }
-        );
-        QXResourceManager.Of(book.game).ui_monster_book_item = Tile;
+        book = root.AddComponent(new QVMonsterBook { mainView = card.Rect(), content = content.transform });
+        var res = QXResourceManager.Of(book.game);
+        res.ui_monster_book_item = Tile;
+        res.ui_monster_on = Pictures(game, true);
+        res.ui_monster_off = Pictures(game, false);
         root.SetActive(false);
         return book;
     }
 
     public static Texture2D Picture(Game game, QXMonsterDic dic) =>
         PortraitCache.Get(game, "monster." + dic.idMonsterDic, g => MonsterBodies.Model(g, dic.idMonsterDic), 160);
+
+    /// <summary>Monster portraits by model number; those not beaten yet in shadow.</summary>
+    static PictureList Pictures(Game game, bool beaten) =>
+        new(number =>
+        {
+            var dic = game.Single<QXDataManager>()?.getMonsterList().Find(m => m.model_number == number);
+            if (dic == null)
+                return null;
+            var picture = Picture(game, dic);
+            return beaten ? picture : PortraitShade.Tinted(picture, Shadow);
+        });
 
     static QVMonsterBookItem Tile()
     {
@@ -58,7 +65,7 @@ public static class MonsterBookLayout
         var land = ShopUi.Text(tile, 24, Theme.TextSoft, new Vector2(0.5f, 0), new Vector2(156, 58), new Vector2(0, 6));
         // A long land name takes a second line rather than running off the tile.
         land.wrap = true;
-        var item = tile.AddComponent(
+        return tile.AddComponent(
             new QVMonsterBookItem
             {
                 backImage = back,
@@ -68,7 +75,5 @@ public static class MonsterBookLayout
                 backSprite = [Frames.Card(), Frames.Inset()],
             }
         );
-        item.onRefresh = beaten => raw.color = beaten ? Color.white : Shadow;
-        return item;
     }
 }

@@ -27,6 +27,41 @@ static class ShopUi
         return tab;
     }
 
+    /// <summary>A tab for each key; a tab's click passes its index.</summary>
+    public static QXTabBtn[] Tabs(string[] keys, float width, Action<int> onTab)
+    {
+        var tabs = new QXTabBtn[keys.Length];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var index = i;
+            tabs[i] = Tab(keys[i], () => onTab(index), width);
+        }
+        return tabs;
+    }
+
+    /// <summary>
+    /// A trade page's card in <paramref name="root"/>: ribbon title, close button, the row of tabs
+    /// over a list as tall as given, set <paramref name="y"/> from the centre. Returns the list's content.
+    /// </summary>
+    public static (GameObject card, RectTransform content) TabbedCard(
+        GameObject root,
+        string titleKey,
+        QXTabBtn[] tabs,
+        float listHeight,
+        float y,
+        Action close
+    )
+    {
+        var tabRow = Ui.Row(8, tabs.Select(t => t.gameObject).ToArray());
+        var (list, content) = Ui.List(560, listHeight, gap: 12);
+        var ribbon = Ui.Ribbon("");
+        PageText.Register(ribbon, titleKey);
+        var card = Ui.Framed(Ui.Card(640, tabRow, list), ribbon, Ui.CloseButton(close));
+        card.Rect().anchoredPosition = new Vector2(0, y);
+        root.With(card);
+        return (card, content);
+    }
+
     /// <summary>A text placed in its parent by anchor, size and offset.</summary>
     public static Text Text(
         GameObject parent,

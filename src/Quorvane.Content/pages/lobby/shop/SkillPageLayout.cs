@@ -12,6 +12,9 @@ public static class SkillPageLayout
 {
     static readonly Vector2 TileSize = new(168, 176);
 
+    /// <summary>Skill icons by image number: one for each kind of skill.</summary>
+    const int SkillIconCount = (int)SKILL_ITEM.CRITICAL + 1;
+
     public static QXSkillPage Build(Transform canvas, Transform popupCanvas, IReadOnlyList<QXSkillDic> rows)
     {
         var root = Ui.Node("QXSkillPage");
@@ -93,11 +96,13 @@ public static class SkillPageLayout
                 upPriceText = upText,
                 upBtn = up,
                 touchAni = finger,
-                skillIcon = SkillIcons.Get,
                 allTopNote = allTop.gameObject,
             }
         );
         note.SetActive(false);
+        var res = QXResourceManager.Of(page.game);
+        if (res.battleItemImages.Length == 0)
+            res.battleItemImages = Enumerable.Range(0, SkillIconCount).Select(SkillIcons.Get).ToArray();
         root.SetActive(false);
         return page;
     }
@@ -116,8 +121,8 @@ public static class SkillPageLayout
         sel.type = ImageType.Sliced;
         sel.raycastTarget = false;
         var icon = Ui.Node("icon", 88, 88);
-        icon.AddComponent<Image>().sprite = SkillIcons.Get(row.image_number);
-        icon.GetComponent<Image>()!.raycastTarget = false;
+        var iconImage = icon.AddComponent<Image>();
+        iconImage.raycastTarget = false;
         ShopUi.Place(icon, tile, new Vector2(0.5f, 1), new Vector2(0, -14));
         var level0 = Ui.Icon(Icon.Lock, 36);
         level0.name = "level0Image";
@@ -140,6 +145,7 @@ public static class SkillPageLayout
                 selectImage = select,
                 level0Image = level0,
                 level1Image = level1,
+                iconImage = iconImage,
             }
         );
         select.SetActive(false);
@@ -205,7 +211,6 @@ public static class SkillPageLayout
                 curLevelObject = cur,
                 closeBtn = ok,
                 nextLevelTrans = next.Rect(),
-                skillIcon = SkillIcons.Get,
                 besideX = 120,
             }
         );

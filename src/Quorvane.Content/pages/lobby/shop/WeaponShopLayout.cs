@@ -34,21 +34,9 @@ public static class WeaponShopLayout
         var dia = ShopUi.Counter(down, Icon.Diamond, 200, new Vector2(0.5f, 0.5f), new Vector2(130, 0));
 
         QXWeaponShopPage? page = null;
-        var tabs = new QXTabBtn[4];
-        var tabRow = Ui.Row(8);
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var kind = QVArrowDic.Dagger + i;
-            tabs[i] = ShopUi.Tab("STRWR007" + (1 + i), () => page?.switchTab(kind), 132);
-            tabRow.With(tabs[i].gameObject);
-        }
-        var (list, content) = Ui.List(560, 720, gap: 12);
-        var ribbon = Ui.Ribbon("");
-        PageText.Register(ribbon, ShopKeys.Weapons);
-        var close = Ui.CloseButton(() => page?.pressClose());
-        var card = Ui.Framed(Ui.Card(640, tabRow, list), ribbon, close);
-        card.Rect().anchoredPosition = new Vector2(0, -8);
-        root.With(card);
+        string[] kinds = ["STRWR0071", "STRWR0072", "STRWR0073", "STRWR0074"];
+        var tabs = ShopUi.Tabs(kinds, 132, i => page?.switchTab(QVArrowDic.Dagger + i));
+        var (card, content) = ShopUi.TabbedCard(root, ShopKeys.Weapons, tabs, 720, -8, () => page?.pressClose());
         var popup = DetailPopup(popupCanvas);
         page = root.AddComponent(
             new QXWeaponShopPage
@@ -63,10 +51,11 @@ public static class WeaponShopLayout
                 hpText = hp,
                 upUP = up.Rect(),
                 downUP = down.Rect(),
-                weaponPicture = (dic, _) => Picture(game, dic),
             }
         );
-        QXResourceManager.Of(page.game).ui_weapon_item = () => Row();
+        var res = QXResourceManager.Of(page.game);
+        res.ui_weapon_item = () => Row();
+        WeaponPictures.Set(game, res);
         root.SetActive(false);
         return page;
     }

@@ -99,7 +99,7 @@ public sealed class StagePauseTests : IDisposable
         road.Tap(road.Labelled(popup.mainObject, "Yes"));
         road.AssertLeftToLobby();
         Assert.Equal(0, road.battle.activeMarks);
-        Assert.Equal(0, road.battle.rewards.activeCount);
+        Assert.Equal(0, road.battle.rewardManager.activeCount);
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public sealed class MonsterAttackTests
         Assert.Equal(4, f.battle.activeMarks);
         foreach (var t in m.attack_position.Take(4))
         {
-            var local = f.battle.rewards.transform.InverseTransformPoint(t.pos);
+            var local = f.battle.rewardManager.transform.InverseTransformPoint(t.pos);
             Assert.InRange(local.X, -QXBattleField.WallX, QXBattleField.WallX);
         }
         Assert.True(f.RunUntil(() => m.bAttck, 4));

@@ -16,7 +16,7 @@ public sealed class PickupTests
         Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
         f.battle.bMonsterTurn = false;
         f.battle.current_stage!.goldInfo.enter_time = 9999;
-        Array.Fill(f.battle.rewards.dropSpots, local);
+        Array.Fill(f.battle.rewardManager.jewelPositions, local);
         return f;
     }
 
@@ -35,7 +35,7 @@ public sealed class PickupTests
         using var f = dropsAt(new Vector3(x, 0.06f, z));
         f.battle.mGoldValue = 2;
         var before = f.battle.mGold;
-        f.battle.rewards.startMove(REWARD_TYPE.GOLD, 5, Vector3.Zero);
+        f.battle.rewardManager.startMove(REWARD_TYPE.GOLD, 5, Vector3.Zero);
         f.game.RunSeconds(1.5f);
         Assert.Equal(taken ? before + 7 : before, f.battle.mGold);
     }
@@ -45,8 +45,8 @@ public sealed class PickupTests
     {
         using var f = dropsAt(new Vector3(0, 0.06f, 0));
         f.battle.battleItemMax = [100];
-        var jewel = f.battle.rewards.jewels[f.battle.rewards.index_jewel];
-        f.battle.rewards.startMove(REWARD_TYPE.GREEN_JEWEL, 1, f.battle.squad.transform.position);
+        var jewel = f.battle.rewardManager.jewels[f.battle.rewardManager.index_jewel];
+        f.battle.rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, f.battle.squad.transform.position);
         f.game.RunSeconds(0.4f);
         Assert.False(jewel.bTaken);
         f.game.RunSeconds(0.3f);
@@ -58,11 +58,11 @@ public sealed class PickupTests
     public void ARowWonGathersTheGoldLyingButADeadAvatarGetsNone()
     {
         using var f = dropsAt(new Vector3(2, 0.06f, 1.4f));
-        f.battle.rewards.startMove(REWARD_TYPE.GOLD, 4, Vector3.Zero);
-        f.battle.rewards.startMove(REWARD_TYPE.GOLD, 4, Vector3.Zero);
+        f.battle.rewardManager.startMove(REWARD_TYPE.GOLD, 4, Vector3.Zero);
+        f.battle.rewardManager.startMove(REWARD_TYPE.GOLD, 4, Vector3.Zero);
         f.game.RunSeconds(0.8f);
         var before = f.battle.mGold;
-        Assert.Equal(2, f.battle.rewards.getGoldCount());
+        Assert.Equal(2, f.battle.rewardManager.getGoldCount());
         f.battle.finishRow();
         f.game.RunSeconds(0.5f);
         Assert.Equal(before + 8, f.battle.mGold);

@@ -142,4 +142,24 @@ public sealed class OptionPageTests : IDisposable
         Assert.Contains("QV%2042", link);
         Assert.DoesNotContain("+", link);
     }
+
+    [Fact]
+    public void AContactButtonShowsOnlyForAnAddressThatIsSetAndOpensAPlainMail()
+    {
+        var links = new Links();
+        world.game.Provide<IUrlOpener>(links);
+        open();
+        Assert.False(page.contactRow!.activeSelf);
+        page.closePage(null);
+        world.pages.Seconds(0.5f);
+
+        world.game.Provide(new ServerAddresses { businessMail = "deals@example.org" });
+        open();
+        Assert.True(page.contactRow.activeSelf);
+        Assert.False(page.contactBtns[OptionPage.FeedbackContact].activeSelf);
+        Assert.True(page.contactBtns[OptionPage.BusinessContact].activeSelf);
+        page.openContact(OptionPage.FeedbackContact);
+        page.openContact(OptionPage.BusinessContact);
+        Assert.Equal(["mailto:deals@example.org"], links.opened);
+    }
 }
