@@ -188,7 +188,7 @@ public sealed class RingTourCommand : IToolCommand
             field.readyGame(1, tables.getStage2List(1), new BattleLoadout(4000, 1, 1, null));
             game.RunUntil(() => field.bMonsterTurn, 10);
             field.bAbilityOpen = true;
-            field.closeAbility(skill);
+            field.closeAbiltyPopup(skill);
             game.RunSeconds(height);
             if (skill == SKILL_ITEM.LIGHTNING)
                 game.RunUntil(

@@ -136,7 +136,7 @@ public sealed partial class QXWordStage
         hiddenAlphaget();
         // The empty drum sinks away once its pieces have flown.
         ring.transform.ScaleTo(0, 0.4f).Delay(0.7f).Ease(Ease.InBack);
-        field.finishRow();
+        field.checkGameEnd();
     }
 
     /// <summary>Coins burst from a screen point to the run's gold counter; the gold itself is already counted.</summary>
@@ -149,7 +149,7 @@ public sealed partial class QXWordStage
 
     // The middle of the quiver's counter on the screen, where the bonus coins start.
     Vector2? quiverPosition =>
-        quiverText?.transform.parent?.gameObject.GetComponent<RectTransform>() is { } box
+        this.field.quiver.arrowUICount?.transform.parent?.gameObject.GetComponent<RectTransform>() is { } box
             ? Vector2.Transform(box.rect.center, box.localToScreen)
             : null;
 

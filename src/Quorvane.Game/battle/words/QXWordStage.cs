@@ -23,9 +23,6 @@ public sealed partial class QXWordStage : Component
     /// <summary>The word again as flat tiles over the game, for letter rows.</summary>
     public QXAlphabetField? flatWord;
 
-    /// <summary>The number of arrows left, shown in word rows.</summary>
-    public Text? quiverText;
-
     public readonly QXWordState words = new();
     public QXStage2Dic? row;
     public int arrowsInFlight;
@@ -139,14 +136,7 @@ public sealed partial class QXWordStage : Component
         flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
     }
 
-    void showQuiver()
-    {
-        if (quiverText == null)
-            return;
-        quiverText.transform.parent?.gameObject.SetActive(true);
-        quiverText.text = Math.Max(0, field.quiver.arrow_count)
-            .ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    void showQuiver() => field.quiver.viewUI(true);
 
     QXAlphabetField3D? currentField => stageType == QXStage2Dic.Fruits ? fruitField : alphabetField;
 
@@ -156,7 +146,7 @@ public sealed partial class QXWordStage : Component
         alphabetField?.gameObject.SetActive(false);
         fruitField?.gameObject.SetActive(false);
         flatWord?.gameObject.SetActive(false);
-        quiverText?.transform.parent?.gameObject.SetActive(false);
+        field.quiver.viewUI(false);
     }
 
     public override void Update()

@@ -61,7 +61,8 @@ public sealed class WordRowTests
         p.f.battle.gameContinue();
         Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
         Assert.Equal(p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1, p.quiver.arrow_count);
-        Assert.Equal(p.quiver.arrow_count.ToString(), p.words.quiverText!.text);
+        Assert.Equal(p.quiver.arrow_count.ToString(), p.quiver.arrowUICount!.text);
+        Assert.True(p.quiver.arrowUIContent!.activeSelf);
         Assert.False(p.words.land.bEndGame);
         Assert.True(p.ShootWhen(p.isWanted));
     }
@@ -102,7 +103,7 @@ public sealed class WordRowTests
         {
             Assert.True(p.ShootWhen(p.isWanted));
             p.f.RunUntil(() => p.words.arrowsInFlight == 0 && p.words.lettersPending == 0, 5);
-            p.f.battle.restartGame(false);
+            p.f.battle._restartGame(false);
             Assert.True(p.f.RunUntil(() => p.f.battle.isPlaying && !p.words.land.bEndGame, 10));
             Assert.Equal(word, p.words.words.mAlphabet);
             Assert.Equal(p.words.words.getTargetAlphaabet() * row.arrow_count, p.quiver.arrow_count);
