@@ -72,6 +72,7 @@ public sealed partial class QXWordStage : Component
             land.targetContentBox.gameObject.SetActive(false);
             return;
         }
+        walkHome();
         if (restart)
             _restartGame();
         else if (first)
@@ -80,6 +81,18 @@ public sealed partial class QXWordStage : Component
             nextGame1();
         land.viewTargetContent2(true, true);
         land.startGame(null);
+    }
+
+    public const float WalkHomeTime = 0.5f;
+
+    // The word and the ring are framed from the middle of the island: an avatar the fight left
+    // aside walks back there, facing the ring.
+    void walkHome()
+    {
+        var avatar = field.avatar;
+        avatar.transform.KillTweens();
+        avatar.transform.LocalMoveTo(Vector3.Zero, WalkHomeTime).Ease(Ease.OutQuad);
+        avatar.mainBody.localEulerAngles = Vector3.Zero;
     }
 
     /// <summary>The stage opens on a word row: a word drawn from the row.</summary>

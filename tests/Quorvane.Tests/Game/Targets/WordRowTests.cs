@@ -112,6 +112,22 @@ public sealed class WordRowTests
     }
 
     [Fact]
+    public void AWordRowFramesTheRingFromTheMiddleWhereverTheFightLeftTheAvatar()
+    {
+        using var f = new BattleFixture(7) { autoPick = null };
+        var all = f.tables.getStage2List(3)!;
+        var fight = all.First(r => r.type == 0);
+        var word = all.First(r => r.type == QXStage2Dic.Letters);
+        Assert.True(f.battle.readyGame(3, [fight, word, all[^1]], new BattleLoadout(4000, 400, 400, null)));
+        Assert.True(f.RunUntil(() => f.battle.isPlaying, 10));
+        f.Steer(new Vector2(1, 0), 90);
+        Assert.True(f.avatar.transform.localPosition.X > 1f);
+        Assert.True(f.RunUntil(() => f.battle.stage_indx == 1 && f.battle.isPlaying, 60));
+        f.game.RunSeconds(1);
+        Assert.Equal(0f, f.avatar.transform.localPosition.X, 2);
+    }
+
+    [Fact]
     public void ATapOnAButtonOverTheGameShootsNothing()
     {
         using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
