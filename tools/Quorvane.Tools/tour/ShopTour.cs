@@ -243,7 +243,7 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
                     idPriceOffData = "TOUR",
                     type = QVShopItemContainer.PriceOffWeapons,
                     idItemDic = "ARROW009",
-                    price = new() { ["android"] = 900 },
+                    price = new() { ["android"] = 150 },
                 }
             );
         page.takeSection().setSPItemData();
