@@ -66,7 +66,7 @@ public static class BootScene
     /// The night the title opens on: deep violet fading to the sea's teal, a moon with its halo,
     /// scattered stars and a few wave lines at the bottom, so the wait already looks like the game.
     /// </summary>
-    static Texture2D NightGradient() =>
+    internal static Texture2D NightGradient() =>
         Art.Paint(
             360,
             640,

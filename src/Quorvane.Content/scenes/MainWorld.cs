@@ -41,6 +41,8 @@ public sealed class MainWorld
         settings.sun = moon;
 
         var ocean = new GameObject(game, "Ocean").AddComponent<WaterSurface>();
+        // A touch lighter than the default deep water, so that the map, nearly all sea, still reads as blue night.
+        ocean.deepColor = new Color(0.08f, 0.33f, 0.52f);
         var plane = new GameObject(game, "OceanPlane");
         var pr = plane.AddComponent<MeshRenderer>();
         pr.mesh = FlatSea();

@@ -23,6 +23,9 @@ public sealed class QXAbilityPop : Component
     public bool bAction;
     bool bClosing;
 
+    /// <summary>Runs once the pick has closed, with a card or without.</summary>
+    public DelegateVoidFunc? mSelectCallback;
+
     public bool isOpen => mainObject.activeSelf;
 
     public QXSkillData? SelectSkill => skill_data;
@@ -31,7 +34,7 @@ public sealed class QXAbilityPop : Component
 
     public override void Awake()
     {
-        battle.jewelGaugeFull += openPage;
+        battle.jewelGaugeFull += () => openPage(null);
         foreach (var card in items)
             card.mParent = this;
         closeButton.onClick.AddListener(justClosePage);
@@ -58,11 +61,13 @@ public sealed class QXAbilityPop : Component
         return ids;
     }
 
-    public void openPage()
+    /// <summary>Draws three cards and opens; the callback (by default the battle's own close) follows the pick.</summary>
+    public void openPage(DelegateVoidFunc? callback)
     {
         var tables = QXDataManager.Instance;
         if (tables == null || isOpen)
             return;
+        mSelectCallback = callback ?? (() => battle.closeAbiltyPopup(SelectSkill, selectItemPosition));
         bAction = true;
         bClosing = false;
         skill_data = null;
@@ -126,6 +131,7 @@ public sealed class QXAbilityPop : Component
 
     void closePage(QXSkillData? pick)
     {
+        skill_data = pick;
         bClosing = true;
         game.time.timeScale = 1;
         soundPlay.Instance?.clickSound();
@@ -136,7 +142,9 @@ public sealed class QXAbilityPop : Component
             .Then(() =>
             {
                 mainObject.SetActive(false);
-                battle.closeAbility(pick, selectPosition);
+                var done = mSelectCallback;
+                mSelectCallback = null;
+                done?.Invoke();
             });
     }
 }

@@ -18,6 +18,10 @@ public sealed class QXArrowCase : Component
     public int arrow_index;
     public QVArrowDic? mDic;
 
+    /// <summary>The counter of a limited row: shown only while the quiver is limited, with the arrows left.</summary>
+    public GameObject? arrowUIContent;
+    public Text? arrowUICount;
+
     public bool isLimited => arrow_max_count >= 0;
 
     public int ArrowCount => arrow_count;
@@ -62,6 +66,17 @@ public sealed class QXArrowCase : Component
         foreach (var a in arrow_pool)
             a.initArrow(transform);
         arrow_index = 0;
+        if (!isLimited)
+            viewUI(false);
+        arrowUIRefresh();
+    }
+
+    public void viewUI(bool value) => arrowUIContent?.SetActive(value && isLimited);
+
+    public void arrowUIRefresh()
+    {
+        if (arrowUICount != null)
+            arrowUICount.text = Math.Max(0, arrow_count).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void changeArraw(ARROW_TYPE type)
@@ -84,6 +99,7 @@ public sealed class QXArrowCase : Component
     {
         if (isLimited)
             arrow_count++;
+        arrowUIRefresh();
     }
 
     /// <summary>Flies the current arrow; the index moves on so that several can be in the air.</summary>
@@ -99,6 +115,7 @@ public sealed class QXArrowCase : Component
             if (arrow_count <= 0)
                 return;
             arrow_count--;
+            arrowUIRefresh();
         }
         var a = arrow_pool[arrow_index];
         a.ready(arrowType);
@@ -123,6 +140,7 @@ public sealed class QXArrowCase : Component
             if (arrow_count <= 0)
                 return;
             arrow_count--;
+            arrowUIRefresh();
         }
         var a = arrow_pool[arrow_index];
         a.ready(arrowType);

@@ -9,12 +9,7 @@ public sealed partial class QXBattleField
     public event Action<int>? stageFailed;
 
     /// <summary>A word row is lost: the avatar falls and the continue is offered.</summary>
-    public void failRow()
-    {
-        if (bGameResult || avatar.bDead)
-            return;
-        avatarDied();
-    }
+    public void failRow() => endGameFail(0);
 
     /// <summary>Gold earned on the row (a word bonus), banked with the row.</summary>
     public void addStageGold(int gold)
@@ -23,29 +18,61 @@ public sealed partial class QXBattleField
         goldChanged?.Invoke(CurrentGold);
     }
 
-    void avatarDied()
+    Routine? co_result_id;
+
+    /// <summary>
+    /// The avatar has fallen: once, and only in play. It lies down, the marks go, and the continue
+    /// is offered <paramref name="delay"/> seconds after its fall with the run's next count.
+    /// </summary>
+    public void endGameFail(float delay)
     {
+        if (!bPlaying || bGameResult || co_result_id is { isRunning: true })
+            return;
         bPlaying = false;
         bMonsterTurn = false;
-        avatar.die(() => continueOffered?.Invoke(++continueGameCount));
+        initAvatarTarget();
+        Network.Instance?.StageLog(CurrentStage, stage_indx, 4, null);
+        co_result_id = run(deathCo(delay));
     }
 
-    /// <summary>Back on its feet with full HP; a squad that fell meanwhile ends the row now.</summary>
+    IEnumerator<Wait> deathCo(float delay)
+    {
+        var fallen = false;
+        avatar.die(() => fallen = true);
+        yield return Wait.Until(() => fallen);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0028);
+        yield return Wait.Seconds(delay);
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0002);
+        co_result_id = null;
+        continueOffered?.Invoke(++continueGameCount);
+    }
+
+    /// <summary>Seconds between the avatar standing up again and play going on.</summary>
+    public const float ResumeDelay = 0.5f;
+
+    /// <summary>
+    /// A paid continue: the avatar is healed to full and gets up, and play goes on a moment later;
+    /// a squad that fell meanwhile ends the row then.
+    /// </summary>
     public void gameContinue()
     {
         if (!avatar.bDead || bGameResult)
             return;
-        avatar.recover(() =>
-        {
-            avatar.readyAction();
-            avatar.initHP(loadout.hp);
-            hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
-            bPlaying = true;
-            touchReset();
-            continued?.Invoke();
-            run(monsterTurnAfter(2f));
-            checkAllDead();
-        });
+        avatar.initHP(loadout.hp);
+        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        avatar.recover(() => run(resumeCo()));
+    }
+
+    IEnumerator<Wait> resumeCo()
+    {
+        yield return Wait.Seconds(ResumeDelay);
+        avatar.readyAction();
+        bPlaying = true;
+        bPause = false;
+        touchReset();
+        continued?.Invoke();
+        run(monsterTurnAfter(FirstAttackDelay));
+        closeTreasureBox();
     }
 
     IEnumerator<Wait> monsterTurnAfter(float seconds)
@@ -65,74 +92,31 @@ public sealed partial class QXBattleField
     /// <summary>A monster of the squad went down; the lobby's monster book keeps it.</summary>
     public event Action<QXMonster>? monsterDefeated;
 
-    void monsterKilled(QXMonster monster)
+    /// <summary>A kill: the monster's jewels spill towards free drop spots, then the end test.</summary>
+    void enterTreasureBox(QXMonster mon)
     {
-        monsterDefeated?.Invoke(monster);
-        for (var i = 0; i < monster.jewelCount; i++)
-            rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, monster.body.position + new Vector3(0, 0.3f, 0));
-        monsterTarget = squad.getDamegePoint(avatar.transform.position);
-        checkAllDead();
+        monsterDefeated?.Invoke(mon);
+        for (var i = 0; i < mon.jewelCount; i++)
+            rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, mon.body.position + new Vector3(0, 0.3f, 0));
+        closeTreasureBox();
     }
 
-    /// <summary>Ends the row once every monster is down, but never while the avatar lies dead or a pick is open.</summary>
-    public void checkAllDead()
+    /// <summary>
+    /// Ends the row once every monster is down, but never while the avatar lies dead or a pick is
+    /// open; while the row goes on the aim moves to the nearest monster left.
+    /// </summary>
+    public void closeTreasureBox()
     {
-        if (current_stage is { isWordStep: true })
+        if (current_stage is { isWordStep: true } || bStageResult || bGameResult)
             return;
-        if (bStageResult || bGameResult || avatar.bDead || bAbilityOpen || !squad.isAllDead())
-            return;
-        finishRow();
-    }
-
-    /// <summary>A row was won; its land plays the cover while the gold comes in.</summary>
-    public event Action<QXStage2Dic>? rowWon;
-
-    /// <summary>Ends the row as won; a word row ends here when its word is complete.</summary>
-    public void finishRow()
-    {
-        if (bStageResult || bGameResult)
-            return;
-        bStageResult = true;
-        bPlaying = false;
-        bMonsterTurn = false;
-        initAvatarTarget();
-        recordRow();
-        rowWon?.Invoke(current_stage!);
-        fieldItems?.hideItem();
-        rewardManager.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
-        run(rowEnd());
-    }
-
-    IEnumerator<Wait> rowEnd()
-    {
-        yield return Wait.Seconds(1f);
-        if (current_stage!.type == QXStage2Dic.Boss || stage_indx + 1 >= stage_list.Count)
-        {
-            landClear();
-            yield break;
-        }
-        yield return Wait.For(run(levelUpBetweenRows()));
-        squad.monsterDisappear();
-        yield return Wait.Seconds(0.5f);
-        mGold += mStageGold;
-        mStageGold = 0;
-        stage_indx++;
-        current_stage = stage_list[stage_indx];
-        startRow(first: false);
-    }
-
-    /// <summary>Gold still out (in flight too) is taken now, so that the credit is the figure shown, once.</summary>
-    void landClear()
-    {
-        bGameResult = true;
-        mGold += rewardManager.sweepGold() + mStageGold;
-        mStageGold = 0;
-        goldChanged?.Invoke(mGold);
-        landCleared?.Invoke(mGold);
+        if (!avatar.bDead && !bAbilityOpen && squad.isAllDead())
+            checkGameEnd();
+        else
+            refreshMonstarTarget();
     }
 
     /// <summary>Closes the ability pick by a kind: a passive card, the potion, or none.</summary>
-    public void closeAbility(SKILL_ITEM pick)
+    public void closeAbiltyPopup(SKILL_ITEM pick)
     {
         if (!bAbilityOpen)
             return;
@@ -147,7 +131,7 @@ public sealed partial class QXBattleField
                 hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
                 break;
         }
-        closeAbility(null, avatar.transform.position);
+        closeAbiltyPopup(null, avatar.transform.position);
         skillUsed?.Invoke(pick);
     }
 

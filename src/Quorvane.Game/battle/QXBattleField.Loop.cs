@@ -8,9 +8,15 @@ public sealed partial class QXBattleField
     /// <summary>A touch that moves no further than this is a tap.</summary>
     public const float TapLimit = 10f;
 
-    /// <summary>Joystick speed in island units a second, and how far the lever reaches in pixels.</summary>
-    public const float JoystickSpeed = 3.2f;
+    /// <summary>How far the lever reaches in pixels; the knob is drawn that far out at most.</summary>
     public const float LeverRange = 90f;
+
+    /// <summary>The avatar's walk in island units a second, however far the lever is pushed.</summary>
+    public float m_fSpeed = 3.2f;
+
+    /// <summary>(0, yaw, 0) of the last drag: 0 up the screen, positive clockwise.</summary>
+    Vector3 mJoystickAngle;
+    public Vector3 JoystickAngle => mJoystickAngle;
 
     /// <summary>The island's unseen walls, in the avatar's local space.</summary>
     public const float WallX = 2.2f;
@@ -50,7 +56,7 @@ public sealed partial class QXBattleField
             rewardManager.checkGoldReward(avatar.transform, onGoldArrived ??= goldArrived);
             rewardManager.checkJewelReward(avatar.transform, onJewelArrived ??= jewelArrived);
         }
-        moveByJoystick(dt);
+        moveByJoystick();
         obstacleContacts();
     }
 
@@ -86,7 +92,7 @@ public sealed partial class QXBattleField
         oldTouchPos = pointer;
         touching = false;
         avatar.endMove();
-        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+        searchTargetMonster();
         bTouchMove = 0;
     }
 
@@ -104,24 +110,39 @@ public sealed partial class QXBattleField
         }
     }
 
-    void moveByJoystick(float dt)
+    /// <summary>This frame's walk on the island: the lever's direction at the walking speed.</summary>
+    public Vector3 getJoystickMove()
+    {
+        var j = joystick;
+        if (j.LengthSquared() <= 1e-10f)
+            return Vector3.Zero;
+        var d = Vector2.Normalize(j) * m_fSpeed * Time.deltaTime;
+        return new Vector3(d.X, 0, d.Y);
+    }
+
+    void moveByJoystick()
     {
         if (bTouchMove != 1 || bGameResult || avatar.bDontMove || avatar.bDead)
             return;
-        var j = joystick;
-        if (j == Vector2.Zero)
+        var move = getJoystickMove();
+        if (move == Vector3.Zero)
             return;
-        var p = avatar.transform.localPosition + new Vector3(j.X, 0, j.Y) * JoystickSpeed * dt;
+        var j = joystick;
+        mJoystickAngle = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
+        var p = avatar.transform.localPosition + move;
         avatar.transform.localPosition = new Vector3(
             Math.Clamp(p.X, -WallX, WallX),
             p.Y,
             Math.Clamp(p.Z, WallNear, WallFar)
         );
-        avatar.mainBody.localEulerAngles = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
+        avatar.mainBody.localEulerAngles = JoystickAngle;
         followAvatar();
         avatarMoved();
-        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+        searchTargetMonster();
     }
+
+    /// <summary>Aims at the nearest damage point of the squad, seen from where the avatar stands.</summary>
+    public void searchTargetMonster() => monsterTarget = squad.getDamegePoint(avatar.transform.position);
 
     void followAvatar()
     {
@@ -144,8 +165,12 @@ public sealed partial class QXBattleField
             return;
         if (monsterTarget is not { mParent: { bDie: false } })
             monsterTarget = squad.getDamegePoint(avatar.transform.position);
-        avatar.attack(mAddAttackSpeed, false, monsterTarget is { } target ? firing(target) : firingAtNothing);
+        avatarAttack(false);
     }
+
+    /// <summary>The avatar winds up; at its clip's shot point it throws at the monster aimed at now.</summary>
+    void avatarAttack(bool bForce) =>
+        avatar.attack(mAddAttackSpeed, bForce, monsterTarget is { } target ? firing(target) : firingAtNothing);
 
     // Apart from shootAuto, whose every call would otherwise make these closures.
     Action firing(QXMonsterTarget target) => () => fireAt(target);
@@ -191,7 +216,7 @@ public sealed partial class QXBattleField
         var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
         monsterHit?.Invoke(monster, damage);
         if (monster.hit(damage))
-            monsterKilled(monster);
+            enterTreasureBox(monster);
     }
 
     /// <summary>A number and a sound for each hit that lands.</summary>
@@ -221,8 +246,7 @@ public sealed partial class QXBattleField
         if (avatar.bDead)
             return;
         mGold += pile.mValue + mGoldValue;
-        goldPicked?.Invoke(pile.mValue + mGoldValue, pile.transform.position);
-        goldChanged?.Invoke(CurrentGold);
+        viewGiftGold(true, 1, pile.transform.position);
     }
 
     void jewelArrived(QXGetReward jewel)
@@ -245,6 +269,14 @@ public sealed partial class QXBattleField
         // Jewels past the gauge's size count towards the next one.
         jewelCount -= jewelGoal;
         battleItemGageMax++;
+        openAbiltyPopup();
+    }
+
+    /// <summary>The gauge is full: the loop holds and the pick opens, once.</summary>
+    public void openAbiltyPopup()
+    {
+        if (bAbilityOpen || !myLand.activeSelf)
+            return;
         bAbilityOpen = true;
         jewelGaugeFull?.Invoke();
     }

@@ -83,13 +83,13 @@ public sealed partial class QXBattleField
     /// The fail result's restarts: the stage from its first row, or the current row again with
     /// its gold, shots and continues reset. The avatar gets up first when it lies dead.
     /// </summary>
-    public void restartGame(bool bFirst)
+    public void _restartGame(bool bFirst)
     {
         if (!myLand.activeSelf)
             return;
         if (avatar.bDead)
         {
-            avatar.recover(() => restartGame(bFirst));
+            avatar.recover(() => _restartGame(bFirst));
             return;
         }
         if (bFirst)
@@ -109,14 +109,22 @@ public sealed partial class QXBattleField
         avatar.readyAction();
         avatar.initHP(loadout.hp);
         quiver.initArraw(quiver.arrow_max_count);
-        startRow(first: true);
+        readyRow(first: true);
+        var boss = CurrentStageType == QXStage2Dic.Boss;
+        if (boss)
+            readyBoss();
+        gameEntered?.Invoke(false, false);
+        if (current_stage!.level == 1 || boss)
+            viewStageInfo(false);
+        else
+            viewStageInfo1(0.5f, false);
     }
 
     /// <summary>
     /// The ability pick has closed, with a card or without: the skill joins the bar from where
     /// its card was, time runs again, and a squad that fell meanwhile ends its row.
     /// </summary>
-    public void closeAbility(QXSkillData? pick, Vector3 from)
+    public void closeAbiltyPopup(QXSkillData? pick, Vector3 from)
     {
         if (!bAbilityOpen)
             return;
@@ -124,8 +132,6 @@ public sealed partial class QXBattleField
         game.time.timeScale = 1;
         if (pick != null)
             addBattleSkill(pick, from);
-        checkAllDead();
-        if (!bStageResult)
-            refreshMonstarTarget();
+        closeTreasureBox();
     }
 }

@@ -47,7 +47,6 @@ public sealed partial class QXBattleField : Component
     public event Action<int>? continueOffered;
     public event Action<int>? landCleared;
     public event Action? jewelGaugeFull;
-    public event Action<string, int>? titleShown;
     public event Action? jewelChanged;
     public event Action<bool>? myLandShown;
 
@@ -107,18 +106,19 @@ public sealed partial class QXBattleField : Component
             battleItemMax = current_stage.jewel_limit;
         else
             battleItemMax = new();
-        startRow(first: true);
+        readyRow(first: true);
+        startGameFirst();
         return true;
     }
 
-    void startRow(bool first)
+    /// <summary>The set-up every row shares: its gold record, its drop spots, its monsters, the aim and the HUD.</summary>
+    void readyRow(bool first)
     {
         var row = current_stage!;
         row.goldInfo.setData();
         bStageResult = false;
         rewardManager.clearCheckBox();
-        squad.initMonster(row, first, this);
-        squad.readyMonster(first);
+        readyMonster(first);
         startRowField(row);
         monsterTarget = squad.getDamegePoint(avatar.transform.position);
         initAvatarTarget();
@@ -126,7 +126,13 @@ public sealed partial class QXBattleField : Component
         goldChanged?.Invoke(CurrentGold);
         rowStarted?.Invoke(row, first);
         bgmPlay.Instance?.playBGM(rowMusic(row.type), false);
-        run(rowStart(first));
+    }
+
+    /// <summary>The row's monsters made and put in their places; hidden until they enter on a later row.</summary>
+    public void readyMonster(bool first)
+    {
+        squad.initMonster(current_stage!, first, this);
+        squad.readyMonster(first);
     }
 
     /// <summary>Word and fruit rows play the puzzle music, a boss the pirate music, the rest the battle music.</summary>
@@ -137,24 +143,6 @@ public sealed partial class QXBattleField : Component
             QXStage2Dic.Boss => BGM_TYPE.GAME_PIRATE,
             _ => BGM_TYPE.GAME_1,
         };
-
-    IEnumerator<Wait> rowStart(bool first)
-    {
-        titleShown?.Invoke(current_stage!.type == QXStage2Dic.Boss ? "boss" : "wave", stage_indx + 1);
-        if (!first)
-        {
-            squad.monsterEnter();
-            yield return Wait.Seconds(0.4f);
-        }
-        yield return Wait.Seconds(first ? 1.2f : 0.6f);
-        bPlaying = true;
-        bPause = false;
-        touchReset();
-        if (first)
-            squad.monsterDoAni();
-        yield return Wait.Seconds(first ? 2f : 0.8f);
-        bMonsterTurn = true;
-    }
 
     /// <summary>Runs a stage sequence that leaving the stage will end.</summary>
     Routine run(IEnumerator<Wait> routine)

@@ -8,7 +8,7 @@ namespace Quorvane.Play;
 /// mark, the jewel gauge, the land title and the stage banner that open a row, and the tip box
 /// of a new player's first stage, all fed by the battle's events. The boss fight has its own panel.
 /// </summary>
-public sealed class QXGameUI : Component
+public sealed partial class QXGameUI : Component
 {
     public const float TitleHold = 0.7f;
     public const float TipSeconds = 5f;
@@ -37,11 +37,7 @@ public sealed class QXGameUI : Component
     public required Text TipText;
     public required Func<Vector3, int, bool> hitNumber;
     public Button? pauseButton;
-
-    /// <summary>The HP bar, which the boss panel replaces during a boss row.</summary>
-    public GameObject? hpBarObject;
-
-    public int shownGold;
+    public GameObject? pauseOnBtn;
 
     static string word(string key) => BattleText.get(key);
 
@@ -52,28 +48,19 @@ public sealed class QXGameUI : Component
             hpFill.fillAmount = max <= 0 ? 0 : hp / (float)max;
             hpText.text = $"{hp}";
         };
-        battle.goldChanged += g =>
-        {
-            shownGold = g;
-            goldText.text = $"{g}";
-            goldText.transform.KillTweens(complete: true);
-            goldText.transform.localScale = new Vector3(1.25f);
-            goldText.transform.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
-        };
+        battle.goldChanged += _ => goldRefresh();
         battle.rowStarted += (row, first) =>
         {
             if (first)
                 initGreenJewel(battle.jewelGoal);
             refreshData();
-            if (first)
-                firstStageTip();
         };
-        battle.titleShown += (_, step) => showTitle(step);
+        wirePanels();
+        battle.gameUI = this;
         battle.monsterHit += (m, dd) => hitNumber(m.body.position + new Vector3(0, 0.6f, 0), dd);
         battle.jewelChanged += () => addGreenJewel(0);
         battle.jewelGaugeFull += () => initGreenJewel(battle.jewelGoal);
         battle.jewelGauge = this;
-        battle.myLandShown += shown => gameObject.SetActive(shown);
         titleTrans.gameObject.SetActive(false);
         titleTrans1.gameObject.SetActive(false);
         tipBox.SetActive(false);
@@ -83,12 +70,18 @@ public sealed class QXGameUI : Component
     public static string stageLabel(string stageWord, int stage, int level, bool boss) =>
         boss ? "Boss" : $"{stageWord} {stage}-{level}";
 
-    void refreshData()
+    public void refreshData()
     {
+        QVUtitly.LOG(
+            $"refreshData() stage={battle.stage_number} level={battle.CurrentLevel} gold={battle.CurrentGold}"
+        );
+        TipText.text = $"{word("STRMS0070")}\n{word("STRMS0071")}";
         var boss = battle.CurrentStageType == QXStage2Dic.Boss;
         levelText.text = stageLabel(word(BattleText.Stage), battle.stage_number, battle.CurrentLevel, boss);
+        levelBoss.gameObject.SetActive(true);
         levelBoss.setOn(boss);
-        var t = levelText.transform;
+        goldRefresh();
+        var t = levelTrans.gameObject.transform;
         t.KillTweens();
         t.ScaleTo(0.7f, 0.2f).Then(() => t.ScaleTo(1, 0.3f).Ease(Ease.OutBack));
     }
@@ -99,7 +92,9 @@ public sealed class QXGameUI : Component
     /// <summary>A gauge of <paramref name="max"/> slots, shown empty: jewels carried over appear with the next pickup.</summary>
     public void initGreenJewel(int max)
     {
+        QVUtitly.LOG($"initGreenJewel() 1 greenValue={greenValue},greenMax = {greenMax},max={max}");
         greenMax = Math.Clamp(max, 0, greenJewelBox.Length);
+        QVUtitly.LOG($"initGreenJewel() 2 greenValue={greenValue},greenMax = {greenMax},max={max}");
         arrangeJewels?.Invoke(greenMax);
         resetGreenJewel();
     }
@@ -158,38 +153,35 @@ public sealed class QXGameUI : Component
     // The socket's, as a hidden jewel is not laid out.
     Vector2 slotCentre(int i) => greenJewelBox[i].GetComponent<RectTransform>()!.screenBounds.center;
 
-    /// <summary>The land title opens a stage and every boss; the other rows get the sliding banner.</summary>
-    void showTitle(int step)
+    /// <summary>The land title pops up over the stage (or "Boss") and the land's or the boss's name, then calls back.</summary>
+    public void viewLandTitle(int stage, bool _bBoss, string name, Action? callback)
     {
-        var boss = battle.CurrentStageType == QXStage2Dic.Boss;
-        if (step == 1 || boss)
-            viewLandTitle(boss);
-        else
-            viewLandTitle1();
-    }
-
-    void viewLandTitle(bool boss)
-    {
-        levelText1.text = boss ? word(BattleText.Boss) : $"{word(BattleText.Stage)} {battle.stage_number}";
-        nameText.text = boss ? bossName() : landName();
+        levelText1.text = _bBoss ? word(BattleText.Boss) : $"{word(BattleText.Stage)} {stage}";
+        nameText.text = name;
+        killTitles();
         var t = titleTrans.gameObject.transform;
-        t.KillTweens();
-        TweenRunner.Of(game).Kill(titleTrans1);
-        titleTrans1.gameObject.SetActive(false);
         t.localScale = Vector3.Zero;
         t.gameObject.SetActive(true);
         t.ScaleTo(1, 0.3f)
             .Ease(Ease.OutBack)
             .Then(() =>
-                t.ScaleTo(0, 0.3f).Ease(Ease.InBack).Delay(TitleHold).Then(() => t.gameObject.SetActive(false))
+                t.ScaleTo(0, 0.3f)
+                    .Ease(Ease.InBack)
+                    .Delay(TitleHold)
+                    .Then(() =>
+                    {
+                        t.gameObject.SetActive(false);
+                        callback?.Invoke();
+                    })
             );
     }
 
-    void viewLandTitle1()
+    /// <summary>The numbered banner slides in from the right and out to the left, then calls back.</summary>
+    public void viewLandTitle1(int stage, int level, Action? callback)
     {
-        stageText.text = stageLabel(word(BattleText.Stage), battle.stage_number, battle.CurrentLevel, false);
+        stageText.text = stageLabel(word(BattleText.Stage), stage, level, false);
+        killTitles();
         var t = titleTrans1;
-        TweenRunner.Of(game).Kill(t);
         t.anchoredPosition = new Vector2(600, t.anchoredPosition.Y);
         t.gameObject.SetActive(true);
         var y = t.anchoredPosition.Y;
@@ -201,26 +193,21 @@ public sealed class QXGameUI : Component
                     .Slide(t, new Vector2(-600, y), 0.3f)
                     .Ease(Ease.InBack)
                     .Delay(TitleHold)
-                    .Then(() => t.gameObject.SetActive(false))
+                    .Then(() =>
+                    {
+                        t.gameObject.SetActive(false);
+                        callback?.Invoke();
+                    })
             );
     }
 
-    string landName()
+    /// <summary>Drops a running title with its callback: a title belongs to the row that showed it.</summary>
+    public void killTitles()
     {
-        var land = QXDataManager.Instance?.getLandList().ElementAtOrDefault(battle.stage_number - 1);
-        if (land == null)
-            return "";
-        var name = StringManager.Instance?.getCurrentString(land.name_code);
-        return string.IsNullOrEmpty(name) ? land.name : name;
-    }
-
-    string bossName()
-    {
-        var dic = battle.squad.first?.mDic;
-        if (dic == null)
-            return "";
-        var name = StringManager.Instance?.getCurrentString(dic.name_code);
-        return string.IsNullOrEmpty(name) ? dic.name : name;
+        titleTrans.gameObject.transform.KillTweens();
+        TweenRunner.Of(game).Kill(titleTrans1);
+        titleTrans.gameObject.SetActive(false);
+        titleTrans1.gameObject.SetActive(false);
     }
 
     /// <summary>A new player's first stage explains the two moves once, for a few seconds.</summary>
@@ -232,7 +219,6 @@ public sealed class QXGameUI : Component
             return;
         flags[0] = 1;
         data.savePlayerData();
-        TipText.text = $"{word("STRMS0070")}\n{word("STRMS0071")}";
         tipBox.SetActive(true);
         StopAllRoutines();
         StartRoutine(closeTipBox());

@@ -52,6 +52,7 @@ public sealed partial class QXMonsterSquad : Component
         return m;
     }
 
+    /// <summary>The row's squad taken from the pools and laid out; <see cref="readyMonster"/> then makes each fresh for the stage.</summary>
     public void initMonster(QXStage2Dic dic, bool isView, QXBattleField battle)
     {
         clearMonster();

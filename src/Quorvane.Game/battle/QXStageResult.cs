@@ -44,6 +44,9 @@ public sealed class QXStageResult : Component
     /// <summary>Leaves for the lobby; set by the flow.</summary>
     public Action? onDone;
 
+    /// <summary>The summary is coming up: the land takes its result pose behind it.</summary>
+    public event Action? lastPageShown;
+
     /// <summary>The stage's HUD, put away while the result shows.</summary>
     public GameObject? hud;
 
@@ -190,6 +193,7 @@ public sealed class QXStageResult : Component
         page.KillTweens();
         page.localScale = Vector3.Zero;
         lastPage.SetActive(true);
+        lastPageShown?.Invoke();
         PageMotion
             .ScaleIn(page)
             .Then(() =>

@@ -19,8 +19,8 @@ public sealed partial class QXGameContoller2
         host?.onDepthOfField(false);
         lands.allLandNormalSize();
         lands.setMainViewAll();
-        // The cursor starts at the current land's camera point, so the map opens with that land in view.
-        var anchor = lands.getLandCameraPposition2();
+        // The cursor starts on the current land; the map camera looks down on the cursor.
+        var anchor = lands.getCurrentLand()?.transform.position ?? lands.item_list[0].transform.position;
         mainCamera.setCamraPosForce(anchor.X, anchor.Z);
         mainCamera.lobbyView(false);
         lands.lightControllAniOn();

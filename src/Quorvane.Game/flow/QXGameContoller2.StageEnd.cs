@@ -7,7 +7,7 @@ public sealed partial class QXGameContoller2
 {
     public QXStageResult? stageResultPage;
     public QXLevelUP? levelUpPage;
-    Routine? co_stage_result;
+    Routine? co_stage_result_id;
 
     /// <summary>The animal caged on the land at this table index: the animal rows follow the lands.</summary>
     public static QXAnimalDic? landAnimal(QXDataManager tables, int landIndex) =>
@@ -36,17 +36,26 @@ public sealed partial class QXGameContoller2
         QXLandClear.apply(p, landIds, p.lastLandID, gold, animal, battleField.stage_number);
         data.savePlayerData();
         Network.Instance?.StageLog(battleField.stage_number, battleField.stage_indx, 1, null);
-        if (co_stage_result != null)
-            StopRoutine(co_stage_result);
-        co_stage_result = StartRoutine(landClearPages(animal, gold));
+        if (co_stage_result_id != null)
+            StopRoutine(co_stage_result_id);
+        co_stage_result_id = StartRoutine(landClearPages(animal, gold));
     }
 
     IEnumerator<Wait> landClearPages(string? animal, int gold)
     {
         yield return Wait.Seconds(1f);
-        var levelUpOpen = openLevelUpIfDue(() => stageResultPage?.openPage(animal, gold));
-        if (!levelUpOpen)
-            stageResultPage?.openPage(animal, gold);
-        co_stage_result = null;
+        if (!openLevelUpIfDue(() => openStageResultPage(animal, gold)))
+            openStageResultPage(animal, gold);
+        co_stage_result_id = null;
+    }
+
+    /// <summary>The land-clear pages: the freed animal, the weapon won, the summary of the gold credited.</summary>
+    public void openStageResultPage(string? animal, int gold)
+    {
+        if (battleField is not { bGameResult: true } || !isInGame() || bExiting)
+            return;
+        battleField.bPause = true;
+        battleField.bPlaying = false;
+        stageResultPage?.openPage(animal, gold);
     }
 }

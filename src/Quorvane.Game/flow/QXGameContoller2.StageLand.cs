@@ -7,6 +7,7 @@ namespace Quorvane.Play;
 public sealed partial class QXGameContoller2
 {
     QXBattleField? watchedField;
+    QXStageResult? watchedResult;
     Routine? co_land_row;
     Routine? co_land_cover;
 
@@ -21,6 +22,21 @@ public sealed partial class QXGameContoller2
         field.rowStarted += onLandRowStarted;
         field.rowWon += onLandRowWon;
         field.landCleared += onLandRaised;
+        if (stageResultPage != null && watchedResult != stageResultPage)
+        {
+            watchedResult = stageResultPage;
+            stageResultPage.lastPageShown += showResultLand;
+        }
+    }
+
+    /// <summary>Behind the land-clear summary the won land shrinks into view with its animal out of the cage.</summary>
+    void showResultLand()
+    {
+        if (lands.getCurrentLand2() is not { } land)
+            return;
+        if (land.getAnimal() is { } animal)
+            land.resoreAnimal(animal);
+        land.viewResultLand();
     }
 
     void onLandRowStarted(QXStage2Dic row, bool first)

@@ -9,7 +9,10 @@ public sealed partial class QXGameContoller2
 
     public QXReviewPopup? reviewPopup;
     public QXAbilityPop? abilityPop;
-    public GameObject? pauseIndicator;
+    public GameContunie? continueGamePopup;
+
+    /// <summary>The pause button's lit state, shown while the pause question stands.</summary>
+    public GameObject? pauseOnBtn;
     bool bExiting;
 
     /// <summary>The stage is on its way out: the curtain is up and nothing in it answers.</summary>
@@ -20,7 +23,7 @@ public sealed partial class QXGameContoller2
     {
         if (!isInGame() || bExiting || battleField == null || !battleField.pauseGame())
             return;
-        pauseIndicator?.SetActive(true);
+        pauseOnBtn?.SetActive(true);
         var popup = MsgPopup.Instance;
         if (popup == null)
         {
@@ -32,7 +35,7 @@ public sealed partial class QXGameContoller2
             () =>
             {
                 game.time.timeScale = 1;
-                pauseIndicator?.SetActive(false);
+                pauseOnBtn?.SetActive(false);
                 var (stage, step) = (battleField.stage_number, battleField.stage_indx);
                 exitGamePage();
                 Network.Instance?.StageLog(stage, step, 2, null);
@@ -44,7 +47,7 @@ public sealed partial class QXGameContoller2
 
     void resumeFromPause()
     {
-        pauseIndicator?.SetActive(false);
+        pauseOnBtn?.SetActive(false);
         battleField?.resumeGame();
     }
 
@@ -73,10 +76,12 @@ public sealed partial class QXGameContoller2
 
     void closeStage()
     {
-        if (co_stage_result != null)
-            StopRoutine(co_stage_result);
-        co_stage_result = null;
+        if (co_stage_result_id != null)
+            StopRoutine(co_stage_result_id);
+        co_stage_result_id = null;
         levelUpPage?.hide();
+        if (continueGamePopup is { isOpen: true } offer)
+            offer.mainObject.SetActive(false);
         battleField?.leaveStage();
         // A weapon equipped on the result page is the one the next stage throws.
         loading();

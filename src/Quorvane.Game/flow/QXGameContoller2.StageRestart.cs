@@ -35,13 +35,13 @@ public sealed partial class QXGameContoller2
             askRestartAd(AD_TYPE.RESTART_GAME, restartGameWithAd);
             return;
         }
-        battleField?.restartGame(false);
+        battleField?._restartGame(false);
     }
 
     public void restartGameWithAd()
     {
         mAdRestartCount = 0;
-        battleField?.restartGame(false);
+        battleField?._restartGame(false);
     }
 
     public void toFirstGame()
@@ -51,13 +51,13 @@ public sealed partial class QXGameContoller2
             askRestartAd(AD_TYPE.RESTART_TO_FIRST, toFirstGameWithAd);
             return;
         }
-        battleField?.restartGame(true);
+        battleField?._restartGame(true);
     }
 
     public void toFirstGameWithAd()
     {
         mAdRestartCount = 0;
-        battleField?.restartGame(true);
+        battleField?._restartGame(true);
     }
 
     void askRestartAd(AD_TYPE kind, Action paid)

@@ -11,7 +11,7 @@ public sealed partial class QXGameController
     public QVUIScoreBar? scoreBar;
     public QXGameTimer? gameTimer;
     public QVBonusTime? bonusTime;
-    public QXStageUI? stageUI;
+    public QXStageUI? stageInfo;
     public challengeUI? challengeUI;
     public QXMiss? missUI;
     public QXLandUI? landUI;

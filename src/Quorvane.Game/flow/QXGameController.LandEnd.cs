@@ -188,6 +188,7 @@ public sealed partial class QXGameController
         gameGageUI?.SetActive(false);
         saveLand();
         landTarget?.viewTargetContent(false, false);
+        getCurrentLand()?.viewForResult();
         initMissAni();
         var data = currentLandData();
         if (data != null)
@@ -306,7 +307,7 @@ public sealed partial class QXGameController
         landTarget?.continueGame();
         mContinueGameCount--;
         bPlayGameing = bPlaying = true;
-        bReadyArrow = true;
+        readyArrow();
     }
 
     public void gameContinueByFail()
@@ -324,7 +325,7 @@ public sealed partial class QXGameController
         landTarget?.initTargetForContinue();
         landTarget?.continueGame();
         bPlayGameing = bPlaying = true;
-        bReadyArrow = true;
+        readyArrow();
     }
 
     void resumeHud()
@@ -365,14 +366,45 @@ public sealed partial class QXGameController
     }
 
     /// <summary>The next land, once the win window has spent its hearts.</summary>
+    /// <summary>The win window's next button: the next land's game, or back to the lobby when there is none to go to.</summary>
     public void nextStage()
     {
-        if (QXGameData.Instance?.nextStage() != true)
+        setOcean();
+        var data = QXGameData.Instance;
+        if (data?.nextStage() == true)
         {
-            toLobbyPage();
+            var p = data.playerData;
+            current_land_id = (p.bEventHalloween ? data.getCurrentHalloweenLandId() : data.getCurrentLandId()) ?? "";
+            if (p.startLand(current_land_id) && !p.bEventHalloween)
+                saveLand();
+            lands.setCurrentLandData();
+            refreshCurrentData();
+            screenBlind.openPage(readyFirstGameStart, _startFirstGame);
             return;
         }
-        screenBlind.openPage(readyGameStart, _startFirstGame);
+        screenBlind.openPage(
+            () =>
+            {
+                bPlayGameing = bPlaying = false;
+                StopAllLandRoutines();
+                scoreBar?.gameObject.SetActive(false);
+                gameTimer?.gameObject.SetActive(false);
+                landTarget?.viewTargetContent(false, false);
+                getCurrentLand()?.readyLobbyStart();
+                _toLobby(false, null);
+                dayNight.changeSkyRandom();
+                landLobbyUI?.gameObject.SetActive(false);
+            },
+            nextStageEnd
+        );
+    }
+
+    public void nextStageEnd()
+    {
+        foreach (var land in lands.item_list)
+            land.gameObject.SetActive(true);
+        viewChangeBtn();
+        lobbyUIUp(null);
     }
 
     void StopAllLandRoutines()

@@ -196,13 +196,12 @@ public sealed partial class QXGameController
     IEnumerator<Wait> submaineEffectCo(float time)
     {
         yield return Wait.Seconds(0.5f);
-        var body = getCurrentLand()?.mainBody;
-        body?.LocalMoveTo(new Vector3(0, -1.2f, 0), 2f);
+        getCurrentLand()?.goingDown(2f);
         bReadyArrow = false;
         yield return Wait.Seconds(MathF.Max(2f, time - 2f));
-        body?.LocalMoveTo(Vector3.Zero, 2f);
+        getCurrentLand()?.goingUp(2f);
         yield return Wait.Seconds(2f);
-        bReadyArrow = true;
+        readyArrow();
         co_submaine_id = null;
     }
 
@@ -212,8 +211,8 @@ public sealed partial class QXGameController
             return;
         StopRoutine(co_submaine_id);
         co_submaine_id = null;
-        getCurrentLand()?.mainBody.LocalMoveTo(Vector3.Zero, 0.5f);
-        bReadyArrow = true;
+        getCurrentLand()?.checkSubmaineEnd();
+        readyArrow();
     }
 
     public void startLightning()

@@ -10,7 +10,8 @@ public sealed partial class QXGameController
     public const float UpShown = 0,
         UpHidden = 195,
         LobbyShown = 26,
-        LobbyHidden = -250;
+        LobbyHidden = -250,
+        BigLandHidden = -380;
 
     /// <summary>How far above its animal a land's lobby line sits; clear of the land's banner.</summary>
     public const float LobbySayHeight = 40;
@@ -19,8 +20,17 @@ public sealed partial class QXGameController
     public RectTransform? landLobbyUI;
     public GameObject? landMainUI;
     public GameObject[] left_right_btn = [];
-    public GameObject[] lobbyBtns = [];
+
+    /// <summary>The arrows' twins while the lobby panels are away; each shows as its arrow does.</summary>
+    public GameObject[] left_right_hidden_btn = [];
+    public GameObject? toBigLandBtn;
+    public GameObject? toLandListBtn;
+    public GameObject? toRankingBtn;
+    public GameObject? toShopBtn;
     public GameObject? tutoPlayBtn;
+
+    /// <summary>The land the mode plays; kept as the record starts it.</summary>
+    public string current_land_id = "";
     public bool bViewMainUI = true;
     public bool bNextLand;
 
@@ -62,6 +72,8 @@ public sealed partial class QXGameController
         );
     }
 
+    GameObject?[] lobbyButtons => [toBigLandBtn, toLandListBtn, toRankingBtn, toShopBtn];
+
     public void _toLobby(bool bAni, DelegateVoidFunc? callback)
     {
         initMissAni();
@@ -76,8 +88,8 @@ public sealed partial class QXGameController
         land?.readyLobbyStart();
         happySkulTime?.setData();
         mainCamera.lobbyView(true);
-        foreach (var b in lobbyBtns)
-            b.SetActive(landFlag(0));
+        foreach (var b in lobbyButtons)
+            b?.SetActive(landFlag(0));
         onBoom(true);
         void rest()
         {
@@ -107,14 +119,14 @@ public sealed partial class QXGameController
         var p = landPlayer;
         if (row != null && data is { best_score: > 0 })
         {
-            stageUI?.hide();
+            stageInfo?.hide();
             challengeUI?.enter(row, data, p?.bEventHalloween == true, 0);
         }
         else
         {
             challengeUI?.gameObject.SetActive(false);
             if (row != null)
-                stageUI?.view(row.name, p?.bEventHalloween == true);
+                stageInfo?.view(row.name, p?.bEventHalloween == true);
         }
         var tables = QXDataManager.Instance;
         var index = p?.bEventHalloween == true ? p.last_halloween_land_index : p?.last_land_index ?? 0;
@@ -126,12 +138,23 @@ public sealed partial class QXGameController
             left_right_btn[0].SetActive(index != 0);
             left_right_btn[1].SetActive(!last);
         }
+        if (p?.bEventHalloween != true)
+        {
+            var events = landFlag(0) && landFlag(14);
+            halloweenBtn?.SetActive(events);
+            mainRankingBtn?.SetActive(events);
+            if (events)
+                checkHalloweenTuto();
+        }
         if (row is { gameMode: 0 } && land != null && (data == null || data.result_star < 3))
         {
-            var animal = land.animals.FirstOrDefault();
+            var animal = land.getAnimal();
+            land.toViewAnimal();
             if (animal != null && sayBox?.gameObject.activeSelf != true)
                 sayBox?.openBox(animal.gameObject, "game_start", LobbySayHeight, true, null);
         }
+        for (var i = 0; i < Math.Min(left_right_btn.Length, left_right_hidden_btn.Length); i++)
+            left_right_hidden_btn[i].SetActive(left_right_btn[i].activeSelf);
         tutoPlayBtn?.SetActive(!landFlag(0));
     }
 
@@ -221,7 +244,7 @@ public sealed partial class QXGameController
         foreach (var b in left_right_btn)
             b.SetActive(false);
         closeSayBox();
-        stageUI?.hide();
+        stageInfo?.hide();
         challengeUI?.gameObject.SetActive(false);
     }
 
@@ -242,71 +265,5 @@ public sealed partial class QXGameController
             true,
             delay
         );
-    }
-
-    public void lobbyUIDown(DelegateVoidFunc? callback)
-    {
-        if (landLobbyUI == null)
-            return;
-        landLobbyUI.transform.KillTweens();
-        PageMotion
-            .Slide(landLobbyUI, new Vector2(0, LobbyHidden), 0.5f)
-            .Then(() =>
-            {
-                landLobbyUI.gameObject.SetActive(false);
-                callback?.Invoke();
-            });
-    }
-
-    public void lobbyUIUp(DelegateVoidFunc? callback)
-    {
-        if (landLobbyUI == null)
-            return;
-        landLobbyUI.transform.KillTweens();
-        landLobbyUI.anchoredPosition = new Vector2(0, LobbyHidden);
-        landLobbyUI.gameObject.SetActive(true);
-        PageMotion.Slide(landLobbyUI, new Vector2(0, LobbyShown), 0.5f).Then(() => callback?.Invoke());
-    }
-
-    public void viewMainUP(bool value, DelegateVoidFunc? callback)
-    {
-        if (mainUPUI == null)
-            return;
-        mainUPUI.transform.KillTweens();
-        if (value)
-        {
-            mainUPUI.gameObject.SetActive(true);
-            PageMotion.Slide(mainUPUI, new Vector2(0, UpShown), 0.5f).Then(() => callback?.Invoke());
-            return;
-        }
-        callback?.Invoke();
-        PageMotion.Slide(mainUPUI, new Vector2(0, UpHidden), 0.5f).Then(() => mainUPUI.gameObject.SetActive(false));
-    }
-
-    public void viewUIMainPage(bool value, DelegateVoidFunc? callback)
-    {
-        if (value)
-        {
-            lobbyUIUp(null);
-            viewMainUP(
-                true,
-                () =>
-                {
-                    viewChangeBtn();
-                    callback?.Invoke();
-                }
-            );
-            return;
-        }
-        hideLobbyBanners();
-        lobbyUIDown(null);
-        viewMainUP(false, null);
-    }
-
-    public void switchMainScreenUI()
-    {
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
-        bViewMainUI = !bViewMainUI;
-        viewUIMainPage(bViewMainUI, null);
     }
 }

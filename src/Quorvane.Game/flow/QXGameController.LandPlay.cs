@@ -33,11 +33,15 @@ public sealed partial class QXGameController
         arrow_house.nextArrow(ok =>
         {
             if (ok)
-                bReadyArrow = true;
+                arrowReady();
         });
     }
 
-    public void readyArrow() => bReadyArrow = true;
+    /// <summary>The quiver readies its arrow; the quiver's arrows need no motion to be in place, so it is ready at once.</summary>
+    public void readyArrow() => arrowReady();
+
+    /// <summary>The quiver's arrow is in place.</summary>
+    public void arrowReady() => bReadyArrow = true;
 
     public void hideArrow() => bReadyArrow = false;
 

@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Play;
 
 // The ranking page and the ranking land's ready page, from the land-mode lobby.
@@ -6,13 +8,16 @@ public sealed partial class QXGameController
     public QVRankingPage? rankingPage;
     public QVRankLandReady? rankLandReadyPage;
 
+    /// <summary>The ranking land's own panel: its ranking and the way back to the lobby.</summary>
+    public GameObject? rankLandUI;
+
     public void openRankingPage()
     {
         if (!landFlag(0) || rankingPage == null)
             return;
         if (landPlayer?.bRankLand != true)
         {
-            viewUIMainPage(false, null);
+            viewUIMainPage(false, true, true, null);
             mainCamera.moveForUI();
         }
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
@@ -30,7 +35,7 @@ public sealed partial class QXGameController
         rankingPage.closePage(() =>
         {
             if (offMap)
-                viewUIMainPage(true, null);
+                viewUIMainPage(true, true, true, null);
         });
     }
 

@@ -73,7 +73,9 @@ public sealed partial class QXGameController
     public void startScoreGame()
     {
         lands.refreshCurrentData();
+        refreshCurrentData();
         lands.setCurrentLandData();
+        rankLandUI?.SetActive(false);
         rankLandReadyPage?.gameObject.SetActive(false);
         screenBlind.openPage(readyFirstGameStart, _startFirstGame);
     }
@@ -91,13 +93,13 @@ public sealed partial class QXGameController
     public void _readyGameStart(bool bFirst)
     {
         var land = getCurrentLand();
-        var id = land?.mDic?.idLandDic;
-        if (id != null && landPlayer?.startLand(id) == true)
+        current_land_id = land?.mDic?.idLandDic ?? "";
+        if (current_land_id.Length > 0 && landPlayer?.startLand(current_land_id) == true)
             saveLand();
         foreach (var other in lands.item_list)
             if (other != land)
                 other.gameObject.SetActive(false);
-        stageUI?.hide();
+        stageInfo?.hide();
         placeLandTarget(land);
         landTarget?.initData();
         landTarget?.viewTargetContent(true, false);
@@ -164,7 +166,7 @@ public sealed partial class QXGameController
             scoreBar.setScoreValue(mScore, 0);
         }
         arrow_house?.initArraw(-1);
-        bReadyArrow = true;
+        arrowReady();
     }
 
     public void _startFirstGame()
@@ -183,7 +185,7 @@ public sealed partial class QXGameController
             return;
         }
         if (isScoreGame)
-            stageUI?.enterChellange(1);
+            stageInfo?.enterChellange(1);
         else
         {
             sayBox?.openBox(new Vector2(360, 400), "game_start", 400, false, null);
@@ -224,7 +226,7 @@ public sealed partial class QXGameController
         if (land?.mData is { best_score: > 0 } && challengeUI != null && land.mDic != null)
             challengeUI.gameObject.SetActive(true);
         else if (land?.mDic is { } dic)
-            stageUI?.enter(dic.name, landPlayer?.bEventHalloween == true, 1.5f);
+            stageInfo?.enter(dic.name, landPlayer?.bEventHalloween == true, 1.5f);
         _startGame(false);
     }
 
@@ -264,7 +266,7 @@ public sealed partial class QXGameController
         }
         bPlayGameing = true;
         bPlaying = true;
-        bReadyArrow = true;
+        readyArrow();
         // The bar waits above the screen through the lead-in; play brings it down.
         if (scoreBarBox is { anchoredPosition.Y: > 0 })
             gameUpUIDown();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -21,11 +22,11 @@ public sealed partial class QXGameController
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
-        viewUIMainPage(false, null);
+        viewUIMainPage(false, true, true, null);
         onDepthOfField(false);
         lands.allLandNormalSize();
         lands.setMainViewAll();
-        stageUI?.hide();
+        stageInfo?.hide();
         var at = getCurrentLand()?.getCameraPosition() ?? lands.getLandCameraPposition2();
         mainCamera.setCamraPosForce(at.X, at.Z);
         mainCamera.lobbyView(false);
@@ -53,14 +54,62 @@ public sealed partial class QXGameController
     public void toLobbyPageFromOtherPage()
     {
         lands.selectEffectOff();
+        _toLobbyPageFromOtherPage(false);
+    }
+
+    /// <summary>Back from the whole archipelago, once its first look is over.</summary>
+    public void toLobbyPageFromBigLand()
+    {
+        if (landPlayer?.bBigLandTutorial == true)
+            _toLobbyPageFromOtherPage(true);
+    }
+
+    public void _toLobbyPageFromOtherPage(bool fromBigLand)
+    {
         lands.hideLocations();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0005);
+        if (bigLandUI is { } big && big.gameObject.activeSelf)
+            PageMotion.Slide(big, new Vector2(0, BigLandHidden), 0.4f).Then(() => big.gameObject.SetActive(false));
+        if (landLobbyUI != null)
+        {
+            landLobbyUI.anchoredPosition = new Vector2(0, LobbyHidden);
+            landLobbyUI.gameObject.SetActive(true);
+        }
+        if (QXTouch.Instance is { } touch)
+            touch.bRun = true;
         bLandMapShown = false;
         mapPanel.SetActive(false);
         landMainUI?.SetActive(true);
         lands.viewCloud(true);
         mainCamera.lobbyView(true);
+        var p = landPlayer;
         var to = getCurrentLand()?.getCameraPosition() ?? lands.getLandCameraPposition2();
+        if (fromBigLand)
+        {
+            // The first look at the archipelago leads on to the map.
+            if (p is { isTutorial: true })
+            {
+                toLandCollectPage();
+                return;
+            }
+            mainCamera.moveCameraToLobby(
+                to,
+                () =>
+                {
+                    sayBigLandBtn?.SetActive(false);
+                    viewUIMainPage(true, true, true, null);
+                    lands.setCurrentLandData();
+                    checkHalloweenTuto();
+                    gameV2Controller.checkDayEvent();
+                    lands.setMainView();
+                    lands.lightControll();
+                    onDepthOfField(true);
+                    bgmPlay.Instance?.playBGM(BGM_TYPE.MAIN_1, false);
+                }
+            );
+            return;
+        }
         mainCamera.moveCameraToLobby(
             to,
             () =>
@@ -68,7 +117,22 @@ public sealed partial class QXGameController
                 lands.setMainView();
                 lands.lightControll();
                 onDepthOfField(true);
-                viewUIMainPage(true, null);
+                if (p is not { isTutorial: true } tutorial)
+                {
+                    viewUIMainPage(true, true, true, null);
+                    return;
+                }
+                sayLine(
+                    8,
+                    () =>
+                    {
+                        foreach (var b in lobbyButtons)
+                            b?.SetActive(false);
+                        viewUIMainPage(true, true, false, null);
+                        tutorial.isTutorial = false;
+                        saveLand();
+                    }
+                );
             }
         );
     }
@@ -85,6 +149,7 @@ public sealed partial class QXGameController
             p.last_land_index = index;
             saveLand();
         }
+        current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
         lands.setCurrentLandData();
         toLobbyPageFromOtherPage();
     }
@@ -130,26 +195,31 @@ public sealed partial class QXGameController
     /// <summary>The ranking lands, once the first game is played; the lobby panels go while it shows.</summary>
     public void openRankingLand()
     {
-        if (!landFlag(0) || landPlayer is not { } p)
+        if (!landFlag(0) || landPlayer == null)
             return;
-        p.bRankLand = true;
-        viewUIMainPage(false, null);
+        lands.viewRankLand();
+        lands.viewCloud(false);
+        viewUIMainPage(false, true, true, null);
         onDepthOfField(false);
-        stageUI?.hide();
+        stageInfo?.hide();
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
-        lands.setCurrentLandData();
-        // The ranking set may name no land yet: its land steps are skipped.
-        _toLobby(false, null);
-        openRankingPage();
+        lands.lightControllAniOn();
+        mainCamera.viewRankingLand(() =>
+        {
+            rankLandUI?.SetActive(true);
+            if (QXTouch.Instance is { } touch)
+                touch.bRun = true;
+        });
     }
 
     public void closeRankingLand()
     {
-        if (landPlayer is not { } p)
-            return;
-        p.bRankLand = false;
+        lands.hideRankLand();
         rankingPage?.gameObject.SetActive(false);
+        current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
         lands.setCurrentLandData();
+        rankLandUI?.SetActive(false);
         toLobbyPageFromOtherPage();
     }
 

@@ -109,17 +109,36 @@ public sealed partial class QXGameController : Component
         dayNight.setNight(false);
     }
 
-    /// <summary>A profile without bloom is left as it is.</summary>
+    bool bloomWanted = true;
+    bool depthOfFieldWanted;
+    bool volumeEnabled = true;
+
     public void onBoom(bool value)
     {
-        if (volumeProcess.Find<BloomFeature>() is { } bloom)
-            bloom.isActive = value && quality > 0;
+        bloomWanted = value;
+        applyVolume();
     }
 
     public void onDepthOfField(bool value)
     {
+        depthOfFieldWanted = value;
+        applyVolume();
+    }
+
+    /// <summary>Switches the whole post-processing off while a page covers the world, and back to what was asked.</summary>
+    public void enableVolume(bool value)
+    {
+        volumeEnabled = value;
+        applyVolume();
+    }
+
+    /// <summary>Bloom needs quality 1, depth of field quality 2; a profile without one is left as it is.</summary>
+    void applyVolume()
+    {
+        if (volumeProcess.Find<BloomFeature>() is { } bloom)
+            bloom.isActive = volumeEnabled && bloomWanted && quality > 0;
         if (volumeProcess.Find<DepthOfFieldFeature>() is { } depthOfField)
-            depthOfField.isActive = value && quality == 2;
+            depthOfField.isActive = volumeEnabled && depthOfFieldWanted && quality == 2;
     }
 
     public void setOcean()

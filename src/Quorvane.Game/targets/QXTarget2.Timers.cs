@@ -69,6 +69,7 @@ public sealed partial class QXTarget2
     /// <summary>Rolls the face a target comes back with: maybe a skull, maybe an item from the row's bag.</summary>
     public void aliveTarget(bool bSetSul, int item_count, bool bAni)
     {
+        QVUtitly.LOG($"aliveTarget() start");
         var box = mParent;
         if (bonusTime)
             bSkul = false;
@@ -78,13 +79,13 @@ public sealed partial class QXTarget2
         if (!bSkul && box?.mDic is { } dic && dic.isItemRato() == 1 && box.checkItem(item_count))
         {
             // A developer's forced item stands in for the row's sequence.
-            item = QXGameController.Instance?.target_item is >= 0 and var forced
-                ? forced
-                : (TARGET_ITEM)dic.getTargetItem();
+            var forced = ring?.target_item() ?? TARGET_ITEM.ITEM_NONE;
+            item = forced >= 0 ? forced : (TARGET_ITEM)dic.getTargetItem();
             // Point items go next to a skull when one stands on the ring.
             if (item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_POINT_50 && ring?.checkPoint30_50(item) == true)
                 item = TARGET_ITEM.ITEM_NONE;
         }
+        QVUtitly.LOG($"aliveTarget() item={item}");
         _initTarget(item, TARGET_TYPE.TARGET_10);
     }
 
@@ -92,8 +93,10 @@ public sealed partial class QXTarget2
     public void changeTarget(float delay)
     {
         var item = TARGET_ITEM.ITEM_NONE;
-        if (mParent?.mDic is { } dic && dic.isItemRato() == 1 && mParent.checkItem(-1))
-            item = (TARGET_ITEM)dic.getTargetItem();
+        var rr = mParent?.mDic?.isItemRato() ?? 0;
+        if (rr == 1 && mParent!.checkItem(-1))
+            item = (TARGET_ITEM)mParent.mDic!.getTargetItem();
+        QVUtitly.LOG($"changeTarget() rr={rr},item = {item}");
         _initTarget(item, TARGET_TYPE.TARGET_10);
         turnTarget(delay);
     }
@@ -116,6 +119,7 @@ public sealed partial class QXTarget2
     /// <summary>Broken by force: the target stays down for its destroyed phase before its come-back timer starts.</summary>
     public void destoryTargetForce(float delay, int font_type, int effectType)
     {
+        QVUtitly.LOG($"destoryTargetForce()");
         bAliveTime = false;
         bTargetHit = true;
         bDestoryTime = true;

@@ -36,10 +36,21 @@ public sealed partial class QXTarget2 : Component
     public bool bActive = true;
     public float mSize = 0.3f;
     public char ownAlphabet;
+
+    /// <summary>Kept for the fruit face's index; a fruit's code lives in <see cref="ownAlphabet"/>.</summary>
+    public int ownFruit;
     Routine? change_co_id;
     Routine? co_id;
 
     public char Alphabet => ownAlphabet;
+    public int Fruit => ownFruit;
+    public int HighScore => iHighScore;
+    public int LowScore => iLowScore;
+
+    public float TargetSize
+    {
+        set => mSize = value;
+    }
     public bool isSkul
     {
         get => bSkul;
@@ -53,6 +64,7 @@ public sealed partial class QXTarget2 : Component
     /// <summary>New face data: not hit, no arrows, the plain body shown at the target's size.</summary>
     public void _initTarget(TARGET_ITEM item, TARGET_TYPE type)
     {
+        QVUtitly.LOG($"resetTarget() _initTarget() item={item}");
         target_type = type;
         itemNumber = item;
         renewFace();
@@ -81,48 +93,14 @@ public sealed partial class QXTarget2 : Component
         _initTarget(item, TARGET_TYPE.TARGET_10);
     }
 
-    /// <summary>Shows the letter <paramref name="a"/> (A..Z); the word's wanted letters glow.</summary>
-    public void setAlphabet(char a, bool emission) => setChar(alphabets, fruits, a, emission);
-
-    /// <summary>Shows the fruit of code <paramref name="a"/> (A..L).</summary>
-    public void setFruit(char a, bool emission) => setChar(fruits, alphabets, a, emission);
-
-    void setChar(List<QVAlphabet> shown, List<QVAlphabet> other, char a, bool emission)
-    {
-        itemNumber = TARGET_ITEM.ITEM_NONE;
-        renewFace();
-        ownAlphabet = a;
-        bSkul = false;
-        foreach (var o in other)
-            o.gameObject.SetActive(false);
-        var index = a - 'A';
-        for (var i = 0; i < shown.Count; i++)
-        {
-            shown[i].gameObject.SetActive(i == index);
-            if (i == index)
-                shown[i].setEmission(emission);
-        }
-        if (index >= 0 && index < body_target.Count + 26)
-            show(body_target, (int)TARGET_TYPE.TARGET_10);
-    }
-
-    public void setAlphabetEmission(bool value) => setEmission(alphabets, value);
-
-    public void setFruitEmission(bool value) => setEmission(fruits, value);
-
-    static void setEmission(List<QVAlphabet> list, bool value)
-    {
-        foreach (var a in list)
-            if (a.gameObject.activeSelf)
-                a.setEmission(value);
-    }
-
     /// <summary>
     /// The hit report: -2 for a target already hit or a skull (the skull is marked hit); otherwise
     /// the item held, and the box breaks the target and passes its letter on.
     /// </summary>
     public TARGET_ITEM targetOn(int score, float delay, bool bPoint, int effectType, bool bBomb)
     {
+        QVUtitly.LOG($"targetOn() bTargetHit={bTargetHit},bSkul={bSkul}");
+        QVUtitly.LOG($"targetOn() 1 bBomb={bBomb},score={score}");
         if (bTargetHit)
             return TARGET_ITEM.NONE;
         if (bSkul)
@@ -142,21 +120,16 @@ public sealed partial class QXTarget2 : Component
             item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_BOMB || bBomb ? 1
             : item == TARGET_ITEM.ITEM_POINT_50 ? 2
             : 0;
+        QVUtitly.LOG($"targetOn() 2 bBomb={bBomb},score={score}");
         if (score < 0 && (bBomb || ring.isShiled || QXGameController.Instance?.bWhales == true))
             score = 0;
+        QVUtitly.LOG($"targetOn() 3 bBomb={bBomb},score={score}");
         var destroy = bPoint;
         if (item == TARGET_ITEM.ITEM_WHALE)
             (destroy, type) = (true, 2);
+        QVUtitly.LOG($"targetOn() 4 bBomb={bBomb},score={score}");
         mParent?.destoryTarget(score, type, delay, true, effectType, destroy, ownAlphabet);
         return item;
-    }
-
-    /// <summary>A bomb breaks even a skull: the target is hit and its box breaks it for no points.</summary>
-    public void targetOnForced(float delay, int effectType)
-    {
-        bTargetHit = true;
-        bSkul = false;
-        mParent?.destoryTarget(0, 0, delay, true, effectType, true, ownAlphabet);
     }
 
     /// <summary>Points of a hit at a world position: high within the centre radius, low outside.</summary>
@@ -172,9 +145,11 @@ public sealed partial class QXTarget2 : Component
                 return iLowScore;
         }
         var centre = target_high_points?.position ?? transform.position;
-        var d = new Vector2(pos.X - centre.X, pos.Y - centre.Y).Length();
+        var dd = new Vector2(pos.X - centre.X, pos.Y - centre.Y).Length();
         iCurScore = 0;
-        return d < CentreRadius ? iHighScore : iLowScore;
+        var score = dd < CentreRadius ? iHighScore : iLowScore;
+        QVUtitly.LOG($"getPoint() _pos={pos},_pos2={centre},dd={dd},score={score}");
+        return score;
     }
 
     /// <summary>The snap point nearest to a world position; the first of equals wins.</summary>
@@ -211,15 +186,18 @@ public sealed partial class QXTarget2 : Component
     public void clearArrow()
     {
         for (var i = 0; i < arrow.Count; i++)
-        {
-            var a = arrow[i];
-            a.hideArrow();
-            a.transform.SetParent(arrowHomes[i], false);
-            a.transform.localScale = Vector3.One;
-            a.transform.localRotation = Quaternion.Identity;
-        }
+            releaseArrow(arrow[i], arrowHomes[i]);
         arrow.Clear();
         arrowHomes.Clear();
+    }
+
+    // Back under its quiver, at the scale and pose it flies with, so the next shot is not huge or askew.
+    static void releaseArrow(CArrow a, Transform? home)
+    {
+        a.hideArrow();
+        a.transform.SetParent(home, false);
+        a.transform.localScale = Vector3.One;
+        a.transform.localRotation = Quaternion.Identity;
     }
 
     public void hideArrow()
@@ -248,123 +226,6 @@ public sealed partial class QXTarget2 : Component
                 (int)tables.getSystemValue("base_target_l_point")
             );
     }
-
-    public void hideItem()
-    {
-        foreach (var i in items)
-            i.SetActive(false);
-    }
-
-    public void clearAlphabets()
-    {
-        foreach (var a in alphabets)
-            a.gameObject.SetActive(false);
-    }
-
-    public void clearFruits()
-    {
-        foreach (var a in fruits)
-            a.gameObject.SetActive(false);
-    }
-
-    /// <summary>Every face hidden, the destroyed and skull faces too.</summary>
-    public void hideAll()
-    {
-        clearAlphabets();
-        clearFruits();
-        hideItem();
-        foreach (var b in body_target)
-            b.SetActive(false);
-        destory_target?.SetActive(false);
-        skul_target?.SetActive(false);
-        skul_destory_target?.SetActive(false);
-    }
-
-    /// <summary>The destroyed face replaces the letter after a hit.</summary>
-    public void viewDestoryTarget()
-    {
-        if (destory_target != null)
-        {
-            destory_target.transform.localScale = new Vector3(1.033f);
-            destory_target.SetActive(true);
-        }
-        clearAlphabets();
-        clearFruits();
-    }
-
-    /// <summary>The standing faces go; in the land game the target comes back later, else it stays down.</summary>
-    public void hideTarget(bool bBomb = false, float delay = 0)
-    {
-        comeBackAfterBreak(bBomb, delay);
-        if (bTargetHit)
-            foreach (var b in body_target)
-                b.SetActive(false);
-        skul_target?.SetActive(false);
-        clearAlphabets();
-        clearFruits();
-        hideItem();
-    }
-
-    /// <summary>False while a hit target shows its destroyed face; true for a target still standing.</summary>
-    public bool isView()
-    {
-        if (!bTargetHit)
-            return false;
-        if (destory_target != null)
-            return !destory_target.activeSelf;
-        if (skul_destory_target != null)
-            return !skul_destory_target.activeSelf;
-        return true;
-    }
-
-    /// <summary>A full turn of the body about x; the face changes half-way. A new flip replaces a waiting one.</summary>
-    public void turnTarget(float delay)
-    {
-        if (change_co_id != null)
-            StopRoutine(change_co_id);
-        change_co_id = StartRoutine(turn(delay));
-    }
-
-    IEnumerator<Wait> turn(float delay)
-    {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
-        body?.KillTweens();
-        if (body != null)
-        {
-            body.localEulerAngles = Vector3.Zero;
-            body.LocalRotateTo(new Vector3(360, 0, 0), 0.4f, RotateMode.FastBeyond360);
-        }
-        yield return Wait.Seconds(0.2f);
-        transform.localScale = new Vector3(mSize);
-        _turnTarget();
-        change_co_id = null;
-    }
-
-    /// <summary>Applies the face of the data: skull, or body of the type with the item's face.</summary>
-    public void _turnTarget()
-    {
-        destory_target?.SetActive(false);
-        skul_destory_target?.SetActive(false);
-        if (ownAlphabet != 0 && itemNumber == TARGET_ITEM.ITEM_NONE && !bSkul && isLetterShown)
-            return;
-        if (bSkul)
-        {
-            itemNumber = TARGET_ITEM.ITEM_NONE;
-            foreach (var b in body_target)
-                b.SetActive(false);
-            skul_target?.SetActive(true);
-            hideItem();
-            return;
-        }
-        show(body_target, (int)target_type);
-        skul_target?.SetActive(false);
-        var index = (int)itemNumber;
-        for (var i = 0; i < items.Count; i++)
-            items[i].SetActive(i == index);
-    }
-
-    bool isLetterShown => alphabets.Any(a => a.gameObject.activeSelf) || fruits.Any(a => a.gameObject.activeSelf);
 
     /// <summary>The broken-skull face for 2 s, then the skull again.</summary>
     public void hitSkul()
@@ -395,23 +256,25 @@ public sealed partial class QXTarget2 : Component
         mParent?.viewPosionEffect();
     }
 
-    /// <summary>A developer's test: an item target still standing shows <paramref name="item"/> instead.</summary>
+    /// <summary>The developer's test item on a standing item target that is no skull.</summary>
+    public void changeByTest() => changeByTest(ring?.target_item() ?? TARGET_ITEM.ITEM_NONE);
+
+    /// <summary>A developer's test: an item target still standing, no skull, flips to <paramref name="item"/>.</summary>
     public void changeByTest(TARGET_ITEM item)
     {
-        if (itemNumber == TARGET_ITEM.ITEM_NONE || bTargetHit || bSkul)
+        if (itemNumber < 0 || bTargetHit || bSkul)
             return;
-        changeTarget(item);
+        _initTarget(item, TARGET_TYPE.TARGET_10);
+        turnTarget(0);
     }
+
+    public void viewEmptyEffect() => mParent?.viewEmptyEffect();
+
+    public void viewSkulEffect() => mParent?.viewSkulEffect();
 
     public void changeTarget(TARGET_ITEM item)
     {
         _initTarget(item, TARGET_TYPE.TARGET_10);
         _turnTarget();
-    }
-
-    static void show(List<GameObject> list, int index)
-    {
-        for (var i = 0; i < list.Count; i++)
-            list[i].SetActive(i == index);
     }
 }

@@ -17,6 +17,8 @@ public sealed class QXTargetBox : Component
     public GameObject? fireExplosion;
     public Transform? pointPosition;
     public GameObject? posionEffect;
+    public GameObject? skulEffect;
+    public GameObject? emptyEffect;
     public float mForce = 50;
     public QXTargetContent2? mParent;
     public QXLevelDic? mDic;
@@ -48,13 +50,33 @@ public sealed class QXTargetBox : Component
     public float getAliveTime() =>
         mDic is { } d ? Rand.Range(d.min_refresh_time, MathF.Max(d.min_refresh_time, d.max_refresh_time)) : 60f;
 
+    /// <summary>The row's times without starting a timer.</summary>
+    public void setAliveTime(QXLevelDic dic)
+    {
+        changeLevel(dic);
+        QVUtitly.LOG($"setAliveTime() isSkul={tagerObject.bSkul}");
+    }
+
     /// <summary>Room for one more skull: below the row's limit, and no skull beside this box.</summary>
-    public bool checkSkul() =>
-        mParent is { } ring && mDic is { } d && ring.getSkulCount() < d.max_skul && !ring.checkNearSkul(this);
+    public bool checkSkul()
+    {
+        if (mParent is not { } ring || mDic is not { } d)
+            return false;
+        var count = ring.getSkulCount();
+        QVUtitly.LOG($"checkSkul() count={count},mDic.max_skul={d.max_skul}");
+        return count < d.max_skul && !ring.checkNearSkul(this);
+    }
 
     /// <summary>Room for one more item: below <paramref name="item_count"/>, or the row's limit when it is -1.</summary>
-    public bool checkItem(int item_count) =>
-        mParent is { } ring && ring.getItemCount() < (item_count == -1 ? mDic?.max_item ?? 0 : item_count);
+    public bool checkItem(int item_count)
+    {
+        if (mParent is not { } ring)
+            return false;
+        var count = ring.getItemCount();
+        var _item_max = item_count == -1 ? mDic?.max_item ?? 0 : item_count;
+        QVUtitly.LOG($"checkItem() count={count},_item_max={_item_max}");
+        return count < _item_max;
+    }
 
     /// <summary>Target and box shown, pieces back in place.</summary>
     public void setInitData()
@@ -113,6 +135,7 @@ public sealed class QXTargetBox : Component
         char alphabet
     )
     {
+        QVUtitly.LOG($"destoryTargetCo() bDestory={bDestory},bPoint={bPoint}");
         if (bDestory)
         {
             if (delay > 0)
@@ -189,12 +212,23 @@ public sealed class QXTargetBox : Component
 
     public bool isHit(bool isAll) => isAll ? tagerObject.isView() : tagerObject.isHit();
 
-    public void viewPosionEffect()
+    public const float EffectTime = 2.5f;
+
+    public void viewPosionEffect() => viewBriefly(posionEffect);
+
+    /// <summary>A skull's warning over the box.</summary>
+    public void viewSkulEffect() => viewBriefly(skulEffect);
+
+    /// <summary>The puff of a blank target.</summary>
+    public void viewEmptyEffect() => viewBriefly(emptyEffect);
+
+    void viewBriefly(GameObject? effect)
     {
-        if (posionEffect == null)
+        if (effect == null)
             return;
-        posionEffect.SetActive(true);
-        StartRoutine(hideAfter(posionEffect, 2.5f));
+        effect.SetActive(false);
+        effect.SetActive(true);
+        StartRoutine(hideAfter(effect, EffectTime));
     }
 
     static IEnumerator<Wait> hideAfter(GameObject o, float seconds)
@@ -208,4 +242,31 @@ public sealed class QXTargetBox : Component
     public Vector3 getPointPosition() => pointPosition?.position ?? transform.position;
 
     public char getAlphabet() => tagerObject.ownAlphabet;
+
+    public char getFruit() => tagerObject.ownAlphabet;
+
+    public int getHighScore() => tagerObject.iHighScore;
+
+    /// <summary>The stage type that decides whether a break passes a letter on (2 and 4) or points.</summary>
+    public int getCurrentGameType() => mParent?.getCurrentGameType() ?? 0;
+
+    public void readyDestoryTarget4(bool isAll) => destory4Box?.SetActive(true);
+
+    public void setSkul() => tagerObject.bSkul = true;
+
+    public void changeByTest() => tagerObject.changeByTest();
+
+    /// <summary>The target takes <paramref name="item"/> and shows it at once.</summary>
+    public void changeTarget(TARGET_ITEM item) => tagerObject.changeTarget(item);
+
+    /// <summary>A new face from the row's bag, flipped in after <paramref name="delay"/>; the box is made whole again.</summary>
+    public void changeTarget(float delay)
+    {
+        tagerObject.changeTarget(delay);
+        setInitData();
+    }
+
+    public void changeTargetBomb(float delay) => tagerObject.changeTargetBomb(delay);
+
+    public void changeTargetSkul(float delay) => tagerObject.changeTargetSkul(delay);
 }

@@ -19,10 +19,11 @@ public sealed partial class QXTargetContent2
         void play(SOUND_ID id) => sound?.effectSound(id);
         var at = target.getPointPosition();
         var row = parent.mStage2Dic;
+        QVUtitly.LOG($"resetTarget() distroyItemTarger() item={target.tagerObject.itemNumber}");
         switch (target.tagerObject.itemNumber)
         {
             case TARGET_ITEM.ITEM_GOLD:
-                skillHost?.getCoin(at, landMode ? 1 : row?.gold_1 ?? 1);
+                skillHost?.getCoin(at, landMode ? landGold() : row?.gold_1 ?? 1);
                 play(SOUND_ID.QV_0032);
                 return true;
             case TARGET_ITEM.ITEM_GOLD_2 or TARGET_ITEM.ITEM_GOLD_3 when landMode:
@@ -82,7 +83,7 @@ public sealed partial class QXTargetContent2
                 play(SOUND_ID.QV_0037);
                 return false;
             case TARGET_ITEM.ITEM_WATHER:
-                QXGameController.Instance?.dayNight.changeSkyRandom();
+                setChangeWatherInGame();
                 play(SOUND_ID.QV_0044);
                 return true;
             case TARGET_ITEM.ITEM_SLOW:
@@ -97,4 +98,7 @@ public sealed partial class QXTargetContent2
                 return false;
         }
     }
+
+    // The weather item: the sky moves on to another state of the night.
+    static void setChangeWatherInGame() => QXGameController.Instance?.dayNight.changeSkyRandom();
 }

@@ -6,13 +6,6 @@ namespace Quorvane.Play;
 // The level layout, the bomb chain and the bomb's flight.
 public sealed partial class QXTargetContent2
 {
-    /// <summary>A developer's test: every item target still standing takes <paramref name="item"/>.</summary>
-    public void changeByTest(TARGET_ITEM item)
-    {
-        foreach (var box in item_list)
-            box.tagerObject.changeByTest(item);
-    }
-
     /// <summary>
     /// The level layout: the row's skulls first, then <c>item_count</c> items drawn from its item
     /// sequence, the rest plain; both are cut to the ring's size; then a shuffle.
@@ -23,11 +16,12 @@ public sealed partial class QXTargetContent2
         max_skul = dic.max_skul;
         var count = item_list.Count;
         skul_count_src = skul_count = Math.Clamp(dic.skul_count, 0, count);
+        QVUtitly.LOG($"resetTarget() initTarget() skul_count_src={skul_count_src}");
         var items = Math.Clamp(dic.item_count, 0, count - skul_count);
         for (var i = 0; i < count; i++)
         {
             var box = item_list[i];
-            box.changeLevel(dic);
+            box.setAliveTime(dic);
             var t = box.tagerObject;
             t.ownAlphabet = '\0';
             t.bSkul = i < skul_count;
@@ -41,11 +35,13 @@ public sealed partial class QXTargetContent2
         shuffle();
         for (var i = 0; i < count; i++)
         {
+            QVUtitly.LOG($"resetTarget() initTarget() i={i},item_list.Count={count}");
             var box = item_list[i];
             box.tagerObject.clearArrow();
             box.setInitData();
             box.transform.localEulerAngles = new Vector3(0, i * mCap, 0);
         }
+        QVUtitly.LOG($"resetTarget() initTarget() end");
     }
 
     // Empty slots of the sequence are skipped; a sequence with no item at all gives gold.
@@ -60,9 +56,12 @@ public sealed partial class QXTargetContent2
         return TARGET_ITEM.ITEM_GOLD;
     }
 
+    public const float ChainStep = 0.18f;
+
     /// <summary>
     /// The bomb chain from a hit target: each side breaks outward one position a step; a bomb met on
     /// the way stretches its side. A side never runs past the ring's size. Returns the longer side.
+    /// With the bomb item the target first plays the item's blast, then the chain runs at once.
     /// </summary>
     public int distroyOtherTarger(QXTargetBox target, ARROW_TYPE arrow_type, bool bombItem)
     {
@@ -78,16 +77,15 @@ public sealed partial class QXTargetContent2
             return 0;
         var left = side(at, -1, length, isBomb);
         var right = side(at, 1, length, isBomb);
-        var max = Math.Max(left.Count, right.Count);
-        for (var k = 0; k < max; k++)
+        var max_list = Math.Max(left.Count, right.Count);
+        if (bombItem)
         {
-            if (k < left.Count)
-                breakAt(left[k], arrow_type, delay, effect, isBomb);
-            if (k < right.Count)
-                breakAt(right[k], arrow_type, delay, effect, isBomb);
-            delay += 0.18f;
+            QXGameController.Instance?.runTargetItem(QXRingHit.BombItem);
+            t.viewItemEffect(1, () => runBomb(max_list, left, right, 0, ChainStep, arrow_type, effect, isBomb));
         }
-        return max;
+        else
+            runBomb(max_list, left, right, delay, ChainStep, arrow_type, effect, isBomb);
+        return max_list;
     }
 
     List<int> side(int from, int step, int length, bool isBomb)
@@ -104,23 +102,59 @@ public sealed partial class QXTargetContent2
         return list;
     }
 
-    int breakAt(int index, ARROW_TYPE type, float delay, int effect, bool isBomb)
+    /// <summary>Breaks both sides outward, one position a step; bonus time breaks them all at once.</summary>
+    public void runBomb(
+        int max_list,
+        List<int> leftList,
+        List<int> rightList,
+        float _expolor_delay,
+        float expolor_delay_cap,
+        ARROW_TYPE arrow_type,
+        int effectType,
+        bool isBomb
+    )
+    {
+        QVUtitly.LOG($"run bomb max_list={max_list}");
+        var delay = _expolor_delay;
+        for (var k = 0; k < max_list; k++)
+        {
+            if (k < leftList.Count)
+                _distroyOtherTarger(arrow_type, delay, leftList[k], effectType, isBomb);
+            if (k < rightList.Count)
+                _distroyOtherTarger(arrow_type, delay, rightList[k], effectType, isBomb);
+            if (!bBonusTime)
+                delay += expolor_delay_cap;
+        }
+    }
+
+    /// <summary>
+    /// Breaks one position of a chain; its points. A plain target always breaks; skulls and items
+    /// only in a bomb's chain (a gold item paying its gold first); an item of -2 never.
+    /// </summary>
+    public int _distroyOtherTarger(ARROW_TYPE type, float expolor_delay, int index, int effectType, bool isBomb)
     {
         var t = item_list[index].tagerObject;
         if (t.bTargetHit)
             return 0;
+        QVUtitly.LOG($"_distroyOtherTarger() isSkul={t.bSkul}");
         var points = t.iHighScore * (type == ARROW_TYPE.DOUBLE ? 2 : 1);
         if (t.bSkul)
         {
             if (isBomb)
-                t.targetOnForced(delay, effect);
+                t.destoryTargetForce(expolor_delay, 0, effectType);
             return 0;
         }
         if (t.itemNumber == TARGET_ITEM.NONE || (t.itemNumber >= 0 && !isBomb))
             return 0;
-        t.targetOn(points, delay, true, effect, isBomb);
+        if (t.itemNumber == TARGET_ITEM.ITEM_GOLD)
+            skillHost?.getCoin(item_list[index].getPointPosition(), landGold());
+        QVUtitly.LOG($"distroyOtherTarger() item1={t.itemNumber},score={points}");
+        t.targetOn(points, expolor_delay, true, effectType, isBomb);
         return points;
     }
+
+    // The gold a gold target pays in the land game: the current land's row, 1 without one.
+    static int landGold() => QXGameController.Instance?.getCurrentLand()?.mDic?.gold_per_target ?? 1;
 
     /// <summary>The two ring neighbours of a target turn poisoned.</summary>
     public void itemPosion(QXTargetBox target)

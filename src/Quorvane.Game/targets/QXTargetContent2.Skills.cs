@@ -12,6 +12,7 @@ public sealed partial class QXTargetContent2
     public bool damegeItemTarger(QXTargetLand2 parent, SKILL_ITEM item, int count, bool bBombItem)
     {
         var sound = soundPlay.Instance;
+        QVUtitly.LOG($"resetTarget() distroyItemTarger() item={item}");
         switch (item)
         {
             case SKILL_ITEM.BOMB:

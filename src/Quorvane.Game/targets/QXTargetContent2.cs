@@ -37,11 +37,17 @@ public sealed partial class QXTargetContent2 : Component
     /// <summary>The land game plays the ring: broken targets come back and rim hits leave them standing.</summary>
     public Func<bool> isLandMode = () => QXGameController.Instance?.mGameMode == 0;
 
+    /// <summary>A land game on an inverted land, where skulls and plain targets swap looks.</summary>
+    public Func<bool> isInverted = () =>
+        QXGameController.Instance is { mGameMode: 0 } host && host.getCurrentLand()?.mDic?.gameMode == 2;
+
     /// <summary>Bonus time of the land game: no skulls, and broken targets come straight back.</summary>
     public bool bBonusTime;
 
-    /// <summary>Word stages pass letters on; otherwise points are reported.</summary>
-    public Func<bool> isWordStage = () => false;
+    /// <summary>The stage type in play: word stages (2 and 4) pass letters on; otherwise points are reported.</summary>
+    public Func<int> getCurrentGameType = () => 0;
+
+    public bool isWordStage => getCurrentGameType() is QXStage2Dic.Letters or QXStage2Dic.Fruits;
 
     /// <summary>Builds the ring: the old boxes go back to the pools and <see cref="maxCount"/> stand evenly spaced.</summary>
     public void initData()
@@ -180,7 +186,7 @@ public sealed partial class QXTargetContent2 : Component
 
     internal void reportHit(QXTargetBox box, int score, int type, char letter)
     {
-        if (isWordStage())
+        if (isWordStage)
             alphabetHit?.Invoke(box, letter);
         else
             pointHit?.Invoke(box, score, type);
@@ -191,10 +197,44 @@ public sealed partial class QXTargetContent2 : Component
     /// <summary>Breaks every target of the ring at a word stage's end.</summary>
     public bool runDestoryTarget4V2(bool isAll)
     {
+        QVUtitly.LOG($"runDestoryTarget4() isAll={isAll}");
+        sweep(isAll);
+        return true;
+    }
+
+    /// <summary>
+    /// The land game's end sweep; false, breaking nothing, when no target still stands (with
+    /// <paramref name="isAll"/> a broken target showing its destroyed face counts as standing).
+    /// </summary>
+    public bool runDestoryTarget4(bool isAll)
+    {
+        QVUtitly.LOG($"runDestoryTarget4() isAll={isAll}");
+        var standing = item_list.Any(b =>
+            !b.tagerObject.bTargetHit || (isAll && b.tagerObject.destory_target is { activeSelf: true })
+        );
+        if (!standing)
+            return false;
+        sweep(isAll);
+        return true;
+    }
+
+    void sweep(bool isAll)
+    {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
         foreach (var box in item_list)
-            box.runDestoryTarget4(isAll);
-        return true;
+            box.readyDestoryTarget4(isAll);
+        if (isAll)
+            foreach (var box in item_list)
+                box.runDestoryTarget4(true);
+        else
+            StartRoutine(sweepLater());
+    }
+
+    IEnumerator<Wait> sweepLater()
+    {
+        yield return Wait.Seconds(0.4f);
+        foreach (var box in item_list)
+            box.runDestoryTarget4(false);
     }
 
     public int getItemCount() => item_list.Count(b => b.tagerObject.itemNumber >= 0);

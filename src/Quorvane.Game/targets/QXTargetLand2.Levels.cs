@@ -35,7 +35,8 @@ public sealed partial class QXTargetLand2
     {
         if (mStageDic is not { level_datas.Count: > 0 })
             return;
-        mLevelDic = QXDataManager.Instance?.getLevelDic(getCurrentStageLevelDic().level_number, false);
+        level_index = getCurrentStageLevelDic().level_number;
+        mLevelDic = QXDataManager.Instance?.getLevelDic(level_index, false);
         changeLevel();
     }
 
@@ -51,12 +52,9 @@ public sealed partial class QXTargetLand2
 
     void changeLevel()
     {
-        if (mLevelDic is not { } dic || targetContent is not { } ring)
-            return;
-        ring.mDic = dic;
-        ring.max_skul = dic.max_skul;
-        foreach (var box in ring.item_list)
-            box.changeLevel(dic);
+        QVUtitly.LOG($"nextLevel() level_index={level_index}");
+        if (mLevelDic is { } dic)
+            targetContent?.changeLevel(dic);
     }
 
     public int getTargetScore() => getCurrentStageLevelDic().goal_point;

@@ -171,7 +171,12 @@ public sealed partial class QXTargetLand2
     public QXStageLevelDic getCurrentStageLevelDic() =>
         mStageDic!.level_datas[Math.Min(goal_index, mStageDic.level_datas.Count - 1)];
 
-    public bool checkComplete(int score) => score >= getCurrentStageLevelDic().goal_point;
+    public bool checkComplete(int score)
+    {
+        var goal_point = getCurrentStageLevelDic().goal_point;
+        QVUtitly.LOG($"checkComplete() score={score},goal_point={goal_point},index={goal_index}");
+        return score >= goal_point;
+    }
 
     /// <summary>The star of the first goal above the score; 3 once the score reaches the last goal.</summary>
     public int nextGoalPoint(int score)
@@ -184,7 +189,11 @@ public sealed partial class QXTargetLand2
                     goal_index = i;
                     return rows[i].star;
                 }
+        var old_index = goal_index;
         goal_index = rows.Count;
+        QVUtitly.LOG(
+            $"nextGoalPoint() old_index={old_index},goal_index = {goal_index},mStageDic.goal_point.Count={rows.Count}"
+        );
         return 3;
     }
 
@@ -238,6 +247,7 @@ public sealed partial class QXTargetLand2
 
     IEnumerator<Wait> lightning(QXTargetContent2 ring, float time)
     {
+        QVUtitly.LOG($"startLightning() 1");
         if (ring.lightningBolt != null)
         {
             ring.lightningBolt.transform.position =
@@ -255,8 +265,18 @@ public sealed partial class QXTargetLand2
         if (bBonusTime || targetContent == null)
             return;
         bPauseRotate = true;
-        targetContent.startBomb(avatarPosition?.Invoke() ?? transform.position, null);
+        startBomb(avatarPosition?.Invoke() ?? transform.position, null);
         StartRoutine(bombPause((count >= 6 ? 1.3f : 1f) + (bBombItem ? 1f : 0f)));
+    }
+
+    /// <summary>The fire bolt's throw into the ring.</summary>
+    public void startBomb(Vector3 startPos, Action? callback)
+    {
+        QVUtitly.LOG($"startLightning() 1");
+        if (targetContent == null)
+            callback?.Invoke();
+        else
+            targetContent.startBomb(startPos, callback);
     }
 
     IEnumerator<Wait> bombPause(float seconds)

@@ -25,7 +25,10 @@ public sealed partial class QXLandManager
     {
         var n = openCount;
         for (var k = 0; k < item_list.Count; k++)
-            item_list[k].setView(k < n + 2 && value, bAni);
+            if (k < n + 2)
+                item_list[k].setView(value, bAni);
+            else
+                item_list[k].gameObject.SetActive(false);
     }
 
     public void clearGameStage()

@@ -47,7 +47,7 @@ public static class BattleRecording
                 {
                     if (field.bAbilityOpen && (waited += Dt) > 1.2f)
                     {
-                        field.closeAbility(SKILL_ITEM.SPEED_UP);
+                        field.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
                         waited = 0;
                     }
                     if (field.avatar.getHP() < field.avatar.getHPMax() / 3)

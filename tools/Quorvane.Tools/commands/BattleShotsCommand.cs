@@ -91,7 +91,7 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunUntil(() => parts.pick.isOpen, 120);
         game.RunSeconds(0.5f);
         shot("pick");
-        battle.closeAbility(SKILL_ITEM.SPEED_UP);
+        battle.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
         parts.pick.mainObject.SetActive(false);
         foreach (var m in battle.squad.monstars)
             m.hp = m.hpMax = 100000;
@@ -152,10 +152,16 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunSeconds(0.8f);
     }
 
-    static readonly (int kind, string label)[] attackKinds = [(1, "near"), (2, "far"), (3, "volley"), (4, "breath")];
+    internal static readonly (int kind, string label)[] attackKinds =
+    [
+        (1, "near"),
+        (2, "far"),
+        (3, "volley"),
+        (4, "breath"),
+    ];
 
     /// <summary>Makes a monster strike next with one attack kind, half a second from now.</summary>
-    static void forceAttack(QXMonster m, int kind)
+    internal static void forceAttack(QXMonster m, int kind)
     {
         m.attack_types =
         [
@@ -168,7 +174,9 @@ public sealed class BattleShotsCommand : IToolCommand
                 max_count = 4,
             },
         ];
+        // A pending counter-attack would hold the draw below and leave the monster idle.
         m.actionType = 0;
+        m.bHaveToAttack = false;
         m.hit_count = 0;
         for (var i = 0; i < m.attack_rato_array.Count; i++)
             m.attack_rato_array[i] = 1;

@@ -60,7 +60,14 @@ static class BossStrip
         }
         boss.hp = 1;
         boss.hit(MONSTER_HIT_TYPE.POWER_1, boss.demagePoint[0].transform.position, 0, 100, null);
-        frames(game, shot, "boss-die", 8, 0.15f);
+        frames(game, shot, "boss-die", 12, 0.1f);
+
+        // The first three bosses side by side, on this row's numbers.
+        squad.initMonsterTest(row, true, battle);
+        squad.readyMonster(true);
+        squad.monsterDoAni();
+        squad.monstars.ForEach(m => m.min_attack_time = m.max_attack_time = 99);
+        frames(game, shot, "boss-trio", 1, 0.5f);
     }
 
     static void frames(Game game, Action<string> shot, string name, int count, float gap, Action? each = null)

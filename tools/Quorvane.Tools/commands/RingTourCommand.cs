@@ -28,10 +28,17 @@ public sealed class RingTourCommand : IToolCommand
             Console.Error.WriteLine("no OpenGL: " + failure);
             return 1;
         }
-        Play(renderer, args[0], 3, QXStage2Dic.Letters, "letters");
-        Play(renderer, args[0], 6, QXStage2Dic.Fruits, "fruits");
-        Effects(renderer, args[0]);
-        return Skills(renderer, args[0]);
+        return Shots(renderer, args[0]);
+    }
+
+    /// <summary>The letter and fruit rows played to their end, the ring's effects, and each attack skill at its height; the number of skills after which the monsters never attacked again.</summary>
+    public static int Shots(HeadlessRenderer renderer, string outDir)
+    {
+        Directory.CreateDirectory(outDir);
+        Play(renderer, outDir, 3, QXStage2Dic.Letters, "letters");
+        Play(renderer, outDir, 6, QXStage2Dic.Fruits, "fruits");
+        Effects(renderer, outDir);
+        return Skills(renderer, outDir);
     }
 
     static Game NewGame(out QXDataManager tables, out QXBattleField field)
@@ -181,7 +188,7 @@ public sealed class RingTourCommand : IToolCommand
             field.readyGame(1, tables.getStage2List(1), new BattleLoadout(4000, 1, 1, null));
             game.RunUntil(() => field.bMonsterTurn, 10);
             field.bAbilityOpen = true;
-            field.closeAbility(skill);
+            field.closeAbiltyPopup(skill);
             game.RunSeconds(height);
             if (skill == SKILL_ITEM.LIGHTNING)
                 game.RunUntil(

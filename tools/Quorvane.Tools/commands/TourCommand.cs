@@ -44,6 +44,8 @@ public sealed class TourCommand : IToolCommand
             Console.Error.WriteLine("no OpenGL: " + failure);
             return 1;
         }
+        if (only.StartsWith("ring"))
+            return RingTourCommand.Shots(renderer, Path.Combine(outDir, "ring")) == 0 ? 0 : 1;
         var stage = new StageTour(renderer, outDir, lang, only);
         if (only.StartsWith("stage"))
         {
@@ -64,8 +66,10 @@ public sealed class TourCommand : IToolCommand
             tour.Qualities();
         }
         pages.Run();
-        if (!pages.onlyPages)
-            stage.Run();
-        return 0;
+        if (pages.onlyPages)
+            return 0;
+        stage.Run();
+        // The word rows and the attack skills on the stage, in a folder of their own.
+        return RingTourCommand.Shots(renderer, Path.Combine(outDir, "ring")) == 0 ? 0 : 1;
     }
 }

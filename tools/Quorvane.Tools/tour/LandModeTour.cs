@@ -110,10 +110,20 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         using var s = Session(lang, quality);
         var host = s.host;
         s.player.isTutorialValue![0] = 1;
+        s.player.isTutorialValue[14] = 1;
+        s.player.isTutorial = false;
+        // The lobby's offers had their turn this run: the land lobby shows itself.
+        host.bDayEventView = 1;
+        host.bNoticeView = host.bRunFirstShop = host.bRunFreePassEvent = true;
         host._startQuorvane();
         s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby", 10);
         s.Seconds(1.2f);
         Shot(s, "32-lobby");
+        host.switchMainScreenUI();
+        s.Seconds(0.8f);
+        Shot(s, "32b-lobby-look");
+        host.switchMainScreenUI();
+        s.Seconds(0.8f);
         host.shopLandReady!.openPage();
         s.Seconds(0.6f);
         Shot(s, "45-lucky-entry");
@@ -147,12 +157,20 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         host.rankLandReadyPage!.closePage();
         s.player.bRankLand = false;
         s.Seconds(0.8f);
+        host.openRankingLand();
+        s.Until(() => host.rankLandUI!.activeSelf, "the ranking land", 10);
+        s.Seconds(0.5f);
+        Shot(s, "35b-ranking-land");
+        host.closeRankingLand();
+        s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.bNextLand, "the land lobby again", 10);
+        s.Seconds(1f);
 
         host.mGameMode = 0;
         host.readyFirstGameStart();
         host._startFirstGame();
         Play(s);
         host.debugPopup!._viewLevelInfo(true);
+        host.debugPopup.changeFPS();
         Shoot(s, 2);
         Shot(s, "36-level-overlay");
         host.debugPopup.openPage();
@@ -208,10 +226,12 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
     void Lucky(WorldSession s)
     {
         var host = s.host;
+        // The skull's line after the prizes is tapped away first, as a player would.
+        host.closeCutIns();
         s.player.goldKey = s.player.goldKeyMax;
         host.gameResultWin!.goldKeyRefresh();
         host.gameResultWin.openShopLand();
-        var lucky = host.luckyLand!;
+        var lucky = host.shopLandObject!;
         s.Until(() => lucky.gameObject.activeSelf && host.bReadyArrow, "the lucky land", 10);
         s.Seconds(0.5f);
         Shoot(s, 2);
@@ -243,17 +263,36 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Until(() => host.gameResultWin!.gameObject.activeSelf, "the win window", 10);
         s.Seconds(0.5f);
         Shot(s, "23-win-key-step");
-        host.gameResultWin!.clickNextResult();
-        s.Seconds(0.5f);
-        Shot(s, "24-win-gold-step");
-        host.gameResultWin.clickNextResult();
-        s.Seconds(0.5f);
-        Shot(s, "25-win-animal-step");
-        host.gameResultWin.clickNextResult();
+        var win = host.gameResultWin!;
+        foreach (
+            var (step, name) in new[]
+            {
+                (GameResultWin.StepGold, "24-win-gold-step"),
+                (GameResultWin.StepInterior, "24b-win-interior-step"),
+                (GameResultWin.StepAnimal, "25-win-animal-step"),
+            }
+        )
+        {
+            s.Until(() => win.nextResultBtn.activeSelf, "a waiting step", 5);
+            win.clickNextResult();
+            s.Seconds(0.5f);
+            if (win.resultStep == step)
+                Shot(s, name);
+        }
+        s.Until(() => win.canClick(), "the buttons", 5);
         s.Seconds(1f);
         Shot(s, "26-win-buttons");
+        if (win.interoir_list.FirstOrDefault()?.mDic is { } row)
+        {
+            host.closeCutIns();
+            win.viewInteriorWindow(row);
+            s.Seconds(0.8f);
+            Shot(s, "26b-win-interior-viewer");
+            win.closeInteriorWindow();
+            s.Seconds(0.8f);
+        }
         Lucky(s);
-        host.gameResultWin.closePageJuset(null);
+        win.closePageJuset(null);
         s.Seconds(0.3f);
 
         host.failLand(true, false);
@@ -272,7 +311,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         land.mDic.gameMode = 1;
         var data = host.currentLandData()!;
         (data.best_prev_score, data.best_prev_rank, data.best_rank) = (1840, 57, 12);
-        host.gameResultWin.openPage(2310, 3, null, null, null);
+        win.openPage(2310, 3, null, null, null);
         s.Seconds(0.8f);
         Shot(s, "29-win-score-face");
         land.mDic.gameMode = mode;

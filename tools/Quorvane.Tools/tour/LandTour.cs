@@ -73,7 +73,7 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         s.Seconds(0.3f);
         Shot(s, "02-points");
         s.Seconds(1.5f);
-        host.stageUI!.enter(land.name, false, 0.5f);
+        host.stageInfo!.enter(land.name, false, 0.5f);
         s.Seconds(0.3f);
         Shot(s, "03-score-and-stage");
         s.Seconds(2f);
@@ -87,7 +87,7 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         host.bonusTime.exit();
         s.Seconds(0.6f);
 
-        host.stageUI.enterChellange(2f);
+        host.stageInfo.enterChellange(2f);
         s.Seconds(0.3f);
         Shot(s, "05-challenge");
         s.Seconds(3f);

@@ -113,6 +113,8 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
         s.Seconds(0.3f);
         Shot(s, "42b-options-service-contacts");
         s.game.Provide(addresses);
+        page.openPage();
+        Settle(s);
         s.Tap(page.btnImage[0].gameObject);
         s.Tap(page.page1.langagueBtn);
         Settle(s);

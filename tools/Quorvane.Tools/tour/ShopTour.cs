@@ -232,7 +232,7 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
     {
         var tables = QXDataManager.Instance!;
         page.clearList();
-        page.takeSection().setArrowData(QVArrowDic.Sword, tables.getArrowList(QVArrowDic.Sword));
+        page.takeSection().setArrowData(QVArrowDic.Dagger, tables.getArrowList(QVArrowDic.Dagger));
         s.Seconds(0.3f);
         Shot(s, "36-goods-weapons-for-gold");
         page.clearList();

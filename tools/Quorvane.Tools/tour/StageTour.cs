@@ -51,8 +51,14 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
     {
         foreach (var m in battle(s).squad.monstars)
             m.hp = m.hpMax = 100000;
+        // A shield from the pick could turn every blow away.
+        battle(s).mShieldValue = 0;
         battle(s).avatar.initHP(1);
-        s.Until(() => Page<GameContunie>(s).isOpen, "continue offer", 90);
+        var b = battle(s);
+        if (!s.game.RunUntil(() => Page<GameContunie>(s).isOpen, 90))
+            throw new InvalidOperationException(
+                $"no continue offer: playing {b.bPlaying} turn {b.bMonsterTurn} pick {b.bAbilityOpen} pause {b.bPause} hp {b.avatar.getHP()} dead {b.avatar.bDead} row {b.stage_indx} end {b.bStageResult} monsters {string.Join(",", b.squad.monstars.Select(m => $"{m.hp}/{m.actionType}/{m.bRun}/{m.bDie}"))}"
+            );
         s.Seconds(0.8f);
     }
 
@@ -89,6 +95,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         Shot(s, "10-joystick");
         s.game.input.PointerUp(centre + new System.Numerics.Vector2(70, 28));
         s.game.Run(2);
+        Attacks(s);
 
         s.flow.pauseGamePage();
         s.Until(() => MsgPopup.Instance!.isView() && s.game.time.timeScale == 0, "pause question", 5);
@@ -97,7 +104,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         s.Until(() => !MsgPopup.Instance!.isView() && !b.bPause, "resumed", 5);
 
         var pick = Page<QXAbilityPop>(s);
-        pick.openPage();
+        b.openAbiltyPopup();
         s.Seconds(0.6f);
         Shot(s, "12-pick");
         s.Tap(pick.items[0].gameObject);
@@ -142,6 +149,31 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         s.Seconds(0.6f);
     }
 
+    /// <summary>Each attack kind of the squad, from its warning mark to its impact on the avatar's island.</summary>
+    void Attacks(WorldSession s)
+    {
+        var b = battle(s);
+        var hp = b.avatar.getHP();
+        var kinds = b.squad.monstars.Select(m => m.attack_types).ToList();
+        b.avatar.initHP(100000);
+        foreach (var (kind, label) in BattleShotsCommand.attackKinds)
+        {
+            s.Until(() => b.bMonsterTurn && b.squad.monstars.All(m => !m.bAttck), $"squad ready for {label}", 30);
+            foreach (var m in b.squad.monstars)
+                BattleShotsCommand.forceAttack(m, kind);
+            s.Until(() => b.squad.monstars.Any(m => m.bReadyAttack), $"{label} mark", 30);
+            s.Seconds(0.25f);
+            Shot(s, $"10-attack-{label}-mark");
+            s.Seconds(0.75f);
+            Shot(s, $"10-attack-{label}-strike");
+        }
+        s.Seconds(1f);
+        b.avatar.initHP(hp);
+        // The squad goes back to its own attacks, which are strong enough to end the avatar later.
+        for (var i = 0; i < kinds.Count && i < b.squad.monstars.Count; i++)
+            b.squad.monstars[i].attack_types = kinds[i];
+    }
+
     void Clear(WorldSession s)
     {
         var b = battle(s);
@@ -149,6 +181,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         var result = Page<QXStageResult>(s);
         var bossShot = false;
         var bannerShot = false;
+        var clearShot = false;
         var hud = Page<QXGameUI>(s);
         var end = s.game.time.frameCount + 60 * 240;
         while (!result.isOpen && s.game.time.frameCount < end)
@@ -163,6 +196,15 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
             {
                 bannerShot = true;
                 Shot(s, "20-banner");
+            }
+            if (
+                !clearShot
+                && hud.getLandUI.gameObject.activeSelf
+                && hud.getLandUI.gameObject.transform.localScale.X > 0.99f
+            )
+            {
+                clearShot = true;
+                Shot(s, "20-land-clear");
             }
             if (!bossShot && b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying)
             {

@@ -135,8 +135,8 @@ public static class Palette
     // The sea's creatures and weather.
     public static readonly Color whaleBack = Color.Hex("#4767D6");
     public static readonly Color whaleBelly = Color.Hex("#D4E4FF");
-    public static readonly Color nightSea = Color.Hex("#0F5670");
-    public static readonly Color nightSeaDeep = Color.Hex("#0B3F66");
+    public static readonly Color nightSea = Color.Hex("#1B7390");
+    public static readonly Color nightSeaDeep = Color.Hex("#165886");
     public static readonly Color moonGlint = Color.Hex("#8FD6E8");
     public static readonly Color dolphin = Color.Hex("#6F8FC9");
     public static readonly Color dolphinBelly = Color.Hex("#DCE6F7");

@@ -57,6 +57,8 @@ public static class LandModel
                     _ => kind.top,
                 }
         );
+        // A crisp foam line where the sand meets the sea, wavering a little.
+        m.Ring(Radius + 0.1f, Radius + 0.26f, 0.006f, 32, Palette.foam, a => 1 + 0.015f * MathF.Sin(a * 6 + seed));
         var rng = new Random(seed);
         // Props in a group of five and a group of three, kept off the front where the animal stands.
         m.Scatter(
@@ -147,6 +149,7 @@ public static class LandModel
         var body = new GameObject(game, "landBody", bossBody.transform);
         var r = body.AddComponent<MeshRenderer>();
         r.mesh = MeshFor(row.model_number);
+        Shallows(game).transform.SetParent(body.transform, false);
         var anchor = new GameObject(game, "camera_position", root.transform);
         anchor.transform.localPosition = CameraAnchor;
         var lampGo = new GameObject(game, "mainLight", body.transform);
@@ -182,6 +185,23 @@ public static class LandModel
         cage.transform.localPosition = new Vector3(-0.95f, Top, 0.55f);
         land.cagePosition = cage.transform;
         return land;
+    }
+
+    static readonly Lazy<Mesh> shallows = new(() =>
+        new MeshBuilder()
+            // Sloping gently under the sea, so the waves cover its outer edge first and it fades into the deep.
+            .Lathe([new(Radius + 0.85f, -0.1f), new(Radius + 0.22f, 0.05f)], 32, Palette.shallows)
+            .Build("land-shallows", Shading.flat)
+    );
+
+    /// <summary>Turquoise shallows round the foam, fading into the deep water.</summary>
+    static GameObject Shallows(Game game)
+    {
+        var go = new GameObject(game, "shallows");
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = shallows.Value;
+        r.alpha = 0.42f;
+        return go;
     }
 
     /// <summary>The sea's wave height under a point, relative to its level; flat where no sea is drawn.</summary>

@@ -61,6 +61,8 @@ public static class TargetBoxes
         var fire = Glow(game, "fire", piecesBox.transform, Color.Hex("#FF8A2A"), 1.1f);
         var nuke = Glow(game, "nuke", piecesBox.transform, Color.Hex("#FFF1A0"), 1.3f);
         var poison = Glow(game, "poisonCloud", tgo.transform, Color.Hex("#A55BE0"), 0.8f);
+        var skull = Glow(game, "skullWarning", tgo.transform, Color.Hex("#FF3B3B"), 0.9f);
+        var empty = Glow(game, "emptyPuff", tgo.transform, Color.Hex("#C9D3F2"), 0.7f);
         var point = new GameObject(game, "pointPosition", tgo.transform);
         point.transform.localPosition = new Vector3(0, 0.5f, -0.1f);
 
@@ -74,6 +76,8 @@ public static class TargetBoxes
                 fireExplosion = fire,
                 NukeExplosion = nuke,
                 posionEffect = poison,
+                skulEffect = skull,
+                emptyEffect = empty,
                 pointPosition = point.transform,
             }
         );
@@ -83,6 +87,8 @@ public static class TargetBoxes
         fire.SetActive(false);
         nuke.SetActive(false);
         poison.SetActive(false);
+        skull.SetActive(false);
+        empty.SetActive(false);
         target.hideAll();
         target.body_target[0].SetActive(true);
         return box;

@@ -45,6 +45,8 @@ public static class TargetRing
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
         var fruits = WordField(game, root.transform, "fruitField", c => TargetArt.Fruit(c), 12);
         var (flatWord, quiver) = FlatWord.Build();
+        field.quiver.arrowUIContent = quiver.transform.parent!.gameObject;
+        field.quiver.arrowUICount = quiver;
         var host = new GameObject(game, "WordStage", field.myLand.transform);
         var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
         spectacle.transform.localPosition =
@@ -74,9 +76,22 @@ public static class TargetRing
                 fruitField = fruits,
                 flatWord = flatWord,
                 skills = skills,
-                quiverText = quiver,
+                alphabetEffect = LetterFlash(game, root.transform),
             }
         );
+    }
+
+    // Gold sparks burst out of the word over the ring each time a letter is found.
+    static GameObject LetterFlash(Game game, Transform root)
+    {
+        var flash = new GameObject(game, "alphabetEffect", root);
+        flash.transform.localPosition = new Vector3(0, 2.35f, -0.9f);
+        var gold = Color.Hex("#FFD84A");
+        Bursts.Burst(game, "sparks", flash.transform, 36, gold, Color.Hex("#FFF6C8"), 4f, 0.22f, 0.8f, 1.5f);
+        var ring = Bursts.Burst(game, "ring", flash.transform, 18, Color.Hex("#FFFFFF"), gold, 6f, 0.12f, 0.45f);
+        ring.shapeRadius = 0.4f;
+        flash.SetActive(false);
+        return flash;
     }
 
     // The periscope stands beside the avatar and sinks with the island, so only its top shows.

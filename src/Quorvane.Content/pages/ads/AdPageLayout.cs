@@ -27,10 +27,7 @@ public static class AdPageLayout
 
     public static QXAdPage Build(Transform canvas)
     {
-        var root = Ui.Node("AdPage");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim(0.8f);
+        var (root, _) = Ui.Page(canvas, "AdPage", 0.8f);
 
         // The item plaques stand upright; keep their shape inside the square slot.
         var picture = Ui.Node("targetImage", Picture * TargetArt.Width / TargetArt.Height, Picture);
@@ -73,7 +70,7 @@ public static class AdPageLayout
         foreach (var r in card.GetComponentsInChildren<LinearLayout>())
             if (r.gameObject.name == "Row")
                 r.expandChildren = false;
-        root.With(dim, card);
+        root.With(card);
         PageText.Register(card.transform.Find("Ribbon")!.gameObject, PageWords.AdTitle);
         PageText.Register(wait, PageWords.AdWait);
         PageText.Register(closeBtn, PageWords.AdCollect);

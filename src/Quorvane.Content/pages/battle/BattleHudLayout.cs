@@ -17,9 +17,15 @@ public static class BattleHudLayout
         var root = Ui.Node("GameUI");
         root.transform.SetParent(canvas.transform, false);
         root.Rect().Stretch();
+        // The edge panels slide in when a stage starts: counters from the top, the pause button
+        // from the left, the jewel gauge from the bottom. The HP bar's group gives way to the boss panel.
+        var top = Edge(root, "Top");
+        var left = Edge(root, "Left");
+        var bottom = Edge(root, "Bottom");
+        var normal = Edge(top, "NormalUI");
 
         var (hpBar, hpFill, hpText) = Bar(
-            root,
+            normal,
             "HpBar",
             new Vector2(0, 1),
             new Vector2(300, 44),
@@ -31,25 +37,39 @@ public static class BattleHudLayout
         heart.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 56), new Vector2(-16, 0));
 
         var gold = Ui.Counter(Icon.Gold, "0");
-        gold.transform.SetParent(root.transform, false);
+        gold.transform.SetParent(top.transform, false);
         gold.Rect().Place(new Vector2(1, 1), new Vector2(208, 64), new Vector2(-28, -34));
         var goldText = Ui.LabelOf(gold) ?? gold.GetComponentInChildren<Text>()!;
 
-        var (levelText, levelBoss) = BattleHudParts.StageLabel(root);
+        var (levelText, levelBoss) = BattleHudParts.StageLabel(top);
 
-        var (jewelBoxes, jewels, arrangeJewels) = JewelGauge.Build(root);
+        var (jewelBoxes, jewels, arrangeJewels) = JewelGauge.Build(bottom);
 
         var (titleTrans, levelText1, nameText) = BattleHudParts.LandTitle(root);
         var (titleTrans1, stageText) = BattleHudParts.Banner(root);
         var (tipBox, tipText) = BattleHudParts.TipBox(root);
         BattleHudParts.Joystick(root, canvas, battle);
 
-        var pause = PauseButton();
-        pause.transform.SetParent(root.transform, false);
+        var clear = LandClearPanel.Build(root);
+        var (pause, pauseOn) = PauseButton();
+        pause.transform.SetParent(left.transform, false);
         pause.Rect().Place(new Vector2(0, 1), new Vector2(80, 80), new Vector2(40, -130));
 
         var numbers = new HitNumbers(game, root.transform, canvas);
-        root.SetActive(false);
+        var panel = root.AddComponent(
+            new QXUIPage
+            {
+                panel = root.Rect(),
+                upTrans = top.Rect(),
+                downTrans = bottom.Rect(),
+                leftTrans = left.Rect(),
+                upStart = 260,
+                downStart = -260,
+                downEnd = 0,
+                leftStart = -200,
+            }
+        );
+        panel.hide();
         var hud = root.AddComponent(
             new QXGameUI
             {
@@ -71,19 +91,42 @@ public static class BattleHudLayout
                 TipText = tipText,
                 hitNumber = numbers.Show,
                 pauseButton = pause.GetComponent<Button>()!,
-                hpBarObject = hpBar,
+                pauseOnBtn = pauseOn,
+                gamePanel = panel,
+                normalUI = normal.Rect(),
+                levelTrans = levelText.rectTransform,
+                getLandUI = clear.panel,
+                resultStageText = clear.stage,
+                resultGoldText = clear.gold,
+                resultExpText = clear.exp,
             }
         );
         FighterBars.Build(battle, hud, canvas);
         return hud;
     }
 
-    /// <summary>A round quiet button with the two bars of a pause sign.</summary>
-    static GameObject PauseButton()
+    /// <summary>A full-screen group that slides as one.</summary>
+    static GameObject Edge(GameObject parent, string name)
+    {
+        var go = Ui.Node(name);
+        go.transform.SetParent(parent.transform, false);
+        go.Rect().Stretch();
+        return go;
+    }
+
+    /// <summary>A round quiet button with the two bars of a pause sign, and its lit state while paused.</summary>
+    static (GameObject button, GameObject on) PauseButton()
     {
         var go = Ui.Node("Pause", 80, 80);
         go.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
         go.AddComponent<Button>();
+        var on = Ui.Node("PauseOn", 80, 80);
+        var lit = on.AddComponent<Image>();
+        lit.sprite = Frames.Round(Theme.Confirm);
+        lit.raycastTarget = false;
+        on.transform.SetParent(go.transform, false);
+        on.Rect().Stretch();
+        on.SetActive(false);
         foreach (var x in new[] { -11f, 11f })
         {
             var bar = Ui.Node("Bar", 14, 36);
@@ -93,7 +136,7 @@ public static class BattleHudLayout
             bar.transform.SetParent(go.transform, false);
             bar.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(14, 36), new Vector2(x, 3));
         }
-        return go;
+        return (go, on);
     }
 
     internal static void Outlined(Text text)

@@ -54,6 +54,24 @@ public static class BossPanelLayout
         range.transform.SetParent(right.transform, false);
         range.Rect().Stretch();
 
+        // The attack-time gauge: a warning star over a short bar that fills towards the boss's next blow.
+        var time = Ui.Node("AttackTime", 240, 60);
+        time.transform.SetParent(root.transform, false);
+        time.Rect().Place(new Vector2(0, 1), new Vector2(240, 60), QXBossUI.timeOut);
+        var (_, timeFill, timeText) = BattleHudLayout.Bar(
+            time,
+            "TimeGauge",
+            new Vector2(0, 0.5f),
+            new Vector2(200, 30),
+            new Vector2(30, 0),
+            Theme.Gold
+        );
+        timeText.gameObject.SetActive(false);
+        var clock = Ui.Icon(Icon.Star, 52);
+        clock.GetComponent<Image>()!.color = new Color(1f, 0.45f, 0.35f, 1f);
+        clock.transform.SetParent(time.transform, false);
+        clock.Rect().Place(new Vector2(0, 0.5f), new Vector2(52, 52), new Vector2(-6, 0));
+
         var panel = root.AddComponent(
             new QXBossUI
             {
@@ -62,6 +80,8 @@ public static class BossPanelLayout
                 centerTrans = center.Rect(),
                 leftTrans = left.Rect(),
                 rightTrans = right.Rect(),
+                timeTrans = time.Rect(),
+                attackTime = timeFill,
                 bossNameText = name.GetComponent<Text>()!,
                 userAttackPointText = Ui.LabelOf(range)!,
                 bossHPText = bossText,
@@ -70,7 +90,6 @@ public static class BossPanelLayout
                 userHPGage = userFill,
                 bossHPAni = bossFill.gameObject.AddComponent(new QXHpWarning { gauge = bossFill }),
                 userHPAni = userFill.gameObject.AddComponent(new QXHpWarning { gauge = userFill }),
-                normalBar = hud.hpBarObject,
             }
         );
         panel.bossHPAni.enabled = panel.userHPAni.enabled = false;

@@ -10,7 +10,7 @@ public sealed class HitNumbers
     const int Count = 12;
     readonly Game game;
     readonly Canvas canvas;
-    readonly List<(Text text, QXFloatText motion)> labels = new();
+    readonly List<QXHpText> labels = new();
     int next;
 
     public HitNumbers(Game game, Transform parent, Canvas canvas)
@@ -24,9 +24,8 @@ public sealed class HitNumbers
             go.Rect().Place(Vector2.Zero, new Vector2(160, 60));
             var t = go.GetComponent<Text>()!;
             BattleHudLayout.Outlined(t);
-            var motion = go.AddComponent(new QXFloatText { rect = go.Rect() });
+            labels.Add(go.AddComponent(new QXHpText { hpTextTrans = go.Rect(), damageText = t }));
             go.SetActive(false);
-            labels.Add((t, motion));
         }
     }
 
@@ -37,13 +36,11 @@ public sealed class HitNumbers
         var p = cam.WorldToScreenPoint(world);
         if (p.Z < 0)
             return false;
-        var (t, motion) = labels[next];
+        var number = labels[next];
         next = (next + 1) % labels.Count;
-        t.text = $"{damage}";
-        t.color = damage >= 20 ? Theme.Gold : Theme.TextOnDark;
         // Screen pixels to the canvas's units: they differ whenever the window is not the canvas's size.
         var at = new Vector2(p.X, p.Y) / MathF.Max(1e-3f, canvas.scaleFactor);
-        motion.show(at + new Vector2(Rand.Cosmetic.Range(-24f, 24f), 0));
+        number.damage(damage, at + new Vector2(Rand.Cosmetic.Range(-24f, 24f), 0), Theme.TextOnDark, Theme.Gold);
         return true;
     }
 }

@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 /// <summary>The developer popup (a grid of test buttons and switches) and the level overlay it switches on.</summary>
 public static class DebugLayout
 {
-    public static GameDebugPopup Popup(Transform parent, GameObject levelInfo, QXGameController host)
+    public static GameDebugPopup Popup(Transform parent, Transform hud, GameObject levelInfo, QXGameController host)
     {
         GameDebugPopup? page = null;
         var (root, _) = ResultKit.Modal(parent, "GameDebugPopup");
@@ -34,23 +34,33 @@ public static class DebugLayout
             b.transform.SetParent(c, false);
             b.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(i % 2 == 0 ? -152 : 152, 400 - i / 2 * 92));
         }
-        GameObject toggle(string label, Action act, float y)
+        GameObject toggle(string label, Action act, float x, float y)
         {
-            var b = Ui.Button(Theme.Confirm, label, act, width: 600, height: 80);
+            var b = Ui.Button(Theme.Confirm, label, act, width: 290, height: 80);
             b.transform.SetParent(c, false);
-            b.Rect().Place(new(0.5f, 0.5f), new(600, 80), new(0, y));
-            var mark = Hud.Picture(b.transform, "mark", Icons.Get(Icon.Check), new(48, 48), new(-40, 4), new(1, 0.5f));
+            b.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(x, y));
+            var mark = Hud.Picture(b.transform, "mark", Icons.Get(Icon.Check), new(44, 44), new(-34, 4), new(1, 0.5f));
             return mark.gameObject;
         }
-        var bgm = toggle("배경음", () => page!.changeBGM(), -60);
-        var sound = toggle("효과음", () => page!.changeSound(), -150);
-        var level = toggle("레벨 정보", () => page!.viewLevelInfo(), -240);
-        var itemTest = toggle("아이템 테스트", () => page!.viewTargetInfo(), -430);
+        var bgm = toggle("배경음", () => page!.changeBGM(), -152, -60);
+        var sound = toggle("효과음", () => page!.changeSound(), 152, -60);
+        var level = toggle("레벨 정보", () => page!.viewLevelInfo(), -152, -150);
+        var itemTest = toggle("아이템 테스트", () => page!.viewTargetInfo(), 152, -150);
+        var fps = toggle("FPS", () => page!.changeFPS(), -152, -240);
+        var halloween = toggle("할로윈", () => page!.changeHalloween(), 152, -240);
         var stage = Ui.Input(c.gameObject, 300, "1");
         stage.gameObject.Rect().Place(new(0.5f, 0.5f), new(300, 80), new(-152, -340));
         var jump = Ui.Button(Theme.Confirm, "스테이지 이동", () => page!.changeStage(), width: 290, height: 80);
         jump.transform.SetParent(c, false);
         jump.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(152, -340));
+        var ads = Hud.Node(c, "AdTest", new(600, 80), new(0, -430));
+        var adTest = ads.AddComponent<AdTest>();
+        var ready = Ui.Button(Theme.Premium, "광고 준비", adTest.readyAd, width: 290, height: 80);
+        ready.transform.SetParent(ads.transform, false);
+        ready.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(-152, 0));
+        var show = Ui.Button(Theme.Premium, "광고 보기", adTest.viewAd, width: 290, height: 80);
+        show.transform.SetParent(ads.transform, false);
+        show.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(152, 0));
         var close = Ui.CloseButton(() => page!.closePage());
         close.transform.SetParent(c, false);
         close.Rect().Place(Vector2.One, new(72, 72), new(-16, -16));
@@ -64,6 +74,10 @@ public static class DebugLayout
                 levelInfoMark = level,
                 changeTarget = ItemStepper(parent, host),
                 changeTargetMark = itemTest,
+                fpsObject = Fps(hud),
+                fpsBtn = fps,
+                halloweenSwitch = host.halloweenBtn,
+                halloweenBtn = halloween,
                 bgmBtn = bgm,
                 soundBtn = sound,
             }
@@ -98,6 +112,24 @@ public static class DebugLayout
         host.viewTargetItemText();
         panel.gameObject.SetActive(false);
         return panel.gameObject;
+    }
+
+    static GameObject Fps(Transform hud)
+    {
+        var label = Hud.Label(
+            hud,
+            "fpsObject",
+            "",
+            26,
+            new(140, 36),
+            new(16, 16),
+            align: TextAnchor.MiddleLeft,
+            anchor: new(0, 0)
+        );
+        label.rectTransform.pivot = Vector2.Zero;
+        label.gameObject.AddComponent(new FpsCounter { text = label });
+        label.gameObject.SetActive(false);
+        return label.gameObject;
     }
 
     /// <summary>The overlay's lines down the left of the screen, over the game.</summary>

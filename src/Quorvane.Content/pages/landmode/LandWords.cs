@@ -35,4 +35,14 @@ public static class LandWords
     public const string Letter = "STRLM0030";
     public const string LetterTitle = "STRLM0031";
     public const string Skip = "STRLM0032";
+    public const string Map = "STRLM0033";
+    public const string Decor = "STRLM0034";
+    public const string Ranking = "STRLM0035";
+    public const string Lucky = "STRLM0036";
+    public const string Halloween = "STRLM0037";
+    public const string Gifts = "STRLM0038";
+    public const string News = "STRLM0039";
+    public const string Mail = "STRLM0040";
+    public const string Settings = "STRLM0041";
+    public const string Look = "STRLM0042";
 }

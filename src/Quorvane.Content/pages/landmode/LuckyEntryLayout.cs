@@ -68,7 +68,7 @@ public static class LuckyEntryLayout
 
     public static QXHappySkulTime Button(Transform parent, Action open)
     {
-        var holder = Hud.Node(parent, "QXHappySkulTime", new(240, 100), new(-136, -170), new(1, 1));
+        var holder = Hud.Node(parent, "QXHappySkulTime", new(240, 100), new(0, -150), new(0.5f, 1));
         var time = Ui.Button(Theme.Quiet, "00:00", open, Icon.Key, 240, 80);
         time.transform.SetParent(holder.transform, false);
         time.Rect().Place(new(0.5f, 0.5f), new(240, 80), Vector2.Zero);

@@ -10,7 +10,7 @@ public static class RankingLayout
     public static QVRankingPage Page(Transform parent)
     {
         QVRankingPage? page = null;
-        var (root, _) = ResultKit.Modal(parent, "QVRankingPage");
+        var (root, dim) = ResultKit.Modal(parent, "QVRankingPage");
         var card = ResultKit.Card(root.transform, "mainView", new(620, 560), new(0, 120), LandWords.Rank);
         var c = card.transform;
         var land = Hud.Label(c, "landNameText", "", 44, new(540, 64), new(0, 170), Theme.Text, outline: false);
@@ -41,6 +41,8 @@ public static class RankingLayout
             outline: false
         );
         ResultKit.Keyed(r, LandWords.Score, 26, new(120, 40), new(200, -26));
+        var outline = score.gameObject.AddComponent<Outline>();
+        outline.effectDistance = new Vector2(2, 2);
         ResultKit.Button(
             c,
             Theme.Confirm,
@@ -74,6 +76,12 @@ public static class RankingLayout
                 rankText = rank,
                 nameText = name,
                 scoreText = score,
+                backImage = [dim.gameObject],
+                scoreOutline = outline,
+                myBackBackImage = row,
+                rankColor = [Theme.Ribbon, Color.Hex("#E0701F")],
+                scoreLineColor = [Theme.Card, Color.Hex("#3A1A08")],
+                myBackBackSprite = [Frames.Inset(), Frames.Tile()],
                 bottomBtns = bar.rectTransform,
                 btn_content = row2.transform,
                 btn_src = () => Button(() => page!),
@@ -101,6 +109,31 @@ public static class RankingLayout
         Hud.Picture(icon.transform, "star", Icons.Get(Icon.Star), new(48, 48), new(0, 3));
         go.AddComponent<Button>().onClick.AddListener(b.selectRankLand);
         return b;
+    }
+
+    /// <summary>The ranking land's panel over its map: a ribbon, its ranking and the way back.</summary>
+    public static GameObject LandPanel(QXGameController host, Transform parent)
+    {
+        var panel = Hud.Node(parent, "rankLandUI", new(720, 1280), Vector2.Zero);
+        panel.Rect().Stretch();
+        var ribbon = Ui.Ribbon("", width: 440);
+        ribbon.transform.SetParent(panel.transform, false);
+        ribbon.Rect().Place(new Vector2(0.5f, 1), ribbon.Rect().sizeDelta, new Vector2(0, -150));
+        PageText.Register(ribbon, LandWords.Ranking);
+        ResultKit.Button(
+            panel.transform,
+            Theme.Premium,
+            LandWords.Ranking,
+            host.openRankingPage,
+            new(320, 104),
+            new(0, -470),
+            Icon.Star
+        );
+        var back = Ui.IconButton(Icon.Back, Theme.Quiet, host.closeRankingLand, 96);
+        back.transform.SetParent(panel.transform, false);
+        back.Rect().Place(new Vector2(0, 0), new(96, 96), new(72, 120));
+        panel.SetActive(false);
+        return panel;
     }
 
     public static QVRankLandReady Ready(Game game, Transform parent)

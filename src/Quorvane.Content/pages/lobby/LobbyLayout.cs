@@ -73,8 +73,11 @@ public sealed class LobbyLayout
             new QXUIPage
             {
                 panel = root.Rect(),
-                inPosition = Vector2.Zero,
-                outPosition = new Vector2(0, -1400),
+                // The whole lobby rises from below the screen as one bottom panel.
+                downTrans = root.Rect(),
+                downStart = -1400,
+                downEnd = 0,
+                moveSpeed = 0.35f,
             }
         );
         var counters = root.AddComponent(

@@ -23,10 +23,7 @@ public static class LoadingLayout
 
     public static QXLoadingPage Build(Transform canvas)
     {
-        var root = Ui.Node("QXLoadingPage");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim(0.6f);
+        var (root, _) = Ui.Page(canvas, "QXLoadingPage", 0.6f);
         var star = Ui.Icon(Icon.Star, 72);
         var holder = Ui.Node("spinner", 72, 72);
         star.transform.SetParent(holder.transform, false);
@@ -41,7 +38,7 @@ public static class LoadingLayout
         foreach (var r in card.GetComponentsInChildren<LinearLayout>())
             if (r.gameObject.name == "Row")
                 r.expandChildren = false;
-        root.With(dim, card);
+        root.With(card);
         var page = root.AddComponent(new QXLoadingPage { noteText = text });
         root.SetActive(false);
         return page;

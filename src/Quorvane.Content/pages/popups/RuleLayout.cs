@@ -9,10 +9,7 @@ public static class RuleLayout
 {
     public static RulePage Build(Transform canvas)
     {
-        var root = Ui.Node("RulePage");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim(0.6f);
+        var (root, _) = Ui.Page(canvas, "RulePage", 0.6f);
         var note = Ui.Body("");
         var terms = Ui.Button(Theme.Quiet, "Terms", null, width: 252, height: Theme.ButtonHeight);
         var privacy = Ui.Button(Theme.Quiet, "Privacy", null, width: 252, height: Theme.ButtonHeight);
@@ -37,7 +34,7 @@ public static class RuleLayout
         foreach (var r in card.GetComponentsInChildren<LinearLayout>())
             if (r.gameObject.name == "Row")
                 r.expandChildren = false;
-        root.With(dim, card);
+        root.With(card);
         PageText.Register(note, PageWords.RuleNote);
         PageText.Register(terms, PageWords.Terms);
         PageText.Register(privacy, PageWords.Privacy);

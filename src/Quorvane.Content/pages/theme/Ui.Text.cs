@@ -40,9 +40,7 @@ public static partial class Ui
     public static GameObject HudLabel(string text, float size = Theme.LabelSize, string? key = null)
     {
         var go = Label(text, size, Theme.TextOnDark, TextAnchor.MiddleCenter, key);
-        var o = go.AddComponent<Outline>();
-        o.effectColor = Theme.Outline;
-        o.effectDistance = new System.Numerics.Vector2(3, 3);
+        Outlined(go);
         return go;
     }
 
@@ -53,24 +51,49 @@ public static partial class Ui
     /// <summary>A label that shrinks to fit its box (never below 24), taking a second line when it must.</summary>
     public static Text FittedLabel(GameObject parent, string text, float maxSize, Color color, Color? outline = null)
     {
-        var go = Node("Label");
-        go.transform.SetParent(parent.transform, false);
-        go.Rect().Stretch(12, 4, 12, 4);
-        var t = go.AddComponent<Text>();
+        var t = FittedText(parent, "Label", 100, 100, maxSize, color, TextAnchor.MiddleCenter, outline);
+        t.rectTransform.Stretch(12, 4, 12, 4);
         t.text = text;
+        return t;
+    }
+
+    /// <summary>
+    /// A text in the title font in a box of its own under <paramref name="parent"/>, shrinking to
+    /// fit (never below 24) from <paramref name="size"/>, outlined when an outline colour is given.
+    /// </summary>
+    public static Text FittedText(
+        GameObject parent,
+        string name,
+        float width,
+        float height,
+        float size,
+        Color color,
+        TextAnchor align,
+        Color? outline = null
+    )
+    {
+        var go = Node(name, width, height);
+        go.transform.SetParent(parent.transform, false);
+        var t = go.AddComponent<Text>();
         t.font = Fonts.title;
+        t.fontSize = size;
         t.color = color;
-        t.fontSize = maxSize;
+        t.alignment = align;
         t.resizeTextForBestFit = true;
         t.resizeTextMinSize = 24;
-        t.resizeTextMaxSize = maxSize;
+        t.resizeTextMaxSize = size;
         if (outline is { } oc)
-        {
-            var o = go.AddComponent<Outline>();
-            o.effectColor = oc;
-            o.effectDistance = new System.Numerics.Vector2(3, 3);
-        }
+            Outlined(go, oc);
         return t;
+    }
+
+    /// <summary>The theme's outline round a text's glyphs, in the outline colour unless another is given.</summary>
+    public static Outline Outlined(GameObject text, Color? colour = null)
+    {
+        var o = text.AddComponent<Outline>();
+        o.effectColor = colour ?? Theme.Outline;
+        o.effectDistance = new System.Numerics.Vector2(3, 3);
+        return o;
     }
 
     /// <summary>The label of a button, ribbon or counter made by this kit.</summary>

@@ -60,6 +60,20 @@ public static partial class Ui
         return root.With(Dim(dim), card);
     }
 
+    /// <summary>
+    /// A page on a canvas: a full-screen root whose first child is the dimming back; what the page
+    /// shows goes on top of it.
+    /// </summary>
+    public static (GameObject root, GameObject dim) Page(Transform canvas, string name, float dim = 0.75f)
+    {
+        var root = Node(name);
+        root.transform.SetParent(canvas, false);
+        root.Rect().Stretch();
+        var back = Dim(dim);
+        root.With(back);
+        return (root, back);
+    }
+
     /// <summary>A fully transparent back that takes presses: a blocking back.</summary>
     public static GameObject Blocker()
     {

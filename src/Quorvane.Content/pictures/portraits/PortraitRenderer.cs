@@ -49,8 +49,21 @@ public static class PortraitRenderer
                     big / 2f - Vector3.Dot(p - center, up) * scale * big,
                     Vector3.Dot(p, forward)
                 );
-            foreach (var f in faces)
-                Raster(S(f.a), S(f.b), S(f.c), f.color.rgb, big, color, cover, depth);
+            var screen = faces.Select(f => new Face(S(f.a), S(f.b), S(f.c), f.color)).ToArray();
+            // Bands of rows are drawn side by side: each pixel still meets the faces in the same
+            // order, so the picture is the same as drawn in one go.
+            var rows = Math.Max(16, big / Environment.ProcessorCount);
+            Parallel.For(
+                0,
+                (big + rows - 1) / rows,
+                band =>
+                {
+                    var from = band * rows;
+                    var to = Math.Min(big, from + rows) - 1;
+                    foreach (var f in screen)
+                        Raster(f.a, f.b, f.c, f.color.rgb, big, from, to, color, cover, depth);
+                }
+            );
         }
         return Compose(o, big, color, cover);
     }
@@ -124,18 +137,22 @@ public static class PortraitRenderer
         Vector3 c,
         Vector3 rgb,
         int size,
+        int firstRow,
+        int lastRow,
         Vector3[] color,
         bool[] cover,
         float[] depth
     )
     {
+        var y0 = Math.Max(firstRow, (int)MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))));
+        var y1 = Math.Min(lastRow, (int)MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
+        if (y0 > y1)
+            return;
         var area = Edge(a, b, c);
         if (MathF.Abs(area) < 1e-8f)
             return;
         var x0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X))));
         var x1 = Math.Min(size - 1, (int)MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X))));
-        var y0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))));
-        var y1 = Math.Min(size - 1, (int)MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
         for (var y = y0; y <= y1; y++)
         for (var x = x0; x <= x1; x++)
         {
@@ -203,21 +220,27 @@ public static class PortraitRenderer
     static float[] Dilate(float[] alpha, int n, int radius)
     {
         var result = new float[alpha.Length];
-        for (var y = 0; y < n; y++)
-        for (var x = 0; x < n; x++)
-        {
-            var best = 0f;
-            for (var dy = -radius; dy <= radius && best < 1; dy++)
-            for (var dx = -radius; dx <= radius; dx++)
+        Parallel.For(
+            0,
+            n,
+            y =>
             {
-                int xx = x + dx,
-                    yy = y + dy;
-                if (xx < 0 || yy < 0 || xx >= n || yy >= n || dx * dx + dy * dy > radius * radius + radius)
-                    continue;
-                best = MathF.Max(best, alpha[yy * n + xx]);
+                for (var x = 0; x < n; x++)
+                {
+                    var best = 0f;
+                    for (var dy = -radius; dy <= radius && best < 1; dy++)
+                    for (var dx = -radius; dx <= radius; dx++)
+                    {
+                        int xx = x + dx,
+                            yy = y + dy;
+                        if (xx < 0 || yy < 0 || xx >= n || yy >= n || dx * dx + dy * dy > radius * radius + radius)
+                            continue;
+                        best = MathF.Max(best, alpha[yy * n + xx]);
+                    }
+                    result[y * n + x] = best;
+                }
             }
-            result[y * n + x] = best;
-        }
+        );
         return result;
     }
 

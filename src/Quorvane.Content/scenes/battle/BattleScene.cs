@@ -43,9 +43,11 @@ public static class BattleScene
             flow.resultPoppu = fail;
             flow.reviewPopup = review;
             flow.abilityPop = pick;
+            flow.continueGamePopup = offer;
             result.onDone = flow.exitGamePage;
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
+            flow.pauseOnBtn = hud.pauseOnBtn;
         }
         return new Parts(battle, hud, offer, pick, result, levelUp, fail, review);
     }

@@ -17,8 +17,8 @@ public static class MonsterBodies
         };
 
     /// <summary>
-    /// The family is the two digits after "MOS"; the crab's family and unknown ids are crabs. A
-    /// boss of the table (size class 3) wears its family's crown, in its portrait too.
+    /// The family is the two digits after "MOS"; the crab's family and unknown ids are crabs. The
+    /// middle size class wears horns and a boss a crown, in their portraits too.
     /// </summary>
     public static GameObject Model(Game game, string id, Transform? parent = null)
     {
@@ -26,15 +26,31 @@ public static class MonsterBodies
         var model = MonsterPlans.ForFamily(family) is { } plan
             ? plan.Build(game, parent)
             : CrabModel.Build(game, parent);
-        if (QXDataManager.Instance?.getMonsterDic(id) is { type: 3 })
-            BossCrown.Attach(game, model.transform);
+        switch (QXDataManager.Instance?.getMonsterDic(id)?.type)
+        {
+            case 2:
+                VeteranHorns.Attach(game, model.transform);
+                break;
+            case 3:
+                BossCrown.Attach(game, model.transform);
+                break;
+        }
         return model;
     }
 
     /// <summary>A puff of sparks, played each time it is shown, a little above the feet.</summary>
-    static GameObject puff(Game game, Transform parent, string name, int count, Color a, Color b, float speed)
+    static GameObject puff(
+        Game game,
+        Transform parent,
+        string name,
+        int count,
+        Color a,
+        Color b,
+        float speed,
+        float size = 0.14f
+    )
     {
-        var ps = Bursts.Burst(game, name, parent, count, a, b, speed: speed, size: 0.14f, life: 0.55f);
+        var ps = Bursts.Burst(game, name, parent, count, a, b, speed: speed, size: size, life: 0.55f);
         ps.transform.localPosition = new Vector3(0, 0.3f, 0);
         ps.gameObject.SetActive(false);
         return ps.gameObject;

@@ -31,7 +31,7 @@ public static class LandModeScene
         host.gameTimer = BannersLayout.Timer(r);
         host.gameTimer.gameObject.SetActive(false);
         host.bonusTime = BannersLayout.BonusTime(r);
-        host.stageUI = BannersLayout.Stage(r);
+        host.stageInfo = BannersLayout.Stage(r);
         host.challengeUI = BannersLayout.LandBanner(r);
         host.missUI = BannersLayout.Miss(r);
         host.landUI = BannersLayout.LandLabel(r);
@@ -48,16 +48,17 @@ public static class LandModeScene
         host.heartAni = HeartAniLayout.Build(r);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
         host.gameResultFail = ResultFailLayout.Build(pages.transform);
-        host.luckyLand = LuckyLandScene.Build(game, r, pages.transform);
+        host.shopLandObject = LuckyLandScene.Build(game, r, pages.transform);
         host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
         LandLobbyLayout.Build(host, r);
         host.rankingPage = RankingLayout.Page(pages.transform);
+        host.rankLandUI = RankingLayout.LandPanel(host, r);
         host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
         host.introPage = StoryLayout.Intro(game, pages.transform);
         host.latterNote = StoryLayout.Letter(pages.transform);
         host.tutorialFirst = StoryLayout.FirstTutorial(game, pages.transform);
         var levelInfo = DebugLayout.LevelInfo(r);
-        host.debugPopup = DebugLayout.Popup(pages.transform, levelInfo.gameObject, host);
+        host.debugPopup = DebugLayout.Popup(pages.transform, r, levelInfo.gameObject, host);
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
@@ -108,6 +109,11 @@ public static class LandModeScene
         var point = new GameObject(game, "pointPosition", root.transform);
         point.transform.localPosition = new Vector3(0, 0, -0.72f * TargetScale);
         var ring = TargetRing.BuildRing(game);
+        // The ring's item looks (ice, clouds, swirls, lightning, bomb, shield, the skull guard) stand
+        // beside it at its own scale; bolts fly under the target.
+        var effects = new GameObject(game, "RingEffects", root.transform);
+        effects.transform.localScale = new Vector3(TargetScale);
+        TargetRing.AddEffects(game, ring, effects.transform, root.transform);
         var target = root.AddComponent(
             new QXTargetLand2
             {

@@ -24,6 +24,14 @@ public static class LuckyLandScene
         var rows = QXDataManager.Instance?.getLandList() ?? [];
         for (var i = 0; i < Math.Min(Bodies, rows.Count); i++)
             lands.Add(IslandBody(game, rows[i * Math.Max(1, rows.Count / Bodies) % rows.Count], body.transform));
+        var lamp = new GameObject(game, "mainLight", root.transform);
+        lamp.transform.localPosition = new Vector3(0.6f, 2.4f, -1.4f);
+        var light = lamp.AddComponent<Light>();
+        light.type = LightType.Point;
+        light.color = Palette.lantern;
+        light.intensity = 1.4f;
+        light.range = 7;
+        lamp.SetActive(false);
         var camera = new GameObject(game, "camera_position", root.transform);
         camera.transform.localPosition = LandModel.CameraAnchor;
 
@@ -50,6 +58,7 @@ public static class LuckyLandScene
                 targetObject = ring,
                 mainTrans = body.transform,
                 camera_position = camera.transform,
+                mainLight = light,
                 lands = lands,
                 heartItem = hearts,
                 goldItem = golds,

@@ -74,7 +74,6 @@ public sealed partial class QXBattleField
                 explosions[i] = piece(explosionTemplate(t));
             }
         }
-        goldPicked += goldFlight;
     }
 
     GameObject piece(GameObject go)
@@ -122,7 +121,7 @@ public sealed partial class QXBattleField
     public void nextAvatarPos() => avatorPos_index = (avatorPos_index + 1) % avatorPos.Count;
 
     /// <summary>Hides every mark and starts the ring over (stage start, row end, death).</summary>
-    void initAvatarTarget()
+    public void initAvatarTarget()
     {
         foreach (var m in avatorPos)
             m.gameObject.SetActive(false);
@@ -232,7 +231,7 @@ public sealed partial class QXBattleField
         demegeUser(damage);
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         if (died)
-            avatarDied();
+            endGameFail(0);
     }
 
     /// <summary>The avatar is struck: the blow's sound, and the boss panel's player HP lowered (0 only refreshes it).</summary>

@@ -156,13 +156,13 @@ public sealed partial class QXBattleField
             foreach (var m in squad.monstars.Where(m => !m.bDie && !m.bAttackingNear))
                 monsterHit?.Invoke(m, damage);
             foreach (var m in squad.allMonsterHit(kind, delay, damage, null, null))
-                monsterKilled(m);
+                enterTreasureBox(m);
         }
         else if (monsterTarget?.mParent is { bDie: false, bAttackingNear: false } aimed)
         {
             monsterHit?.Invoke(aimed, damage);
             if (aimed.hit(kind, monsterTarget.transform.position, delay, damage, null))
-                monsterKilled(aimed);
+                enterTreasureBox(aimed);
         }
         refreshMonstarTarget();
     }

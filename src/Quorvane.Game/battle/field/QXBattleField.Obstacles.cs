@@ -169,6 +169,6 @@ public sealed partial class QXBattleField
         myLandShake(true);
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
         if (died)
-            avatarDied();
+            endGameFail(0);
     }
 }

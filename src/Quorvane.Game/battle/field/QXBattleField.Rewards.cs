@@ -14,9 +14,6 @@ public sealed partial class QXBattleField
     /// <summary>The HUD's gauge, which gives each flying jewel a slot of its own.</summary>
     public QXGameUI? jewelGauge;
 
-    /// <summary>A pile of gold reached the avatar: its worth (with the bonus) and where it lay.</summary>
-    public event Action<int, Vector3>? goldPicked;
-
     void jewelFlight(int value, Vector3 from)
     {
         if (coinFlights == null || toScreen?.Invoke(from) is not { } start)
@@ -29,11 +26,5 @@ public sealed partial class QXBattleField
             : g.isFullJewel() ? g.getLastJewelPosition()
             : g.getEmptyPosition(true);
         coinFlights.viewJewel(start, 3, () => addBattleItem(value), slot);
-    }
-
-    void goldFlight(int value, Vector3 from)
-    {
-        if (coinFlights != null && toScreen?.Invoke(from) is { } start)
-            coinFlights.viewCoin(0, start, true, 1, null);
     }
 }

@@ -185,6 +185,12 @@ public sealed partial class QXMonster
             body.localScale = new Vector3(1.2f, 0.8f, 1.2f);
             body.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         }
+        else if (isBoss && !dead && !TweenRunner.Of(game).IsTweening(body))
+        {
+            // A boss never flinches or stops, but each hit still dents it a little (not while it drops in or gathers itself).
+            body.localScale = new Vector3(1.06f, 0.94f, 1.06f);
+            body.ScaleTo(1, 0.18f).Ease(Ease.OutBack);
+        }
         if (dead)
         {
             bDie = true;
@@ -263,6 +269,9 @@ public sealed partial class QXMonster
             dieEffect.SetActive(false);
             dieEffect.SetActive(true);
         }
+        // A boss's fall is felt on the avatar's island too.
+        if (isBoss)
+            battle?.myLandShake(true);
         yield return Wait.Seconds(0.1f);
         callback?.Invoke(this);
     }

@@ -47,7 +47,9 @@ public sealed partial class QXMonster
 
     public IEnumerator<Wait> hitColorCo()
     {
-        var pulse = meshRand!.emissionPulse();
+        if (meshRand == null)
+            yield break;
+        var pulse = meshRand.emissionPulse();
         while (pulse.MoveNext())
             yield return pulse.Current;
         color_co = null;

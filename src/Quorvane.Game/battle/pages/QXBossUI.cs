@@ -5,11 +5,12 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The boss fight's panel: the boss's HP and the player's, each with a gauge and a low-HP
-/// warning, and the player's attack range. Its parts slide in from the edges when a boss row
-/// starts and out when it ends. It follows the fight itself: the boss's bar after every blow
-/// has landed (skill hits land late), and every change to the player's HP, thorns too.
+/// warning, the player's attack range, and a gauge that fills towards the boss's next attack.
+/// Its parts slide in from the edges when a boss row starts and out when it ends. It follows
+/// the fight itself: the boss's bar after every blow has landed (skill hits land late), and
+/// every change to the player's HP, thorns too.
 /// </summary>
-public sealed class QXBossUI : Component
+public sealed partial class QXBossUI : Component
 {
     public const float Warning = 0.3f;
     public const float GaugeTime = 0.3f;
@@ -20,6 +21,8 @@ public sealed class QXBossUI : Component
     public required RectTransform centerTrans;
     public required RectTransform leftTrans;
     public required RectTransform rightTrans;
+    public required RectTransform timeTrans;
+    public required Image attackTime;
     public required Text bossNameText;
     public required Text userAttackPointText;
     public required Text bossHPText;
@@ -29,13 +32,12 @@ public sealed class QXBossUI : Component
     public required QXHpWarning bossHPAni;
     public required QXHpWarning userHPAni;
 
-    /// <summary>The HUD's own HP bar, which steps aside while the panel is in.</summary>
-    public GameObject? normalBar;
-
     public int mBossHP,
         mUserHP,
         mBossHPMax,
         mUserHPMax;
+    public float attackTimeValue,
+        attackTimeMax;
     QXMonster? boss;
     bool bIn;
 
@@ -46,21 +48,16 @@ public sealed class QXBossUI : Component
         leftOut = new(-354, -30);
     public static readonly Vector2 rightIn = new(-13, -112),
         rightOut = new(356, -112);
+    public static readonly Vector2 timeIn = new(112, -352),
+        timeOut = new(-260, -352);
 
     public bool isIn => bIn;
 
     public override void Awake()
     {
-        battle.rowStarted += (row, _) =>
-        {
-            if (row.type == QXStage2Dic.Boss)
-                bossRow();
-            else if (bIn)
-                exitUI();
-        };
+        battle.bossUI = this;
         battle.hpChanged += userChanged;
         battle.continued += () => resetUserHP(battle.avatar.getHP());
-        battle.landCleared += _ => exitUI();
         battle.myLandShown += shown =>
         {
             if (!shown)
@@ -69,31 +66,40 @@ public sealed class QXBossUI : Component
         mainObject.SetActive(false);
     }
 
-    void bossRow()
+    RectTransform[] parts => [centerTrans, leftTrans, rightTrans, timeTrans];
+
+    /// <summary>
+    /// Resets the panel for a boss fight with its parts off screen. The row and the weapon are
+    /// the fight's; the attack range is the loadout's.
+    /// </summary>
+    public void initData(
+        QXStage2Dic? dic,
+        int bossHp,
+        int userHp,
+        int userHpMax,
+        float _attackTime,
+        QVArrowDic? arrow_dic
+    )
     {
         boss = battle.squad.first;
-        if (boss == null)
-            return;
-        initData(boss.getHP(), battle.avatar.getHP(), battle.avatar.getHPMax());
-        var name = boss.mDic == null ? "" : StringManager.Instance?.getCurrentString(boss.mDic.name_code);
-        bossNameText.text = string.IsNullOrEmpty(name) ? boss.mDic?.name ?? "" : name;
-        enterUI();
-    }
-
-    public void initData(int bossHp, int userHp, int userHpMax)
-    {
         mBossHP = mBossHPMax = bossHp;
         mUserHPMax = Math.Max(1, userHpMax);
         mUserHP = userHp;
         bossHPAni.enabled = userHPAni.enabled = false;
-        foreach (var t in new[] { centerTrans, leftTrans, rightTrans })
+        foreach (var t in parts)
             TweenRunner.Of(game).Kill(t);
+        resetAtackTime(_attackTime);
+        lastBossClock = 0;
         centerTrans.anchoredPosition = centerOut;
         leftTrans.anchoredPosition = leftOut;
         rightTrans.anchoredPosition = rightOut;
+        timeTrans.anchoredPosition = timeOut;
         userAttackPointText.text = $"{battle.loadout.minAttack} - {battle.loadout.maxAttack}";
+        bossNameText.text = battle.getBossName();
         bossHPText.text = $"{mBossHP}";
         userHPText.text = $"{mUserHP}";
+        TweenRunner.Of(game).Kill(attackTime);
+        attackTime.fillAmount = 0;
         TweenRunner.Of(game).Kill(bossHPGage);
         bossHPGage.fillAmount = 1;
         userDemege(0);
@@ -103,8 +109,7 @@ public sealed class QXBossUI : Component
     {
         bIn = true;
         mainObject.SetActive(true);
-        normalBar?.SetActive(false);
-        slide(centerIn, leftIn, rightIn, Ease.OutBack, null);
+        slide(centerIn, leftIn, rightIn, timeIn, Ease.OutBack, null);
     }
 
     public void exitUI()
@@ -113,34 +118,24 @@ public sealed class QXBossUI : Component
             return;
         bIn = false;
         boss = null;
-        slide(
-            centerOut,
-            leftOut,
-            rightOut,
-            Ease.InBack,
-            () =>
-            {
-                mainObject.SetActive(false);
-                normalBar?.SetActive(true);
-            }
-        );
+        slide(centerOut, leftOut, rightOut, timeOut, Ease.InBack, () => mainObject.SetActive(false));
     }
 
     void hide()
     {
         bIn = false;
         boss = null;
-        foreach (var t in new[] { centerTrans, leftTrans, rightTrans })
+        foreach (var t in parts)
             TweenRunner.Of(game).Kill(t);
         mainObject.SetActive(false);
-        normalBar?.SetActive(true);
     }
 
-    void slide(Vector2 center, Vector2 left, Vector2 right, Ease ease, Action? done)
+    void slide(Vector2 center, Vector2 left, Vector2 right, Vector2 time, Ease ease, Action? done)
     {
         PageMotion.Slide(centerTrans, center, SlideTime).Ease(ease);
         PageMotion.Slide(leftTrans, left, SlideTime).Ease(ease);
-        PageMotion.Slide(rightTrans, right, SlideTime).Ease(ease).Then(() => done?.Invoke());
+        PageMotion.Slide(rightTrans, right, SlideTime).Ease(ease);
+        PageMotion.Slide(timeTrans, time, SlideTime).Ease(ease).Then(() => done?.Invoke());
     }
 
     /// <summary>The player's side lowers or raises to the avatar's HP, whatever changed it.</summary>
@@ -203,8 +198,10 @@ public sealed class QXBossUI : Component
     // The boss's side follows its bar once the blow has landed, so it never shows the HP before the last hit.
     public override void LateUpdate()
     {
-        if (!bIn || boss == null || boss.getHP() == mBossHP)
+        if (!bIn || boss == null)
             return;
-        setBossHpFillValue(boss.getHpFillValue(), boss.getHP());
+        followAttackClock();
+        if (boss.getHP() != mBossHP)
+            setBossHpFillValue(boss.getHpFillValue(), boss.getHP());
     }
 }

@@ -32,10 +32,6 @@ public sealed class QXJoystick : Component
         var moving = j.LengthSquared() > 1e-6f;
         joystickLight.gameObject.SetActive(moving);
         if (moving)
-            joystickLight.gameObject.transform.localEulerAngles = new Vector3(
-                0,
-                0,
-                -MathF.Atan2(j.X, j.Y) * 180 / MathF.PI
-            );
+            joystickLight.gameObject.transform.localEulerAngles = new Vector3(0, 0, -battle.JoystickAngle.Y);
     }
 }

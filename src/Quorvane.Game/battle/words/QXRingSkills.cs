@@ -145,17 +145,31 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
         land.viewWaterBolt(null);
         var time = runTime(TARGET_ITEM.ITEM_SUBMARINE);
         yield return Wait.Seconds(0.3f);
-        periscope?.SetActive(true);
-        diveBubbles?.SetActive(true);
-        island?.LocalMoveY(islandY - 0.55f, 2f).Ease(Ease.InOutQuad);
+        goingDown(2f);
         yield return Wait.Seconds(MathF.Max(0.5f, time - 2f));
-        island?.LocalMoveY(islandY, 2f).Ease(Ease.InOutQuad);
-        diveBubbles?.SetActive(false);
+        goingUp(2f);
         yield return Wait.Seconds(2f);
         periscope?.SetActive(false);
         co_submaine_id = null;
         endBattleItem();
     }
+
+    /// <summary>The island dives over <paramref name="time"/> seconds, its periscope up and bubbles rising.</summary>
+    public void goingDown(float time)
+    {
+        periscope?.SetActive(true);
+        diveBubbles?.SetActive(true);
+        island?.LocalMoveY(islandY - DiveDepth, time).Ease(Ease.InOutQuad);
+    }
+
+    /// <summary>The island surfaces over <paramref name="time"/> seconds.</summary>
+    public void goingUp(float time)
+    {
+        island?.LocalMoveY(islandY, time).Ease(Ease.InOutQuad);
+        diveBubbles?.SetActive(false);
+    }
+
+    public const float DiveDepth = 0.55f;
 
     /// <summary>A fall during the dive ends it: the island is back up and the battle item is over.</summary>
     public void checkSubmaine()

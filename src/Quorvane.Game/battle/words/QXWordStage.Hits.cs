@@ -15,6 +15,7 @@ public sealed partial class QXWordStage
     /// </summary>
     void hitArrow2(CArrow arrow, Vector3 at)
     {
+        arrow.stopShoot();
         var ringHit = 1;
         var target = ring.collisionCheck(at);
         if (target != null)
@@ -44,6 +45,8 @@ public sealed partial class QXWordStage
         }
         QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
         land.hitTarget(ringHit);
+        if (target != null)
+            arrow.demageShake();
     }
 
     /// <summary>A wasted arrow in a word row: only its sound; the empty quiver decides the row.</summary>
@@ -65,16 +68,18 @@ public sealed partial class QXWordStage
             judge();
             return;
         }
+        viewAlphabetEffect();
         letterFound?.Invoke(a);
         words.fill(a);
         currentField?.refreshData(words.mAlphabet, words.mAlphabetResult);
         if (flatWord is { gameObject.activeSelf: true })
             flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
         lettersPending++;
-        StartRoutine(letterChecked());
+        StartRoutine(refreshAlphabetCo());
     }
 
-    IEnumerator<Wait> letterChecked()
+    /// <summary>The found letter's beat: the word is judged once it has shown.</summary>
+    IEnumerator<Wait> refreshAlphabetCo()
     {
         yield return Wait.Seconds(LetterCheck);
         lettersPending--;
@@ -115,16 +120,57 @@ public sealed partial class QXWordStage
             if (i < left)
             {
                 field.addStageGold(r.gold_1);
+                viewGiftGold(true, r.gold_1, 5, quiverPosition);
                 bonusPaid?.Invoke(r.gold_1);
                 yield return Wait.Seconds(0.1f);
             }
         yield return Wait.Seconds(1f);
+        checkGameEnd();
+    }
+
+    /// <summary>The word row is over: the ring stops and breaks, and the row ends.</summary>
+    void checkGameEnd()
+    {
         land.pauseRotate(true, false);
         land.runDestoryTarget4V2(true);
-        hideFields();
+        hiddenAlphaget();
         // The empty drum sinks away once its pieces have flown.
         ring.transform.ScaleTo(0, 0.4f).Delay(0.7f).Ease(Ease.InBack);
-        field.finishRow();
+        field.checkGameEnd();
+    }
+
+    /// <summary>Coins burst from a screen point to the run's gold counter; the gold itself is already counted.</summary>
+    public void viewGiftGold(bool inGame, int gold, int count, Vector2? from)
+    {
+        if (gold <= 0 || from is not { } start || field.coinFlights is not { } coins)
+            return;
+        coins.viewCoin(0, start, inGame, count, null);
+    }
+
+    // The middle of the quiver's counter on the screen, where the bonus coins start.
+    Vector2? quiverPosition =>
+        this.field.quiver.arrowUICount?.transform.parent?.gameObject.GetComponent<RectTransform>() is { } box
+            ? Vector2.Transform(box.rect.center, box.localToScreen)
+            : null;
+
+    /// <summary>A flash over the word as a letter is found.</summary>
+    public GameObject? alphabetEffect;
+
+    public const float AlphabetEffectTime = 1.5f;
+
+    public void viewAlphabetEffect()
+    {
+        if (alphabetEffect == null)
+            return;
+        alphabetEffect.SetActive(false);
+        alphabetEffect.SetActive(true);
+        StartRoutine(hideEffect(alphabetEffect));
+    }
+
+    static IEnumerator<Wait> hideEffect(GameObject effect)
+    {
+        yield return Wait.Seconds(AlphabetEffectTime);
+        effect.SetActive(false);
     }
 
     public event Action<int>? bonusPaid;
@@ -150,6 +196,6 @@ public sealed partial class QXWordStage
         ring.initEffect();
         foreach (var box in ring.item_list)
             box.tagerObject.clearArrow();
-        hideFields();
+        hiddenAlphaget();
     }
 }

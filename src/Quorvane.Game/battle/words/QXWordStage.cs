@@ -23,9 +23,6 @@ public sealed partial class QXWordStage : Component
     /// <summary>The word again as flat tiles over the game, for letter rows.</summary>
     public QXAlphabetField? flatWord;
 
-    /// <summary>The number of arrows left, shown in word rows.</summary>
-    public Text? quiverText;
-
     public readonly QXWordState words = new();
     public QXStage2Dic? row;
     public int arrowsInFlight;
@@ -55,17 +52,19 @@ public sealed partial class QXWordStage : Component
         field.rowStarted += onRowStarted;
         field.continued += onContinued;
         ring.alphabetHit += (_, a) => checkAlpabet(a);
-        ring.isWordStage = () => isWordRow;
+        ring.getCurrentGameType = () => isWordRow ? stageType : 0;
         land.avatarPosition = () => field.avatar.transform.position;
     }
 
     void onRowStarted(QXStage2Dic stageRow, bool first)
     {
+        // The same row again without its word won is a restart, which keeps the word.
+        var restart = row == stageRow && !bWordDone && words.mAlphabet.Length > 0;
         StopAllRoutines();
         row = stageRow;
         arrowsInFlight = lettersPending = 0;
         bWordDone = bJudged = false;
-        hideFields();
+        hiddenAlphaget();
         if (!stageRow.isWordStep)
         {
             field.quiver.initArraw(-1);
@@ -73,18 +72,41 @@ public sealed partial class QXWordStage : Component
             land.targetContentBox.gameObject.SetActive(false);
             return;
         }
-        // The word first: the quiver is sized by the letters it leaves open.
-        words.setAlphabet(stageRow.getAlphabet(), stageRow.preview_alphabat);
-        land.mStage2Dic = stageRow;
-        land.mLevelDic = QXDataManager.Instance?.getLevel2Dic(stageRow.level_number);
-        land.targetContentBox.gameObject.SetActive(true);
-        land.initRotate();
-        land.initTargetAlphabet(stageRow.same_alphabet, words.mAlphabet, stageRow.type);
-        land.resetAlphabet(words.mAlphabet, words.mAlphabetResult, stageRow.type);
-        field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, stageRow.arrow_count));
-        showWord();
+        if (restart)
+            _restartGame();
+        else if (first)
+            startGameFirst();
+        else
+            nextGame1();
         land.viewTargetContent2(true, true);
         land.startGame(null);
+    }
+
+    /// <summary>The stage opens on a word row: a word drawn from the row.</summary>
+    void startGameFirst() => setWord(row!.getAlphabet());
+
+    /// <summary>A later word row: a new word, and the ring starts from its home angle.</summary>
+    void nextGame1()
+    {
+        setWord(row!.getAlphabet());
+        land.initRotate();
+    }
+
+    /// <summary>The row played again: the same word with its preview drawn afresh.</summary>
+    void _restartGame() => setWord(words.mAlphabet);
+
+    // The word first: the quiver is sized by the letters it leaves open.
+    void setWord(string word)
+    {
+        var r = row!;
+        words.setAlphabet(word, r.preview_alphabat);
+        land.Stage2Dic = r;
+        land.LevelDic = QXDataManager.Instance?.getLevel2Dic(r.level_number);
+        land.targetContentBox.gameObject.SetActive(true);
+        land.initTargetAlphabet(r.same_alphabet, words.mAlphabet, r.type);
+        land.resetAlphabet(words.mAlphabet, words.mAlphabetResult, r.type);
+        field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, r.arrow_count));
+        showWord();
     }
 
     void showWord()
@@ -101,29 +123,24 @@ public sealed partial class QXWordStage : Component
         flatWord.setAlphabet(words.mAlphabet, words.mAlphabetResult);
     }
 
-    void showQuiver()
-    {
-        if (quiverText == null)
-            return;
-        quiverText.transform.parent?.gameObject.SetActive(true);
-        quiverText.text = Math.Max(0, field.quiver.arrow_count)
-            .ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    void showQuiver() => field.quiver.viewUI(true);
 
     QXAlphabetField3D? currentField => stageType == QXStage2Dic.Fruits ? fruitField : alphabetField;
 
-    void hideFields()
+    /// <summary>Hides the word's fields and the quiver's counter.</summary>
+    public void hiddenAlphaget()
     {
         alphabetField?.gameObject.SetActive(false);
         fruitField?.gameObject.SetActive(false);
         flatWord?.gameObject.SetActive(false);
-        quiverText?.transform.parent?.gameObject.SetActive(false);
+        field.quiver.viewUI(false);
     }
 
     public override void Update()
     {
         var input = game.input;
-        if (input.GetMouseButtonDown())
+        // A tap on a button (pause, a page) is the button's, never a shot.
+        if (input.GetMouseButtonDown() && !UiSystem.For(game).IsPointerOverUI())
         {
             pressed = true;
             pressAt = input.mousePosition;

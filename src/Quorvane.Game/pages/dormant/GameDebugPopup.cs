@@ -18,6 +18,8 @@ public sealed class GameDebugPopup : Component
     public GameObject? changeTargetMark;
     public GameObject? fpsObject;
     public GameObject? fpsBtn;
+    public GameObject? halloweenSwitch;
+    public GameObject? halloweenBtn;
     public required GameObject bgmBtn;
     public required GameObject soundBtn;
     public bool bChangeTarget;
@@ -38,6 +40,7 @@ public sealed class GameDebugPopup : Component
         changeTargetMark?.SetActive(bChangeTarget);
         levelInfoMark.SetActive(bLevelInfo);
         fpsBtn?.SetActive(fpsObject?.activeSelf == true);
+        halloweenBtn?.SetActive(halloweenSwitch?.activeSelf == true);
         bgmBtn.SetActive(d.GameOption.bgm_volume > 0);
         soundBtn.SetActive(d.GameOption.effect_sound_valume > 0);
         gameObject.SetActive(true);
@@ -169,5 +172,14 @@ public sealed class GameDebugPopup : Component
             return;
         fpsObject.SetActive(!fpsObject.activeSelf);
         fpsBtn?.SetActive(fpsObject.activeSelf);
+    }
+
+    /// <summary>The seasonal switch: shows or hides its object, and the mark follows.</summary>
+    public void changeHalloween()
+    {
+        if (halloweenSwitch == null)
+            return;
+        halloweenSwitch.SetActive(!halloweenSwitch.activeSelf);
+        halloweenBtn?.SetActive(halloweenSwitch.activeSelf);
     }
 }

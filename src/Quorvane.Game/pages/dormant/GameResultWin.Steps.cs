@@ -3,16 +3,20 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The reward steps, the buttons of the star face and the close.
+// The reward steps: each pops its 3D object up before the window's camera, waits, and passes on.
 public sealed partial class GameResultWin
 {
-    public const int StepGoldKey = 1,
+    public const int StepRank = 0,
+        StepGoldKey = 1,
         StepGold = 2,
+        StepInterior = 3,
         StepAnimal = 4;
 
-    /// <summary>Where the freed animal rests beside its speech once the steps are over.</summary>
-    public static readonly Vector2 AnimalRest = new(-160, 300);
-    public const float AnimalRestScale = 0.75f;
+    /// <summary>Where the rank, gold-key and gold objects stand before the window's camera.</summary>
+    public static readonly Vector3 StepObjectPosition = new(0, 0.27f, 2.46f);
+
+    /// <summary>The scale the animal pops up to in its step, times its row's result size.</summary>
+    public const float AnimalStepScale = 3f;
 
     int gameGold => host?.mGameGold ?? 0;
 
@@ -23,32 +27,49 @@ public sealed partial class GameResultWin
             viewGoldKeyResult();
         else if (from <= StepGold && gameGold >= 1)
             viewGoldResult();
+        else if (from <= StepInterior && interior != null)
+            viewInteriorObject();
         else if (from <= StepAnimal && bSucess)
             viewAnimalObject();
         else
             return false;
         getEffect.gameObject.SetActive(true);
         getEffect.transform.KillTweens();
-        getEffect.transform.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+        getEffect.transform.ScaleTo(1, PageMotion.Time).Ease(Ease.OutBack);
         getEffectBack.SetActive(true);
         return true;
     }
 
-    void popText(GameObject obj)
+    static void popText(GameObject obj)
     {
         obj.transform.KillTweens();
         obj.transform.localScale = Vector3.Zero;
         obj.SetActive(true);
-        obj.transform.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+        obj.transform.ScaleTo(0.4f, PageMotion.Time).Ease(Ease.OutBack);
     }
 
-    void popObject(RectTransform obj, float scale)
+    void popObject(Transform obj, GameObject effect, float scale, Vector3? at = null)
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0026);
-        obj.transform.KillTweens();
-        obj.transform.localScale = Vector3.Zero;
+        obj.KillTweens();
+        if (at is { } position)
+        {
+            obj.localPosition = position;
+            obj.localScale = Vector3.Zero;
+        }
         obj.gameObject.SetActive(true);
-        obj.transform.ScaleTo(scale, 0.4f).Ease(Ease.OutBack).Then(ckeckClick);
+        effect.SetActive(true);
+        obj.ScaleTo(scale, PageMotion.Time).Ease(Ease.OutBack).Then(ckeckClick);
+    }
+
+    public void viewRankResult()
+    {
+        resultStep = StepRank;
+        goldText.text = rankText(new_rank);
+        nameText.text = text("STRWR0010");
+        popText(goldTextObject);
+        popText(nameTextObject);
+        popObject(rankObject, rankEffect, 1, StepObjectPosition);
     }
 
     public void viewGoldKeyResult()
@@ -56,7 +77,7 @@ public sealed partial class GameResultWin
         resultStep = StepGoldKey;
         goldText.text = mGoldKey > 0 ? "+" + mGoldKey : "0";
         popText(goldTextObject);
-        popObject(goldKeyObject, 1);
+        popObject(goldKeyObject, goldKeyEffect, 1, StepObjectPosition);
     }
 
     public void viewGoldResult()
@@ -65,7 +86,15 @@ public sealed partial class GameResultWin
         goldText.text = gameGold > 0 ? "+" + gameGold : "0";
         goldPointText.text = "0";
         popText(goldTextObject);
-        popObject(goldObject, 1);
+        popObject(goldObject, goldEffect, 1, StepObjectPosition);
+    }
+
+    public void viewInteriorObject()
+    {
+        resultStep = StepInterior;
+        nameText.text = interior?.mDic?.name ?? "";
+        popText(nameTextObject);
+        popObject(InteriorGet, interiorEffect, 1);
     }
 
     public void viewAnimalObject()
@@ -73,7 +102,7 @@ public sealed partial class GameResultWin
         resultStep = StepAnimal;
         nameText.text = mAnimalDic?.name ?? "";
         popText(nameTextObject);
-        popObject(AnimalGet, 1);
+        popObject(AnimalGet, animalEffect, AnimalStepScale);
     }
 
     public void ckeckClick()
@@ -93,6 +122,7 @@ public sealed partial class GameResultWin
     /// <summary>The full-screen catcher: ends the step on show at once.</summary>
     public void clickNextResult()
     {
+        // A tap that lands after the step has already moved on ends nothing more.
         if (!nextResultBtn.activeSelf)
             return;
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
@@ -101,12 +131,17 @@ public sealed partial class GameResultWin
         nextResultBtn.SetActive(false);
         switch (resultStep)
         {
+            case StepRank:
+                clickRankResult();
+                break;
             case StepGoldKey:
-                endStep(goldKeyObject, StepGold);
+                clickGoldKeyResult();
                 break;
             case StepGold:
-                goldPointText.text = goldText.text;
-                endStep(goldObject, StepAnimal);
+                clickGoldResult();
+                break;
+            case StepInterior:
+                clickInteriorObject();
                 break;
             default:
                 if (bSucess)
@@ -115,30 +150,89 @@ public sealed partial class GameResultWin
         }
     }
 
-    void endStep(RectTransform obj, int next)
+    public void clickRankResult()
+    {
+        nameTextObject.SetActive(false);
+        endStep(rankObject, rankEffect, StepGoldKey);
+    }
+
+    public void clickGoldKeyResult() => endStep(goldKeyObject, goldKeyEffect, StepGold);
+
+    public void clickGoldResult()
+    {
+        goldPointText.text = goldText.text;
+        endStep(goldObject, goldEffect, StepInterior);
+    }
+
+    void endStep(Transform obj, GameObject effect, int next)
     {
         goldTextObject.SetActive(false);
+        effect.SetActive(false);
         if (startNextStep(next))
         {
             obj.gameObject.SetActive(false);
             return;
         }
-        getEffectBack.SetActive(false);
-        getEffect.gameObject.SetActive(false);
-        obj.transform.KillTweens();
-        obj.transform.ScaleTo(0, 0.4f).Ease(Ease.InBack).Then(() => obj.gameObject.SetActive(false));
+        hideEffects();
+        obj.KillTweens();
+        obj.ScaleTo(0, PageMotion.Time).Ease(Ease.InBack).Then(() => obj.gameObject.SetActive(false));
         clickEnd();
     }
 
-    /// <summary>The animal goes to rest beside the buttons.</summary>
-    public void clickAnimalObject()
+    void hideEffects()
     {
         getEffectBack.SetActive(false);
         getEffect.gameObject.SetActive(false);
+        foreach (var e in new[] { rankEffect, goldKeyEffect, goldEffect, animalEffect, interiorEffect })
+            e.SetActive(false);
+    }
+
+    /// <summary>The interior stays in view beside the animal's step, or shrinks away when no animal follows.</summary>
+    public void clickInteriorObject()
+    {
         nameTextObject.SetActive(false);
-        AnimalGet.transform.KillTweens();
-        AnimalGet.transform.ScaleTo(AnimalRestScale, 0.4f).Ease(Ease.InBack);
-        PageMotion.Slide(AnimalGet, AnimalRest, 0.4f).Then(clickEnd);
+        if (bSucess)
+        {
+            // The interior stays in view, stepping aside for the animal.
+            interiorEffect.SetActive(false);
+            if (interior != null)
+                toRest(interior.transform, interiorContent.transform, 1);
+            setInteriorOn();
+            startNextStep(StepAnimal);
+            return;
+        }
+        hideEffects();
+        InteriorGet.KillTweens();
+        InteriorGet
+            .ScaleTo(0, PageMotion.Time)
+            .Ease(Ease.InBack)
+            .Then(() =>
+            {
+                setInteriorOn();
+                clickEnd();
+            });
+    }
+
+    /// <summary>The animal (and an interior beside it) goes to rest by the speech box.</summary>
+    public void clickAnimalObject()
+    {
+        hideEffects();
+        nameTextObject.SetActive(false);
+        if (mAnimal == null)
+        {
+            clickEnd();
+            return;
+        }
+        toRest(mAnimal.transform, animalContent.transform, resultSize).Then(clickEnd);
+    }
+
+    static Tween toRest(Transform item, Transform rest, float scale)
+    {
+        item.KillTweens();
+        item.SetParent(rest, true);
+        item.LocalRotateTo(Vector3.Zero, PageMotion.Time);
+        item.LocalMoveTo(Vector3.Zero, PageMotion.Time).Ease(Ease.InBack);
+        return item.ScaleTo(scale, PageMotion.Time).Ease(Ease.InBack);
     }
 
     public void clickEnd()
@@ -149,24 +243,31 @@ public sealed partial class GameResultWin
         lastViewResult();
     }
 
-    void lastViewResult()
+    public void lastViewResult()
     {
-        _openSayBox(bSucess ? "game_end" : "game_start");
+        animalSay();
+        if (!isEmptyInterior && player?.isTutorialValue is { Length: > 11 } t && t[0] > 0 && t[11] == 0)
+        {
+            t[11] = 1;
+            QXGameData.Instance?.savePlayerData();
+            host?.saySkulMoreInterior();
+            return;
+        }
         if (bCelebrateScore)
             checkScore();
         if (player is { bEventHalloween: false, bRankLand: false } p)
             FAFirebase.Instance?.requestReview(p.last_land_index);
     }
 
+    public void animalSay() =>
+        _openSayBox(
+            !bSucess ? "game_start"
+            : interior != null ? "get_interior"
+            : "game_end"
+        );
+
     /// <summary>The skull's line for a new best.</summary>
-    public void checkScore()
-    {
-        if (player?.isTutorialValue is { Length: > 3 } t && t[3] == 0)
-        {
-            t[3] = 1;
-            QXGameData.Instance?.savePlayerData();
-        }
-    }
+    public void checkScore() => host?.sayCelebrateScore();
 
     public void _openSayBox(string type)
     {
@@ -178,146 +279,16 @@ public sealed partial class GameResultWin
         box.transform.KillTweens();
         box.transform.localScale = Vector3.Zero;
         box.gameObject.SetActive(true);
-        box.transform.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+        box.transform.ScaleTo(1, PageMotion.Time).Ease(Ease.OutBack);
         StartRoutine(closeSay());
     }
 
     IEnumerator<Wait> closeSay()
     {
         yield return Wait.Seconds(3);
-        sayBoxTrans.transform.ScaleTo(0, 0.4f).Ease(Ease.InBack).Then(() => sayBoxTrans.gameObject.SetActive(false));
-    }
-
-    public void viewAd()
-    {
-        if (bAction)
-            return;
-        Admob.Instance?.viewRewardAD(AD_TYPE.RESULT_GOLD, getAddReward, null);
-    }
-
-    /// <summary>The game's gold was paid once before the window opened; the advert adds it twice more.</summary>
-    public void getAddReward()
-    {
-        if (player is not { } p)
-            return;
-        p.gold += gameGold * 2;
-        QXGameData.Instance?.savePlayerData();
-        adBtn.SetActive(false);
-        goldPointText.text = "+" + gameGold * 3;
-    }
-
-    public void openShopLand()
-    {
-        if (bAction)
-            return;
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
-        if (player is not { } p || p.goldKey < p.goldKeyMax || host?.canOpenShopLand != true)
-            return;
-        bAction = true;
-        p.goldKey -= p.goldKeyMax;
-        QXGameData.Instance?.savePlayerData();
-        goldKeyRefresh();
-        host?.openShopLandPage();
-    }
-
-    public void openShopLandReady() => gameObject.SetActive(false);
-
-    public void closeShopLand()
-    {
-        bAction = false;
-        gameObject.SetActive(true);
-        goldKeyRefresh();
-    }
-
-    public void closePage(bool bNext)
-    {
-        if (bAction)
-            return;
-        if (!bNext)
-        {
-            _closePage(false, false);
-            return;
-        }
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
-        if (isLastLand() || player is not { } p || QXDataManager.Instance is not { } tables)
-            return;
-        var next = nextLandDic(p, tables);
-        // Hearts go only when there is a next land to go to.
-        if (next != null && p.isThereLand(next.idLandDic))
-        {
-            var key =
-                next.gameMode != 0 ? "score_mode_heart"
-                : p.bEventHalloween ? "halloween_use_heart"
-                : "base_use_heart";
-            if (!p.useHeart((int)tables.getSystemValue(key)))
-            {
-                host?.openNeedHeart();
-                return;
-            }
-            QXGameData.Instance?.savePlayerData();
-        }
-        _closePage(true, false);
-    }
-
-    static QXLandDic? nextLandDic(QXPlayerData p, QXDataManager tables)
-    {
-        var list = p.bEventHalloween ? tables.getHalloweenLandList() : tables.getLandList();
-        var i = (p.bEventHalloween ? p.last_halloween_land_index : p.last_land_index) + 1;
-        return i >= 0 && i < list.Count ? list[i] : null;
-    }
-
-    public void restartGame()
-    {
-        if (bAction)
-            return;
-        var cost = host?.getUseHeart() ?? 1;
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
-        if ((player?.heart ?? 0) < cost)
-        {
-            host?.openNeedHeart();
-            return;
-        }
-        _closePage(false, true);
-    }
-
-    public void _closePage(bool bNext, bool restart)
-    {
-        if (bAction)
-            return;
-        bAction = true;
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
-        host?.closeSayBox();
-        StopRoutine(click_co);
-        click_co = null;
-        PageMotion.Fade(backImage, 0, PageMotion.Time);
-        var face = mainView.gameObject.activeSelf ? mainView : scoreView;
-        face.transform.KillTweens();
-        PageMotion.ScaleOut(face.transform).Then(() => StartRoutine(closeAfter(bNext, restart)));
-    }
-
-    IEnumerator<Wait> closeAfter(bool bNext, bool restart)
-    {
-        yield return Wait.Seconds(0.1f);
-        __closePage(bNext, restart);
-    }
-
-    public void __closePage(bool bNext, bool restart)
-    {
-        var then =
-            restart ? mRestartCallBack
-            : bNext ? mNextCallBack
-            : mCallBack;
-        mAnimal = null;
-        bAction = false;
-        gameObject.SetActive(false);
-        then?.Invoke();
-    }
-
-    public void closePageJuset(DelegateVoidFunc? callback)
-    {
-        soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
-        mNextCallBack = mRestartCallBack = null;
-        mCallBack = callback;
-        __closePage(false, false);
+        sayBoxTrans
+            .transform.ScaleTo(0, PageMotion.Time)
+            .Ease(Ease.InBack)
+            .Then(() => sayBoxTrans.gameObject.SetActive(false));
     }
 }

@@ -4,19 +4,23 @@ using Quorvane.Engine;
 namespace Quorvane.Play;
 
 /// <summary>
-/// The window after a won land game. A star land shows its rewards in steps (gold keys, gold,
-/// the freed animal), each moving on by itself after 1.5 s or at a tap, then the buttons: triple
-/// gold by an advert, the lucky land for a full set of keys, the next land, restart or back. A
-/// score land shows the best and new score and rank.
+/// The window after a won land game. A star land shows its rewards in steps (rank, gold keys,
+/// gold, an interior, the freed animal), each popping up in 3D before the window's own camera and
+/// moving on by itself after 1.5 s or at a tap, then the buttons: triple gold by an advert, the
+/// lucky land for a full set of keys, the next land, restart or back. A score land shows the best
+/// and new score and rank.
 /// </summary>
 public sealed partial class GameResultWin : Component
 {
     public const float StepWait = 1.5f;
     public const int RankCap = 999;
 
+    /// <summary>The game camera, off while the window is open; the host's when the scene sets none.</summary>
+    public Camera? mainCamera;
+    public required Camera uiCamera;
     public required Image backImage;
     public required RectTransform mainView;
-    public required RectTransform scoreView;
+    public required Image mainImage;
     public required Text bestPointText;
     public required Text basePointText;
     public required Text goldPointText;
@@ -24,25 +28,47 @@ public sealed partial class GameResultWin : Component
     public required Text baseRank0Text;
     public required GameObject nextBtn;
     public required GameObject cantNextBtn;
+    public required GameObject animalContent;
+    public required GameObject interiorContent;
+    public required GameObject lightObject;
+    public required RectTransform scoreView;
+    public required Image scoreImage;
     public required Text baseScoreText;
     public required Text baseRankText;
     public required Text curScoreText;
     public required Text curRankText;
     public required GameObject continueBtn;
     public required GameObject restartBtn;
+    public required GameObject interiorListContent;
+    public required RectTransform interiorListTrans;
+    public required Transform InteriorGet;
+    public required Transform AnimalGet;
     public required RectTransform getEffect;
     public required GameObject getEffectBack;
     public required GameObject mode0Btn;
     public required GameObject mode0CloseBtn;
     public required GameObject nextResultBtn;
-    public required RectTransform goldKeyObject;
-    public required RectTransform goldObject;
-    public required RectTransform AnimalGet;
-    public required Image animalImage;
+    public required Transform rankObject;
+    public required Transform goldObject;
+    public required Transform goldKeyObject;
     public required Text goldText;
     public required GameObject goldTextObject;
     public required Text nameText;
     public required GameObject nameTextObject;
+    public required GameObject rankEffect;
+    public required GameObject goldKeyEffect;
+    public required GameObject goldEffect;
+    public required GameObject animalEffect;
+    public required GameObject interiorEffect;
+
+    /// <summary>The 3D viewer the books share, and the stage its models stand on; the host's when the scene sets none.</summary>
+    public QVViewInterior? viewInterior;
+    public GameObject? viewInteriorContent;
+    public required GameObject leftBtn;
+    public required GameObject rightBtn;
+    public required GameObject scoreNewObject;
+    public required GameObject rankUpObject;
+    public required Text rankUpText;
     public required GameObject adBtn;
     public required Text adTextBtn;
     public required Text GoldKeyCountText;
@@ -52,27 +78,44 @@ public sealed partial class GameResultWin : Component
     public required Text noteText;
     public required RectTransform sayBoxTrans;
 
-    /// <summary>The picture of the animal a land carries, drawn from its model.</summary>
-    public Func<QXLandObject2, Sprite?> animalPicture = _ => null;
+    /// <summary>The object layer only <see cref="uiCamera"/> draws; a shown animal or interior is lent to it.</summary>
+    public int resultLayer;
+
+    /// <summary>The scene's makers: an interior's model, an interior row, an interior model for the 3D viewer.</summary>
+    public Func<QXInteriorDic, QXInteriorObject6?> makeInterior = _ => null;
+    public Func<QVUIResultInterior?> makeInteriorRow = () => null;
+    public Func<QXInteriorDic, GameObject?> makeViewerInterior = _ => null;
 
     public bool bAction;
     public int mStarCount;
+    public Vector3 baseCameraPosition = new(0, 2.33f, 2.03f);
+    public Vector3 baseCameraRotation = new(17.457f, 0, 0);
+    public Vector3 scoreCameraPosition = new(0, 1.37f, 2.03f);
+    public Vector3 scoreCameraRotation = new(17.457f, 0, 0);
     public QVAnimalObject5? mAnimal;
     public QXAnimalDic? mAnimalDic;
+    public QXInteriorObject6? interior;
     public DelegateVoidFunc? mNextCallBack;
     public DelegateVoidFunc? mRestartCallBack;
     public DelegateVoidFunc? mCallBack;
+    public string? getInteriorID;
     public bool bCelebrateScore;
     public bool bSucess;
     public int resultStep;
+    public List<QVUIResultInterior> interoir_list = new();
     public Routine? click_co;
+    public bool isEmptyInterior = true;
     public int old_rank;
     public int new_rank;
     public int mGoldKey;
 
+    /// <summary>Where the lent animal lived, so that it goes home when the window closes.</summary>
+    LentObject? animalHome;
+
     QXPlayerData? player => QXGameData.Instance?.playerData;
     QXGameController? host => QXGameController.Instance;
     bool isStarLand => (host?.getCurrentLand()?.mDic?.gameMode ?? 0) < 1;
+    Camera? gameCamera => mainCamera ??= host?.mainCamera.mainCamera;
 
     static string text(string key) => StringManager.Instance?.getCurrentString(key) ?? key;
 
@@ -88,15 +131,40 @@ public sealed partial class GameResultWin : Component
     {
         if (gameObject.activeSelf)
             return;
+        viewInterior ??= host?.interiorListPage?.viewInteiorBack;
+        viewInteriorContent ??= host?.interiorListPage?.viewInteriorContent;
+        if (viewInterior != null)
+            viewInterior.OtherParent = closeInteriorWindow;
         resultStep = 0;
-        foreach (var o in new GameObject[] { nextResultBtn, goldObject.gameObject, goldKeyObject.gameObject })
+        foreach (
+            var o in new[]
+            {
+                nextResultBtn,
+                goldObject.gameObject,
+                goldKeyObject.gameObject,
+                rankObject.gameObject,
+                rankEffect,
+                goldKeyEffect,
+                goldEffect,
+                animalEffect,
+                interiorEffect,
+                goldTextObject,
+                nameTextObject,
+                leftBtn,
+                rightBtn,
+                scoreNewObject,
+                sayBoxTrans.gameObject,
+                lightObject,
+            }
+        )
             o.SetActive(false);
-        goldTextObject.SetActive(false);
-        nameTextObject.SetActive(false);
-        sayBoxTrans.gameObject.SetActive(false);
+        uiCamera.gameObject.SetActive(true);
+        if (gameCamera != null)
+            gameCamera.enabled = false;
         bCelebrateScore = bSucess = false;
         mAnimal = null;
         mAnimalDic = null;
+        interior = null;
         var data = host?.currentLandData();
         var prevBest = data?.best_prev_score ?? 0;
         bCelebrateScore =
@@ -122,32 +190,56 @@ public sealed partial class GameResultWin : Component
         mainView.transform.KillTweens();
         scoreView.transform.KillTweens();
         if (isStarLand)
-        {
-            mainView.gameObject.SetActive(true);
-            scoreView.gameObject.SetActive(false);
-            var started = startNextStep(1);
-            PageMotion
-                .ScaleIn(mainView.transform)
-                .Then(() =>
-                {
-                    bAction = false;
-                    if (!started)
-                        clickEnd();
-                });
-        }
+            showStarFace();
         else
-        {
-            mainView.gameObject.SetActive(false);
-            scoreView.gameObject.SetActive(true);
-            PageMotion
-                .ScaleIn(scoreView.transform)
-                .Then(() =>
-                {
-                    bAction = false;
-                    if (bCelebrateScore)
-                        checkScore();
-                });
-        }
+            showScoreFace();
+    }
+
+    void showStarFace()
+    {
+        mainView.gameObject.SetActive(true);
+        scoreView.gameObject.SetActive(false);
+        var started = startNextStep(StepGoldKey);
+        tint(mainImage, Color.white, PageMotion.Time);
+        PageMotion
+            .ScaleIn(mainView.transform)
+            .Then(() =>
+            {
+                bAction = false;
+                if (!started)
+                    clickEnd();
+            });
+    }
+
+    void showScoreFace()
+    {
+        mainView.gameObject.SetActive(false);
+        scoreView.gameObject.SetActive(true);
+        PageMotion
+            .ScaleIn(scoreView.transform)
+            .Then(() =>
+            {
+                bAction = false;
+                tint(scoreImage, Color.white, PageMotion.Time)
+                    .Delay(0.3f)
+                    .Then(() =>
+                    {
+                        if (bCelebrateScore)
+                            checkScore();
+                    });
+            });
+    }
+
+    static Tween tint(Graphic g, Color to, float duration)
+    {
+        var from = g.color;
+        return Tween.Value(0, 1, duration, k => g.color = Color.Lerp(from, to, k)).SetTarget(g);
+    }
+
+    void placeCamera(Vector3 position, Vector3 rotation)
+    {
+        uiCamera.transform.position = position;
+        uiCamera.transform.localEulerAngles = rotation;
     }
 
     void openStarFace(int basePoint, int star, QXLandData? data)
@@ -161,16 +253,25 @@ public sealed partial class GameResultWin : Component
         new_rank = Math.Min(data?.best_rank ?? 0, RankCap);
         baseRank0Text.text = rankText(old_rank);
         curRank0Text.text = rankText(new_rank);
+        rankUpObject.SetActive(false);
         getEffect.transform.localScale = Vector3.Zero;
+        placeCamera(baseCameraPosition, baseCameraRotation);
         var land = host?.getCurrentLand();
-        mAnimal = land?.animals.FirstOrDefault();
-        var animalId = landAnimalId(land);
-        mAnimalDic = animalId != null ? QXDataManager.Instance?.getAnimalDic(animalId) : null;
-        animalImage.sprite = land != null && mAnimal != null ? animalPicture(land) : null;
-        animalImage.gameObject.SetActive(false);
-        AnimalGet.transform.localScale = Vector3.Zero;
+        mAnimal = land?.getAnimal();
+        land?.viewLandBodyForResult(false);
+        setInteriorList(land, star);
+        mainImage.color = Color.white;
+        scoreImage.color = Color.white;
+        AnimalGet.localScale = Vector3.Zero;
         AnimalGet.gameObject.SetActive(false);
-        mAnimal?.setAnimalState();
+        if (mAnimal != null)
+        {
+            mAnimalDic = mAnimal.m_dic ?? QXDataManager.Instance?.getAnimalDic(mAnimal.idAnimalDic);
+            // Freed first: freeing puts an animal back on its land's first point.
+            mAnimal.setAnimalState();
+            animalHome = LentObject.Lend(mAnimal.transform, AnimalGet, resultLayer);
+            mAnimal.transform.localScale = new Vector3(resultSize);
+        }
         // A land without an animal has no animal step.
         bSucess = mAnimal != null;
         bestPointText.text = (data?.best_prev_score ?? 0).ToString();
@@ -183,17 +284,12 @@ public sealed partial class GameResultWin : Component
         checkCloseBtn();
     }
 
-    /// <summary>The animal a land frees: its own id, else the one its goal rows name.</summary>
-    static string? landAnimalId(QXLandObject2? land)
-    {
-        if (land?.animals.FirstOrDefault() is { idAnimalDic.Length: > 0 } a)
-            return a.idAnimalDic;
-        var rows = QXDataManager.Instance?.getStageDic(land?.mDic?.idLandDic)?.level_datas;
-        return rows?.FirstOrDefault(r => r.target_type == QXStageLevelDic.AnimalTarget)?.idDic;
-    }
+    float resultSize => mAnimalDic is { resultSize: > 0 } d ? d.resultSize : 1;
 
     void openScoreFace(int basePoint, QXLandData? data)
     {
+        placeCamera(scoreCameraPosition, scoreCameraRotation);
+        host?.getCurrentLand()?.viewLandBodyForResult(true);
         baseScoreText.text = (data?.best_prev_score ?? 0).ToString();
         baseRankText.text = rankText(data?.best_prev_rank ?? 0);
         curScoreText.text = basePoint.ToString();

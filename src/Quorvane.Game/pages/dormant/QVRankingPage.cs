@@ -16,6 +16,14 @@ public sealed class QVRankingPage : Component
     public required Text rankText;
     public required Text nameText;
     public required Text scoreText;
+
+    /// <summary>The own row's looks; entry 0 of each is the one the row takes.</summary>
+    public GameObject[] backImage = [];
+    public Outline? scoreOutline;
+    public Image? myBackBackImage;
+    public Color[] rankColor = [];
+    public Color[] scoreLineColor = [];
+    public Sprite[] myBackBackSprite = [];
     public required RectTransform bottomBtns;
     public required Transform btn_content;
 
@@ -34,6 +42,7 @@ public sealed class QVRankingPage : Component
         bFirst = true;
         mainView.transform.localScale = Vector3.Zero;
         bottomBtns.anchoredPosition = new Vector2(bottomBtns.anchoredPosition.X, BarHidden);
+        ownLook();
         clearOwnRow();
         var onMap = player?.bRankLand == true;
         bottomBtns.gameObject.SetActive(onMap);
@@ -42,6 +51,18 @@ public sealed class QVRankingPage : Component
         current_dic ??= btn_list.FirstOrDefault()?.mDic;
         gameObject.SetActive(true);
         requestRank(0);
+    }
+
+    void ownLook()
+    {
+        for (var i = 0; i < backImage.Length; i++)
+            backImage[i].SetActive(i == 0);
+        if (rankColor.Length > 0)
+            rankText.color = rankColor[0];
+        if (scoreOutline != null && scoreLineColor.Length > 0)
+            scoreOutline.effectColor = scoreLineColor[0];
+        if (myBackBackImage != null && myBackBackSprite.Length > 0)
+            myBackBackImage.sprite = myBackBackSprite[0];
     }
 
     void clearOwnRow() => rankText.text = scoreText.text = nameText.text = "";

@@ -11,7 +11,7 @@ public sealed partial class QXCutIn
         touchObject.SetActive(false);
         hideFaces();
         mCallback = callback;
-        game.log("_sayPirate() face=" + dic.faceType);
+        QVUtitly.LOG($"_sayPirate() face={dic.faceType}");
         isPirate = true;
         isSkul = false;
         pirateNote.text = dic.note;

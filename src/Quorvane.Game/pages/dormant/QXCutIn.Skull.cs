@@ -49,7 +49,7 @@ public sealed partial class QXCutIn
         if (isView())
             runEndCallback();
         start_callback?.Invoke();
-        game.log("saySkulNote() note=" + note);
+        QVUtitly.LOG($"saySkulNote() note={note}");
         isPirate = false;
         isSkul = true;
         mCallback = callback;

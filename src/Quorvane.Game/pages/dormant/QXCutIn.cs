@@ -100,7 +100,7 @@ public sealed partial class QXCutIn : Component
         exitBtn.SetActive(true);
         touchObject.SetActive(false);
         mCallback = callback;
-        game.log("sayTutorial() dic.sayType=" + dic.sayType + ",dic.faceType=" + dic.faceType);
+        QVUtitly.LOG($"sayTutorial() dic.sayType={dic.sayType},dic.faceType={dic.faceType}");
         hideFaces();
         sayBoxTrans.anchoredPosition = BubbleAt;
         extra.SetActive(false);

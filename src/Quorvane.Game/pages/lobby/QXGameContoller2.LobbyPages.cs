@@ -15,13 +15,13 @@ public sealed partial class QXGameContoller2
     {
         bLobbyUI.exitUI();
         mainCamera.moveForUI();
-        host?.onDepthOfField(false);
+        host?.enableVolume(false);
     }
 
     void backToLobbyFromPage()
     {
         checkTutorialSkill();
-        host?.onDepthOfField(true);
+        host?.enableVolume(true);
         bLobbyUI.enterUI(false, false);
     }
 

@@ -121,6 +121,12 @@ public sealed partial class QXGameContoller2
         weaponPage?.refreshGoods();
         if (weaponPage?.isOpenWeaponUpPage() == true)
             weaponPage.buyPopup.refreshData();
+        // A weapon bought or put to use in a gold section is the one the player now carries.
+        if (bChangeWeapon && weaponPage?.isView() != true)
+        {
+            bChangeWeapon = false;
+            loading();
+        }
         shopPage.closePage(() =>
         {
             if (!isMainPage())

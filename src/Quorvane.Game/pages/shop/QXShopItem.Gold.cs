@@ -44,21 +44,9 @@ public sealed partial class QXShopItem
     /// <summary>A weapon for its level-1 gold price: bought, put to use, or in use.</summary>
     public void setArrowData(QVArrowDic dic)
     {
-        mDic = null;
-        mType = SHOP_ITEM.ARROW_ITEM;
-        mPrice = dic.getValue(1)?.price ?? 0;
-        mCount = 1;
-        hideGoldParts();
+        beginGoldRow(SHOP_ITEM.ARROW_ITEM, dic.getValue(1)?.price ?? 0, 1);
         arrowDic = dic;
-        adImage.SetActive(false);
-        adTimeBox.SetActive(false);
-        adCountBox.SetActive(false);
-        inAppText.gameObject.SetActive(false);
-        priceDiaImage.SetActive(false);
         countText.gameObject.SetActive(false);
-        iconImage.gameObject.SetActive(false);
-        bTime = false;
-        ad_data = null;
         var p = QXGameData.Instance?.playerData;
         var owned = p != null && ShopWeapon.owns(p, dic.idArrowDic);
         nameBox.SetActive(true);
@@ -67,7 +55,8 @@ public sealed partial class QXShopItem
         arrowIconImage.gameObject.SetActive(true);
         arrowIconImage.texture = QXResourceManager.Of(game).weaponImage(dic, owned);
         arrowText.gameObject.SetActive(true);
-        var values = dic.getValue(1);
+        // An owned weapon shows what it strikes at its own level; one for sale, at the level it comes at.
+        var values = dic.getValue(p?.getWeaponData(dic.idArrowDic)?.level ?? 1);
         arrowText.text = $"{values?.min_attack ?? 0} - {values?.max_attack ?? 0}";
         var inUse = p?.idArrowDic == dic.idArrowDic;
         useMark.SetActive(owned && inUse);
@@ -79,20 +68,8 @@ public sealed partial class QXShopItem
     /// <summary>A bundle of one target item for gold, under the section that names the item.</summary>
     public void setTargetItemData(QXTargetItemStoreDic row)
     {
-        mDic = null;
-        mType = SHOP_ITEM.TARGET_ITEM;
-        mPrice = row.price.GetValueOrDefault(PriceKey);
-        mCount = row.count;
-        hideGoldParts();
+        beginGoldRow(SHOP_ITEM.TARGET_ITEM, row.price.GetValueOrDefault(PriceKey), row.count);
         targetStoreDic = row;
-        adImage.SetActive(false);
-        adTimeBox.SetActive(false);
-        adCountBox.SetActive(false);
-        inAppText.gameObject.SetActive(false);
-        priceDiaImage.SetActive(false);
-        iconImage.gameObject.SetActive(false);
-        bTime = false;
-        ad_data = null;
         countText.gameObject.SetActive(true);
         countText.text = PageKit.text("STRWR0007").Replace("[n]", mCount.ToString("N0", CultureInfo.InvariantCulture));
         var item = QXDataManager.Instance?.getTargetItemDic(row.idTargetItemDic);
@@ -101,6 +78,24 @@ public sealed partial class QXShopItem
         // The section's title names the item; the row shows its icon and how many.
         buyBtn.SetActive(true);
         showGoldPrice(true);
+    }
+
+    /// <summary>Clears what a goods row showed: no advert, no store price, no diamond mark, no goods icon.</summary>
+    void beginGoldRow(SHOP_ITEM type, int price, int count)
+    {
+        mDic = null;
+        mType = type;
+        mPrice = price;
+        mCount = count;
+        hideGoldParts();
+        adImage.SetActive(false);
+        adTimeBox.SetActive(false);
+        adCountBox.SetActive(false);
+        inAppText.gameObject.SetActive(false);
+        priceDiaImage.SetActive(false);
+        iconImage.gameObject.SetActive(false);
+        bTime = false;
+        ad_data = null;
     }
 
     void showGoldPrice(bool shown)

@@ -21,6 +21,7 @@ public sealed class QXShopLandObject : Component
     public required QXShopTargetContent targetObject;
     public required Transform mainTrans;
     public required Transform camera_position;
+    public Light? mainLight;
     public required List<GameObject> lands;
     public required List<GameObject> heartItem;
     public required List<GameObject> goldItem;
@@ -48,6 +49,7 @@ public sealed class QXShopLandObject : Component
     {
         targetObject.initData();
         viewEffect.SetActive(false);
+        lightTurnOn(true);
         max_arrow_count = arrow_count = Math.Max(
             1,
             (int)(QXDataManager.Instance?.getSystemValue("luck_land_arrow_count") ?? 3)
@@ -86,7 +88,7 @@ public sealed class QXShopLandObject : Component
     IEnumerator<Wait> startCo()
     {
         yield return Wait.Seconds(2f);
-        targetObject.bPauseRotate = true;
+        targetObject.startRotate();
         mainUI.SetActive(true);
         QXGameController.Instance?.readyArrow();
     }
@@ -98,7 +100,7 @@ public sealed class QXShopLandObject : Component
         refreshArrows();
         if (arrow_count > 0)
             return true;
-        targetObject.bPauseRotate = false;
+        targetObject.stopRotate();
         StartRoutine(endCo());
         return false;
     }
@@ -118,8 +120,9 @@ public sealed class QXShopLandObject : Component
             return;
         }
         target.targetOn();
-        addScore(target.mKind, target.setTargetPoint(), target.transform.position);
-        shakeLand();
+        var host = QXGameController.Instance;
+        host?.addShopLandScore(target.mKind, target.setTargetPoint(), target.transform.position);
+        host?.shakeShopLand();
         soundPlay.Instance?.effectSound(target.mKind == SHOP_TARGET_KIND.SKUL ? SOUND_ID.QV_0018 : SOUND_ID.QV_0032);
     }
 
@@ -149,10 +152,37 @@ public sealed class QXShopLandObject : Component
                 icon.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
             }
             itemIndex[c]++;
-            getCountText[c].text = getCount[c].ToString();
+            flyToCounter(kind, c, start_pos);
         }
         StopRoutine(co_id);
         co_id = StartRoutine(flashCo());
+    }
+
+    /// <summary>One icon flies from the prize to its counter, which shows the count on arrival; the flight pays nothing.</summary>
+    void flyToCounter(SHOP_TARGET_KIND kind, int c, Vector3 start_pos)
+    {
+        var text = getCountText[c];
+        void arrived() => text.text = getCount[c].ToString();
+        if (QXGameController.Instance is not { } host || Camera.main is not { } cam)
+        {
+            arrived();
+            return;
+        }
+        var p = cam.WorldToScreenPoint(start_pos);
+        var from = new Vector2(p.X, p.Y);
+        var to = PageKit.screenPoint(text.rectTransform);
+        switch (kind)
+        {
+            case SHOP_TARGET_KIND.HEART:
+                host.getHeartCoinShopLand(1, from, to, arrived);
+                break;
+            case SHOP_TARGET_KIND.GOLD:
+                host.getGoldCoinShopLand(1, from, to, arrived);
+                break;
+            default:
+                host.getDiaCoinShopLand(1, from, to, arrived);
+                break;
+        }
     }
 
     IEnumerator<Wait> flashCo()
@@ -190,7 +220,14 @@ public sealed class QXShopLandObject : Component
         QXGameData.Instance?.savePlayerData();
     }
 
-    public void shopEnd() => targetObject.clearArrow();
+    public void shopEnd()
+    {
+        targetObject.clearArrow();
+        lightTurnOn(false);
+    }
+
+    /// <summary>The lucky land's own lamp, lit while a round is set up and played.</summary>
+    public void lightTurnOn(bool value) => mainLight?.gameObject.SetActive(value);
 
     /// <summary>Free once the timer has run out, else for diamonds; then a new game.</summary>
     public void restartShopLand()

@@ -20,7 +20,6 @@ public sealed class QXShopTarget : Component
     public bool bTargetHit;
     public int iHighScore = 10;
     public readonly List<CArrow> arrow = new();
-    readonly List<Transform?> arrowHomes = new();
 
     /// <summary>The table key of what a face pays; none for the skull.</summary>
     public static string? prizeKey(SHOP_TARGET_TYPE type) =>
@@ -89,7 +88,6 @@ public sealed class QXShopTarget : Component
     public void setArrow(CArrow a)
     {
         arrow.Add(a);
-        arrowHomes.Add(a.transform.parent);
         a.transform.SetParent(transform, true);
         a.transform.position = getTargetPoint();
         a.transform.localEulerAngles = Vector3.Zero;
@@ -97,17 +95,15 @@ public sealed class QXShopTarget : Component
         a.gameObject.SetActive(true);
     }
 
+    /// <summary>Every stuck arrow goes back to the quiver, hidden.</summary>
     public void clearArrow()
     {
-        for (var i = 0; i < arrow.Count; i++)
-        {
-            arrow[i].hideArrow();
-            arrow[i].transform.SetParent(arrowHomes[i], false);
-            arrow[i].transform.localScale = Vector3.One;
-            arrow[i].transform.localRotation = Quaternion.Identity;
-        }
+        foreach (var a in arrow)
+            if (QXGameController.Instance is { } host)
+                host.releaseArrow(a);
+            else
+                a.hideArrow();
         arrow.Clear();
-        arrowHomes.Clear();
     }
 
     /// <summary>The hit: a flash, the face turns back to the plain side, and the target is spent for the game.</summary>
@@ -120,23 +116,39 @@ public sealed class QXShopTarget : Component
 
     public void viewFialHitEffect() => mParent?.viewHitEffect();
 
-    public void turnTarget(float delay) => StartRoutine(flip(delay, showFace: true));
+    public void turnTarget(float delay) => StartRoutine(turnTargetCo(delay));
 
-    public void turnOffTarget(float delay) => StartRoutine(flip(delay, showFace: false));
+    public void turnOffTarget(float delay) => StartRoutine(turnOffTargetCo(delay));
 
-    IEnumerator<Wait> flip(float delay, bool showFace)
+    /// <summary>Flips about x; edge-on, half-way through, the face appears.</summary>
+    IEnumerator<Wait> turnTargetCo(float delay)
     {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
-        body.KillTweens();
-        body.localEulerAngles = Vector3.Zero;
-        body.LocalRotateTo(new Vector3(360, 0, 0), 0.4f, RotateMode.FastBeyond360);
-        yield return Wait.Seconds(0.2f);
-        transform.localScale = new Vector3(Size);
-        hideAll();
-        if (showFace && (int)target_type < body_target.Count)
+        foreach (var w in flipTo(body, delay))
+            yield return w;
+        if ((int)target_type < body_target.Count)
             body_target[(int)target_type].SetActive(true);
         else
             normalObject.SetActive(true);
+    }
+
+    /// <summary>Flips back to the plain side.</summary>
+    IEnumerator<Wait> turnOffTargetCo(float delay)
+    {
+        foreach (var w in flipTo(body, delay))
+            yield return w;
+        normalObject.SetActive(true);
+    }
+
+    /// <summary>Waits, starts a full turn about x, and after a quarter of it leaves the target edge-on and bare.</summary>
+    IEnumerable<Wait> flipTo(Transform turning, float delay)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        turning.KillTweens();
+        turning.localEulerAngles = Vector3.Zero;
+        turning.LocalRotateTo(new Vector3(360, 0, 0), 0.4f, RotateMode.FastBeyond360);
+        yield return Wait.Seconds(0.2f);
+        transform.localScale = new Vector3(Size);
+        hideAll();
     }
 }

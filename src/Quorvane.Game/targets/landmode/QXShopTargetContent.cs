@@ -98,6 +98,9 @@ public sealed class QXShopTargetContent : Component
     /// <summary>The faces turn out in a wave from the front and the middle at once.</summary>
     public void turnTarget()
     {
+        // A round left before the ring has grown in has no faces to turn.
+        if (!gameObject.activeInHierarchy)
+            return;
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0036);
         var n = item_list.Count;
         var h = n / 2;
@@ -108,6 +111,11 @@ public sealed class QXShopTargetContent : Component
                 item_list[h + k].tagerObject.turnTarget(0.05f * k);
         }
     }
+
+    /// <summary>The ring turns while set; despite the name, <c>bPauseRotate</c> true means turning.</summary>
+    public void startRotate() => bPauseRotate = true;
+
+    public void stopRotate() => bPauseRotate = false;
 
     public void clearArrow()
     {

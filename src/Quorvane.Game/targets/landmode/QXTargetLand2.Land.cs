@@ -75,13 +75,5 @@ public sealed partial class QXTargetLand2
     }
 
     /// <summary>The end sweep of a land game; true when anything was left to break.</summary>
-    public bool runDestoryTarget4(bool isAll)
-    {
-        if (targetContent == null)
-            return false;
-        var left = targetContent.item_list.Any(b => b.isHit(isAll) || !b.tagerObject.bTargetHit);
-        if (left)
-            targetContent.runDestoryTarget4V2(isAll);
-        return left;
-    }
+    public bool runDestoryTarget4(bool isAll) => targetContent?.runDestoryTarget4(isAll) ?? false;
 }

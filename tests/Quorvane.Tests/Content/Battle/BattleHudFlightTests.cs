@@ -60,8 +60,11 @@ public sealed class BattleHudFlightTests : IDisposable
         var gold = b.mGold;
         b.rewardManager.startMove(REWARD_TYPE.GOLD, 3, Vector3.Zero);
         Assert.True(game.RunUntil(() => b.mGold == gold + 3, 2));
-        Assert.Equal($"{gold + 3}", parts.hud.goldText.text);
+        // The counter shows the pile once its coin has flown there.
         Assert.Contains(b.coinFlights.coins, c => c.isFlying);
+        Assert.Equal($"{gold}", parts.hud.goldText.text);
+        Assert.True(game.RunUntil(() => parts.hud.goldText.text == $"{gold + 3}", 2));
+        Assert.DoesNotContain(b.coinFlights.coins, c => c.isFlying);
     }
 
     [Fact]
@@ -109,7 +112,7 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.True(bar.gameObject.activeInHierarchy);
         Assert.All(bar.passive_items, s => Assert.False(s.gameObject.activeSelf));
         b.bAbilityOpen = true;
-        b.closeAbility(SKILL_ITEM.ATTACK_UP);
+        b.closeAbiltyPopup(SKILL_ITEM.ATTACK_UP);
         var slot = bar.passive_items[0];
         Assert.True(slot.gameObject.activeSelf);
         Assert.NotNull(slot.onImage.sprite);

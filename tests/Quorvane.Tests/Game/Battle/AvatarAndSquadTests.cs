@@ -180,6 +180,33 @@ public sealed class AvatarAndSquadTests
     }
 
     [Fact]
+    public void AStruckAvatarFlashesRedHoldsStillForAMomentAndAnObstacleOnlyFlashes()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1));
+        // The body flashes; the weapon in its hand does not.
+        var weapon = f.avatar.weaponObject!.gameObject.GetComponentsInChildren<MeshRenderer>(true);
+        var meshes = f.avatar.mainBody.gameObject.GetComponentsInChildren<MeshRenderer>(true).Except(weapon).ToList();
+        Assert.False(f.avatar.hit(5));
+        Assert.True(f.avatar.isDontMove);
+        f.game.RunSeconds(QXMonster.FlashTime * 0.9f);
+        Assert.All(meshes, r => Assert.Equal(QXAvatar.FlashColor, r.flashColor));
+        Assert.All(meshes, r => Assert.True(r.flash > 0.3f));
+        f.game.RunSeconds(QXAvatar.HitHold);
+        Assert.False(f.avatar.isDontMove);
+        Assert.All(meshes, r => Assert.Equal(0, r.flash, 3));
+
+        Assert.False(f.avatar.hitObstacle(5));
+        Assert.False(f.avatar.isDontMove);
+        f.game.RunSeconds(QXMonster.FlashTime * 0.9f);
+        Assert.All(meshes, r => Assert.True(r.flash > 0.3f));
+        Assert.True(f.avatar.hitObstacle(f.avatar.getHP()));
+        Assert.True(f.avatar.isDead);
+        f.avatar.readyAction();
+        Assert.All(meshes, r => Assert.Equal(0, r.flash));
+    }
+
+    [Fact]
     public void TheEmissionPulseGlowsRedFadesInTenStepsAndGivesTheBodyItsOwnGlowBack()
     {
         using var f = new BattleFixture();

@@ -47,7 +47,7 @@ sealed class BattleFixture : IDisposable
         {
             picks++;
             if (autoPick is { } pick && !pickOnPage)
-                game.Post(() => battle.closeAbility(pick));
+                game.Post(() => battle.closeAbiltyPopup(pick));
         };
         game.Step(1 / 60f);
     }

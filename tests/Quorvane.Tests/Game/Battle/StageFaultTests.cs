@@ -64,6 +64,28 @@ public sealed class StageFaultTests
     }
 
     [Fact]
+    public void DeathReportsThatComeTogetherOfferOneContinueAndNoneComesOutsidePlay()
+    {
+        using var f = new BattleFixture(seed: 3);
+        Assert.True(f.Start(1));
+        f.battle.endGameFail(0);
+        f.game.RunSeconds(3);
+        Assert.Empty(f.offers);
+        Assert.False(f.avatar.bDead);
+
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        f.avatar.initHP(1);
+        f.battle.endGameFail(0);
+        f.battle.failRow();
+        f.battle.endGameFail(0);
+        Assert.True(f.avatar.bDead);
+        Assert.True(f.RunUntil(() => f.offers.Count > 0, 10));
+        f.game.RunSeconds(2);
+        Assert.Equal([1], f.offers);
+        Assert.Equal(0, f.battle.activeMarks);
+    }
+
+    [Fact]
     public void AnAttackThatLandsOutsidePlayDoesNoDamage()
     {
         using var f = new BattleFixture();
@@ -86,7 +108,7 @@ public sealed class StageFaultTests
         Assert.True(f.RunUntil(() => f.offers.Count > 0, 120));
         foreach (var m in f.battle.squad.monstars)
             m.hit(m.hp);
-        f.battle.checkAllDead();
+        f.battle.closeTreasureBox();
         f.game.RunSeconds(3);
         Assert.False(f.battle.bStageResult);
         Assert.Equal(0, f.battle.stage_indx);
@@ -109,16 +131,16 @@ public sealed class StageFaultTests
             Assert.True(f.RunUntil(() => f.battle.bAbilityOpen, 240));
             if (!f.battle.bStageResult)
                 break;
-            f.battle.closeAbility(SKILL_ITEM.NONE);
+            f.battle.closeAbiltyPopup(SKILL_ITEM.NONE);
         }
         var row = f.battle.stage_indx;
         foreach (var m in f.battle.squad.monstars)
             m.hit(m.hp);
-        f.battle.checkAllDead();
+        f.battle.closeTreasureBox();
         f.game.RunSeconds(2);
         Assert.Equal(row, f.battle.stage_indx);
-        f.battle.closeAbility(SKILL_ITEM.NONE);
-        f.battle.closeAbility(SKILL_ITEM.SPEED_UP);
+        f.battle.closeAbiltyPopup(SKILL_ITEM.NONE);
+        f.battle.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
         Assert.Equal(0f, f.battle.mAddAttackSpeed);
         Assert.True(f.RunUntil(() => f.battle.stage_indx == row + 1 || f.cleared.Count > 0, 10));
     }

@@ -91,4 +91,21 @@ public sealed class HostLifecycleTests
         Assert.Equal(TARGET_ITEM.ITEM_FAST - 1, host.target_item);
         Assert.Equal("", QXGameController.targetItemLabel(TARGET_ITEM.MAX));
     }
+
+    [Fact]
+    public void TheMailPageSwitchesThePostEffectsOffAndTheLobbyGetsThemBack()
+    {
+        using var w = WorldGame.InLobby(lands: 2, quality: 2);
+        var bloom = w.host.volumeProcess.Find<BloomFeature>()!;
+        var depth = w.host.volumeProcess.Find<DepthOfFieldFeature>()!;
+        Assert.True(bloom.isActive && depth.isActive);
+
+        w.flow.openMailPage();
+        Assert.False(bloom.isActive || depth.isActive);
+        var mail = w.flow.mailPage!;
+        w.Until(() => mail.bLoaded, "mail page");
+        w.flow.closeMailPage();
+        w.Until(() => w.flow.bLobbyUI.bIn, "lobby again");
+        Assert.True(bloom.isActive && depth.isActive);
+    }
 }

@@ -51,8 +51,8 @@ public sealed class LandMapTests
         OpenMap(w);
         var current = w.flow.lands.getCurrentLand()!;
         var at = w.ScreenOf(current.transform.position);
-        Assert.InRange(at.X, 720 * 0.25f, 720 * 0.75f);
-        Assert.InRange(at.Y, 1280 * 0.3f, 1280 * 0.7f);
+        Assert.InRange(at.X, 720 * 0.4f, 720 * 0.6f);
+        Assert.InRange(at.Y, 1280 * 0.4f, 1280 * 0.6f);
     }
 
     [Theory]

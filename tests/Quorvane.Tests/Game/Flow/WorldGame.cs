@@ -13,7 +13,13 @@ public sealed class WorldGame : IDisposable
     readonly string folder;
     readonly bool ownsFolder;
 
-    public WorldGame(string? folder = null, bool offline = true, int seed = 7)
+    /// <param name="services">Runs after the game's services are provided, to swap one (the server, say).</param>
+    public WorldGame(
+        string? folder = null,
+        bool offline = true,
+        int seed = 7,
+        Action<Quorvane.Engine.Game>? services = null
+    )
     {
         ownsFolder = folder == null;
         this.folder = folder ?? Directory.CreateTempSubdirectory("quorvane-world-").FullName;
@@ -21,6 +27,7 @@ public sealed class WorldGame : IDisposable
         game.screen.windowWidth = 720;
         game.screen.windowHeight = 1280;
         GameSetup.Provide(game, new HeadlessPlatform(this.folder), new ServerAddresses(), offline, speakers: null);
+        services?.Invoke(game);
         BootScene.Load(game);
         Assert.True(
             game.RunUntil(() => QXGameController.Instance != null, 30),

@@ -58,4 +58,25 @@ public sealed class DebugTests
         Assert.StartsWith($"<color=#00FF00>{goals[0]}</color>", info.goalScore.text);
         Assert.EndsWith($" - {goals[^1]}", info.goalScore.text);
     }
+
+    [Fact]
+    public void The_frame_rate_and_seasonal_switches_show_their_objects_with_their_marks()
+    {
+        using var land = new LandDriver().Started();
+        var popup = land.host.debugPopup!;
+        popup.openPage();
+        popup.changeFPS();
+        var seasonal = popup.halloweenSwitch!;
+        var shown = seasonal.activeSelf;
+        popup.changeHalloween();
+        land.world.game.RunSeconds(0.6f);
+        Assert.True(popup.fpsObject!.activeSelf && popup.fpsBtn!.activeSelf);
+        Assert.EndsWith(" fps", popup.fpsObject.GetComponent<Quorvane.Engine.Text>()!.text);
+        Assert.Equal(!shown, seasonal.activeSelf);
+        Assert.Equal(seasonal.activeSelf, popup.halloweenBtn!.activeSelf);
+        popup.changeFPS();
+        popup.changeHalloween();
+        Assert.False(popup.fpsObject.activeSelf || popup.fpsBtn.activeSelf);
+        Assert.Equal(shown, seasonal.activeSelf);
+    }
 }

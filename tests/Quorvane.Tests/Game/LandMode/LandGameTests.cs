@@ -53,6 +53,15 @@ public sealed class LandGameTests
         Assert.Equal(1f, land.world.game.time.timeScale);
         // The first game opens the next land of the mode.
         Assert.NotNull(p.getLandData(QXDataManager.Instance!.getLandList()[1].idLandDic));
+
+        // Play again: the land that shrank away with the window is whole again for the new game.
+        var win = land.host.gameResultWin;
+        land.world.Until(() => win.canClick() && !win.bAction, "the win buttons");
+        win.restartGame();
+        land.world.Until(() => !win.gameObject.activeSelf && !land.host.screenBlind.isRunning, "the restart");
+        land.world.game.RunSeconds(0.5f);
+        Assert.Equal(System.Numerics.Vector3.One, land.host.getCurrentLand()!.mainTrans.localScale);
+        Assert.True(land.host.mainCamera.mainCamera!.enabled);
     }
 
     [Fact]

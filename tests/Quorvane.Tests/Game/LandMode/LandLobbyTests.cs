@@ -1,3 +1,4 @@
+using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.LandMode;
@@ -43,6 +44,69 @@ public sealed class LandLobbyTests
     }
 
     [Fact]
+    public void The_lobby_buttons_wait_for_the_first_game_and_the_look_switch_clears_the_panels()
+    {
+        using var land = InLandLobby();
+        var host = land.host;
+        var flags = land.player.isTutorialValue!;
+        GameObject[] lobby = [host.toBigLandBtn!, host.toLandListBtn!, host.toRankingBtn!, host.toShopBtn!];
+        Assert.All(lobby, b => Assert.Equal(flags[0] > 0, b.activeSelf));
+        flags[0] = 1;
+        flags[14] = 1;
+        host._toLobby(false, null);
+        Assert.All(lobby, b => Assert.True(b.activeSelf));
+        Assert.True(host.halloweenBtn!.activeSelf && host.mainRankingBtn!.activeSelf);
+
+        host.switchMainScreenUI();
+        land.world.game.RunSeconds(0.8f);
+        Assert.False(host.bViewMainUI);
+        Assert.True(host.hiddenPlayBtn!.activeSelf);
+        Assert.False(host.landLobbyUI!.gameObject.activeSelf);
+        Assert.False(host.mainUPUI!.gameObject.activeSelf);
+        Assert.False(host.dayEventBtn!.activeSelf || host.eventBtns!.activeSelf);
+        Assert.True(host.left_right_hidden_btn.All(b => b.activeSelf));
+
+        host.switchMainScreenUI();
+        land.world.game.RunSeconds(0.8f);
+        Assert.True(
+            host.landLobbyUI.gameObject.activeSelf && host.dayEventBtn.activeSelf && host.settingBtn!.activeSelf
+        );
+        Assert.False(host.hiddenPlayBtn.activeSelf);
+        for (var i = 0; i < 2; i++)
+            Assert.Equal(host.left_right_btn[i].activeSelf, host.left_right_hidden_btn[i].activeSelf);
+
+        // Without the settings flag the settings button keeps its state.
+        host.viewMainUPBtn(false, false, false);
+        Assert.True(host.settingBtn.activeSelf);
+        Assert.False(host.noticeBtn!.activeSelf || host.mailBtn!.activeSelf);
+    }
+
+    [Fact]
+    public void Next_from_a_win_goes_on_to_an_owned_land_and_back_to_the_lobby_without_one()
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        var p = land.player;
+        var rows = QXDataManager.Instance!.getLandList();
+        p.createLand(rows[p.last_land_index + 1].idLandDic);
+        var index = p.last_land_index;
+        host.nextStage();
+        land.world.Until(() => host.bPlaying || host.gameStartBtn!.activeSelf, "the next land's game");
+        Assert.Equal(index + 1, p.last_land_index);
+        Assert.Equal(rows[index + 1].idLandDic, host.current_land_id);
+
+        p.land_list!.RemoveAll(l => l.idLandDic != rows[index].idLandDic && l.idLandDic != rows[index + 1].idLandDic);
+        host.nextStage();
+        land.world.Until(
+            () => host.landLobbyUI!.gameObject.activeSelf && !host.screenBlind.isRunning,
+            "the lobby, with no land to go on to"
+        );
+        Assert.Equal(index + 1, p.last_land_index);
+        Assert.False(host.bPlaying);
+        Assert.All(host.lands.item_list, l => Assert.True(l.gameObject.activeSelf));
+    }
+
+    [Fact]
     public void Moving_to_the_current_land_does_nothing()
     {
         using var land = InLandLobby();
@@ -52,7 +116,7 @@ public sealed class LandLobbyTests
         host.moveLand(id, 0);
         Assert.False(host.bNextLand);
         Assert.Equal(index, land.player.last_land_index);
-        Assert.True(host.stageUI!.gameObject.activeSelf || host.challengeUI!.gameObject.activeSelf);
+        Assert.True(host.stageInfo!.gameObject.activeSelf || host.challengeUI!.gameObject.activeSelf);
     }
 
     [Fact]

@@ -47,5 +47,18 @@ public sealed class LandViewsTests
         host.hideHallowEvent();
         land.world.Until(() => !host.screenBlind.isRunning && !p.bEventHalloween, "the normal lands");
         Assert.Empty(land.world.game.errors);
+
+        // After the first game the ranking land opens with its panel, and its back button leaves it.
+        p.isTutorialValue[0] = 1;
+        host.openRankingLand();
+        land.world.Until(() => host.rankLandUI!.activeSelf, "the ranking land's panel");
+        Assert.True(p.bRankLand);
+        host.openRankingPage();
+        Assert.True(host.rankingPage!.gameObject.activeSelf);
+        Assert.False(host.landLobbyUI!.gameObject.activeSelf);
+        host.closeRankingLand();
+        Assert.False(p.bRankLand || host.rankLandUI!.activeSelf || host.rankingPage.gameObject.activeSelf);
+        land.world.Until(() => host.landLobbyUI.gameObject.activeSelf, "the lobby again");
+        Assert.Empty(land.world.game.errors);
     }
 }

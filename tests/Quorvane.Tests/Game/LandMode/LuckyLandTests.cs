@@ -10,7 +10,7 @@ public sealed class LuckyLandTests
         host.mGameMode = 0;
         host.readyFirstGameStart();
         host.openShopLandPage();
-        var lucky = host.luckyLand!;
+        var lucky = host.shopLandObject!;
         land.world.Until(
             () => lucky.gameObject.activeSelf && host.bReadyArrow && lucky.targetObject.bPauseRotate,
             "the lucky land in play"
@@ -60,8 +60,16 @@ public sealed class LuckyLandTests
         var ids = new[] { "CTID0002", "CTID0001", "CTID0003", "CTID0004" };
         for (var i = 0; i < 4; i++)
             Assert.Equal(items[i] + paid(kinds[i]), p.getTargetItemData(ids[i])?.count ?? 0);
+        // The counters read the round's counts once the flown icons have landed.
+        for (var c = 0; c < 3; c++)
+            Assert.Equal(lucky.getCount[c].ToString(), lucky.getCountText[c].text);
+        Assert.True(lucky.mainLight!.gameObject.activeSelf);
         // The page always offers the way on: play again, free or paid.
         Assert.True(lucky.resultPage.agineBtn.activeSelf);
+        lucky.shopEnd();
+        Assert.All(hit.SelectMany(t => t.arrow), _ => Assert.Fail("an arrow is still stuck"));
+        Assert.All(host.arrow_house!.arrow_pool, a => Assert.Equal(host.arrow_house.transform, a.transform.parent));
+        Assert.False(lucky.mainLight.gameObject.activeSelf);
     }
 
     [Fact]
@@ -139,7 +147,7 @@ public sealed class LuckyLandTests
         host.enterShopLand();
         Assert.Equal(dia, p.dia);
         Assert.True(p.nextSkulTime > QVUtitly.getTimeStamp());
-        var lucky = host.luckyLand!;
+        var lucky = host.shopLandObject!;
         land.world.Until(() => lucky.gameObject.activeSelf && host.bReadyArrow, "the lucky land");
         lucky.resultPage.openPage(new int[QXShopLandObject.Counters]);
         land.world.Until(() => !lucky.resultPage.bAction, "the result page");

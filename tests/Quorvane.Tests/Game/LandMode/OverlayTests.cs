@@ -80,7 +80,7 @@ public sealed class OverlayTests
         hud.Seconds(1.7f);
         Assert.False(host.challengeUI.gameObject.activeSelf);
 
-        var stage = host.stageUI!;
+        var stage = host.stageInfo!;
         stage.enter(land.name, true, 0.5f);
         Assert.Equal(
             (false, true),

@@ -17,7 +17,7 @@ public sealed class SkillSpectacleTests
     static void pick(BattleFixture f, SKILL_ITEM skill)
     {
         f.battle.bAbilityOpen = true;
-        f.battle.closeAbility(skill);
+        f.battle.closeAbiltyPopup(skill);
     }
 
     [Theory]

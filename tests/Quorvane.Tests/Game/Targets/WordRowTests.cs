@@ -1,4 +1,7 @@
+using System.Numerics;
+using Quorvane.Content;
 using Quorvane.Play;
+using Quorvane.Tests.Play.Battle;
 
 namespace Quorvane.Tests.Play.Targets;
 
@@ -58,7 +61,8 @@ public sealed class WordRowTests
         p.f.battle.gameContinue();
         Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
         Assert.Equal(p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1, p.quiver.arrow_count);
-        Assert.Equal(p.quiver.arrow_count.ToString(), p.words.quiverText!.text);
+        Assert.Equal(p.quiver.arrow_count.ToString(), p.quiver.arrowUICount!.text);
+        Assert.True(p.quiver.arrowUIContent!.activeSelf);
         Assert.False(p.words.land.bEndGame);
         Assert.True(p.ShootWhen(p.isWanted));
     }
@@ -86,6 +90,43 @@ public sealed class WordRowTests
         Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
         Assert.Empty(p.f.offers);
         Assert.Empty(p.bonuses);
+    }
+
+    [Fact]
+    public void ARestartOfTheRowKeepsItsWordWithTheFoundLettersOpenAgain()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        var row = p.words.row!;
+        Assert.True(row.alphabets.Distinct().Count() > 1);
+        var word = p.words.words.mAlphabet;
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.True(p.ShootWhen(p.isWanted));
+            p.f.RunUntil(() => p.words.arrowsInFlight == 0 && p.words.lettersPending == 0, 5);
+            p.f.battle._restartGame(false);
+            Assert.True(p.f.RunUntil(() => p.f.battle.isPlaying && !p.words.land.bEndGame, 10));
+            Assert.Equal(word, p.words.words.mAlphabet);
+            Assert.Equal(p.words.words.getTargetAlphaabet() * row.arrow_count, p.quiver.arrow_count);
+            Assert.Equal(word.Length - row.preview_alphabat, p.result.Count(c => c == ' '));
+        }
+    }
+
+    [Fact]
+    public void ATapOnAButtonOverTheGameShootsNothing()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        var canvas = Ui.Canvas("hud", 10);
+        var pressed = 0;
+        var button = Ui.Button(Theme.Quiet, "II", () => pressed++);
+        button.transform.SetParent(canvas.transform, false);
+        button.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(720, 1280), Vector2.Zero);
+        p.f.game.Step(1 / 60f);
+        var left = p.quiver.arrow_count;
+        p.f.Tap(BattleFixture.Centre);
+        p.f.game.RunSeconds(1);
+        Assert.Equal(1, pressed);
+        Assert.Equal(left, p.quiver.arrow_count);
+        Assert.Equal(0, p.words.arrowsInFlight);
     }
 
     [Fact]

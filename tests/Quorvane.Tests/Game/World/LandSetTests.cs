@@ -58,4 +58,26 @@ public sealed class LandSetTests
         Assert.NotNull(land.mData);
         Assert.Same(w.player.getLandData(land.mDic!.idLandDic), land.mData);
     }
+
+    [Fact]
+    public void TheBigLandViewShrinksTheMapsLandsAwayAndHidesThoseBeyondAtOnce()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var lands = w.flow.lands;
+        lands.setMainViewAll();
+        lands.item_list[5].gameObject.SetActive(true);
+        lands.viewAllLandsForBigLand(false, true);
+        Assert.False(lands.item_list[5].gameObject.activeSelf);
+        Assert.True(lands.item_list[1].gameObject.activeSelf);
+        w.game.RunSeconds(1.2f);
+        Assert.All(lands.item_list.Take(4), l => Assert.False(l.gameObject.activeSelf));
+
+        lands.viewAllLandsForBigLand(true, true);
+        Assert.True(lands.item_list[1].gameObject.activeSelf);
+        Assert.Equal(0f, lands.item_list[1].mainTrans.localScale.X, 1e-3f);
+        w.game.RunSeconds(1.2f);
+        Assert.Equal(1f, lands.item_list[1].mainTrans.localScale.X, 1e-3f);
+        Assert.True(lands.item_list[3].gameObject.activeSelf);
+        Assert.False(lands.item_list[4].gameObject.activeSelf);
+    }
 }

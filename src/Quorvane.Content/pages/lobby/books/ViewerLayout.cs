@@ -25,9 +25,7 @@ public static class ViewerLayout
         var (root, _) = OptionUi.Page(canvas, "QVViewInterior", 0.92f);
         var hint = OptionUi.Keyed(root, OptionTexts.ViewerHint, 600, 48, 30, Theme.TextOnDark, TextAnchor.MiddleCenter);
         hint.rectTransform.Place(new Vector2(0.5f, 0), new Vector2(600, 48), new Vector2(0, 120));
-        var o = hint.gameObject.AddComponent<Outline>();
-        o.effectColor = Theme.Outline;
-        o.effectDistance = new Vector2(3, 3);
+        Ui.Outlined(hint.gameObject);
 
         var stage = new GameObject(game, "viewAnimalContent") { layer = ViewerLayer };
         stage.transform.position = StagePosition;

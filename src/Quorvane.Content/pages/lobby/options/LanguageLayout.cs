@@ -69,9 +69,7 @@ public static class LanguageLayout
         globe.Rect().anchoredPosition = new Vector2(0, 80);
         var note = OptionUi.Text(root, 600, 64, 36, Theme.TextOnDark, TextAnchor.MiddleCenter);
         note.rectTransform.anchoredPosition = new Vector2(0, -40);
-        var o = note.gameObject.AddComponent<Outline>();
-        o.effectColor = Theme.Outline;
-        o.effectDistance = new Vector2(3, 3);
+        Ui.Outlined(note.gameObject);
         var overlay = root.AddComponent(new ChangeLanguage { noteText = note });
         root.SetActive(false);
         return overlay;

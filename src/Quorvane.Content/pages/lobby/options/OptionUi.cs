@@ -53,17 +53,8 @@ static class OptionUi
         TextAnchor align = TextAnchor.MiddleLeft
     )
     {
-        var go = Ui.Node("Text", width, height);
-        go.transform.SetParent(parent.transform, false);
-        var t = go.AddComponent<Engine.Text>();
-        t.font = Fonts.title;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = align;
-        t.resizeTextForBestFit = true;
-        t.resizeTextMinSize = 24;
-        t.resizeTextMaxSize = size;
-        Sized(go, width, height);
+        var t = Ui.FittedText(parent, "Text", width, height, size, color, align);
+        Sized(t.gameObject, width, height);
         return t;
     }
 
@@ -142,11 +133,7 @@ static class OptionUi
     /// <summary>A full-screen page root on a canvas, hidden, with its dim back.</summary>
     public static (GameObject root, Image dim) Page(Transform canvas, string name, float dim = 0.75f)
     {
-        var root = Ui.Node(name);
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var back = Ui.Dim(dim);
-        root.With(back);
+        var (root, back) = Ui.Page(canvas, name, dim);
         return (root, back.GetComponent<Image>()!);
     }
 }

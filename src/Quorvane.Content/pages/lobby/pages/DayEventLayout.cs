@@ -18,10 +18,7 @@ public static class DayEventLayout
 
     public static DayEventPopup Build(Transform canvas, IReadOnlyList<CDayEventDic> rows)
     {
-        var root = Ui.Node("DayEventPopup");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, dim) = Ui.Page(canvas, "DayEventPopup");
         var gridHeight = (Cells / Columns) * (CellSize.Y + Gap) - Gap;
         var grid = Ui.Node("Days", 560, gridHeight);
         var layout = grid.AddComponent<GridLayout>();
@@ -49,7 +46,7 @@ public static class DayEventLayout
         var close = Ui.CloseButton(() => popup?.pressClose());
         var card = Ui.Framed(Ui.Card(640, hint, grid, none), ribbon, close);
         card.Rect().anchoredPosition = new Vector2(0, -24);
-        root.With(dim, card);
+        root.With(card);
         popup = root.AddComponent(
             new DayEventPopup
             {

@@ -15,10 +15,7 @@ public static class MailLayout
 
     public static QVMailPage Build(Transform canvas, Transform popupCanvas)
     {
-        var root = Ui.Node("MailPage");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, dim) = Ui.Page(canvas, "MailPage");
         var (list, content) = Ui.List(560, 760, gap: 16);
         var empty = Ui.EmptyNote("");
         PageText.Register(empty, PageKeys.NoMail);
@@ -31,7 +28,7 @@ public static class MailLayout
         QVMailPage? page = null;
         var close = Ui.CloseButton(() => page?.pressClose());
         var card = Ui.Framed(Ui.Card(640, list), ribbon, close);
-        root.With(dim, card);
+        root.With(card);
         var reward = RewardPopup(popupCanvas);
         page = root.AddComponent(
             new QVMailPage
@@ -81,14 +78,10 @@ public static class MailLayout
 
     static QVGetReward RewardPopup(Transform canvas)
     {
-        var root = Ui.Node("QVGetReward");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim(0.6f);
+        var (root, dim) = Ui.Page(canvas, "QVGetReward", 0.6f);
         QVGetReward? popup = null;
         // The whole screen is the popup's close button, so nothing beneath takes the press.
         dim.AddComponent<Button>().onClick.AddListener(() => popup?.closePage());
-        root.With(dim);
         var glow = Ui.Icon(Icon.Star, 280);
         glow.GetComponent<Image>()!.color = Theme.Gold.WithAlpha(0.35f);
         glow.transform.SetParent(root.transform, false);

@@ -15,10 +15,7 @@ public static class MonsterBookLayout
 
     public static QVMonsterBook Build(Game game, Transform canvas)
     {
-        var root = Ui.Node("QVMonsterBook");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, _) = Ui.Page(canvas, "QVMonsterBook");
         var (grid, content) = Ui.Grid(560, 880, TileSize, 8);
         content.gameObject.GetComponent<GridLayout>()!.columns = 3;
         var ribbon = Ui.Ribbon("");
@@ -26,7 +23,7 @@ public static class MonsterBookLayout
         QVMonsterBook? book = null;
         var close = Ui.CloseButton(() => book?.pressClose());
         var card = Ui.Framed(Ui.Card(640, grid), ribbon, close);
-        root.With(dim, card);
+        root.With(card);
         book = root.AddComponent(new QVMonsterBook { mainView = card.Rect(), content = content.transform });
         var res = QXResourceManager.Of(book.game);
         res.ui_monster_book_item = Tile;

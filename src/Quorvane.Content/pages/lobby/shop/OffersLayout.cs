@@ -9,10 +9,7 @@ public static class OffersLayout
 {
     public static NeedHeart NeedHeart(Transform canvas)
     {
-        var root = Ui.Node("NeedHeart");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, dim) = Ui.Page(canvas, "NeedHeart");
         NeedHeart? popup = null;
         var body = Ui.Node("Body", 536, 180);
         body.AddComponent<LayoutElement>().preferredHeight = 180;
@@ -31,7 +28,7 @@ public static class OffersLayout
         PageText.Register(ribbon, ShopKeys.OutOfHearts);
         var close = Ui.CloseButton(() => popup?.closePage());
         var card = Ui.Framed(Ui.Card(640, body, note, buttons), ribbon, close);
-        root.With(dim, card);
+        root.With(card);
         popup = root.AddComponent(
             new NeedHeart
             {
@@ -46,10 +43,7 @@ public static class OffersLayout
 
     public static QVFristShop FirstPackage(Transform canvas)
     {
-        var root = Ui.Node("QVFristShop");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, _) = Ui.Page(canvas, "QVFristShop");
         QVFristShop? popup = null;
         var goods = Ui.Node("Goods", 560, 200);
         goods.AddComponent<LayoutElement>().preferredHeight = 200;
@@ -85,7 +79,7 @@ public static class OffersLayout
         PageText.Register(ribbon, ShopKeys.StarterPack);
         var close = Ui.CloseButton(() => popup?.closePage());
         var card = Ui.Framed(Ui.Card(640, goods, oneTime, buy, tickRow), ribbon, close);
-        root.With(dim, card);
+        root.With(card);
         popup = root.AddComponent(
             new QVFristShop
             {
@@ -104,10 +98,7 @@ public static class OffersLayout
 
     public static QXFreePassEvent FreePass(Transform canvas)
     {
-        var root = Ui.Node("QXFreePassEvent");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, _) = Ui.Page(canvas, "QXFreePassEvent");
         QXFreePassEvent? popup = null;
         var top = Ui.Node("Pass", 560, 180);
         top.AddComponent<LayoutElement>().preferredHeight = 180;
@@ -123,7 +114,7 @@ public static class OffersLayout
         PageText.Register(ribbon, ShopKeys.FreePass);
         var close = Ui.CloseButton(() => popup?.closePage());
         var card = Ui.Framed(Ui.Card(640, top, note, buy, tickRow), ribbon, close);
-        root.With(dim, card);
+        root.With(card);
         popup = root.AddComponent(
             new QXFreePassEvent
             {

@@ -12,12 +12,8 @@ public static class ShopLayout
 {
     public static QXShopPage Build(Transform canvas)
     {
-        var root = Ui.Node("QXShopPage");
+        var (root, _) = Ui.Page(canvas, "QXShopPage");
         root.AddComponent<QVShopPage>();
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
-        root.With(dim);
         var up = Ui.Node("upUP", 720, 120);
         up.transform.SetParent(root.transform, false);
         up.Rect().Place(new Vector2(0.5f, 1), new Vector2(720, 120), new Vector2(0, -31));

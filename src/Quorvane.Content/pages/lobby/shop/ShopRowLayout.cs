@@ -40,8 +40,13 @@ static class ShopRowLayout
         var note = Ui.Body("", size: 26);
         note.name = "noteBox";
         note.GetComponent<Text>()!.color = Theme.TextSoft;
-        var empty = Ui.EmptyNote("");
-        PageText.Register(empty, ShopKeys.NothingForSale);
+        // The empty note stands in a row's height, so it reads as the list's content, not its edge.
+        var emptyText = Ui.EmptyNote("");
+        PageText.Register(emptyText, ShopKeys.NothingForSale);
+        var empty = Ui.Node("emptyNote", RowWidth, RowHeight);
+        empty.AddComponent<LayoutElement>().preferredHeight = RowHeight;
+        emptyText.transform.SetParent(empty.transform, false);
+        emptyText.Rect().Stretch();
         go.With(blank, title, spTitle, countRow, note, empty);
         foreach (var box in new[] { blank, title, spTitle, countRow, note, empty })
             box.SetActive(false);

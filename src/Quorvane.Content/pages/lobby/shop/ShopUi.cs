@@ -74,23 +74,8 @@ static class ShopUi
         Color? outline = null
     )
     {
-        var go = Ui.Node("Text", box.X, box.Y);
-        go.transform.SetParent(parent.transform, false);
-        go.Rect().Place(anchor, box, at);
-        var t = go.AddComponent<Text>();
-        t.font = Fonts.title;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = align;
-        t.resizeTextForBestFit = true;
-        t.resizeTextMinSize = 24;
-        t.resizeTextMaxSize = size;
-        if (outline is { } oc)
-        {
-            var o = go.AddComponent<Outline>();
-            o.effectColor = oc;
-            o.effectDistance = new Vector2(3, 3);
-        }
+        var t = Ui.FittedText(parent, "Text", box.X, box.Y, size, color, align, outline);
+        t.rectTransform.Place(anchor, box, at);
         return t;
     }
 

@@ -17,10 +17,7 @@ public static class SkillPageLayout
 
     public static QXSkillPage Build(Transform canvas, Transform popupCanvas, IReadOnlyList<QXSkillDic> rows)
     {
-        var root = Ui.Node("QXSkillPage");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
+        var (root, _) = Ui.Page(canvas, "QXSkillPage");
         QXSkillPage? page = null;
         var columns = 3;
         var tileRows = (rows.Count + columns - 1) / columns;
@@ -67,7 +64,7 @@ public static class SkillPageLayout
         PageText.Register(ribbon, ShopKeys.Skills);
         var close = Ui.CloseButton(() => page?.pressClose());
         var card = Ui.Framed(Ui.Card(640, hint, grid, upHolder), ribbon, close);
-        root.With(dim, card);
+        root.With(card);
 
         var note = Ui.Node("noteBox", 420, 200);
         var noteBack = note.AddComponent<Image>();
@@ -155,10 +152,7 @@ public static class SkillPageLayout
 
     static QXSkillUpResult ResultPopup(Transform canvas)
     {
-        var root = Ui.Node("QXSkillUpResult");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim(0.6f);
+        var (root, _) = Ui.Page(canvas, "QXSkillUpResult", 0.6f);
         QXSkillUpResult? popup = null;
         var body = Ui.Node("Body", 560, 400);
         body.AddComponent<LayoutElement>().preferredHeight = 400;
@@ -196,7 +190,7 @@ public static class SkillPageLayout
         var ribbon = Ui.Ribbon("");
         PageText.Register(ribbon, ShopKeys.SkillUp);
         var card = Ui.Framed(Ui.Card(600, body, okHolder), ribbon, null);
-        root.With(dim, card);
+        root.With(card);
         popup = root.AddComponent(
             new QXSkillUpResult
             {

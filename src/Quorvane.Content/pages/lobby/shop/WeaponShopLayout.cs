@@ -15,12 +15,8 @@ public static class WeaponShopLayout
 
     public static QXWeaponShopPage Build(Game game, Transform canvas, Transform popupCanvas)
     {
-        var root = Ui.Node("QXWeaponShopPage");
+        var (root, _) = Ui.Page(canvas, "QXWeaponShopPage");
         root.AddComponent<QVArrowPage>();
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim();
-        root.With(dim);
 
         var up = Ui.Node("upUP", 720, 120);
         up.transform.SetParent(root.transform, false);
@@ -132,10 +128,7 @@ public static class WeaponShopLayout
 
     static QXBuyWeapon DetailPopup(Transform canvas)
     {
-        var root = Ui.Node("QXBuyWeapon");
-        root.transform.SetParent(canvas, false);
-        root.Rect().Stretch();
-        var dim = Ui.Dim(0.6f);
+        var (root, _) = Ui.Page(canvas, "QXBuyWeapon", 0.6f);
         QXBuyWeapon? popup = null;
         var body = Ui.Node("Body", 560, 420);
         // The glow sits behind the picture, so the weapon stays in front while it shines.
@@ -186,7 +179,7 @@ public static class WeaponShopLayout
         body.AddComponent<LayoutElement>().preferredHeight = 420;
         var close = Ui.CloseButton(() => popup?.closePage());
         var card = Ui.Framed(Ui.Card(640, body), null, close);
-        root.With(dim, card);
+        root.With(card);
         popup = root.AddComponent(
             new QXBuyWeapon
             {

@@ -31,6 +31,7 @@ public sealed class StagePauseTests : IDisposable
 
         TapPause();
         Assert.True(battle.bPause);
+        Assert.True(road.Page<QXGameUI>().pauseOnBtn!.activeSelf);
         var hp = battle.squad.monstars.Select(m => m.hp).ToList();
         var shots = battle.arrow_count;
         road.game.Run(120);
@@ -40,6 +41,7 @@ public sealed class StagePauseTests : IDisposable
         road.Tap(road.Labelled(popup.mainObject, "No"));
         road.Until(() => !popup.isView(), "question closed", 3);
         Assert.False(battle.bPause);
+        Assert.False(road.Page<QXGameUI>().pauseOnBtn!.activeSelf);
         Assert.Equal(1f, road.game.time.timeScale);
         Assert.True(battle.bPlaying);
         road.Until(() => battle.squad.monstars.Any(m => m.hp < m.hpMax), "shots land again", 10);

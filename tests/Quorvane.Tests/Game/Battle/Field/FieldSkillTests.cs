@@ -84,7 +84,7 @@ public sealed class FieldSkillTests
         Assert.True(f.RunUntil(() => f.battle.fieldItems.enter_item_pool.Count(i => i.iState == 1) == 2, 5));
         foreach (var m in f.battle.squad.monstars)
             m.hit(m.hp);
-        f.battle.checkAllDead();
+        f.battle.closeTreasureBox();
         f.avatar.transform.localPosition = home;
         f.game.RunSeconds(0.6f);
         Assert.Empty(f.battle.fieldItems.enter_item_pool);
@@ -174,7 +174,7 @@ public sealed class FieldSkillTests
         foreach (var speed in expected)
         {
             f.battle.bAbilityOpen = true;
-            f.battle.closeAbility(SKILL_ITEM.SPEED_UP);
+            f.battle.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
             Assert.Equal(speed, f.battle.mAddAttackSpeed, 4);
         }
         Assert.Equal(3, bar.getItemData("SKIL011")!.grade);

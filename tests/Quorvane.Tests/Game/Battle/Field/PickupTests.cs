@@ -63,7 +63,7 @@ public sealed class PickupTests
         f.game.RunSeconds(0.8f);
         var before = f.battle.mGold;
         Assert.Equal(2, f.battle.rewardManager.getGoldCount());
-        f.battle.finishRow();
+        f.battle.checkGameEnd();
         f.game.RunSeconds(0.5f);
         Assert.Equal(before + 8, f.battle.mGold);
     }

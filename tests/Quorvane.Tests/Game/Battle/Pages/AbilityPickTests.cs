@@ -22,8 +22,8 @@ public sealed class AbilityPickTests : IDisposable
 
     void open()
     {
-        b.bAbilityOpen = true;
-        p.pick.openPage();
+        b.openAbiltyPopup();
+        Assert.True(b.bAbilityOpen && p.pick.isOpen);
         p.Seconds(0.6f);
         Assert.Equal(0f, p.game.time.timeScale);
     }
@@ -75,7 +75,7 @@ public sealed class AbilityPickTests : IDisposable
         // The squad fell while the pick was open: closing it ends the row, and time runs again.
         foreach (var m in b.squad.monstars)
             m.hit(m.hp);
-        b.checkAllDead();
+        b.closeTreasureBox();
         Assert.False(b.bStageResult);
         p.pick.justClosePage();
         p.Seconds(0.6f);

@@ -17,7 +17,8 @@ public sealed class BossPanelTests : IDisposable
         Assert.False(p.boss.isIn);
         Assert.True(p.f.RunUntil(() => b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying, 240));
         Assert.True(p.boss.isIn);
-        Assert.False(p.hud.hpBarObject!.activeSelf);
+        Assert.False(p.hud.normalUI.gameObject.activeSelf);
+        Assert.Equal(QXBossUI.timeIn, p.boss.timeTrans.anchoredPosition);
         Assert.Equal("Boss", p.hud.levelText.text);
         Assert.True(p.hud.levelBoss.onImage.activeSelf);
     }
@@ -48,7 +49,7 @@ public sealed class BossPanelTests : IDisposable
     {
         reachBoss();
         var panel = p.boss;
-        panel.initData(100, 100, 100);
+        panel.initData(null, 100, 100, 100, 4, null);
         panel.userDemege(70);
         Assert.True(panel.userHPAni.enabled);
         panel.userHeal(1);
@@ -57,12 +58,34 @@ public sealed class BossPanelTests : IDisposable
         Assert.Equal(31, panel.mUserHP);
 
         // Any damage the battle reports reaches the panel, whatever dealt it.
-        panel.initData(100, b.avatar.getHP(), b.avatar.getHPMax());
+        panel.initData(null, 100, b.avatar.getHP(), b.avatar.getHPMax(), 4, null);
         var before = b.avatar.getHP();
         b.doToenailAttack(1, 250, b.avatar.transform.position, breath: false, att_dis: 10);
         Assert.Equal(before - 250, b.avatar.getHP());
         Assert.Equal(b.avatar.getHP(), panel.mUserHP);
         Assert.Equal($"{b.avatar.getHP()}", panel.userHPText.text);
+    }
+
+    [Fact]
+    public void TheAttackTimeGaugeRunsOnTheBossesClockAndStartsOverWithIt()
+    {
+        reachBoss();
+        var boss = b.squad.first!;
+        Assert.True(p.f.RunUntil(() => boss.attackTime > 0.5f && boss.attackTimeMax > 1, 30));
+        p.game.Step(1 / 60f);
+        Assert.Equal(boss.attackTime / boss.attackTimeMax, p.boss.attackTime.fillAmount, 2);
+        var period = boss.attackTimeMax;
+        Assert.True(p.f.RunUntil(() => boss.attackTime < 0.2f, 60));
+        p.game.Step(1 / 60f);
+        Assert.True(p.boss.attackTime.fillAmount < 0.2f);
+        Assert.Equal(boss.attackTimeMax, p.boss.attackTimeMax);
+
+        // The gauge's own clock: true once a period, and a new period starts it over.
+        p.boss.resetAtackTime(1);
+        Assert.False(p.boss.checkAttackTime(0.6f));
+        Assert.True(p.boss.checkAttackTime(0.5f));
+        Assert.Equal(0, p.boss.attackTimeValue);
+        _ = period;
     }
 
     [Fact]

@@ -57,4 +57,59 @@ public sealed class HudTests : IDisposable
         Assert.Equal((40, 80), (bar.hp, bar.hpMax));
         Assert.Equal(0.5f, bar.hpBar.fillAmount, 3);
     }
+
+    [Fact]
+    public void TheGamePanelSlidesInGivesWayToTheBossAndShowsTheClearSummaryWithTheRunsFigures()
+    {
+        var panel = p.hud.gamePanel;
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.True(p.f.Start(1, hp: 100000, minAttack: 40, maxAttack: 60));
+        Assert.True(panel.bIn);
+        Assert.Equal(panel.upStart, panel.upTrans!.anchoredPosition.Y);
+        p.Seconds(panel.moveSpeed + 0.05f);
+        Assert.Equal(panel.upEnd, panel.upTrans.anchoredPosition.Y, 2);
+        Assert.Equal(panel.leftEnd, panel.leftTrans!.anchoredPosition.X, 2);
+
+        var b = p.f.battle;
+        Assert.True(p.f.RunUntil(() => b.CurrentStageType == QXStage2Dic.Boss && b.bPlaying, 240));
+        Assert.False(p.hud.normalUI.gameObject.activeSelf);
+        Assert.Equal(QXGameUI.BossAwayY, p.hud.normalUI.anchoredPosition.Y, 2);
+        Assert.True(p.f.RunUntil(() => p.hud.getLandUI.gameObject.activeSelf, 240));
+        p.Seconds(QXGameUI.ClearPanelTime + 0.1f);
+        Assert.Equal($"{b.CurrentGold}", p.hud.resultGoldText.text);
+        Assert.Equal($"{b.inGameExp}", p.hud.resultExpText.text);
+        Assert.EndsWith(" 1", p.hud.resultStageText.text);
+        Assert.True(p.hud.normalUI.gameObject.activeSelf);
+        Assert.Equal(0, p.hud.normalUI.anchoredPosition.Y, 2);
+
+        b.leaveStage();
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.False(p.hud.getLandUI.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AnEdgePageCallsBackAtOnceWhenHiddenStaysPutWhenInAndPlacesTheLeftPanelForABoss()
+    {
+        var panel = p.hud.gamePanel;
+        var called = 0;
+        panel.exitUI(() => called++);
+        Assert.Equal(1, called);
+
+        panel.enterUI(bBoss: true, bForce: false, () => called++);
+        Assert.Equal(panel.leftEnd, panel.leftTrans!.anchoredPosition.X);
+        Assert.Equal(panel.upStart, panel.upTrans!.anchoredPosition.Y);
+        p.Seconds(panel.moveSpeed + 0.05f);
+        Assert.Equal(2, called);
+        panel.upTrans.anchoredPosition = new System.Numerics.Vector2(0, 7);
+        panel.enterUI(bBoss: false, bForce: false, null);
+        Assert.Equal(7, panel.upTrans.anchoredPosition.Y);
+
+        panel.exitUI(() => called++);
+        p.Seconds(panel.moveSpeed / 2);
+        Assert.True(panel.gameObject.activeSelf);
+        p.Seconds(panel.moveSpeed);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.Equal(3, called);
+        Assert.Equal(panel.downStart, panel.downTrans!.anchoredPosition.Y, 2);
+    }
 }

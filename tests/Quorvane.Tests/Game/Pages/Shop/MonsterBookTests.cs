@@ -30,5 +30,11 @@ public sealed class MonsterBookTests : IDisposable
         Assert.Equal(lands[1].name, book.item_list[1].landText.text);
         Assert.Same(book.item_list[1].backSprite[0], book.item_list[1].backImage.sprite);
         Assert.Same(book.item_list[0].backSprite[1], book.item_list[0].backImage.sprite);
+        // Each tile shows its own monster's picture by model number: lit once beaten, else its shadow.
+        var pictures = QXResourceManager.Of(world.game);
+        Assert.Same(pictures.ui_monster_on[monsters[1].model_number], book.item_list[1].animalImage.texture);
+        Assert.Same(pictures.ui_monster_off[monsters[0].model_number], book.item_list[0].animalImage.texture);
+        Assert.NotSame(pictures.ui_monster_on[monsters[0].model_number], book.item_list[0].animalImage.texture);
+        Assert.NotSame(book.item_list[2].animalImage.texture, book.item_list[0].animalImage.texture);
     }
 }
