@@ -118,6 +118,14 @@ public sealed class CampaignRulesTests(ShippedTables t) : IClassFixture<ShippedT
         var rules = run.Rules();
         Assert.Equal(holds, rules.All(r => r.holds));
 
+        // A stage that falls only after more tries than any stage may ask is where the player got stuck.
+        var ground = new CampaignSummary(options) { tables = t.data, goal = 30 };
+        for (var land = 1; land <= stuckAt; land++)
+            ground.lines.Add(
+                new StageLine(land, land == stuckAt ? 7 : 2, 1.5f, 10, 100, land, "Driftwood Dagger Lv.1", 0, 100, true)
+            );
+        Assert.Equal(holds, ground.Rules().All(r => r.holds));
+
         // Going the whole way is no pass for them, and a crash is never being stuck.
         Assert.Contains(new CampaignSummary(options) { tables = t.data, goal = 30 }.Rules(), r => !r.holds);
         var crashed = new CampaignSummary(options)

@@ -96,6 +96,16 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 field.avatarDamaged += hurt;
                 var began = s.game.time.time;
                 var framesInTry = 0;
+                // Seconds spent in each row, for the trace.
+                var rowTimes = new List<string>();
+                var rowBegan = 0;
+                void rowStarted(QXStage2Dic row, bool first)
+                {
+                    if (framesInTry > rowBegan)
+                        rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
+                    rowBegan = framesInTry;
+                }
+                field.rowStarted += rowStarted;
                 while (outcome == null && s.flow.isInGame())
                 {
                     pilot.Frame(Dt);
@@ -121,9 +131,11 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 }
                 var minutes = (s.game.time.time - began) / 60f;
                 field.avatarDamaged -= hurt;
+                field.rowStarted -= rowStarted;
+                rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
                 if (options.trace)
                     Console.WriteLine(
-                        $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}"
+                        $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}, rows {string.Join("/", rowTimes)} s"
                     );
                 var hp = field.avatar.getHP();
                 var hpMax = field.avatar.getHPMax();

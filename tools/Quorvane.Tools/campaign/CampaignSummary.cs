@@ -98,12 +98,16 @@ public sealed class CampaignSummary(CampaignOptions options)
         );
         if (options.idle || options.noUpgrades)
         {
+            // Stuck is a stage not cleared within the tries a player gives any stage.
+            var stuck = lines.FirstOrDefault(l => !l.cleared || l.tries > MostTries)?.land ?? stuckLand;
             var by = options.idle ? IdleStuckBy : NoUpgradesStuckBy;
             rules.Add(
                 new(
                     $"{(options.idle ? "an idle player" : "a player who never upgrades")} is stuck by stage {by}",
-                    stuckLand is { } at && at <= by,
-                    stuckLand is { } land ? $"stuck at stage {land}" : $"cleared {cleared} stages"
+                    stuck is { } at && at <= by && !fault,
+                    stuck is { } land
+                        ? $"stuck at stage {land} ({lines.FirstOrDefault(l => l.land == land)?.tries ?? 0} tries)"
+                        : $"cleared {cleared} stages"
                 )
             );
             return rules;

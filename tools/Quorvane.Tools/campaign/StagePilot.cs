@@ -286,14 +286,28 @@ public sealed class StagePilot(WorldSession s, bool idle)
         return overlaps.Count == 0;
     }
 
+    /// <summary>
+    /// True when the body touches nothing along the straight walk. Resting against a block, the
+    /// first steps are allowed to graze it, so that the avatar can always walk away from it.
+    /// </summary>
     bool PathClear(Vector3 from, Vector3 to)
     {
-        var steps = Math.Max(1, (int)(Flat(to - from) / 0.15f));
+        var length = Flat(to - from);
+        var steps = Math.Max(1, (int)(length / 0.15f));
+        var grazing = !Free(from);
         for (var i = 1; i <= steps; i++)
-            if (!Free(Vector3.Lerp(from, to, i / (float)steps)))
+        {
+            var at = Vector3.Lerp(from, to, i / (float)steps);
+            if (Free(at))
+                grazing = false;
+            else if (!grazing || length * i / steps > EscapeReach)
                 return false;
+        }
         return true;
     }
+
+    /// <summary>How far a walk that starts against a block may graze it before it must be clear.</summary>
+    const float EscapeReach = 0.35f;
 
     /// <summary>True when nothing solid stands between a bow at this point and the monster it would shoot.</summary>
     bool ShotClear(Vector3 local)
