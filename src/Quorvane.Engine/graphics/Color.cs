@@ -37,10 +37,6 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
 
     public Vector3 rgb => new(r, g, b);
 
-    public uint ToRgba32() => (uint)(Byte(r) << 24 | Byte(g) << 16 | Byte(b) << 8 | Byte(a));
-
-    static int Byte(float v) => (int)MathF.Round(Math.Clamp(v, 0, 1) * 255);
-
     /// <summary>CIE L* of the colour, 0 (black) to 100 (white).</summary>
     public float lightness
     {

@@ -28,8 +28,6 @@ public sealed class WaterSurface : Component
     /// <summary>World height of the surface at (x, z) now; floating things follow it.</summary>
     public float HeightAt(float x, float z) => level + waves.Height(x, z, waveTime);
 
-    public Vector3 NormalAt(float x, float z) => waves.Normal(x, z, waveTime);
-
     public override void OnEnable() => RenderWorld.Add(RenderWorld.Of(game).waters, this);
 
     public override void OnDisable() => RenderWorld.Of(game).waters.Remove(this);

@@ -19,9 +19,6 @@ public static class SurfaceTweens
     public static Tween FadeTo(this IColorTarget target, float alpha, float duration) =>
         Rent(target, TweenOp.Fade, duration, new(0f, 0f, 0f, alpha));
 
-    public static Tween ColorTo(this IColorTarget target, Color end, float duration) =>
-        Rent(target, TweenOp.Color, duration, end.ToVector4());
-
     public static Tween FillTo(this IFillTarget target, float amount, float duration) =>
         Rent(target, TweenOp.Fill, duration, One(amount));
 

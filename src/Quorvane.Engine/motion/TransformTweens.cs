@@ -39,9 +39,6 @@ public static class TransformTweens
     public static Tween LocalMoveY(this Transform t, float y, float duration) =>
         ToVector(t, TweenOp.LocalPosition, new Vector3(0, y, 0), duration, 2);
 
-    public static Tween LocalMoveZ(this Transform t, float z, float duration) =>
-        ToVector(t, TweenOp.LocalPosition, new Vector3(0, 0, z), duration, 4);
-
     /// <summary>Scales the local scale to the same value on every axis.</summary>
     public static Tween ScaleTo(this Transform t, float end, float duration) =>
         ToVector(t, TweenOp.LocalScale, new Vector3(end), duration);

@@ -135,21 +135,4 @@ public sealed partial class PhysicsWorld
             if (c.body == body)
                 c.hasPrevious = false;
     }
-
-    /// <summary>The contacts of a collider that are open now.</summary>
-    public int ContactsOf(Collider c, List<Collider> results)
-    {
-        var n = 0;
-        foreach (var pair in touching.Values)
-        {
-            if (pair.a == c)
-                results.Add(pair.b);
-            else if (pair.b == c)
-                results.Add(pair.a);
-            else
-                continue;
-            n++;
-        }
-        return n;
-    }
 }

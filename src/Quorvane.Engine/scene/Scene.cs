@@ -38,8 +38,6 @@ public sealed class Scene
             roots.Add(go);
     }
 
-    internal int RootIndex(GameObject go) => roots.IndexOf(go);
-
     /// <summary>Keeps a root object (and its children) alive when the next scene is built.</summary>
     public void Keep(GameObject go)
     {
@@ -48,8 +46,6 @@ public sealed class Scene
             root = root.parent;
         kept.Add(root.gameObject);
     }
-
-    public bool IsKept(GameObject go) => kept.Contains(go);
 
     internal void Track(Component c)
     {

@@ -125,12 +125,6 @@ public sealed class Transform
 
     public void Rotate(Vector3 eulerDegrees) => localRotation = MathX.Euler(eulerDegrees) * localRot;
 
-    public void SetPositionAndRotation(Vector3 pos, Quaternion rot)
-    {
-        position = pos;
-        rotation = rot;
-    }
-
     /// <summary>Turns forward (+z) towards the target, keeping up as close to world up as possible.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 
@@ -203,10 +197,6 @@ public sealed class Transform
         }
         return t;
     }
-
-    public Transform GetChild(int index) => kids[index];
-
-    public int GetSiblingIndex() => parent?.kids.IndexOf(this) ?? gameObject.game.scene.RootIndex(gameObject);
 
     public void SetAsLastSibling()
     {

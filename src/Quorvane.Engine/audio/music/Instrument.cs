@@ -137,25 +137,6 @@ public sealed class Instrument(string name, float tail, Action<Synth, float, flo
                 s.Noise(NoiseFilter.BandPass, 5500f, new Envelope(0.015f, 0.07f, 0f, 0.01f, true), 0.5f * v, q: 1.2f)
         );
 
-    public static Instrument Clap() =>
-        new(
-            "clap",
-            0.2f,
-            (s, _, _, v) =>
-            {
-                for (var i = 0; i < 3; i++)
-                    s.Noise(
-                        NoiseFilter.BandPass,
-                        1400f,
-                        Envelope.Perc(0.002f, 0.02f),
-                        0.5f * v,
-                        at: i * 0.011f,
-                        q: 1.2f
-                    );
-                s.Noise(NoiseFilter.BandPass, 1300f, Envelope.Perc(0.003f, 0.15f), 0.4f * v, at: 0.033f, q: 1f);
-            }
-        );
-
     /// <summary>A tuned drum: follows the note's pitch.</summary>
     public static Instrument Tom() =>
         new(

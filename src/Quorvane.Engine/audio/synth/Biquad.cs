@@ -35,10 +35,6 @@ public sealed class Biquad
         (b0, b1, b2, a1, a2) = (f.b0, f.b1, f.b2, f.a1, f.a2);
     }
 
-    public void SetLowPass(double hz, double q = 0.707) => Tune(0, hz, q);
-
-    public void SetBandPass(double hz, double q = 1) => Tune(2, hz, q);
-
     static Biquad Make(int kind, double hz, double q)
     {
         hz = Math.Clamp(hz, 10, AudioClip.SampleRate * 0.45);

@@ -101,8 +101,6 @@ public sealed partial class Animator : Component
 
     public string? CurrentState(int layer = 0) => layer < runtimes.Length ? runtimes[layer].state?.name : null;
 
-    public bool IsPlaying(string state, int layer = 0) => CurrentState(layer) == state;
-
     /// <summary>Time in the current state of the channel over its clip's length; past 1 when a loop comes round.</summary>
     public float GetNormalizedTime(int layer = 0) => layer < runtimes.Length ? runtimes[layer].normalizedTime : 0;
 

@@ -27,9 +27,6 @@ public sealed class Model : Component
 
     public Transform? Part(string partName) => indexByName.TryGetValue(partName, out var i) ? partList[i] : null;
 
-    public Transform RequirePart(string partName) =>
-        Part(partName) ?? throw new KeyNotFoundException($"model {name} has no part {partName}");
-
     /// <summary>Takes the parts' current local poses as the pose every clip starts from.</summary>
     public void CaptureRest()
     {
@@ -39,12 +36,6 @@ public sealed class Model : Component
     }
 
     public PartPose RestPose(int index) => rest[index];
-
-    public void ResetPose()
-    {
-        for (var i = 0; i < rest.Length; i++)
-            rest[i].ApplyTo(partList[i]);
-    }
 
     /// <summary>Part index of each track of the clip (-1 where this model lacks the part); cached.</summary>
     public int[] Bind(AnimationClip clip)

@@ -146,7 +146,4 @@ public sealed class Image : Graphic
     }
 
     /// <summary>The sprite's own size in canvas units (or the rectangle's when there is none).</summary>
-    public Vector2 nativeSize => sprite?.size ?? rectTransform.rect.size;
-
-    public void SetNativeSize() => rectTransform.sizeDelta = nativeSize;
 }

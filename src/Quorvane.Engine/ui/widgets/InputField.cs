@@ -50,13 +50,6 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         }
     }
 
-    public void SetTextWithoutNotify(string v)
-    {
-        value = characterLimit > 0 ? Limit(Clean(v), characterLimit) : Clean(v);
-        caretPosition = Math.Min(caretPosition, value.Length);
-        Refresh();
-    }
-
     public override void Start()
     {
         textComponent.wrap = false;
