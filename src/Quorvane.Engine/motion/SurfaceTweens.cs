@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Tweens of how things look: fades and colours of renderers, lights and UI, gauge fills and anchors.</summary>
+/// <summary>Tweens of how things look: fades of renderers and UI.</summary>
 public static class SurfaceTweens
 {
     static TweenRunner RunnerOf(object target) =>
@@ -19,18 +19,6 @@ public static class SurfaceTweens
     public static Tween FadeTo(this IColorTarget target, float alpha, float duration) =>
         Rent(target, TweenOp.Fade, duration, new(0f, 0f, 0f, alpha));
 
-    public static Tween FillTo(this IFillTarget target, float amount, float duration) =>
-        Rent(target, TweenOp.Fill, duration, One(amount));
-
-    public static Tween AnchorTo(this IAnchorTarget target, System.Numerics.Vector2 end, float duration) =>
-        Rent(target, TweenOp.Anchor, duration, new(end.X, end.Y, 0f, 0f));
-
     public static Tween FadeTo(this MeshRenderer target, float alpha, float duration) =>
         Rent(target, TweenOp.RendererAlpha, duration, One(alpha));
-
-    public static Tween TintTo(this MeshRenderer target, Color end, float duration) =>
-        Rent(target, TweenOp.RendererTint, duration, end.ToVector4());
-
-    public static Tween IntensityTo(this Light target, float intensity, float duration) =>
-        Rent(target, TweenOp.LightIntensity, duration, One(intensity));
 }

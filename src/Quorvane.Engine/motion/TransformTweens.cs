@@ -136,16 +136,6 @@ public static class TransformTweens
         return new Tween(s);
     }
 
-    /// <summary>Follows a smooth curve through the points (world space); with <paramref name="orient"/> it faces along the curve.</summary>
-    public static Tween PathTo(this Transform t, Vector3[] points, float duration, bool orient = false)
-    {
-        var s = Rent(t, TweenOp.Path, duration);
-        s.path = (Vector3[])points.Clone();
-        s.orient = orient;
-        s.ease = Ease.Linear;
-        return new Tween(s);
-    }
-
     /// <summary>Kills the tweens on this transform: they stop where they are, or jump to their end first.</summary>
     public static int KillTweens(this Transform t, bool complete = false) =>
         TweenRunner.Of(t.gameObject.game).Kill(t, complete);

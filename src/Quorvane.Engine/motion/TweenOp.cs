@@ -13,13 +13,7 @@ internal enum TweenOp : byte
     Jump,
     ShakePosition,
     ShakeRotation,
-    Path,
-    Color,
     Fade,
-    Fill,
-    Anchor,
     RendererAlpha,
-    RendererTint,
-    LightIntensity,
     Sequence,
 }

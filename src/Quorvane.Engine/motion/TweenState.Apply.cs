@@ -14,7 +14,6 @@ internal sealed partial class TweenState
                 break;
             case TweenOp.Position:
             case TweenOp.Jump:
-            case TweenOp.Path:
                 from = new Vector4(Tf.position, 0f);
                 break;
             case TweenOp.LocalPosition:
@@ -38,25 +37,11 @@ internal sealed partial class TweenState
                 var dir = new Vector3(to.X, to.Y, to.Z) - Tf.position;
                 qTo = dir.LengthSquared() < 1e-12f ? qFrom : MathX.LookRotation(dir, Vector3.UnitY);
                 break;
-            case TweenOp.Color:
             case TweenOp.Fade:
                 from = ((IColorTarget)target!).color.ToVector4();
                 break;
-            case TweenOp.Fill:
-                from.X = ((IFillTarget)target!).fillAmount;
-                break;
-            case TweenOp.Anchor:
-                var a = ((IAnchorTarget)target!).anchoredPosition;
-                from = new Vector4(a.X, a.Y, 0f, 0f);
-                break;
             case TweenOp.RendererAlpha:
                 from.X = ((MeshRenderer)target!).alpha;
-                break;
-            case TweenOp.RendererTint:
-                from = ((MeshRenderer)target!).tint.ToVector4();
-                break;
-            case TweenOp.LightIntensity:
-                from.X = ((Light)target!).intensity;
                 break;
         }
         if (
@@ -111,39 +96,15 @@ internal sealed partial class TweenState
                 Tf.localRotation =
                     MathX.Euler(ShakeNoise.Offset(seed, k, count, strength, randomness, fadeOut)) * qFrom;
                 break;
-            case TweenOp.Path:
-                var p = CatmullRom.Evaluate(Xyz(from), path!, k, out var tangent);
-                Tf.position = p;
-                if (orient && tangent.LengthSquared() > 1e-10f)
-                    Tf.rotation = MathX.LookRotation(tangent, Vector3.UnitY);
-                break;
-            case TweenOp.Color:
-                ((IColorTarget)target!).color = ToColor(Mix(k));
-                break;
             case TweenOp.Fade:
                 var c = (IColorTarget)target!;
                 c.color = c.color with { a = MathX.Lerp(from.W, to.W, k) };
                 break;
-            case TweenOp.Fill:
-                ((IFillTarget)target!).fillAmount = MathX.Lerp(from.X, to.X, k);
-                break;
-            case TweenOp.Anchor:
-                var m = Mix(k);
-                ((IAnchorTarget)target!).anchoredPosition = new Vector2(m.X, m.Y);
-                break;
             case TweenOp.RendererAlpha:
                 ((MeshRenderer)target!).alpha = MathX.Lerp(from.X, to.X, k);
                 break;
-            case TweenOp.RendererTint:
-                ((MeshRenderer)target!).tint = ToColor(Mix(k));
-                break;
-            case TweenOp.LightIntensity:
-                ((Light)target!).intensity = MathX.Lerp(from.X, to.X, k);
-                break;
         }
     }
-
-    static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     Vector3 Masked(Vector3 current, Vector3 value) =>
         axisMask == 7

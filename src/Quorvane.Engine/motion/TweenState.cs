@@ -42,9 +42,7 @@ internal sealed partial class TweenState
     public Vector3 strength;
     public float randomness;
     public bool fadeOut;
-    public bool orient;
     public uint seed;
-    public Vector3[]? path;
     public Func<float>? getFloat;
     public Action<float>? setFloat;
 
@@ -76,9 +74,8 @@ internal sealed partial class TweenState
         height = randomness = 0f;
         count = 0;
         strength = default;
-        fadeOut = orient = false;
+        fadeOut = false;
         seed = 0;
-        path = null;
         getFloat = null;
         setFloat = null;
         parent = null;

@@ -5,11 +5,9 @@ namespace Quorvane.Tests.Engine.Motion;
 
 public sealed class TweenTargetTests
 {
-    sealed class Picture : IColorTarget, IFillTarget, IAnchorTarget
+    sealed class Picture : IColorTarget
     {
         public Color color { get; set; } = new(0.2f, 0.4f, 0.6f, 1f);
-        public float fillAmount { get; set; }
-        public Vector2 anchoredPosition { get; set; }
     }
 
     static float Yaw(Transform t) => MathX.ToEuler(t.rotation).Y;
@@ -134,26 +132,6 @@ public sealed class TweenTargetTests
     }
 
     [Fact]
-    public void PathPassesThroughEveryPointAndFacesAlong()
-    {
-        using var game = TweenTestGame.Create();
-        var t = new GameObject(game, "a").transform;
-        Vector3[] points = [new(0, 0, 2), new(2, 0, 2), new(2, 0, 4)];
-        var nearest = points.Select(_ => float.MaxValue).ToArray();
-        t.PathTo(points, 1.5f, orient: true)
-            .OnUpdate(() =>
-            {
-                for (var i = 0; i < points.Length; i++)
-                    nearest[i] = MathF.Min(nearest[i], Vector3.Distance(t.position, points[i]));
-            });
-        game.Advance(0.25f);
-        Assert.True(Vector3.Dot(t.forward, Vector3.UnitZ) > 0.9f);
-        game.Advance(1.25f);
-        Assert.All(nearest, d => Assert.True(d < 0.15f, $"missed a point by {d}"));
-        Assert.Equal(points[^1], t.position);
-    }
-
-    [Fact]
     public void LookAtTurnsTowardsThePoint()
     {
         using var game = TweenTestGame.Create();
@@ -170,23 +148,13 @@ public sealed class TweenTargetTests
         var pic = new Picture();
         var go = new GameObject(game, "a");
         var mesh = go.AddComponent<MeshRenderer>();
-        var lamp = go.AddComponent<Light>();
         pic.FadeTo(0f, 1f).Ease(Ease.Linear);
-        pic.FillTo(1f, 1f).Ease(Ease.Linear);
-        pic.AnchorTo(new Vector2(100, -40), 1f).Ease(Ease.Linear);
         mesh.FadeTo(0.2f, 1f).Ease(Ease.Linear);
-        mesh.TintTo(Color.black, 1f).Ease(Ease.Linear);
-        lamp.IntensityTo(3f, 1f).Ease(Ease.Linear);
         game.Advance(0.5f);
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.5f), pic.color);
-        Assert.Equal(0.5f, pic.fillAmount);
-        Assert.Equal(new Vector2(50, -20), pic.anchoredPosition);
         Assert.Equal(0.6f, mesh.alpha, 4);
-        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), mesh.tint);
-        Assert.Equal(2f, lamp.intensity);
-        Assert.Equal(1, Tweens.Kill(pic, complete: true) / 3);
+        Assert.Equal(1, Tweens.Kill(pic, complete: true));
         Assert.Equal(0f, pic.color.a);
-        Assert.Equal(1f, pic.fillAmount);
     }
 
     [Fact]
