@@ -156,7 +156,7 @@ public sealed class GameContunie : Component
         _continueGame();
         Network.Instance?.StageLog(
             battle.CurrentStage,
-            battle.stage_indx,
+            battle.SubStage,
             3,
             _ => Network.Instance?.GoodsLog(0, price, gold ? "gold" : "dia", "game_contunie", null)
         );
@@ -175,7 +175,7 @@ public sealed class GameContunie : Component
             return;
         close(() =>
         {
-            Network.Instance?.StageLog(battle.CurrentStage, battle.stage_indx, 2, null);
+            Network.Instance?.StageLog(battle.CurrentStage, battle.SubStage, 2, null);
             if (onClose != null)
                 onClose();
             else

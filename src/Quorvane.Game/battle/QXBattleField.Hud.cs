@@ -27,6 +27,17 @@ public sealed partial class QXBattleField
 
     public int CurrentExp => inGameExp;
 
+    /// <summary>The number of rows of the land's run.</summary>
+    public int CurrentStepMax => stage_list.Count;
+
+    /// <summary>The current row's index in the run, from 0.</summary>
+    public int SubStage => stage_indx;
+
+    public QXStage2Dic? getCurrentStageDic() => current_stage;
+
+    /// <summary>The current row's type, 0 without a row.</summary>
+    public int getCurrentGameType() => current_stage?.type ?? 0;
+
     /// <summary>The first row of a run: the panel, the boss when it is one, then the title.</summary>
     public void startGameFirst()
     {

@@ -31,7 +31,7 @@ public sealed partial class QXBattleField
     IEnumerator<Wait> rowEnd()
     {
         yield return Wait.Seconds(1f);
-        if (current_stage!.type == QXStage2Dic.Boss || stage_indx + 1 >= stage_list.Count)
+        if (getCurrentGameType() == QXStage2Dic.Boss || SubStage + 1 >= CurrentStepMax)
         {
             rewardLand();
             yield break;

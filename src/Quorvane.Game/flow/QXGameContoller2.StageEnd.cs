@@ -35,7 +35,7 @@ public sealed partial class QXGameContoller2
         var animal = landAnimal(tables, index)?.idAnimalDic;
         QXLandClear.apply(p, landIds, p.lastLandID, gold, animal, battleField.stage_number);
         data.savePlayerData();
-        Network.Instance?.StageLog(battleField.stage_number, battleField.stage_indx, 1, null);
+        Network.Instance?.StageLog(battleField.stage_number, battleField.SubStage, 1, null);
         if (co_stage_result_id != null)
             StopRoutine(co_stage_result_id);
         co_stage_result_id = StartRoutine(landClearPages(animal, gold));

@@ -36,7 +36,7 @@ public sealed partial class QXGameContoller2
             {
                 game.time.timeScale = 1;
                 pauseOnBtn?.SetActive(false);
-                var (stage, step) = (battleField.stage_number, battleField.stage_indx);
+                var (stage, step) = (battleField.stage_number, battleField.SubStage);
                 exitGamePage();
                 Network.Instance?.StageLog(stage, step, 2, null);
             },

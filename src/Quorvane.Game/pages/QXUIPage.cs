@@ -96,6 +96,39 @@ public sealed class QXUIPage : Component
             });
     }
 
+    /// <summary>Only the top panel comes in; the rest of the page stays hidden.</summary>
+    public void enterUp()
+    {
+        bIn = true;
+        killSlides();
+        downTrans?.gameObject.SetActive(false);
+        leftTrans?.gameObject.SetActive(false);
+        rightTrans?.gameObject.SetActive(false);
+        centerTrans?.SetActive(false);
+        gameObject.SetActive(true);
+        if (upTrans != null)
+            slideY(upTrans, upStart, upEnd);
+    }
+
+    /// <summary>The top panel slides back to its start, then it and the page are hidden.</summary>
+    public void exitUp()
+    {
+        bIn = false;
+        killSlides();
+        if (upTrans == null)
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+        slideTo(upTrans, new Vector2(upTrans.anchoredPosition.X, upStart))
+            .Then(() =>
+            {
+                upTrans.gameObject.SetActive(false);
+                if (!bIn)
+                    gameObject.SetActive(false);
+            });
+    }
+
     /// <summary>Out at once, every panel at its start.</summary>
     public void hide()
     {

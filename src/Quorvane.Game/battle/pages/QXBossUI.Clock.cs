@@ -3,9 +3,29 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The gauge that fills towards the boss's next attack.
+// The boss's side by blows and heals, and the gauge that fills towards its next attack.
 public sealed partial class QXBossUI
 {
+    /// <summary>Lowers the boss's number (the gauge stays); true while HP remains.</summary>
+    public bool bossDemege(int dd)
+    {
+        mBossHP = Math.Max(0, mBossHP - dd);
+        bossHPText.text = $"{mBossHP}";
+        if (mBossHP / (float)Math.Max(1, mBossHPMax) <= Warning && !bossHPAni.enabled)
+            bossHPAni.enabled = true;
+        return mBossHP > 0;
+    }
+
+    public void bossHeal(int dd)
+    {
+        mBossHP = Math.Min(mBossHPMax, mBossHP + dd);
+        bossHPText.text = $"{mBossHP}";
+        var f = mBossHP / (float)Math.Max(1, mBossHPMax);
+        tweenFill(bossHPGage, f);
+        if (f > Warning && bossHPAni.enabled)
+            bossHPAni.enabled = false;
+    }
+
     /// <summary>Advances the attack-time gauge; true once a period, when it starts over.</summary>
     public bool checkAttackTime(float deltaTime)
     {

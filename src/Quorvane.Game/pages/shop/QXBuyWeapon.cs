@@ -176,7 +176,7 @@ public sealed class QXBuyWeapon : Component
         p.idArrowDic = dic.idArrowDic;
         d.savePlayerData();
         if (QXGameController.Instance is { } host)
-            host.gameV2Controller.bChangeWeapon = true;
+            host.gameV2Controller.ChangeWeapon = true;
         mParent?.refreshGoods();
         Network.Instance?.WeaponLog(dic.idArrowDic, mData?.level ?? 1, 2, dic.name, null);
         closePage();

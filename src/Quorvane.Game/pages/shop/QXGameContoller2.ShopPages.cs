@@ -15,6 +15,12 @@ public sealed partial class QXGameContoller2
     /// <summary>The equipped weapon changed on the weapon page; the quiver takes it when the page closes.</summary>
     public bool bChangeWeapon;
 
+    /// <summary>The weapon page's equip marks the quiver for rebuilding.</summary>
+    public bool ChangeWeapon
+    {
+        set => bChangeWeapon = value;
+    }
+
     bool tradePageOpen => weaponPage?.isView() == true || skillPage?.isView() == true;
 
     public void openWeaponPage()

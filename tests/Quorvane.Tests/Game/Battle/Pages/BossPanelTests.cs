@@ -99,4 +99,31 @@ public sealed class BossPanelTests : IDisposable
         p.Seconds(3);
         Assert.False(p.boss.mainObject.activeSelf);
     }
+
+    [Fact]
+    public void TheBossSideByBlowsMovesOnlyTheNumberAndAHealBringsTheGaugeBackAndStopsTheWarning()
+    {
+        // Out of a fight, so the panel does not follow a live boss.
+        Assert.True(p.f.Start(1, hp: 100000));
+        var panel = p.boss;
+        panel.initData(null, 100, 100, 100, 4, null);
+        p.Seconds(QXBossUI.GaugeTime + 0.05f);
+
+        Assert.True(panel.bossDemege(70));
+        Assert.Equal("30", panel.bossHPText.text);
+        Assert.True(panel.bossHPAni.enabled);
+        Assert.False(panel.userHPAni.enabled);
+        Assert.Equal(1f, panel.bossHPGage.fillAmount);
+
+        panel.bossHeal(10);
+        Assert.Equal(40, panel.mBossHP);
+        p.Seconds(QXBossUI.GaugeTime + 0.05f);
+        Assert.Equal(0.4f, panel.bossHPGage.fillAmount, 3);
+        Assert.False(panel.bossHPAni.enabled);
+
+        panel.bossHeal(500);
+        Assert.Equal(100, panel.mBossHP);
+        Assert.False(panel.bossDemege(150));
+        Assert.Equal(0, panel.mBossHP);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Content;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.Battle.Pages;
@@ -111,5 +112,67 @@ public sealed class HudTests : IDisposable
         Assert.False(panel.gameObject.activeSelf);
         Assert.Equal(3, called);
         Assert.Equal(panel.downStart, panel.downTrans!.anchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void TheTopOnlySlideBringsInJustTheTopPanelAndTakesThePageAwayAfterIt()
+    {
+        var panel = p.hud.gamePanel;
+        panel.enterUI(bBoss: false, bForce: true, null);
+        p.Seconds(panel.moveSpeed + 0.05f);
+
+        panel.enterUp();
+        Assert.True(panel.gameObject.activeSelf);
+        Assert.False(panel.downTrans!.gameObject.activeSelf);
+        Assert.False(panel.leftTrans!.gameObject.activeSelf);
+        Assert.Equal(panel.upStart, panel.upTrans!.anchoredPosition.Y);
+        p.Seconds(panel.moveSpeed + 0.05f);
+        Assert.Equal(panel.upEnd, panel.upTrans.anchoredPosition.Y, 2);
+        Assert.True(panel.upTrans.gameObject.activeSelf);
+
+        panel.exitUp();
+        p.Seconds(panel.moveSpeed / 2);
+        Assert.True(panel.gameObject.activeSelf);
+        p.Seconds(panel.moveSpeed);
+        Assert.Equal(panel.upStart, panel.upTrans.anchoredPosition.Y, 2);
+        Assert.False(panel.upTrans.gameObject.activeSelf);
+        Assert.False(panel.gameObject.activeSelf);
+
+        // Coming back in before the slide out ends keeps the page.
+        panel.enterUp();
+        panel.exitUp();
+        panel.enterUp();
+        p.Seconds(panel.moveSpeed + 0.05f);
+        Assert.True(panel.gameObject.activeSelf);
+        Assert.Equal(panel.upEnd, panel.upTrans.anchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void AWidthBarNarrowsToTheShareOfHpLeftAndSaysWhileAnyRemains()
+    {
+        var go = Ui.Node("WidthBar");
+        var full = Ui.Node("Full", 200, 20).Rect();
+        var fill = Ui.Node("Bar", 10, 20).Rect();
+        full.transform.SetParent(go.transform, false);
+        fill.transform.SetParent(full.transform, false);
+        var bar = go.AddComponent(new QXHP { hpMaxObject = full, hpBar = fill });
+        bar.hidden();
+
+        bar.viewHP(40);
+        Assert.True(go.activeSelf);
+        Assert.Equal(full.sizeDelta, fill.sizeDelta);
+        Assert.True(bar.demege(20));
+        Assert.Equal(200, fill.sizeDelta.X);
+        p.Seconds(QXHP.EaseTime + 0.05f);
+        Assert.Equal(new Vector2(100, 20), fill.sizeDelta);
+
+        Assert.False(bar.demege(100));
+        Assert.Equal(0, bar.getHP());
+        p.Seconds(QXHP.EaseTime + 0.05f);
+        Assert.Equal(0, fill.sizeDelta.X, 3);
+        Assert.Equal(20, fill.sizeDelta.Y);
+
+        bar.viewHP(10);
+        Assert.Equal(200, fill.sizeDelta.X);
     }
 }
