@@ -11,7 +11,23 @@ public static class PortraitRenderer
 {
     const int Supersample = 2;
 
-    readonly record struct Face(Vector3 a, Vector3 b, Vector3 c, Color color);
+    internal readonly record struct Face(Vector3 a, Vector3 b, Vector3 c, Color color);
+
+    /// <summary>
+    /// A model's lit faces as seen by the portrait camera. Taking one needs the scene; drawing it
+    /// does not, so <see cref="Render(Sketch)"/> may run on any thread.
+    /// </summary>
+    public sealed class Sketch
+    {
+        internal readonly PortraitOptions options;
+        internal readonly List<Face> faces;
+
+        internal Sketch(PortraitOptions options, List<Face> faces)
+        {
+            this.options = options;
+            this.faces = faces;
+        }
+    }
 
     /// <summary>The frame that fits the model as it stands now, grown a little, for a strip of poses.</summary>
     public static (Vector3 center, float extent) FrameOf(GameObject model, PortraitOptions options, float grow = 1.3f)
@@ -24,12 +40,23 @@ public static class PortraitRenderer
         return (center, grow / scale);
     }
 
-    public static Texture2D Render(GameObject model, PortraitOptions? options = null)
+    public static Texture2D Render(GameObject model, PortraitOptions? options = null) => Render(Take(model, options));
+
+    /// <summary>Collects the model's faces now, while it stands in the scene.</summary>
+    public static Sketch Take(GameObject model, PortraitOptions? options = null)
     {
         var o = options ?? new PortraitOptions();
+        Basis(o, out var toCamera, out _, out _);
+        return new Sketch(o, Collect(model, o, toCamera));
+    }
+
+    /// <summary>Draws a sketch; touches no scene object.</summary>
+    public static Texture2D Render(Sketch sketch)
+    {
+        var o = sketch.options;
         Basis(o, out var toCamera, out var right, out var up);
         var forward = -toCamera;
-        var faces = Collect(model, o, toCamera);
+        var faces = sketch.faces;
         var big = o.size * Supersample;
         var color = new Vector3[big * big];
         var cover = new bool[big * big];
