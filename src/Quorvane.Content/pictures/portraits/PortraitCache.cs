@@ -20,6 +20,9 @@ public static class PortraitCache
     static readonly Dictionary<Texture2D, Pending> pendingByPicture = new(ReferenceEqualityComparer.Instance);
     static readonly ConditionalWeakTable<Game, Queue<Pending>> queues = new();
 
+    /// <summary>Background drawings run one after another, on one core.</summary>
+    static Task drawings = Task.CompletedTask;
+
     sealed class Pending((string, int) key, Func<Game, GameObject> build, Texture2D picture)
     {
         public readonly (string name, int size) key = key;
@@ -126,9 +129,13 @@ public static class PortraitCache
                 if (pending.drawing != null || !pendingByPicture.ContainsKey(pending.picture))
                     continue;
             var sketch = Take(game, pending.build, pending.key.size);
-            var drawing = Task.Run(() => PortraitRenderer.Render(sketch));
+            Task<Texture2D> drawing;
             lock (gate)
+            {
+                drawing = drawings.ContinueWith(_ => PortraitRenderer.Render(sketch, cores: 1), TaskScheduler.Default);
+                drawings = drawing;
                 pending.drawing = drawing;
+            }
             drawing.ContinueWith(_ => game.Post(() => Finish(game, pending)), TaskScheduler.Default);
         }
     }

@@ -50,9 +50,13 @@ public static class PortraitRenderer
         return new Sketch(o, Collect(model, o, toCamera));
     }
 
-    /// <summary>Draws a sketch; touches no scene object.</summary>
-    public static Texture2D Render(Sketch sketch)
+    /// <summary>
+    /// Draws a sketch; touches no scene object. On all cores by default; a background drawing
+    /// passes <paramref name="cores"/> 1 so the game's own frame keeps the rest of the machine.
+    /// </summary>
+    public static Texture2D Render(Sketch sketch, int cores = -1)
     {
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = cores };
         var o = sketch.options;
         Basis(o, out var toCamera, out var right, out var up);
         var forward = -toCamera;
@@ -83,6 +87,7 @@ public static class PortraitRenderer
             Parallel.For(
                 0,
                 (big + rows - 1) / rows,
+                parallel,
                 band =>
                 {
                     var from = band * rows;
@@ -92,7 +97,7 @@ public static class PortraitRenderer
                 }
             );
         }
-        return Compose(o, big, color, cover);
+        return Compose(o, big, color, cover, parallel);
     }
 
     static void Basis(PortraitOptions o, out Vector3 toCamera, out Vector3 right, out Vector3 up)
@@ -202,7 +207,7 @@ public static class PortraitRenderer
     static float Edge(Vector3 a, Vector3 b, Vector3 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
 
     /// <summary>Averages the supersampled picture down and puts the outline behind it.</summary>
-    static Texture2D Compose(PortraitOptions o, int big, Vector3[] color, bool[] cover)
+    static Texture2D Compose(PortraitOptions o, int big, Vector3[] color, bool[] cover, ParallelOptions parallel)
     {
         var n = o.size;
         var rgb = new Vector3[n * n];
@@ -224,7 +229,7 @@ public static class PortraitRenderer
             alpha[y * n + x] = hits / (float)(Supersample * Supersample);
             rgb[y * n + x] = sum / (Supersample * Supersample); // premultiplied
         }
-        var ring = Dilate(alpha, n, o.outlinePixels);
+        var ring = Dilate(alpha, n, o.outlinePixels, parallel);
         var tex = new Texture2D(n, n) { name = "portrait" };
         var px = tex.pixels;
         var line = o.outline.rgb;
@@ -244,12 +249,13 @@ public static class PortraitRenderer
     }
 
     /// <summary>Coverage grown by a disc of <paramref name="radius"/> pixels.</summary>
-    static float[] Dilate(float[] alpha, int n, int radius)
+    static float[] Dilate(float[] alpha, int n, int radius, ParallelOptions parallel)
     {
         var result = new float[alpha.Length];
         Parallel.For(
             0,
             n,
+            parallel,
             y =>
             {
                 for (var x = 0; x < n; x++)
