@@ -19,19 +19,25 @@ public static class PortraitShade
             if (byTint.TryGetValue(tint, out var done))
                 return done;
             var t = new Texture2D(source.width, source.height) { name = source.name + ".shaded" };
-            var src = source.pixels;
-            var dst = t.pixels;
-            // Premultiplied: scaling the colour channels leaves the alpha, as a tinted draw would.
-            for (var i = 0; i < src.Length; i += 4)
-            {
-                dst[i] = (byte)(src[i] * tint.r);
-                dst[i + 1] = (byte)(src[i + 1] * tint.g);
-                dst[i + 2] = (byte)(src[i + 2] * tint.b);
-                dst[i + 3] = src[i + 3];
-            }
-            t.MarkChanged();
             byTint[tint] = t;
+            // A portrait still being drawn gives a shadow that fills in with it.
+            PortraitCache.WhenReady(source, () => Shade(source, tint, t));
             return t;
         }
+    }
+
+    static void Shade(Texture2D source, Color tint, Texture2D t)
+    {
+        var src = source.pixels;
+        var dst = t.pixels;
+        // Premultiplied: scaling the colour channels leaves the alpha, as a tinted draw would.
+        for (var i = 0; i < src.Length; i += 4)
+        {
+            dst[i] = (byte)(src[i] * tint.r);
+            dst[i + 1] = (byte)(src[i + 1] * tint.g);
+            dst[i + 2] = (byte)(src[i + 2] * tint.b);
+            dst[i + 3] = src[i + 3];
+        }
+        t.MarkChanged();
     }
 }

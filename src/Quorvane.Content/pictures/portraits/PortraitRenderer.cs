@@ -11,7 +11,23 @@ public static class PortraitRenderer
 {
     const int Supersample = 2;
 
-    readonly record struct Face(Vector3 a, Vector3 b, Vector3 c, Color color);
+    internal readonly record struct Face(Vector3 a, Vector3 b, Vector3 c, Color color);
+
+    /// <summary>
+    /// A model's lit faces as seen by the portrait camera. Taking one needs the scene; drawing it
+    /// does not, so <see cref="Render(Sketch)"/> may run on any thread.
+    /// </summary>
+    public sealed class Sketch
+    {
+        internal readonly PortraitOptions options;
+        internal readonly List<Face> faces;
+
+        internal Sketch(PortraitOptions options, List<Face> faces)
+        {
+            this.options = options;
+            this.faces = faces;
+        }
+    }
 
     /// <summary>The frame that fits the model as it stands now, grown a little, for a strip of poses.</summary>
     public static (Vector3 center, float extent) FrameOf(GameObject model, PortraitOptions options, float grow = 1.3f)
@@ -24,12 +40,27 @@ public static class PortraitRenderer
         return (center, grow / scale);
     }
 
-    public static Texture2D Render(GameObject model, PortraitOptions? options = null)
+    public static Texture2D Render(GameObject model, PortraitOptions? options = null) => Render(Take(model, options));
+
+    /// <summary>Collects the model's faces now, while it stands in the scene.</summary>
+    public static Sketch Take(GameObject model, PortraitOptions? options = null)
     {
         var o = options ?? new PortraitOptions();
+        Basis(o, out var toCamera, out _, out _);
+        return new Sketch(o, Collect(model, o, toCamera));
+    }
+
+    /// <summary>
+    /// Draws a sketch; touches no scene object. On all cores by default; a background drawing
+    /// passes <paramref name="cores"/> 1 so the game's own frame keeps the rest of the machine.
+    /// </summary>
+    public static Texture2D Render(Sketch sketch, int cores = -1)
+    {
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = cores };
+        var o = sketch.options;
         Basis(o, out var toCamera, out var right, out var up);
         var forward = -toCamera;
-        var faces = Collect(model, o, toCamera);
+        var faces = sketch.faces;
         var big = o.size * Supersample;
         var color = new Vector3[big * big];
         var cover = new bool[big * big];
@@ -56,6 +87,7 @@ public static class PortraitRenderer
             Parallel.For(
                 0,
                 (big + rows - 1) / rows,
+                parallel,
                 band =>
                 {
                     var from = band * rows;
@@ -65,7 +97,7 @@ public static class PortraitRenderer
                 }
             );
         }
-        return Compose(o, big, color, cover);
+        return Compose(o, big, color, cover, parallel);
     }
 
     static void Basis(PortraitOptions o, out Vector3 toCamera, out Vector3 right, out Vector3 up)
@@ -175,7 +207,7 @@ public static class PortraitRenderer
     static float Edge(Vector3 a, Vector3 b, Vector3 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
 
     /// <summary>Averages the supersampled picture down and puts the outline behind it.</summary>
-    static Texture2D Compose(PortraitOptions o, int big, Vector3[] color, bool[] cover)
+    static Texture2D Compose(PortraitOptions o, int big, Vector3[] color, bool[] cover, ParallelOptions parallel)
     {
         var n = o.size;
         var rgb = new Vector3[n * n];
@@ -197,7 +229,7 @@ public static class PortraitRenderer
             alpha[y * n + x] = hits / (float)(Supersample * Supersample);
             rgb[y * n + x] = sum / (Supersample * Supersample); // premultiplied
         }
-        var ring = Dilate(alpha, n, o.outlinePixels);
+        var ring = Dilate(alpha, n, o.outlinePixels, parallel);
         var tex = new Texture2D(n, n) { name = "portrait" };
         var px = tex.pixels;
         var line = o.outline.rgb;
@@ -217,12 +249,13 @@ public static class PortraitRenderer
     }
 
     /// <summary>Coverage grown by a disc of <paramref name="radius"/> pixels.</summary>
-    static float[] Dilate(float[] alpha, int n, int radius)
+    static float[] Dilate(float[] alpha, int n, int radius, ParallelOptions parallel)
     {
         var result = new float[alpha.Length];
         Parallel.For(
             0,
             n,
+            parallel,
             y =>
             {
                 for (var x = 0; x < n; x++)

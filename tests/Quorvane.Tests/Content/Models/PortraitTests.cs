@@ -53,4 +53,48 @@ public sealed class PortraitTests
         Assert.Equal(1, builds);
         Assert.Null(game.scene.FindObjectOfType<Model>(includeHidden: true));
     }
+
+    [Fact]
+    public void PortraitsAskedForSoonAreBuiltAFewAFrameAndFillInTheSamePictures()
+    {
+        using var game = new Game { strict = true };
+        var builds = 0;
+        GameObject Slow(Game g)
+        {
+            // Over the frame's budget, so each frame may build only one.
+            builds++;
+            Thread.Sleep(5);
+            return CrabModel.Build(g);
+        }
+        var names = Enumerable.Range(0, 3).Select(i => $"soon-crab-{Guid.NewGuid():N}-{i}").ToArray();
+        var pictures = names.Select(n => PortraitCache.GetSoon(game, n, Slow, 32)).ToArray();
+        var shadow = PortraitShade.Tinted(pictures[0], new Color(0.5f, 0.5f, 0.5f));
+        Assert.Equal(0, builds);
+        Assert.All(pictures, p => Assert.True(PortraitCache.IsPending(p)));
+        Assert.All(pictures[0].pixels, b => Assert.Equal(0, b));
+        Assert.Same(pictures[1], PortraitCache.GetSoon(game, names[1], Slow, 32));
+
+        game.Step(1 / 60f);
+        Assert.Equal(1, builds);
+
+        // Asking for the finished picture now waits for it rather than handing out a blank one.
+        var version = pictures[2].version;
+        Assert.Same(pictures[2], PortraitCache.Get(game, names[2], Slow, 32));
+        Assert.False(PortraitCache.IsPending(pictures[2]));
+        Assert.True(pictures[2].version > version, "filled pictures are marked changed for upload");
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (pictures.Any(PortraitCache.IsPending) && clock.Elapsed.TotalSeconds < 20)
+        {
+            game.Step(1 / 60f);
+            Thread.Sleep(2);
+        }
+        Assert.DoesNotContain(pictures, PortraitCache.IsPending);
+        Assert.Equal(3, builds);
+        var direct = PortraitRenderer.Render(CrabModel.Build(game), new PortraitOptions { size = 32 });
+        Assert.All(pictures, p => Assert.Equal(direct.pixels, p.pixels));
+        Assert.Equal(PortraitShade.Tinted(direct, new Color(0.5f, 0.5f, 0.5f)).pixels, shadow.pixels);
+        Assert.Same(pictures[0], PortraitCache.Get(game, names[0], Slow, 32));
+        Assert.Equal(3, builds);
+    }
 }

@@ -36,14 +36,22 @@ public static class MonsterBookLayout
     public static Texture2D Picture(Game game, QXMonsterDic dic) =>
         PortraitCache.Get(game, "monster." + dic.idMonsterDic, g => MonsterBodies.Model(g, dic.idMonsterDic), 160);
 
-    /// <summary>Monster portraits by model number; those not beaten yet in shadow.</summary>
+    /// <summary>
+    /// Monster portraits by model number; those not beaten yet in shadow. They are handed out at
+    /// once and fill in over the next frames, so opening the book does not stall on drawing them.
+    /// </summary>
     static PictureList Pictures(Game game, bool beaten) =>
         new(number =>
         {
             var dic = game.Single<QXDataManager>()?.getMonsterList().Find(m => m.model_number == number);
             if (dic == null)
                 return null;
-            var picture = Picture(game, dic);
+            var picture = PortraitCache.GetSoon(
+                game,
+                "monster." + dic.idMonsterDic,
+                g => MonsterBodies.Model(g, dic.idMonsterDic),
+                160
+            );
             return beaten ? picture : PortraitShade.Tinted(picture, Shadow);
         });
 

@@ -36,5 +36,14 @@ public sealed class MonsterBookTests : IDisposable
         Assert.Same(pictures.ui_monster_off[monsters[0].model_number], book.item_list[0].animalImage.texture);
         Assert.NotSame(pictures.ui_monster_on[monsters[0].model_number], book.item_list[0].animalImage.texture);
         Assert.NotSame(book.item_list[2].animalImage.texture, book.item_list[0].animalImage.texture);
+
+        // The pictures fill in over the next frames, the shadows with them.
+        world.RunUntil(() =>
+            monsters.All(m => !Quorvane.Content.PortraitCache.IsPending(pictures.ui_monster_on[m.model_number]!))
+        );
+        Assert.All(
+            book.item_list,
+            i => Assert.Contains(i.animalImage.texture!.pixels.Where((_, n) => n % 4 == 3), a => a == 255)
+        );
     }
 }
