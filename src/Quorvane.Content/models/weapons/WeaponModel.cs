@@ -51,21 +51,21 @@ public static class WeaponModel
         return go;
     }
 
-    /// <summary>A weapon's picture for the pages: tilted across the frame, the way it is held.</summary>
-    public static Texture2D Portrait(Game game, int modelNumber, int size)
+    /// <summary>
+    /// A weapon's picture for the pages: tilted across the frame, the way it is held. With
+    /// <paramref name="soon"/> it comes back at once and fills in over the next frames.
+    /// </summary>
+    public static Texture2D Portrait(Game game, int modelNumber, int size, bool soon = false)
     {
         var n = Math.Clamp(modelNumber, 0, Count - 1);
-        return PortraitCache.Get(
-            game,
-            "weapon." + names[n],
-            g =>
-            {
-                var go = Build(g, n);
-                go.transform.localEulerAngles = new Vector3(0, 0, -40);
-                return go;
-            },
-            size
-        );
+        Func<Game, GameObject> build = g =>
+        {
+            var go = Build(g, n);
+            go.transform.localEulerAngles = new Vector3(0, 0, -40);
+            return go;
+        };
+        var name = "weapon." + names[n];
+        return soon ? PortraitCache.GetSoon(game, name, build, size) : PortraitCache.Get(game, name, build, size);
     }
 
     static MeshBuilder Shape(int n)

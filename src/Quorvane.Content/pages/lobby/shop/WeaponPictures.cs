@@ -26,7 +26,8 @@ static class WeaponPictures
             var dic = game.Single<QXDataManager>()?.getArrowList(kind).Find(a => a.icon_number == number);
             if (dic == null)
                 return null;
-            var picture = WeaponShopLayout.Picture(game, dic);
+            // A page lists a kind's weapons at once: they fill in over a few frames, not in one.
+            var picture = WeaponModel.Portrait(game, dic.model_number, 192, soon: true);
             return owned ? picture : PortraitShade.Tinted(picture, NotOwned);
         });
 }
