@@ -1,47 +1,11 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Play;
 
 /// <summary>Once started, sends one of its leapers out of the water every ten to nineteen seconds.</summary>
-public sealed class QVShakeManager : Component
+public sealed class QVShakeManager : QVLeaperSchedule
 {
     public QVShake[] shakes = [];
-    public float timeValue;
-    public float nextTime;
-    public bool bAction;
 
-    /// <summary>The school keeps this far ahead of the followed object (the camera), on the sea.</summary>
-    public Transform? follow;
-    public System.Numerics.Vector3 offset;
+    protected override int leaperCount => shakes.Length;
 
-    public void viewShake(bool value)
-    {
-        if (value)
-        {
-            timeValue = 0;
-            nextTime = game.cosmetic.Range(10, 20);
-        }
-        bAction = value;
-        gameObject.SetActive(value);
-    }
-
-    public void startAction(bool value) => bAction = value;
-
-    public override void Update()
-    {
-        if (follow != null)
-            transform.position = new System.Numerics.Vector3(
-                follow.position.X + offset.X,
-                0,
-                follow.position.Z + offset.Z
-            );
-        if (!bAction || shakes.Length == 0)
-            return;
-        timeValue += game.time.deltaTime;
-        if (timeValue < nextTime)
-            return;
-        timeValue = 0;
-        nextTime = game.cosmetic.Range(10, 20);
-        shakes[game.cosmetic.Range(0, shakes.Length)].bounceRun();
-    }
+    protected override void leap(int index) => shakes[index].bounceRun();
 }
