@@ -219,7 +219,8 @@ internal sealed class Composer
             counter.Add(bar * barBeats + barBeats * 0.5f, barBeats * 0.45f, chord[2] + 12, 0.5f);
     }
 
-    void Bass(int bar, int degree)
+    // The chord's root two octaves down, lifted to A1 or above, and the fifth above that root.
+    (int root, int fifth) BassNotes(int degree)
     {
         var root = Degree(degree) - 24;
         while (root < 33)
@@ -227,6 +228,12 @@ internal sealed class Composer
         var fifth = Degree(degree + 4) - 24;
         while (fifth < root)
             fifth += 12;
+        return (root, fifth);
+    }
+
+    void Bass(int bar, int degree)
+    {
+        var (root, fifth) = BassNotes(degree);
         var p = style.bassPattern;
         var steps = style.stepsPerBar;
         for (var s = 0; s < steps; s++)
@@ -248,12 +255,7 @@ internal sealed class Composer
     // On every beat (every dotted beat in compound time) through root, fifth, octave and fifth.
     void WalkingBass(int bar, int degree)
     {
-        var root = Degree(degree) - 24;
-        while (root < 33)
-            root += 12;
-        var fifth = Degree(degree + 4) - 24;
-        while (fifth < root)
-            fifth += 12;
+        var (root, fifth) = BassNotes(degree);
         int[] line = [root, fifth, root + 12, fifth];
         var every = style.stepsPerBeat == 1 ? 3 : style.stepsPerBeat;
         for (var s = 0; s < style.stepsPerBar; s += every)

@@ -18,6 +18,22 @@ public static class PageMotion
 
     public static Tween ScaleOut(Transform box) => box.ScaleTo(0, Time).Ease(Ease.InBack);
 
+    /// <summary>Stops a box's motion and shrinks it to nothing, so that <see cref="ScaleIn"/> grows it from there.</summary>
+    public static void Shut(Transform box)
+    {
+        box.KillTweens();
+        box.localScale = Vector3.Zero;
+    }
+
+    /// <summary>Scales the box out, then hides its page and runs <paramref name="then"/>.</summary>
+    public static Tween ScaleOutAndHide(GameObject page, Transform box, DelegateVoidFunc? then = null) =>
+        ScaleOut(box)
+            .Then(() =>
+            {
+                page.SetActive(false);
+                then?.Invoke();
+            });
+
     public static Tween Slide(RectTransform rect, Vector2 to, float duration)
     {
         var from = rect.anchoredPosition;

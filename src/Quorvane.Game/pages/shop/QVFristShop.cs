@@ -41,9 +41,8 @@ public sealed class QVFristShop : Component
 
     public void openPage()
     {
-        var tables = QXDataManager.Instance;
-        itemList = tables?.getPackageItemList("firstPackage") ?? [];
-        mDic = tables?.getPackageShopItemDic(PackageId);
+        itemList = QXDataManager.Instance?.getPackageItemList("firstPackage") ?? [];
+        mDic = OfferCard.prepare(mainView, todayDontLook, priceText, orgPriceText, PackageId, RegularPriceId);
         valueText.text = PageKit.text("STRWR0081").Replace("[n]", (mDic?.count ?? 0).ToString());
         foreach (var item in itemList)
         {
@@ -54,12 +53,6 @@ public sealed class QVFristShop : Component
         bAction = false;
         bClosing = false;
         bBuying = false;
-        todayDontLook.SetActive(false);
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
-        priceText.text = QXShopItem.storePrice(mDic?.price.GetValueOrDefault(QXShopItem.PriceKey) ?? 0);
-        var regular = tables?.getPackageShopItemDic(RegularPriceId);
-        orgPriceText.text = QXShopItem.storePrice(regular?.price.GetValueOrDefault(QXShopItem.PriceKey) ?? 0);
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform).Then(() => bAction = true);
     }
@@ -77,8 +70,7 @@ public sealed class QVFristShop : Component
     {
         if (!bAction)
             return;
-        PageKit.click();
-        todayDontLook.SetActive(!todayDontLook.activeSelf);
+        OfferCard.toggleTick(todayDontLook);
     }
 
     public void buyItem()
@@ -172,18 +164,18 @@ public sealed class QVFristShop : Component
             return;
         bClosing = true;
         PageKit.click();
-        if (todayDontLook.activeSelf && QXGameData.Instance is { } data)
-        {
-            data.playerData.bDontLookFirstPackage = true;
-            data.playerData.iDontLookFirstPackageTime = QVUtitly.getDaysFromYear();
-            data.savePlayerData();
-        }
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
+        OfferCard.rememberTick(
+            todayDontLook,
+            (p, today) =>
             {
-                gameObject.SetActive(false);
-                QXGameController.Instance?.openFreePassEvent();
-            });
+                p.bDontLookFirstPackage = true;
+                p.iDontLookFirstPackageTime = today;
+            }
+        );
+        PageMotion.ScaleOutAndHide(
+            gameObject,
+            mainView.transform,
+            () => QXGameController.Instance?.openFreePassEvent()
+        );
     }
 }

@@ -32,8 +32,7 @@ public sealed class QVMonsterBook : Component
 
     public void openPage()
     {
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
+        PageMotion.Shut(mainView.transform);
         setList();
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform).Then(() => bLoaded = true);
@@ -66,13 +65,7 @@ public sealed class QVMonsterBook : Component
         if (!bLoaded)
             return false;
         bLoaded = false;
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
         return true;
     }
 }

@@ -188,12 +188,6 @@ public sealed class QXBuyWeapon : Component
             return;
         bAction = true;
         PageKit.click();
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                mParent?.refreshData();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, () => mParent?.refreshData());
     }
 }

@@ -34,17 +34,10 @@ public sealed class QXFreePassEvent : Component
 
     public void openPage()
     {
-        var tables = QXDataManager.Instance;
-        mDic = tables?.getPackageShopItemDic(PassId);
+        mDic = OfferCard.prepare(mainView, todayDontLook, priceText, orgPriceText, PassId, RegularPriceId);
         valueText.text = PageKit.text("STRWR0091").Replace("[n]", PassDays.ToString());
         bAction = false;
         bClosing = false;
-        todayDontLook.SetActive(false);
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
-        priceText.text = QXShopItem.storePrice(mDic?.price.GetValueOrDefault(QXShopItem.PriceKey) ?? 0);
-        var regular = tables?.getPackageShopItemDic(RegularPriceId);
-        orgPriceText.text = QXShopItem.storePrice(regular?.price.GetValueOrDefault(QXShopItem.PriceKey) ?? 0);
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform).Then(() => bAction = true);
     }
@@ -53,8 +46,7 @@ public sealed class QXFreePassEvent : Component
     {
         if (!bAction)
             return;
-        PageKit.click();
-        todayDontLook.SetActive(!todayDontLook.activeSelf);
+        OfferCard.toggleTick(todayDontLook);
     }
 
     public void buyItem()
@@ -124,12 +116,14 @@ public sealed class QXFreePassEvent : Component
             return;
         bClosing = true;
         PageKit.click();
-        if (todayDontLook.activeSelf && QXGameData.Instance is { } data)
-        {
-            data.playerData.bDontLookFreePassEvent = true;
-            data.playerData.iDontLookFreePassEventTime = QVUtitly.getDaysFromYear();
-            data.savePlayerData();
-        }
-        PageMotion.ScaleOut(mainView.transform).Then(() => gameObject.SetActive(false));
+        OfferCard.rememberTick(
+            todayDontLook,
+            (p, today) =>
+            {
+                p.bDontLookFreePassEvent = true;
+                p.iDontLookFreePassEventTime = today;
+            }
+        );
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform);
     }
 }

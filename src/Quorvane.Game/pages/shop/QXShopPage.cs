@@ -60,8 +60,7 @@ public sealed class QXShopPage : Component
     public void openPage(int tab)
     {
         mTabType = tab;
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
+        PageMotion.Shut(mainView.transform);
         upUP.anchoredPosition = new Vector2(0, 133);
         refreshGoods();
         gameObject.SetActive(true);
@@ -82,13 +81,7 @@ public sealed class QXShopPage : Component
     {
         PageKit.click();
         PageMotion.Slide(upUP, new Vector2(0, 133), PageMotion.Time);
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 
     public void switchTab(int tab)

@@ -55,8 +55,7 @@ public sealed class QXSkillPage : Component
     public void openPage()
     {
         bAction = true;
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
+        PageMotion.Shut(mainView.transform);
         var rows = QXDataManager.Instance?.getSkillList() ?? [];
         var p = data?.playerData;
         for (var i = 0; i < skills.Count && i < rows.Count; i++)

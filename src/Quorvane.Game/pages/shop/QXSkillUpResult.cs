@@ -42,8 +42,7 @@ public sealed class QXSkillUpResult : Component
         nextLevelText.text = "LV." + level;
         nextValueText.text = dic.getValue(level).ToString();
         iconImage.sprite = QXResourceManager.Of(game).battleItemImage(dic.image_number);
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
+        PageMotion.Shut(mainView.transform);
         closeBtn.SetActive(false);
         gameObject.SetActive(true);
         PageMotion.ScaleIn(mainView.transform).Then(() => closeBtn.SetActive(true));
@@ -55,6 +54,6 @@ public sealed class QXSkillUpResult : Component
             return;
         PageKit.click();
         mainView.transform.KillTweens();
-        PageMotion.ScaleOut(mainView.transform).Then(() => gameObject.SetActive(false));
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform);
     }
 }

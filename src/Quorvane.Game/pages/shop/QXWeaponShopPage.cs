@@ -46,8 +46,7 @@ public sealed class QXWeaponShopPage : Component
     public void openPage(int kind)
     {
         mTabType = kind;
-        mainView.transform.KillTweens();
-        mainView.transform.localScale = Vector3.Zero;
+        PageMotion.Shut(mainView.transform);
         upUP.anchoredPosition = new Vector2(0, 133);
         downUP.anchoredPosition = new Vector2(0, -160);
         refreshGoods();
@@ -66,13 +65,7 @@ public sealed class QXWeaponShopPage : Component
         PageKit.click();
         PageMotion.Slide(upUP, new Vector2(0, 133), PageMotion.Time);
         PageMotion.Slide(downUP, new Vector2(0, -160), PageMotion.Time);
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
         return true;
     }
 

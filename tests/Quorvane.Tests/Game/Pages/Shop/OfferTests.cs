@@ -47,19 +47,39 @@ public sealed class OfferTests : IDisposable
         Assert.True(offer.isView());
     }
 
-    [Fact]
-    public void TheDontShowTodayBoxHidesTheOfferForTheDay()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TheDontShowTodayBoxHidesEachOfferForTheDay(bool starterPack, bool ticked)
     {
-        var offer = world.freePass;
-        offer.openPage();
-        offer.dontLookCheck();
-        Assert.False(offer.todayDontLook.activeSelf);
-        world.RunUntil(() => offer.bAction);
-        offer.dontLookCheck();
-        Assert.True(offer.todayDontLook.activeSelf);
-        offer.closePage();
-        Assert.True(world.player.bDontLookFreePassEvent);
-        Assert.Equal(QVUtitly.getDaysFromYear(), world.player.iDontLookFreePassEventTime);
+        var first = world.firstPackage;
+        var pass = world.freePass;
+        Action open = starterPack ? first.openPage : pass.openPage;
+        Action tick = starterPack ? first.dontLookCheck : pass.dontLookCheck;
+        Func<bool> ready = starterPack ? () => first.bAction : () => pass.bAction;
+        var box = starterPack ? first.todayDontLook : pass.todayDontLook;
+        open();
+        tick();
+        Assert.False(box.activeSelf);
+        world.RunUntil(ready);
+        if (ticked)
+            tick();
+        Assert.Equal(ticked, box.activeSelf);
+        if (starterPack)
+            first.closePage();
+        else
+            pass.closePage();
+        var p = world.player;
+        var (remembered, day) = starterPack
+            ? (p.bDontLookFirstPackage, p.iDontLookFirstPackageTime)
+            : (p.bDontLookFreePassEvent, p.iDontLookFreePassEventTime);
+        Assert.Equal(ticked, remembered);
+        if (ticked)
+            Assert.Equal(QVUtitly.getDaysFromYear(), day);
+        // Both offers are kept apart: ticking one leaves the other's day alone.
+        Assert.False(starterPack ? p.bDontLookFreePassEvent : p.bDontLookFirstPackage);
     }
 
     [Theory]
