@@ -88,7 +88,7 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
             lastAction = "leave page";
             game.input.Back();
         }
-        else if (flow.bLobbyUI.bIn && flow.pageIndex == 0 && !flow.isInGame())
+        else if (LobbyButtons.AtMainPage(s))
         {
             var p = QXGameData.Instance!.playerData;
             var cost = (int)QXDataManager.Instance!.getSystemValue("base_use_heart");
@@ -136,9 +136,9 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
         if (!flow.bLobbyUI.bIn)
             return null;
         if (flow.touchAni[0].activeInHierarchy)
-            return Label(ShopKeys.Weapons);
+            return LobbyButtons.Labelled(s, ShopKeys.Weapons);
         if (flow.touchAni[1].activeInHierarchy)
-            return Label(ShopKeys.Skills);
+            return LobbyButtons.Labelled(s, ShopKeys.Skills);
         return null;
     }
 
@@ -150,11 +150,4 @@ public sealed class LobbyPilot(WorldSession s, SoakClock clock, bool upgrades)
             return null;
         return page.items.FirstOrDefault(i => i.state1Image.activeInHierarchy && !i.bAction)?.gameObject;
     }
-
-    /// <summary>The visible button labelled with the string key.</summary>
-    GameObject? Label(string key) =>
-        s
-            .game.scene.FindObjectsOfType<Text>()
-            .FirstOrDefault(t => t.gameObject.name == key && t.gameObject.activeInHierarchy)
-            ?.transform.parent?.gameObject;
 }

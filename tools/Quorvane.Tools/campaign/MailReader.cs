@@ -18,15 +18,10 @@ public sealed class MailReader(WorldSession s)
             return false;
         if (!page.isView())
         {
-            if (!flow.bLobbyUI.bIn || flow.pageIndex != 0 || flow.isInGame())
-                return false;
-            var label = s
-                .game.scene.FindObjectsOfType<Text>()
-                .FirstOrDefault(t => t.gameObject.name == PageKeys.MailTitle && t.gameObject.activeInHierarchy);
-            if (label?.transform.parent == null)
+            if (!LobbyButtons.AtMainPage(s) || LobbyButtons.Labelled(s, PageKeys.MailTitle) is not { } button)
                 return false;
             waited = 0;
-            s.Tap(label.transform.parent.gameObject);
+            s.Tap(button);
             return true;
         }
         // The reward shows and goes by itself; the list arrives from the server a little later.

@@ -27,17 +27,7 @@ public sealed class SkillShopper(WorldSession s)
         if (page == null || !flow.lobbyGateOpen)
             return false;
         if (!page.isView())
-        {
-            if (!flow.bLobbyUI.bIn || flow.pageIndex != 0 || flow.isInGame())
-                return false;
-            var label = s
-                .game.scene.FindObjectsOfType<Text>()
-                .FirstOrDefault(t => t.gameObject.name == ShopKeys.Skills && t.gameObject.activeInHierarchy);
-            if (label?.transform.parent == null)
-                return false;
-            s.Tap(label.transform.parent.gameObject);
-            return true;
-        }
+            return LobbyButtons.Press(s, ShopKeys.Skills);
         if (page.bAction)
             return true;
         if (page.isOpenLevelUPPage())

@@ -40,17 +40,7 @@ public sealed class WeaponShopper(WorldSession s)
         if (page == null || !flow.lobbyGateOpen)
             return false;
         if (!page.isView())
-        {
-            if (!flow.bLobbyUI.bIn || flow.pageIndex != 0 || flow.isInGame())
-                return false;
-            var label = s
-                .game.scene.FindObjectsOfType<Quorvane.Engine.Text>()
-                .FirstOrDefault(t => t.gameObject.name == ShopKeys.Weapons && t.gameObject.activeInHierarchy);
-            if (label?.transform.parent == null)
-                return false;
-            s.Tap(label.transform.parent.gameObject);
-            return true;
-        }
+            return LobbyButtons.Press(s, ShopKeys.Weapons);
         var popup = page.buyPopup;
         if (popup.gameObject.activeInHierarchy)
         {

@@ -15,7 +15,6 @@ public static class AnimalSheet
     const int Tiny = 48;
     const int Columns = 6;
     const int Label = 24;
-    static readonly SKColor background = new(0x2C, 0x3C, 0x72);
 
     public static void Write(string folder)
     {
@@ -30,34 +29,31 @@ public static class AnimalSheet
         var rows = (count + Columns - 1) / Columns;
         var cellWidth = Big + 8;
         var rowHeight = Big + Label + 8;
-        using var surface = SKSurface.Create(
-            new SKImageInfo(Columns * cellWidth + 8, rows * rowHeight + 8, SKColorType.Rgba8888, SKAlphaType.Premul)
-        );
-        var canvas = surface.Canvas;
-        canvas.Clear(background);
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 16);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var sheet = new ContactSheet(Columns * cellWidth + 8, rows * rowHeight + 8);
+        using var font = ContactSheet.Font(16);
         for (var i = 0; i < count; i++)
         {
             var x = 8 + i % Columns * cellWidth;
             var y = 8 + i / Columns * rowHeight;
             using (var game = new Game { strict = true })
-                Draw(canvas, InteriorModel.Sample(game, i), new PortraitOptions { size = Big }, x, y, null);
+                sheet.Portrait(InteriorModel.Sample(game, i), new PortraitOptions { size = Big }, x, y);
             using (var game = new Game { strict = true })
-                Draw(
-                    canvas,
+                sheet.Portrait(
                     InteriorModel.Sample(game, i),
                     new PortraitOptions { size = Tiny, outlinePixels = 1 },
                     x,
-                    y + Big - Tiny,
-                    null
+                    y + Big - Tiny
                 );
-            canvas.DrawText($"{i} {InteriorModel.NameOf(i)}", x + 4, y + Big + Label - 4, SKTextAlign.Left, font, ink);
+            sheet.canvas.DrawText(
+                $"{i} {InteriorModel.NameOf(i)}",
+                x + 4,
+                y + Big + Label - 4,
+                SKTextAlign.Left,
+                font,
+                sheet.ink
+            );
         }
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(Path.Combine(folder, "interiors.png"));
-        data.SaveTo(file);
+        sheet.Save(Path.Combine(folder, "interiors.png"));
     }
 
     static void WriteAnimals(string folder)
@@ -66,54 +62,40 @@ public static class AnimalSheet
         var rowHeight = Big + Tiny + Label + 12;
         var cellWidth = Big + 8;
         var rows = (animals.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(
-            new SKImageInfo(Columns * cellWidth + 8, rows * rowHeight + 8, SKColorType.Rgba8888, SKAlphaType.Premul)
-        );
-        var canvas = surface.Canvas;
-        canvas.Clear(background);
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 16);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var shadow = new SKPaint
-        {
-            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x14, 0x12, 0x28), SKBlendMode.SrcIn),
-        };
+        using var sheet = new ContactSheet(Columns * cellWidth + 8, rows * rowHeight + 8);
+        using var font = ContactSheet.Font(16);
         for (var i = 0; i < animals.Length; i++)
         {
             var x = 8 + i % Columns * cellWidth;
             var y = 8 + i / Columns * rowHeight;
             using (var game = new Game { strict = true })
-                Draw(canvas, AnimalModel.Build(game, animals[i]), new PortraitOptions { size = Big }, x, y, null);
+                sheet.Portrait(AnimalModel.Build(game, animals[i]), new PortraitOptions { size = Big }, x, y);
             using (var game = new Game { strict = true })
             {
                 var model = AnimalModel.Build(game, animals[i]);
                 var tiny = new PortraitOptions { size = Tiny, outlinePixels = 1 };
-                Draw(canvas, model, tiny, x, y + Big + 4, null);
-                Draw(canvas, model, tiny, x + Tiny + 6, y + Big + 4, shadow);
+                sheet.Portrait(model, tiny, x, y + Big + 4);
+                sheet.Portrait(model, tiny, x + Tiny + 6, y + Big + 4, sheet.shadow);
             }
             using (var game = new Game { strict = true })
             {
                 var caged = ModelCatalog.groups.Single(g => g.name == animals[i].name + "Caged").build(game);
-                Draw(
-                    canvas,
+                sheet.Portrait(
                     caged,
                     new PortraitOptions { size = Tiny * 2 },
                     x + Big - Tiny * 2,
-                    y + Big - Tiny * 2 + Tiny,
-                    null
+                    y + Big - Tiny * 2 + Tiny
                 );
             }
-            canvas.DrawText($"{i} {animals[i].name}", x + 4, y + Big + Tiny + Label, SKTextAlign.Left, font, ink);
+            sheet.canvas.DrawText(
+                $"{i} {animals[i].name}",
+                x + 4,
+                y + Big + Tiny + Label,
+                SKTextAlign.Left,
+                font,
+                sheet.ink
+            );
         }
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(Path.Combine(folder, "animals.png"));
-        data.SaveTo(file);
-    }
-
-    static void Draw(SKCanvas canvas, GameObject model, PortraitOptions options, int x, int y, SKPaint? paint)
-    {
-        using var bitmap = PortraitPng.ToBitmap(PortraitRenderer.Render(model, options));
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+        sheet.Save(Path.Combine(folder, "animals.png"));
     }
 }

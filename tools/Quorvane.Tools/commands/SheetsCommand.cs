@@ -13,7 +13,6 @@ public sealed class SheetsCommand : IToolCommand
     const int Cell = 200;
     const int Columns = 6;
     const int Label = 26;
-    static readonly SKColor background = new(0x2C, 0x3C, 0x72);
 
     public string Name => "sheets";
     public string Usage => "OUT  labelled contact sheets of every model, clip and picture";
@@ -66,42 +65,23 @@ public sealed class SheetsCommand : IToolCommand
         var builds = ModelCatalog.all.Select(e => (e.name, e.build)).Concat(ModelCatalog.groups).ToList();
         const int Icon = 128;
         const int Tiny = 48;
-        using var surface = SKSurface.Create(
-            new SKImageInfo(
-                builds.Count * (Icon + 8) + 8,
-                Icon + Tiny + 3 * Label,
-                SKColorType.Rgba8888,
-                SKAlphaType.Premul
-            )
-        );
-        var canvas = surface.Canvas;
-        canvas.Clear(background);
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 14);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var shadow = new SKPaint
-        {
-            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x14, 0x12, 0x28), SKBlendMode.SrcIn),
-        };
+        using var sheet = new ContactSheet(builds.Count * (Icon + 8) + 8, Icon + Tiny + 3 * Label);
+        using var font = ContactSheet.Font(14);
         for (var i = 0; i < builds.Count; i++)
         {
             using var game = new Game { strict = true };
             var model = builds[i].build(game);
             var x = 8 + i * (Icon + 8);
-            using var icon = PortraitPng.ToBitmap(PortraitRenderer.Render(model, new PortraitOptions { size = Icon }));
-            using var iconImage = SKImage.FromBitmap(icon);
-            canvas.DrawImage(iconImage, x, 8, SKSamplingOptions.Default);
+            sheet.Portrait(model, new PortraitOptions { size = Icon }, x, 8);
             using var tiny = PortraitPng.ToBitmap(
                 PortraitRenderer.Render(model, new PortraitOptions { size = Tiny, outlinePixels = 1 })
             );
             using var tinyImage = SKImage.FromBitmap(tiny);
-            canvas.DrawImage(tinyImage, x, Icon + 12, SKSamplingOptions.Default);
-            canvas.DrawImage(tinyImage, x + Tiny + 8, Icon + 12, SKSamplingOptions.Default, shadow);
-            canvas.DrawText(builds[i].name, x, Icon + Tiny + 32, SKTextAlign.Left, font, ink);
+            sheet.canvas.DrawImage(tinyImage, x, Icon + 12, SKSamplingOptions.Default);
+            sheet.canvas.DrawImage(tinyImage, x + Tiny + 8, Icon + 12, SKSamplingOptions.Default, sheet.shadow);
+            sheet.canvas.DrawText(builds[i].name, x, Icon + Tiny + 32, SKTextAlign.Left, font, sheet.ink);
         }
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(Path.Combine(folder, "index.png"));
-        data.SaveTo(file);
+        sheet.Save(Path.Combine(folder, "index.png"));
     }
 
     static void WriteSheet(GameObject model, ModelEntry entry, int triangles, bool ok, string path)
@@ -112,14 +92,11 @@ public sealed class SheetsCommand : IToolCommand
             ?? [];
         var rows = 1 + states.Count;
         var height = Label * 2 + rows * (Cell + Label);
-        using var surface = SKSurface.Create(
-            new SKImageInfo(Columns * Cell, height, SKColorType.Rgba8888, SKAlphaType.Premul)
-        );
-        var canvas = surface.Canvas;
-        canvas.Clear(background);
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 18);
-        using var title = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold), 22);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var sheet = new ContactSheet(Columns * Cell, height);
+        var canvas = sheet.canvas;
+        var ink = sheet.ink;
+        using var font = ContactSheet.Font(18);
+        using var title = ContactSheet.Font(22, bold: true);
         using var warn = new SKPaint { Color = new SKColor(0xFF, 0x8A, 0x7A), IsAntialias = true };
         canvas.DrawText(
             $"{entry.name}  ({entry.kind}, {triangles} triangles)",
@@ -143,7 +120,7 @@ public sealed class SheetsCommand : IToolCommand
         ];
         for (var i = 0; i < views.Length; i++)
             DrawPortrait(
-                canvas,
+                sheet,
                 model,
                 new PortraitOptions
                 {
@@ -154,8 +131,7 @@ public sealed class SheetsCommand : IToolCommand
                 i * Cell,
                 y,
                 views[i].Item1,
-                font,
-                ink
+                font
             );
         DrawSwatches(canvas, model, Columns - 1, y, font, ink);
         y += Cell + Label;
@@ -181,14 +157,11 @@ public sealed class SheetsCommand : IToolCommand
                     ",",
                     clip.events.Where(e => MathF.Abs(e.time - t) < clip.length / Columns / 2).Select(e => e.name)
                 );
-                DrawPortrait(canvas, model, strip, k * Cell, y, $"{label} {marks}", font, ink);
+                DrawPortrait(sheet, model, strip, k * Cell, y, $"{label} {marks}", font);
             }
             y += Cell + Label;
         }
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
+        sheet.Save(path);
     }
 
     /// <summary>Every channel in its default state at its start.</summary>
@@ -201,21 +174,17 @@ public sealed class SheetsCommand : IToolCommand
     }
 
     static void DrawPortrait(
-        SKCanvas canvas,
+        ContactSheet sheet,
         GameObject model,
         PortraitOptions options,
         int x,
         int y,
         string label,
-        SKFont font,
-        SKPaint ink
+        SKFont font
     )
     {
-        var tex = PortraitRenderer.Render(model, options);
-        using var bitmap = PortraitPng.ToBitmap(tex);
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
-        canvas.DrawText(label, x + 6, y + Cell + 19, SKTextAlign.Left, font, ink);
+        sheet.Portrait(model, options, x, y);
+        sheet.canvas.DrawText(label, x + 6, y + Cell + 19, SKTextAlign.Left, font, sheet.ink);
     }
 
     static void DrawSwatches(SKCanvas canvas, GameObject model, int column, int y, SKFont font, SKPaint ink)

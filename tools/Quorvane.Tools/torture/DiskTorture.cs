@@ -39,11 +39,7 @@ public static class DiskTorture
     {
         using var log = new FileLog(disk);
         using var game = new Game { strict = true };
-        game.Enter();
-        game.log = log.Write;
-        game.Provide(new DataFolder(disk));
-        var data = new GameObject(game, "data").AddComponent<QXGameData>();
-        data.loadPlayerData();
+        var data = Start(game, disk, log);
         var file = data.player_data_file;
         var last = 0;
 
@@ -100,11 +96,7 @@ public static class DiskTorture
             var before = File.ReadAllBytes(file);
             using var log = new FileLog(view); // cannot be written: the game goes on without it
             using var game = new Game { strict = true };
-            game.Enter();
-            game.log = log.Write;
-            game.Provide(new DataFolder(view));
-            var data = new GameObject(game, "data").AddComponent<QXGameData>();
-            data.loadPlayerData();
+            var data = Start(game, view, log);
             var gold = data.playerData.gold;
             data.playerData.gold = gold + 1;
             if (data.saveDataToFile(file, data.playerData))
@@ -120,6 +112,17 @@ public static class DiskTorture
             Command("umount", view);
             Directory.Delete(view);
         }
+    }
+
+    /// <summary>The game's save keeper on the folder, logging there, with the player's file loaded.</summary>
+    static QXGameData Start(Game game, string folder, FileLog log)
+    {
+        game.Enter();
+        game.log = log.Write;
+        game.Provide(new DataFolder(folder));
+        var data = new GameObject(game, "data").AddComponent<QXGameData>();
+        data.loadPlayerData();
+        return data;
     }
 
     static int Command(string name, params string[] args)
