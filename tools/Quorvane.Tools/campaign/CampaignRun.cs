@@ -35,6 +35,15 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
     bool adShown;
     int adLook;
 
+    /// <summary>How the try on screen ended: true cleared, false lost, null still playing.</summary>
+    bool? outcome;
+
+    /// <summary>Plays the result pages when they stand over the lobby.</summary>
+    StagePilot? afterStage;
+
+    /// <summary>Seconds in the lobby since the last try; a campaign that never starts another stops.</summary>
+    float lobbyTime;
+
     bool inFirstHour => clock!.GetUtcNow() - Start < TimeSpan.FromHours(1);
 
     public void Play()
@@ -65,10 +74,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
         var met = new StageWatch();
         var land = 1;
         var tries = 0;
-        bool? outcome = null;
         var hooked = false;
-        var lobbyTime = 0f;
-        StagePilot? afterStage = null;
         while (land <= goal)
         {
             var field = s.flow.battleField;
@@ -81,99 +87,24 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             if (field != null && s.flow.isInGame() && field.myLand.activeSelf)
             {
                 tries++;
-                outcome = null;
-                var pilot = new StagePilot(s, options.idle);
-                var watch = new StageWatch();
-                var hits = 0;
-                var damage = 0;
-                var minX = 0f;
-                var maxX = 0f;
-                void hurt(int d)
-                {
-                    hits++;
-                    damage += d;
-                }
-                field.avatarDamaged += hurt;
-                var began = s.game.time.time;
-                var framesInTry = 0;
-                // Seconds spent in each row, for the trace.
-                var rowTimes = new List<string>();
-                var rowBegan = 0;
-                void rowStarted(QXStage2Dic row, bool first)
-                {
-                    if (framesInTry > rowBegan)
-                        rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
-                    rowBegan = framesInTry;
-                }
-                field.rowStarted += rowStarted;
-                while (outcome == null && s.flow.isInGame())
-                {
-                    pilot.Frame(Dt);
-                    s.game.Step(Dt);
-                    watch.Look(field);
-                    WatchAds(s);
-                    minX = MathF.Min(minX, field.avatar.transform.localPosition.X);
-                    maxX = MathF.Max(maxX, field.avatar.transform.localPosition.X);
-                    if (Fault(s) is { } fault)
-                    {
-                        stopped = $"land {land}: {fault}";
-                        return;
-                    }
-                    // Counted in frames, so that a stage whose time stands still cannot hold the run.
-                    if ((framesInTry += 1) * Dt > options.stageMinutes * 60)
-                    {
-                        stopped =
-                            $"land {land}: a try ran past {options.stageMinutes} minutes at row {field.stage_indx + 1} (kind {field.CurrentStageType}), "
-                            + $"playing {field.isPlaying}, pick open {field.bAbilityOpen} (page shown {s.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true)?.isOpen}, time scale {s.game.time.timeScale}), monsters {string.Join(",", field.squad.monstars.Select(m => m.hp + (m.bDie ? "d" : "")))}, "
-                            + $"arrows {field.quiver.arrow_count}";
-                        return;
-                    }
-                }
-                var minutes = (s.game.time.time - began) / 60f;
-                field.avatarDamaged -= hurt;
-                field.rowStarted -= rowStarted;
-                rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
-                if (options.trace)
-                    Console.WriteLine(
-                        $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}, rows {string.Join("/", rowTimes)} s"
-                    );
-                var hp = field.avatar.getHP();
-                var hpMax = field.avatar.getHPMax();
-                // Back to the lobby through the result page.
-                var framesAfter = 0;
-                while (s.flow.isInGame())
-                {
-                    if (++framesAfter * Dt > 120)
-                    {
-                        stopped = $"land {land}: still in the stage 120 s after its end; {ResultState(s)}";
-                        return;
-                    }
-                    pilot.Frame(Dt);
-                    s.game.Step(Dt);
-                    WatchAds(s);
-                    if (Fault(s) is { } fault)
-                    {
-                        stopped = $"land {land}: {fault}";
-                        return;
-                    }
-                }
-                met.Add(watch);
+                if (PlayTry(s, field, land, tries) is not { } end)
+                    return;
+                met.Add(end.watch);
                 lobby.Back();
                 lobbyTime = 0;
-                var won = outcome == true;
-                if (won || tries >= options.maxTries)
+                if (end.won || tries >= options.maxTries)
                 {
                     var line = new StageLine(
                         land,
                         tries,
-                        minutes,
-                        won ? hp : 0,
-                        hpMax,
+                        end.minutes,
+                        end.won ? end.hp : 0,
+                        end.hpMax,
                         s.player.level,
                         WeaponName(s),
                         s.player.skill_up_count - 1,
                         s.player.gold,
-                        won
+                        end.won
                     )
                     {
                         news = summary.NewIn(met, s.player.weapon_list?.Keys ?? Enumerable.Empty<string>()),
@@ -183,7 +114,7 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                     met = new StageWatch();
                     lines.Add(line);
                     onLine?.Invoke(line);
-                    if (!won)
+                    if (!end.won)
                     {
                         summary.stuckLand = land;
                         stopped = $"land {land}: not cleared in {tries} tries";
@@ -194,60 +125,156 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
                 }
                 continue;
             }
-            // The result's pages may still be closing over the lobby.
-            if (ResultShown(s))
-                (afterStage ??= new StagePilot(s, idle: true)).Frame(Dt);
-            else
-            {
-                var waited = lobby.heartMinutes;
-                var early = inFirstHour;
-                lobby.Frame(Dt);
-                if (lobby.heartMinutes > waited && early)
-                    summary.heartWaitsFirstHour++;
-            }
-            s.game.Step(Dt);
-            WatchAds(s);
-            lobbyTime += Dt;
-            summary.heartMinutes = lobby.heartMinutes;
-            if (Fault(s) is { } lobbyFault)
-            {
-                stopped = $"land {land}: {lobbyFault}";
+            if (!LobbyFrame(s, lobby, land))
                 return;
+        }
+        var max = (int)QXDataManager.Instance.getSystemValue("max_stage");
+        if (goal >= max && s.player.land_list2!.Count < max)
+            stopped = $"the last land's clear left {s.player.land_list2.Count} lands";
+        else if (goal >= max)
+            JudgeLastClear(s);
+    }
+
+    /// <summary>How a try ended, once its pages have led back to the lobby.</summary>
+    readonly record struct TryEnd(StageWatch watch, float minutes, int hp, int hpMax, bool won);
+
+    /// <summary>
+    /// Plays the stage on screen to its end, then through the result pages back to the lobby; null when
+    /// the campaign stopped on the way.
+    /// </summary>
+    TryEnd? PlayTry(WorldSession s, QXBattleField field, int land, int tries)
+    {
+        outcome = null;
+        var pilot = new StagePilot(s, options.idle);
+        var watch = new StageWatch();
+        var hits = 0;
+        var damage = 0;
+        var minX = 0f;
+        var maxX = 0f;
+        void hurt(int d)
+        {
+            hits++;
+            damage += d;
+        }
+        field.avatarDamaged += hurt;
+        var began = s.game.time.time;
+        var framesInTry = 0;
+        // Seconds spent in each row, for the trace.
+        var rowTimes = new List<string>();
+        var rowBegan = 0;
+        void rowStarted(QXStage2Dic row, bool first)
+        {
+            if (framesInTry > rowBegan)
+                rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
+            rowBegan = framesInTry;
+        }
+        field.rowStarted += rowStarted;
+        while (outcome == null && s.flow.isInGame())
+        {
+            pilot.Frame(Dt);
+            s.game.Step(Dt);
+            watch.Look(field);
+            WatchAds(s);
+            minX = MathF.Min(minX, field.avatar.transform.localPosition.X);
+            maxX = MathF.Max(maxX, field.avatar.transform.localPosition.X);
+            if (Fault(s) is { } fault)
+            {
+                stopped = $"land {land}: {fault}";
+                return null;
             }
-            if (lobbyTime > 300)
+            // Counted in frames, so that a stage whose time stands still cannot hold the run.
+            if ((framesInTry += 1) * Dt > options.stageMinutes * 60)
             {
                 stopped =
-                    $"land {land}: no stage started in 300 s; {SoakPlayer.Describe(s)}, island shown {s.flow.battleField?.myLand.activeSelf}, "
-                    + $"stage {s.flow.battleField?.current_stage?.stage}-{s.flow.battleField?.stage_indx}, bPlaying {s.flow.battleField?.bPlaying}, recent {lobby.recent}, tutorial {string.Join("", s.player.isTutorialValue ?? [])}, fingers {string.Join("", s.flow.touchAni.Select(f => f.activeInHierarchy ? 1 : 0))}, gate {s.flow.lobbyGateOpen}, {ResultState(s)}, under play {UnderPlay(s)}, last land {s.player.lastLandID}, result {s.flow.battleField?.bGameResult}";
-                return;
+                    $"land {land}: a try ran past {options.stageMinutes} minutes at row {field.stage_indx + 1} (kind {field.CurrentStageType}), "
+                    + $"playing {field.isPlaying}, pick open {field.bAbilityOpen} (page shown {s.game.scene.FindObjectOfType<QXAbilityPop>(includeHidden: true)?.isOpen}, time scale {s.game.time.timeScale}), monsters {string.Join(",", field.squad.monstars.Select(m => m.hp + (m.bDie ? "d" : "")))}, "
+                    + $"arrows {field.quiver.arrow_count}";
+                return null;
             }
         }
-        if (
-            (int)QXDataManager.Instance.getSystemValue("max_stage") is var max
-            && goal >= max
-            && s.player.land_list2!.Count < max
-        )
-            stopped = $"the last land's clear left {s.player.land_list2.Count} lands";
-        else if (goal >= (int)QXDataManager.Instance.getSystemValue("max_stage"))
+        var minutes = (s.game.time.time - began) / 60f;
+        field.avatarDamaged -= hurt;
+        field.rowStarted -= rowStarted;
+        rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
+        if (options.trace)
+            Console.WriteLine(
+                $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}, rows {string.Join("/", rowTimes)} s"
+            );
+        var hp = field.avatar.getHP();
+        var hpMax = field.avatar.getHPMax();
+        // Back to the lobby through the result page.
+        var framesAfter = 0;
+        while (s.flow.isInGame())
         {
-            // The last clear is sound when its pages close onto the lobby and nothing fails meanwhile.
-            afterStage ??= new StagePilot(s, idle: true);
-            lobbyTime = 0;
-            while (lobbyTime < 20 && stopped == null && !(s.flow.bLobbyUI.bIn && !ResultShown(s)))
+            if (++framesAfter * Dt > 120)
             {
-                afterStage.Frame(Dt);
-                s.game.Step(Dt);
-                lobbyTime += Dt;
-                if (Fault(s) is { } after)
-                    stopped = $"after the last land: {after}";
+                stopped = $"land {land}: still in the stage 120 s after its end; {ResultState(s)}";
+                return null;
             }
-            s.game.RunSeconds(2);
-            if (stopped == null && Fault(s) is { } later)
-                stopped = $"after the last land: {later}";
-            summary.lastClearSound = stopped == null && s.flow.bLobbyUI.bIn && !s.flow.isInGame() && !ResultShown(s);
-            summary.lastClearState =
-                $"{SoakPlayer.Describe(s)}, lobby {s.flow.bLobbyUI.bIn}, in game {s.flow.isInGame()}, {ResultState(s)}";
+            pilot.Frame(Dt);
+            s.game.Step(Dt);
+            WatchAds(s);
+            if (Fault(s) is { } fault)
+            {
+                stopped = $"land {land}: {fault}";
+                return null;
+            }
         }
+        return new TryEnd(watch, minutes, hp, hpMax, outcome == true);
+    }
+
+    /// <summary>One frame between stages; false when the campaign stopped.</summary>
+    bool LobbyFrame(WorldSession s, LobbyPilot lobby, int land)
+    {
+        // The result's pages may still be closing over the lobby.
+        if (ResultShown(s))
+            (afterStage ??= new StagePilot(s, idle: true)).Frame(Dt);
+        else
+        {
+            var waited = lobby.heartMinutes;
+            var early = inFirstHour;
+            lobby.Frame(Dt);
+            if (lobby.heartMinutes > waited && early)
+                summary.heartWaitsFirstHour++;
+        }
+        s.game.Step(Dt);
+        WatchAds(s);
+        lobbyTime += Dt;
+        summary.heartMinutes = lobby.heartMinutes;
+        if (Fault(s) is { } lobbyFault)
+        {
+            stopped = $"land {land}: {lobbyFault}";
+            return false;
+        }
+        if (lobbyTime > 300)
+        {
+            stopped =
+                $"land {land}: no stage started in 300 s; {SoakPlayer.Describe(s)}, island shown {s.flow.battleField?.myLand.activeSelf}, "
+                + $"stage {s.flow.battleField?.current_stage?.stage}-{s.flow.battleField?.stage_indx}, bPlaying {s.flow.battleField?.bPlaying}, recent {lobby.recent}, tutorial {string.Join("", s.player.isTutorialValue ?? [])}, fingers {string.Join("", s.flow.touchAni.Select(f => f.activeInHierarchy ? 1 : 0))}, gate {s.flow.lobbyGateOpen}, {ResultState(s)}, under play {UnderPlay(s)}, last land {s.player.lastLandID}, result {s.flow.battleField?.bGameResult}";
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The last clear is sound when its pages close onto the lobby and nothing fails meanwhile.</summary>
+    void JudgeLastClear(WorldSession s)
+    {
+        afterStage ??= new StagePilot(s, idle: true);
+        lobbyTime = 0;
+        while (lobbyTime < 20 && stopped == null && !(s.flow.bLobbyUI.bIn && !ResultShown(s)))
+        {
+            afterStage.Frame(Dt);
+            s.game.Step(Dt);
+            lobbyTime += Dt;
+            if (Fault(s) is { } after)
+                stopped = $"after the last land: {after}";
+        }
+        s.game.RunSeconds(2);
+        if (stopped == null && Fault(s) is { } later)
+            stopped = $"after the last land: {later}";
+        summary.lastClearSound = stopped == null && s.flow.bLobbyUI.bIn && !s.flow.isInGame() && !ResultShown(s);
+        summary.lastClearState =
+            $"{SoakPlayer.Describe(s)}, lobby {s.flow.bLobbyUI.bIn}, in game {s.flow.isInGame()}, {ResultState(s)}";
     }
 
     /// <summary>Counts the ad pages that open, and those of the first hour of play.</summary>
