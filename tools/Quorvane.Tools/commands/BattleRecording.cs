@@ -16,60 +16,50 @@ public static class BattleRecording
     /// <summary>Interleaved stereo of <paramref name="seconds"/> of fighting, or null with what stopped it.</summary>
     public static (float[]? samples, string? failure) Record(float seconds, bool music, bool effects, int seed = 7)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-battle-sound-").FullName;
-        try
+        using var temp = new TempFolder("quorvane-battle-sound-");
+        var folder = temp.path;
+        var clock = new SoakClock(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
+        using var s = new WorldSession(folder, seed, clock: clock);
+        var recorder = new Recorder((int)(seconds * AudioClip.SampleRate) * 2);
+        s.game.AddFrameSystem(() => recorder.Pull(s));
+        s.game.AddFrameSystem(() => clock.Advance(TimeSpan.FromSeconds(s.game.time.unscaledDeltaTime)));
+        s.ReachMain();
+        // Headless play runs faster than the clock, so wait for the music a player would already have.
+        SoundBank.Shared.renderer.WaitIdle(TimeSpan.FromMinutes(2));
+        var option = QXGameData.Instance!.GameOption;
+        option.effect_sound_valume = effects ? 1f : 0f;
+        if (!music)
         {
-            var clock = new SoakClock(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
-            using var s = new WorldSession(folder, seed, clock: clock);
-            var recorder = new Recorder((int)(seconds * AudioClip.SampleRate) * 2);
-            s.game.AddFrameSystem(() => recorder.Pull(s));
-            s.game.AddFrameSystem(() => clock.Advance(TimeSpan.FromSeconds(s.game.time.unscaledDeltaTime)));
-            s.ReachMain();
-            // Headless play runs faster than the clock, so wait for the music a player would already have.
-            SoundBank.Shared.renderer.WaitIdle(TimeSpan.FromMinutes(2));
-            var option = QXGameData.Instance!.GameOption;
-            option.effect_sound_valume = effects ? 1f : 0f;
-            if (!music)
+            option.bgm_volume = 0f;
+            bgmPlay.Instance?.pauseBGM();
+        }
+        s.game.Provide<ISpeakers>(recorder);
+        var waited = 0f;
+        var heard = new Dictionary<string, int>();
+        while (!recorder.full)
+        {
+            if (s.game.errors.Count > 0)
+                return (null, "exception: " + s.game.errors[0]);
+            if (!s.flow.isInGame() && SoakPlayer.ReachStage(s, clock) is { } stuck)
+                return (null, stuck);
+            if (s.flow.battleField is { } field)
             {
-                option.bgm_volume = 0f;
-                bgmPlay.Instance?.pauseBGM();
-            }
-            s.game.Provide<ISpeakers>(recorder);
-            var waited = 0f;
-            var heard = new Dictionary<string, int>();
-            while (!recorder.full)
-            {
-                if (s.game.errors.Count > 0)
-                    return (null, "exception: " + s.game.errors[0]);
-                if (!s.flow.isInGame() && SoakPlayer.ReachStage(s, clock) is { } stuck)
-                    return (null, stuck);
-                if (s.flow.battleField is { } field)
+                if (field.bAbilityOpen && (waited += Dt) > 1.2f)
                 {
-                    if (field.bAbilityOpen && (waited += Dt) > 1.2f)
-                    {
-                        field.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
-                        waited = 0;
-                    }
-                    if (field.avatar.getHP() < field.avatar.getHPMax() / 3)
-                        field.avatar.initHP(field.avatar.getHPMax());
+                    field.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
+                    waited = 0;
                 }
-                s.game.Step(Dt);
-                if (s.flow.isInGame())
-                    Count(Mixer.Of(s.game), heard);
+                if (field.avatar.getHP() < field.avatar.getHPMax() / 3)
+                    field.avatar.initHP(field.avatar.getHPMax());
             }
-            if (Environment.GetEnvironmentVariable("QUORVANE_SOUND_LOG") == "1")
-                foreach (var (name, n) in heard.OrderByDescending(h => h.Value))
-                    Console.WriteLine($"    {n, 4} x {name}");
-            return (recorder.samples, null);
+            s.game.Step(Dt);
+            if (s.flow.isInGame())
+                Count(Mixer.Of(s.game), heard);
         }
-        finally
-        {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-            catch (IOException) { }
-        }
+        if (Environment.GetEnvironmentVariable("QUORVANE_SOUND_LOG") == "1")
+            foreach (var (name, n) in heard.OrderByDescending(h => h.Value))
+                Console.WriteLine($"    {n, 4} x {name}");
+        return (recorder.samples, null);
     }
 
     static readonly HashSet<AudioClip> lastFrame = new();

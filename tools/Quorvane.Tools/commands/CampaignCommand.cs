@@ -23,25 +23,15 @@ public sealed class CampaignCommand : IToolCommand
             trace: args.Contains("--trace"),
             stageMinutes: Opt("--stage-minutes") is { } sm ? float.Parse(sm, inv) : 12
         );
-        var folder = Directory.CreateTempSubdirectory("quorvane-campaign-").FullName;
+        using var temp = new TempFolder("quorvane-campaign-");
+        var folder = temp.path;
         var watch = Stopwatch.StartNew();
         var run = new CampaignRun(folder, options) { onLine = l => Console.WriteLine(l) };
         Console.WriteLine(
             $"campaign: seed {options.seed}{(options.idle ? ", idle" : "")}{(options.noUpgrades ? ", no upgrades" : "")}"
         );
         Console.WriteLine(StageLine.Header);
-        try
-        {
-            run.Play();
-        }
-        finally
-        {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-            catch (IOException) { }
-        }
+        run.Play();
         var minutes = run.lines.Sum(l => l.minutes);
         Console.WriteLine(
             string.Format(

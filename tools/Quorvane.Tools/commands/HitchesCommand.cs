@@ -31,59 +31,44 @@ public sealed class HitchesCommand : IToolCommand
             Console.Error.WriteLine($"no OpenGL: {failure}");
             return 1;
         }
-        var folder = Directory.CreateTempSubdirectory("quorvane-hitches-").FullName;
-        try
+        using var temp = new TempFolder("quorvane-hitches-");
+        var folder = temp.path;
+        WorldSession.PrepareSave(folder, 3, "en", 1);
+        using var s = new WorldSession(folder);
+        var frames = new Frames(s.game, renderer);
+        frames.ReachLobby(s);
+        frames.Run(120);
+        var median = frames.Median();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_median_ms {median:0.00}"));
+        var results = new List<(string what, double ms)>();
+        foreach (var (label, button) in SideButtons(s))
         {
-            WorldSession.PrepareSave(folder, 3, "en", 1);
-            using var s = new WorldSession(folder);
-            var frames = new Frames(s.game, renderer);
-            frames.ReachLobby(s);
-            frames.Run(120);
-            var median = frames.Median();
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame_median_ms {median:0.00}"));
-            var results = new List<(string what, double ms)>();
-            foreach (var (label, button) in SideButtons(s))
-            {
-                frames.Reset();
-                s.game.input.PointerDown(button.Rect().screenBounds.center);
-                s.game.input.PointerUp(button.Rect().screenBounds.center);
-                frames.Run(90);
-                results.Add(($"open {label}", frames.Worst()));
-                frames.Reset();
-                s.game.input.Back();
-                frames.Run(60);
-                results.Add(($"close {label}", frames.Worst()));
-            }
             frames.Reset();
-            s.flow.toGamePage();
-            frames.Run(600);
-            results.Add(("first stage", frames.Worst()));
-            foreach (var (what, ms) in results)
-                Console.WriteLine(
-                    string.Create(
-                        CultureInfo.InvariantCulture,
-                        $"hitch {what, -24} {ms, 7:0.0} ms  {ms / median, 5:0.0}x"
-                    )
-                );
-            var worst = results.MaxBy(r => r.ms);
+            s.game.input.PointerDown(button.Rect().screenBounds.center);
+            s.game.input.PointerUp(button.Rect().screenBounds.center);
+            frames.Run(90);
+            results.Add(($"open {label}", frames.Worst()));
+            frames.Reset();
+            s.game.input.Back();
+            frames.Run(60);
+            results.Add(($"close {label}", frames.Worst()));
+        }
+        frames.Reset();
+        s.flow.toGamePage();
+        frames.Run(600);
+        results.Add(("first stage", frames.Worst()));
+        foreach (var (what, ms) in results)
             Console.WriteLine(
-                string.Create(CultureInfo.InvariantCulture, $"hitch_worst_ms {worst.ms:0.0} ({worst.what})")
+                string.Create(CultureInfo.InvariantCulture, $"hitch {what, -24} {ms, 7:0.0} ms  {ms / median, 5:0.0}x")
             );
-            if (worst.ms > limit)
-            {
-                Console.WriteLine($"FAULT a frame took over {limit} ms");
-                return 1;
-            }
-            return 0;
-        }
-        finally
+        var worst = results.MaxBy(r => r.ms);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"hitch_worst_ms {worst.ms:0.0} ({worst.what})"));
+        if (worst.ms > limit)
         {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-            catch (IOException) { }
+            Console.WriteLine($"FAULT a frame took over {limit} ms");
+            return 1;
         }
+        return 0;
     }
 
     /// <summary>The lobby's side buttons with their labels, in screen order.</summary>

@@ -18,44 +18,34 @@ public sealed class SoakCommand : IToolCommand
         var minutes = float.Parse(Opt("--minutes") ?? "5", inv);
         var firstSeed = Opt("--seed") is { } s ? int.Parse(s, inv) : Environment.TickCount & 0xFFFF;
         Console.WriteLine($"soak: {runs} runs of {minutes} game minutes from seed {firstSeed}");
-        var root = Directory.CreateTempSubdirectory("quorvane-soak-").FullName;
+        using var temp = new TempFolder("quorvane-soak-");
+        var root = temp.path;
         var failures = 0;
         var watch = Stopwatch.StartNew();
-        try
+        for (var i = 0; i < runs; i++)
         {
-            for (var i = 0; i < runs; i++)
-            {
-                var seed = firstSeed + i;
-                var run = new SoakRun(seed, minutes, Path.Combine(root, seed.ToString(inv)));
-                string? failure;
-                try
-                {
-                    failure = run.Play();
-                }
-                catch (Exception e)
-                {
-                    failure = "the soak itself stopped: " + e;
-                }
-                var what =
-                    $"seed {seed}: {run.save}, server {run.mood}, {run.actions} actions, {run.requests} requests, {run.restarts} restarts";
-                if (failure == null)
-                    Console.WriteLine($"ok    {what}");
-                else
-                {
-                    failures++;
-                    Console.WriteLine(
-                        $"FAIL  {what}\n      {failure}\n      replay: soak --runs 1 --minutes {minutes.ToString(inv)} --seed {seed}"
-                    );
-                }
-            }
-        }
-        finally
-        {
+            var seed = firstSeed + i;
+            var run = new SoakRun(seed, minutes, Path.Combine(root, seed.ToString(inv)));
+            string? failure;
             try
             {
-                Directory.Delete(root, recursive: true);
+                failure = run.Play();
             }
-            catch (IOException) { }
+            catch (Exception e)
+            {
+                failure = "the soak itself stopped: " + e;
+            }
+            var what =
+                $"seed {seed}: {run.save}, server {run.mood}, {run.actions} actions, {run.requests} requests, {run.restarts} restarts";
+            if (failure == null)
+                Console.WriteLine($"ok    {what}");
+            else
+            {
+                failures++;
+                Console.WriteLine(
+                    $"FAIL  {what}\n      {failure}\n      replay: soak --runs 1 --minutes {minutes.ToString(inv)} --seed {seed}"
+                );
+            }
         }
         Console.WriteLine(
             $"soak: {runs} runs, {(runs * minutes).ToString("0.#", inv)} game minutes in {watch.Elapsed.TotalSeconds:0} s, {failures} failed"
