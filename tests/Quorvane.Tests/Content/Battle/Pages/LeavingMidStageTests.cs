@@ -36,9 +36,10 @@ public sealed class LeavingMidStageTests : IDisposable
             { "pickUnderAnswer", 12 },
             // The pick opens while the question is still coming in, and "Yes" leaves over it.
             { "pickOverQuestion", 5 },
-            // A level-up between rows, and a pick just taken: the stage is left by its one way out.
+            // A level-up between rows, a pick just taken, the boss dropping in: the stage is left by its one way out.
             { "levelUp", 0 },
             { "pickClosing", 0 },
+            { "bossEntry", 0 },
         };
 
     void reach(string moment, int frames)
@@ -77,6 +78,25 @@ public sealed class LeavingMidStageTests : IDisposable
                     "a level-up between rows",
                     60
                 );
+                road.flow.exitGamePage();
+                break;
+            case "bossEntry":
+                battle.avatar.initHP(100000);
+                road.Until(
+                    () =>
+                    {
+                        foreach (var m in battle.squad.monstars)
+                            m.hp = Math.Min(m.hp, 1);
+                        if (pick.isOpen && !pick.bAction)
+                            road.Tap(pick.items[0].gameObject);
+                        if (road.Page<QXLevelUP>() is { isOpen: true, bAction: false } page)
+                            road.Tap(page.nextBtn.gameObject);
+                        return battle.CurrentStageType == QXStage2Dic.Boss && battle.squad.monstars.Count > 0;
+                    },
+                    "the boss dropping in",
+                    120
+                );
+                Assert.False(battle.bPlaying);
                 road.flow.exitGamePage();
                 break;
             case "pickClosing":
