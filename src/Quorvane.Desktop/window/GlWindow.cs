@@ -24,7 +24,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>What the GL and X libraries printed while the window and context were made.</summary>
     public IReadOnlyList<string> driverSaid { get; }
 
-    public bool isSoftware => IsSoftwareRenderer(renderer);
+    public bool isSoftware => GlLoader.IsSoftware(renderer);
 
     /// <summary>Graphics memory in MB where the driver reports it, else 0.</summary>
     public int memoryMB { get; }
@@ -65,18 +65,12 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException(failure) { details = driverSaid };
         }
         SDL_GL_MakeCurrent(handle, context);
-        gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+        gl = GlLoader.Load(name => SDL_GL_GetProcAddress(name));
         renderer = GetString(StringName.Renderer);
         vendor = GetString(StringName.Vendor);
         version = GetString(StringName.Version);
         memoryMB = QueryMemoryMB();
     }
-
-    /// <summary>True for the rasterisers that run on the processor.</summary>
-    public static bool IsSoftwareRenderer(string glRenderer) =>
-        glRenderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
-        || glRenderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
-        || glRenderer.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>0 for no vertical sync, 1 to wait for it; asked of the driver only on change.</summary>
     public void SetSwapInterval(int interval)

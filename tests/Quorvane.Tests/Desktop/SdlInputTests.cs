@@ -170,8 +170,9 @@ public sealed class SdlInputTests : IDisposable
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
     [InlineData("Google SwiftShader", true)]
+    [InlineData("Mesa DRI swrast", true)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
     [InlineData("AMD Radeon Graphics (radeonsi, renoir, LLVM 15.0.7, DRM 3.49)", false)]
     public void SoftwareRenderersAreKnownByName(string glRenderer, bool software) =>
-        Assert.Equal(software, GlWindow.IsSoftwareRenderer(glRenderer));
+        Assert.Equal(software, GlLoader.IsSoftware(glRenderer));
 }
