@@ -166,6 +166,36 @@ public sealed class SdlInputTests : IDisposable
         Assert.Equal(3 * SdlInput.WheelPerNotch, game.input.wheelDelta, 5);
     }
 
+    [Fact]
+    public unsafe void ComposedTextShowsUntilTheInputMethodCommitsIt()
+    {
+        var composing = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8("한");
+        var none = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8("");
+        try
+        {
+            SDL_Event Editing(nint text) =>
+                new()
+                {
+                    edit = new SDL_TextEditingEvent { type = SDL_EventType.SDL_EVENT_TEXT_EDITING, text = (byte*)text },
+                };
+            Send(Editing(composing));
+            Assert.Equal(("한", ""), (game.input.composition, game.input.typedText));
+            Send(
+                new SDL_Event
+                {
+                    text = new SDL_TextInputEvent { type = SDL_EventType.SDL_EVENT_TEXT_INPUT, text = (byte*)composing },
+                },
+                Editing(none)
+            );
+            Assert.Equal(("", "한"), (game.input.composition, game.input.typedText));
+        }
+        finally
+        {
+            System.Runtime.InteropServices.Marshal.FreeCoTaskMem(composing);
+            System.Runtime.InteropServices.Marshal.FreeCoTaskMem(none);
+        }
+    }
+
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
