@@ -183,7 +183,11 @@ public sealed class SdlInputTests : IDisposable
             Send(
                 new SDL_Event
                 {
-                    text = new SDL_TextInputEvent { type = SDL_EventType.SDL_EVENT_TEXT_INPUT, text = (byte*)composing },
+                    text = new SDL_TextInputEvent
+                    {
+                        type = SDL_EventType.SDL_EVENT_TEXT_INPUT,
+                        text = (byte*)composing,
+                    },
                 },
                 Editing(none)
             );
