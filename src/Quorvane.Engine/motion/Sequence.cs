@@ -74,6 +74,4 @@ public readonly struct Sequence
     public Sequence SetTarget(object target) => new(handle.SetTarget(target));
 
     public void Kill(bool complete = false) => handle.Kill(complete);
-
-    public void Complete() => handle.Kill(complete: true);
 }

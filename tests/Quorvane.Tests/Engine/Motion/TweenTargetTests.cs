@@ -48,7 +48,7 @@ public sealed class TweenTargetTests
         Assert.Empty(events);
 
         var waiting = a.LocalMoveY(3f, 1f).Delay(5f).Then(() => events.Add("a lifted"));
-        Assert.Equal(1, b.CompleteTweens() + Tweens.Complete(a) - 1);
+        Assert.Equal((1, 1), (b.CompleteTweens(), Tweens.Kill(a, complete: true)));
         Assert.Equal(4f, b.position.X);
         Assert.Equal(3f, a.position.Y);
         Assert.Equal(["b moved", "a lifted"], events);
@@ -158,5 +158,6 @@ public sealed class TweenTargetTests
     }
 
     [Fact]
-    public void SteppingAThousandRoutinesAndTweensAllocatesNothing() => Assert.Equal(0, EngineBench.StepAllocations());
+    public void SteppingAThousandRoutinesAndTweensAllocatesNothing() =>
+        Assert.Equal(0, Quorvane.Tools.EngineBench.StepAllocations());
 }
