@@ -20,7 +20,10 @@ public sealed class DriverChatterTests
         var said = Encoding.UTF8.GetBytes("libGL error: failed to load driver: swrast\n\nsecond line\n");
         write(2, said, said.Length);
         chatter.Dispose();
-        Assert.Equal(["libGL error: failed to load driver: swrast", "second line"], chatter.printed);
+        // Only these two lines are ours; anything else on the process's stderr meanwhile is kept too.
+        var ours = chatter.printed.Where(l => l.StartsWith("libGL") || l == "second line");
+        Assert.Equal(["libGL error: failed to load driver: swrast", "second line"], ours);
+        Assert.DoesNotContain("", chatter.printed);
         Assert.Null(chatter.xError);
         Assert.Equal(before, File.ResolveLinkTarget("/proc/self/fd/2", returnFinalTarget: false)?.FullName);
     }
