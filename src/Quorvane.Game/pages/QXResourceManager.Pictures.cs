@@ -23,6 +23,10 @@ public sealed partial class QXResourceManager
     public PictureList animal_on_images = PictureList.Empty;
     public PictureList animal_off_images = PictureList.Empty;
 
+    /// <summary>Ring targets' pictures by the target row's model_number, and target items' by image_number.</summary>
+    public Sprite[] target_images = [];
+    public Sprite[] target_item_images = [];
+
     /// <summary>Skill icons in colour by the skill row's image_number.</summary>
     public Sprite[] battleItemImages = [];
 

@@ -65,14 +65,13 @@ public static class ItemBoardLayout
                 buyPage = buy,
                 freePassBox = pass.gameObject,
                 freePassText = passText,
-                targetSprites = TargetSprites(),
             }
         );
         buy.mParent = board;
         return board;
     }
 
-    static Sprite[] TargetSprites()
+    public static Sprite[] TargetSprites()
     {
         var kinds = Enum.GetValues<TARGET_ITEM>().Where(k => k >= 0 && k < TARGET_ITEM.MAX).ToArray();
         var max = kinds.Length == 0 ? 0 : (int)kinds.Max() + 1;

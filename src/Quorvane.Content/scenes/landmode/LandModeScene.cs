@@ -41,6 +41,9 @@ public static class LandModeScene
         host.PirateCutin = SpeechLayout.MiniPirate(r);
         host.sayBox = SpeechLayout.SayBox(r);
 
+        var pool = QXResourceManager.Of(game);
+        pool.target_images = ItemBoardLayout.TargetSprites();
+        pool.target_item_images = ItemArt.Icons();
         var pages = Ui.Canvas("LandPages", PageOrder);
         host.targetItemBoard = ItemBoardLayout.Build(pages.transform);
         host.starBoard = StarBoardLayout.Board(pages.transform);

@@ -58,7 +58,8 @@ public sealed partial class QXCutIn
         var text = pick(note).Replace("[yellow]", "   ");
         if (bTarget)
         {
-            var sprites = bTargetItem ? targetItemSprites : targetSprites;
+            var pool = QXResourceManager.Of(game);
+            var sprites = bTargetItem ? pool.target_item_images : pool.target_images;
             targetImage.sprite = target_image >= 0 && target_image < sprites.Length ? sprites[target_image] : null;
             targetNote.text = text;
             skulText.gameObject.SetActive(false);

@@ -18,6 +18,40 @@ public sealed class LandGameTests
         Assert.True(land.target.bEndGame);
         Assert.True(land.target.gameObject.activeInHierarchy);
         Assert.Same(host.getCurrentLand()!.transform, land.target.transform.parent);
+        // Above the lowest quality the sea mirrors only what stands well above it during a game.
+        Assert.Equal(QXGameController.GameClipOffset, host.Ocean.clipPlaneOffset);
+        host._toLobby(false, null);
+        Assert.Equal(QXGameController.LobbyClipOffset, host.Ocean.clipPlaneOffset);
+    }
+
+    [Theory]
+    [InlineData(false, 1, true, 20)]
+    [InlineData(false, 2, true, 22)]
+    [InlineData(false, 3, false, 0)]
+    [InlineData(true, 1, false, 0)]
+    public void A_star_before_the_first_game_is_done_speaks_the_skulls_star_line(
+        bool firstDone,
+        int stars,
+        bool speaks,
+        int lineIndex
+    )
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        land.player.isTutorialValue![0] = firstDone ? 1 : 0;
+        host.mResultStar = stars;
+        Assert.Equal(speaks, host.runTutorialValueGetStar());
+        land.world.game.RunSeconds(1);
+        Assert.Equal(speaks, host.isCutinSay());
+        if (!speaks)
+            return;
+        var line = QXDataManager.Instance!.TutorialDic.getDic(lineIndex)!;
+        Assert.Contains(host.CutinSay!.skulText.text, line.note.Replace("[yellow]", "   "));
+        Assert.False(host.bPlaying);
+        land.world.Until(() => !host.CutinSay.bAction, "the line in place");
+        host.CutinSay.exit(true);
+        land.world.game.RunSeconds(1);
+        Assert.True(host.bPlaying);
     }
 
     [Fact]
