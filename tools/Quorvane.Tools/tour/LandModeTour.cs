@@ -124,6 +124,29 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         Shot(s, "32b-lobby-look");
         host.switchMainScreenUI();
         s.Seconds(0.8f);
+        host.toLandCollectPage();
+        s.Until(() => host.isLandCollectPage(), "the land map", 10);
+        s.Seconds(0.6f);
+        Shot(s, "32c-map");
+        host.previewLand(1);
+        s.Seconds(1.6f);
+        Shot(s, "32d-map-preview");
+        host.closeLandCollectPage();
+        s.Until(() => !host.bPreviewGamePage, "the preview's end", 10);
+        host.closeLandCollectPage();
+        s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.isLandCollectPage(), "the lobby again", 10);
+        s.Seconds(1f);
+        host.viewHallowEvent();
+        s.Until(() => !host.screenBlind.isRunning && host.eventBackBtn?.activeSelf == true, "the event lands", 10);
+        s.Seconds(1f);
+        Shot(s, "32e-halloween-lands");
+        host.hideHallowEvent();
+        s.Until(
+            () => !host.screenBlind.isRunning && host.eventBackBtn?.activeSelf != true,
+            "the lobby after the event",
+            10
+        );
+        s.Seconds(1f);
         host.shopLandReady!.openPage();
         s.Seconds(0.6f);
         Shot(s, "45-lucky-entry");
