@@ -19,6 +19,17 @@ public sealed class FaceSheet(HeadlessRenderer renderer)
 
     readonly List<(int row, SKImage face)> faces = new();
 
+    /// <summary>Pictures as the scene draws them, laid out in the same grid.</summary>
+    public void Add(IEnumerable<Texture2D> pictures)
+    {
+        var i = 0;
+        foreach (var p in pictures)
+        {
+            var info = new SKImageInfo(p.width, p.height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            faces.Add((i++ / Columns, SKImage.FromPixelCopy(info, p.pixels)));
+        }
+    }
+
     public void Take(WorldSession s)
     {
         var cut = s.host.CutinSay!;

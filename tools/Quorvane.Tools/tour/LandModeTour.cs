@@ -259,6 +259,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Seconds(0.5f);
         Shoot(s, 2);
         Shot(s, "30-lucky-land");
+        LuckyFaces();
         Shoot(s, lucky.arrow_count + 2);
         s.Until(() => lucky.resultPage.gameObject.activeSelf && !lucky.resultPage.bAction, "the lucky result", 10);
         Shot(s, "31-lucky-result");
@@ -269,6 +270,19 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
             10
         );
         s.Seconds(0.8f);
+    }
+
+    /// <summary>The lucky ring's fourteen faces and the back they turn from, as its targets wear them.</summary>
+    void LuckyFaces()
+    {
+        var name = $"land-30b-lucky-faces-{lang}";
+        if (only.Length > 0 && !name.Contains(only))
+            return;
+        var sheet = new FaceSheet(renderer);
+        sheet.Add(Enum.GetValues<SHOP_TARGET_TYPE>().Select(LuckyArt.Face).Append(LuckyArt.Back()));
+        var path = Path.Combine(outDir, name + ".png");
+        sheet.Save(path);
+        Console.WriteLine(path);
     }
 
     void Results()
