@@ -14,6 +14,15 @@ public static class PageKit
 
     public static void sound(SOUND_ID id) => soundPlay.Instance?.effectSound(id);
 
+    /// <summary>A page's close button: what the lobby set for it when it set something, else the page's own close.</summary>
+    public static void pressClose(DelegateVoidFunc? onCloseButton, Action closePage)
+    {
+        if (onCloseButton != null)
+            onCloseButton();
+        else
+            closePage();
+    }
+
     /// <summary>The first touch, or the mouse when nothing touches.</summary>
     public static Vector2 touchPoint(Game game) =>
         game.input.touchCount > 0 ? game.input.GetTouch(0).position : game.input.mousePosition;

@@ -47,13 +47,7 @@ public sealed class QXShopPage : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public Pool<QXShopItem> rowPool => QXResourceManager.Of(game).pool_shopItem;
 

@@ -35,13 +35,7 @@ public sealed class QXWeaponShopPage : Component
 
     static bool tutorialDone => player?.isTutorialValue is { Length: > 1 } v && v[1] > 0;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public void openPage(int kind)
     {
