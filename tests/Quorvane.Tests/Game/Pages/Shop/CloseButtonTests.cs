@@ -18,35 +18,20 @@ public sealed class CloseButtonTests : IDisposable
     {
         if (world.player.isTutorialValue is { Length: > 2 } steps)
             steps[1] = steps[2] = 1;
-        (GameObject page, Action open, Action press, Action<DelegateVoidFunc?> setClose) = name switch
+        // Shown as they stand once open, without filling their lists: only the button is under test.
+        (GameObject page, Action press, Action<DelegateVoidFunc?> setClose) = name switch
         {
-            "weapons" => (
-                world.weapons.gameObject,
-                () => world.weapons.openPage(QVArrowDic.Dagger),
-                world.weapons.pressClose,
-                f => world.weapons.onCloseButton = f
-            ),
-            "skills" => (
-                world.skills.gameObject,
-                world.skills.openPage,
-                world.skills.pressClose,
-                f => world.skills.onCloseButton = f
-            ),
-            "shop" => (
-                world.shop.gameObject,
-                () => world.shop.openPage(QXShopPage.HeartTab),
-                world.shop.pressClose,
-                f => world.shop.onCloseButton = f
-            ),
+            "weapons" => (world.weapons.gameObject, world.weapons.pressClose, f => world.weapons.onCloseButton = f),
+            "skills" => (world.skills.gameObject, world.skills.pressClose, f => world.skills.onCloseButton = f),
+            "shop" => (world.shop.gameObject, world.shop.pressClose, f => world.shop.onCloseButton = f),
             _ => (
                 world.book.gameObject,
-                (Action)world.book.openPage,
                 (Action)world.book.pressClose,
                 (Action<DelegateVoidFunc?>)(f => world.book.onCloseButton = f)
             ),
         };
-        open();
-        world.Seconds(1);
+        world.book.bLoaded = true;
+        page.SetActive(true);
         var asked = 0;
         setClose(() => asked++);
         press();
