@@ -128,6 +128,38 @@ public sealed class WordRowTests
     }
 
     [Fact]
+    public void AWordRowSinksTheWallAFightLeftStandingAndItsArrowsReachTheRing()
+    {
+        using var f = new BattleFixture(7) { autoPick = null };
+        var all = f.tables.getStage2List(3)!;
+        var fight = all.First(r => r.type == 0);
+        var word = all.First(r => r.type == QXStage2Dic.Letters);
+        Assert.Empty(word.obstacle_group);
+        Assert.True(f.battle.readyGame(3, [fight, word, all[^1]], new BattleLoadout(4000, 400, 400, null)));
+        f.battle.current_stage!.obstacle_group = [1001];
+        f.battle.viewObstacle();
+        var wall = f.battle.obstacleOf(1001)!;
+        var ring = f.battle.myLand.GetComponentInChildren<QXTargetContent2>(true)!;
+        Vector3 aim() => ring.targetPoint!.position;
+        f.game.RunSeconds(0.5f);
+        Assert.True(wall.gameObject.activeInHierarchy && f.battle.canCollision);
+        // The fight is won from the gap beside the wall; the word row then starts from the middle.
+        Assert.True(f.RunUntil(() => f.battle.isPlaying, 10));
+        f.Steer(new Vector2(1, 0), 14);
+        Assert.True(f.RunUntil(() => f.battle.stage_indx == 1 && f.battle.isPlaying, 60));
+        f.game.RunSeconds(1);
+        Assert.Equal(0f, f.avatar.transform.localPosition.X, 2);
+        Assert.False(wall.gameObject.activeSelf);
+        Assert.Null(f.battle.shownObstacle);
+        Assert.False(f.battle.canCollision);
+        Assert.Null(f.battle.arrowBlockedAt(f.avatar.shotPosition, aim()));
+        var words = f.battle.myLand.GetComponentInChildren<QXWordStage>(true)!;
+        Assert.True(words.shoot());
+        Assert.True(f.RunUntil(() => words.arrowsInFlight == 0, 3));
+        Assert.Single(ring.item_list, b => b.tagerObject.arrow.Count > 0);
+    }
+
+    [Fact]
     public void ATapOnAButtonOverTheGameShootsNothing()
     {
         using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
