@@ -162,6 +162,22 @@ public sealed class WordRowTests
         Assert.Single(ring.item_list, b => b.tagerObject.arrow.Count > 0);
     }
 
+    [Theory]
+    [InlineData(SKILL_ITEM.NONE)]
+    [InlineData(SKILL_ITEM.SPEED_UP)]
+    [InlineData(SKILL_ITEM.ICE)]
+    public void APickClosedInAWordRowLeavesTheRowToItsWord(SKILL_ITEM card)
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        p.f.battle.bAbilityOpen = true;
+        p.f.battle.closeAbiltyPopup(card);
+        p.f.game.RunSeconds(6);
+        Assert.Equal(0, p.f.battle.stage_indx);
+        Assert.True(p.f.battle.isPlaying);
+        Assert.False(p.words.bWordDone);
+        Assert.True(p.ShootWhen(p.isWanted));
+    }
+
     [Fact]
     public void ATapOnAButtonOverTheGameShootsNothing()
     {
