@@ -81,6 +81,8 @@ public sealed partial class QXWordStage : Component
         else
             nextGame1();
         land.viewTargetContent2(true, true);
+        // The last word row stopped the ring to break it; this one turns it again.
+        land.pauseRotate(false, false);
         land.startGame(null);
     }
 

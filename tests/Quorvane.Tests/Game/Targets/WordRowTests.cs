@@ -96,6 +96,26 @@ public sealed class WordRowTests
     }
 
     [Fact]
+    public void AWordRowRightAfterAWonWordRowTurnsItsRingAgain()
+    {
+        using var f = new BattleFixture(7) { autoPick = null };
+        var letters = f.tables.getStage2List(3)!.First(r => r.type == QXStage2Dic.Letters);
+        var stage6 = f.tables.getStage2List(6)!;
+        var fruits = stage6.First(r => r.type == QXStage2Dic.Fruits);
+        Assert.True(f.battle.readyGame(6, [letters, fruits, stage6[^1]], new BattleLoadout(400, 12, 16, null)));
+        var words = f.battle.myLand.GetComponentInChildren<QXWordStage>(true)!;
+        Assert.True(f.RunUntil(() => f.battle.isPlaying && !words.land.bEndGame, 10));
+        foreach (var c in words.words.mAlphabet)
+            words.checkAlpabet(c);
+        Assert.True(f.RunUntil(() => f.battle.stage_indx == 1 && f.battle.isPlaying && !words.land.bEndGame, 20));
+        Assert.Equal(QXStage2Dic.Fruits, words.stageType);
+        var angle = words.land.mAngle3.Y;
+        f.game.RunSeconds(1);
+        Assert.NotEqual(angle, words.land.mAngle3.Y);
+        Assert.True(words.shoot());
+    }
+
+    [Fact]
     public void ARestartOfTheRowKeepsItsWordWithTheFoundLettersOpenAgain()
     {
         using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
