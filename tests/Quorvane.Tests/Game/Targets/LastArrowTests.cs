@@ -73,6 +73,8 @@ public sealed class LastArrowTests
         if (won)
         {
             Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10), $"{meets}: the row was never won");
+            p.f.game.RunSeconds(3);
+            Assert.False(p.f.avatar.bDead);
             Assert.Empty(p.f.offers);
             Assert.Empty(p.bonuses);
         }

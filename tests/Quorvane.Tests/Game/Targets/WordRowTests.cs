@@ -91,6 +91,9 @@ public sealed class WordRowTests
         );
         Assert.Equal(0, p.quiver.arrow_count);
         Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
+        // Nothing of the empty quiver comes after: the avatar stands, and no continue is offered.
+        p.f.game.RunSeconds(3);
+        Assert.False(p.f.avatar.bDead);
         Assert.Empty(p.f.offers);
         Assert.Empty(p.bonuses);
     }
