@@ -119,6 +119,26 @@ public sealed class WordRowTests
     }
 
     [Fact]
+    public void TheLastTwoLettersFoundTogetherPayTheBonusOnce()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters, seed: 5);
+        var w = p.words.words;
+        foreach (var c in w.mAlphabet)
+            if (w.getTargetAlphaabet() > 2 && w.checkAlphabetValue(c))
+                p.words.checkAlpabet(c);
+        p.f.game.RunSeconds(1);
+        Assert.Equal(2, w.getTargetAlphaabet());
+        // The second letter is found while the first one still shows.
+        Assert.True(p.ShootWhen(p.isWanted));
+        Assert.True(p.f.RunUntil(() => p.words.lettersPending > 0, 3));
+        Assert.True(p.ShootWhen(p.isWanted, seconds: 0.4f));
+        Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
+        // Arrows are left over, so the first arrow_count of them are paid for, once.
+        p.f.game.RunSeconds(2);
+        Assert.Equal(p.words.row!.arrow_count, p.bonuses.Count);
+    }
+
+    [Fact]
     public void ARestartOfTheRowKeepsItsWordWithTheFoundLettersOpenAgain()
     {
         using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
