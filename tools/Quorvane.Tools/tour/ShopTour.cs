@@ -66,7 +66,11 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
             .gameObject.GetComponentInChildren<Button>()!
             .gameObject;
 
-    void Settle(WorldSession s) => s.Seconds(0.8f);
+    void Settle(WorldSession s)
+    {
+        s.Seconds(0.8f);
+        s.AwaitPortraits();
+    }
 
     public void Run()
     {
@@ -132,10 +136,10 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         page.closeWeaponUPPage();
         Settle(s);
         page.switchTab(QVArrowDic.Sword);
-        s.Seconds(0.3f);
+        Settle(s);
         Shot(s, "05a-weapon-swords");
         page.switchTab(QVArrowDic.Axe);
-        s.Seconds(0.3f);
+        Settle(s);
         Shot(s, "05b-weapon-axes");
         page.switchTab(QVArrowDic.Hammer);
         Settle(s);
