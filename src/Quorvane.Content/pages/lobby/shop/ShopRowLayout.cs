@@ -10,10 +10,11 @@ namespace Quorvane.Content;
 /// </summary>
 static class ShopRowLayout
 {
+    // The name starts at 132 and stops a gap short of the button, which begins at 328.
     const float RowWidth = 528,
         RowHeight = 128,
         ButtonWidth = 184,
-        NameWidth = 196;
+        NameWidth = 180;
 
     public static QVShopItemContainer Section()
     {
