@@ -10,11 +10,12 @@ namespace Quorvane.Content;
 /// </summary>
 static class ShopRowLayout
 {
-    // The name starts at 132 and stops a gap short of the button, which begins at 328.
+    // The name runs from 132 to 328, wide enough for eight glyphs at the smallest text size, and
+    // the button starts a gap after it.
     const float RowWidth = 528,
         RowHeight = 128,
-        ButtonWidth = 184,
-        NameWidth = 180;
+        ButtonWidth = 172,
+        NameWidth = 196;
 
     public static QVShopItemContainer Section()
     {
