@@ -4,8 +4,6 @@ namespace Quorvane.LocalServer;
 
 public sealed partial class LocalGameServer
 {
-    const int NoticeStart = 1767225600;
-
     void AddMail(UserState user, string note, string noteCode, int rewardType, int value) =>
         state.mails.Add(
             new MailState
@@ -66,9 +64,17 @@ public sealed partial class LocalGameServer
         return Reply(new { error = 0, mail_count = PendingMails(user).Count });
     }
 
-    /// <summary>A text notice and a picture notice, newest last.</summary>
-    static object[] Notices(string? lang, Uri address)
+    /// <summary>
+    /// A text notice and a picture notice, newest last, dated from the first time they were asked
+    /// for, so that their age reads as the time since this game was first played.
+    /// </summary>
+    object[] Notices(string? lang, Uri address)
     {
+        if (state.noticesPosted == 0)
+        {
+            state.noticesPosted = Now;
+            Persist();
+        }
         var (title, note, pictureTitle) = lang switch
         {
             "ko" => ("환영합니다", "밤바다의 섬들에 오신 것을 환영합니다! 갇힌 동물들을 구해 주세요.", "새 소식"),
@@ -85,7 +91,7 @@ public sealed partial class LocalGameServer
                 note,
                 image_url = "",
                 pirate_type = 0,
-                start_time = NoticeStart,
+                start_time = state.noticesPosted,
                 goThere = "",
             },
             new
@@ -95,7 +101,7 @@ public sealed partial class LocalGameServer
                 note = "",
                 image_url = picture,
                 pirate_type = 1,
-                start_time = NoticeStart,
+                start_time = state.noticesPosted,
                 goThere = "",
             },
         ];
