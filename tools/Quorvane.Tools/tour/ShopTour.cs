@@ -173,6 +173,13 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         Shot(s, "13-skill-result");
         page.closeLevelUPPage();
         Settle(s);
+        // A skill already learned shows its old level and value beside the new ones.
+        var raised = QXDataManager.Instance!.getSkillList().First(d => d.idSkillDic == "SKIL010");
+        page.levelUpResult.openPage(raised, s.player.getSkillLevel("SKIL010"));
+        s.Until(() => page.levelUpResult.closeBtn.activeSelf, "skill result of a raised skill");
+        Shot(s, "13b-skill-result-raised");
+        page.closeLevelUPPage();
+        Settle(s);
         // Every skill at its top: nothing left to raise, so the button is gone.
         foreach (var dic in QXDataManager.Instance!.getSkillList())
             while ((s.player.getSkillData(dic.idSkillDic)?.level ?? 0) < dic.level_list.Count)

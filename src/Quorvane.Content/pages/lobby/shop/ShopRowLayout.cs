@@ -138,7 +138,7 @@ static class ShopRowLayout
         change.name = "changeBtn";
         PageText.Register(change, ShopKeys.Equip);
         ShopUi.Place(change, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
-        var (useMark, useText) = ShopUi.Pill(176, 56, 28);
+        var (useMark, useText) = ShopUi.Pill(ButtonWidth, 56, 28);
         useMark.name = "useMark";
         ShopUi.Place(useMark, row, new Vector2(1, 0.5f), new Vector2(-32, 0));
         item = row.AddComponent(
