@@ -59,7 +59,7 @@ public sealed partial class LocalGameServer
         if (user.coupons.Contains(code))
             return Error(2);
         user.coupons.Add(code);
-        AddMail(user, "Coupon gift: five hearts.", "", rewardType: 2, value: 5);
+        AddMail(user, "Coupon gift: five hearts.", "STRMS0406", rewardType: 2, value: 5);
         Persist();
         return Reply(new { error = 0, mail_count = PendingMails(user).Count });
     }
