@@ -116,6 +116,7 @@ public sealed partial class GlRenderer
         gl.DepthMask(true);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
+        underSea = HiddenUnderSea(view, water);
         BeginMeshes(world, view, q);
         blended.Clear();
         opaque.Clear();
@@ -158,6 +159,7 @@ public sealed partial class GlRenderer
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
+        underSea = KeepAll;
     }
 
     static readonly Comparison<(float dist, MeshRenderer r)> NearFirst = (a, b) => a.dist.CompareTo(b.dist);

@@ -19,6 +19,12 @@ public sealed partial class GlRenderer
     // A comparison, not a comparer: sorting with a comparer makes a delegate each call.
     static readonly Comparison<(float score, int index)> ByScore = (a, b) => a.score.CompareTo(b.score);
 
+    // What lies under the lowest trough of an opaque sea seen from above is hidden by it at any
+    // angle, so meshes are clipped there rather than shaded and then covered: an island's cliffs
+    // and underside were a third of its pixels. Keeps everything when no sea is drawn.
+    static readonly Vector4 KeepAll = new(0, 0, 0, 1);
+    Vector4 underSea = KeepAll;
+
     /// <summary>Lights and fog for the pass, set on every lit program.</summary>
     void BeginMeshes(RenderWorld world, View view, QualityLevel q)
     {
@@ -37,7 +43,7 @@ public sealed partial class GlRenderer
                 continue;
             SetLighting(p, world, view);
             p.Set("uViewProj", view.viewProj);
-            p.Set("uClipPlane", view.mirrored ? view.clipPlane : new Vector4(0, 0, 0, 1));
+            p.Set("uClipPlane", view.mirrored ? view.clipPlane : underSea);
             p.Set("uTex", 0);
         }
     }

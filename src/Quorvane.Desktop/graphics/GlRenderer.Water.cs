@@ -51,6 +51,25 @@ public sealed partial class GlRenderer
         target.Resolve();
     }
 
+    /// <summary>
+    /// The plane under which the sea hides everything from this view, or one that keeps all: the
+    /// line from an eye above the highest crest to a point under the lowest trough crosses the surface.
+    /// </summary>
+    static Vector4 HiddenUnderSea(View view, WaterSurface? water)
+    {
+        if (water == null || view.mirrored)
+            return KeepAll;
+        var swell = 0f;
+        foreach (var w in water.waves.all)
+            swell += MathF.Abs(w.amplitude);
+        if (view.eye.Y <= water.level + swell + view.camera.nearClipPlane)
+            return KeepAll;
+        // A little under the lowest trough, so the clipped edge never reaches the surface.
+        return new Vector4(0, 1, 0, -(water.level - swell - ClipBelowTrough));
+    }
+
+    const float ClipBelowTrough = 0.05f;
+
     void DrawWater(RenderWorld world, View view, WaterSurface water, QualityLevel q, Vector4? reflectionViewport)
     {
         var grid = WaterGridFor(q.waterGridCells);

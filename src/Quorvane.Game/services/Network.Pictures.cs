@@ -23,7 +23,7 @@ public sealed partial class Network
     {
         if (!isPictureAddress(url) || http == null)
         {
-            QVUtitly.LOG("Network::requestBoundedPicture() refused " + url);
+            QVUtitly.LOG($"Network::requestBoundedPicture() refused {url}");
             return;
         }
         StartRoutine(boundedPictureCo(url, handler));
@@ -42,7 +42,7 @@ public sealed partial class Network
         var image = bytes == null ? null : game.TryGet<IImageDecoder>()?.Decode(bytes);
         if (image == null || image.width > MaxPictureSide || image.height > MaxPictureSide)
         {
-            QVUtitly.LOG("Network::requestBoundedPicture() failed " + url);
+            QVUtitly.LOG($"Network::requestBoundedPicture() failed {url}");
             yield break;
         }
         game.Guard(() => handler(image));

@@ -67,7 +67,7 @@ public sealed partial class Admob : Component
         QVUtitly.LOG("Initializing...");
         if (networks == null)
         {
-            QVUtitly.LOG(string.Format("Initialization Failed: {0}:{1}", 0, "no ads service"));
+            QVUtitly.LOG("Initialization Failed: 0:no ads service");
             return;
         }
         QVUtitly.LOG("Initialized!");

@@ -69,7 +69,7 @@ public sealed class QXDestoryEffect : Component
     {
         if (ImpactWaterRippe == null || ImpactWaterRippe.activeSelf)
             return;
-        QVUtitly.LOG("QXDestoryEffect contact " + contact.otherTag);
+        QVUtitly.LOG($"QXDestoryEffect contact {contact.otherTag}");
         if (contact.otherTag != "Ocean")
             return;
         ImpactWaterRippe.transform.position = r_body.transform.position;

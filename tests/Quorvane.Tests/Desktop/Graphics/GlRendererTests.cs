@@ -397,4 +397,51 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.Equal(empty + 3, Calls(3, 0));
         Assert.Equal(empty + 3, Calls(3, 4));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WhatStandsInTheSeaShowsAboveTheWavesAndWhatLiesUnderItLeavesTheSeaAsItWas(int quality)
+    {
+        var red = new Color(1f, 0.2f, 0.2f);
+        MeshRenderer Post(Game game, float x, float bottom, float top)
+        {
+            var post = AddBox(game, new Vector3(x, (bottom + top) / 2, 0), red, size: 1);
+            post.transform.eulerAngles = Vector3.Zero;
+            post.transform.localScale = new Vector3(1, top - bottom, 1);
+            post.unlit = true;
+            return post;
+        }
+        // A post from deep down to just over the crests, and a rock wholly under the surface.
+        Texture2D Draw(bool withPosts, out Vector3 overCrest, out Vector3 overRock)
+        {
+            using var game = NewGame(quality);
+            AddCamera(game, new Vector3(0, 3, -6), new Vector3(25, 0, 0));
+            AddMoon(game);
+            new GameObject(game, "sea").AddComponent<WaterSurface>();
+            if (withPosts)
+            {
+                Post(game, -1.5f, -3.5f, 0.5f);
+                Post(game, 1.5f, -2.5f, -0.3f);
+            }
+            game.Run(1);
+            var cam = Camera.Main(game)!;
+            overCrest = cam.WorldToScreenPoint(new Vector3(-1.5f, 0.4f, -0.5f));
+            overRock = cam.WorldToScreenPoint(new Vector3(1.5f, -0.3f, -0.5f));
+            return gl.Capture(game);
+        }
+        var with = Draw(true, out var overCrest, out var overRock);
+        var without = Draw(false, out _, out _);
+        var top = Pixel(with, (int)overCrest.X, (int)overCrest.Y);
+        Assert.True(top.r > 0.8f && top.g < 0.4f, $"the post over the crests {top}");
+        var sea = Pixel(without, (int)overRock.X, (int)overRock.Y);
+        var hidden = Pixel(with, (int)overRock.X, (int)overRock.Y);
+        Assert.True(
+            MathF.Abs(sea.r - hidden.r) < 0.02f
+                && MathF.Abs(sea.g - hidden.g) < 0.02f
+                && MathF.Abs(sea.b - hidden.b) < 0.02f,
+            $"the sea over the rock {hidden}, without it {sea}"
+        );
+    }
 }
