@@ -24,11 +24,14 @@ public sealed class DesktopPlatform(Game game, string dataFolder, bool offline, 
             ? NetworkReachability.NotReachable
             : NetworkReachability.ReachableViaLocalAreaNetwork;
 
+    /// <summary>Hands a checked address to the system's browser or mail program; the reason when it could not.</summary>
+    public Func<string, string?> openWithSystem = uri => SDL_OpenURL(uri) ? null : SDL_GetError();
+
     public LinkResult OpenLink(string? address)
     {
         var (uri, result) = links.Check(address);
-        if (uri != null && !SDL_OpenURL(uri.AbsoluteUri))
-            result = new(LinkOutcome.Failed, $"Could not open {uri.AbsoluteUri}: {SDL_GetError()}");
+        if (uri != null && openWithSystem(uri.AbsoluteUri) is { } reason)
+            result = new(LinkOutcome.Failed, $"Could not open {uri.AbsoluteUri}: {reason}");
         log($"link: {result.message}");
         return result;
     }

@@ -47,7 +47,7 @@ public static class GameSetup
 
     sealed class PlatformLinks(IPlatform platform) : IUrlOpener
     {
-        public void Open(string url) => platform.OpenLink(url);
+        public bool Open(string url) => platform.OpenLink(url).opened;
     }
 
     sealed class PlatformClipboard(IPlatform platform) : IClipboard

@@ -56,8 +56,19 @@ public static partial class QVUtitly
         return level;
     }
 
-    /// <summary>Opens an address in the system's browser or mail program.</summary>
-    public static void openUrl(string url) => Game.CurrentOrNull?.TryGet<IUrlOpener>()?.Open(url);
+    /// <summary>The message of a link that did not open.</summary>
+    public const string LinkNotOpened = "STRMS0407";
+
+    /// <summary>Opens an address in the system's browser or mail program; a link that does not open says so.</summary>
+    public static void openUrl(string url)
+    {
+        if (Game.CurrentOrNull?.TryGet<IUrlOpener>() is { } links && !links.Open(url))
+            MsgPopup.Instance?.openPage(
+                StringManager.Instance?.getCurrentString(LinkNotOpened) ?? LinkNotOpened,
+                null,
+                null
+            );
+    }
 
     public static void viewRule() =>
         openUrl(policyPage(korean: "quorvane/quorvane_rule.html", other: "quorvane/en_rule.html"));

@@ -32,6 +32,33 @@ public sealed class DesktopPlatformTests
         Assert.StartsWith("link: ", Assert.Single(logged));
     }
 
+    [Fact]
+    public void ALinkTheSystemCannotOpenIsReportedAsNotOpenedWithTheSystemsReason()
+    {
+        using var game = new Game { strict = true };
+        var logged = new List<string>();
+        var handed = new List<string>();
+        var platform = new DesktopPlatform(game, Path.GetTempPath(), offline: true, Device, policyFolder: null)
+        {
+            log = logged.Add,
+            openWithSystem = uri =>
+            {
+                handed.Add(uri);
+                return "xdg-open reported error or failed to launch: 3";
+            },
+        };
+        GameSetup.Provide(game, platform, new ServerAddresses(), offline: true, speakers: null);
+        var links = game.Get<Quorvane.Play.IUrlOpener>();
+
+        Assert.False(links.Open("https://example.org/help"));
+        Assert.Equal(["https://example.org/help"], handed);
+        Assert.Contains("failed to launch: 3", Assert.Single(logged));
+        Assert.Equal(LinkOutcome.Failed, platform.OpenLink("mailto:help@example.org").outcome);
+
+        platform.openWithSystem = uri => null;
+        Assert.True(links.Open("https://example.org/help"));
+    }
+
     [Theory]
     [InlineData("quorvane/en_rule.html")]
     [InlineData("quorvane/en_private.html")]

@@ -5,8 +5,9 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The interior book of the land mode, in a normal and a halloween version, with the player's gold
-/// sliding in above it: each land with interiors on the home island gets a header and its rows.
-/// The rows are made on the first opening of a version and kept for the run.
+/// sliding in above it. The filling walks each land with interiors on the home island, but making a
+/// header or a row is left undone, so both versions open empty; rows put into a version's lists are
+/// shown, refreshed and kept for the run.
 /// </summary>
 public sealed class QVInteriorBook : Component
 {
@@ -28,10 +29,6 @@ public sealed class QVInteriorBook : Component
 
     /// <summary>Shown while the version shown has no rows.</summary>
     public GameObject? emptyNote;
-
-    /// <summary>Make a new row and a new land header.</summary>
-    public required Func<QVInteriorBookItem> rowTemplate;
-    public required Func<QVInteriorLandName> headerTemplate;
 
     /// <summary>Makes the viewer's model of an interior; without it the viewer opens bare.</summary>
     public Func<QXInteriorDic, GameObject>? makeInterior;
@@ -129,31 +126,11 @@ public sealed class QVInteriorBook : Component
         emptyNote?.SetActive(rows.Count == 0);
     }
 
-    public void createLnadNameItem(QXLandDic land, bool halloween)
-    {
-        var header = headerTemplate();
-        place(header.transform);
-        header.setData(land.name_code, halloween);
-        headersOf(halloween).Add(header);
-    }
+    /// <summary>Makes no header: the book opens without them.</summary>
+    public void createLnadNameItem(QXLandDic land, bool halloween) { }
 
-    public void createItem(QXInteriorDic dic, bool halloween)
-    {
-        var row = rowTemplate();
-        row.mParent = this;
-        place(row.transform);
-        row.setData(dic, halloween);
-        rowsOf(halloween).Add(row);
-    }
-
-    void place(Transform t)
-    {
-        t.SetParent(content, false);
-        t.localPosition = Vector3.Zero;
-        t.localScale = Vector3.One;
-        t.localRotation = Quaternion.Identity;
-        t.gameObject.SetActive(true);
-    }
+    /// <summary>Makes no row: the book opens without them.</summary>
+    public void createItem(QXInteriorDic dic, bool halloween) { }
 
     public void refreshData()
     {

@@ -98,7 +98,11 @@ public sealed class UtilityTests : IDisposable
     {
         public readonly List<string> opened = new();
 
-        public void Open(string url) => opened.Add(url);
+        public bool Open(string url)
+        {
+            opened.Add(url);
+            return true;
+        }
     }
 
     [Theory]

@@ -6,9 +6,10 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// The interior book: a card over a tinted back (night blue, or pumpkin for the halloween
-/// version), with the player's gold on a pill above it. Its list holds a header for each island
-/// and a row for each of its interiors: the piece's picture and name, an "in use" mark, or a buy
-/// box with the gold price. A tap on a row shows the piece in the 3D viewer.
+/// version), with the player's gold on a pill above it, and a list that says it is empty while it
+/// holds nothing. The templates of its island header and its interior row: the piece's picture and
+/// name, an "in use" mark, or a buy box with the gold price; a tap on a row shows the piece in the
+/// 3D viewer.
 /// </summary>
 public static class InteriorBookLayout
 {
@@ -79,8 +80,6 @@ public static class InteriorBookLayout
                 goldBox = gold.Rect(),
                 goldText = Ui.LabelOf(gold)!,
                 emptyNote = empty,
-                rowTemplate = () => Row(game),
-                headerTemplate = Header,
                 viewScale = ModelScale,
                 makeInterior = dic => ViewerLayout.OnViewerLayer(InteriorModel.Sample(game, dic.model_number)),
             }
@@ -89,7 +88,8 @@ public static class InteriorBookLayout
         return book;
     }
 
-    static QVInteriorLandName Header()
+    /// <summary>An island's header for the book's list.</summary>
+    public static QVInteriorLandName Header()
     {
         var go = Ui.Node("QVInteriorLandName", Width, HeaderHeight);
         go.AddComponent<LayoutElement>().preferredHeight = HeaderHeight;
@@ -111,7 +111,8 @@ public static class InteriorBookLayout
         );
     }
 
-    static QVInteriorBookItem Row(Game game)
+    /// <summary>An interior's row for the book's list.</summary>
+    public static QVInteriorBookItem Row(Game game)
     {
         var go = Ui.Node("QVInteriorBookItem", Width, RowHeight);
         go.AddComponent<LayoutElement>().preferredHeight = RowHeight;

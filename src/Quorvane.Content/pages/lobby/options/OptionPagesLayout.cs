@@ -6,9 +6,9 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// Builds the options page with its language list and coupon popup, the nickname popup, the
-/// notices and the animal book into the main scene, hands them to the lobby, and adds their
-/// lobby buttons: options at the top right, notices under the mail, and the animal book under them,
-/// on the monster book's row.
+/// notices and the two collection books into the main scene, hands them to the lobby, and adds
+/// the lobby buttons: options at the top right, notices under the mail, and the animal book under
+/// them, on the monster book's row. The interior book has no button in this lobby.
 /// </summary>
 public sealed class OptionPagesLayout
 {
@@ -21,7 +21,6 @@ public sealed class OptionPagesLayout
     public required GameObject noticeButton { get; init; }
     public required GameObject animalBookButton { get; init; }
     public required QVInteriorBook interiorBook { get; init; }
-    public required GameObject interiorBookButton { get; init; }
 
     /// <summary>Over the lobby's own pages; popups over them; the language overlay over every popup but the message.</summary>
     public const int PagesOrder = 21;
@@ -65,7 +64,7 @@ public sealed class OptionPagesLayout
         var settings = Ui.IconButton(Icon.Settings, Theme.Quiet, flow.openOptionPage, 80);
         settings.name = "OptionsButton";
         settings.transform.SetParent(lobbyPanel, false);
-        // Centred on row -1 of the right-hand column, level with the decor book's button.
+        // Centred on row -1 of the right-hand column, above the column's buttons.
         settings
             .Rect()
             .Place(
@@ -79,10 +78,6 @@ public sealed class OptionPagesLayout
         var bookButton = SideButton(OptionIcon.Book, OptionTexts.AnimalBook, flow.openAnimalBook);
         // On the monster book's row, at the end of the right-hand column.
         LobbySideColumn.Place(bookButton, lobbyPanel, right: true, row: 3);
-        var decorButton = SideButton(OptionIcon.Lamp, OptionTexts.InteriorBook, flow.openInteriorBook);
-        decorButton.name = "SideDecor";
-        // Above the left column, under the level badge: both columns are full down to the stage ribbon.
-        LobbySideColumn.Place(decorButton, lobbyPanel, right: false, row: -1);
 
         return new OptionPagesLayout
         {
@@ -95,7 +90,6 @@ public sealed class OptionPagesLayout
             noticeButton = noticeButton,
             animalBookButton = bookButton,
             interiorBook = interiors,
-            interiorBookButton = decorButton,
         };
     }
 

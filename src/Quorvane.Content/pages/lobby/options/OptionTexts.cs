@@ -28,7 +28,6 @@ static class OptionTexts
     public const string Nickname = "STROP0023";
     public const string NicknameHint = "STROP0024";
     public const string AnimalBook = "STROP0025";
-    public const string InteriorBook = "STROP0030";
     public const string AnimalBookHint = "STROP0026";
     public const string ViewerHint = "STROP0027";
     public const string Account = "STROP0028";

@@ -126,32 +126,42 @@ public static class WeaponShopLayout
         return (img, t);
     }
 
+    /// <summary>The height of the popup's upper part: the picture, and beside it the name and values.</summary>
+    const float DetailTop = 250;
+
+    /// <summary>
+    /// A weapon's detail popup: the picture, and beside it a column of name, level, values and the
+    /// player's gold, centred on the picture so a hidden level leaves no hole; beneath, the row of
+    /// upgrade and equip buttons, which takes no room when neither is shown (a weapon not owned).
+    /// </summary>
     static QXBuyWeapon DetailPopup(Transform canvas)
     {
         var (root, _) = Ui.Page(canvas, "QXBuyWeapon", 0.6f);
         QXBuyWeapon? popup = null;
-        var body = Ui.Node("Body", 560, 420);
+        var body = Ui.Node("Body", 560, DetailTop);
         // The glow sits behind the picture, so the weapon stays in front while it shines.
         var glow = Ui.Node("upgradeAni", 340, 340);
         var glowImage = glow.AddComponent<Image>();
         glowImage.sprite = ShopArt.Burst();
         glowImage.raycastTarget = false;
-        ShopUi.Place(glow, body, new Vector2(0, 1), new Vector2(-54, 54));
-        var picture = ShopUi.Picture(body, 216, new Vector2(0, 1), new Vector2(8, -8));
-        var name = ShopUi.Text(
-            body,
-            36,
-            Theme.Text,
-            new Vector2(0, 1),
-            new Vector2(312, 52),
-            new Vector2(240, -8),
-            TextAnchor.MiddleLeft
-        );
+        ShopUi.Place(glow, body, new Vector2(0, 1), new Vector2(-54, 45));
+        var picture = ShopUi.Picture(body, 216, new Vector2(0, 1), new Vector2(8, -17));
+        body.AddComponent<LayoutElement>().preferredHeight = DetailTop;
+
+        var facts = Ui.Node("Facts", 312, DetailTop);
+        var column = facts.AddComponent<LinearLayout>();
+        column.spacing = 10;
+        column.childAlignment = TextAnchor.MiddleLeft;
+        ShopUi.Place(facts, body, new Vector2(0, 1), new Vector2(240, 0));
+        var name = Ui.FittedText(facts, "Text", 312, 52, 36, Theme.Text, TextAnchor.MiddleLeft, null);
         var (levelBox, levelText) = ShopUi.Pill(120, 48, 28);
-        ShopUi.Place(levelBox, body, new Vector2(0, 1), new Vector2(240, -68));
-        var (_, attack) = Stat(body, Icon.Star, new Vector2(240, 220), 156);
-        var (_, hp) = Stat(body, Icon.Heart, new Vector2(240 + 164, 220), 144);
-        var goldText = ShopUi.Counter(body, Icon.Gold, 220, new Vector2(1, 0), new Vector2(-8, 136));
+        levelBox.transform.SetParent(facts.transform, false);
+        var stats = Ui.Node("Stats", 308, 48);
+        stats.transform.SetParent(facts.transform, false);
+        var (_, attack) = Stat(stats, Icon.Star, Vector2.Zero, 156);
+        var (_, hp) = Stat(stats, Icon.Heart, new Vector2(164, 0), 144);
+        var goldText = ShopUi.Counter(facts, Icon.Gold, 220, new Vector2(0, 1), Vector2.Zero);
+
         var buy = Ui.Button(Theme.Premium, "", () => popup?.upgradeWeapon(), Icon.Gold, 248, Theme.MainButtonHeight);
         buy.name = "buyBtn";
         var buyLabel = Ui.LabelOf(buy)!;
@@ -173,12 +183,19 @@ public static class WeaponShopLayout
         btns.With(equip, noEquip);
         equip.Rect().Stretch();
         noEquip.Rect().Stretch();
-        ShopUi.Place(buy, body, new Vector2(0, 0), new Vector2(8, 16));
-        ShopUi.Place(btns, body, new Vector2(1, 0), new Vector2(-8, 16));
-        var finger = ShopUi.Finger(body, 180, new Vector2(0, 0), new Vector2(132, 152));
-        body.AddComponent<LayoutElement>().preferredHeight = 420;
+        var actions = Ui.Node("Actions", 560, Theme.MainButtonHeight);
+        ShopUi.Place(buy, actions, new Vector2(0, 0), new Vector2(8, 0));
+        ShopUi.Place(btns, actions, new Vector2(1, 0), new Vector2(-8, 0));
+        actions.AddComponent(
+            new RoomWhileShown
+            {
+                element = actions.AddComponent(new LayoutElement { preferredHeight = Theme.MainButtonHeight }),
+            }
+        );
+        var finger = ShopUi.Finger(actions, 180, new Vector2(0, 0), new Vector2(132, 136));
+        finger.AddComponent<LayoutElement>().ignoreLayout = true;
         var close = Ui.CloseButton(() => popup?.closePage());
-        var card = Ui.Framed(Ui.Card(640, body), null, close);
+        var card = Ui.Framed(Ui.Card(640, body, actions), null, close);
         root.With(card);
         popup = root.AddComponent(
             new QXBuyWeapon

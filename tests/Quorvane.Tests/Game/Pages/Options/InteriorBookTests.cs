@@ -14,8 +14,8 @@ public sealed class InteriorBookTests : IDisposable
     public InteriorBookTests()
     {
         var tables = QXDataManager.Instance!;
+        // Pieces on the home island in both versions, and one that is not.
         tables.LandList.Add(new QXLandDic { idLandDic = "LAND001", name_code = "STRLD0001" });
-        // A land whose only piece is not shown on the home island gets no header.
         tables.LandList.Add(new QXLandDic { idLandDic = "LAND002", name_code = "STRLD0002" });
         tables.LandList.Add(new QXLandDic { idLandDic = "LAND003", name_code = "STRLD0003" });
         tables.HalloweenLandList.Add(new QXLandDic { idLandDic = "HLAND01", name_code = "STRLD0201" });
@@ -61,9 +61,30 @@ public sealed class InteriorBookTests : IDisposable
         world.RunUntil(() => book.bLoaded);
     }
 
-    QVInteriorBookItem row(string id) => book.item_list.Single(r => r.mDic!.idInteriorDic == id);
+    QVInteriorBookItem row(string id) =>
+        book.item_list.Concat(book.item_halloween_list).Single(r => r.mDic!.idInteriorDic == id);
 
-    /// <summary>The list's children from the top, as header texts and interior ids.</summary>
+    /// <summary>Puts a row into a version's list as the scene would, since the book's filling makes none.</summary>
+    QVInteriorBookItem addRow(string id, bool halloween = false)
+    {
+        var item = InteriorBookLayout.Row(world.game);
+        item.mParent = book;
+        item.transform.SetParent(book.content, false);
+        item.setData(QXDataManager.Instance!.InteriorDic[id], halloween);
+        (halloween ? book.item_halloween_list : book.item_list).Add(item);
+        return item;
+    }
+
+    QVInteriorLandName addHeader(string nameCode, bool halloween = false)
+    {
+        var header = InteriorBookLayout.Header();
+        header.transform.SetParent(book.content, false);
+        header.setData(nameCode, halloween);
+        (halloween ? book.item_halloween_land_name_list : book.item_land_name_list).Add(header);
+        return header;
+    }
+
+    /// <summary>The list's shown children from the top, as header texts and interior ids.</summary>
     List<string> shown() =>
         book
             .content.children.Where(t => t.gameObject.activeSelf)
@@ -77,7 +98,7 @@ public sealed class InteriorBookTests : IDisposable
     [Theory]
     [InlineData(false, "STRWR0004")]
     [InlineData(true, "STRWR0003")]
-    public void EachVersionOpensWithItsTitleBackAndTheGoldSlidingIn(bool halloween, string title)
+    public void EachVersionOpensEmptyWithItsTitleBackAndTheGoldSlidingIn(bool halloween, string title)
     {
         world.player.gold = 777;
         if (halloween)
@@ -91,7 +112,11 @@ public sealed class InteriorBookTests : IDisposable
         Assert.Equal((halloween, !halloween), (book.halloweenBack.activeSelf, book.normalBack.activeSelf));
         Assert.Equal("777", book.goldText.text);
         Assert.Equal(-22f, book.goldBox.anchoredPosition.Y, 1);
-        Assert.False(book.emptyNote!.activeSelf);
+        // The tables hold pieces of both versions, yet the filling makes no header and no row.
+        Assert.Empty(book.item_list.Concat(book.item_halloween_list));
+        Assert.Empty(book.item_land_name_list.Concat(book.item_halloween_land_name_list));
+        Assert.Equal(0, book.content.childCount);
+        Assert.True(book.emptyNote!.activeSelf);
         book.closePage(null);
         world.Seconds(0.6f);
         Assert.False(book.isView());
@@ -99,31 +124,37 @@ public sealed class InteriorBookTests : IDisposable
     }
 
     [Fact]
-    public void EachLandWithHomeIslandPiecesGetsAHeaderOverItsRowsAndTheVersionsNeverMix()
+    public void RowsInAVersionShowRefreshedAtEachOpeningAndTheVersionsNeverMix()
     {
+        addHeader("STRLD0001");
+        var kept = addRow("INT001");
+        addRow("INT002");
+        var header = addHeader("STRLD0201", halloween: true);
+        var pumpkin = addRow("INT005", halloween: true);
+
         open();
-        Assert.Equal(["STRLD0001", "INT001", "INT002", "STRLD0003", "INT004"], shown());
+        Assert.Equal(["STRLD0001", "INT001", "INT002"], shown());
+        Assert.False(book.emptyNote!.activeSelf);
+        Assert.Equal(kept.normalTextColor, kept.nameText.color);
         book.closePage(null);
         world.Seconds(0.6f);
 
         open(halloween: true);
         Assert.Equal(["STRLD0201", "INT005"], shown());
-        var header = book.item_halloween_land_name_list.Single();
         Assert.Equal(header.backSprite[1], header.backImage.sprite);
         Assert.Equal(header.halloweenColor, header.nameText.color);
-        var pumpkin = book.item_halloween_list.Single();
         Assert.Equal(pumpkin.nameBackSprite[1], pumpkin.nameBackImage.sprite);
         Assert.Equal(pumpkin.halloweenTextColor, pumpkin.nameText.color);
         book.closePage(null);
         world.Seconds(0.6f);
 
-        // A second opening shows the same rows again rather than making new ones.
-        var first = book.item_list.ToList();
+        // A piece bought elsewhere shows as owned at the next opening, on the same rows.
+        world.player.addInterior("INT001");
         open();
-        Assert.Equal(first, book.item_list);
-        Assert.Equal(7, book.content.childCount);
-        Assert.Equal(["STRLD0001", "INT001", "INT002", "STRLD0003", "INT004"], shown());
-        Assert.Equal(row("INT001").normalTextColor, row("INT001").nameText.color);
+        Assert.Equal(5, book.content.childCount);
+        Assert.Equal(["STRLD0001", "INT001", "INT002"], shown());
+        Assert.False(kept.buyObject.activeSelf);
+        Assert.Equal(kept.backSprite[0], kept.backImage.sprite);
     }
 
     [Fact]
@@ -133,6 +164,9 @@ public sealed class InteriorBookTests : IDisposable
         world.player.addInterior("INT004");
         world.player.getInteriorData("INT004")!.pos_number = 2;
         world.player.addInterior("INT005");
+        foreach (var id in new[] { "INT001", "INT002", "INT004" })
+            addRow(id);
+        addRow("INT005", halloween: true);
         open();
 
         var owned = row("INT001");
@@ -157,6 +191,7 @@ public sealed class InteriorBookTests : IDisposable
     public void BuyingWithExactlyThePriceLeavesNoGoldAndTurnsTheRowOwned()
     {
         world.player.gold = 300;
+        addRow("INT002");
         open();
         var item = row("INT002");
         item.buyItem();
@@ -182,6 +217,7 @@ public sealed class InteriorBookTests : IDisposable
     public void TooLittleGoldAsksForGoldAndBuysNothing()
     {
         world.player.gold = 299;
+        addRow("INT002");
         open();
         row("INT002").buyItem();
         world.RunUntil(() => popup.isView() && !popup.bAction);
@@ -191,17 +227,10 @@ public sealed class InteriorBookTests : IDisposable
     }
 
     [Fact]
-    public void AVersionWithoutPiecesSaysItIsEmpty()
-    {
-        QXDataManager.Instance!.InteriorDic.Remove("INT005");
-        open(halloween: true);
-        Assert.True(book.emptyNote!.activeSelf);
-        Assert.Empty(shown());
-    }
-
-    [Fact]
     public void AViewedPieceTurnsAndATapTakesItAway()
     {
+        addRow("INT001");
+        addRow("INT002");
         open();
         var stage = book.viewInteriorContent!.transform;
         var bare = stage.childCount;
@@ -227,6 +256,7 @@ public sealed class InteriorBookTests : IDisposable
     public void TheViewerWithoutAModelClosesOnATap()
     {
         book.makeInterior = null;
+        addRow("INT001");
         open();
         row("INT001").viewInterior();
         var viewer = book.viewInteiorBack!;

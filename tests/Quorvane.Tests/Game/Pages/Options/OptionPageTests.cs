@@ -121,7 +121,56 @@ public sealed class OptionPageTests : IDisposable
     {
         public readonly List<string> opened = new();
 
-        public void Open(string url) => opened.Add(url);
+        /// <summary>Whether the device opens what it is handed.</summary>
+        public bool works = true;
+
+        public bool Open(string url)
+        {
+            opened.Add(url);
+            return works;
+        }
+    }
+
+    [Theory]
+    [InlineData("terms")]
+    [InlineData("privacy")]
+    [InlineData("support mail")]
+    [InlineData("contact")]
+    public void ALinkTheDeviceCannotOpenSaysSoAndOneThatOpensSaysNothing(string button)
+    {
+        var links = new Links { works = false };
+        world.game.Provide<IUrlOpener>(links);
+        world.game.Provide(
+            new ServerAddresses { supportMail = "help@example.org", feedbackMail = "ideas@example.org" }
+        );
+        void press()
+        {
+            switch (button)
+            {
+                case "terms":
+                    page.viewRule();
+                    break;
+                case "privacy":
+                    page.viewPrivacyPolicy();
+                    break;
+                case "support mail":
+                    page.sendEmail();
+                    break;
+                default:
+                    page.openContact(OptionPage.FeedbackContact);
+                    break;
+            }
+        }
+        press();
+        Assert.Single(links.opened);
+        Assert.Equal(QVUtitly.LinkNotOpened, world.message);
+        world.Ok();
+
+        links.works = true;
+        press();
+        world.pages.Seconds(0.5f);
+        Assert.Equal(2, links.opened.Count);
+        Assert.Null(world.message);
     }
 
     [Fact]

@@ -59,31 +59,6 @@ public sealed class OptionRoadTests
         Assert.NotEmpty(book.item_list);
         book.pressClose();
         w.Until(() => !book.isView() && w.flow.bLobbyUI.bIn, "lobby after the book");
-
-        // The decor book lists the shipped pieces and buys one with gold from its row.
-        w.Tap(button(w, "SideDecor"));
-        var decor = w.host.interiorListPage!;
-        w.Until(() => decor.bLoaded, "interior book");
-        var forSale = decor.item_list.First(r => r.mData == null && r.price > 0);
-        w.player.gold = forSale.price!.Value + 5;
-        // Scroll the row up to the top of the list, then press its buy button.
-        var list = decor.content.gameObject.GetComponent<RectTransform>()!;
-        var row = forSale.gameObject.GetComponent<RectTransform>()!;
-        list.anchoredPosition = new System.Numerics.Vector2(
-            list.anchoredPosition.X,
-            list.anchoredPosition.Y + list.screenBounds.yMax - row.screenBounds.yMax - 16
-        );
-        w.game.Run(2);
-        w.Tap(forSale.buyBtn);
-        var popup = MsgPopup.Instance!;
-        w.Until(() => popup.isView() && !popup.bAction, "buy question");
-        popup.yesFunc();
-        w.Until(() => w.player.isThereInterior(forSale.mDic!.idInteriorDic), "the piece bought");
-        Assert.Equal(5, w.player.gold);
-        Assert.False(forSale.buyObject.activeSelf);
-        w.game.RunSeconds(0.6f);
-        decor.pressClose();
-        w.Until(() => !decor.isView() && w.flow.bLobbyUI.bIn, "lobby after the decor book");
     }
 
     [Fact]
@@ -114,11 +89,9 @@ public sealed class OptionRoadTests
         w.Tap(button(w, "OptionsButton"));
         w.Tap(button(w, "SideNotice"));
         w.Tap(button(w, "SideBook"));
-        w.Tap(button(w, "SideDecor"));
         w.game.RunSeconds(0.6f);
         Assert.False(w.flow.optionPage!.isView());
         Assert.False(w.flow.noticeListPage!.isView());
         Assert.False(w.host.animalBook!.isView());
-        Assert.False(w.host.interiorListPage!.isView());
     }
 }

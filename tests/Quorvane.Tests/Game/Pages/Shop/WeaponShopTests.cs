@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.Pages.Shop;
@@ -90,6 +91,40 @@ public sealed class WeaponShopTests : IDisposable
         var row = page.item_list.First(i => i.mDic == dic);
         Assert.False(row.levelBox.activeSelf);
         Assert.Same(row.backSprite[1], row.backImage.sprite);
+    }
+
+    /// <summary>The empty band between the card's lower edge and the lowest thing it shows.</summary>
+    float emptyBelow()
+    {
+        var card = popup.mainView.screenBounds;
+        var shown = new[]
+        {
+            popup.weaponImage.transform.parent!.gameObject,
+            popup.goldText.transform.parent!.gameObject,
+        }
+            .Concat(new[] { popup.buyBtn, popup.btns }.Where(b => b.activeSelf))
+            .Select(g => g.Rect().screenBounds);
+        return shown.Min(r => Math.Min(Math.Abs(r.yMin - card.yMin), Math.Abs(r.yMax - card.yMax)));
+    }
+
+    [Fact]
+    public void TheDetailCardClosesUpAroundWhatItShowsOwnedOrNot()
+    {
+        world.player.isTutorialValue![1] = 1;
+        openDetail("ARROW000");
+        var ownedHeight = popup.mainView.screenBounds.height;
+        Assert.InRange(emptyBelow(), 0, 60);
+        popup.closePage();
+        world.Seconds(0.6f);
+
+        openDetail("ARROW001");
+        Assert.False(popup.levelBox.activeSelf);
+        Assert.True(ownedHeight - popup.mainView.screenBounds.height >= 96, "the button row still takes room");
+        Assert.InRange(emptyBelow(), 0, 80);
+        // The values follow the name with no hole where the level would be.
+        var name = popup.nameText.rectTransform.screenBounds;
+        var stats = popup.attackText.transform.parent!.parent!.gameObject.Rect().screenBounds;
+        Assert.InRange(Math.Min(Math.Abs(name.yMin - stats.yMax), Math.Abs(stats.yMin - name.yMax)), 0, 16);
     }
 
     [Fact]
