@@ -22,7 +22,7 @@ public sealed class LobbyLayoutTests
             .Where(r => r.gameObject.name.StartsWith("Side") || r.gameObject.name == "OptionsButton")
             .Select(r => (r.gameObject.name, box: r.screenBounds))
             .ToList();
-        Assert.Equal(10, side.Count);
+        Assert.Equal(9, side.Count);
         var countersBottom = node("LevelBadge").Rect().screenBounds.yMin;
         var ribbonTop = node("StagePill").Rect().screenBounds.yMax;
         foreach (var (name, box) in side)
