@@ -136,7 +136,7 @@ public sealed class BattleShotsCommand : IToolCommand
                 }
             );
         battle.battleItemQueue!.attack_items[1].startAction();
-        battle.battleItemQueue.UpdateBattleItem(6);
+        battle.avatar.UpdateBattleItem(6);
         game.RunSeconds(0.8f);
     }
 

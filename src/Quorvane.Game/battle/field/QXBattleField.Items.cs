@@ -21,6 +21,7 @@ public sealed partial class QXBattleField
     void readyFieldSkills(List<QXStage2Dic> rows)
     {
         battleItemQueue?.initData();
+        avatar.initBattleItem();
         mAddAttackPoint = mShieldValue = mGoldValue = 0;
         mAddAttackSpeed = 0;
         avatar.viewPassiveMarks(false, false, false, false);
@@ -43,7 +44,7 @@ public sealed partial class QXBattleField
     /// <summary>While a row is played: items drop on their timer, and one within reach flies to the avatar.</summary>
     void fieldItemUpdate(float dt)
     {
-        battleItemQueue?.UpdateBattleItem(dt);
+        avatar.UpdateBattleItem(dt);
         if (fieldItems == null)
             return;
         if (fieldItems.timeProcess(dt))

@@ -181,4 +181,29 @@ public sealed class FieldSkillTests
         Assert.Equal(bar.passive_items.Count - 1, bar.getPassiveEmptyCount());
         Assert.True(f.avatar.speedEffect!.activeSelf);
     }
+
+    [Fact]
+    public void TheWaitingSlotsComeOutOldestFirstAndTheWhaleIsFoundOnlyInAnAttackSlot()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1));
+        var bar = f.battle.battleItemQueue!;
+        Assert.Null(bar.getWaleSkillData());
+        f.battle.addBattleSkill(f.battle.skillDataOf(SKILL_ITEM.LIGHTNING));
+        f.battle.addBattleSkill(f.battle.skillDataOf(SKILL_ITEM.WALE));
+        Assert.Equal("SKIL003", bar.getWaleSkillData()?.idSkillDic);
+        Assert.Same(bar.attack_items[1].mData, bar.getWaleSkillData());
+
+        bar.intpuQueue(bar.attack_items[1]);
+        bar.intpuQueue(bar.attack_items[0]);
+        Assert.Equal("SKIL003", bar.getQueue()?.idSkillDic);
+        Assert.Equal(bar.attack_items[0].mData, bar.getQueue());
+        Assert.Null(bar.getQueue());
+
+        // The avatar holds every slot, so a new run empties them all.
+        Assert.Equal(bar.attack_items.Count + bar.passive_items.Count, f.avatar.battleItems.Length);
+        Assert.True(f.Start(1));
+        Assert.Null(bar.getWaleSkillData());
+        Assert.All(f.avatar.battleItems, s => Assert.True(s.isEmpty));
+    }
 }
