@@ -108,6 +108,9 @@ public sealed partial class QXBattleField
         addBattleSkill(data);
     }
 
+    /// <summary>A failed ring hit of a word row is reported here; it costs the avatar nothing.</summary>
+    public void monsterAttack() { }
+
     public void doItemHit(QXSkillData data) => doItemHit(data, avatar.transform.position);
 
     /// <summary>A skill acts: the potion heals, the others hit the squad with their kind's effect.</summary>
