@@ -60,7 +60,7 @@ public sealed partial class QXBossUI : Component
     {
         battle.bossUI = this;
         battle.hpChanged += userChanged;
-        battle.continued += () => resetUserHP(battle.avatar.getHP());
+        battle.continued += () => resetUserHP(battle.mAvatar.getHP());
         battle.myLandShown += shown =>
         {
             if (!shown)
