@@ -60,6 +60,7 @@ public sealed partial class QXBattleField
             return;
         mAvatar.initHP(loadout.hp);
         hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
+        continuePaid?.Invoke();
         mAvatar.recover(() => run(resumeCo()));
     }
 
