@@ -29,13 +29,19 @@ public sealed class FieldSkillTests
     }
 
     [Fact]
-    public void WithoutARuleOrWithAnEmptyPoolNothingEverDrops()
+    public void NoRuleNeverFiresReadyingWithoutOneTakesTheFixedRuleAndAnEmptyPoolDropsNothing()
     {
         using var f = new BattleFixture();
         var items = f.battle.fieldItems!;
         items.mDic = null;
         for (var i = 0; i < 600; i++)
             Assert.False(items.timeProcess(0.1f));
+        // Readied with no rule, the fixed one: up to three, every 5 to 10 s, the kinds up to the potion.
+        items.readyItem();
+        Assert.Equal(3, items.mDic!.maxCount);
+        Assert.InRange(items.mDic.enter_time, 5, 10);
+        Assert.All(items.item_pool, i => Assert.InRange((int)i.item, -1, (int)SKILL_ITEM.PORTION));
+        Assert.Contains(items.item_pool, i => i.item == SKILL_ITEM.PORTION);
         items.readyItem(rule(0.1f, 3, 12)); // a code with no item of its kind
         Assert.Empty(items.item_pool);
         Assert.True(items.timeProcess(0.2f));
