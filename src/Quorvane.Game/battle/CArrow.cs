@@ -130,6 +130,24 @@ public sealed class CArrow : Component
         arrowRotateBody.localEulerAngles = e with { X = (e.X + spinSpeed * Time.deltaTime) % 360f };
     }
 
+    /// <summary>Stops a flight that is still under way half a second in. No shot starts it.</summary>
+    public IEnumerator<Wait> shootCo()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (bFlying)
+            stopShoot();
+    }
+
+    /// <summary>Looks along the arrow for the ring and only notes what it would meet.</summary>
+    public void setTargetPosition()
+    {
+        if (
+            Physics.Raycast(new Ray(transform.position, transform.forward), out var hit)
+            && hit.gameObject.GetComponent<QXTargetContent2>() != null
+        )
+            QVUtitly.LOG($"CArrow::setTargetPosition() point={hit.point} distance={hit.distance}");
+    }
+
     public void hideArrow(DelegateVoidFunc? callback = null)
     {
         stopShoot();

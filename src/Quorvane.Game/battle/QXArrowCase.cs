@@ -127,13 +127,21 @@ public sealed class QXArrowCase : Component
 
     /// <summary>Where shots at the ring go, and who judges the arrow where it lands.</summary>
     public Transform? targetPoint;
+
+    /// <summary>The aim of target rows (type 5) when the stage has a wooden target.</summary>
+    public Transform? woodTarget;
+
+    public const int TargetRow = 5;
+
+    public Transform? aimOf(int game_type) => game_type == TargetRow && woodTarget != null ? woodTarget : targetPoint;
+
     public Action<CArrow, Vector3>? ringHit;
 
     /// <summary>A shot at the ring's front; the current arrow stays current until <see cref="nextArrow"/>.</summary>
     public void shootArrow(int game_type, Vector3 startPos)
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0017);
-        if (arrow_pool.Count == 0 || targetPoint == null)
+        if (arrow_pool.Count == 0 || aimOf(game_type) is not { } aim)
             return;
         if (isLimited)
         {
@@ -144,7 +152,7 @@ public sealed class QXArrowCase : Component
         }
         var a = arrow_pool[arrow_index];
         a.ready(arrowType);
-        var to = targetPoint.position;
+        var to = aim.position;
         a.shoot(startPos, to, () => ringHit?.Invoke(a, to));
     }
 

@@ -56,6 +56,9 @@ public sealed partial class QXAvatar : Component
     public GameObject? goldEffect;
     public GameObject[] footstep = [];
 
+    /// <summary>The skill bar's slots, emptied at the start of a run and recharged while it is played.</summary>
+    public QXBattleItem[] battleItems = [];
+
     /// <summary>The body obstacles push out of.</summary>
     public Collider? bodyCollider;
     Vector3 last_foot_step;
@@ -136,6 +139,18 @@ public sealed partial class QXAvatar : Component
     {
         if (type >= 1 && type <= toenailAttack.Length)
             flashFor(toenailAttack[type - 1], 0.5f);
+    }
+
+    public void initBattleItem()
+    {
+        foreach (var item in battleItems)
+            item.initData();
+    }
+
+    public void UpdateBattleItem(float dt)
+    {
+        foreach (var item in battleItems)
+            item.checkState(dt);
     }
 
     /// <summary>The marks of the run's passive skills: shield, attack, attack speed, gold.</summary>

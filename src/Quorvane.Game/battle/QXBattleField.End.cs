@@ -38,7 +38,7 @@ public sealed partial class QXBattleField
     IEnumerator<Wait> deathCo(float delay)
     {
         var fallen = false;
-        avatar.die(() => fallen = true);
+        mAvatar.die(() => fallen = true);
         yield return Wait.Until(() => fallen);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0028);
         yield return Wait.Seconds(delay);
@@ -56,18 +56,18 @@ public sealed partial class QXBattleField
     /// </summary>
     public void gameContinue()
     {
-        if (!avatar.bDead || bGameResult)
+        if (!mAvatar.bDead || bGameResult)
             return;
-        avatar.initHP(loadout.hp);
-        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        mAvatar.initHP(loadout.hp);
+        hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
         continuePaid?.Invoke();
-        avatar.recover(() => run(resumeCo()));
+        mAvatar.recover(() => run(resumeCo()));
     }
 
     IEnumerator<Wait> resumeCo()
     {
         yield return Wait.Seconds(ResumeDelay);
-        avatar.readyAction();
+        mAvatar.readyAction();
         bPlaying = true;
         bPause = false;
         touchReset();
@@ -110,7 +110,7 @@ public sealed partial class QXBattleField
     {
         if (current_stage is { isWordStep: true } || bStageResult || bGameResult)
             return;
-        if (!avatar.bDead && !bAbilityOpen && squad.isAllDead())
+        if (!mAvatar.bDead && !bAbilityOpen && squad.isAllDead())
             checkGameEnd();
         else
             refreshMonstarTarget();
@@ -128,11 +128,11 @@ public sealed partial class QXBattleField
                 pickPassive(pick);
                 break;
             case SKILL_ITEM.PORTION:
-                avatar.healing(avatar.getHPMax() / 3);
-                hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+                mAvatar.healing(mAvatar.getHPMax() / 3);
+                hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
                 break;
         }
-        closeAbiltyPopup(null, avatar.transform.position);
+        closeAbiltyPopup(null, mAvatar.transform.position);
         skillUsed?.Invoke(pick);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class QXBattleField
         coinFlights?.initData();
         foreach (var a in quiver.arrow_pool)
             a.hideArrow();
-        avatar.readyAction();
+        mAvatar.readyAction();
         game.time.timeScale = 1;
         myLand.SetActive(false);
         myLandShown?.Invoke(false);

@@ -57,7 +57,14 @@ public sealed partial class QXBattleField
     {
         if (bossUI == null || squad.first is not { } boss)
             return;
-        bossUI.initData(current_stage, boss.getHP(), avatar.getHP(), avatar.getHPMax(), bossAttackTime, loadout.weapon);
+        bossUI.initData(
+            current_stage,
+            boss.getHP(),
+            mAvatar.getHP(),
+            mAvatar.getHPMax(),
+            bossAttackTime,
+            loadout.weapon
+        );
         bossUI.setBossHpFillValue(boss.getHpFillValue(), boss.getHP());
         if (gameUI == null)
             bossUI.enterUI();

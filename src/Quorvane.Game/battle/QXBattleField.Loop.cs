@@ -53,8 +53,8 @@ public sealed partial class QXBattleField
                 goldFieldTime(dt);
                 fieldItemUpdate(dt);
             }
-            rewardManager.checkGoldReward(avatar.transform, onGoldArrived ??= goldArrived);
-            rewardManager.checkJewelReward(avatar.transform, onJewelArrived ??= jewelArrived);
+            rewardManager.checkGoldReward(mAvatar.transform, onGoldArrived ??= goldArrived);
+            rewardManager.checkJewelReward(mAvatar.transform, onJewelArrived ??= jewelArrived);
         }
         moveByJoystick();
         obstacleContacts();
@@ -76,8 +76,8 @@ public sealed partial class QXBattleField
         touching = true;
         startTouchPos = oldTouchPos = pointer;
         bTouchMove = 0;
-        if (!avatar.bDead)
-            avatar.startMove();
+        if (!mAvatar.bDead)
+            mAvatar.startMove();
     }
 
     public void Drag(Vector2 pointer)
@@ -91,7 +91,7 @@ public sealed partial class QXBattleField
     {
         oldTouchPos = pointer;
         touching = false;
-        avatar.endMove();
+        mAvatar.endMove();
         searchTargetMonster();
         bTouchMove = 0;
     }
@@ -122,33 +122,33 @@ public sealed partial class QXBattleField
 
     void moveByJoystick()
     {
-        if (bTouchMove != 1 || bGameResult || avatar.bDontMove || avatar.bDead)
+        if (bTouchMove != 1 || bGameResult || mAvatar.bDontMove || mAvatar.bDead)
             return;
         var move = getJoystickMove();
         if (move == Vector3.Zero)
             return;
         var j = joystick;
         mJoystickAngle = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
-        var p = avatar.transform.localPosition + move;
-        avatar.transform.localPosition = new Vector3(
+        var p = mAvatar.transform.localPosition + move;
+        mAvatar.transform.localPosition = new Vector3(
             Math.Clamp(p.X, -WallX, WallX),
             p.Y,
             Math.Clamp(p.Z, WallNear, WallFar)
         );
-        avatar.mainBody.localEulerAngles = JoystickAngle;
+        mAvatar.mainBody.localEulerAngles = JoystickAngle;
         followAvatar();
         avatarMoved();
         searchTargetMonster();
     }
 
     /// <summary>Aims at the nearest damage point of the squad, seen from where the avatar stands.</summary>
-    public void searchTargetMonster() => monsterTarget = squad.getDamegePoint(avatar.transform.position);
+    public void searchTargetMonster() => monsterTarget = squad.getDamegePoint(mAvatar.transform.position);
 
     void followAvatar()
     {
         if (followCamera == null)
             return;
-        var a = avatar.transform.position;
+        var a = mAvatar.transform.position;
         var c = followCamera.position;
         c.Z = MathF.Min(a.Z - CameraBehind, CameraFarthest);
         if (a.X - c.X > CameraSlackX)
@@ -161,16 +161,16 @@ public sealed partial class QXBattleField
     /// <summary>Normal and boss rows shoot by themselves whenever the avatar is free.</summary>
     void shootAuto()
     {
-        if (!bPlaying || current_stage is not { type: 0 or 1 } || !avatar.canAttack())
+        if (!bPlaying || current_stage is not { type: 0 or 1 } || !mAvatar.canAttack())
             return;
         if (monsterTarget is not { mParent: { bDie: false } })
-            monsterTarget = squad.getDamegePoint(avatar.transform.position);
+            monsterTarget = squad.getDamegePoint(mAvatar.transform.position);
         avatarAttack(false);
     }
 
     /// <summary>The avatar winds up; at its clip's shot point it throws at the monster aimed at now.</summary>
     void avatarAttack(bool bForce) =>
-        avatar.attack(mAddAttackSpeed, bForce, monsterTarget is { } target ? firing(target) : firingAtNothing);
+        mAvatar.attack(mAddAttackSpeed, bForce, monsterTarget is { } target ? firing(target) : firingAtNothing);
 
     // Apart from shootAuto, whose every call would otherwise make these closures.
     Action firing(QXMonsterTarget target) => () => fireAt(target);
@@ -186,7 +186,7 @@ public sealed partial class QXBattleField
     {
         arrow_count++;
         var aim = squad.emptyMonsterTarget(avator_pos_index);
-        var from = avatar.shotPosition;
+        var from = mAvatar.shotPosition;
         var stop = arrowBlockedAt(from, aim) ?? aim;
         quiver.shootMonster(from, stop, () => arrowStopped(stop));
     }
@@ -195,12 +195,12 @@ public sealed partial class QXBattleField
     {
         arrow_count++;
         var aim = target.transform.position;
-        if (arrowBlockedAt(avatar.shotPosition, aim) is { } wall)
+        if (arrowBlockedAt(mAvatar.shotPosition, aim) is { } wall)
         {
-            quiver.shootMonster(avatar.shotPosition, wall, () => arrowStopped(wall));
+            quiver.shootMonster(mAvatar.shotPosition, wall, () => arrowStopped(wall));
             return;
         }
-        quiver.shootMonster(avatar.shotPosition, aim, () => arrowArrived(target));
+        quiver.shootMonster(mAvatar.shotPosition, aim, () => arrowArrived(target));
     }
 
     void arrowArrived(QXMonsterTarget target)
@@ -243,7 +243,7 @@ public sealed partial class QXBattleField
 
     void goldArrived(QXGetReward pile)
     {
-        if (avatar.bDead)
+        if (mAvatar.bDead)
             return;
         mGold += pile.mValue + mGoldValue;
         viewGiftGold(true, 1, pile.transform.position);
@@ -251,7 +251,7 @@ public sealed partial class QXBattleField
 
     void jewelArrived(QXGetReward jewel)
     {
-        if (avatar.bDead || jewelGoal <= 0 || bGameResult)
+        if (mAvatar.bDead || jewelGoal <= 0 || bGameResult)
             return;
         jewelFlight(jewel.mValue, jewel.transform.position);
     }
@@ -260,7 +260,7 @@ public sealed partial class QXBattleField
     void addBattleItem(int value)
     {
         // A jewel that lands after the clear opens no pick over the result.
-        if (avatar.bDead || jewelGoal <= 0 || bGameResult)
+        if (mAvatar.bDead || jewelGoal <= 0 || bGameResult)
             return;
         jewelCount += value;
         jewelChanged?.Invoke();

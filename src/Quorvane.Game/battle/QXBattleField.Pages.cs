@@ -28,7 +28,7 @@ public sealed partial class QXBattleField
         bPause = true;
         touching = false;
         touchReset();
-        avatar.endMove();
+        mAvatar.endMove();
         return true;
     }
 
@@ -87,9 +87,9 @@ public sealed partial class QXBattleField
     {
         if (!myLand.activeSelf)
             return;
-        if (avatar.bDead)
+        if (mAvatar.bDead)
         {
-            avatar.recover(() => _restartGame(bFirst));
+            mAvatar.recover(() => _restartGame(bFirst));
             return;
         }
         if (bFirst)
@@ -105,9 +105,9 @@ public sealed partial class QXBattleField
         game.time.timeScale = 1;
         squad.clearMonster();
         initAvatarTarget();
-        avatar.transform.localPosition = Vector3.Zero;
-        avatar.readyAction();
-        avatar.initHP(loadout.hp);
+        mAvatar.transform.localPosition = Vector3.Zero;
+        mAvatar.readyAction();
+        mAvatar.initHP(loadout.hp);
         quiver.initArraw(quiver.arrow_max_count);
         readyRow(first: true);
         var boss = CurrentStageType == QXStage2Dic.Boss;

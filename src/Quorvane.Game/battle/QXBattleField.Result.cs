@@ -24,7 +24,7 @@ public sealed partial class QXBattleField
         recordRow();
         rowWon?.Invoke(current_stage!);
         fieldItems?.hideItem();
-        rewardManager.getGoldRewardAll(avatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
+        rewardManager.getGoldRewardAll(mAvatar.transform.position + new Vector3(0, 0.35f, 0), goldArrived);
         run(rowEnd());
     }
 

@@ -10,7 +10,7 @@ namespace Quorvane.Play;
 /// </summary>
 public sealed partial class QXBattleField : Component
 {
-    public required QXAvatar avatar;
+    public required QXAvatar mAvatar;
     public required QXMonsterSquad squad;
     public required QXArrowCase quiver;
     public required QXRewardManager rewardManager;
@@ -97,10 +97,10 @@ public sealed partial class QXBattleField : Component
         readyFieldSkills(stage_list);
         myLand.SetActive(true);
         myLandShown?.Invoke(true);
-        avatar.transform.localPosition = Vector3.Zero;
-        avatar.setWeapon(gear.weapon);
-        avatar.readyAction();
-        avatar.initHP(gear.hp);
+        mAvatar.transform.localPosition = Vector3.Zero;
+        mAvatar.setWeapon(gear.weapon);
+        mAvatar.readyAction();
+        mAvatar.initHP(gear.hp);
         quiver.createArrow(gear.weapon);
         quiver.initArraw(-1);
         battleItemGageMax = 1;
@@ -123,9 +123,9 @@ public sealed partial class QXBattleField : Component
         rewardManager.clearCheckBox();
         readyMonster(first);
         startRowField(row);
-        monsterTarget = squad.getDamegePoint(avatar.transform.position);
+        monsterTarget = squad.getDamegePoint(mAvatar.transform.position);
         initAvatarTarget();
-        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
         goldChanged?.Invoke(CurrentGold);
         rowStarted?.Invoke(row, first);
         bgmPlay.Instance?.playBGM(rowMusic(row.type), false);
@@ -156,5 +156,5 @@ public sealed partial class QXBattleField : Component
         return r;
     }
 
-    public Vector3 getAvatarPosition() => avatar.transform.position;
+    public Vector3 getAvatarPosition() => mAvatar.transform.position;
 }

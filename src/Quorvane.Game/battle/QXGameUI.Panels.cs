@@ -26,6 +26,17 @@ public sealed partial class QXGameUI
     public required Text resultGoldText;
     public required Text resultExpText;
 
+    /// <summary>The summary's buttons, when it has any; taken away as the stage is left.</summary>
+    public GameObject? getLandBtns;
+
+    /// <summary>Where the summary's gold would fly from; read by nothing.</summary>
+    public RectTransform? resultGoldTrans;
+
+    public void viewGetLandBtn(bool value) => getLandBtns?.SetActive(value);
+
+    /// <summary>The stage box has no look of its own: both values leave the HUD as it is.</summary>
+    public void viewStageBox(bool value) { }
+
     void wirePanels()
     {
         battle.gameEntered += (boss, force) =>
@@ -43,6 +54,7 @@ public sealed partial class QXGameUI
             getLandUI.gameObject.transform.KillTweens();
             TweenRunner.Of(game).Kill(getLandUI);
             getLandUI.gameObject.SetActive(false);
+            viewGetLandBtn(false);
             killTitles();
             initBossUI();
             gamePanel.hide();

@@ -18,6 +18,9 @@ public sealed class FAFirebase : Component
     public string? Token;
     public bool bPushToken;
 
+    /// <summary>The platform's push messaging, kept once a login has started it.</summary>
+    public IPushService? app;
+
     /// <summary>Runs after every completed game-server login; the monster-mode controller refreshes its sign-in line.</summary>
     public event Action? loginChanged;
 
@@ -214,7 +217,8 @@ public sealed class FAFirebase : Component
         QXGameData.Instance?.savePlayerData();
         if (loginChanged != null)
             game.Guard(loginChanged);
-        game.TryGet<IPushService>()?.Start(token => game.Post(() => onToken(token)));
+        app = game.TryGet<IPushService>();
+        app?.Start(token => game.Post(() => onToken(token)));
         Admob.Instance?.init_admob();
     }
 

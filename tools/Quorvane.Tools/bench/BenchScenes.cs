@@ -58,7 +58,7 @@ public static class BenchScenes
     /// <summary>Nobody dies and nobody wins, so the fight can be measured for as long as needed.</summary>
     public static void KeepFighting(QXBattleField field)
     {
-        field.avatar.initHP(1_000_000);
+        field.mAvatar.initHP(1_000_000);
         foreach (var m in field.squad.monstars)
             m.hp = m.hpMax = 1_000_000;
     }

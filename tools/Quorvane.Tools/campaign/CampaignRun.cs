@@ -175,8 +175,8 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             s.game.Step(Dt);
             watch.Look(field);
             WatchAds(s);
-            minX = MathF.Min(minX, field.avatar.transform.localPosition.X);
-            maxX = MathF.Max(maxX, field.avatar.transform.localPosition.X);
+            minX = MathF.Min(minX, field.mAvatar.transform.localPosition.X);
+            maxX = MathF.Max(maxX, field.mAvatar.transform.localPosition.X);
             if (Fault(s) is { } fault)
             {
                 stopped = $"land {land}: {fault}";
@@ -200,8 +200,8 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             Console.WriteLine(
                 $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}, rows {string.Join("/", rowTimes)} s"
             );
-        var hp = field.avatar.getHP();
-        var hpMax = field.avatar.getHPMax();
+        var hp = field.mAvatar.getHP();
+        var hpMax = field.mAvatar.getHPMax();
         // Back to the lobby through the result page.
         var framesAfter = 0;
         while (s.flow.isInGame())

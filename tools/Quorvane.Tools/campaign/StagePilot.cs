@@ -49,7 +49,7 @@ public sealed class StagePilot(WorldSession s, bool idle)
             Release();
             return;
         }
-        if (!field.isPlaying || field.avatar.bDead)
+        if (!field.isPlaying || field.mAvatar.bDead)
         {
             Release();
             return;
@@ -205,7 +205,7 @@ public sealed class StagePilot(WorldSession s, bool idle)
     void Steer()
     {
         Forget();
-        var avatar = field.avatar.transform;
+        var avatar = field.mAvatar.transform;
         var here = avatar.localPosition;
         var toLocal = avatar.parent!;
         var marks = field
@@ -280,7 +280,7 @@ public sealed class StagePilot(WorldSession s, bool idle)
     bool Free(Vector3 local)
     {
         var world =
-            field.avatar.transform.parent!.TransformPoint(local) + new Vector3(0, QXBattleField.AvatarRadius, 0);
+            field.mAvatar.transform.parent!.TransformPoint(local) + new Vector3(0, QXBattleField.AvatarRadius, 0);
         overlaps.Clear();
         physics.OverlapSphere(world, QXBattleField.AvatarRadius + 0.08f, overlaps, QXObstacle.LayerMask);
         return overlaps.Count == 0;
@@ -312,10 +312,10 @@ public sealed class StagePilot(WorldSession s, bool idle)
     /// <summary>True when nothing solid stands between a bow at this point and the monster it would shoot.</summary>
     bool ShotClear(Vector3 local)
     {
-        var monster = field.squad.getDamegePoint(field.avatar.transform.position);
+        var monster = field.squad.getDamegePoint(field.mAvatar.transform.position);
         if (monster == null)
             return true;
-        var avatar = field.avatar;
+        var avatar = field.mAvatar;
         var lift = avatar.shotPosition - avatar.transform.position;
         var from = avatar.transform.parent!.TransformPoint(local) + lift;
         return !physics.Linecast(from, monster.transform.position, QXObstacle.LayerMask, out var hit)

@@ -49,8 +49,8 @@ public static class BattleRecording
                     field.closeAbiltyPopup(SKILL_ITEM.SPEED_UP);
                     waited = 0;
                 }
-                if (field.avatar.getHP() < field.avatar.getHPMax() / 3)
-                    field.avatar.initHP(field.avatar.getHPMax());
+                if (field.mAvatar.getHP() < field.mAvatar.getHPMax() / 3)
+                    field.mAvatar.initHP(field.mAvatar.getHPMax());
             }
             s.game.Step(Dt);
             if (s.flow.isInGame())

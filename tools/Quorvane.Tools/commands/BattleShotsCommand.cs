@@ -83,7 +83,7 @@ public sealed class BattleShotsCommand : IToolCommand
         parts.pick.mainObject.SetActive(false);
         foreach (var m in battle.squad.monstars)
             m.hp = m.hpMax = 100000;
-        battle.avatar.initHP(1);
+        battle.mAvatar.initHP(1);
         game.RunUntil(() => parts.offer.isOpen, 60);
         game.RunSeconds(0.5f);
         shot("continue");
@@ -109,7 +109,7 @@ public sealed class BattleShotsCommand : IToolCommand
                 item = [1, 2, 3, 4, 5, 6, 7, 8, 9],
             }
         );
-        battle.avatar.transform.localPosition = new System.Numerics.Vector3(0, 0, -1.2f);
+        battle.mAvatar.transform.localPosition = new System.Numerics.Vector3(0, 0, -1.2f);
         for (var i = 0; i < 9; i++)
         {
             var spot = new System.Numerics.Vector3(-1.8f + (i % 5) * 0.9f, 0.06f, i < 5 ? 0.2f : 1.0f);
@@ -136,7 +136,7 @@ public sealed class BattleShotsCommand : IToolCommand
                 }
             );
         battle.battleItemQueue!.attack_items[1].startAction();
-        battle.battleItemQueue.UpdateBattleItem(6);
+        battle.mAvatar.UpdateBattleItem(6);
         game.RunSeconds(0.8f);
     }
 

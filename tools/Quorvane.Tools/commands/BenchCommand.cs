@@ -108,7 +108,7 @@ public sealed class BenchCommand : IToolCommand
     static void Frame(WorldSession s)
     {
         s.game.Step(1f / 60f);
-        if (s.flow.battleField is { isPlaying: true } field && field.avatar.getHP() < 1000)
+        if (s.flow.battleField is { isPlaying: true } field && field.mAvatar.getHP() < 1000)
             BenchScenes.KeepFighting(field);
     }
 

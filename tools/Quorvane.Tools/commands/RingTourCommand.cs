@@ -136,7 +136,7 @@ public sealed class RingTourCommand : IToolCommand
                 "waterball",
                 w =>
                     w.field.myLand.GetComponentInChildren<QXRingSkills>(true)!
-                        .startRainDrop(w.field.avatar.shotPosition),
+                        .startRainDrop(w.field.mAvatar.shotPosition),
                 1.0f
             ),
         ];

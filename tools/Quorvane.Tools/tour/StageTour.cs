@@ -53,11 +53,11 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
             m.hp = m.hpMax = 100000;
         // A shield from the pick could turn every blow away.
         battle(s).mShieldValue = 0;
-        battle(s).avatar.initHP(1);
+        battle(s).mAvatar.initHP(1);
         var b = battle(s);
         if (!s.game.RunUntil(() => Page<GameContunie>(s).isOpen, 90))
             throw new InvalidOperationException(
-                $"no continue offer: playing {b.bPlaying} turn {b.bMonsterTurn} pick {b.bAbilityOpen} pause {b.bPause} hp {b.avatar.getHP()} dead {b.avatar.bDead} row {b.stage_indx} end {b.bStageResult} monsters {string.Join(",", b.squad.monstars.Select(m => $"{m.hp}/{m.actionType}/{m.bRun}/{m.bDie}"))}"
+                $"no continue offer: playing {b.bPlaying} turn {b.bMonsterTurn} pick {b.bAbilityOpen} pause {b.bPause} hp {b.mAvatar.getHP()} dead {b.mAvatar.bDead} row {b.stage_indx} end {b.bStageResult} monsters {string.Join(",", b.squad.monstars.Select(m => $"{m.hp}/{m.actionType}/{m.bRun}/{m.bDie}"))}"
             );
         s.Seconds(0.8f);
     }
@@ -153,9 +153,9 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
     void Attacks(WorldSession s)
     {
         var b = battle(s);
-        var hp = b.avatar.getHP();
+        var hp = b.mAvatar.getHP();
         var kinds = b.squad.monstars.Select(m => m.attack_types).ToList();
-        b.avatar.initHP(100000);
+        b.mAvatar.initHP(100000);
         BattleShotsCommand.attackMoments(
             s.game,
             b,
@@ -166,7 +166,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
             }
         );
         s.Seconds(1f);
-        b.avatar.initHP(hp);
+        b.mAvatar.initHP(hp);
         // The squad goes back to its own attacks, which are strong enough to end the avatar later.
         for (var i = 0; i < kinds.Count && i < b.squad.monstars.Count; i++)
             b.squad.monstars[i].attack_types = kinds[i];
@@ -175,7 +175,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
     void Clear(WorldSession s)
     {
         var b = battle(s);
-        b.avatar.initHP(100000);
+        b.mAvatar.initHP(100000);
         var result = Page<QXStageResult>(s);
         var bossShot = false;
         var bannerShot = false;

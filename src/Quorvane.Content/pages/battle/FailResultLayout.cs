@@ -66,6 +66,7 @@ public static class FailResultLayout
                 stageText = stage.GetComponent<Text>()!,
                 goldText = Ui.LabelOf(gold)!,
                 adBtn = ad.GetComponent<Button>()!,
+                adGoldText = Ui.LabelOf(ad),
                 retryBtn = retry.GetComponent<Button>()!,
                 firstBtn = first.GetComponent<Button>()!,
                 lobbyBtn = lobby.GetComponent<Button>()!,

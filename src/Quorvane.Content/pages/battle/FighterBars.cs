@@ -60,12 +60,12 @@ public static class FighterBars
                     : null;
         }
         Bar(root, canvas, "AvatarHP", Palette.leafLight, 84).fighter = () =>
-            battle.avatar.bDead
+            battle.mAvatar.bDead
                 ? null
                 : (
-                    battle.avatar.transform.position + new Vector3(0, 0.95f, 0),
-                    battle.avatar.getHP(),
-                    battle.avatar.getHPMax()
+                    battle.mAvatar.transform.position + new Vector3(0, 0.95f, 0),
+                    battle.mAvatar.getHP(),
+                    battle.mAvatar.getHPMax()
                 );
     }
 }

@@ -11,7 +11,7 @@ public sealed class HitNumbers
     readonly Game game;
     readonly Canvas canvas;
     readonly List<QXHpText> labels = new();
-    int next;
+    int hp_index;
 
     public HitNumbers(Game game, Transform parent, Canvas canvas)
     {
@@ -36,8 +36,8 @@ public sealed class HitNumbers
         var p = cam.WorldToScreenPoint(world);
         if (p.Z < 0)
             return false;
-        var number = labels[next];
-        next = (next + 1) % labels.Count;
+        var number = labels[hp_index];
+        hp_index = (hp_index + 1) % labels.Count;
         // Screen pixels to the canvas's units: they differ whenever the window is not the canvas's size.
         var at = new Vector2(p.X, p.Y) / MathF.Max(1e-3f, canvas.scaleFactor);
         number.damage(damage, at + new Vector2(Rand.Cosmetic.Range(-24f, 24f), 0), Theme.TextOnDark, Theme.Gold);

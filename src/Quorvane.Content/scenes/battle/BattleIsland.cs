@@ -97,7 +97,7 @@ public static class BattleIsland
         var field = root.AddComponent(
             new QXBattleField
             {
-                avatar = avatar,
+                mAvatar = avatar,
                 squad = squad,
                 quiver = quiver,
                 rewardManager = rewards,

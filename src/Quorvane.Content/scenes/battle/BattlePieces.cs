@@ -75,6 +75,7 @@ public static class BattlePieces
                 type = type,
                 body = body.transform,
                 effect = fx,
+                rander = body.GetComponent<MeshRenderer>(),
             }
         );
     }

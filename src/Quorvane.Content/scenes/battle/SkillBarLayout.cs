@@ -24,6 +24,7 @@ public static class SkillBarLayout
         for (var i = 0; i < PassiveSlots; i++)
             bar.passive_items.Add(slot(root, new Vector2(0, 0), new Vector2(58, 420 + i * (Size + 28)), false));
         battle.battleItemQueue = bar;
+        battle.mAvatar.battleItems = [.. bar.attack_items, .. bar.passive_items];
         battle.myLandShown += shown => root.SetActive(shown);
         bar.initData();
         root.SetActive(false);

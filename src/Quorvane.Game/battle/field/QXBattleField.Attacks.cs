@@ -86,16 +86,16 @@ public sealed partial class QXBattleField
     /// <summary>A mark under the avatar, which shows it is targeted; returns its slot.</summary>
     public int AvatorTarget(int type, int att_type)
     {
-        avatar.viewTargetMark(true);
+        mAvatar.viewTargetMark(true);
         return AvatarTarget(getAvatarPosition(), type, att_type);
     }
 
     /// <summary>A step: a footprint, and the "targeted" warning goes once no marked blow points here.</summary>
     void avatarMoved()
     {
-        avatar.viewFootStep();
-        if (!squad.checkAttackPoint(avatar.transform.position))
-            avatar.viewTargetMark(false);
+        mAvatar.viewFootStep();
+        if (!squad.checkAttackPoint(mAvatar.transform.position))
+            mAvatar.viewTargetMark(false);
     }
 
     /// <summary>A mark at a point, sized by the attack's size class, in the look of its kind; returns its slot.</summary>
@@ -103,7 +103,7 @@ public sealed partial class QXBattleField
     {
         var slot = avatorPos_index;
         var mark = avatorPos[slot];
-        mark.transform.position = pos with { Y = avatar.transform.parent!.position.Y + 0.03f };
+        mark.transform.position = pos with { Y = mAvatar.transform.parent!.position.Y + 0.03f };
         mark.transform.localScale = new Vector3(markScale(type));
         mark.gameObject.SetActive(true);
         mark.viewMark(att_type);
@@ -113,7 +113,7 @@ public sealed partial class QXBattleField
 
     public void AvatorUnTarget(int slot)
     {
-        avatar.viewTargetMark(false);
+        mAvatar.viewTargetMark(false);
         if (slot >= 0 && slot < avatorPos.Count && avatorPos[slot].isWarning)
             avatorPos[slot].gameObject.SetActive(false);
     }
@@ -126,7 +126,7 @@ public sealed partial class QXBattleField
         foreach (var m in avatorPos)
             m.gameObject.SetActive(false);
         avatorPos_index = 0;
-        avatar.viewTargetMark(false);
+        mAvatar.viewTargetMark(false);
     }
 
     public int activeMarks => avatorPos.Count(m => m.isWarning);
@@ -141,7 +141,7 @@ public sealed partial class QXBattleField
         float attack_time
     )
     {
-        if (avatar.bDead)
+        if (mAvatar.bDead)
             return;
         explosionMissile(startPos, targetPoint, type, far_attack_index, attackPoint, eff_pos, attack_time);
         far_attack_index = (far_attack_index + 1) % MissilesPerType;
@@ -180,7 +180,7 @@ public sealed partial class QXBattleField
         explosion.transform.position = missile.transform.position;
         explosion.SetActive(false);
         explosion.SetActive(true);
-        var here = avatar.transform.position;
+        var here = mAvatar.transform.position;
         if (Vector3.Distance(at, here) < missileRadius(type))
             hurtAvatar(damage);
         else
@@ -205,9 +205,9 @@ public sealed partial class QXBattleField
     /// </summary>
     public void doToenailAttack(int type, int attackPoint, Vector3 at, bool breath, float att_dis)
     {
-        if (avatar.bDead)
+        if (mAvatar.bDead)
             return;
-        var here = avatar.transform.position;
+        var here = mAvatar.transform.position;
         var dis = breath ? MathF.Abs(here.X - at.X) : Vector3.Distance(here, at);
         if (att_dis <= dis)
         {
@@ -215,7 +215,7 @@ public sealed partial class QXBattleField
             return;
         }
         if (!breath)
-            avatar.viewToenailAttack(type);
+            mAvatar.viewToenailAttack(type);
         hurtAvatar(attackPoint);
     }
 
@@ -223,13 +223,13 @@ public sealed partial class QXBattleField
     void hurtAvatar(int attackPoint)
     {
         myLandShake(true);
-        if (!bPlaying || avatar.bDead || bGameResult)
+        if (!bPlaying || mAvatar.bDead || bGameResult)
             return;
         Vibration.normal();
         var damage = Math.Max(0, mShieldValue > 0 ? attackPoint - mShieldValue : attackPoint);
-        var died = avatar.hit(damage);
+        var died = mAvatar.hit(damage);
         demegeUser(damage);
-        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
         if (died)
             endGameFail(0);
     }
@@ -254,5 +254,5 @@ public sealed partial class QXBattleField
     public Vector3 getRandPosition() => rewardManager.getRandomPosition();
 
     /// <summary>Re-aims after a monster moved, leapt or fell.</summary>
-    public void refreshMonstarTarget() => monsterTarget = squad.getDamegePoint(avatar.transform.position);
+    public void refreshMonstarTarget() => monsterTarget = squad.getDamegePoint(mAvatar.transform.position);
 }

@@ -21,9 +21,10 @@ public sealed partial class QXBattleField
     void readyFieldSkills(List<QXStage2Dic> rows)
     {
         battleItemQueue?.initData();
+        mAvatar.initBattleItem();
         mAddAttackPoint = mShieldValue = mGoldValue = 0;
         mAddAttackSpeed = 0;
-        avatar.viewPassiveMarks(false, false, false, false);
+        mAvatar.viewPassiveMarks(false, false, false, false);
         if (fieldItems != null && rows[0].itemField is { } rule)
             fieldItems.readyItem(rule);
         else
@@ -43,12 +44,12 @@ public sealed partial class QXBattleField
     /// <summary>While a row is played: items drop on their timer, and one within reach flies to the avatar.</summary>
     void fieldItemUpdate(float dt)
     {
-        battleItemQueue?.UpdateBattleItem(dt);
+        mAvatar.UpdateBattleItem(dt);
         if (fieldItems == null)
             return;
         if (fieldItems.timeProcess(dt))
             fieldItems.enterItem(squad.transform.position + new Vector3(0, 0.6f, 0), getRandPosition());
-        var here = avatar.transform.position;
+        var here = mAvatar.transform.position;
         if (fieldItems.checkCollision(here) is not { } item)
             return;
         item.moveToAvatar(here + new Vector3(0, 0.3f, 0), taking(item));
@@ -61,7 +62,7 @@ public sealed partial class QXBattleField
     {
         var at = item.transform.position;
         item.getEffect();
-        if (!myLand.activeSelf || avatar.bDead)
+        if (!myLand.activeSelf || mAvatar.bDead)
             return;
         doItemHit(skillDataOf(item.item), at);
     }
@@ -91,7 +92,7 @@ public sealed partial class QXBattleField
         mAddAttackSpeed = battleItemQueue.getAddAttackSpeedValue();
         mShieldValue = battleItemQueue.getShieldValue();
         mGoldValue = battleItemQueue.getGoldValue();
-        avatar.viewPassiveMarks(mShieldValue > 0, mAddAttackPoint > 0, mAddAttackSpeed > 0, mGoldValue > 0);
+        mAvatar.viewPassiveMarks(mShieldValue > 0, mAddAttackPoint > 0, mAddAttackSpeed > 0, mGoldValue > 0);
     }
 
     /// <summary>
@@ -107,7 +108,10 @@ public sealed partial class QXBattleField
         addBattleSkill(data);
     }
 
-    public void doItemHit(QXSkillData data) => doItemHit(data, avatar.transform.position);
+    /// <summary>A failed ring hit of a word row is reported here; it costs the avatar nothing.</summary>
+    public void monsterAttack() { }
+
+    public void doItemHit(QXSkillData data) => doItemHit(data, mAvatar.transform.position);
 
     /// <summary>A skill acts: the potion heals, the others hit the squad with their kind's effect.</summary>
     public void doItemHit(QXSkillData data, Vector3 at)
@@ -117,9 +121,9 @@ public sealed partial class QXBattleField
         skillApplied?.Invoke(data.item, at);
         if (data.item == SKILL_ITEM.PORTION)
         {
-            avatar.healing(value * avatar.getHPMax() / 100);
-            avatar.viewHealingEffect();
-            hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+            mAvatar.healing(value * mAvatar.getHPMax() / 100);
+            mAvatar.viewHealingEffect();
+            hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
             return;
         }
         skillUsed?.Invoke(data.item);

@@ -130,7 +130,7 @@ public sealed partial class QXBattleField
         if (shownObstacle == null || !shownObstacle.gameObject.activeSelf)
             return;
         var world = PhysicsWorld.Of(game);
-        var t = avatar.transform;
+        var t = mAvatar.transform;
         var centre = t.position + new Vector3(0, AvatarRadius, 0);
         overlapScratch.Clear();
         world.OverlapSphere(centre, AvatarRadius, overlapScratch, QXObstacle.LayerMask);
@@ -143,7 +143,7 @@ public sealed partial class QXBattleField
             if (thornsTouching.Add(thorn))
                 thornBite(thorn);
         thornsTouching.IntersectWith(now);
-        if (avatar.bodyCollider is { } body)
+        if (mAvatar.bodyCollider is { } body)
         {
             var push = world.PushOut(body, planar: true, QXObstacle.LayerMask);
             if (push != Vector3.Zero)
@@ -177,11 +177,11 @@ public sealed partial class QXBattleField
 
     void thornBite(QXObstacle thorn)
     {
-        if (avatar.bDead || !bCollision || !isPlaying)
+        if (mAvatar.bDead || !bCollision || !isPlaying)
             return;
-        var died = avatar.hitObstacle(thorn.damage * avatar.getHPMax() / 100);
+        var died = mAvatar.hitObstacle(thorn.damage * mAvatar.getHPMax() / 100);
         myLandShake(true);
-        hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        hpChanged?.Invoke(mAvatar.getHP(), mAvatar.getHPMax());
         if (died)
             endGameFail(0);
     }

@@ -28,9 +28,20 @@ public sealed class QXFieldItemManager : Component
         }
     }
 
+    /// <summary>The rule of a stage that brings none: up to three of the first nine kinds, every 5 to 10 s.</summary>
+    public static QXFieldItemDic testItem() =>
+        new()
+        {
+            min_enter_time = 5,
+            max_enter_time = 10,
+            maxCount = 3,
+            item = [0, 1, 2, 3, 4, 5, 6, 7, 8],
+        };
+
     /// <summary>A stage's rule: the allowed kinds, in list order, shuffled into the pool.</summary>
-    public void readyItem(QXFieldItemDic rule)
+    public void readyItem(QXFieldItemDic? rule = null)
     {
+        rule ??= testItem();
         mDic = rule;
         rule.setTime();
         timeValue = 0;

@@ -9,7 +9,13 @@ public sealed class QXGetReward : Component
     public REWARD_TYPE type;
     public required Transform body;
     public GameObject? effect;
+
+    /// <summary>The body's look, made fully opaque again at every launch.</summary>
+    public MeshRenderer? rander;
     public int mValue;
+
+    /// <summary>Seconds a launched reward may lie before it fades; negative lies until taken.</summary>
+    public float remainTime = -1;
 
     /// <summary>Lies still and can be picked up.</summary>
     public bool bAction;
@@ -21,6 +27,7 @@ public sealed class QXGetReward : Component
     public bool isFlying => bTaken && body.gameObject.activeSelf && gameObject.activeSelf;
 
     Routine? clearCo;
+    Routine? co_id;
 
     public int getReward() => mValue;
 
@@ -30,15 +37,20 @@ public sealed class QXGetReward : Component
     {
         StopRoutine(clearCo);
         clearCo = null;
+        StopRoutine(co_id);
+        co_id = null;
         transform.KillTweens();
         bAction = bTaken = false;
         gameObject.SetActive(false);
     }
 
-    void launch(int value, Vector3 at, float scale)
+    void launch(int value, Vector3 at, float scale, float remain)
     {
         initData();
         mValue = value;
+        remainTime = remain;
+        if (rander != null)
+            rander.alpha = 1;
         body.gameObject.SetActive(true);
         effect?.SetActive(false);
         transform.position = at;
@@ -47,16 +59,16 @@ public sealed class QXGetReward : Component
     }
 
     /// <summary>A coin grows in place at its drop point; it can be taken once grown.</summary>
-    public void startEnter(int value, Vector3 start, Vector3 end)
+    public void startEnter(int value, Vector3 start, Vector3 end, float remain = -1)
     {
-        launch(value, end, 0);
+        launch(value, end, 0, remain);
         transform.ScaleTo(1, 0.5f).Ease(Ease.OutBack).Then(() => bAction = true);
     }
 
     /// <summary>A jewel bursts from the monster, big, and hops to its drop point as it shrinks.</summary>
-    public void startMove(int value, Vector3 start, Vector3 end)
+    public void startMove(int value, Vector3 start, Vector3 end, float remain = -1)
     {
-        launch(value, start, 5);
+        launch(value, start, 5, remain);
         transform.ScaleTo(1, 0.5f);
         transform.JumpTo(end, 0.5f, 1, 0.5f).Then(() => bAction = true);
     }
@@ -104,5 +116,18 @@ public sealed class QXGetReward : Component
         clearCo = null;
         effect?.SetActive(false);
         gameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// The expiry of a lying reward after <see cref="remainTime"/>. Launches give no expiry, so a
+    /// reward lies until it is taken or the stage is reset, and nothing starts this.
+    /// </summary>
+    public IEnumerator<Wait> startMoveCo()
+    {
+        yield return Wait.Seconds(Math.Max(0, remainTime - 1));
+        yield return Wait.Seconds(1);
+        bAction = false;
+        gameObject.SetActive(false);
+        co_id = null;
     }
 }

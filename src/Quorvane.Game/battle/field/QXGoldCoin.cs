@@ -32,6 +32,29 @@ public sealed class QXGoldCoin : Component
             .Then(arrive);
     }
 
+    /// <summary>Canvas units the rising variant climbs from where it appears.</summary>
+    public const float RiseHeight = 100f;
+
+    /// <summary>The rising variant: the coin climbs from <paramref name="startPos"/> as it fades, then pops; the end point is not used.</summary>
+    public void moveGetCoinUp(Vector2 startPos, Vector2 endPos, bool _bSound, float speed)
+    {
+        bSound = _bSound;
+        mainTrans.anchoredPosition = startPos;
+        mainImage.color = mainImage.color with { a = 1 };
+        gameObject.SetActive(true);
+        transform.KillTweens();
+        TweenRunner.Of(game).Kill(mainImage);
+        transform.localScale = Vector3.One;
+        Tween
+            .To(game, () => 1f, a => mainImage.color = mainImage.color with { a = a }, 0f, Math.Max(0, speed - 0.1f))
+            .Delay(0.1f)
+            .SetTarget(mainImage);
+        Tween
+            .To(game, () => 0f, t => mainTrans.anchoredPosition = startPos + new Vector2(0, RiseHeight * t), 1f, speed)
+            .SetTarget(transform)
+            .Then(arrive);
+    }
+
     static Vector2 flat(Vector3 v) => new(v.X, v.Y);
 
     /// <summary>A smooth curve from <paramref name="a"/> through <paramref name="b"/> to <paramref name="c"/> (Catmull-Rom, ends held).</summary>

@@ -19,7 +19,14 @@ public sealed class QXGoldCoins : Component
             c.initData();
     }
 
-    public void moveGetCoin(Vector2 startPos, Vector2 endPos, Action? callback, int count, float speed)
+    public void moveGetCoin(Vector2 startPos, Vector2 endPos, Action? callback, int count, float speed) =>
+        start(startPos, endPos, callback, count, speed, false);
+
+    /// <summary>A burst whose coins rise and fade where they appear.</summary>
+    public void moveGetCoinUp(Vector2 startPos, Vector2 endPos, Action? callback, int count, float speed) =>
+        start(startPos, endPos, callback, count, speed, true);
+
+    void start(Vector2 startPos, Vector2 endPos, Action? callback, int count, float speed, bool rising)
     {
         if (flight != null)
         {
@@ -33,15 +40,18 @@ public sealed class QXGoldCoins : Component
         QVEffectBox.Instance?.viewUIEffect(new Vector3(startPos, 0));
         pending = callback;
         flight = StartRoutine(
-            launch(startPos, endPos, count < 0 ? coins.Length : Math.Min(count, coins.Length), speed)
+            launch(startPos, endPos, count < 0 ? coins.Length : Math.Min(count, coins.Length), speed, rising)
         );
     }
 
-    IEnumerator<Wait> launch(Vector2 startPos, Vector2 endPos, int count, float speed)
+    IEnumerator<Wait> launch(Vector2 startPos, Vector2 endPos, int count, float speed, bool rising)
     {
         for (var i = 0; i < count; i++)
         {
-            coins[i].moveGetCoin(startPos, endPos, i == 0, speed);
+            if (rising)
+                coins[i].moveGetCoinUp(startPos, endPos, i == 0, speed);
+            else
+                coins[i].moveGetCoin(startPos, endPos, i == 0, speed);
             yield return Wait.Seconds(0.05f);
         }
         yield return Wait.Seconds(speed + 0.1f);

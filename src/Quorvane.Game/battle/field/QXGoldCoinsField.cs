@@ -46,6 +46,17 @@ public sealed class QXGoldCoinsField : Component
         next().moveGetCoin(startPos, endPos, callback, count, Flight);
     }
 
+    /// <summary>The next burst rises and fades at <paramref name="startPos"/> instead of flying to a counter.</summary>
+    public void viewCoinUp(int coin, Vector2 startPos, bool inGame, int count, Action? callback)
+    {
+        if (coins.Length == 0)
+        {
+            callback?.Invoke();
+            return;
+        }
+        next().moveGetCoinUp(startPos, centre(inGame ? targetInGame : target), callback, count, Flight);
+    }
+
     /// <summary>A picked-up jewel's burst to the gauge; the gauge counts it when the burst ends.</summary>
     public void viewJewel(Vector2 startPos, int count, Action callback, Vector2? slot = null) =>
         viewCoin(0, startPos, slot ?? centre(targetJewel), count, callback);

@@ -49,6 +49,7 @@ public sealed partial class QXMonster
         var field = battle!;
         bAttackingNear = bAttck = true;
         old_position = transform.position;
+        old_scale = transform.localScale;
         attackAlarm?.SetActive(false);
         bViewHP = false;
         field.refreshMonstarTarget();
@@ -125,6 +126,7 @@ public sealed partial class QXMonster
         var field = battle!;
         bAttackingNear = bAttck = true;
         old_position = transform.position;
+        old_scale = transform.localScale;
         attackAlarm?.SetActive(false);
         bViewHP = false;
         play(moveAnimation);

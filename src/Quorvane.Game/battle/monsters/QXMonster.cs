@@ -88,6 +88,8 @@ public sealed partial class QXMonster : Component
     /// <summary>The squad position that walks pace either side of.</summary>
     public Vector3 anchor;
 
+    /// <summary>The share of attacks in the action bag, kept as a percentage; the bag itself decides.</summary>
+    public int attack_rato = 70;
     public readonly List<int> attack_rato_array = new();
     public int attack_count;
     public int actionType;
@@ -99,6 +101,15 @@ public sealed partial class QXMonster : Component
     public int hit_count;
     public int hit_count_max;
     Vector3 old_position;
+
+    /// <summary>The scale it had when it left for a near strike, kept beside <see cref="old_position"/>.</summary>
+    public Vector3 old_scale = Vector3.One;
+
+    /// <summary>Taking damage; cleared at every reset, read by nothing.</summary>
+    public bool bDemage;
+
+    /// <summary>A spot on the body where a gift could appear; the drops leave from the body itself.</summary>
+    public Transform? giftPosition;
     Routine? co_id;
 
     public QXMonsterDic? Dic
@@ -146,7 +157,7 @@ public sealed partial class QXMonster : Component
         attackAlarm?.SetActive(false);
         breathEffect?.SetActive(false);
         groundCrash?.SetActive(false);
-        bAttackingNear = bDie = bAttck = bRun = bMove = bReadyAttack = bHaveToAttack = false;
+        bAttackingNear = bDie = bAttck = bRun = bMove = bReadyAttack = bHaveToAttack = bDemage = false;
         hit_count = actionType = attack_type = 0;
         attackTime = attackTimeMax = 0;
         current_attack_type = null;
@@ -165,6 +176,7 @@ public sealed partial class QXMonster : Component
     /// <summary>The action bag: seven attacks and three walks in a shuffled order, and how many hits force a counter.</summary>
     public void initAttackInfo()
     {
+        attack_rato = 70;
         count_attack_min_count = 3;
         count_attack_max_count = 5;
         attack_rato_array.Clear();

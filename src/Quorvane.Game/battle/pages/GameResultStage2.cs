@@ -23,6 +23,9 @@ public sealed class GameResultStage2 : Component
     public required Text stageText;
     public required Text goldText;
     public required Button adBtn;
+
+    /// <summary>The ad button's offer; its words come with the page.</summary>
+    public Text? adGoldText;
     public required Button retryBtn;
     public required Button firstBtn;
     public required Button lobbyBtn;

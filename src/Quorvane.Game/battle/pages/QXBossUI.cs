@@ -24,6 +24,9 @@ public sealed partial class QXBossUI : Component
     public required RectTransform timeTrans;
     public required Image attackTime;
     public required Text bossNameText;
+
+    /// <summary>The boss's attack figure; the panel leaves it as the scene set it.</summary>
+    public Text? bossAttackPointText;
     public required Text userAttackPointText;
     public required Text bossHPText;
     public required Text userHPText;
@@ -57,7 +60,7 @@ public sealed partial class QXBossUI : Component
     {
         battle.bossUI = this;
         battle.hpChanged += userChanged;
-        battle.continued += () => resetUserHP(battle.avatar.getHP());
+        battle.continued += () => resetUserHP(battle.mAvatar.getHP());
         battle.myLandShown += shown =>
         {
             if (!shown)

@@ -21,7 +21,7 @@ public sealed class QXJoystick : Component
 
     public override void LateUpdate()
     {
-        var steering = battle.bTouchMove == 1 && battle.isPlaying && !battle.avatar.bDead;
+        var steering = battle.bTouchMove == 1 && battle.isPlaying && !battle.mAvatar.bDead;
         rectTransform.gameObject.SetActive(steering);
         if (!steering)
             return;

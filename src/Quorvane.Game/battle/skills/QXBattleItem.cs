@@ -29,6 +29,30 @@ public sealed class QXBattleItem : Component
 
     public bool isEmpty => mData == null;
 
+    public SKILL_ITEM Item
+    {
+        get => mItem;
+        set => mItem = value;
+    }
+
+    public QXSkillData? Data
+    {
+        get => mData;
+        set => mData = value;
+    }
+
+    public QXSkillDic? Dic => mDic;
+
+    public QXBattleItemQueue? Parent
+    {
+        set => mParent = value;
+    }
+
+    public float CheckTime
+    {
+        set => checkTime = value;
+    }
+
     bool isAttackSkill => mDic is { refresh_time: > 0 };
 
     public void initData()

@@ -12,7 +12,8 @@ public sealed class QXBattleItemQueue : Component
     public const string AttackSkill = "SKIL010",
         SpeedSkill = "SKIL011",
         ShieldSkill = "SKIL009",
-        GoldSkill = "SKIL012";
+        GoldSkill = "SKIL012",
+        WaleSkill = "SKIL003";
 
     public List<QXBattleItem> attack_items = new();
     public List<QXBattleItem> passive_items = new();
@@ -23,6 +24,7 @@ public sealed class QXBattleItemQueue : Component
 
     public void initData()
     {
+        itemQueue.Clear();
         foreach (var s in all)
         {
             s.mParent = this;
@@ -95,10 +97,21 @@ public sealed class QXBattleItemQueue : Component
                 s.doBattle();
     }
 
-    /// <summary>The attack slots recharge while the stage is played.</summary>
-    public void UpdateBattleItem(float dt)
+    /// <summary>Slots waiting to be used, first in first out; nothing in a stage fills it yet.</summary>
+    public readonly List<QXBattleItem> itemQueue = new();
+
+    public void intpuQueue(QXBattleItem item) => itemQueue.Add(item);
+
+    /// <summary>Takes the oldest waiting slot out and gives its skill; none when nothing waits.</summary>
+    public QXSkillData? getQueue()
     {
-        foreach (var s in attack_items)
-            s.checkState(dt);
+        if (itemQueue.Count == 0)
+            return null;
+        var first = itemQueue[0];
+        itemQueue.RemoveAt(0);
+        return first.mData;
     }
+
+    /// <summary>The whale's skill when an attack slot holds it.</summary>
+    public QXSkillData? getWaleSkillData() => attack_items.Find(s => s.mData?.idSkillDic == WaleSkill)?.mData;
 }

@@ -107,7 +107,7 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
     public void endBattleItem()
     {
         bBattleItem = false;
-        if (field.bPlaying && !field.avatar.bDead && !field.bStageResult)
+        if (field.bPlaying && !field.mAvatar.bDead && !field.bStageResult)
             field.bMonsterTurn = true;
     }
 

@@ -45,8 +45,11 @@ public sealed partial class QXWordStage
         }
         QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
         land.hitTarget(ringHit);
-        if (target != null)
-            arrow.demageShake();
+        if (target == null)
+            return;
+        arrow.demageShake();
+        if (ringHit == 2)
+            field.monsterAttack();
     }
 
     /// <summary>A wasted arrow in a word row: only its sound; the empty quiver decides the row.</summary>

@@ -40,7 +40,7 @@ public sealed partial class QXWordStage : Component
     public float flightTime =>
         MathF.Max(
             CArrow.MinFlight,
-            Vector3.Distance(this.field.avatar.shotPosition, ring.targetPoint?.position ?? ring.transform.position)
+            Vector3.Distance(this.field.mAvatar.shotPosition, ring.targetPoint?.position ?? ring.transform.position)
                 / CArrow.Speed
         );
 
@@ -54,7 +54,7 @@ public sealed partial class QXWordStage : Component
         field.continued += onContinued;
         ring.alphabetHit += (_, a) => checkAlpabet(a);
         ring.getCurrentGameType = () => isWordRow ? stageType : 0;
-        land.avatarPosition = () => field.avatar.transform.position;
+        land.avatarPosition = () => field.mAvatar.transform.position;
     }
 
     void onRowStarted(QXStage2Dic stageRow, bool first)
@@ -92,7 +92,7 @@ public sealed partial class QXWordStage : Component
     // aside walks back there, facing the ring.
     void walkHome()
     {
-        var avatar = field.avatar;
+        var avatar = field.mAvatar;
         avatar.transform.KillTweens();
         avatar.transform.LocalMoveTo(Vector3.Zero, WalkHomeTime).Ease(Ease.OutQuad);
         avatar.mainBody.localEulerAngles = Vector3.Zero;
@@ -175,10 +175,10 @@ public sealed partial class QXWordStage : Component
         if (!isWordRow || !field.isPlaying || field.bAbilityOpen || bWordDone || bJudged)
             return false;
         var quiver = field.quiver;
-        if (!quiver.hasArrow || field.avatar.bDead)
+        if (!quiver.hasArrow || field.mAvatar.bDead)
             return false;
         var aim = ring.targetPoint?.position ?? ring.transform.position;
-        var from = field.avatar.shotPosition;
+        var from = field.mAvatar.shotPosition;
         var wall = field.arrowBlockedAt(from, aim);
         var flying = quiver.arrow_pool.Where(a => a.bFlying).ToHashSet();
         quiver.shootMonster(from, wall ?? aim, null);

@@ -228,6 +228,9 @@ public sealed class QVUIScoreBar : Component
 
     public void viewTargetPointForTutorial() => targetPointBox.gameObject.SetActive(true);
 
+    /// <summary>True while any score number of the ring is still on its way.</summary>
+    public bool isActivePointAni() => pointAniText.Any(p => p.isActive());
+
     public void initPointImage()
     {
         foreach (var entry in pointAniText)

@@ -115,7 +115,7 @@ public sealed class FirstStageRoadTests : IDisposable
         Tap(ad.closeBtn);
         Until(() => battle.bPlaying, "back in play after the ad");
         Assert.Equal((1000, 25), (p.gold, p.dia));
-        Assert.Equal(battle.avatar.getHPMax(), battle.avatar.getHP());
+        Assert.Equal(battle.mAvatar.getHPMax(), battle.mAvatar.getHP());
         Assert.Equal(1, battle.continueGameCount);
     }
 

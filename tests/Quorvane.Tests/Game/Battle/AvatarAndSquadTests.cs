@@ -242,6 +242,29 @@ public sealed class AvatarAndSquadTests
         Assert.Equal(1, arrived);
     }
 
+    [Theory]
+    [InlineData(5, true, "wood")]
+    [InlineData(2, true, "ring")]
+    [InlineData(5, false, "ring")]
+    public void ShotsAtTheTargetPointGoToTheWoodenTargetOnlyInTargetRows(int type, bool hasWood, string expected)
+    {
+        using var f = new BattleFixture();
+        var quiver = f.battle.quiver;
+        quiver.createArrow(null);
+        quiver.initArraw(-1);
+        var ring = new GameObject(f.game, "ring").transform;
+        ring.position = new Vector3(0, 1, 6);
+        var wood = new GameObject(f.game, "wood").transform;
+        wood.position = new Vector3(2, 0.5f, 4);
+        quiver.targetPoint = ring;
+        quiver.woodTarget = hasWood ? wood : null;
+        Vector3? landed = null;
+        quiver.ringHit = (_, at) => landed = at;
+        quiver.shootArrow(type, Vector3.Zero);
+        f.game.RunSeconds(2);
+        Assert.Equal((expected == "wood" ? wood : ring).position, landed);
+    }
+
     [Fact]
     public void AimGoesToTheNearestPointByTenTimesTheAvatarsXAndTheEarlierMonsterWinsATie()
     {

@@ -52,7 +52,7 @@ sealed class BattleFixture : IDisposable
         game.Step(1 / 60f);
     }
 
-    public QXAvatar avatar => battle.avatar;
+    public QXAvatar avatar => battle.mAvatar;
 
     public bool Start(int stage, int hp = 400, int minAttack = 12, int maxAttack = 16) =>
         battle.readyGame(

@@ -24,7 +24,7 @@ public sealed class StageFaultTests
                 break;
             case "dead":
                 Assert.True(f.RunUntil(() => b.bPlaying, 10));
-                b.avatar.initHP(1);
+                b.mAvatar.initHP(1);
                 Assert.True(f.RunUntil(() => f.offers.Count > 0, 120));
                 break;
             case "rowEnd":

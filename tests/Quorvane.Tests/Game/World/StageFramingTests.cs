@@ -23,7 +23,7 @@ public sealed class StageFramingTests
         var landAt = w.ScreenOf(land.transform.position);
         Assert.InRange(landAt.X, 358f, 362f);
         Assert.InRange(1280 - landAt.Y, 580f, 630f);
-        var avatarAt = w.ScreenOf(w.flow.battleField!.avatar.transform.position);
+        var avatarAt = w.ScreenOf(w.flow.battleField!.mAvatar.transform.position);
         Assert.InRange(avatarAt.X, 355f, 365f);
         Assert.InRange(1280 - avatarAt.Y, 900f, 970f);
         var top = Camera.Main(w.game)!.ScreenPointToRay(new Vector2(360, 1279));

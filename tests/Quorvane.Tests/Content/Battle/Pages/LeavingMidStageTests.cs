@@ -81,7 +81,7 @@ public sealed class LeavingMidStageTests : IDisposable
                 road.flow.exitGamePage();
                 break;
             case "bossEntry":
-                battle.avatar.initHP(100000);
+                battle.mAvatar.initHP(100000);
                 road.Until(
                     () =>
                     {

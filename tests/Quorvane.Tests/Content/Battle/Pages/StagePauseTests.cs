@@ -84,7 +84,7 @@ public sealed class StagePauseTests : IDisposable
         }
         Assert.True(
             pick.isOpen,
-            $"row {battle.stage_indx} jewels {battle.jewelCount}/{battle.jewelGoal} open {battle.bAbilityOpen} dead {battle.avatar.bDead} res {battle.bGameResult}"
+            $"row {battle.stage_indx} jewels {battle.jewelCount}/{battle.jewelGoal} open {battle.bAbilityOpen} dead {battle.mAvatar.bDead} res {battle.bGameResult}"
         );
         road.game.time.timeScale = 0;
         road.flow.exitGamePage();

@@ -76,7 +76,7 @@ sealed class StageRoad : IDisposable
     {
         foreach (var m in battle.squad.monstars)
             m.hp = m.hpMax = 100000;
-        battle.avatar.initHP(1);
+        battle.mAvatar.initHP(1);
         Until(() => Page<GameContunie>().isOpen, "continue offer", 120);
     }
 
@@ -106,14 +106,14 @@ sealed class StageRoad : IDisposable
                 continue;
             }
             var threatened = battle.squad.monstars.Any(m =>
-                m.bReadyAttack && Vector3.Distance(m.attackPosition, battle.avatar.transform.position) < 0.7f
+                m.bReadyAttack && Vector3.Distance(m.attackPosition, battle.mAvatar.transform.position) < 0.7f
             );
             if (!threatened)
             {
                 game.Step(1 / 60f);
                 continue;
             }
-            var side = battle.avatar.transform.localPosition.X > 0 ? -1 : 1;
+            var side = battle.mAvatar.transform.localPosition.X > 0 ? -1 : 1;
             game.input.PointerDown(centre);
             game.Step(1 / 60f);
             for (var i = 0; i < 20; i++)

@@ -29,13 +29,19 @@ public sealed class FieldSkillTests
     }
 
     [Fact]
-    public void WithoutARuleOrWithAnEmptyPoolNothingEverDrops()
+    public void NoRuleNeverFiresReadyingWithoutOneTakesTheFixedRuleAndAnEmptyPoolDropsNothing()
     {
         using var f = new BattleFixture();
         var items = f.battle.fieldItems!;
         items.mDic = null;
         for (var i = 0; i < 600; i++)
             Assert.False(items.timeProcess(0.1f));
+        // Readied with no rule, the fixed one: up to three, every 5 to 10 s, the kinds up to the potion.
+        items.readyItem();
+        Assert.Equal(3, items.mDic!.maxCount);
+        Assert.InRange(items.mDic.enter_time, 5, 10);
+        Assert.All(items.item_pool, i => Assert.InRange((int)i.item, -1, (int)SKILL_ITEM.PORTION));
+        Assert.Contains(items.item_pool, i => i.item == SKILL_ITEM.PORTION);
         items.readyItem(rule(0.1f, 3, 12)); // a code with no item of its kind
         Assert.Empty(items.item_pool);
         Assert.True(items.timeProcess(0.2f));
@@ -180,5 +186,30 @@ public sealed class FieldSkillTests
         Assert.Equal(3, bar.getItemData("SKIL011")!.grade);
         Assert.Equal(bar.passive_items.Count - 1, bar.getPassiveEmptyCount());
         Assert.True(f.avatar.speedEffect!.activeSelf);
+    }
+
+    [Fact]
+    public void TheWaitingSlotsComeOutOldestFirstAndTheWhaleIsFoundOnlyInAnAttackSlot()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1));
+        var bar = f.battle.battleItemQueue!;
+        Assert.Null(bar.getWaleSkillData());
+        f.battle.addBattleSkill(f.battle.skillDataOf(SKILL_ITEM.LIGHTNING));
+        f.battle.addBattleSkill(f.battle.skillDataOf(SKILL_ITEM.WALE));
+        Assert.Equal("SKIL003", bar.getWaleSkillData()?.idSkillDic);
+        Assert.Same(bar.attack_items[1].mData, bar.getWaleSkillData());
+
+        bar.intpuQueue(bar.attack_items[1]);
+        bar.intpuQueue(bar.attack_items[0]);
+        Assert.Equal("SKIL003", bar.getQueue()?.idSkillDic);
+        Assert.Equal(bar.attack_items[0].mData, bar.getQueue());
+        Assert.Null(bar.getQueue());
+
+        // The avatar holds every slot, so a new run empties them all.
+        Assert.Equal(bar.attack_items.Count + bar.passive_items.Count, f.avatar.battleItems.Length);
+        Assert.True(f.Start(1));
+        Assert.Null(bar.getWaleSkillData());
+        Assert.All(f.avatar.battleItems, s => Assert.True(s.isEmpty));
     }
 }

@@ -102,4 +102,26 @@ public sealed class PickupTests
         Assert.Equal((1, 1), (first, second));
         Assert.All(b.coins, c => Assert.False(c.gameObject.activeSelf));
     }
+
+    [Fact]
+    public void ARisingBurstClimbsAndFadesWhereItAppearsThenCallsBackOnce()
+    {
+        using var f = new BattleFixture();
+        var b = burst(f.game, 5);
+        var done = 0;
+        var start = new Vector2(300, 400);
+        b.moveGetCoinUp(start, new Vector2(600, 1200), () => done++, 3, 1f);
+        f.game.RunSeconds(0.6f);
+        var first = b.coins[0];
+        Assert.Equal(3, b.coins.Count(c => c.gameObject.activeSelf));
+        // It climbs straight up from its start, the end point unused, and is fading.
+        Assert.Equal(start.X, first.mainTrans.anchoredPosition.X, 2);
+        Assert.InRange(first.mainTrans.anchoredPosition.Y, start.Y + 20, start.Y + QXGoldCoin.RiseHeight);
+        Assert.InRange(first.mainImage.color.a, 0.05f, 0.95f);
+        Assert.Equal(0, done);
+        // Three launches 0.05 s apart, then the flight time and 0.1 s.
+        f.game.RunSeconds(0.7f);
+        Assert.Equal(1, done);
+        Assert.All(b.coins, c => Assert.False(c.gameObject.activeSelf));
+    }
 }

@@ -61,7 +61,7 @@ public sealed class AbilityPickTests : IDisposable
                     level = 1,
                     grade = 3,
                 },
-                b.avatar.transform.position
+                b.mAvatar.transform.position
             );
         var held = p.bar.getPassiveItemList().Select(r => r.idSkillDic).ToHashSet();
         Assert.Equal(0, p.bar.getPassiveEmptyCount());

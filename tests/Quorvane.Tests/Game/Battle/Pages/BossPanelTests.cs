@@ -58,12 +58,12 @@ public sealed class BossPanelTests : IDisposable
         Assert.Equal(31, panel.mUserHP);
 
         // Any damage the battle reports reaches the panel, whatever dealt it.
-        panel.initData(null, 100, b.avatar.getHP(), b.avatar.getHPMax(), 4, null);
-        var before = b.avatar.getHP();
-        b.doToenailAttack(1, 250, b.avatar.transform.position, breath: false, att_dis: 10);
-        Assert.Equal(before - 250, b.avatar.getHP());
-        Assert.Equal(b.avatar.getHP(), panel.mUserHP);
-        Assert.Equal($"{b.avatar.getHP()}", panel.userHPText.text);
+        panel.initData(null, 100, b.mAvatar.getHP(), b.mAvatar.getHPMax(), 4, null);
+        var before = b.mAvatar.getHP();
+        b.doToenailAttack(1, 250, b.mAvatar.transform.position, breath: false, att_dis: 10);
+        Assert.Equal(before - 250, b.mAvatar.getHP());
+        Assert.Equal(b.mAvatar.getHP(), panel.mUserHP);
+        Assert.Equal($"{b.mAvatar.getHP()}", panel.userHPText.text);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class AwkwardMomentTests : IDisposable
                 road.Until(() => battle.activeMarks > 0, "a marked attack", 30);
                 break;
             case "bossEntry":
-                battle.avatar.initHP(100000);
+                battle.mAvatar.initHP(100000);
                 var end = road.game.time.frameCount + 60 * 240;
                 while (battle.CurrentStageType != QXStage2Dic.Boss && road.game.time.frameCount < end)
                 {
@@ -72,7 +72,7 @@ public sealed class AwkwardMomentTests : IDisposable
         road.ReachFirstStage();
         reach(moment);
         var row = battle.stage_indx;
-        var hp = battle.avatar.getHP();
+        var hp = battle.mAvatar.getHP();
         var monsters = battle.squad.monstars.Select(m => m.hp).ToList();
         road.game.SetPaused(true);
         road.game.Run(120);
@@ -80,7 +80,7 @@ public sealed class AwkwardMomentTests : IDisposable
         road.game.Run(2);
         // Losing the window lets go of the pointer: nothing steers on by itself.
         Assert.Equal(0, battle.bTouchMove);
-        Assert.Equal((row, hp), (battle.stage_indx, battle.avatar.getHP()));
+        Assert.Equal((row, hp), (battle.stage_indx, battle.mAvatar.getHP()));
         Assert.Equal(monsters, battle.squad.monstars.Select(m => m.hp));
 
         road.Tap(hud.pauseButton!.gameObject);
