@@ -1,0 +1,30 @@
+namespace Quorvane.Play;
+
+// The stage's answers to the sea's effects: the whale's strike and fall, the big waves, the boss gauge.
+public sealed partial class QXGameContoller2
+{
+    /// <summary>The whale strikes from the top of its leap (only while a stage is played).</summary>
+    public void waleAttack() => battleField?.waleAttack();
+
+    public void demegeBoss(int _demege) => battleField?.demegeBoss(_demege);
+
+    public void startBattleItem() => battleField?.startBattleItem();
+
+    /// <summary>A sea effect ended: the monsters may attack again.</summary>
+    public void endBattleItem() => battleField?.endBattleItem();
+
+    /// <summary>Big waves: the stage's own while a stage is played, the lobby sea's otherwise.</summary>
+    public void runBigWave(float run_time, bool changeWather)
+    {
+        if (isInGame() && battleField?.ringSkills is { } skills)
+            skills.runBigWave(run_time);
+        else
+            host?.runBigWave(run_time, changeWather);
+    }
+
+    /// <summary>An arrow touched a monster; the hit itself is judged where the arrow lands.</summary>
+    public void monsterAttack() { }
+
+    /// <summary>Kept for the skill slots; the skills reach the stage through their own hits.</summary>
+    public void setBattleItem() { }
+}
