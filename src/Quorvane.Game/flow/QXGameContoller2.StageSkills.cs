@@ -22,6 +22,9 @@ public sealed partial class QXGameContoller2
             host?.runBigWave(run_time, changeWather);
     }
 
+    /// <summary>The avatar is struck: the blow's sound, and the boss panel's player HP lowered (0 only refreshes it).</summary>
+    public void demegeUser(int demege) => battleField?.demegeUser(demege);
+
     /// <summary>An arrow touched a monster; the hit itself is judged where the arrow lands.</summary>
     public void monsterAttack() { }
 
