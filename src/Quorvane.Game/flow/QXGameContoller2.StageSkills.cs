@@ -1,6 +1,7 @@
 namespace Quorvane.Play;
 
-// The stage's answers to the sea's effects: the whale's strike and fall, the big waves, the boss gauge.
+// The stage's answers to the sea's effects (the whale's strike and fall, the big waves, the boss
+// gauge) and to the player's area, and the calls that do nothing in the monster mode.
 public sealed partial class QXGameContoller2
 {
     /// <summary>The whale strikes from the top of its leap (only while a stage is played).</summary>
@@ -28,6 +29,13 @@ public sealed partial class QXGameContoller2
     /// <summary>An arrow touched a monster; the hit itself is judged where the arrow lands.</summary>
     public void monsterAttack() { }
 
-    /// <summary>Kept for the skill slots; the skills reach the stage through their own hits.</summary>
+    /// <summary>Does nothing: a skill reaches the stage through the field's item hit.</summary>
     public void setBattleItem() { }
+
+    // The video-capture switches of the main UI belong to the land mode; here they do nothing.
+    public void toggleMainUIForVedio() { }
+
+    public void _viewMainUIForVedio() { }
+
+    public void viewMainUIForVedio() { }
 }
