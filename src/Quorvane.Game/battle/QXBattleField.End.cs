@@ -154,7 +154,7 @@ public sealed partial class QXBattleField
         rewardManager.resetData();
         initAvatarTarget();
         fieldItems?.initData();
-        coinFlights?.initData();
+        giftGoldField?.initData();
         foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         avatar.readyAction();
