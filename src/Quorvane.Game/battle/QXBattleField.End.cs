@@ -23,8 +23,9 @@ public sealed partial class QXBattleField
     /// <summary>
     /// The avatar has fallen: once, and only in play. It lies down, the marks go, and the continue
     /// is offered <paramref name="delay"/> seconds after its fall with the run's next count.
+    /// <paramref name="forceResult"/> changes nothing: every fall takes the same road.
     /// </summary>
-    public void endGameFail(float delay)
+    public void endGameFail(float delay, bool forceResult = false)
     {
         if (!bPlaying || bGameResult || co_result_id is { isRunning: true })
             return;
@@ -153,7 +154,7 @@ public sealed partial class QXBattleField
         rewardManager.resetData();
         initAvatarTarget();
         fieldItems?.initData();
-        coinFlights?.initData();
+        giftGoldField?.initData();
         foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         mAvatar.readyAction();

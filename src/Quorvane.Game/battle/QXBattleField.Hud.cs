@@ -151,12 +151,12 @@ public sealed partial class QXBattleField
     /// </summary>
     public void viewGiftGold(bool inGame, int count, Vector3 from)
     {
-        if (coinFlights == null || toScreen?.Invoke(from) is not { } start)
+        if (giftGoldField == null || toScreen?.Invoke(from) is not { } start)
         {
             goldChanged?.Invoke(CurrentGold);
             return;
         }
-        coinFlights.viewCoin(0, start, inGame, count, onGiftLanded ??= () => goldChanged?.Invoke(CurrentGold));
+        giftGoldField.viewCoin(0, start, inGame, count, onGiftLanded ??= () => goldChanged?.Invoke(CurrentGold));
     }
 
     Action? onGiftLanded;

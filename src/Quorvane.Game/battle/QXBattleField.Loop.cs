@@ -214,6 +214,8 @@ public sealed partial class QXBattleField
         }
         var roll = Rand.Range(loadout.minAttack, loadout.maxAttack + 1);
         var damage = Math.Max(1, (int)MathF.Round(roll * target.damegeRato)) + mAddAttackPoint;
+        if (CurrentStageType is QXStage2Dic.Boss or QXStage2Dic.MidBoss)
+            demegeBoss(damage);
         monsterHit?.Invoke(monster, damage);
         if (monster.hit(damage))
             enterTreasureBox(monster);

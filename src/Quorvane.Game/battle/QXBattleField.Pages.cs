@@ -101,7 +101,7 @@ public sealed partial class QXBattleField
             StopRoutine(r);
         sequences.Clear();
         bPlaying = bPause = bMonsterTurn = bStageResult = bAbilityOpen = false;
-        mStageGold = arrow_count = continueGameCount = 0;
+        mStageGold = arrow_count = continueGameCount = mAdCount = 0;
         game.time.timeScale = 1;
         squad.clearMonster();
         initAvatarTarget();

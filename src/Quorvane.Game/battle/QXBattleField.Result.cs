@@ -56,6 +56,7 @@ public sealed partial class QXBattleField
     public void _nextGame(bool bBoss)
     {
         stage_indx++;
+        mAdCount = 0;
         current_stage = stage_list[stage_indx];
         arrow_count = 0;
         mGold += mStageGold;

@@ -62,6 +62,24 @@ public sealed partial class QXBattleField : Component
 
     public int CurrentGold => mGold + mStageGold;
 
+    /// <summary>The run's score, raised by <see cref="refreshScore"/>.</summary>
+    public int mScore;
+    public int CurrentScore => mScore;
+
+    public void refreshScore(int count)
+    {
+        mScore += count;
+        gameUI?.refreshData();
+    }
+
+    /// <summary>Ads seen for the current row; cleared at the stage start, a row restart and the next row.</summary>
+    public int mAdCount;
+    public int AdCount
+    {
+        get => mAdCount;
+        set => mAdCount = value;
+    }
+
     public int CurrentStageType => current_stage?.type ?? 0;
 
     public bool isPlaying => bPlaying && !bPause;
@@ -91,6 +109,7 @@ public sealed partial class QXBattleField : Component
         stage_list = rows!;
         stage_indx = 0;
         mGold = mStageGold = continueGameCount = arrow_count = jewelCount = inGameExp = 0;
+        mScore = mAdCount = 0;
         bGameResult = bStageResult = bPlaying = bPause = bMonsterTurn = bAbilityOpen = false;
         mAddAttackSpeed = 0;
         mGoldValue = 0;

@@ -12,7 +12,7 @@ public sealed partial class QXGameUI
     public const float ClearPanelTime = 0.5f;
 
     /// <summary>The HUD as a page of edge panels that slide in when a stage starts.</summary>
-    public required QXUIPage gamePanel;
+    public required QXUIPage bGameUI;
 
     /// <summary>The HP bar's group, which gives way to the boss panel.</summary>
     public required RectTransform normalUI;
@@ -41,7 +41,7 @@ public sealed partial class QXGameUI
     {
         battle.gameEntered += (boss, force) =>
         {
-            gamePanel.enterUI(boss, force);
+            bGameUI.enterUI(boss, force);
             firstStageTip();
         };
         // The summary waits for the boss panel to clear the way.
@@ -57,7 +57,7 @@ public sealed partial class QXGameUI
             viewGetLandBtn(false);
             killTitles();
             initBossUI();
-            gamePanel.hide();
+            bGameUI.hide();
         };
         getLandUI.gameObject.SetActive(false);
     }

@@ -63,6 +63,33 @@ public sealed partial class QXGameController
 
     QXPlayerData? landPlayer => QXGameData.Instance?.playerData;
 
+    public bool isBonusTime
+    {
+        get => bBonusTime;
+        set => bBonusTime = value;
+    }
+
+    public int ResultStar
+    {
+        get => mResultStar;
+        set => mResultStar = value;
+    }
+
+    public ARROW_TYPE getArrowType() => arrow_house?.arrowType ?? ARROW_TYPE.NORMAL;
+
+    /// <summary>The current ring turns slower.</summary>
+    public void setSlowTarget() => landTarget?.setSlowTartget();
+
+    /// <summary>The current ring turns faster.</summary>
+    public void setFastTarget() => landTarget?.setFastTartget();
+
+    /// <summary>Until the first tutorial is done, the lands show themselves one by one.</summary>
+    public void viwFirstLand()
+    {
+        if (landPlayer is { isTutorial: false })
+            lands.firstView(true);
+    }
+
     /// <summary>The current land's row decides the game: 0 a star game, above 0 a score game.</summary>
     public bool isScoreGame => (getCurrentLand()?.mDic?.gameMode ?? 0) > 0;
 

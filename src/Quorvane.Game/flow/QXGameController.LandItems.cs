@@ -81,10 +81,10 @@ public sealed partial class QXGameController
                 dayNight.changeSkyRandom();
                 break;
             case TARGET_ITEM.ITEM_SLOW:
-                landTarget?.setSlowTartget();
+                setSlowTarget();
                 break;
             case TARGET_ITEM.ITEM_FAST:
-                landTarget?.setFastTartget();
+                setFastTarget();
                 break;
             case TARGET_ITEM.ITEM_PORTION when scoreBar != null:
                 scoreBar.viewHPAni(5, screenOf(box.getPointPosition()), 0, null);

@@ -76,6 +76,20 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         }
     }
 
+    // The whale skill: the sea's whale at the top of its leap behind the squad, where it strikes.
+    void Whale(WorldSession s)
+    {
+        var b = battle(s);
+        var whale = s.host.fishObject.waleObject;
+        b.doItemHit(b.skillDataOf(SKILL_ITEM.WALE));
+        s.Until(() => whale.bMove && whale.transform.localPosition.Y > 1.6f, "the whale at the top", 6);
+        Shot(s, "10-whale");
+        s.Until(() => whale.index == 1 && whale.effect[1].activeSelf, "the whale's second splash", 4);
+        s.Seconds(0.15f);
+        Shot(s, "10-whale-splash");
+        s.Until(() => !whale.bMove && b.bMonsterTurn, "the whale down and the monsters' turn", 6);
+    }
+
     void Pages(WorldSession s)
     {
         var b = battle(s);
@@ -95,6 +109,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         Shot(s, "10-joystick");
         s.game.input.PointerUp(centre + new System.Numerics.Vector2(70, 28));
         s.game.Run(2);
+        Whale(s);
         Attacks(s);
 
         s.flow.pauseGamePage();

@@ -295,8 +295,45 @@ public static class AttackEffects
                 fromAlpha = 1f,
             }
         );
+        breathSpray(game, go.transform);
         go.SetActive(false);
         return go;
+    }
+
+    /// <summary>
+    /// Droplets blown along the breath. The first that reaches the avatar's area tells it (one
+    /// blow's sound a breath); the others fly on and fade.
+    /// </summary>
+    static void breathSpray(Game game, Transform breath)
+    {
+        var ps = Bursts.Stream(
+            game,
+            "breathSpray",
+            breath,
+            40,
+            Palette.whaleBelly.WithAlpha(0.8f),
+            0.06f,
+            2.4f,
+            0.07f,
+            0.7f
+        );
+        ps.transform.localEulerAngles = new Vector3(0, 180, 0);
+        ps.shape = ParticleShape.Cone;
+        ps.shapeAngle = 14;
+        ps.duration = 1.2f;
+        ps.looping = false;
+        // A breath lasts about a second: one report within that time is one blow.
+        var last = float.NegativeInfinity;
+        ps.collide = (from, to) =>
+        {
+            var now = game.time.time;
+            if (now - last < 1f || !Physics.Linecast(from, to, 1 << BattleIsland.AvatarLayer, out var hit))
+                return null;
+            if (hit.collider.GetComponent<QVUserArea>() == null)
+                return null;
+            last = now;
+            return hit.collider.gameObject;
+        };
     }
 
     static readonly Lazy<Mesh> dust = new(() =>

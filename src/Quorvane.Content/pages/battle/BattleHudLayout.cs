@@ -92,7 +92,7 @@ public static class BattleHudLayout
                 hitNumber = numbers.Show,
                 pauseButton = pause.GetComponent<Button>()!,
                 pauseOnBtn = pauseOn,
-                gamePanel = panel,
+                bGameUI = panel,
                 normalUI = normal.Rect(),
                 levelTrans = levelText.rectTransform,
                 getLandUI = clear.panel,

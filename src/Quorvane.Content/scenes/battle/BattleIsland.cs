@@ -173,6 +173,7 @@ public static class BattleIsland
         body.radius = QXBattleField.AvatarRadius;
         body.center = new Vector3(0, QXBattleField.AvatarRadius, 0);
         avatar.bodyCollider = body;
+        go.AddComponent<QVUserArea>();
         return avatar;
     }
 

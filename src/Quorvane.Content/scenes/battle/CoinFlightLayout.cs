@@ -47,7 +47,7 @@ public static class CoinFlightLayout
                 targetJewel = hud.greenJewelBox[0].transform.parent!.gameObject.Rect(),
             }
         );
-        battle.coinFlights = field;
+        battle.giftGoldField = field;
         battle.toScreen = world =>
         {
             if (Camera.Main(game) is not { } cam)

@@ -253,6 +253,31 @@ public sealed partial class QXBattleField
     /// <summary>A random drop spot on the avatar's island: volleys aim there, items land there.</summary>
     public Vector3 getRandPosition() => rewardManager.getRandomPosition();
 
+    /// <summary>Nothing on the field stops a step.</summary>
+    public bool checkObstacle(Vector3 pos) => false;
+
+    /// <summary>
+    /// The avatar steps quickly onto the ground mark of its position index, then aims again; it
+    /// loses its target mark when no monster can reach it there.
+    /// </summary>
+    public void moveAvatar()
+    {
+        if (avator_pos_index < 0 || avator_pos_index >= avatorPos.Count)
+            return;
+        var t = avatar.transform;
+        var mark = avatorPos[avator_pos_index].transform.position;
+        var to = t.parent?.InverseTransformPoint(mark) ?? mark;
+        t.KillTweens();
+        t.LocalMoveTo(to, 0.1f)
+            .Ease(Ease.OutBack)
+            .Then(() =>
+            {
+                refreshMonstarTarget();
+                if (!squad.checkAttackPoint(t.position))
+                    avatar.viewTargetMark(false);
+            });
+    }
+
     /// <summary>Re-aims after a monster moved, leapt or fell.</summary>
     public void refreshMonstarTarget() => monsterTarget = squad.getDamegePoint(mAvatar.transform.position);
 }

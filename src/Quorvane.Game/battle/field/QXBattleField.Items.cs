@@ -127,7 +127,63 @@ public sealed partial class QXBattleField
             return;
         }
         skillUsed?.Invoke(data.item);
+        // The whale deals its blow when it strikes from the top of its leap (waleAttack).
+        if (data.item == SKILL_ITEM.WALE && ringSkills != null)
+        {
+            bMonsterTurn = false;
+            return;
+        }
         skillHit(data.item, value);
+    }
+
+    /// <summary>The stage's ring skills, which play the spectacles; set when they wake.</summary>
+    public QXRingSkills? ringSkills;
+
+    /// <summary>The whale strikes from the top of its leap: the player's whale skill, or a new one at level 0.</summary>
+    public void waleAttack()
+    {
+        if (!bPlaying)
+            return;
+        var data =
+            QXGameData.Instance?.playerData.getSkillData(WaleSkill)
+            ?? new QXSkillData
+            {
+                idSkillDic = WaleSkill,
+                grade = 1,
+                item = SKILL_ITEM.WALE,
+                level = 0,
+            };
+        var row = QXDataManager.Instance?.getSkillDic(data.idSkillDic);
+        skillHit(SKILL_ITEM.WALE, row?.getValue(data.level + 1) ?? 0);
+    }
+
+    public const string WaleSkill = "SKIL003";
+
+    /// <summary>The boss gauge takes the boss's fill and HP; the value passed is only logged.</summary>
+    public void demegeBoss(int _demege)
+    {
+        var shown = _demege < 0 ? (loadout.minAttack + loadout.maxAttack) / 2 : _demege;
+        QVUtitly.LOG($"demegeBoss() demege={shown}");
+        if (bossUI == null || squad.first is not { } boss || CurrentStageType != QXStage2Dic.Boss)
+            return;
+        bossUI.setBossHpFillValue(boss.getHpFillValue(), boss.getHP());
+    }
+
+    public void startBattleItem()
+    {
+        if (ringSkills != null)
+            ringSkills.startBattleItem();
+        else
+            bMonsterTurn = false;
+    }
+
+    /// <summary>A ring effect ended: the monsters' turn again while the row is played.</summary>
+    public void endBattleItem()
+    {
+        if (ringSkills != null)
+            ringSkills.endBattleItem();
+        else if (bPlaying && !avatar.bDead && !bStageResult)
+            bMonsterTurn = true;
     }
 
     public static (MONSTER_HIT_TYPE kind, float delay, bool all) hitOf(SKILL_ITEM item) =>
@@ -155,6 +211,10 @@ public sealed partial class QXBattleField
             damage = (int)(monsterTarget.damegeRato * damage);
         damage += mAddAttackPoint;
         var (kind, delay, all) = hitOf(item);
+        if (all)
+            bMonsterTurn = false;
+        if (CurrentStageType is QXStage2Dic.Boss or QXStage2Dic.MidBoss)
+            demegeBoss(damage);
         if (all)
         {
             foreach (var m in squad.monstars.Where(m => !m.bDie && !m.bAttackingNear))

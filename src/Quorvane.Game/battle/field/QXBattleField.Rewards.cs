@@ -8,7 +8,7 @@ namespace Quorvane.Play;
 public sealed partial class QXBattleField
 {
     /// <summary>Coin bursts over the HUD, and where the screen is; without them jewels count at once.</summary>
-    public QXGoldCoinsField? coinFlights;
+    public QXGoldCoinsField? giftGoldField;
     public Func<Vector3, Vector2?>? toScreen;
 
     /// <summary>The HUD's gauge, which gives each flying jewel a slot of its own.</summary>
@@ -16,7 +16,7 @@ public sealed partial class QXBattleField
 
     void jewelFlight(int value, Vector3 from)
     {
-        if (coinFlights == null || toScreen?.Invoke(from) is not { } start)
+        if (giftGoldField == null || toScreen?.Invoke(from) is not { } start)
         {
             addBattleItem(value);
             return;
@@ -25,6 +25,6 @@ public sealed partial class QXBattleField
             jewelGauge is not { } g ? null
             : g.isFullJewel() ? g.getLastJewelPosition()
             : g.getEmptyPosition(true);
-        coinFlights.viewJewel(start, 3, () => addBattleItem(value), slot);
+        giftGoldField.viewJewel(start, 3, () => addBattleItem(value), slot);
     }
 }

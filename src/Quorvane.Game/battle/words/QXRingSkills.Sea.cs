@@ -85,9 +85,18 @@ public sealed partial class QXRingSkills
         endBattleItem();
     }
 
-    /// <summary>The whale leaps out of the sea over the stage and dives back; the monsters wait till it is gone.</summary>
+    /// <summary>
+    /// The whale leaps out of the sea behind the squad and dives back; the monsters wait till it is
+    /// gone. In the game it is the sea's own whale, whose strike and fall come back to the stage;
+    /// a stage on its own plays a whale of its own that strikes at the top of its arc.
+    /// </summary>
     public void fishJumpStart()
     {
+        if (QXGameController.Instance is { } host)
+        {
+            host.fishJumpStart();
+            return;
+        }
         if (co_whale_id != null)
             StopRoutine(co_whale_id);
         co_whale_id = StartRoutine(whaleCo());
@@ -114,6 +123,7 @@ public sealed partial class QXRingSkills
             {
                 shook = true;
                 shakeLand();
+                field.waleAttack();
             }
             yield return Wait.NextFrame;
         }

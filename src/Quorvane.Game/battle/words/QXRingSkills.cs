@@ -64,6 +64,7 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
     public override void Awake()
     {
         land.battleItemEnded = endBattleItem;
+        field.ringSkills = this;
         if (land.targetContent != null)
         {
             land.targetContent.skillHost = this;

@@ -149,7 +149,7 @@ public sealed partial class QXWordStage
     /// <summary>Coins burst from a screen point to the run's gold counter; the gold itself is already counted.</summary>
     public void viewGiftGold(bool inGame, int gold, int count, Vector2? from)
     {
-        if (gold <= 0 || from is not { } start || field.coinFlights is not { } coins)
+        if (gold <= 0 || from is not { } start || field.giftGoldField is not { } coins)
             return;
         coins.viewCoin(0, start, inGame, count, null);
     }

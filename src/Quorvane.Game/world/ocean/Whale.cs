@@ -25,10 +25,7 @@ public sealed class Whale : Component
     public int mDir = 1;
     public bool bMove;
 
-    /// <summary>The whale strike and the end of a battle item, when a stage is running; the scene wires them.</summary>
-    public Action? onStrike;
-    public Action? onEnd;
-    public Action? onLastSplash;
+    static QXGameContoller2? flow => QXGameController.Instance?.gameV2Controller;
 
     public void initData()
     {
@@ -74,7 +71,7 @@ public sealed class Whale : Component
             .Then(() =>
             {
                 if (!bTitle && !bLatter)
-                    onStrike?.Invoke();
+                    flow?.waleAttack();
                 transform.LocalRotateTo(new Vector3(0, 0, -20), 1.3f).Ease(Ease.InSine);
                 transform
                     .LocalMoveTo(new Vector3(-mDir, -5.95f, 1), 1.5f)
@@ -82,7 +79,7 @@ public sealed class Whale : Component
                     .Then(() =>
                     {
                         stopMove();
-                        onEnd?.Invoke();
+                        flow?.endBattleItem();
                         callback?.Invoke();
                     });
             });
@@ -91,8 +88,12 @@ public sealed class Whale : Component
     public void stopMove()
     {
         bMove = false;
+        index = 0;
+        for (var i = 0; i < Math.Min(2, effect.Length); i++)
+            effect[i].SetActive(false);
         transform.KillTweens();
         body.KillTweens();
+        transform.localPosition = new Vector3(1.86f, -5.95f, 1);
         gameObject.SetActive(false);
     }
 
@@ -128,8 +129,12 @@ public sealed class Whale : Component
         }
         if (bLatter)
             return;
-        if (QXGameController.Instance is not { isPause: true })
-            onLastSplash?.Invoke();
+        if (QXGameController.Instance is not { isPause: true } && flow is { } stage)
+        {
+            var row = QXDataManager.Instance?.getTargetDic((int)TARGET_ITEM.ITEM_WHALE);
+            stage.runBigWave(row?.run_time ?? 3f, false);
+            stage.demegeBoss(row?.hiScore ?? 0);
+        }
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0038_2);
     }
 }

@@ -52,7 +52,7 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.True(game.RunUntil(() => b.rewardManager.jewels.Any(j => j.bTaken), 2));
         game.RunSeconds(0.4f);
         Assert.Equal(0, b.jewelCount);
-        Assert.Contains(b.coinFlights!.coins, c => c.isFlying);
+        Assert.Contains(b.giftGoldField!.coins, c => c.isFlying);
         Assert.True(game.RunUntil(() => b.jewelCount == 1, 2));
         game.RunSeconds(2);
         Assert.Equal(1, b.jewelCount);
@@ -61,10 +61,10 @@ public sealed class BattleHudFlightTests : IDisposable
         b.rewardManager.startMove(REWARD_TYPE.GOLD, 3, Vector3.Zero);
         Assert.True(game.RunUntil(() => b.mGold == gold + 3, 2));
         // The counter shows the pile once its coin has flown there.
-        Assert.Contains(b.coinFlights.coins, c => c.isFlying);
+        Assert.Contains(b.giftGoldField.coins, c => c.isFlying);
         Assert.Equal($"{gold}", parts.hud.goldText.text);
         Assert.True(game.RunUntil(() => parts.hud.goldText.text == $"{gold + 3}", 2));
-        Assert.DoesNotContain(b.coinFlights.coins, c => c.isFlying);
+        Assert.DoesNotContain(b.giftGoldField.coins, c => c.isFlying);
     }
 
     [Fact]

@@ -201,3 +201,27 @@ public sealed class MonsterAttackTests
         Assert.True(f.RunUntil(() => again.bReadyAttack, 30));
     }
 }
+
+/// <summary>The avatar's quick step onto the ground mark of its position index.</summary>
+public sealed class AvatarStepTests
+{
+    [Fact]
+    public void TheAvatarStepsOntoItsMarkAndAimsAgain()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, hp: 4000));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        var spot = f.avatar.transform.position + new Vector3(0.6f, 0, 0.3f);
+        var slot = f.battle.AvatarTarget(spot, 1, 0);
+        f.battle.avator_pos_index = slot;
+        f.battle.monsterTarget = null;
+        f.battle.moveAvatar();
+        f.game.RunSeconds(0.05f);
+        Assert.NotEqual(spot.X, f.avatar.transform.position.X, 3);
+        f.game.RunSeconds(0.1f);
+        Assert.Equal(spot.X, f.avatar.transform.position.X, 3);
+        Assert.Equal(spot.Z, f.avatar.transform.position.Z, 3);
+        Assert.NotNull(f.battle.monsterTarget);
+        Assert.False(f.battle.checkObstacle(spot));
+    }
+}

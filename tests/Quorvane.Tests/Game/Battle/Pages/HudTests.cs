@@ -62,7 +62,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void TheGamePanelSlidesInGivesWayToTheBossAndShowsTheClearSummaryWithTheRunsFigures()
     {
-        var panel = p.hud.gamePanel;
+        var panel = p.hud.bGameUI;
         Assert.False(panel.gameObject.activeSelf);
         Assert.True(p.f.Start(1, hp: 100000, minAttack: 40, maxAttack: 60));
         Assert.True(panel.bIn);
@@ -91,7 +91,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void AnEdgePageCallsBackAtOnceWhenHiddenStaysPutWhenInAndPlacesTheLeftPanelForABoss()
     {
-        var panel = p.hud.gamePanel;
+        var panel = p.hud.bGameUI;
         var called = 0;
         panel.exitUI(() => called++);
         Assert.Equal(1, called);
@@ -117,7 +117,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void TheTopOnlySlideBringsInJustTheTopPanelAndTakesThePageAwayAfterIt()
     {
-        var panel = p.hud.gamePanel;
+        var panel = p.hud.bGameUI;
         panel.enterUI(bBoss: false, bForce: true, null);
         p.Seconds(panel.moveSpeed + 0.05f);
 

@@ -90,7 +90,7 @@ public sealed class AwkwardMomentTests : IDisposable
         Assert.Equal(0, battle.activeMarks);
         Assert.Equal(0, battle.quiver.flyingCount);
         Assert.False(bossPanel.mainObject.activeSelf);
-        Assert.False(hud.gamePanel.gameObject.activeSelf);
+        Assert.False(hud.bGameUI.gameObject.activeSelf);
         Assert.True(hud.normalUI.gameObject.activeSelf);
         Assert.Equal(0, hud.normalUI.anchoredPosition.Y);
     }
