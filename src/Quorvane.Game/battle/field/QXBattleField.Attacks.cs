@@ -264,7 +264,7 @@ public sealed partial class QXBattleField
     {
         if (avator_pos_index < 0 || avator_pos_index >= avatorPos.Count)
             return;
-        var t = avatar.transform;
+        var t = mAvatar.transform;
         var mark = avatorPos[avator_pos_index].transform.position;
         var to = t.parent?.InverseTransformPoint(mark) ?? mark;
         t.KillTweens();
@@ -274,7 +274,7 @@ public sealed partial class QXBattleField
             {
                 refreshMonstarTarget();
                 if (!squad.checkAttackPoint(t.position))
-                    avatar.viewTargetMark(false);
+                    mAvatar.viewTargetMark(false);
             });
     }
 

@@ -182,7 +182,7 @@ public sealed partial class QXBattleField
     {
         if (ringSkills != null)
             ringSkills.endBattleItem();
-        else if (bPlaying && !avatar.bDead && !bStageResult)
+        else if (bPlaying && !mAvatar.bDead && !bStageResult)
             bMonsterTurn = true;
     }
 

@@ -16,16 +16,16 @@ public sealed class UserAreaTests
         var field = w.flow.battleField!;
         w.Until(() => field.bPlaying, "the stage in play", 40);
         field.bMonsterTurn = false;
-        Assert.NotNull(field.avatar.GetComponent<QVUserArea>());
+        Assert.NotNull(field.mAvatar.GetComponent<QVUserArea>());
         var told = new List<int>();
         field.avatarDamaged += told.Add;
         var monster = field.squad.monstars.First(m => !m.bDie);
-        var hp = field.avatar.getHP();
-        monster.transform.position = field.avatar.transform.position + new Vector3(0, 0, 1.1f);
+        var hp = field.mAvatar.getHP();
+        monster.transform.position = field.mAvatar.transform.position + new Vector3(0, 0, 1.1f);
         monster.transform.eulerAngles = new Vector3(0, 180, 0);
         monster.breathEffect!.SetActive(true);
         w.game.RunSeconds(1.3f);
         Assert.Equal([0], told);
-        Assert.Equal(hp, field.avatar.getHP());
+        Assert.Equal(hp, field.mAvatar.getHP());
     }
 }
