@@ -176,7 +176,7 @@ public sealed partial class QXGameController
                 landTarget?.endGame();
                 landTarget?.gameObject.SetActive(false);
                 scoreBar?.gameObject.SetActive(false);
-                gameTimer?.gameObject.SetActive(false);
+                playTimer?.gameObject.SetActive(false);
                 closeCutIns();
                 closeSayBox();
                 foreach (var land in lands.item_list)

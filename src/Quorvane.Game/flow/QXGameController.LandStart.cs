@@ -156,14 +156,14 @@ public sealed partial class QXGameController
         scoreBar?.gameObject.SetActive(true);
         scoreBar?.setScoreValue(mScore, 0);
         scoreBar?.initHP();
-        if (gameTimer != null)
+        if (playTimer != null)
         {
-            gameTimer.gameObject.SetActive(!isScoreGame);
+            playTimer.gameObject.SetActive(!isScoreGame);
             if (!isScoreGame)
-                gameTimer.startTimer(landFlag(0) ? getCurrentLand()?.mDic?.play_time ?? 60 : 3600);
+                playTimer.startTimer(landFlag(0) ? getCurrentLand()?.mDic?.play_time ?? 60 : 3600);
         }
-        pauseBtn?.SetActive(landFlag(14));
-        pausedMark?.SetActive(false);
+        gamePauseBtn?.SetActive(landFlag(14));
+        gamePauseOnBtn?.SetActive(false);
     }
 
     public void initArraw()
