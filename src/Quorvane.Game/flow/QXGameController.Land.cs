@@ -43,7 +43,7 @@ public sealed partial class QXGameController
     public RectTransform? scoreBarBox;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
-    public bool bMainUI;
+    public bool bMainUI = true;
     public bool bPlaying;
     public bool bReadyArrow;
     public bool bBonusTime;

@@ -59,6 +59,7 @@ public static class LandModeScene
         host.tutorialFirst = StoryLayout.FirstTutorial(game, pages.transform);
         var levelInfo = DebugLayout.LevelInfo(r);
         host.debugPopup = DebugLayout.Popup(pages.transform, r, levelInfo.gameObject, host);
+        host.mainUIObject = [levelInfo.gameObject, root, pages.gameObject];
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
