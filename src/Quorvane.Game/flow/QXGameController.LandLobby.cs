@@ -83,6 +83,7 @@ public sealed partial class QXGameController
         if (quality > 0)
             Ocean.clipPlaneOffset = LobbyClipOffset;
         initMissAni();
+        setWhiteColorPan();
         normalWaveOcean();
         landMainUI?.SetActive(true);
         gameGageUI?.SetActive(false);

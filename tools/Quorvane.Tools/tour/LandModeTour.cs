@@ -333,7 +333,11 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Seconds(0.3f);
 
         host.failLand(true, false);
-        s.Until(() => host.resultFailPopup!.gameObject.activeSelf && !host.resultFailPopup.bAction, "the fail window", 5);
+        s.Until(
+            () => host.resultFailPopup!.gameObject.activeSelf && !host.resultFailPopup.bAction,
+            "the fail window",
+            5
+        );
         s.Seconds(1.2f);
         Shot(s, "27-fail-skull");
         host.resultFailPopup!.gameObject.SetActive(false);

@@ -40,7 +40,14 @@ public static class DebugLayout
         host.day_night_btn =
         [
             Hud.Picture(sky!.transform, "sky", Icons.Get(Icon.Star), new(40, 40), new(-30, 0), new(1, 0.5f)).gameObject,
-            Hud.Picture(sky.transform, "skyDone", Icons.Get(Icon.Check), new(40, 40), new(-30, 0), new(1, 0.5f)).gameObject,
+            Hud.Picture(
+                sky.transform,
+                "skyDone",
+                Icons.Get(Icon.Check),
+                new(40, 40),
+                new(-30, 0),
+                new(1, 0.5f)
+            ).gameObject,
         ];
         host.setDayNightBtn();
         GameObject toggle(string label, Action act, float x, float y)

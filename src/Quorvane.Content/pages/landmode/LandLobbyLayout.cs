@@ -35,7 +35,14 @@ public static class LandLobbyLayout
             }
         );
 
-        host.goldKeyField = GoodsLayout.Field(parent, "goldKeyField", Icon.Key, 4, counters[3].rectTransform, () => { });
+        host.goldKeyField = GoodsLayout.Field(
+            parent,
+            "goldKeyField",
+            Icon.Key,
+            4,
+            counters[3].rectTransform,
+            () => { }
+        );
         host.happySkulTime = LuckyEntryLayout.Button(up.transform, () => host.shopLandReady?.openPage());
 
         var bottom = Hud.Node(m, "lobbyUI", new(720, 240), new(0, QXGameController.LobbyHidden), new(0.5f, 0));
@@ -114,7 +121,14 @@ public static class LandLobbyLayout
     /// <summary>A red dot on the round button's upper right; it starts hidden.</summary>
     static GameObject Mark(GameObject button, string name)
     {
-        var dot = Hud.Picture(button.transform, name, Frames.Round(Theme.Danger), new(30, 30), new(28, -6), new(0.5f, 1));
+        var dot = Hud.Picture(
+            button.transform,
+            name,
+            Frames.Round(Theme.Danger),
+            new(30, 30),
+            new(28, -6),
+            new(0.5f, 1)
+        );
         dot.gameObject.SetActive(false);
         return dot.gameObject;
     }

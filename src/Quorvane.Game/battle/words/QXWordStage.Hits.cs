@@ -171,10 +171,10 @@ public sealed partial class QXWordStage
             return;
         alphabetEffect.SetActive(false);
         alphabetEffect.SetActive(true);
-        StartRoutine(hideEffect(alphabetEffect));
+        StartRoutine(viewAlphabetEffectCo(alphabetEffect));
     }
 
-    static IEnumerator<Wait> hideEffect(GameObject effect)
+    static IEnumerator<Wait> viewAlphabetEffectCo(GameObject effect)
     {
         yield return Wait.Seconds(AlphabetEffectTime);
         effect.SetActive(false);
