@@ -39,7 +39,7 @@ public static class DebugLayout
         // The sky switch's faces at its right end.
         host.day_night_btn =
         [
-            Hud.Picture(sky!.transform, "sky", Icons.Get(Icon.Star), new(40, 40), new(-30, 0), new(1, 0.5f)).gameObject,
+            Hud.Picture(sky!.transform, "sky", Icons.Get(Icon.Star), new(36, 36), new(-22, 0), new(1, 0.5f)).gameObject,
             Hud.Picture(
                 sky.transform,
                 "skyDone",
