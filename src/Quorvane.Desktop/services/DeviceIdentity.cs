@@ -15,6 +15,7 @@ public static class DeviceIdentity
     {
         var path = Path.Combine(dataFolder, IdFileName);
         var id = Guid.NewGuid().ToString("N");
+        var temp = path + ".tmp";
         try
         {
             if (File.Exists(path))
@@ -23,13 +24,17 @@ public static class DeviceIdentity
                 if (kept.Length == 32 && kept.All(Uri.IsHexDigit))
                     return kept;
             }
-            var temp = path + ".tmp";
             File.WriteAllText(temp, id);
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be written (or read) costs the id its permanence, not the start.
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
         }
         return id;
     }
