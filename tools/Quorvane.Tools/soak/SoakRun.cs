@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Security.Cryptography;
 using Quorvane.Engine;
 using Quorvane.Play;
 
@@ -20,6 +21,9 @@ public sealed class SoakRun(int seed, float minutes, string folder)
     public int actions { get; private set; }
     public int requests { get; private set; }
     public int restarts { get; private set; }
+
+    /// <summary>A short hash of the player file the run left, so a replay can be seen to end the same.</summary>
+    public string saved { get; private set; } = "none";
 
     /// <summary>Null when the run held, else what went wrong.</summary>
     public string? Play()
@@ -81,6 +85,8 @@ public sealed class SoakRun(int seed, float minutes, string folder)
             return "the game never came up far enough to name its save";
         var (fault, progress) = SoakProgress.OnDisk(playerFile);
         onDisk = progress;
+        if (File.Exists(playerFile))
+            saved = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(playerFile)))[..8];
         return fault;
     }
 
