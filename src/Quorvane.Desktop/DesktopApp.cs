@@ -49,6 +49,8 @@ public static unsafe class DesktopApp
                 height,
                 SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             );
+            foreach (var line in window.driverSaid)
+                log.Write($"driver: {line}");
             SDL_SetWindowAspectRatio(window.handle, WindowLayout.Aspect, WindowLayout.Aspect);
             SDL_SetWindowMinimumSize(window.handle, WindowLayout.MinWidth, WindowLayout.MinHeight);
             log.Write(

@@ -40,7 +40,10 @@ public static class Program
         catch (StartupException e)
         {
             log?.Write($"cannot start: {e.Message}");
-            Console.Error.WriteLine($"Quorvane: {e.Message}");
+            foreach (var line in e.details)
+                log?.Write($"  {line}");
+            var more = e.details.Count > 0 && log != null ? $" (details in {log.path})" : "";
+            Console.Error.WriteLine($"Quorvane: {e.Message}{more}");
             return e.exitCode;
         }
         catch (Exception e) when (log != null)

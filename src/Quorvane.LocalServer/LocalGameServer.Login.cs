@@ -23,7 +23,7 @@ public sealed partial class LocalGameServer
             user = new UserState { idUserData = state.nextUser++, uuid = uuid };
             user.cs_code = $"QV{user.idUserData:000000}";
             state.users.Add(user);
-            AddMail(user, "Welcome to the islands! A small gift to start with.", "", rewardType: 3, value: 30);
+            AddMail(user, "Welcome to the islands! A small gift to start with.", "STRMS0405", rewardType: 3, value: 30);
         }
         if (loginId.Length > 0)
             user.login_id = loginId;

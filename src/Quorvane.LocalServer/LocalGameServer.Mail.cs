@@ -4,8 +4,6 @@ namespace Quorvane.LocalServer;
 
 public sealed partial class LocalGameServer
 {
-    const int NoticeStart = 1767225600;
-
     void AddMail(UserState user, string note, string noteCode, int rewardType, int value) =>
         state.mails.Add(
             new MailState
@@ -61,14 +59,22 @@ public sealed partial class LocalGameServer
         if (user.coupons.Contains(code))
             return Error(2);
         user.coupons.Add(code);
-        AddMail(user, "Coupon gift: five hearts.", "", rewardType: 2, value: 5);
+        AddMail(user, "Coupon gift: five hearts.", "STRMS0406", rewardType: 2, value: 5);
         Persist();
         return Reply(new { error = 0, mail_count = PendingMails(user).Count });
     }
 
-    /// <summary>A text notice and a picture notice, newest last.</summary>
-    static object[] Notices(string? lang, Uri address)
+    /// <summary>
+    /// A text notice and a picture notice, newest last, dated from the first time they were asked
+    /// for, so that their age reads as the time since this game was first played.
+    /// </summary>
+    object[] Notices(string? lang, Uri address)
     {
+        if (state.noticesPosted == 0)
+        {
+            state.noticesPosted = Now;
+            Persist();
+        }
         var (title, note, pictureTitle) = lang switch
         {
             "ko" => ("환영합니다", "밤바다의 섬들에 오신 것을 환영합니다! 갇힌 동물들을 구해 주세요.", "새 소식"),
@@ -85,7 +91,7 @@ public sealed partial class LocalGameServer
                 note,
                 image_url = "",
                 pirate_type = 0,
-                start_time = NoticeStart,
+                start_time = state.noticesPosted,
                 goThere = "",
             },
             new
@@ -95,7 +101,7 @@ public sealed partial class LocalGameServer
                 note = "",
                 image_url = picture,
                 pirate_type = 1,
-                start_time = NoticeStart,
+                start_time = state.noticesPosted,
                 goThere = "",
             },
         ];

@@ -5,6 +5,9 @@ public sealed class ServerState
 {
     public int nextUser = 1;
     public int nextMail = 1;
+
+    /// <summary>When the notices went up (seconds since 1970): the first time any was asked for; 0 before.</summary>
+    public int noticesPosted;
     public List<UserState> users = new();
     public List<MailState> mails = new();
 }

@@ -69,6 +69,20 @@ public static class MainLands
         rankContent.SetActive(false);
         var select = SelectRing(game, root.transform);
         var clouds = CloudRing(game, root.transform);
+        var won = Bursts.Burst(
+            game,
+            "landGetEffect",
+            root.transform,
+            40,
+            Color.Hex("#FFD76A"),
+            Color.Hex("#FFF6C8"),
+            3f,
+            0.2f,
+            0.9f,
+            0.4f
+        );
+        won.transform.localPosition = new Vector3(0, 0.6f, 1.21f);
+        won.gameObject.SetActive(false);
         return root.AddComponent(
             new QXLandManager
             {
@@ -78,6 +92,7 @@ public static class MainLands
                 locations = groups,
                 selectEffect = select,
                 landCloud = clouds,
+                landGetEffect = won.gameObject,
                 event_content = eventContent,
                 event_locationContent = eventLocations,
                 rank_content = rankContent,

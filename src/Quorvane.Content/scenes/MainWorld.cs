@@ -85,35 +85,59 @@ public sealed class MainWorld
     }
 
     /// <summary>
-    /// The still sea of the lowest quality: facets of teal and deep blue that read as night water
-    /// under the moonlight and fog, a few of them glinting.
+    /// The still sea of the lowest quality: irregular facets whose blues follow a few broad swells,
+    /// so that it reads as water from the lobby and from the map alike, never as a tiled floor.
+    /// Neighbouring facets differ by a few percent; a crest now and then catches the moon.
     /// </summary>
     static Mesh FlatSea()
     {
         const float Cell = 4f;
-        var m = new MeshBuilder();
+        const float Jitter = 0.35f * Cell;
+        const float X0 = -200f,
+            Z0 = -60f;
+        const int Columns = 100,
+            Rows = 80;
         var rng = new Random(11);
-        for (var z = -60f; z < 260f; z += Cell)
-        for (var x = -200f; x < 200f; x += Cell)
+        var grid = new Vector3[Columns + 1, Rows + 1];
+        for (var j = 0; j <= Rows; j++)
+        for (var i = 0; i <= Columns; i++)
         {
-            Vector3 a = new(x, 0, z),
-                b = new(x, 0, z + Cell),
-                c = new(x + Cell, 0, z + Cell),
-                d = new(x + Cell, 0, z);
-            m.Polygon([a, b, c], Vector3.UnitY, Facet(rng));
-            m.Polygon([a, c, d], Vector3.UnitY, Facet(rng));
+            // The rim stays straight so the sea keeps its extent.
+            var inside = i > 0 && j > 0 && i < Columns && j < Rows;
+            var dx = inside ? (float)(rng.NextDouble() * 2 - 1) * Jitter : 0;
+            var dz = inside ? (float)(rng.NextDouble() * 2 - 1) * Jitter : 0;
+            grid[i, j] = new Vector3(X0 + i * Cell + dx, 0, Z0 + j * Cell + dz);
+        }
+        var m = new MeshBuilder();
+        for (var j = 0; j < Rows; j++)
+        for (var i = 0; i < Columns; i++)
+        {
+            Vector3 a = grid[i, j],
+                b = grid[i, j + 1],
+                c = grid[i + 1, j + 1],
+                d = grid[i + 1, j];
+            m.Polygon([a, b, c], Vector3.UnitY, Facet((a + b + c) / 3, rng));
+            m.Polygon([a, c, d], Vector3.UnitY, Facet((a + c + d) / 3, rng));
         }
         return m.Build("flat-sea", Shading.flat);
     }
 
-    /// <summary>Teal and deep blue, with a rare facet catching the moon.</summary>
-    static Color Facet(Random rng)
+    /// <summary>Deep blue, a middle blue or teal by the swell at the facet's middle, with a little grain.</summary>
+    static Color Facet(Vector3 at, Random rng)
     {
-        var glint = rng.NextDouble();
-        if (glint < 0.03)
+        var swell = Swell(at.X, at.Z) + (float)(rng.NextDouble() * 2 - 1) * 0.25f;
+        if (swell > 0.8f && rng.NextDouble() < 0.06)
             return Palette.moonGlint;
-        return rng.NextDouble() < 0.5 ? Palette.nightSea : Palette.nightSeaDeep;
+        return swell < -0.3f ? Palette.nightSeaDeep
+            : swell < 0.35f ? Palette.nightSeaMid
+            : Palette.nightSea;
     }
+
+    /// <summary>Three long swells crossing at odd angles, in -1..1.</summary>
+    static float Swell(float x, float z) =>
+        0.5f * MathF.Sin(x * 0.11f + z * 0.29f)
+        + 0.3f * MathF.Sin(x * -0.23f + z * 0.17f + 1.3f)
+        + 0.2f * MathF.Sin(x * 0.41f + z * 0.53f + 2.1f);
 
     /// <summary>Drops running down just in front of the lens.</summary>
     static GameObject LensDrops(Game game, Transform parent, int layer)

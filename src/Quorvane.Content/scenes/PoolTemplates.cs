@@ -4,9 +4,9 @@ using Quorvane.Play;
 namespace Quorvane.Content;
 
 /// <summary>
-/// The model templates of the pools. The boot scene sets them so that the first fill can copy them;
-/// each builder of a pool's user sets them too (unset ones only), so that a part of the scene built
-/// alone, in a rig or a tool, finds its templates.
+/// The model templates of the pools and the pictures read by number. The boot scene sets them so
+/// that the first fill can copy them; each builder of a pool's user sets them too (unset ones only),
+/// so that a part of the scene built alone, in a rig or a tool, finds its templates.
 /// </summary>
 public static class PoolTemplates
 {
@@ -16,6 +16,10 @@ public static class PoolTemplates
         res.lands ??= new(
             () => QXDataManager.Instance?.getLandList().Count ?? 0,
             i => MainLands.BuildLand(game, QXDataManager.Instance!.getLandList()[i])
+        );
+        res.animals ??= new(
+            () => QXDataManager.Instance?.AnimalDic.Count ?? 0,
+            i => LandAnimal.Build(game, res.animalContent, AnimalModel.Build(game, Animals.ByModel(i)))
         );
         res.monsters ??= dic => MonsterBodies.Build(game, dic);
         res.obstacle ??= obstacles(game, OBSTACLE_TYPE.WALL);
@@ -27,7 +31,22 @@ public static class PoolTemplates
         res.weapon_sword ??= weapons(game, QVArrowDic.Sword);
         res.weapon_axe ??= weapons(game, QVArrowDic.Axe);
         res.weapon_hammer ??= weapons(game, QVArrowDic.Hammer);
+        Pictures(res);
         return res;
+    }
+
+    static void Pictures(QXResourceManager res)
+    {
+        if (res.target_images == PictureList.Empty)
+            res.target_images = new(n => n < (int)TARGET_ITEM.MAX ? TargetArt.Item((TARGET_ITEM)n) : null);
+        if (res.target_item_images.Length == 0)
+            res.target_item_images = ItemArt.Icons();
+        if (res.battleItemOnImages.Length > 0)
+            return;
+        var kinds = Enumerable.Range(0, (int)SKILL_ITEM.CRITICAL + 1).Select(i => (SKILL_ITEM)i).ToArray();
+        res.battleItemOnImages = kinds.Select(k => SkillIcons.Get(k, lit: true)!).ToArray();
+        res.battleItemOffImages = kinds.Select(k => SkillIcons.Get(k, lit: false)!).ToArray();
+        res.battleItemGrayImages = res.battleItemOffImages;
     }
 
     /// <summary>A kind's weapons by icon number, each the thrown copy of the row that shows that icon.</summary>

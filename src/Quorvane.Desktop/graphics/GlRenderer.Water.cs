@@ -33,7 +33,13 @@ public sealed partial class GlRenderer
             * cam.worldToCameraMatrix
             * Camera.Perspective(cam.fieldOfView, w / (float)h, cam.nearClipPlane, cam.farClipPlane);
         var eye = Vector3.Transform(cam.transform.position, mirror);
-        var view = new View(cam, viewProj, eye, new Vector4(0, 1, 0, -water.level + 0.01f), water.level);
+        var view = new View(
+            cam,
+            viewProj,
+            eye,
+            new Vector4(0, 1, 0, -(water.level + water.clipPlaneOffset)),
+            water.level
+        );
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

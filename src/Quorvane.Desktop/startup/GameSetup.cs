@@ -11,8 +11,6 @@ namespace Quorvane.Desktop;
 /// </summary>
 public static class GameSetup
 {
-    public const string LocalServerFile = ServerConnection.LocalStateFile;
-
     public static void Provide(
         Game game,
         IPlatform platform,

@@ -7,4 +7,7 @@ namespace Quorvane.Desktop;
 public sealed class StartupException(string message, int exitCode = 1) : Exception(message)
 {
     public int exitCode { get; } = exitCode;
+
+    /// <summary>Lines for the log only, such as what a failing driver printed.</summary>
+    public IReadOnlyList<string> details { get; init; } = [];
 }

@@ -21,7 +21,10 @@ public sealed unsafe class GlWindow : IDisposable
     public string vendor { get; }
     public string version { get; }
 
-    public bool isSoftware => IsSoftwareRenderer(renderer);
+    /// <summary>What the GL and X libraries printed while the window and context were made.</summary>
+    public IReadOnlyList<string> driverSaid { get; }
+
+    public bool isSoftware => GlLoader.IsSoftware(renderer);
 
     /// <summary>Graphics memory in MB where the driver reports it, else 0.</summary>
     public int memoryMB { get; }
@@ -41,29 +44,33 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle == null)
-            throw new StartupException($"cannot open a window: {SDL_GetError()}");
-        context = SDL_GL_CreateContext(handle);
-        if (context == null)
+        string? failure = null;
+        var chatter = DriverChatter.Hold();
+        try
         {
-            var why = SDL_GetError();
+            handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (handle == null)
+                failure = $"cannot open a window: {SDL_GetError()}";
+            else if ((context = SDL_GL_CreateContext(handle)) == null)
+                failure = $"OpenGL 3.3 is not available: {SDL_GetError()}";
+        }
+        finally
+        {
+            chatter.Dispose();
+        }
+        driverSaid = chatter.xError == null ? chatter.printed : [.. chatter.printed, chatter.xError];
+        if (failure != null)
+        {
             Dispose();
-            throw new StartupException($"OpenGL 3.3 is not available: {why}");
+            throw new StartupException(failure) { details = driverSaid };
         }
         SDL_GL_MakeCurrent(handle, context);
-        gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+        gl = GlLoader.Load(name => SDL_GL_GetProcAddress(name));
         renderer = GetString(StringName.Renderer);
         vendor = GetString(StringName.Vendor);
         version = GetString(StringName.Version);
         memoryMB = QueryMemoryMB();
     }
-
-    /// <summary>True for the rasterisers that run on the processor.</summary>
-    public static bool IsSoftwareRenderer(string glRenderer) =>
-        glRenderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
-        || glRenderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
-        || glRenderer.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>0 for no vertical sync, 1 to wait for it; asked of the driver only on change.</summary>
     public void SetSwapInterval(int interval)

@@ -111,8 +111,6 @@ public sealed class Camera : Component
         );
     }
 
-    public Matrix4x4 viewProjectionMatrix => worldToCameraMatrix * projectionMatrix;
-
     // Conversions
 
     /// <summary>A world point in screen pixels; z is its depth along the view (negative behind the camera).</summary>

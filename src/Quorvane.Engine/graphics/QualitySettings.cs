@@ -60,7 +60,5 @@ public sealed class QualitySettings(ScreenState screen)
     public static void SetQualityLevel(int level, bool applyExpensiveChanges) =>
         RenderWorld.current.quality.SetQualityLevel(level);
 
-    public static int GetQualityLevel() => RenderWorld.current.quality.level;
-
     public static QualityLevel For(int level) => levels[Math.Clamp(level, 0, levels.Count - 1)];
 }

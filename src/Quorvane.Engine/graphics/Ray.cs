@@ -15,13 +15,4 @@ public readonly record struct Ray
     }
 
     public Vector3 GetPoint(float distance) => origin + direction * distance;
-
-    /// <summary>Distance along the ray to the horizontal plane at <paramref name="height"/>, or null when it never gets there.</summary>
-    public float? IntersectHorizontalPlane(float height)
-    {
-        if (MathF.Abs(direction.Y) < 1e-7f)
-            return null;
-        var t = (height - origin.Y) / direction.Y;
-        return t >= 0 ? t : null;
-    }
 }

@@ -16,6 +16,12 @@ public sealed class WaterSurface : Component
     public float moonPath = 1f;
     public float reflectivity = 0.6f;
 
+    /// <summary>
+    /// How far above the surface the mirrored pass starts cutting: what lies lower is not mirrored.
+    /// Slightly negative keeps the shore line in the reflection.
+    /// </summary>
+    public float clipPlaneOffset = -0.01f;
+
     /// <summary>Half the side of the detailed patch that follows the camera; beyond it the sea is flat.</summary>
     public float detailRadius = 60f;
 

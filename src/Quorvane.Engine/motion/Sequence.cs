@@ -41,8 +41,6 @@ public readonly struct Sequence
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => InsertCallback(handle.state?.duration ?? 0f, callback);
-
     public Sequence InsertCallback(float at, Action callback)
     {
         handle.state?.AddItem(new SequenceItem(MathF.Max(0f, at), null, callback));
@@ -76,6 +74,4 @@ public readonly struct Sequence
     public Sequence SetTarget(object target) => new(handle.SetTarget(target));
 
     public void Kill(bool complete = false) => handle.Kill(complete);
-
-    public void Complete() => handle.Kill(complete: true);
 }

@@ -20,12 +20,6 @@ public static class TransformTweens
     public static Tween MoveTo(this Transform t, Vector3 end, float duration) =>
         ToVector(t, TweenOp.Position, end, duration);
 
-    public static Tween MoveX(this Transform t, float x, float duration) =>
-        ToVector(t, TweenOp.Position, new Vector3(x, 0, 0), duration, 1);
-
-    public static Tween MoveY(this Transform t, float y, float duration) =>
-        ToVector(t, TweenOp.Position, new Vector3(0, y, 0), duration, 2);
-
     public static Tween MoveZ(this Transform t, float z, float duration) =>
         ToVector(t, TweenOp.Position, new Vector3(0, 0, z), duration, 4);
 

@@ -92,8 +92,6 @@ public readonly struct Tween
             s.runner.Kill(s, complete);
     }
 
-    public void Complete() => Kill(complete: true);
-
     // Tweens of anything
 
     /// <summary>Drives any float from its value when the tween starts to <paramref name="end"/>.</summary>

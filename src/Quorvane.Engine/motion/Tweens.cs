@@ -6,8 +6,5 @@ public static class Tweens
     /// <summary>Stops every tween on the target where it is, or with <paramref name="complete"/> jumps each to its end first.</summary>
     public static int Kill(object target, bool complete = false) => TweenRunner.Of(Game.Current).Kill(target, complete);
 
-    /// <summary>Jumps every tween on the target to its end value, running completions, and ends them.</summary>
-    public static int Complete(object target) => Kill(target, complete: true);
-
     public static bool IsTweening(object target) => TweenRunner.Of(Game.Current).IsTweening(target);
 }

@@ -50,10 +50,6 @@ public sealed partial class PhysicsWorld
         return Raycast(new Ray(from, along), length, layerMask, out hit);
     }
 
-    /// <summary>What a particle system asks to learn whether a particle's step hits something.</summary>
-    public ParticleCollide ParticleHits(int layerMask = AllLayers) =>
-        (from, to) => Linecast(from, to, layerMask, out var hit) ? hit.gameObject : null;
-
     /// <summary>Adds the colliders that reach into the sphere to <paramref name="results"/>; returns how many.</summary>
     public int OverlapSphere(
         Vector3 center,

@@ -20,7 +20,6 @@ public sealed class Scene
     internal Scene(Game game) => this.game = game;
 
     public string name { get; internal set; } = "";
-    public IReadOnlyList<GameObject> rootObjects => roots;
 
     internal void Register(GameObject go) => roots.Add(go);
 
@@ -231,8 +230,6 @@ public sealed class Scene
         }
         return null;
     }
-
-    internal IReadOnlyList<Component> allComponents => all;
 
     /// <summary>Every live canvas, shown or hidden, in the order made.</summary>
     internal List<Canvas> allCanvases => canvases;

@@ -25,8 +25,6 @@ public sealed class RectTransform : Component
     public Vector4 clip { get; internal set; } = UiQuad.NoClip;
 
     internal float alpha = 1f;
-    internal bool raycastBlocked;
-    internal bool interactableGroup = true;
 
     /// <summary>Size, and therefore rect, as far as known before the next layout pass.</summary>
     public Vector2 size => rect.size;

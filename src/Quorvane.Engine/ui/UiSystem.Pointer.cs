@@ -11,11 +11,7 @@ public sealed partial class UiSystem
         public GameObject? clickTarget;
         public GameObject? dragTarget;
         public bool overPress;
-        public bool beganOverUi;
     }
-
-    /// <summary>True when the given pointer is down and its press began over something that takes the pointer.</summary>
-    public bool PressBeganOverUI(int pointerId) => pointers.TryGetValue(pointerId, out var p) && p.beganOverUi;
 
     readonly HashSet<int> seenPointers = new();
     readonly List<Touch> touchesNow = new();
@@ -105,7 +101,6 @@ public sealed partial class UiSystem
     void Press(PointerState p, Touch t)
     {
         var hit = Raycast(t.position);
-        p.beganOverUi = hit != null;
         var e = p.e;
         e.pointerId = t.fingerId;
         e.position = e.pressPosition = t.position;

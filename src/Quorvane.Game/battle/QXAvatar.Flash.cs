@@ -22,19 +22,12 @@ public sealed partial class QXAvatar
 
     public void clearFlashColor()
     {
-        meshRand?.holdFlash(game, FlashColor, 0);
         StopRoutine(hitColor_co);
         hitColor_co = null;
-        setEmission(false);
+        meshRand?.clear(game, FlashColor);
     }
 
-    public void setEmission(bool value)
-    {
-        if (value)
-            meshRand?.EnableKeyword(QXFlashMaterial.Emission);
-        else
-            meshRand?.DisableKeyword(QXFlashMaterial.Emission);
-    }
+    public void setEmission(bool value) => meshRand?.setEmission(value);
 
     public void setColor(Color color) => meshRand?.SetColor(QXFlashMaterial.EmissionColor, color);
 

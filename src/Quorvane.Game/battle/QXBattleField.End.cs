@@ -60,6 +60,7 @@ public sealed partial class QXBattleField
             return;
         avatar.initHP(loadout.hp);
         hpChanged?.Invoke(avatar.getHP(), avatar.getHPMax());
+        continuePaid?.Invoke();
         avatar.recover(() => run(resumeCo()));
     }
 

@@ -54,6 +54,9 @@ public sealed partial class QXBattleField : Component
     public event Action<QXStage2Dic, bool>? rowStarted;
     public event Action? continued;
 
+    /// <summary>A continue is paid for: the avatar begins to get up, before play goes on.</summary>
+    public event Action? continuePaid;
+
     readonly List<Routine> sequences = new();
     float goldTimeValue;
 

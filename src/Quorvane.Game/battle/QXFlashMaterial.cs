@@ -53,6 +53,15 @@ public sealed class QXFlashMaterial
         SetFloat(FlashAmount, amount);
     }
 
+    /// <summary>The body in its own colours: no flash held and no glow.</summary>
+    public void clear(Game game, Color color)
+    {
+        holdFlash(game, color, 0);
+        DisableKeyword(Emission);
+    }
+
+    public void setEmission(bool on) => setKeyword(Emission, on);
+
     /// <summary>
     /// A red glow that fades in ten steps of 0.02 s and then goes out. Held at zero on the way
     /// down: a glow below black would darken the body instead of fading out.

@@ -74,8 +74,14 @@ public sealed partial class QXGameController
 
     GameObject?[] lobbyButtons => [toBigLandBtn, toLandListBtn, toRankingBtn, toShopBtn];
 
+    /// <summary>Reflection cut of the sea in the lobby and in a land game, above the lowest quality.</summary>
+    public const float LobbyClipOffset = -0.042f,
+        GameClipOffset = 0.5f;
+
     public void _toLobby(bool bAni, DelegateVoidFunc? callback)
     {
+        if (quality > 0)
+            Ocean.clipPlaneOffset = LobbyClipOffset;
         initMissAni();
         normalWaveOcean();
         landMainUI?.SetActive(true);

@@ -105,4 +105,9 @@ public sealed partial class QXGameController
 
     /// <summary>The current land takes its record afresh from the player's.</summary>
     public void refreshCurrentData() => lands.refreshCurrentData();
+
+    // The land mode's lobby neither zooms nor moves its score bar; both stay for the scene's callers.
+    public void zoomIn(float value, float speed) { }
+
+    public void changeScoreBarPosition() { }
 }

@@ -39,6 +39,71 @@ public sealed partial class QXGameController
         );
     }
 
+    /// <summary>The skull's opening line; then the goal points, and play with an arrow ready.</summary>
+    public void runTutorialValue0()
+    {
+        Network.Instance?.tutorialLog("runTutorialValue0", null);
+        saySkulLine(
+            17,
+            false,
+            () =>
+            {
+                void play()
+                {
+                    bPlaying = true;
+                    readyArrow();
+                }
+                if (scoreBar != null)
+                    scoreBar.viewTargetPoint(play);
+                else
+                    play();
+            }
+        );
+    }
+
+    /// <summary>Before the first game is done, a won first or second star speaks; true when a line shows.</summary>
+    public bool runTutorialValueGetStar()
+    {
+        if (landFlag(0))
+            return false;
+        switch (mResultStar)
+        {
+            case 1:
+                runTutorialValuegetStar1();
+                return true;
+            case 2:
+                runTutorialValuegetStar2();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public void runTutorialValuegetStar1()
+    {
+        Network.Instance?.tutorialLog("runTutorialValuegetStar1", null);
+        checkPirateSayBox();
+        saySkulLine(20, true, null);
+    }
+
+    public void runTutorialValuegetStar2()
+    {
+        Network.Instance?.tutorialLog("runTutorialValuegetStar2", null);
+        checkPirateSayBox();
+        saySkulLine(
+            22,
+            true,
+            () =>
+            {
+                checkComplete();
+                checkBonusTime();
+            }
+        );
+    }
+
+    /// <summary>The land game's hook on every target hit; nothing waits on it, so the hit goes on at once.</summary>
+    public void runTutorialValueAfterHit(DelegateVoidFunc? callback) => callback?.Invoke();
+
     public void runTutorialValueAfterGreenHit()
     {
         if (!setLandFlag(15))

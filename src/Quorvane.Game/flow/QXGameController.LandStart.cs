@@ -90,6 +90,13 @@ public sealed partial class QXGameController
 
     public void readyGameStart() => _readyGameStart(false);
 
+    /// <summary>In a game the sea mirrors only what stands well above it.</summary>
+    public void _toGame()
+    {
+        if (quality > 0)
+            Ocean.clipPlaneOffset = GameClipOffset;
+    }
+
     public void _readyGameStart(bool bFirst)
     {
         var land = getCurrentLand();
@@ -109,6 +116,7 @@ public sealed partial class QXGameController
         landMainUI?.SetActive(false);
         QXGameData.Instance?.initTargetItem();
         targetItemBoard?.readyGoodTargetNote();
+        _toGame();
         if (land != null)
             mainCamera.setToLobby(land.getCameraPosition(), true);
         gameGageUI?.SetActive(!bFirst || landFlag(0));

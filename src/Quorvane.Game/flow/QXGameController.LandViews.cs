@@ -230,9 +230,9 @@ public sealed partial class QXGameController
         screenBlind.openPage(
             () =>
             {
-                if (landPlayer is { } p)
-                    p.bEventHalloween = true;
+                halloweenBtn?.SetActive(false);
                 eventBackBtn?.SetActive(true);
+                lands.viewHallowEvent();
                 dayNight.setNight(true);
                 lands.setCurrentLandData();
                 _toLobby(false, null);
@@ -248,9 +248,9 @@ public sealed partial class QXGameController
         screenBlind.openPage(
             () =>
             {
-                if (landPlayer is { } p)
-                    p.bEventHalloween = false;
+                halloweenBtn?.SetActive(true);
                 eventBackBtn?.SetActive(false);
+                lands.hideHallowEvent();
                 lands.setCurrentLandData();
                 _toLobby(false, null);
                 dayNight.changeSkyRandom();

@@ -51,13 +51,15 @@ public sealed partial class MsgPopup
         StartRoutine(yesCo());
     }
 
+    // An answer closes the box on real time: the stage may stop time again before the box is
+    // gone (an ability pick opening under it), and the answer must still be carried out.
     IEnumerator<Wait> yesCo()
     {
         soundPlay.Instance?.clickSound();
         mainView.transform.KillTweens();
-        PageMotion.ScaleOut(mainView.transform);
-        PageMotion.Fade(backImage, 0, PageMotion.Time);
-        yield return Wait.Seconds(PageMotion.Time);
+        PageMotion.ScaleOut(mainView.transform).SetUnscaled();
+        PageMotion.Fade(backImage, 0, PageMotion.Time).SetUnscaled();
+        yield return Wait.RealSeconds(PageMotion.Time);
         mainObject.SetActive(false);
         bView = false;
         bAction = false;
@@ -81,10 +83,10 @@ public sealed partial class MsgPopup
     {
         soundPlay.Instance?.clickSound();
         mainView.transform.KillTweens();
-        PageMotion.ScaleOut(mainView.transform);
-        yield return Wait.Seconds(0.1f);
-        PageMotion.Fade(backImage, 0, PageMotion.Time);
-        yield return Wait.Seconds(PageMotion.Time);
+        PageMotion.ScaleOut(mainView.transform).SetUnscaled();
+        yield return Wait.RealSeconds(0.1f);
+        PageMotion.Fade(backImage, 0, PageMotion.Time).SetUnscaled();
+        yield return Wait.RealSeconds(PageMotion.Time);
         bView = false;
         bAction = false;
         mainObject.SetActive(false);

@@ -23,8 +23,22 @@ public sealed partial class QXResourceManager
     public PictureList animal_on_images = PictureList.Empty;
     public PictureList animal_off_images = PictureList.Empty;
 
+    /// <summary>Ring targets by the target row's model_number.</summary>
+    public PictureList target_images = PictureList.Empty;
+
+    /// <summary>Target items by their row's image_number.</summary>
+    public Sprite[] target_item_images = [];
+
+    /// <summary>Weapon icons by the arrow row's icon_number; the pages show weapons by kind through <see cref="weaponImage"/>.</summary>
+    public PictureList arrow_images = PictureList.Empty;
+
     /// <summary>Skill icons in colour by the skill row's image_number.</summary>
     public Sprite[] battleItemImages = [];
+
+    // The same icons greyed (a card that cannot be picked), lit (a ready slot) and dark (a slot recharging).
+    public Sprite[] battleItemGrayImages = [];
+    public Sprite[] battleItemOnImages = [];
+    public Sprite[] battleItemOffImages = [];
 
     /// <summary>A weapon's picture from the list of its kind; null for a kind without pictures.</summary>
     public Texture2D? weaponImage(QVArrowDic dic, bool owned)

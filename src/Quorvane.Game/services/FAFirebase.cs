@@ -23,7 +23,37 @@ public sealed class FAFirebase : Component
 
     ISignInService? signIn => game.TryGet<ISignInService>();
 
-    public override void Awake() => game.ClaimSingle(this);
+    public override void Awake()
+    {
+        if (game.ClaimSingle(this))
+            startSocial();
+    }
+
+    /// <summary>
+    /// Reports the app active to the social SDK, starting it first when needed. While its own
+    /// screens cover the game, the game's time stands still.
+    /// </summary>
+    void startSocial()
+    {
+        if (game.TryGet<ISocialSdk>() is not { } social)
+            return;
+        if (social.isStarted)
+        {
+            social.ReportActive();
+            return;
+        }
+        social.Start(
+            started =>
+                game.Post(() =>
+                {
+                    if (started)
+                        social.ReportActive();
+                    else
+                        QVUtitly.LOG("FAFirebase::startSocial() the social SDK did not start");
+                }),
+            shown => game.Post(() => game.time.timeScale = shown ? 1f : 0f)
+        );
+    }
 
     public override void Start() => bPushToken = false;
 

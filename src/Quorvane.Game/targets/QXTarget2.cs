@@ -115,21 +115,29 @@ public sealed partial class QXTarget2 : Component
             mParent?.destoryTarget(score, 0, delay, true, effectType, true, ownAlphabet);
             return item;
         }
-        // The land game: a centre hit breaks the target, a rim hit leaves it standing with the arrow in it.
-        var type =
-            item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_BOMB || bBomb ? 1
-            : item == TARGET_ITEM.ITEM_POINT_50 ? 2
-            : 0;
-        QVUtitly.LOG($"targetOn() 2 bBomb={bBomb},score={score}");
-        if (score < 0 && (bBomb || ring.isShiled || QXGameController.Instance?.bWhales == true))
-            score = 0;
-        QVUtitly.LOG($"targetOn() 3 bBomb={bBomb},score={score}");
-        var destroy = bPoint;
-        if (item == TARGET_ITEM.ITEM_WHALE)
-            (destroy, type) = (true, 2);
-        QVUtitly.LOG($"targetOn() 4 bBomb={bBomb},score={score}");
-        mParent?.destoryTarget(score, type, delay, true, effectType, destroy, ownAlphabet);
+        if (QXGameController.Instance is { } host)
+            host.runTutorialValueAfterHit(landHit);
+        else
+            landHit();
         return item;
+
+        // The land game: a centre hit breaks the target, a rim hit leaves it standing with the arrow in it.
+        void landHit()
+        {
+            var type =
+                item is TARGET_ITEM.ITEM_POINT_30 or TARGET_ITEM.ITEM_BOMB || bBomb ? 1
+                : item == TARGET_ITEM.ITEM_POINT_50 ? 2
+                : 0;
+            QVUtitly.LOG($"targetOn() 2 bBomb={bBomb},score={score}");
+            if (score < 0 && (bBomb || ring.isShiled || QXGameController.Instance?.bWhales == true))
+                score = 0;
+            QVUtitly.LOG($"targetOn() 3 bBomb={bBomb},score={score}");
+            var destroy = bPoint;
+            if (item == TARGET_ITEM.ITEM_WHALE)
+                (destroy, type) = (true, 2);
+            QVUtitly.LOG($"targetOn() 4 bBomb={bBomb},score={score}");
+            mParent?.destoryTarget(score, type, delay, true, effectType, destroy, ownAlphabet);
+        }
     }
 
     /// <summary>Points of a hit at a world position: high within the centre radius, low outside.</summary>

@@ -56,6 +56,28 @@ public sealed partial class QXLandManager
 
     public void viewCloud(bool value) => landCloud?.gameObject.SetActive(value);
 
+    /// <summary>Every land's island body back to its map size.</summary>
+    public void viewCollectLand() => scaleBodies(1);
+
+    /// <summary>Every land's island body at twice its map size.</summary>
+    public void viewMainLand() => scaleBodies(2);
+
+    void scaleBodies(float scale)
+    {
+        foreach (var land in item_list)
+            land.landBody.transform.ScaleTo(scale, 0.4f);
+    }
+
+    /// <summary>The burst over the stage land when a land is won.</summary>
+    public void viewLandGtEffect(bool value) => landGetEffect?.SetActive(value);
+
+    // The land map once shook its lands; these stay as the calls that did it and do nothing.
+    public void hideShake() { }
+
+    public void _viewShake(bool value) { }
+
+    public void setShakePosition() { }
+
     string? lastLandId => player?.lastLandID;
 
     public void lightControllAniOn()

@@ -16,6 +16,9 @@ public sealed partial class QXLandManager : Component
     public required GameObject selectEffect;
     public QXLandCloud? landCloud;
 
+    /// <summary>Shown when a land is won, over the stage land.</summary>
+    public GameObject? landGetEffect;
+
     public List<QXLandObject2> item_list = new();
     public Dictionary<string, QXLandObject2> land_dic = new();
     public int current_land_index;

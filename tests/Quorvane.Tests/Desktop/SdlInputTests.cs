@@ -166,12 +166,47 @@ public sealed class SdlInputTests : IDisposable
         Assert.Equal(3 * SdlInput.WheelPerNotch, game.input.wheelDelta, 5);
     }
 
+    [Fact]
+    public unsafe void ComposedTextShowsUntilTheInputMethodCommitsIt()
+    {
+        var composing = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8("한");
+        var none = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8("");
+        try
+        {
+            SDL_Event Editing(nint text) =>
+                new()
+                {
+                    edit = new SDL_TextEditingEvent { type = SDL_EventType.SDL_EVENT_TEXT_EDITING, text = (byte*)text },
+                };
+            Send(Editing(composing));
+            Assert.Equal(("한", ""), (game.input.composition, game.input.typedText));
+            Send(
+                new SDL_Event
+                {
+                    text = new SDL_TextInputEvent
+                    {
+                        type = SDL_EventType.SDL_EVENT_TEXT_INPUT,
+                        text = (byte*)composing,
+                    },
+                },
+                Editing(none)
+            );
+            Assert.Equal(("", "한"), (game.input.composition, game.input.typedText));
+        }
+        finally
+        {
+            System.Runtime.InteropServices.Marshal.FreeCoTaskMem(composing);
+            System.Runtime.InteropServices.Marshal.FreeCoTaskMem(none);
+        }
+    }
+
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
     [InlineData("Google SwiftShader", true)]
+    [InlineData("Mesa DRI swrast", true)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
     [InlineData("AMD Radeon Graphics (radeonsi, renoir, LLVM 15.0.7, DRM 3.49)", false)]
     public void SoftwareRenderersAreKnownByName(string glRenderer, bool software) =>
-        Assert.Equal(software, GlWindow.IsSoftwareRenderer(glRenderer));
+        Assert.Equal(software, GlLoader.IsSoftware(glRenderer));
 }

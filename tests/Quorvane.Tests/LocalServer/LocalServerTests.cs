@@ -137,6 +137,20 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
+    public void NoticesAreDatedFromTheFirstTimeTheyAreAskedForAndKeepThatDate()
+    {
+        static IEnumerable<int> Starts(JsonElement reply) =>
+            reply.GetProperty("list").EnumerateArray().Select(n => n.GetProperty("start_time").GetInt32());
+        Login();
+        var posted = clock.Stamp;
+        clock.Advance(3 * 86400);
+        client.Dispose();
+        client = Start();
+
+        Assert.All(Starts(Post("CNoticeList/run", ("lang", "en"))), t => Assert.Equal(posted, t));
+    }
+
+    [Fact]
     public void TheCloudSaveIsAnErrorUntilSavedAndSurvivesARestart()
     {
         var user = Login().ToString();

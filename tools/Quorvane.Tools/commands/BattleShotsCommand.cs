@@ -61,19 +61,7 @@ public sealed class BattleShotsCommand : IToolCommand
             BossStrip.Write(game, battle, tables.getStage2List(stage)!, shot);
             return 0;
         }
-        foreach (var (kind, label) in attackKinds)
-        {
-            game.RunUntil(() => battle.bMonsterTurn && battle.squad.monstars.All(m => !m.bAttck), 30);
-            foreach (var m in battle.squad.monstars)
-                forceAttack(m, kind);
-            game.RunUntil(() => battle.squad.monstars.Any(m => m.bReadyAttack), 30);
-            game.RunSeconds(0.25f);
-            shot($"attack-{label}-mark");
-            game.RunSeconds(0.75f);
-            shot($"attack-{label}-strike");
-            game.RunSeconds(0.6f);
-            shot($"attack-{label}-impact");
-        }
+        attackMoments(game, battle, (label, moment) => shot($"attack-{label}-{moment}"));
         game.RunUntil(() => battle.quiver.flyingCount > 0, 10);
         shot("arrow");
         foreach (var code in obstacleCodes)
@@ -152,13 +140,43 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunSeconds(0.8f);
     }
 
-    internal static readonly (int kind, string label)[] attackKinds =
+    /// <summary>
+    /// Each attack kind, with how long after the monster starts it the blow is under way: a leap
+    /// and the slam, the missile leaving, the volley's first missiles out, the leap and the breath.
+    /// </summary>
+    internal static readonly (int kind, string label, float strikeAfter)[] attackKinds =
     [
-        (1, "near"),
-        (2, "far"),
-        (3, "volley"),
-        (4, "breath"),
+        (1, "near", QXMonster.LeapTime + 0.15f),
+        (2, "far", 0.65f),
+        (3, "volley", 0.5f),
+        (4, "breath", QXMonster.LeapTime + 0.6f),
     ];
+
+    /// <summary>
+    /// Has the squad strike with each attack kind in turn and calls back at its moments: "mark"
+    /// while the warning stands, "strike" while the blow is under way, "impact" once it has landed.
+    /// The moments follow the monsters' own state, since the avatar's hits hold their clocks.
+    /// </summary>
+    internal static void attackMoments(Game game, QXBattleField battle, Action<string, string> at)
+    {
+        var tempers = battle.squad.monstars.ToDictionary(m => m, m => m.hit_count_max);
+        foreach (var (kind, label, strikeAfter) in attackKinds)
+        {
+            game.RunUntil(() => battle.bMonsterTurn && battle.squad.monstars.All(m => !m.bAttck), 30);
+            foreach (var m in battle.squad.monstars)
+                forceAttack(m, kind);
+            game.RunUntil(() => battle.squad.monstars.Any(m => m.bReadyAttack), 30);
+            game.RunSeconds(0.25f);
+            at(label, "mark");
+            game.RunUntil(() => battle.squad.monstars.Any(m => m.bAttck), 30);
+            game.RunSeconds(strikeAfter);
+            at(label, "strike");
+            game.RunSeconds(0.6f);
+            at(label, "impact");
+        }
+        foreach (var (m, max) in tempers)
+            m.hit_count_max = max;
+    }
 
     /// <summary>Makes a monster strike next with one attack kind, half a second from now.</summary>
     internal static void forceAttack(QXMonster m, int kind)
@@ -174,10 +192,12 @@ public sealed class BattleShotsCommand : IToolCommand
                 max_count = 4,
             },
         ];
-        // A pending counter-attack would hold the draw below and leave the monster idle.
+        // A pending counter-attack would hold the draw below and leave the monster idle, and one
+        // forced by the avatar's hits would take the mark back before it is seen.
         m.actionType = 0;
         m.bHaveToAttack = false;
         m.hit_count = 0;
+        m.hit_count_max = int.MaxValue;
         for (var i = 0; i < m.attack_rato_array.Count; i++)
             m.attack_rato_array[i] = 1;
         m.nextAttckTime();

@@ -131,15 +131,19 @@ public sealed class BenchCommand : IToolCommand
         var bytesName = scene == BenchScenes.Boss ? "battle_bytes_per_frame" : "lobby_bytes_per_frame";
         figures.Add(scene, bytesName, bytes, worse: Math.Max);
         var quality = s.game.screen.qualityLevel;
+        // Each level is set against an empty frame measured beside it; the scene's clear_ms is the
+        // slowest of those, printed once.
+        var slowestClear = 0.0;
         for (var q = 0; q <= 2; q++)
         {
             s.game.screen.qualityLevel = q;
             var (frame, clear, drawCalls) = MedianFrameMs(renderer, s, empty);
-            figures.Add(scene, "clear_ms", clear, worse: Math.Max);
+            slowestClear = Math.Max(slowestClear, clear);
             figures.Add(scene, $"q{q}_vs_clear", frame / clear, worse: Math.Max);
             if (q == 2)
                 figures.Add(scene, "draw_calls", drawCalls, worse: Math.Max);
         }
+        figures.Add(scene, "clear_ms", slowestClear, worse: Math.Max);
         s.game.screen.qualityLevel = quality;
     }
 

@@ -124,6 +124,29 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         Shot(s, "32b-lobby-look");
         host.switchMainScreenUI();
         s.Seconds(0.8f);
+        host.toLandCollectPage();
+        s.Until(() => host.isLandCollectPage(), "the land map", 10);
+        s.Seconds(0.6f);
+        Shot(s, "32c-map");
+        host.previewLand(1);
+        s.Seconds(1.6f);
+        Shot(s, "32d-map-preview");
+        host.closeLandCollectPage();
+        s.Until(() => !host.bPreviewGamePage, "the preview's end", 10);
+        host.closeLandCollectPage();
+        s.Until(() => host.landLobbyUI!.gameObject.activeSelf && !host.isLandCollectPage(), "the lobby again", 10);
+        s.Seconds(1f);
+        host.viewHallowEvent();
+        s.Until(() => !host.screenBlind.isRunning && host.eventBackBtn?.activeSelf == true, "the event lands", 10);
+        s.Seconds(1f);
+        Shot(s, "32e-halloween-lands");
+        host.hideHallowEvent();
+        s.Until(
+            () => !host.screenBlind.isRunning && host.eventBackBtn?.activeSelf != true,
+            "the lobby after the event",
+            10
+        );
+        s.Seconds(1f);
         host.shopLandReady!.openPage();
         s.Seconds(0.6f);
         Shot(s, "45-lucky-entry");
@@ -236,6 +259,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Seconds(0.5f);
         Shoot(s, 2);
         Shot(s, "30-lucky-land");
+        LuckyFaces();
         Shoot(s, lucky.arrow_count + 2);
         s.Until(() => lucky.resultPage.gameObject.activeSelf && !lucky.resultPage.bAction, "the lucky result", 10);
         Shot(s, "31-lucky-result");
@@ -246,6 +270,19 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
             10
         );
         s.Seconds(0.8f);
+    }
+
+    /// <summary>The lucky ring's fourteen faces and the back they turn from, as its targets wear them.</summary>
+    void LuckyFaces()
+    {
+        var name = $"land-30b-lucky-faces-{lang}";
+        if (only.Length > 0 && !name.Contains(only))
+            return;
+        var sheet = new FaceSheet(renderer);
+        sheet.Add(Enum.GetValues<SHOP_TARGET_TYPE>().Select(LuckyArt.Face).Append(LuckyArt.Back()));
+        var path = Path.Combine(outDir, name + ".png");
+        sheet.Save(path);
+        Console.WriteLine(path);
     }
 
     void Results()

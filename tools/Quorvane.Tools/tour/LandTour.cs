@@ -107,7 +107,21 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         host.challengeUI.gameObject.SetActive(false);
         host.landUI.hide();
         CutIns(s);
+        Faces(s);
         AdPage(s);
+    }
+
+    void Faces(WorldSession s)
+    {
+        var name = $"land-10b-speaker-faces-{lang}";
+        if (only.Length > 0 && !name.Contains(only))
+            return;
+        var sheet = new FaceSheet(renderer);
+        sheet.Take(s);
+        var path = Path.Combine(outDir, name + ".png");
+        sheet.Save(path);
+        Console.WriteLine(path);
+        s.Seconds(1f);
     }
 
     /// <summary>The game's own rewarded page, counting down and then ready to collect.</summary>

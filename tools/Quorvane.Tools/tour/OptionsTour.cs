@@ -150,6 +150,21 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
         Shot(s, "49-coupon-accepted");
         s.Tap(Popup.ok_btn);
         s.Seconds(1f);
+        // The same code again: the server has it on file as used.
+        s.Tap(page.couponBtn);
+        Settle(s);
+        s.Tap(page.couponInput.nameField.gameObject);
+        s.game.input.TextInput(LocalServer.LocalGameServer.CouponCode);
+        s.game.Run(2);
+        s.Tap(Named(page.couponInput.gameObject, "STROP0022").transform.parent!.gameObject);
+        Wait(s, () => Popup.isView(), "second coupon reply");
+        Settle(s);
+        Shot(s, "49b-coupon-already-used");
+        s.Tap(Popup.ok_btn);
+        s.Seconds(1f);
+        // A refused code leaves the entry open for another try.
+        page.couponInput.closePage();
+        s.Seconds(1f);
 
         var save = ButtonWithKey(page.page2, "STROP0016");
         s.Tap(save);

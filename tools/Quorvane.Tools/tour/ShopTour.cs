@@ -66,7 +66,11 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
             .gameObject.GetComponentInChildren<Button>()!
             .gameObject;
 
-    void Settle(WorldSession s) => s.Seconds(0.8f);
+    void Settle(WorldSession s)
+    {
+        s.Seconds(0.8f);
+        s.AwaitPortraits();
+    }
 
     public void Run()
     {
@@ -132,10 +136,10 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         page.closeWeaponUPPage();
         Settle(s);
         page.switchTab(QVArrowDic.Sword);
-        s.Seconds(0.3f);
+        Settle(s);
         Shot(s, "05a-weapon-swords");
         page.switchTab(QVArrowDic.Axe);
-        s.Seconds(0.3f);
+        Settle(s);
         Shot(s, "05b-weapon-axes");
         page.switchTab(QVArrowDic.Hammer);
         Settle(s);
@@ -167,6 +171,13 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
         Shot(s, "12-skill-roulette");
         s.Until(() => page.isOpenLevelUPPage() && page.levelUpResult.closeBtn.activeSelf, "skill result");
         Shot(s, "13-skill-result");
+        page.closeLevelUPPage();
+        Settle(s);
+        // A skill already learned shows its old level and value beside the new ones.
+        var raised = QXDataManager.Instance!.getSkillList().First(d => d.idSkillDic == "SKIL010");
+        page.levelUpResult.openPage(raised, s.player.getSkillLevel("SKIL010"));
+        s.Until(() => page.levelUpResult.closeBtn.activeSelf, "skill result of a raised skill");
+        Shot(s, "13b-skill-result-raised");
         page.closeLevelUPPage();
         Settle(s);
         // Every skill at its top: nothing left to raise, so the button is gone.

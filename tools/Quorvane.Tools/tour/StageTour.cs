@@ -156,17 +156,15 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         var hp = b.avatar.getHP();
         var kinds = b.squad.monstars.Select(m => m.attack_types).ToList();
         b.avatar.initHP(100000);
-        foreach (var (kind, label) in BattleShotsCommand.attackKinds)
-        {
-            s.Until(() => b.bMonsterTurn && b.squad.monstars.All(m => !m.bAttck), $"squad ready for {label}", 30);
-            foreach (var m in b.squad.monstars)
-                BattleShotsCommand.forceAttack(m, kind);
-            s.Until(() => b.squad.monstars.Any(m => m.bReadyAttack), $"{label} mark", 30);
-            s.Seconds(0.25f);
-            Shot(s, $"10-attack-{label}-mark");
-            s.Seconds(0.75f);
-            Shot(s, $"10-attack-{label}-strike");
-        }
+        BattleShotsCommand.attackMoments(
+            s.game,
+            b,
+            (label, moment) =>
+            {
+                if (moment != "impact")
+                    Shot(s, $"10-attack-{label}-{moment}");
+            }
+        );
         s.Seconds(1f);
         b.avatar.initHP(hp);
         // The squad goes back to its own attacks, which are strong enough to end the avatar later.

@@ -51,6 +51,28 @@ public sealed class WorldSession : IDisposable
 
     public void Seconds(float s) => game.RunSeconds(s);
 
+    /// <summary>
+    /// Runs frames until no shown picture is still being drawn: portraits are drawn on a worker and
+    /// fill in over a few frames, so a shot taken at once would show empty tiles.
+    /// </summary>
+    public void AwaitPortraits(float maxSeconds = 30)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (ShowsPendingPortrait())
+        {
+            if (clock.Elapsed.TotalSeconds > maxSeconds)
+                throw new InvalidOperationException("never reached: every shown portrait drawn");
+            game.Run(1);
+            Thread.Sleep(5);
+        }
+    }
+
+    bool ShowsPendingPortrait() =>
+        game.scene.FindObjectsOfType<Image>().Any(i => i.sprite is { } sp && Pending(sp.texture))
+        || game.scene.FindObjectsOfType<RawImage>().Any(r => r.texture is { } t && Pending(t));
+
+    static bool Pending(Texture2D t) => PortraitCache.IsPending(t) || PortraitShade.IsPending(t);
+
     public void ReachMain() =>
         Until(() => game.scene.name == MainScene.Name && QXGameController.Instance != null, "main scene");
 

@@ -147,8 +147,14 @@ public static class RingLooks
     {
         var go = new GameObject(game, "bombBlast", at);
         go.transform.localPosition = new Vector3(0, 0, -0.3f);
-        var ball = TargetBoxes.Glow(game, "fireball", go.transform, Color.Hex("#C8500E"), 0.32f);
-        TargetBoxes.Glow(game, "core", ball.transform, Color.Hex("#B07A20"), 0.6f);
+        // Solid colours read as fire over the bright grass and sea: a red-orange ball with its hot
+        // yellow heart towards the camera, in a warm halo.
+        TargetBoxes.Glow(game, "halo", go.transform, Color.Hex("#7A3410"), 0.5f);
+        var ball = TargetBoxes.Glow(game, "fireball", go.transform, Color.Hex("#E8501C"), 0.3f);
+        ball.GetComponent<MeshRenderer>()!.additive = false;
+        var core = TargetBoxes.Glow(game, "core", ball.transform, Color.Hex("#FFC23A"), 0.66f);
+        core.GetComponent<MeshRenderer>()!.additive = false;
+        core.transform.localPosition = new Vector3(0, 0.1f, -0.42f);
         Bursts.Burst(game, "fire", go.transform, 60, Color.Hex("#FF8A2A"), Color.Hex("#FFD23A"), 2.2f, 0.22f, 0.7f);
         var smoke = Bursts.Burst(
             game,

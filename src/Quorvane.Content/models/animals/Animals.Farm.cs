@@ -127,38 +127,43 @@ public static partial class Animals
         };
     }
 
-    /// <summary>Sandy with one great hump, long legs and a long neck that carries the head high.</summary>
+    /// <summary>
+    /// Sandy with two humps standing clear of its back, long legs, a long neck that carries the head
+    /// high and forward, a long drooping muzzle and small ears.
+    /// </summary>
     public static readonly AnimalShape camel = Camel();
 
     static AnimalShape Camel()
     {
-        const float h = 0.085f;
+        const float h = 0.08f;
         return new()
         {
             name = "Camel",
             fur = Palette.furTan,
             belly = Palette.furCream,
-            body = V(0.1f, 0.085f, 0.15f),
+            body = V(0.095f, 0.08f, 0.15f),
             head = h,
-            headRadii = V(0.9f, 0.9f, 1.05f),
-            legLength = 0.12f,
-            neckOffset = V(0, 0.04f, 0.19f),
-            earSpread = 0.6f,
+            headRadii = V(0.82f, 0.86f, 1.1f),
+            legLength = 0.13f,
+            neckOffset = V(0, 0.06f, 0.2f),
+            earSpread = 0.5f,
             bodyExtras = b =>
             {
-                b.Blob(V(0, 0.095f, -0.06f), V(0.08f, 0.11f, 0.095f), Palette.furTan, 5, 9);
-                b.Tube(V(0, 0.01f, 0.1f), V(0, 0.11f, 0.25f), 0.045f, 0.034f, 7, Palette.furTan);
+                b.Blob(V(0, 0.09f, -0.075f), V(0.06f, 0.075f, 0.055f), Palette.furTan, 4, 7)
+                    .Blob(V(0, 0.09f, 0.045f), V(0.058f, 0.07f, 0.052f), Palette.furTan, 4, 7);
+                b.Tube(V(0, 0.02f, 0.1f), V(0, 0.13f, 0.26f), 0.042f, 0.032f, 7, Palette.furTan);
             },
             headExtras = b =>
             {
-                b.HeadBlob(h, V(0, 0.55f, 0.95f), V(0.5f, 0.42f, 0.58f), Palette.furBrownLight, 4, 8);
-                b.HeadBlob(h, V(0, 0.62f, 1.5f), V(0.2f, 0.1f, 0.07f), Palette.nose, 2, 5);
-                b.PairBlob(h, V(-0.38f, 1.42f, 0.78f), V(0.3f, 0.08f, 0.1f), Palette.furBrown, 2, 5);
+                b.HeadBlob(h, V(0, 0.45f, 1.05f), V(0.5f, 0.42f, 0.72f), Palette.furBrownLight, 4, 8);
+                b.HeadBlob(h, V(0, 0.32f, 1.55f), V(0.36f, 0.22f, 0.2f), Palette.furBrownLight, 2, 6);
+                b.HeadBlob(h, V(0, 0.55f, 1.72f), V(0.22f, 0.06f, 0.04f), Palette.nose, 2, 5);
+                b.PairBlob(h, V(-0.38f, 1.38f, 0.8f), V(0.3f, 0.08f, 0.1f), Palette.furBrown, 2, 5);
             },
-            mouthAt = V(0, 0.34f, 1.42f),
-            ear = RoundEar(Palette.furTan, Palette.furBrownLight, 0.025f),
+            mouthAt = V(0, 0.18f, 1.55f),
+            ear = RoundEar(Palette.furTan, Palette.furBrownLight, 0.018f),
             tail = ThinTail(Palette.furTan, 0.1f, Palette.furBrown),
-            leg = HoofLeg(Palette.furTan, Palette.furBrown, 0.12f, 0.018f),
+            leg = HoofLeg(Palette.furTan, Palette.furBrown, 0.13f, 0.018f),
         };
     }
 

@@ -76,7 +76,10 @@ public static partial class Animals
 
     static Vector2 V2(float x, float y) => new(x, y);
 
-    /// <summary>A plump blue-grey seal sitting up on its flippers, with a round muzzle and whiskers.</summary>
+    /// <summary>
+    /// A plump blue-grey seal sitting up on its flippers, with a round muzzle and whiskers, and a
+    /// striped ball tossed up off its nose.
+    /// </summary>
     public static readonly AnimalShape seal = Seal();
 
     static AnimalShape Seal()
@@ -100,6 +103,32 @@ public static partial class Animals
                     m.HeadTube(h, V(-0.3f, 0.62f, 1.02f), V(-0.72f, 0.7f, 0.98f), 0.02f, 0.01f, 3, Palette.furDark);
                     m.HeadTube(h, V(-0.3f, 0.55f, 1.02f), V(-0.72f, 0.48f, 0.98f), 0.02f, 0.01f, 3, Palette.furDark);
                 });
+                // A ball tossed up off its nose: stripes of three colours, so it reads as a ball, not a cap.
+                b.At(
+                    V(0, 2.6f, 1f) * h,
+                    b2 =>
+                    {
+                        Span<Vector2> ball = stackalloc Vector2[7];
+                        for (var i = 0; i < ball.Length; i++)
+                        {
+                            var a = MathF.PI * (i / 6f - 0.5f);
+                            ball[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.5f * h;
+                        }
+                        ball[0].X = ball[^1].X = 0;
+                        b2.Lathe(
+                            ball,
+                            8,
+                            Palette.threat,
+                            j =>
+                                (j % 3) switch
+                                {
+                                    0 => Palette.threat,
+                                    1 => Palette.lantern,
+                                    _ => Palette.trim,
+                                }
+                        );
+                    }
+                );
             },
             mouthAt = V(0, 0.4f, 1.02f),
             tail = b =>

@@ -137,6 +137,7 @@ public static class Palette
     public static readonly Color whaleBelly = Color.Hex("#D4E4FF");
     public static readonly Color nightSea = Color.Hex("#1B7390");
     public static readonly Color nightSeaDeep = Color.Hex("#165886");
+    public static readonly Color nightSeaMid = Color.Hex("#18668A");
     public static readonly Color moonGlint = Color.Hex("#8FD6E8");
     public static readonly Color dolphin = Color.Hex("#6F8FC9");
     public static readonly Color dolphinBelly = Color.Hex("#DCE6F7");

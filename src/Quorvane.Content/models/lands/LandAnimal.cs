@@ -41,7 +41,8 @@ public static class LandAnimal
         model.transform.SetParent(pet.transform, false);
         var cage = CageModel.Build(game, pet.transform);
         var camera = new GameObject(game, "camera_pos", pet.transform);
-        camera.transform.localPosition = new Vector3(0, 0.3f, 1.1f);
+        // Before the animal and above it, so that the map's downward look frames it whole with its cage.
+        camera.transform.localPosition = new Vector3(0, 1.5f, 1.9f);
         var resultCamera = new GameObject(game, "result_camera_pos", pet.transform);
         resultCamera.transform.localPosition = new Vector3(0, 0.18f, 0);
         var collider = pet.AddComponent<BoxCollider>();

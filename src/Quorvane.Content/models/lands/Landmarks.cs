@@ -4,8 +4,9 @@ using Quorvane.Engine;
 namespace Quorvane.Content;
 
 /// <summary>
-/// Each land's own landmark: ten recipes in three variants each, so the thirty lands can be told
-/// apart on the map. Built standing on y 0, about half a unit tall.
+/// Each land's own landmark: ten recipes in three variants each, and two of their own where a third
+/// variant looked too much like the first, so the thirty lands can be told apart on the map. Built
+/// standing on y 0, about half a unit tall.
 /// </summary>
 public static class Landmarks
 {
@@ -33,8 +34,8 @@ public static class Landmarks
         "fountain",
         "bridge",
         "giant mushroom",
-        "harbour light",
-        "mill with fence",
+        "hot-air balloon",
+        "giant scallop",
         "tent",
         "arch with pine",
         "keep",
@@ -48,6 +49,17 @@ public static class Landmarks
     public static void Build(MeshBuilder m, int index, LandKind kind)
     {
         var v = (index / 10) % 3;
+        // A third lighthouse and a third windmill read as repeats of the first land's and the second's.
+        if (index == 20)
+        {
+            Balloon(m);
+            return;
+        }
+        if (index == 21)
+        {
+            Scallop(m);
+            return;
+        }
         switch (index % 10)
         {
             case 0:
@@ -101,14 +113,50 @@ public static class Landmarks
             );
         m.Lathe([new(0.1f, h), new(0.1f, h + 0.09f)], 8, Palette.lantern)
             .Lathe([new(0, h + 0.09f), new(0.13f, h + 0.09f), new(0, h + 0.2f)], 8, stripe);
-        if (v == 2)
-            m.BevelBox(new Vector3(0.2f, 0.07f, 0), new Vector3(0.16f, 0.14f, 0.14f), 0.02f, Palette.wood)
-                .At(
-                    new Vector3(0.2f, 0.14f, 0),
-                    new Vector3(0, 0, 0),
-                    Vector3.One,
-                    b => b.Lathe([new(0, 0), new(0.13f, 0), new(0, 0.1f)], 4, red, turn: MathF.PI / 4)
-                );
+    }
+
+    /// <summary>A striped balloon tethered over its basket, the tallest thing on any land.</summary>
+    static void Balloon(MeshBuilder m)
+    {
+        m.BevelBox(new Vector3(0, 0.045f, 0), new Vector3(0.13f, 0.09f, 0.13f), 0.015f, Palette.wood)
+            .BevelBox(new Vector3(0, 0.095f, 0), new Vector3(0.14f, 0.015f, 0.14f), 0.005f, Palette.woodDark);
+        foreach (var x in new[] { -0.055f, 0.055f })
+        foreach (var z in new[] { -0.055f, 0.055f })
+            m.Tube(
+                new Vector3(x, 0.1f, z),
+                new Vector3(x * 1.5f, 0.27f, z * 1.5f),
+                0.006f,
+                0.006f,
+                3,
+                Palette.woodDark
+            );
+        m.Blob(new Vector3(0, 0.2f, 0), new Vector3(0.025f, 0.035f, 0.025f), Palette.lantern, 2, 5);
+        Vector2[] envelope =
+        [
+            new(0, 0.25f),
+            new(0.07f, 0.26f),
+            new(0.14f, 0.33f),
+            new(0.19f, 0.42f),
+            new(0.2f, 0.5f),
+            new(0.17f, 0.58f),
+            new(0.1f, 0.64f),
+            new(0, 0.66f),
+        ];
+        m.Lathe(envelope, 12, red, j => j % 2 == 0 ? red : Palette.lantern);
+    }
+
+    /// <summary>A great scallop shell standing on its hinge, its ribs fanned out in two colours.</summary>
+    static void Scallop(MeshBuilder m)
+    {
+        const int Ribs = 9;
+        for (var k = 0; k < Ribs; k++)
+        {
+            var a = (k / (float)(Ribs - 1) - 0.5f) * 2.5f;
+            var tip = new Vector3(MathF.Sin(a) * 0.28f, 0.05f + MathF.Cos(a) * 0.3f, 0);
+            m.Tube(new Vector3(0, 0.05f, 0), tip, 0.02f, 0.055f, 5, k % 2 == 0 ? Palette.jellyPink : Palette.trim);
+        }
+        m.Blob(new Vector3(0, 0.05f, 0.01f), new Vector3(0.08f, 0.05f, 0.05f), Palette.jellyPink, 3, 6)
+            .Blob(new Vector3(0.12f, 0.025f, 0.1f), new Vector3(0.04f), Palette.trim, 3, 6);
     }
 
     static void Windmill(MeshBuilder m, int v)
@@ -123,32 +171,31 @@ public static class Landmarks
                 Vector3.One,
                 b => b.BevelBox(new Vector3(0, 0.16f, 0), new Vector3(0.07f, 0.28f, 0.012f), 0.005f, Palette.wood)
             );
-        if (v == 2)
-            for (var k = 0; k < 7; k++)
-            {
-                var a = k * MathF.Tau / 9 + 2.5f;
-                m.Tube(
-                    new Vector3(MathF.Cos(a) * 0.3f, 0, MathF.Sin(a) * 0.3f),
-                    new Vector3(MathF.Cos(a) * 0.3f, 0.1f, MathF.Sin(a) * 0.3f),
-                    0.012f,
-                    0.012f,
-                    4,
-                    Palette.wood
-                );
-            }
     }
 
     static void Hut(MeshBuilder m, int v, LandKind kind)
     {
         if (v == 1)
         {
-            m.Lathe(
-                    [new(0, 0), new(0.2f, 0), new(0.18f, 0.1f), new(0.1f, 0.2f), new(0, 0.22f)],
-                    9,
-                    Palette.snow,
-                    j => j % 2 == 0 ? Palette.snow : Palette.snowShade
-                )
-                .BevelBox(new Vector3(0, 0.05f, -0.19f), new Vector3(0.1f, 0.1f, 0.1f), 0.02f, Palette.snowShade);
+            // An igloo is low, so it is built larger to hold its own beside the trees.
+            m.At(
+                Vector3.Zero,
+                Vector3.Zero,
+                new Vector3(1.4f),
+                b =>
+                    b.Lathe(
+                            [new(0, 0), new(0.2f, 0), new(0.18f, 0.1f), new(0.1f, 0.2f), new(0, 0.22f)],
+                            9,
+                            Palette.snow,
+                            j => j % 2 == 0 ? Palette.snow : Palette.snowShade
+                        )
+                        .BevelBox(
+                            new Vector3(0, 0.05f, -0.19f),
+                            new Vector3(0.1f, 0.1f, 0.1f),
+                            0.02f,
+                            Palette.snowShade
+                        )
+            );
             return;
         }
         if (v == 2)

@@ -28,6 +28,7 @@ public static class AdPageLayout
     public static QXAdPage Build(Transform canvas)
     {
         var (root, _) = Ui.Page(canvas, "AdPage", 0.8f);
+        PoolTemplates.Install(root.game);
 
         // The item plaques stand upright; keep their shape inside the square slot.
         var picture = Ui.Node("targetImage", Picture * TargetArt.Width / TargetArt.Height, Picture);
@@ -89,7 +90,6 @@ public static class AdPageLayout
                 pirateImages = figures,
                 timeBtn = timeBtn,
                 closeBtn = closeBtn,
-                targetPicture = n => TargetArt.Item((TARGET_ITEM)n),
             }
         );
         closeBtn.GetComponent<Button>()!.onClick.AddListener(page.closePage);

@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Content;
 
-/// <summary>The HUD's land-clear summary: a ribbon over the stage, the run's gold and its experience.</summary>
+/// <summary>The HUD's land-clear summary: a ribbon over the stage, the run's gold and its experience, below the cleared land.</summary>
 static class LandClearPanel
 {
     public static (RectTransform panel, Text stage, Text gold, Text exp) Build(GameObject root)
@@ -19,7 +19,8 @@ static class LandClearPanel
         );
         card.name = "GetLandUI";
         card.transform.SetParent(root.transform, false);
-        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(560, 200), new Vector2(0, -40));
+        // Low on the screen, over the avatar's island: the cleared land above stays in view.
+        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(560, 200), new Vector2(0, -360));
         foreach (var g in card.GetComponentsInChildren<Graphic>())
             g.raycastTarget = false;
         return (card.Rect(), stage.GetComponent<Text>()!, Ui.LabelOf(gold)!, Ui.LabelOf(exp)!);

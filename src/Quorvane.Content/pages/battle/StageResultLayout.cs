@@ -27,10 +27,10 @@ public static class StageResultLayout
         return (well, img);
     }
 
-    static GameObject Page(Transform root, GameObject card)
+    static GameObject Page(Transform root, GameObject card, float y = 30)
     {
         card.transform.SetParent(root, false);
-        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(600, 200), new Vector2(0, 30));
+        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(600, 200), new Vector2(0, y));
         return card;
     }
 
@@ -43,6 +43,8 @@ public static class StageResultLayout
         value.Rect().sizeDelta = new Vector2(170, 52);
         return (Ui.Row(14, Ui.Icon(icon, 44), name, value), value.GetComponent<Text>()!);
     }
+
+    const float SummaryY = -375;
 
     public static QXStageResult Build(Transform canvas, QXBattleField battle)
     {
@@ -101,7 +103,8 @@ public static class StageResultLayout
             BattlePagesLayout.Ribbon(BattleText.Cleared),
             null
         );
-        Page(root.transform, lastCard);
+        // The summary stands low: the cleared land shows its result pose above it.
+        Page(root.transform, lastCard, SummaryY);
 
         return root.AddComponent(
             new QXStageResult

@@ -89,7 +89,7 @@ public static class BannersLayout
         var name = Hud.Label(normal.transform, "nameText", "", 52, new(560, 100), Vector2.Zero);
         var ch = Hud.Picture(
             root.transform,
-            "chellangeImage",
+            "chellange",
             HudArt.Band("challenge", Theme.HeartDark, Theme.Gold),
             new(560, 130),
             Vector2.Zero
@@ -106,7 +106,7 @@ public static class BannersLayout
                 boxImage = box,
                 halloweenBoxImage = hbox,
                 normalObject = normal,
-                chellangeImage = ch,
+                chellange = ch,
                 chellangeText = chText,
                 halloweenColor = Pumpkin,
             }

@@ -92,8 +92,6 @@ public static class CutInLayout
                 touchObject = touch.gameObject,
                 targetNote = targetNote,
                 targetImage = targetImage,
-                targetSprites = [Icons.Get(Icon.Star), Icons.Get(Icon.Gold), Icons.Get(Icon.Heart)],
-                targetItemSprites = [Icons.Get(Icon.Diamond), Icons.Get(Icon.Key), Icons.Get(Icon.Plus)],
             }
         );
         exitButton.onClick.AddListener(cutIn.exitTouch);

@@ -65,21 +65,10 @@ public static class ItemBoardLayout
                 buyPage = buy,
                 freePassBox = pass.gameObject,
                 freePassText = passText,
-                targetSprites = TargetSprites(),
             }
         );
         buy.mParent = board;
         return board;
-    }
-
-    static Sprite[] TargetSprites()
-    {
-        var kinds = Enum.GetValues<TARGET_ITEM>().Where(k => k >= 0 && k < TARGET_ITEM.MAX).ToArray();
-        var max = kinds.Length == 0 ? 0 : (int)kinds.Max() + 1;
-        var sprites = new Sprite[max];
-        foreach (var k in kinds)
-            sprites[(int)k] = Sprite.Whole(TargetArt.Item(k));
-        return sprites;
     }
 
     static QXTargetItem Row(Transform card, string id, Sprite icon, int index, Func<QXTargetItemBoard> board)

@@ -136,23 +136,27 @@ public static class LuckyArt
             }
             default:
             {
-                // Items wear a gift ribbon: they come home as target items.
-                using var f = Art.Fill(
-                    type switch
-                    {
-                        SHOP_TARGET_TYPE.BOMB_ITEM => Color.Hex("#2B2B3A"),
-                        SHOP_TARGET_TYPE.SKUL_ITEM => Color.Hex("#35B3C9"),
-                        SHOP_TARGET_TYPE.WHALE_ITEM => Color.Hex("#2F6FD6"),
-                        _ => Color.Hex("#4BB543"),
-                    }
+                // An item target shows the item it pays, as the item board and the result page draw it.
+                var icon = ItemArt
+                    .Icons()[
+                        type switch
+                        {
+                            SHOP_TARGET_TYPE.SKUL_ITEM => 0,
+                            SHOP_TARGET_TYPE.BOMB_ITEM => 1,
+                            SHOP_TARGET_TYPE.WHALE_ITEM => 2,
+                            _ => 3,
+                        }
+                    ]
+                    .texture;
+                var info = new SKImageInfo(icon.width, icon.height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var image = SKImage.FromPixelCopy(info, icon.pixels);
+                var half = r * 1.35f;
+                c.DrawImage(
+                    image,
+                    new SKRect(x - half, y - half, x + half, y + half),
+                    new SKSamplingOptions(SKFilterMode.Linear),
+                    null
                 );
-                var box = new SKRect(x - r, y - r * 0.8f, x + r, y + r);
-                c.DrawRoundRect(box, 6, 6, f);
-                c.DrawRoundRect(box, 6, 6, outline);
-                using var ribbon = Art.Fill(Theme.Gold);
-                c.DrawRect(new SKRect(x - 5, y - r * 0.8f, x + 5, y + r), ribbon);
-                c.DrawRect(new SKRect(x - r, y - 4, x + r, y + 6), ribbon);
-                star(c, x, y - r * 1.15f, r * 0.45f, Theme.Gold);
                 break;
             }
         }

@@ -64,6 +64,9 @@ public static class RankingLayout
             new(0, QVRankingPage.BarHidden),
             new(0.5f, 0)
         );
+        // The other players' rows would go here; the page shows the own row only.
+        var list = Ui.Node("content", 560, 1);
+        list.transform.SetParent(c, false);
         var row2 = Ui.Row(16);
         row2.transform.SetParent(bar.transform, false);
         row2.Rect().Stretch(16, 8, 16, 8);
@@ -84,6 +87,7 @@ public static class RankingLayout
                 myBackBackSprite = [Frames.Inset(), Frames.Tile()],
                 bottomBtns = bar.rectTransform,
                 btn_content = row2.transform,
+                content = list.transform,
                 btn_src = () => Button(() => page!),
             }
         );

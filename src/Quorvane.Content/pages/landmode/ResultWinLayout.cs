@@ -30,10 +30,16 @@ public static class ResultWinLayout
         // The prize frame: glow and rays behind whichever prize stands before the window's camera.
         var back = Hud.Picture(m, "getEffectBack", ResultKit.Glow(Theme.Gold), new(360, 360), new(0, 360));
         var rays = Hud.Picture(m, "getEffect", ResultKit.Rays(Color.Hex("#FFE9A8")), new(440, 440), new(0, 360));
+        // Under the title ribbon, which the rays would otherwise cross.
+        rays.transform.SetAsFirstSibling();
+        back.transform.SetAsFirstSibling();
         back.gameObject.SetActive(false);
         rays.gameObject.SetActive(false);
         var value = Hud.Label(m, "goldText", "", 150, new(600, 170), new(0, 205), Theme.Gold);
         var name = Hud.Label(m, "nameText", "", 130, new(900, 150), new(0, 205));
+        // Both pop in at 0.4 of their size over the bright rays: an outline that still reads at that size.
+        foreach (var label in new[] { value, name })
+            label.GetComponent<Outline>()!.effectDistance = new Vector2(8, 8);
         value.gameObject.SetActive(false);
         name.gameObject.SetActive(false);
         var list = InteriorRow(game, m, () => page!);

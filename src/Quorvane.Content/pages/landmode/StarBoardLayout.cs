@@ -77,6 +77,8 @@ public static class StarBoardLayout
         var star = Hud.Picture(holder.transform, "starImage", Icons.Get(Icon.Star), new(140, 140), Vector2.Zero);
         Hud.Picture(star.transform, "glow", ResultKit.Glow(Theme.Gold), new(220, 220), Vector2.Zero)
             .transform.SetAsFirstSibling();
-        return holder.AddComponent(new QVGetStar { starImage = star.rectTransform });
+        var get = holder.AddComponent(new QVGetStar { starImage = star.rectTransform });
+        star.gameObject.AddComponent(new QVGetStarAni { mParent = get });
+        return get;
     }
 }

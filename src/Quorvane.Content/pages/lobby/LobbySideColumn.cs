@@ -4,21 +4,30 @@ using Quorvane.Engine;
 namespace Quorvane.Content;
 
 /// <summary>
-/// The lobby's two columns of round side buttons, one hugging each screen edge, so the island
-/// in the middle and the stage pill beneath it stay clear. Rows count down from the top.
+/// The lobby's two columns of round side buttons, one hugging each screen edge and hanging from
+/// the counters along the top, so the island in the middle and the stage pill beneath it stay
+/// clear. Rows count down from the top; row -1 sits under the level badge.
 /// </summary>
 public static class LobbySideColumn
 {
     /// <summary>Wide enough for the longest name at the smallest legible size.</summary>
     public const float Width = 168;
-    public const float Height = 132;
+    public const float Height = 128;
     public const float ButtonSize = 88;
     const float Edge = 4;
-    const float TopRowCentre = 272;
-    const float Step = 140;
 
-    /// <summary>The height of a row's centre above the screen's middle.</summary>
-    public static float RowY(int row) => TopRowCentre - row * Step;
+    /// <summary>Row -1's top, just under the level badge and its experience bar.</summary>
+    const float FirstRowTop = 156;
+    const float Step = 128;
+
+    /// <summary>A row's top edge, as an offset down from the screen's top (negative).</summary>
+    public static float RowTop(int row) => -(FirstRowTop + (row + 1) * Step);
+
+    /// <summary>The centre of a row's round button, as an offset down from the screen's top.</summary>
+    public static float ButtonCentreY(int row) => RowTop(row) - ButtonSize / 2;
+
+    /// <summary>How far a column's middle sits from its screen edge.</summary>
+    public const float CentreInset = Edge + Width / 2;
 
     /// <summary>How far the inner edge of a round button sits from its screen edge.</summary>
     public const float ButtonInnerEdge = Edge + Width / 2 + ButtonSize / 2;
@@ -47,9 +56,9 @@ public static class LobbySideColumn
         button
             .Rect()
             .Place(
-                new Vector2(right ? 1 : 0, 0.5f),
+                new Vector2(right ? 1 : 0, 1),
                 new Vector2(Width, Height),
-                new Vector2(right ? -Edge : Edge, RowY(row))
+                new Vector2(right ? -Edge : Edge, RowTop(row))
             );
     }
 }

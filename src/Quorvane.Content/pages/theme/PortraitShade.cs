@@ -10,6 +10,11 @@ namespace Quorvane.Content;
 public static class PortraitShade
 {
     static readonly ConditionalWeakTable<Texture2D, Dictionary<Color, Texture2D>> shaded = new();
+    static readonly ConditionalWeakTable<Texture2D, Texture2D> sources = new();
+
+    /// <summary>Whether the shadow still waits for its portrait's pixels.</summary>
+    public static bool IsPending(Texture2D shadow) =>
+        sources.TryGetValue(shadow, out var source) && PortraitCache.IsPending(source);
 
     public static Texture2D Tinted(Texture2D source, Color tint)
     {
@@ -20,6 +25,7 @@ public static class PortraitShade
                 return done;
             var t = new Texture2D(source.width, source.height) { name = source.name + ".shaded" };
             byTint[tint] = t;
+            sources.AddOrUpdate(t, source);
             // A portrait still being drawn gives a shadow that fills in with it.
             PortraitCache.WhenReady(source, () => Shade(source, tint, t));
             return t;

@@ -23,13 +23,16 @@ public static class PortraitCache
     /// <summary>Background drawings run one after another, on one core.</summary>
     static Task drawings = Task.CompletedTask;
 
-    sealed class Pending((string, int) key, Func<Game, GameObject> build, Texture2D picture)
+    sealed class Pending((string, int) key, Func<Game, GameObject> build, Texture2D picture, Game owner)
     {
         public readonly (string name, int size) key = key;
         public readonly Func<Game, GameObject> build = build;
         public readonly Texture2D picture = picture;
         public readonly List<Action> ready = new();
         public Task<Texture2D>? drawing;
+
+        /// <summary>The game that last asked, whose main thread takes the pixels in.</summary>
+        public Game owner = owner;
     }
 
     /// <summary>The finished picture, drawn now if need be.</summary>
@@ -64,8 +67,17 @@ public static class PortraitCache
         lock (gate)
         {
             if (pendingByKey.TryGetValue(key, out var waiting))
+            {
+                // The game that first asked may have ended before the picture was drawn: this
+                // one carries it on, and takes in a drawing that finished with no game to post to.
+                waiting.owner = game;
+                if (waiting.drawing == null)
+                    QueueOf(game).Enqueue(waiting);
+                else if (waiting.drawing.IsCompleted)
+                    game.Post(() => Finish(game, waiting));
                 return waiting.picture;
-            pending = new Pending(key, build, new Texture2D(size, size) { name = $"portrait.{name}.{size}" });
+            }
+            pending = new Pending(key, build, new Texture2D(size, size) { name = $"portrait.{name}.{size}" }, game);
             pendingByKey[key] = pending;
             pendingByPicture[pending.picture] = pending;
         }
@@ -136,7 +148,16 @@ public static class PortraitCache
                 drawings = drawing;
                 pending.drawing = drawing;
             }
-            drawing.ContinueWith(_ => game.Post(() => Finish(game, pending)), TaskScheduler.Default);
+            drawing.ContinueWith(
+                _ =>
+                {
+                    Game owner;
+                    lock (gate)
+                        owner = pending.owner;
+                    owner.Post(() => Finish(owner, pending));
+                },
+                TaskScheduler.Default
+            );
         }
     }
 

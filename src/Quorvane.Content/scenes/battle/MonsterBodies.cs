@@ -7,6 +7,9 @@ namespace Quorvane.Content;
 /// <summary>A monster of the table: its body plan's model, its size class, damage points and aim ring.</summary>
 public static class MonsterBodies
 {
+    /// <summary>How far behind its mark a breathing monster lands.</summary>
+    const float BreathStandOff = 0.45f;
+
     /// <summary>Local scale by size class: small, medium, boss.</summary>
     public static float ScaleOf(int type) =>
         type switch
@@ -73,6 +76,9 @@ public static class MonsterBodies
                 mainAni = bodyGo.GetComponent<Animator>(),
                 sound = sound,
                 meshRand = new QXFlashMaterial(bodyGo.GetComponentsInChildren<MeshRenderer>(true)),
+                // A breather stands off behind the mark, so that it shows past the avatar and its
+                // breath runs over the mark; a slam lands on it.
+                breath_battle_pos = new Vector3(0, 0, BreathStandOff),
             }
         );
         monster.startAttackPoint = BattleIsland.FindDeep(bodyGo.transform, "attackPoint");

@@ -65,12 +65,20 @@ public sealed partial class Animator : Component
     /// Starts a state from <paramref name="normalizedTime"/>; layer -1 means the channel that has it.
     /// Returns false when no channel has the state.
     /// </summary>
-    public bool Play(string state, int layer = -1, float normalizedTime = 0f) =>
-        Start(state, layer, normalizedTime, 0f);
-
-    /// <summary>Like <see cref="Play"/>, blending from the current pose over <paramref name="fade"/> seconds.</summary>
-    public bool CrossFade(string state, float fade, int layer = -1, float normalizedTime = 0f) =>
-        Start(state, layer, normalizedTime, fade);
+    public bool Play(string stateName, int layer = -1, float normalizedTime = 0f)
+    {
+        if (controller == null)
+            return false;
+        if (layer < 0)
+            layer = controller.LayerOf(stateName);
+        if (layer < 0 || layer >= runtimes.Length)
+            return false;
+        var state = controller.layers[layer].Find(stateName);
+        if (state == null)
+            return false;
+        Enter(layer, state, normalizedTime * state.clip.length, 0);
+        return true;
+    }
 
     /// <summary>
     /// Poses the parts as <paramref name="state"/> stands <paramref name="seconds"/> into its clip,
@@ -105,23 +113,6 @@ public sealed partial class Animator : Component
     public float GetNormalizedTime(int layer = 0) => layer < runtimes.Length ? runtimes[layer].normalizedTime : 0;
 
     public float normalizedTime => GetNormalizedTime(0);
-
-    public bool IsInTransition(int layer = 0) => layer < runtimes.Length && runtimes[layer].from != null;
-
-    bool Start(string stateName, int layer, float normalizedTime, float fade)
-    {
-        if (controller == null)
-            return false;
-        if (layer < 0)
-            layer = controller.LayerOf(stateName);
-        if (layer < 0 || layer >= runtimes.Length)
-            return false;
-        var state = controller.layers[layer].Find(stateName);
-        if (state == null)
-            return false;
-        Enter(layer, state, normalizedTime * state.clip.length, fade);
-        return true;
-    }
 
     void Enter(int layer, AnimatorState state, float time, float fade)
     {

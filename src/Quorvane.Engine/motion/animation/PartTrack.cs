@@ -28,9 +28,6 @@ public sealed class PartTrack
         rotations = channel == TrackChannel.Rotation ? values.Select(MathX.Euler).ToArray() : [];
     }
 
-    public int keyCount => times.Length;
-    public float lastKeyTime => times[^1];
-
     /// <summary>Finds the segment around <paramref name="t"/> and the eased fraction within it.</summary>
     void Locate(float t, out int i, out float f)
     {

@@ -7,10 +7,6 @@ public sealed class UiEvent
 
     public void AddListener(Action a) => listeners.Add(a);
 
-    public void RemoveListener(Action a) => listeners.Remove(a);
-
-    public void RemoveAllListeners() => listeners.Clear();
-
     public int count => listeners.Count;
 
     public void Invoke()
@@ -30,10 +26,6 @@ public sealed class UiEvent<T>
     readonly List<Action<T>> listeners = new();
 
     public void AddListener(Action<T> a) => listeners.Add(a);
-
-    public void RemoveListener(Action<T> a) => listeners.Remove(a);
-
-    public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke(T value)
     {

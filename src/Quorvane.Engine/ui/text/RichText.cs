@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -28,15 +26,6 @@ public static class RichText
             i += n;
         }
         return list;
-    }
-
-    /// <summary>The text with its markup removed.</summary>
-    public static string Strip(string text)
-    {
-        var sb = new StringBuilder();
-        foreach (var g in Parse(text, Color.white, 1, true))
-            sb.Append(g.text);
-        return sb.ToString();
     }
 
     static bool TryTag(

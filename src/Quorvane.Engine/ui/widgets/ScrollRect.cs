@@ -105,12 +105,6 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
-    public float verticalNormalizedPosition
-    {
-        get => normalizedPosition.Y;
-        set => normalizedPosition = normalizedPosition with { Y = value };
-    }
-
     public void OnBeginDrag(PointerEvent e)
     {
         isDragging = true;

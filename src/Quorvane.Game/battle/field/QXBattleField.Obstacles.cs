@@ -66,8 +66,9 @@ public sealed partial class QXBattleField
     }
 
     /// <summary>
-    /// A row starts: the block of a code it draws rises in place of the last one. A row without a
-    /// code (or with one that names no block) leaves the last block standing.
+    /// A row starts: the block of a code it draws rises in place of the last one. A fight row
+    /// without a code (or with one that names no block) leaves the last block standing; a word row
+    /// sinks it, so that nothing stands between the bow and the ring.
     /// </summary>
     public void viewObstacle()
     {
@@ -76,13 +77,14 @@ public sealed partial class QXBattleField
         var code = current_stage.getObstacle();
         var next = obstacleOf(code);
         if (next == null)
-            return;
-        if (shownObstacle != null && shownObstacle != next)
         {
-            var old = shownObstacle;
-            old.transform.KillTweens();
-            old.transform.LocalMoveY(ObstacleSink, 0.3f).Then(() => old.gameObject.SetActive(false));
+            if (current_stage.isWordStep)
+                putAwayObstacle();
+            return;
         }
+        var sinking = shownObstacle != next ? shownObstacle : null;
+        if (sinking != null)
+            putAwayObstacle();
         if (code > 1000)
             last_obstacle_index = code;
         bCollision = false;
@@ -90,7 +92,7 @@ public sealed partial class QXBattleField
         set?.SetActive(true);
         foreach (var s in obstacleSets())
         foreach (var b in s.blocks)
-            if (b != next && b != shownObstacle && b.transform.parent == next.transform.parent)
+            if (b != next && b != sinking && b.transform.parent == next.transform.parent)
                 b.gameObject.SetActive(false);
         next.createObstacle();
         next.transform.KillTweens();
@@ -98,6 +100,18 @@ public sealed partial class QXBattleField
         next.gameObject.SetActive(true);
         next.transform.LocalMoveY(0, 0.4f).Ease(Ease.OutBack).Then(() => bCollision = true);
         shownObstacle = next;
+    }
+
+    /// <summary>The standing block sinks into the ground and hides; until another rises nothing bites.</summary>
+    void putAwayObstacle()
+    {
+        if (shownObstacle is not { } old)
+            return;
+        shownObstacle = null;
+        bCollision = false;
+        thornsTouching.Clear();
+        old.transform.KillTweens();
+        old.transform.LocalMoveY(ObstacleSink, 0.3f).Then(() => old.gameObject.SetActive(false));
     }
 
     /// <summary>Where an arrow from <paramref name="from"/> to <paramref name="to"/> meets a solid obstacle, if it does.</summary>
@@ -141,7 +155,7 @@ public sealed partial class QXBattleField
     int hit_effect_index;
 
     /// <summary>An arrow that met a wall: a puff where it stopped, and no damage.</summary>
-    void arrowStopped(Vector3 at)
+    internal void arrowStopped(Vector3 at)
     {
         if (!myLand.activeSelf)
             return;

@@ -17,22 +17,15 @@ public sealed partial class QXMonster
 
     public void clearFlashColor()
     {
-        meshRand?.holdFlash(game, flashColor, 0);
         StopRoutine(color_co);
         color_co = null;
-        setEmission(false);
+        meshRand?.clear(game, flashColor);
     }
 
     /// <summary>A fallen monster's grey wash.</summary>
     public void deadFlashColor() => meshRand?.holdFlash(game, DeadFlash, DeadFlashAmount);
 
-    public void setEmission(bool value)
-    {
-        if (value)
-            meshRand?.EnableKeyword(QXFlashMaterial.Emission);
-        else
-            meshRand?.DisableKeyword(QXFlashMaterial.Emission);
-    }
+    public void setEmission(bool value) => meshRand?.setEmission(value);
 
     public void setColor(Color color) => meshRand?.SetColor(QXFlashMaterial.EmissionColor, color);
 

@@ -17,7 +17,8 @@ public sealed partial class QXWordStage
     {
         arrow.stopShoot();
         var ringHit = 1;
-        var target = ring.collisionCheck(at);
+        // A ring that is not shown cannot be hit: the arrow is simply spent.
+        var target = ring.content.activeInHierarchy ? ring.collisionCheck(at) : null;
         if (target != null)
         {
             arrow.transform.position = target.getTargetPoint(at);
@@ -38,9 +39,8 @@ public sealed partial class QXWordStage
                 skills?.setLastTargetItem(item);
                 if (item >= 0 && target.mParent is { } box)
                     land.distroyItemTargerV2(box, 1, false);
-                lettersPending++;
-                if (target.targetOn(score, 0, false, 0, false) == TARGET_ITEM.NONE)
-                    lettersPending--;
+                // The break reports the letter at once, which starts its check before the verdict below.
+                target.targetOn(score, 0, false, 0, false);
             }
         }
         QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
@@ -61,8 +61,6 @@ public sealed partial class QXWordStage
     {
         if (!isWordRow)
             return;
-        if (lettersPending > 0)
-            lettersPending--;
         if (bWordDone || !words.checkAlphabetValue(a))
         {
             judge();
@@ -107,6 +105,12 @@ public sealed partial class QXWordStage
     IEnumerator<Wait> failAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
+        // A letter that a break reported meanwhile is judged when its check ends.
+        if (bWordDone || lettersPending > 0)
+        {
+            bJudged = false;
+            yield break;
+        }
         land.endGame();
         field.failRow();
     }
@@ -175,14 +179,22 @@ public sealed partial class QXWordStage
 
     public event Action<int>? bonusPaid;
 
-    /// <summary>Back from a lost row: the quiver is refilled for the letters still open, and one more.</summary>
+    /// <summary>A lost row paid back: the quiver is refilled for the letters still open, and one more, as the avatar gets up.</summary>
+    void refillForContinue()
+    {
+        if (!isWordRow || bWordDone)
+            return;
+        field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, row!.arrow_count));
+        field.quiver.gameContinue();
+        showQuiver();
+    }
+
+    /// <summary>Play goes on after a continue: the ring turns again and the row can be judged anew.</summary>
     void onContinued()
     {
         if (!isWordRow || bWordDone)
             return;
         bJudged = false;
-        field.quiver.initArraw(words.getTargetAlphaabet() * Math.Max(1, row!.arrow_count));
-        field.quiver.gameContinue();
         land.gameContinue();
         showQuiver();
     }

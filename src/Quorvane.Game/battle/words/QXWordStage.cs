@@ -50,6 +50,7 @@ public sealed partial class QXWordStage : Component
     public override void Awake()
     {
         field.rowStarted += onRowStarted;
+        field.continuePaid += refillForContinue;
         field.continued += onContinued;
         ring.alphabetHit += (_, a) => checkAlpabet(a);
         ring.getCurrentGameType = () => isWordRow ? stageType : 0;
@@ -80,6 +81,8 @@ public sealed partial class QXWordStage : Component
         else
             nextGame1();
         land.viewTargetContent2(true, true);
+        // The last word row stopped the ring to break it; this one turns it again.
+        land.pauseRotate(false, false);
         land.startGame(null);
     }
 
@@ -175,17 +178,28 @@ public sealed partial class QXWordStage : Component
         if (!quiver.hasArrow || field.avatar.bDead)
             return false;
         var aim = ring.targetPoint?.position ?? ring.transform.position;
+        var from = field.avatar.shotPosition;
+        var wall = field.arrowBlockedAt(from, aim);
         var flying = quiver.arrow_pool.Where(a => a.bFlying).ToHashSet();
-        quiver.shootMonster(field.avatar.shotPosition, aim, null);
+        quiver.shootMonster(from, wall ?? aim, null);
         var arrow = quiver.arrow_pool.FirstOrDefault(a => a.bFlying && !flying.Contains(a));
         if (arrow == null)
             return false;
         arrowsInFlight++;
         field.arrow_count++;
         showQuiver();
-        var flight = flightTime;
-        StartRoutine(arrive(arrow, aim, flight));
+        StartRoutine(wall is { } at ? stopped(arrow, at) : arrive(arrow, aim, flightTime));
         return true;
+    }
+
+    // A wall took the arrow: it is spent like any other, and the row is judged.
+    IEnumerator<Wait> stopped(CArrow arrow, Vector3 at)
+    {
+        while (arrow.bFlying)
+            yield return Wait.NextFrame;
+        arrowsInFlight--;
+        field.arrowStopped(at);
+        judge();
     }
 
     IEnumerator<Wait> arrive(CArrow arrow, Vector3 aim, float flight)

@@ -31,8 +31,10 @@ public sealed partial class QXResourceManager : Component
     public bool isLoading;
 
     // Parents of the pooled objects while they wait; hidden, so nothing waiting is drawn.
+    public Transform targetLandContent = null!;
     public Transform targetContent = null!;
     public Transform landContent = null!;
+    public Transform animalContent = null!;
     public Transform arrowContent = null!;
     public Transform monsterContent = null!;
     public Transform uiContent = null!;
@@ -41,8 +43,10 @@ public sealed partial class QXResourceManager : Component
     {
         if (!game.ClaimSingle(this))
             return;
+        targetLandContent = holder("targetLandContent");
         targetContent = holder("targetContent");
         landContent = holder("landContent");
+        animalContent = holder("animalContent");
         arrowContent = holder("arrowContent");
         monsterContent = holder("monsterContent");
         uiContent = holder("uiContent");
@@ -59,7 +63,7 @@ public sealed partial class QXResourceManager : Component
         where T : class =>
         template ?? throw new InvalidOperationException($"QXResourceManager: the scene set no {name}");
 
-    /// <summary>The initial fill, made once per run.</summary>
+    /// <summary>The initial fill, made once per run; the animals and ring targets are filled only when asked.</summary>
     public void loading()
     {
         QVUtitly.LOG($"QXResourceManager::loading() isLoading={isLoading}");

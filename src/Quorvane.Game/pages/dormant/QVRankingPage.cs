@@ -29,6 +29,10 @@ public sealed class QVRankingPage : Component
 
     /// <summary>Makes one land button of the bar.</summary>
     public required Func<QVRankBtn> btn_src;
+
+    /// <summary>Holds the list rows; the page shows the player's own row only, so it stays empty.</summary>
+    public Transform? content;
+    public readonly List<QVRankingItem> item_list = new();
     public bool bLoaded;
     public bool bFirst;
     public QXLandDic? current_dic;
@@ -103,9 +107,21 @@ public sealed class QVRankingPage : Component
             net.RankList(id, _openPage);
             return;
         }
+        clearList();
         bLoaded = true;
         viewUI(id != null && player?.getLandData(id) == null);
     }
+
+    /// <summary>Rows go; the server's list of other players is not shown.</summary>
+    public void clearList()
+    {
+        foreach (var row in item_list)
+            row.gameObject.SetActive(false);
+        item_list.Clear();
+    }
+
+    /// <summary>Receives the server's list and, as the page shows only the own row, empties the rows.</summary>
+    public void setList(List<CRankData>? list) => clearList();
 
     public void _openPage(string? reply)
     {
@@ -115,6 +131,7 @@ public sealed class QVRankingPage : Component
             scoreText.text = mine.score.ToString();
             nameText.text = mine.name ?? "";
         }
+        clearList();
         bLoaded = true;
         viewUI(false);
     }

@@ -58,8 +58,12 @@ public sealed partial class QXCutIn
         var text = pick(note).Replace("[yellow]", "   ");
         if (bTarget)
         {
-            var sprites = bTargetItem ? targetItemSprites : targetSprites;
-            targetImage.sprite = target_image >= 0 && target_image < sprites.Length ? sprites[target_image] : null;
+            var pool = QXResourceManager.Of(game);
+            var items = pool.target_item_images;
+            targetImage.sprite =
+                bTargetItem ? (target_image >= 0 && target_image < items.Length ? items[target_image] : null)
+                : pool.target_images[target_image] is { } picture ? Sprite.Whole(picture)
+                : null;
             targetNote.text = text;
             skulText.gameObject.SetActive(false);
             targetNote.gameObject.SetActive(true);

@@ -44,9 +44,6 @@ public sealed partial class QXCutIn : Component
     public required Image targetImage;
 
     /// <summary>The pictures a skull line can show beside its text, by index.</summary>
-    public Sprite[] targetSprites = [];
-    public Sprite[] targetItemSprites = [];
-
     public bool bAction;
     public bool isPirate;
     public bool isSkul;

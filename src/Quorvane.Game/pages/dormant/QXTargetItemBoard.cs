@@ -21,8 +21,6 @@ public sealed class QXTargetItemBoard : Component
     public required Text freePassText;
 
     /// <summary>The ring's item faces by their model number.</summary>
-    public Sprite[] targetSprites = [];
-
     public DelegateVoidFunc? mCallback;
 
     /// <summary>The hinted target of the coming game, or none when the land holds no item kind.</summary>
@@ -92,10 +90,8 @@ public sealed class QXTargetItemBoard : Component
             tutorialNote.SetActive(false);
             targetImage.gameObject.SetActive(true);
             targetNote.gameObject.SetActive(true);
-            targetImage.sprite =
-                row.model_number >= 0 && row.model_number < targetSprites.Length
-                    ? targetSprites[row.model_number]
-                    : null;
+            var pictures = QXResourceManager.Of(game).target_images;
+            targetImage.sprite = pictures[row.model_number] is { } picture ? Sprite.Whole(picture) : null;
             targetNote.text = row.note.Replace("[n]", row.hiScore.ToString());
         }
         else

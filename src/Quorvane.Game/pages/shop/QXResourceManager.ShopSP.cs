@@ -13,5 +13,7 @@ public sealed partial class QXResourceManager
 
     public QXShopSPItem createShopSPUI() => pool_shopSpItem.Take();
 
+    public QXShopSPItem createShopSPUIItem() => pool_shopSpItem.Make();
+
     public void restoreShopSPItem(QXShopSPItem row) => pool_shopSpItem.Return(row);
 }

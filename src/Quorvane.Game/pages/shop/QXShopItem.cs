@@ -236,7 +236,7 @@ public sealed partial class QXShopItem : Component
                 p.addHeart(count, true);
                 data.savePlayerData();
                 shop?.goodsChanged();
-                MsgPopup.Instance?.openPage(PageKit.text("STRMS0064").Replace("[n]", count.ToString()), null, null);
+                MsgPopup.Instance?.openPage(PageKit.text("STRMS0064").Replace("[n]", amount(count)), null, null);
                 if (price >= 0)
                     net?.GoodsUseGetLog(price, "dia", count, "enegy", "shop");
                 else
@@ -257,7 +257,7 @@ public sealed partial class QXShopItem : Component
                         if (price >= 0)
                         {
                             MsgPopup.Instance?.openPage(
-                                PageKit.text("STRMS0008").Replace("[n]", count.ToString()),
+                                PageKit.text("STRMS0008").Replace("[n]", amount(count)),
                                 null,
                                 null
                             );
@@ -279,7 +279,7 @@ public sealed partial class QXShopItem : Component
                         data.savePlayerData();
                         shop?.goodsChanged();
                         MsgPopup.Instance?.openPage(
-                            PageKit.text("STRMS0017").Replace("[n]", count.ToString()),
+                            PageKit.text("STRMS0017").Replace("[n]", amount(count)),
                             null,
                             null
                         );
@@ -289,6 +289,9 @@ public sealed partial class QXShopItem : Component
                 return;
         }
     }
+
+    /// <summary>An amount as the rows write it, with thousands separated.</summary>
+    static string amount(int count) => count.ToString("N0", CultureInfo.InvariantCulture);
 
     void fly(int coinType, int count, System.Numerics.Vector2 from, DelegateVoidFunc arrived)
     {

@@ -23,9 +23,6 @@ public sealed class QXAdPage : Component, IAdPage
     public required GameObject timeBtn;
     public required GameObject closeBtn;
 
-    /// <summary>The picture of a target's item, by its model number; the layout draws them.</summary>
-    public required Func<int, Texture2D?> targetPicture;
-
     /// <summary>The items the page presents; poison stands twice, so it comes up twice as often.</summary>
     public static readonly TARGET_ITEM[] targets =
     [
@@ -62,7 +59,7 @@ public sealed class QXAdPage : Component, IAdPage
         shown = targets[Rand.Range(0, targets.Length)];
         var row = QXDataManager.Instance?.getTargetDic((int)shown);
         targetNoteText.text = row == null ? "" : row.note.Replace("[n]", row.hiScore.ToString());
-        targetImage.texture = row == null ? null : targetPicture(row.model_number);
+        targetImage.texture = row == null ? null : QXResourceManager.Of(game).target_images[row.model_number];
         showPirate(row);
         mainView.transform.KillTweens();
         mainView.transform.localScale = Vector3.Zero;

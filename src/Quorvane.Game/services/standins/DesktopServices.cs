@@ -2,7 +2,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-/// <summary>The phone services of a desktop: local sign-in, push and analytics, no ads, no sales, kept reminders.</summary>
+/// <summary>The phone services of a desktop: local sign-in, push, analytics and social SDK, no ads, no sales, kept reminders.</summary>
 public static class DesktopServices
 {
     public static void Provide(Game game, DeviceProfile device)
@@ -18,5 +18,6 @@ public static class DesktopServices
         // A note whose time comes while the game runs arrives at once, as on a phone.
         game.AddFrameSystem(reminders.DeliverDue);
         game.Provide<IReviewFlow>(new QuietReview(game));
+        game.Provide<ISocialSdk>(new LocalSocial(game));
     }
 }

@@ -20,7 +20,11 @@ public sealed class QVGetStar : Component
         starImage.transform.localScale = Vector3.Zero;
         starImage.anchoredPosition = Vector2.Zero;
         starImage.gameObject.SetActive(true);
-        starImage.transform.ScaleTo(1, 0.35f).Ease(Ease.OutBack).Then(getStarAniEnd);
+        var relay = starImage.gameObject.GetComponent<QVGetStarAni>();
+        starImage
+            .transform.ScaleTo(1, 0.35f)
+            .Ease(Ease.OutBack)
+            .Then(relay != null ? relay.getStarAniEnd : getStarAniEnd);
     }
 
     /// <summary>The appear is over: a short rest, then the flight.</summary>

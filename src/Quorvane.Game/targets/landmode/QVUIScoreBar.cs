@@ -23,6 +23,13 @@ public sealed class QVUIScoreBar : Component
     public required Text targetTitleText;
     public required Image[] hpGages;
 
+    // Held for the scene; no operation reads them.
+    public RectTransform? scoreTrans;
+    public RectTransform? barBox;
+    public float mWidth;
+    public int arrow_ani_index;
+    public int text_ui_pos = 1;
+
     public int mTotalScore;
     public int max_point;
     public int ani_index;

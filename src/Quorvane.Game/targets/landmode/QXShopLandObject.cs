@@ -30,6 +30,10 @@ public sealed class QXShopLandObject : Component
     public required GameObject viewEffect;
     public required List<GameObject> arrowBoxs;
     public required List<GameObject> arrowImages;
+
+    /// <summary>Arrow-purchase buttons; a round sets them aside, as arrows are not sold.</summary>
+    public GameObject? buyByn;
+    public GameObject? noBuyByn;
     public readonly int[] itemIndex = new int[Counters];
     public int max_arrow_count = 3;
     public int arrow_count = 3;
@@ -44,10 +48,17 @@ public sealed class QXShopLandObject : Component
 
     public void viewUI(bool value) => mainUI.SetActive(value);
 
+    public void viewTargetContent(bool value, bool bAni) => targetObject.viewTargetContent(value, bAni);
+
+    /// <summary>Arrows are not sold: a round has its fixed count.</summary>
+    public void buyArrow() { }
+
     /// <summary>Sets a game up behind the curtain; the ring is built here on first use.</summary>
     public void readyGameStart()
     {
         targetObject.initData();
+        noBuyByn?.SetActive(false);
+        buyByn?.SetActive(false);
         viewEffect.SetActive(false);
         lightTurnOn(true);
         max_arrow_count = arrow_count = Math.Max(

@@ -56,7 +56,39 @@ public sealed class QXShopTarget : Component
 
     public SHOP_TARGET_KIND getKind() => mKind;
 
+    public SHOP_TARGET_TYPE getTargetType() => target_type;
+
     public bool isHit() => bTargetHit;
+
+    public bool isView() => bTargetHit;
+
+    public int HighScore => iHighScore;
+
+    public QXShopTargetBox? Parent => mParent;
+
+    public int getPoint(Vector3 pos) => iHighScore;
+
+    public Vector3 getPointPosition() => mParent?.getPointPosition() ?? transform.position;
+
+    public Vector3 getTargetCenterPoint() => getTargetPoint();
+
+    /// <summary>Set up as <paramref name="type"/> and showing its face at once.</summary>
+    public void changeTarget(SHOP_TARGET_TYPE type)
+    {
+        initTarget(type, false);
+        normalObject.SetActive(false);
+        if ((int)type < body_target.Count)
+            body_target[(int)type].SetActive(true);
+    }
+
+    /// <summary>Set up as the first heart face, then flipped to it.</summary>
+    public void changeTarget(float delay)
+    {
+        initTarget(SHOP_TARGET_TYPE.HEART_TARGET_1, false);
+        turnTarget(delay);
+    }
+
+    public void changeTarget(SHOP_TARGET_TYPE type, float delay) => StartRoutine(changeTargetCo(type, delay));
 
     /// <summary>Idle, plain side out, as a new game lays it.</summary>
     public void initTarget(SHOP_TARGET_TYPE type, bool bAni)
@@ -129,6 +161,14 @@ public sealed class QXShopTarget : Component
             body_target[(int)target_type].SetActive(true);
         else
             normalObject.SetActive(true);
+    }
+
+    /// <summary>The whole target flips; edge-on it becomes <paramref name="type"/>.</summary>
+    IEnumerator<Wait> changeTargetCo(SHOP_TARGET_TYPE type, float delay)
+    {
+        foreach (var w in flipTo(transform, delay))
+            yield return w;
+        initTarget(type, false);
     }
 
     /// <summary>Flips back to the plain side.</summary>

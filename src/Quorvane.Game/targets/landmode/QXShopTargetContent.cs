@@ -90,8 +90,11 @@ public sealed class QXShopTargetContent : Component
         bPauseRotate = false;
         for (var i = 0; i < item_list.Count; i++)
         {
-            item_list[i].initData(target_array[i % target_array.Length]);
-            item_list[i].transform.localEulerAngles = new Vector3(0, i * mCap, 0);
+            var box = item_list[i];
+            box.initTarget(target_array[i % target_array.Length], false);
+            box.clearArrow();
+            box.setInitData();
+            box.transform.localEulerAngles = new Vector3(0, i * mCap, 0);
         }
     }
 

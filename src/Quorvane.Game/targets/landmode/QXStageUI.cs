@@ -9,7 +9,7 @@ public sealed class QXStageUI : Component
     public required Image boxImage;
     public required Image halloweenBoxImage;
     public required GameObject normalObject;
-    public required Image chellangeImage;
+    public required Image chellange;
     public required Text chellangeText;
     public Color normalColor = Color.white;
     public Color halloweenColor = Color.Hex("#FF9A3C");
@@ -35,7 +35,7 @@ public sealed class QXStageUI : Component
     public void view(string name, bool bHalloween)
     {
         StopAllRoutines();
-        chellangeImage.gameObject.SetActive(false);
+        chellange.gameObject.SetActive(false);
         normalObject.SetActive(true);
         nameText.text = name;
         nameText.color = bHalloween ? halloweenColor : normalColor;
@@ -50,9 +50,9 @@ public sealed class QXStageUI : Component
     public void enterChellange(float delay)
     {
         StopAllRoutines();
-        chellangeImage.gameObject.SetActive(true);
+        chellange.gameObject.SetActive(true);
         normalObject.SetActive(false);
-        PageMotion.SetAlpha(chellangeImage, 1);
+        PageMotion.SetAlpha(chellange, 1);
         PageMotion.SetAlpha(chellangeText, 1);
         gameObject.SetActive(true);
         StartRoutine(chellangeCo(delay));
@@ -62,7 +62,7 @@ public sealed class QXStageUI : Component
     {
         yield return Wait.Seconds(delay);
         PageMotion.Fade(chellangeText, 0, 0.25f);
-        PageMotion.Fade(chellangeImage, 0, 1).Then(hide);
+        PageMotion.Fade(chellange, 0, 1).Then(hide);
     }
 
     public void hide() => gameObject.SetActive(false);

@@ -186,7 +186,6 @@ public sealed class ShippedReferencesTests(ShippedTables t) : DataChecks, IClass
                     $"{table} {key}: no {lang} text"
                 );
         }
-        Check(!t.strings.getCurrentString("STRWR0091").Contains("ago"), "the day count reads as an age");
         Check(d.LandList.All(l => l.name.Length > 0), "a land has no translated name");
         AssertNoFaults();
     }

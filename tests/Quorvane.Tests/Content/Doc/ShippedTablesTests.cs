@@ -126,6 +126,8 @@ public sealed class ShippedTablesTests(ShippedTables t) : DataChecks, IClassFixt
         owner.initPlayerData(bSave: false);
         var fresh = owner.playerData;
         Check(fresh.heart > 0 && fresh.gold > 0 && fresh.dia > 0, "a new player starts without goods");
+        // The lobby shows hearts over the cap as they are ("10/8"): a new player should start full, not over.
+        Check(fresh.heart == (int)d.getSystemValue("heart_max"), "a new player does not start with a full heart bar");
         Check(
             owner.getPlayerHP() > 0 && owner.getPlayerAttackMinValue() > 0,
             "a new player starts without HP or attack"

@@ -97,4 +97,34 @@ public sealed class PortraitTests
         Assert.Same(pictures[0], PortraitCache.Get(game, names[0], Slow, 32));
         Assert.Equal(3, builds);
     }
+
+    [Theory]
+    [InlineData(false)] // the first game ended before it built the model
+    [InlineData(true)] // the first game ended while its drawing was under way
+    public void APortraitLeftByAnEndedGameIsFinishedByTheNextThatAsks(bool drawingStarted)
+    {
+        var name = $"handed-crab-{Guid.NewGuid():N}";
+        Texture2D picture;
+        using (var first = new Game { strict = true })
+        {
+            picture = PortraitCache.GetSoon(first, name, g => CrabModel.Build(g), 32);
+            if (drawingStarted)
+                first.Step(1 / 60f);
+        }
+        var shadow = PortraitShade.Tinted(picture, new Color(0.5f, 0.5f, 0.5f));
+        Assert.True(PortraitShade.IsPending(shadow));
+
+        using var next = new Game { strict = true };
+        Assert.Same(picture, PortraitCache.GetSoon(next, name, g => CrabModel.Build(g), 32));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (PortraitCache.IsPending(picture) && clock.Elapsed.TotalSeconds < 20)
+        {
+            next.Step(1 / 60f);
+            Thread.Sleep(2);
+        }
+        Assert.False(PortraitCache.IsPending(picture));
+        Assert.False(PortraitShade.IsPending(shadow));
+        Assert.Contains(picture.pixels, b => b != 0);
+        Assert.Contains(shadow.pixels, b => b != 0);
+    }
 }

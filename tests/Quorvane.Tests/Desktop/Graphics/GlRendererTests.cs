@@ -3,22 +3,15 @@ using Quorvane.Engine;
 
 namespace Quorvane.Tests.Desktop.Graphics;
 
-/// <summary>The real renderer drawing small known scenes off screen; without OpenGL each test notes it and returns.</summary>
-public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IClassFixture<GlFixture>
+/// <summary>The real renderer drawing small known scenes off screen; without OpenGL they are skipped.</summary>
+public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
 {
     const int W = 180;
     const int H = 320;
 
-    bool NoGl()
+    Game NewGame(int quality = 1)
     {
-        if (gl.available)
-            return false;
-        output.WriteLine($"No OpenGL 3.3 here ({gl.failure}); renderer test not run.");
-        return true;
-    }
-
-    static Game NewGame(int quality = 1)
-    {
+        Assert.SkipUnless(gl.available, $"No OpenGL 3.3 here ({gl.failure})");
         var game = new Game { strict = true };
         game.screen.SetResolution(W, H);
         game.screen.qualityLevel = quality;
@@ -31,6 +24,15 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
         go.transform.position = at;
         go.transform.eulerAngles = euler;
         return go.AddComponent<Camera>();
+    }
+
+    /// <summary>A camera that clears to one colour, so what it draws stands out against it.</summary>
+    static Camera AddClearingCamera(Game game, Color background, Vector3 at = default)
+    {
+        var camera = AddCamera(game, at, Vector3.Zero);
+        camera.clearFlags = CameraClear.Color;
+        camera.backgroundColor = background;
+        return camera;
     }
 
     static void AddMoon(Game game)
@@ -112,8 +114,6 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [InlineData(2)]
     public void SkyIsNightBlueALitRedBoxIsRedAndTheUiIsOnTop(int quality)
     {
-        if (NoGl())
-            return;
         using var game = NewGame(quality);
         AddCamera(game, Vector3.Zero, Vector3.Zero);
         AddMoon(game);
@@ -139,8 +139,6 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [InlineData(2)]
     public void TheDefaultSkyAndSeaReadAsNight(int quality)
     {
-        if (NoGl())
-            return;
         using var game = NewGame(quality);
         AddCamera(game, new Vector3(0, 5.3f, 0), new Vector3(20, 0, 0)).farClipPlane = 300;
         AddMoon(game);
@@ -153,13 +151,9 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void ACameraOrderedAboveACanvasDrawsOverIt()
     {
-        if (NoGl())
-            return;
         using var game = NewGame();
         AddCanvas(game, 5, White, new(0, 0), new(W, H), new Color(0.9f, 0.9f, 0.2f));
-        var model = AddCamera(game, Vector3.Zero, Vector3.Zero);
-        model.clearFlags = CameraClear.Color;
-        model.backgroundColor = new Color(0.1f, 0.2f, 0.8f);
+        var model = AddClearingCamera(game, new Color(0.1f, 0.2f, 0.8f));
         model.rect = new Vector4(0.5f, 0.5f, 0.5f, 0.5f);
         model.depth = 110;
         model.postProcessing = false;
@@ -178,16 +172,10 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void ACameraDrawsIntoARenderTextureShownOnTheCanvas()
     {
-        if (NoGl())
-            return;
         using var game = NewGame();
-        var main = AddCamera(game, Vector3.Zero, Vector3.Zero);
-        main.clearFlags = CameraClear.Color;
-        main.backgroundColor = Color.black;
-        var portrait = AddCamera(game, new Vector3(0, 0, -3), Vector3.Zero);
+        AddClearingCamera(game, Color.black);
+        var portrait = AddClearingCamera(game, new Color(0.9f, 0.1f, 0.8f), new Vector3(0, 0, -3));
         portrait.gameObject.tag = "Untagged";
-        portrait.clearFlags = CameraClear.Color;
-        portrait.backgroundColor = new Color(0.9f, 0.1f, 0.8f);
         portrait.targetTexture = new RenderTexture(64, 64);
         AddCanvas(game, 0, portrait.targetTexture.texture, new(20, 20), new(100, 100), Color.white);
         game.Run(1);
@@ -199,13 +187,8 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void ADrawOnlyPictureGivesUpItsPixelsOnceUploadedAndStaysDrawnAfterAnAbsence()
     {
-        if (NoGl())
-            return;
         using var game = NewGame();
-        var main = AddCamera(game, Vector3.Zero, Vector3.Zero);
-        main.clearFlags = CameraClear.Color;
-        main.backgroundColor = Color.black;
-        main.postProcessing = false;
+        AddClearingCamera(game, Color.black).postProcessing = false;
         var painted = new Texture2D(2, 2, [.. Enumerable.Repeat<byte>(255, 16)]) { drawOnly = true };
         painted.pixels[1] = painted.pixels[2] = painted.pixels[5] = painted.pixels[6] = 0;
         painted.pixels[9] = painted.pixels[10] = painted.pixels[13] = painted.pixels[14] = 0;
@@ -232,8 +215,6 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void AnEditedMeshIsUploadedAgain()
     {
-        if (NoGl())
-            return;
         using var game = NewGame(0);
         var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
         var box = AddBox(game, new Vector3(0, 0, 3), Color.white);
@@ -251,12 +232,8 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void ABlurFeatureSoftensWhatWasDrawnBeforeItsCamera()
     {
-        if (NoGl())
-            return;
         using var game = NewGame(0);
-        var main = AddCamera(game, Vector3.Zero, Vector3.Zero);
-        main.clearFlags = CameraClear.Color;
-        main.backgroundColor = Color.black;
+        AddClearingCamera(game, Color.black);
         var box = AddBox(game, new Vector3(0, 0, 3), Color.white, size: 1.2f);
         box.unlit = true;
         box.transform.eulerAngles = Vector3.Zero;
@@ -287,8 +264,6 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void ACharacterCastsATintedBlobShadowOnTheGround()
     {
-        if (NoGl())
-            return;
         using var game = NewGame(1);
         AddCamera(game, new Vector3(0, 6, 0), new Vector3(90, 0, 0));
         AddMoon(game);
@@ -309,12 +284,8 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void TheGamePicturesAreScaledToTheFramebufferWhileUiStaysInGamePixels()
     {
-        if (NoGl())
-            return;
         using var game = NewGame(1);
-        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
-        cam.clearFlags = CameraClear.Color;
-        cam.backgroundColor = new Color(0.1f, 0.1f, 0.5f);
+        AddClearingCamera(game, new Color(0.1f, 0.1f, 0.5f));
         AddCanvas(game, 0, White, new(0, H - 40), new(40, H), new Color(1, 0.5f, 0));
         game.Run(1);
         // Twice the game's size: the quad in the game's top-left 40 px covers the top-left 80 px.
@@ -353,12 +324,8 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void ParticlesAndABoltLightUpWhereTheyAre()
     {
-        if (NoGl())
-            return;
         using var game = NewGame(1);
-        var cam = AddCamera(game, Vector3.Zero, Vector3.Zero);
-        cam.clearFlags = CameraClear.Color;
-        cam.backgroundColor = new Color(0.05f, 0.05f, 0.15f);
+        var cam = AddClearingCamera(game, new Color(0.05f, 0.05f, 0.15f));
         var sparks = new GameObject(game, "sparks").AddComponent<ParticleSystem>();
         sparks.transform.position = new Vector3(-1, 0, 6);
         sparks.rateOverTime = 0;
@@ -387,8 +354,6 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [Fact]
     public void TheSeaMirrorsWhatStandsOnItAtTheHighestQuality()
     {
-        if (NoGl())
-            return;
         float UnderTheBox(int quality)
         {
             using var game = NewGame(quality);
@@ -414,8 +379,6 @@ public sealed class GlRendererTests(GlFixture gl, ITestOutputHelper output) : IC
     [InlineData(2)]
     public void EachMeshInViewCostsOneDrawCallAndMeshesOutOfViewNone(int quality)
     {
-        if (NoGl())
-            return;
         int Calls(int inFront, int behind)
         {
             using var game = NewGame(quality);

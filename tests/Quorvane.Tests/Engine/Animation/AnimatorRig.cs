@@ -62,7 +62,7 @@ sealed class AnimatorRig : IDisposable
         new AnimatorLayer("face").State(Blink).State(Sad)
     );
 
-    public AnimatorRig()
+    public AnimatorRig(AnimatorController? controller = null)
     {
         root = new GameObject(game, "rig");
         arm = new GameObject(game, "arm", root.transform).transform;
@@ -73,7 +73,7 @@ sealed class AnimatorRig : IDisposable
         model.AddPart("eye", eye);
         model.CaptureRest();
         animator = root.AddComponent<Animator>();
-        animator.Setup(Controller, model);
+        animator.Setup(controller ?? Controller, model);
         animator.onEvent = events.Add;
     }
 

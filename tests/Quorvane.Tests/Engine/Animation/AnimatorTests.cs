@@ -149,19 +149,26 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void CrossFadeBlendsFromTheOldPose()
+    public void AFadingTransitionBlendsFromTheOldPose()
     {
-        using var rig = new AnimatorRig();
-        rig.animator.SetBool("move", true);
+        var fading = new AnimatorController(
+            "fading",
+            new AnimatorLayer("action")
+                .State(AnimatorRig.Walk)
+                .State(AnimatorRig.Swing)
+                .When("Walk", "Swing", 0.2f, AnimatorCondition.If("swing"))
+        );
+        using var rig = new AnimatorRig(fading);
         rig.animator.Step(0.01f);
-        rig.animator.CrossFade("Swing", 0.2f);
+        Assert.Equal(1f, rig.arm.localPosition.Y, Eps);
+        rig.animator.SetBool("swing", true);
         rig.animator.Step(0.1f);
-        Assert.True(rig.animator.IsInTransition());
+        Assert.Equal("Swing", rig.animator.CurrentState());
         Assert.Equal(0.5f, rig.arm.localPosition.Y, Eps);
         Assert.Equal(0.1f, rig.arm.localPosition.X, Eps);
         rig.animator.Step(0.1f);
-        Assert.False(rig.animator.IsInTransition());
         Assert.Equal(0f, rig.arm.localPosition.Y, Eps);
+        Assert.Equal(0.4f, rig.arm.localPosition.X, Eps);
     }
 
     [Fact]

@@ -82,12 +82,12 @@ public sealed class CameraTests
         {
             var screen = cam.WorldToScreenPoint(target);
             var ray = cam.ScreenPointToRay(screen);
-            var t = ray.IntersectHorizontalPlane(0);
-            Assert.NotNull(t);
-            Assert.True(Vector3.Distance(ray.GetPoint(t!.Value), target) < 1e-3f);
+            Assert.True(ray.direction.Y < 0);
+            var sea = ray.GetPoint(-ray.origin.Y / ray.direction.Y);
+            Assert.True(Vector3.Distance(sea, target) < 1e-3f);
         }
         cam.transform.eulerAngles = new Vector3(-30, 0, 0);
-        Assert.Null(cam.ScreenPointToRay(new Vector2(360, 1279)).IntersectHorizontalPlane(0));
+        Assert.True(cam.ScreenPointToRay(new Vector2(360, 1279)).direction.Y > 0);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class RenderSettingsTests
         game.screen.qualityLevel = -3;
         Assert.Same(QualitySettings.levels[0], quality.features);
         QualitySettings.SetQualityLevel(1, applyExpensiveChanges: true);
-        Assert.Equal(1, QualitySettings.GetQualityLevel());
+        Assert.Equal(1, quality.level);
         Assert.Equal(1, game.screen.qualityLevel);
     }
 

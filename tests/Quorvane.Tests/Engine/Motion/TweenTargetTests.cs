@@ -35,9 +35,9 @@ public sealed class TweenTargetTests
         var a = new GameObject(game, "a").transform;
         var b = new GameObject(game, "b").transform;
         var events = new List<string>();
-        a.MoveX(4f, 1f).Ease(Ease.Linear).Then(() => events.Add("a moved"));
+        a.LocalMoveX(4f, 1f).Ease(Ease.Linear).Then(() => events.Add("a moved"));
         a.ScaleTo(2f, 1f).Ease(Ease.Linear).Then(() => events.Add("a scaled"));
-        b.MoveX(4f, 1f).Ease(Ease.Linear).Then(() => events.Add("b moved"));
+        b.LocalMoveX(4f, 1f).Ease(Ease.Linear).Then(() => events.Add("b moved"));
         game.Advance(0.25f);
 
         Assert.Equal(2, Tweens.Kill(a));
@@ -47,8 +47,8 @@ public sealed class TweenTargetTests
         Assert.Equal(2f, b.position.X, 4);
         Assert.Empty(events);
 
-        var waiting = a.MoveY(3f, 1f).Delay(5f).Then(() => events.Add("a lifted"));
-        Assert.Equal(1, b.CompleteTweens() + Tweens.Complete(a) - 1);
+        var waiting = a.LocalMoveY(3f, 1f).Delay(5f).Then(() => events.Add("a lifted"));
+        Assert.Equal((1, 1), (b.CompleteTweens(), Tweens.Kill(a, complete: true)));
         Assert.Equal(4f, b.position.X);
         Assert.Equal(3f, a.position.Y);
         Assert.Equal(["b moved", "a lifted"], events);
@@ -60,10 +60,10 @@ public sealed class TweenTargetTests
     {
         using var game = TweenTestGame.Create();
         var t = new GameObject(game, "a").transform;
-        var first = t.MoveX(1f, 1f);
+        var first = t.LocalMoveX(1f, 1f);
         first.Kill();
         game.Advance(Dt);
-        var second = t.MoveX(2f, 0.5f);
+        var second = t.LocalMoveX(2f, 0.5f);
         first.Kill();
         first.Ease(Ease.Flash).Loops(-1);
         game.Advance(0.5f);
@@ -125,7 +125,7 @@ public sealed class TweenTargetTests
         using var game = new Game();
         var t = new GameObject(game, "a").transform;
         Tween.To(game, () => throw new InvalidOperationException("broken getter"), _ => { }, 1f, 1f);
-        t.MoveX(1f, 0.5f);
+        t.LocalMoveX(1f, 0.5f);
         game.Advance(1f);
         Assert.Equal(1f, t.position.X);
         Assert.Single(game.errors);
@@ -158,5 +158,6 @@ public sealed class TweenTargetTests
     }
 
     [Fact]
-    public void SteppingAThousandRoutinesAndTweensAllocatesNothing() => Assert.Equal(0, EngineBench.StepAllocations());
+    public void SteppingAThousandRoutinesAndTweensAllocatesNothing() =>
+        Assert.Equal(0, Quorvane.Tools.EngineBench.StepAllocations());
 }

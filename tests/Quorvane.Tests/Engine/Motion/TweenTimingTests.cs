@@ -10,7 +10,7 @@ public sealed class TweenTimingTests
     {
         using var game = TweenTestGame.Create();
         var t = new GameObject(game, "a").transform;
-        t.MoveX(10f, 1f).Delay(0.5f);
+        t.LocalMoveX(10f, 1f).Delay(0.5f);
         game.Advance(0.25f);
         t.position = new Vector3(2, 7, 0);
         game.Advance(0.25f + 0.5f);
@@ -69,7 +69,7 @@ public sealed class TweenTimingTests
             .Append(t.LocalMoveX(4f, 1f).Ease(Ease.Linear))
             .Join(t.ScaleTo(3f, 0.5f).Ease(Ease.Linear))
             .AppendInterval(0.5f)
-            .AppendCallback(() => log.Add(("call", game.time.time)))
+            .InsertCallback(1.5f, () => log.Add(("call", game.time.time)))
             .Append(t.LocalMoveY(2f, 1f).Ease(Ease.Linear).Then(() => log.Add(("moved up", game.time.time))))
             .Then(() => log.Add(("done", game.time.time)));
         Assert.Equal(2.5f, seq.duration);
@@ -99,7 +99,7 @@ public sealed class TweenTimingTests
             .Sequence()
             .Append(t.ScaleTo(0.5f, 0.5f).Ease(Ease.Linear))
             .Append(t.ScaleTo(2f, 0.5f).Ease(Ease.Linear))
-            .AppendCallback(() => calls++)
+            .InsertCallback(1f, () => calls++)
             .Loops(3);
         game.Advance(1.25f);
         // Second loop, a quarter in: the first child runs again from the original scale 1.
@@ -139,8 +139,8 @@ public sealed class TweenTimingTests
         using var game = TweenTestGame.Create();
         var scaled = new GameObject(game, "s").transform;
         var real = new GameObject(game, "r").transform;
-        scaled.MoveX(1f, 1f).Ease(Ease.Linear);
-        real.MoveX(1f, 1f).Ease(Ease.Linear).SetUnscaled();
+        scaled.LocalMoveX(1f, 1f).Ease(Ease.Linear);
+        real.LocalMoveX(1f, 1f).Ease(Ease.Linear).SetUnscaled();
         game.Advance(0.25f);
         game.time.timeScale = 0f;
         game.Advance(0.5f);
@@ -158,8 +158,8 @@ public sealed class TweenTimingTests
         var hidden = new GameObject(game, "h");
         var gone = new GameObject(game, "g");
         var done = false;
-        hidden.transform.MoveX(1f, 1f).Ease(Ease.Linear);
-        var goneTween = gone.transform.MoveX(1f, 1f).Then(() => done = true);
+        hidden.transform.LocalMoveX(1f, 1f).Ease(Ease.Linear);
+        var goneTween = gone.transform.LocalMoveX(1f, 1f).Then(() => done = true);
         hidden.SetActive(false);
         game.Advance(0.5f);
         GameObject.Destroy(gone);
@@ -174,8 +174,8 @@ public sealed class TweenTimingTests
     {
         using var game = TweenTestGame.Create();
         var t = new GameObject(game, "a").transform;
-        t.MoveX(5f, 1f);
-        t.MoveX(-5f, 1f);
+        t.LocalMoveX(5f, 1f);
+        t.LocalMoveX(-5f, 1f);
         game.Advance(1f);
         Assert.Equal(-5f, t.position.X);
     }

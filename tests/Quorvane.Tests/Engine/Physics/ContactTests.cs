@@ -46,7 +46,7 @@ public sealed class ContactTests
         using var game = NewGame();
         var (wall, wallSeen) = Wall(game, Vector3.Zero, new Vector3(1, 4, 4));
         var (ball, ballSeen) = Ball(game, new Vector3(-3, 0, 0), 0.25f);
-        ball.transform.MoveX(3f, 2f).Ease(Ease.Linear);
+        ball.transform.LocalMoveX(3f, 2f).Ease(Ease.Linear);
         game.RunSeconds(2.5f);
 
         Assert.Equal((1, 1), (ballSeen.enters, ballSeen.exits));
@@ -143,7 +143,7 @@ public sealed class ContactTests
         world.contactChanged += log.Add;
 
         // Up out of the water and back down, the way a leap is tweened.
-        Tween.Sequence().Append(whale.transform.MoveY(2f, 1f)).Append(whale.transform.MoveY(-2f, 1f));
+        Tween.Sequence().Append(whale.transform.LocalMoveY(2f, 1f)).Append(whale.transform.LocalMoveY(-2f, 1f));
         game.RunSeconds(2.5f);
 
         Assert.Equal([true, false, true, false], seen.seen.Select(s => s.began));

@@ -68,8 +68,6 @@ public sealed class QueryTests
         Assert.Equal(expected, Quorvane.Engine.Physics.Linecast(from, new Vector3(0, 0, endZ), ~0, out var hit));
         if (expected)
             Assert.Equal(("box", 3f), (hit.tag, hit.distance));
-        var particleHit = PhysicsWorld.Of(game).ParticleHits()(from, new Vector3(0, 0, endZ));
-        Assert.Equal(expected ? "box" : null, particleHit?.name);
     }
 
     [Fact]

@@ -99,19 +99,19 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void APressRemembersWhetherItBeganOverUi()
+    public void EachFingerIsOverUiWhereItIsNowNotWhereItPressed()
     {
         using var s = new UiStage();
         s.Button("ok", Centre, new(100, 100));
         s.game.input.PointerDown(Centre, id: 3);
         s.Frame();
+        Assert.True(s.ui.IsPointerOverUI(3));
         s.game.input.PointerMove(new Vector2(20, 20), id: 3);
+        s.game.input.PointerDown(Centre, id: 4);
         s.Frame();
-        Assert.True(s.ui.PressBeganOverUI(3));
         Assert.False(s.ui.IsPointerOverUI(3));
-        s.game.input.PointerDown(new Vector2(20, 20), id: 4);
-        s.Frame();
-        Assert.False(s.ui.PressBeganOverUI(4));
+        Assert.True(s.ui.IsPointerOverUI(4));
+        Assert.False(s.ui.IsPointerOverUI(5));
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed class ScrollTests
     {
         var (s, scroll, _, clicks) = List(ScrollMovement.Clamped);
         using var _s = s;
-        scroll.verticalNormalizedPosition = 0;
+        scroll.normalizedPosition = Vector2.Zero;
         s.Frame();
         // Just above the viewport: row 6 is laid out there but clipped away.
         s.Tap(Centre + new Vector2(0, 160));

@@ -84,7 +84,6 @@ public sealed class TextLayoutTests
         Assert.Equal(("c", red, 56f), glyphs[2]);
         Assert.Equal(("d", Color.white, 28f), glyphs[3]);
         Assert.Equal("<x>", string.Concat(glyphs.Skip(4).Select(g => g.text)));
-        Assert.Equal("abcd <x>", RichText.Strip("a<color=#FF2040>b<size=56>c</size></color>d <x>"));
         Assert.Equal(
             "<color=#FF2040>",
             string.Concat(TextLayout.Build("<color=#FF2040>", Style() with { richText = false }, new(1000, 100)).lines)

@@ -27,10 +27,15 @@ public sealed class MainRoadTests
         Assert.True(rule.gameObject.activeSelf);
         Assert.False(w.player.agree_rule);
 
+        // The lobby starts with the main music forced on: once for each start of the game.
+        var starts = 0;
+        w.game.log += line => starts += line.StartsWith("_playBGM()") && line.EndsWith("bForce=True") ? 1 : 0;
         w.Tap(rule.checkBox.gameObject);
         w.Tap(start);
         w.Tap(start);
         w.Until(() => w.flow.isInGame(), "first stage");
+        w.game.RunSeconds(1);
+        Assert.Equal(1, starts);
         Assert.False(rule.gameObject.activeSelf);
         Assert.True(w.player.agree_rule);
     }

@@ -52,10 +52,12 @@ public sealed class ItemBoardTests
         land.world.game.RunSeconds(0.6f);
         Assert.True(board.isOpenBuyPage());
         var buy = board.buyPage;
-        p.gold = buy.priceByOne * buy.buyCount;
+        // A double tap buys once.
+        p.gold = 2 * buy.priceByOne * buy.buyCount;
+        buy.buyItem();
         buy.buyItem();
         land.world.game.RunSeconds(0.6f);
-        Assert.Equal(0, p.gold);
+        Assert.Equal(buy.priceByOne * buy.buyCount, p.gold);
         Assert.Equal(buy.buyCount, p.getTargetItemData(other.idTargetItemDic)!.count);
         Assert.False(board.isOpenBuyPage());
         Assert.True(other.selectObject[0].activeSelf);

@@ -16,6 +16,10 @@ public sealed class LandDriver : IDisposable
     public QXTargetContent2 ring => target.targetContent!;
     public QXPlayerData player => world.player;
 
+    /// <summary>The player record as the save file holds it now.</summary>
+    public QXPlayerData saved =>
+        (QXPlayerData)QXGameData.Instance!.LoadDataFromFile(QXGameData.Instance.player_data_file)!;
+
     /// <summary>A ready game on the current land, as the curtain leaves it and the start chain ends.</summary>
     public LandDriver Started()
     {

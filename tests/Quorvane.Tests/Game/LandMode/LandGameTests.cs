@@ -18,6 +18,40 @@ public sealed class LandGameTests
         Assert.True(land.target.bEndGame);
         Assert.True(land.target.gameObject.activeInHierarchy);
         Assert.Same(host.getCurrentLand()!.transform, land.target.transform.parent);
+        // Above the lowest quality the sea mirrors only what stands well above it during a game.
+        Assert.Equal(QXGameController.GameClipOffset, host.Ocean.clipPlaneOffset);
+        host._toLobby(false, null);
+        Assert.Equal(QXGameController.LobbyClipOffset, host.Ocean.clipPlaneOffset);
+    }
+
+    [Theory]
+    [InlineData(false, 1, true, 20)]
+    [InlineData(false, 2, true, 22)]
+    [InlineData(false, 3, false, 0)]
+    [InlineData(true, 1, false, 0)]
+    public void A_star_before_the_first_game_is_done_speaks_the_skulls_star_line(
+        bool firstDone,
+        int stars,
+        bool speaks,
+        int lineIndex
+    )
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        land.player.isTutorialValue![0] = firstDone ? 1 : 0;
+        host.mResultStar = stars;
+        Assert.Equal(speaks, host.runTutorialValueGetStar());
+        land.world.game.RunSeconds(1);
+        Assert.Equal(speaks, host.isCutinSay());
+        if (!speaks)
+            return;
+        var line = QXDataManager.Instance!.TutorialDic.getDic(lineIndex)!;
+        Assert.Contains(host.CutinSay!.skulText.text, line.note.Replace("[yellow]", "   "));
+        Assert.False(host.bPlaying);
+        land.world.Until(() => !host.CutinSay.bAction, "the line in place");
+        host.CutinSay.exit(true);
+        land.world.game.RunSeconds(1);
+        Assert.True(host.bPlaying);
     }
 
     [Fact]
@@ -50,6 +84,11 @@ public sealed class LandGameTests
         var perStar = land.host.getCurrentLand()!.mDic!.gold_per_star;
         Assert.Equal(gold + 3 * perStar, p.gold);
         Assert.Equal(keys + 1, p.goldKey);
+        var saved = land.saved;
+        var savedLand = saved.getLandData(data.idLandDic!)!;
+        Assert.Equal((3, land.host.mScore), (savedLand.result_star, savedLand.best_score));
+        Assert.Equal((p.gold, p.goldKey), (saved.gold, saved.goldKey));
+        Assert.Equal((1, 1), (saved.isTutorialValue![0], saved.isTutorialValue[1]));
         Assert.Equal(1f, land.world.game.time.timeScale);
         // The first game opens the next land of the mode.
         Assert.NotNull(p.getLandData(QXDataManager.Instance!.getLandList()[1].idLandDic));
@@ -65,10 +104,17 @@ public sealed class LandGameTests
     }
 
     [Fact]
-    public void A_skull_ends_the_game_with_the_skull_picture_and_a_continue_offer()
+    public void A_skull_ends_the_game_with_the_skull_picture_a_continue_offer_and_no_prize_saved()
     {
         using var land = new LandDriver().Started();
         land.Seasoned();
+        var p = land.player;
+        var (gold, keys) = (p.gold, p.goldKey);
+        land.Faces(skulls: false);
+        Assert.True(land.Shoot());
+        land.world.game.RunSeconds(1.5f);
+        var score = land.host.mScore;
+        Assert.True(score > 0, $"no points from a plain target: {score}");
         land.Faces(skulls: true);
         Assert.True(land.Shoot());
         var fail = land.host.gameResultFail!;
@@ -78,6 +124,15 @@ public sealed class LandGameTests
         Assert.True(fail.adBtn.activeSelf);
         Assert.False(land.host.bPlaying);
         Assert.False(land.host.gameResultWin!.gameObject.activeSelf);
+        Assert.True(land.host.mResultStar < 3);
+        Assert.Equal(score, land.host.mScore);
+
+        // A loss keeps no score, star, gold or key.
+        var saved = land.saved;
+        var record = saved.getLandData(land.host.current_land_id);
+        Assert.Equal((0, 0), (record?.best_score ?? 0, record?.result_star ?? 0));
+        Assert.Equal((gold, keys), (saved.gold, saved.goldKey));
+        Assert.Equal((gold, keys), (p.gold, p.goldKey));
     }
 
     [Fact]

@@ -37,19 +37,25 @@ public sealed class LandViewsTests
         Assert.False(p.bRankLand);
 
         // The event's set may hold no land at this index: its steps are skipped, nothing fails.
+        (p.isTutorialValue[0], p.isTutorialValue[14]) = (1, 1);
+        host.halloweenBtn!.SetActive(true);
         p.last_halloween_land_index = 999;
         host.viewHallowEvent();
         land.world.Until(() => !host.screenBlind.isRunning && p.bEventHalloween, "the event lands");
+        // The event's set stands in for the normal one, and its way back takes the event button's place.
+        Assert.Equal((true, false), (host.lands.event_content!.activeSelf, host.lands.content.activeSelf));
+        Assert.Equal((true, false), (host.eventBackBtn!.activeSelf, host.halloweenBtn.activeSelf));
         var index = p.last_land_index;
         host.selectLand(0);
         Assert.Equal(0, p.last_halloween_land_index);
         Assert.Equal(index, p.last_land_index);
         host.hideHallowEvent();
         land.world.Until(() => !host.screenBlind.isRunning && !p.bEventHalloween, "the normal lands");
+        Assert.Equal((false, true), (host.lands.event_content!.activeSelf, host.lands.content.activeSelf));
+        Assert.False(host.eventBackBtn.activeSelf);
         Assert.Empty(land.world.game.errors);
 
         // After the first game the ranking land opens with its panel, and its back button leaves it.
-        p.isTutorialValue[0] = 1;
         host.openRankingLand();
         land.world.Until(() => host.rankLandUI!.activeSelf, "the ranking land's panel");
         Assert.True(p.bRankLand);

@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.LandMode;
@@ -18,8 +19,49 @@ public sealed class LuckyLandTests
         return lucky;
     }
 
-    static int tableCount(QXShopTarget t) =>
-        QXShopTarget.prizeKey(t.target_type) is { } key ? QXDataManager.Instance!.getLuckLandRewardCount(key) : 0;
+    /// <summary>The shipped luck_land rows as the file holds them: key to (type, count).</summary>
+    static readonly Dictionary<string, (int type, int count)> luckLand = DocTables
+        .Read("doc/luck_land")!
+        .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+        .Skip(3)
+        .Select(line => line.Split(','))
+        .ToDictionary(c => c[0], c => (int.Parse(c[1]), int.Parse(c[2])));
+
+    /// <summary>The row each face pays from; the skull has none.</summary>
+    static readonly Dictionary<SHOP_TARGET_TYPE, string> rowOf = new()
+    {
+        [SHOP_TARGET_TYPE.HEART_TARGET_1] = "heart_1",
+        [SHOP_TARGET_TYPE.HEART_TARGET_2] = "heart_2",
+        [SHOP_TARGET_TYPE.HEART_TARGET_3] = "heart_3",
+        [SHOP_TARGET_TYPE.GOLD_TARGET_1] = "gold_1",
+        [SHOP_TARGET_TYPE.GOLD_TARGET_2] = "gold_2",
+        [SHOP_TARGET_TYPE.GOLD_TARGET_3] = "gold_3",
+        [SHOP_TARGET_TYPE.DIA_TARGET_1] = "dia_1",
+        [SHOP_TARGET_TYPE.DIA_TARGET_2] = "dia_2",
+        [SHOP_TARGET_TYPE.DIA_TARGET_3] = "dia_3",
+        [SHOP_TARGET_TYPE.BOMB_ITEM] = "bomb",
+        [SHOP_TARGET_TYPE.SKUL_ITEM] = "skul",
+        [SHOP_TARGET_TYPE.WHALE_ITEM] = "whale",
+        [SHOP_TARGET_TYPE.BLANK_ITEM] = "blank",
+    };
+
+    static int tableCount(QXShopTarget t) => rowOf.TryGetValue(t.target_type, out var key) ? luckLand[key].count : 0;
+
+    /// <summary>What the table's row type credits: 1 hearts, 2 gold, 3 diamonds, 4 the face's target item.</summary>
+    static string goodsOf(QXShopTarget t) =>
+        luckLand[rowOf[t.target_type]].type switch
+        {
+            1 => "heart",
+            2 => "gold",
+            3 => "dia",
+            _ => t.target_type switch
+            {
+                SHOP_TARGET_TYPE.BOMB_ITEM => "CTID0002",
+                SHOP_TARGET_TYPE.SKUL_ITEM => "CTID0001",
+                SHOP_TARGET_TYPE.WHALE_ITEM => "CTID0003",
+                _ => "CTID0004",
+            },
+        };
 
     [Fact]
     public void A_round_pays_exactly_the_table_counts_of_the_targets_it_hit()
@@ -46,20 +88,16 @@ public sealed class LuckyLandTests
         land.world.Until(() => lucky.resultPage.gameObject.activeSelf, "the lucky result");
         var hit = lucky.targetObject.item_list.Select(b => b.tagerObject).Where(t => t.bTargetHit).ToList();
         Assert.NotEmpty(hit);
-        int paid(SHOP_TARGET_KIND kind) => hit.Where(t => t.mKind == kind).Sum(tableCount);
-        Assert.Equal(hearts + paid(SHOP_TARGET_KIND.HEART), p.heart);
-        Assert.Equal(gold + paid(SHOP_TARGET_KIND.GOLD), p.gold);
-        Assert.Equal(dia + paid(SHOP_TARGET_KIND.DIA), p.dia);
-        var kinds = new[]
-        {
-            SHOP_TARGET_KIND.BOMB_ITEM,
-            SHOP_TARGET_KIND.SKUL_ITEM,
-            SHOP_TARGET_KIND.WHALE_ITEM,
-            SHOP_TARGET_KIND.BLANK_ITEM,
-        };
+        int paid(string goods) =>
+            hit.Where(t => t.target_type != SHOP_TARGET_TYPE.SKUL && goodsOf(t) == goods).Sum(tableCount);
+        Assert.Equal(hearts + paid("heart"), p.heart);
+        Assert.Equal(gold + paid("gold"), p.gold);
+        Assert.Equal(dia + paid("dia"), p.dia);
         var ids = new[] { "CTID0002", "CTID0001", "CTID0003", "CTID0004" };
         for (var i = 0; i < 4; i++)
-            Assert.Equal(items[i] + paid(kinds[i]), p.getTargetItemData(ids[i])?.count ?? 0);
+            Assert.Equal(items[i] + paid(ids[i]), p.getTargetItemData(ids[i])?.count ?? 0);
+        var saved = land.saved;
+        Assert.Equal((p.heart, p.gold, p.dia), (saved.heart, saved.gold, saved.dia));
         // The counters read the round's counts once the flown icons have landed.
         for (var c = 0; c < 3; c++)
             Assert.Equal(lucky.getCount[c].ToString(), lucky.getCountText[c].text);
@@ -70,6 +108,35 @@ public sealed class LuckyLandTests
         Assert.All(hit.SelectMany(t => t.arrow), _ => Assert.Fail("an arrow is still stuck"));
         Assert.All(host.arrow_house!.arrow_pool, a => Assert.Equal(host.arrow_house.transform, a.transform.parent));
         Assert.False(lucky.mainLight.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Every_face_of_the_ring_pays_its_table_row_once_when_the_last_arrow_ends_the_round()
+    {
+        using var land = new LandDriver();
+        var p = land.player;
+        var ids = new[] { "CTID0002", "CTID0001", "CTID0003", "CTID0004" };
+        var before = new[] { p.heart, p.gold, p.dia }
+            .Concat(ids.Select(id => p.getTargetItemData(id)?.count ?? 0))
+            .ToArray();
+        var lucky = Open(land);
+        lucky.targetObject.bPauseRotate = false;
+        var targets = lucky.targetObject.item_list.Select(b => b.tagerObject).ToList();
+        Assert.Equal(14, targets.Select(t => t.target_type).Distinct().Count());
+        var arrows = land.host.arrow_house!.arrow_pool;
+        for (var round = 0; round < 2; round++)
+        for (var i = 0; i < targets.Count; i++)
+            lucky.hitArrow(arrows[i % arrows.Count], targets[i].transform.position);
+        lucky.arrow_count = 1;
+        Assert.False(lucky.shootArrow());
+        land.world.Until(() => lucky.resultPage.gameObject.activeSelf, "the lucky result");
+
+        int paid(string goods) =>
+            targets.Where(t => t.target_type != SHOP_TARGET_TYPE.SKUL && goodsOf(t) == goods).Sum(tableCount);
+        var expected = new[] { "heart", "gold", "dia" }.Concat(ids).Select(paid).ToArray();
+        var after = new[] { p.heart, p.gold, p.dia }.Concat(ids.Select(id => p.getTargetItemData(id)?.count ?? 0));
+        Assert.Equal(expected, after.Zip(before, (a, b) => a - b));
+        Assert.Equal(expected, lucky.getCount);
     }
 
     [Fact]

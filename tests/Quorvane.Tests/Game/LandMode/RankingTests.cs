@@ -1,3 +1,5 @@
+using Quorvane.Content;
+using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.LandMode;
@@ -30,6 +32,47 @@ public sealed class RankingTests
         page.closePage(null);
         land.world.game.RunSeconds(1);
         Assert.False(page.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(2, false, "", true)]
+    [InlineData(4, false, "4", false)]
+    [InlineData(0, true, "-", false)]
+    public void A_list_row_shows_a_medal_for_the_first_three_and_takes_the_seasons_colours(
+        int rank,
+        bool halloween,
+        string number,
+        bool medal
+    )
+    {
+        using var land = new LandDriver();
+        Text label(string name) => Ui.Node(name, 200, 40).AddComponent<Text>();
+        var medals = new[] { Icons.Get(Icon.Star), Icons.Get(Icon.Gold), Icons.Get(Icon.Heart) };
+        var (normal, season) = (Color.Hex("#112233"), Color.Hex("#AA5500"));
+        var row = Ui.Node("row", 400, 80)
+            .AddComponent(
+                new QVRankingItem
+                {
+                    rankText = label("rank"),
+                    rankImage = Ui.Node("medal", 40, 40).AddComponent<Image>(),
+                    nameText = label("name"),
+                    scoreText = label("score"),
+                    rankSprites = medals,
+                    rankColor = [normal, season],
+                    nameColor = [normal, season],
+                }
+            );
+        row.rankText.text = "old";
+        row.setData(rank, new CRankData { score = 1840, name = "Mira" }, halloween);
+        Assert.Equal(!medal, row.rankText.gameObject.activeSelf);
+        Assert.Equal(medal, row.rankImage.gameObject.activeSelf);
+        if (medal)
+            Assert.Same(medals[rank - 1], row.rankImage.sprite);
+        else
+            Assert.Equal(number, row.rankText.text);
+        Assert.Equal(("Mira", "1840"), (row.nameText.text, row.scoreText.text));
+        Assert.Equal(halloween ? season : normal, row.nameText.color);
+        Assert.Equal(halloween ? season : normal, row.rankText.color);
     }
 
     [Fact]

@@ -113,6 +113,31 @@ public sealed class ResultWindowTests
         Assert.Equal(gold + 80, p.gold);
         Assert.Equal("+120", win.goldPointText.text);
         Assert.False(win.adBtn.activeSelf);
+
+        // The next game won no gold: the window does not show the last one's.
+        win.closePageJuset(null);
+        land.world.Until(() => !win.gameObject.activeSelf, "closed at once");
+        land.host.mGameGold = 0;
+        win.openPage(10, 1, null, null, null);
+        Assert.Equal("0", win.goldPointText.text);
+    }
+
+    [Fact]
+    public void A_land_without_an_animal_still_shows_its_steps_and_closes()
+    {
+        using var land = new LandDriver();
+        var animals = land.host.getCurrentLand()!.animals;
+        var kept = animals.ToList();
+        animals.Clear();
+        var backs = 0;
+        var win = OpenWin(land, 1, 30, () => backs++);
+        Assert.Null(win.mAnimal);
+        land.world.Until(() => win.canClick() && !win.bAction, "the buttons");
+        win.closePage(false);
+        land.world.Until(() => !win.gameObject.activeSelf, "the window closed");
+        Assert.Equal(1, backs);
+        Assert.Empty(land.world.game.errors);
+        animals.AddRange(kept);
     }
 
     [Fact]

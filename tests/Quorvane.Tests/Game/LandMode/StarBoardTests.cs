@@ -24,6 +24,14 @@ public sealed class StarBoardTests
         land.world.game.RunSeconds(board.waitTime);
         Assert.False(board.gameObject.activeSelf);
         Assert.Equal(1, closed);
+
+        // A double tap on the close button calls back once.
+        board.viewBoard(() => closed++);
+        land.world.game.RunSeconds(0.4f + board.btnTime + 0.1f);
+        board.closePage();
+        board.closePage();
+        land.world.game.RunSeconds(1);
+        Assert.Equal(2, closed);
     }
 
     [Fact]

@@ -127,4 +127,56 @@ public sealed class ResourceManagerTests
         Assert.Same(res.shop_gold_images[gold], res.getGoldImage(count));
         Assert.Same(res.shop_dia_images[gold], res.getDiaImage(count));
     }
+
+    [Fact]
+    public void AnimalsRingsAndTemplatesKeptAsideFollowThePoolRules()
+    {
+        using var rig = new PoolRig();
+        var res = rig.res;
+
+        // Animals are not part of the first fill; asked for, one copy of each model.
+        res.loading();
+        Assert.Empty(res.pool_animal.keys);
+        res.loadAnimalList();
+        Assert.All(Enumerable.Range(0, rig.tables.AnimalDic.Count), i => Assert.Equal(1, res.pool_animal.Count(i)));
+        var animal = res.createAnimal(4);
+        Assert.Equal(0, res.pool_animal.Count(4));
+        Assert.False(animal.gameObject.activeSelf);
+        res.restoreAnimal(4, animal);
+        Assert.Same(res.animalContent, animal.transform.parent);
+        Assert.Equal(1, res.pool_animal.Count(4));
+
+        // The template itself stays the same object and never enters the pool.
+        var land = res.baseLand(2);
+        Assert.Same(land, res.baseLand(2));
+        Assert.NotSame(land, res.createLand(2));
+        Assert.Equal(0, res.pool_land.Count(2));
+
+        // A ring given back waits hidden; the boxes of one ring can be made ahead.
+        var ring = new GameObject(rig.game, "ring");
+        var target = ring.AddComponent(new QXTargetLand2 { targetContentBox = ring.transform });
+        res.restoreTargetLand(target);
+        Assert.Equal([target], res.pool_target_land);
+        Assert.Same(res.targetLandContent, ring.transform.parent);
+        Assert.False(ring.activeSelf);
+        res.loadTargetList();
+        Assert.Equal(QXResourceManager.RingBoxes, res.pool_target_box.count);
+    }
+
+    [Fact]
+    public void PicturesByNumberCoverEveryRowThatNamesOne()
+    {
+        using var rig = new PoolRig();
+        var res = rig.res;
+        foreach (var skill in rig.tables.getSkillList())
+        {
+            var n = skill.image_number;
+            Assert.NotNull(res.battleItemOnImages[n]);
+            Assert.NotSame(res.battleItemOnImages[n], res.battleItemOffImages[n]);
+            Assert.NotNull(res.battleItemGrayImages[n]);
+        }
+        Assert.All(rig.tables.TargetList, t => Assert.NotNull(res.target_images[t.model_number]));
+        Assert.Null(res.target_images[rig.tables.TargetList.Count]);
+        Assert.All(rig.tables.TargetItemDic.Values, i => Assert.NotNull(res.target_item_images[i.image_number]));
+    }
 }

@@ -47,14 +47,18 @@ sealed class WordRowPlayer : IDisposable
         return best.tagerObject;
     }
 
-    /// <summary>Waits for a target the test wants to come round, then taps once; false when none came in time.</summary>
-    public bool ShootWhen(Func<QXTarget2, bool> wanted, float seconds = 90)
+    /// <summary>
+    /// Waits for a target the test wants to come round, then taps once; false when none came in
+    /// time. <paramref name="prepare"/> may change that target just before the tap.
+    /// </summary>
+    public bool ShootWhen(Func<QXTarget2, bool> wanted, float seconds = 90, Action<QXTarget2>? prepare = null)
     {
         for (var i = 0; i < seconds * 60; i++)
         {
             var t = frontAtArrival(out var error);
             if (words.arrowsInFlight == 0 && error < 2.5f && wanted(t))
             {
+                prepare?.Invoke(t);
                 var left = quiver.arrow_count;
                 f.Tap(BattleFixture.Centre);
                 return quiver.arrow_count == left - 1;

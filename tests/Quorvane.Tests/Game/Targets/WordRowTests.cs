@@ -59,8 +59,11 @@ public sealed class WordRowTests
         Assert.True(p.words.land.bEndGame);
 
         p.f.battle.gameContinue();
+        // The counter shows the refill while the avatar gets up, not the spent quiver.
+        var refill = p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1;
+        Assert.Equal(refill.ToString(), p.quiver.arrowUICount!.text);
         Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
-        Assert.Equal(p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1, p.quiver.arrow_count);
+        Assert.Equal(refill, p.quiver.arrow_count);
         Assert.Equal(p.quiver.arrow_count.ToString(), p.quiver.arrowUICount!.text);
         Assert.True(p.quiver.arrowUIContent!.activeSelf);
         Assert.False(p.words.land.bEndGame);
@@ -88,8 +91,51 @@ public sealed class WordRowTests
         );
         Assert.Equal(0, p.quiver.arrow_count);
         Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
+        // Nothing of the empty quiver comes after: the avatar stands, and no continue is offered.
+        p.f.game.RunSeconds(3);
+        Assert.False(p.f.avatar.bDead);
         Assert.Empty(p.f.offers);
         Assert.Empty(p.bonuses);
+    }
+
+    [Fact]
+    public void AWordRowRightAfterAWonWordRowTurnsItsRingAgain()
+    {
+        using var f = new BattleFixture(7) { autoPick = null };
+        var letters = f.tables.getStage2List(3)!.First(r => r.type == QXStage2Dic.Letters);
+        var stage6 = f.tables.getStage2List(6)!;
+        var fruits = stage6.First(r => r.type == QXStage2Dic.Fruits);
+        Assert.True(f.battle.readyGame(6, [letters, fruits, stage6[^1]], new BattleLoadout(400, 12, 16, null)));
+        var words = f.battle.myLand.GetComponentInChildren<QXWordStage>(true)!;
+        Assert.True(f.RunUntil(() => f.battle.isPlaying && !words.land.bEndGame, 10));
+        foreach (var c in words.words.mAlphabet)
+            words.checkAlpabet(c);
+        Assert.True(f.RunUntil(() => f.battle.stage_indx == 1 && f.battle.isPlaying && !words.land.bEndGame, 20));
+        Assert.Equal(QXStage2Dic.Fruits, words.stageType);
+        var angle = words.land.mAngle3.Y;
+        f.game.RunSeconds(1);
+        Assert.NotEqual(angle, words.land.mAngle3.Y);
+        Assert.True(words.shoot());
+    }
+
+    [Fact]
+    public void TheLastTwoLettersFoundTogetherPayTheBonusOnce()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters, seed: 5);
+        var w = p.words.words;
+        foreach (var c in w.mAlphabet)
+            if (w.getTargetAlphaabet() > 2 && w.checkAlphabetValue(c))
+                p.words.checkAlpabet(c);
+        p.f.game.RunSeconds(1);
+        Assert.Equal(2, w.getTargetAlphaabet());
+        // The second letter is found while the first one still shows.
+        Assert.True(p.ShootWhen(p.isWanted));
+        Assert.True(p.f.RunUntil(() => p.words.lettersPending > 0, 3));
+        Assert.True(p.ShootWhen(p.isWanted, seconds: 0.4f));
+        Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
+        // Arrows are left over, so the first arrow_count of them are paid for, once.
+        p.f.game.RunSeconds(2);
+        Assert.Equal(p.words.row!.arrow_count, p.bonuses.Count);
     }
 
     [Fact]
@@ -125,6 +171,54 @@ public sealed class WordRowTests
         Assert.True(f.RunUntil(() => f.battle.stage_indx == 1 && f.battle.isPlaying, 60));
         f.game.RunSeconds(1);
         Assert.Equal(0f, f.avatar.transform.localPosition.X, 2);
+    }
+
+    [Fact]
+    public void AWordRowSinksTheWallAFightLeftStandingAndItsArrowsReachTheRing()
+    {
+        using var f = new BattleFixture(7) { autoPick = null };
+        var all = f.tables.getStage2List(3)!;
+        var fight = all.First(r => r.type == 0);
+        var word = all.First(r => r.type == QXStage2Dic.Letters);
+        Assert.Empty(word.obstacle_group);
+        Assert.True(f.battle.readyGame(3, [fight, word, all[^1]], new BattleLoadout(4000, 400, 400, null)));
+        f.battle.current_stage!.obstacle_group = [1001];
+        f.battle.viewObstacle();
+        var wall = f.battle.obstacleOf(1001)!;
+        var ring = f.battle.myLand.GetComponentInChildren<QXTargetContent2>(true)!;
+        Vector3 aim() => ring.targetPoint!.position;
+        f.game.RunSeconds(0.5f);
+        Assert.True(wall.gameObject.activeInHierarchy && f.battle.canCollision);
+        // The fight is won from the gap beside the wall; the word row then starts from the middle.
+        Assert.True(f.RunUntil(() => f.battle.isPlaying, 10));
+        f.Steer(new Vector2(1, 0), 14);
+        Assert.True(f.RunUntil(() => f.battle.stage_indx == 1 && f.battle.isPlaying, 60));
+        f.game.RunSeconds(1);
+        Assert.Equal(0f, f.avatar.transform.localPosition.X, 2);
+        Assert.False(wall.gameObject.activeSelf);
+        Assert.Null(f.battle.shownObstacle);
+        Assert.False(f.battle.canCollision);
+        Assert.Null(f.battle.arrowBlockedAt(f.avatar.shotPosition, aim()));
+        var words = f.battle.myLand.GetComponentInChildren<QXWordStage>(true)!;
+        Assert.True(words.shoot());
+        Assert.True(f.RunUntil(() => words.arrowsInFlight == 0, 3));
+        Assert.Single(ring.item_list, b => b.tagerObject.arrow.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(SKILL_ITEM.NONE)]
+    [InlineData(SKILL_ITEM.SPEED_UP)]
+    [InlineData(SKILL_ITEM.ICE)]
+    public void APickClosedInAWordRowLeavesTheRowToItsWord(SKILL_ITEM card)
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        p.f.battle.bAbilityOpen = true;
+        p.f.battle.closeAbiltyPopup(card);
+        p.f.game.RunSeconds(6);
+        Assert.Equal(0, p.f.battle.stage_indx);
+        Assert.True(p.f.battle.isPlaying);
+        Assert.False(p.words.bWordDone);
+        Assert.True(p.ShootWhen(p.isWanted));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Play;
 using Quorvane.Tests.Play.Flow;
 
@@ -79,5 +80,22 @@ public sealed class LandSetTests
         Assert.Equal(1f, lands.item_list[1].mainTrans.localScale.X, 1e-3f);
         Assert.True(lands.item_list[3].gameObject.activeSelf);
         Assert.False(lands.item_list[4].gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheLandBodiesGrowAndShrinkTogetherAndTheWinBurstShowsOnCall()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var lands = w.flow.lands;
+        lands.viewMainLand();
+        w.game.RunSeconds(0.5f);
+        Assert.All(lands.item_list, l => Assert.Equal(new Vector3(2), l.landBody.transform.localScale));
+        lands.viewCollectLand();
+        w.game.RunSeconds(0.5f);
+        Assert.All(lands.item_list, l => Assert.Equal(Vector3.One, l.landBody.transform.localScale));
+        lands.viewLandGtEffect(true);
+        Assert.True(lands.landGetEffect!.activeSelf);
+        lands.viewLandGtEffect(false);
+        Assert.False(lands.landGetEffect.activeSelf);
     }
 }

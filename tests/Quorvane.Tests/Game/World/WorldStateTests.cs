@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Play;
 using Quorvane.Tests.Play.Flow;
 
@@ -11,6 +12,8 @@ public sealed class WorldStateTests
         using var w = WorldGame.InLobby(lands: 2);
         var sky = w.host.dayNight;
         w.game.time.timeScale = 0;
+        // One frame at a standstill, so that the change begins with a frame time of 0.
+        w.game.Run(1);
         sky._changeSkyState(SKYSTATE.SNOW2, true);
         w.game.RunSeconds(sky.change_speed + 0.5f);
         Assert.False(sky.bChangeAni);
@@ -45,12 +48,13 @@ public sealed class WorldStateTests
             var data = QXGameData.Instance!;
             var p = data.playerData;
             p.land_list2 = new();
+            // An id the table lacks, and a gap: the fourth land is the save's third entry.
             p.addLand2("LND001");
             p.addLand2("NOPE99");
-            p.addLand2("LND003");
+            p.addLand2("LND004");
             foreach (var l in p.land_list2)
                 l.state = 1;
-            p.lastLandID = "LND003";
+            p.lastLandID = "LND004";
             p.agree_rule = true;
             p.isTutorialValue![1] = 1;
             data.savePlayerData();
@@ -58,10 +62,43 @@ public sealed class WorldStateTests
         using var w = new WorldGame(folder);
         w.Until(() => w.flow.bLobbyUI.bIn, "lobby", 40);
         var lands = w.flow.lands;
-        var third = lands.land_dic["LND003"];
-        Assert.Equal(lands.land_positions[2].localPosition.X, third.transform.localPosition.X);
-        Assert.True(third.gameObject.activeSelf);
+        var fourth = lands.land_dic["LND004"];
+        Assert.Equal(lands.land_positions[3].localPosition.X, fourth.transform.localPosition.X);
+        Assert.Equal(lands.land_positions[3].localPosition.Z, fourth.transform.localPosition.Z);
+        Assert.True(fourth.gameObject.activeSelf);
         Assert.Equal(3, w.player.land_list2!.Count);
+    }
+
+    [Fact]
+    public void TheLandsAheadOfTheLobbyStandAtFullSize()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        var lands = w.flow.lands.item_list;
+        // The three lands past the player's own show, built at scale 0 and never placed by the save.
+        for (var k = 3; k < 6; k++)
+        {
+            Assert.True(lands[k].gameObject.activeSelf, $"land {k} is hidden");
+            Assert.Equal(Vector3.One, lands[k].transform.localScale);
+            Assert.Equal(Vector3.One, lands[k].mainTrans.localScale);
+        }
+        Assert.False(lands[6].gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void RowsPastTheAnchorsAreLeftOutAndTheRestStillStand()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        var lands = w.flow.lands;
+        lands.land_positions.RemoveRange(5, lands.land_positions.Count - 5);
+        lands.item_list.Clear();
+        lands.land_dic.Clear();
+        lands.initData();
+        Assert.Equal(5, lands.item_list.Count);
+        lands.initLand2();
+        lands.rePositionLand();
+        lands.setCurrentLandData();
+        Assert.True(lands.land_dic["LND003"].gameObject.activeSelf);
+        Assert.False(lands.land_dic.ContainsKey("LND006"));
     }
 
     [Fact]

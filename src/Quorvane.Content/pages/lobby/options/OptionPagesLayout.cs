@@ -65,7 +65,14 @@ public sealed class OptionPagesLayout
         var settings = Ui.IconButton(Icon.Settings, Theme.Quiet, flow.openOptionPage, 80);
         settings.name = "OptionsButton";
         settings.transform.SetParent(lobbyPanel, false);
-        settings.Rect().Place(new Vector2(1, 1), new Vector2(80, 80), new Vector2(-56, -184));
+        // Centred on row -1 of the right-hand column, level with the decor book's button.
+        settings
+            .Rect()
+            .Place(
+                new Vector2(1, 1),
+                new Vector2(80, 80),
+                new Vector2(-(LobbySideColumn.CentreInset - 40), LobbySideColumn.ButtonCentreY(-1) + 40)
+            );
 
         var noticeButton = SideButton(OptionIcon.Notice, OptionTexts.Notices, flow.openNoticePage);
         LobbySideColumn.Place(noticeButton, lobbyPanel, right: true, row: 2);

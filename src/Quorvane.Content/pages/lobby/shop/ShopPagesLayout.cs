@@ -94,10 +94,12 @@ public sealed class ShopPagesLayout
             finger
                 .Rect()
                 .Place(
-                    new Vector2(0, 0.5f),
+                    new Vector2(0, 1),
                     finger.Rect().sizeDelta,
-                    new Vector2(LobbySideColumn.ButtonInnerEdge + 84, LobbySideColumn.RowY(i) + 22)
+                    new Vector2(LobbySideColumn.ButtonInnerEdge + 84, LobbySideColumn.ButtonCentreY(i))
                 );
+            // Turned about the middle of its left edge, so it points level at the button's middle.
+            finger.Rect().pivot = new Vector2(0, 0.5f);
             finger.transform.localEulerAngles = new Vector3(0, 0, 180);
             finger.transform.SetAsLastSibling();
         }

@@ -10,9 +10,11 @@ namespace Quorvane.Content;
 /// </summary>
 static class ShopRowLayout
 {
+    // The name runs from 132 to 328, wide enough for eight glyphs at the smallest text size, and
+    // the button starts a gap after it.
     const float RowWidth = 528,
         RowHeight = 128,
-        ButtonWidth = 184,
+        ButtonWidth = 172,
         NameWidth = 196;
 
     public static QVShopItemContainer Section()
@@ -136,7 +138,7 @@ static class ShopRowLayout
         change.name = "changeBtn";
         PageText.Register(change, ShopKeys.Equip);
         ShopUi.Place(change, row, new Vector2(1, 0.5f), new Vector2(-16, 0));
-        var (useMark, useText) = ShopUi.Pill(176, 56, 28);
+        var (useMark, useText) = ShopUi.Pill(ButtonWidth, 56, 28);
         useMark.name = "useMark";
         ShopUi.Place(useMark, row, new Vector2(1, 0.5f), new Vector2(-32, 0));
         item = row.AddComponent(

@@ -46,6 +46,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(0, world.pages.Sent(Save) + world.pages.Sent(Load));
     }
 
+    /// <summary>A playable record as a server keeps it, with what the load repairs: a run flag left on and a missing list.</summary>
     string cloudRecord(int gold)
     {
         var p = new QXPlayerData
@@ -60,6 +61,8 @@ public sealed class CloudSaveTests : IDisposable
         p.addLand2("LAND002");
         p.createLand("LAND001");
         p.createLand("LAND002");
+        p.bEventHalloween = true;
+        p.adViewCount = null;
         return Wire.Write(p);
     }
 
@@ -104,6 +107,7 @@ public sealed class CloudSaveTests : IDisposable
         // The map and the list hold the same land, so a change through one shows in the other.
         Assert.Same(p.land_list!.Find(l => l.idLandDic == "LAND002"), p.getLandData("LAND002"));
         Assert.NotNull(p.adViewCount);
+        Assert.False(p.bEventHalloween);
         using var next = new ServiceWorld(localServer: false, folder: world.pages.services.folder);
         Assert.Equal(4321, next.player.gold);
     }

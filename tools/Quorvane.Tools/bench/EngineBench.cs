@@ -1,6 +1,7 @@
 using System.Numerics;
+using Quorvane.Engine;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Tools;
 
 /// <summary>Figures the bench tool prints: what stepping a busy game costs.</summary>
 public static class EngineBench

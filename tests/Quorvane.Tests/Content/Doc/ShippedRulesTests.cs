@@ -1,0 +1,110 @@
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Content.Doc;
+
+/// <summary>
+/// What the code takes for granted of the shipped tables without checking it itself, one rule a
+/// row: a table edit that breaks one fails here, by name, instead of showing the wrong thing.
+/// </summary>
+public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTables>
+{
+    static readonly Dictionary<string, Func<ShippedTables, IEnumerable<string>>> Rules = new()
+    {
+        ["every *_code cell names a string key"] = EveryCodeCellNamesAKey,
+        ["an obstacle cell is \"/\" or obstacle numbers"] = ObstacleCellsAreSlashOrNumbers,
+        ["a price on one store is a price on the other"] = PricesAgreeAcrossStores,
+        ["ring target rows stand in target kind order"] = TargetsStandInKindOrder,
+        ["ring levels keep the gold key item at 0"] = RingLevelsKeepTheGoldKeyAtZero,
+        ["texts shown for more than one outcome take no side"] = SharedTextsTakeNoSide,
+    };
+
+    public static TheoryData<string> RuleNames => new(Rules.Keys);
+
+    [Theory]
+    [MemberData(nameof(RuleNames))]
+    public void TheShippedTablesKeepTheRule(string rule)
+    {
+        var faults = Rules[rule](t).Distinct().Take(40).ToList();
+        Assert.True(faults.Count == 0, rule + ":\n" + string.Join("\n", faults));
+    }
+
+    static IEnumerable<string> DesignTables(ShippedTables t) =>
+        QXDataManager.TableNames.Where(name => Quorvane.Content.DocTables.Names().Contains(name));
+
+    static IEnumerable<string> Cells(ShippedTables t, string table, Func<string, bool> column)
+    {
+        foreach (var (key, row) in t.Raw(table))
+        foreach (var (col, cell) in row)
+            if (column(col))
+                yield return $"{key}\u0001{col}\u0001{CSVReader.TextOf(cell)}";
+    }
+
+    static (string key, string col, string text) Split(string cell) =>
+        cell.Split('\u0001') is [var k, var c, var v] ? (k, c, v) : ("", "", "");
+
+    static IEnumerable<string> EveryCodeCellNamesAKey(ShippedTables t)
+    {
+        foreach (var table in DesignTables(t))
+        foreach (var (key, col, text) in Cells(t, table, c => c.EndsWith("_code")).Select(Split))
+            if (!(table == "interior_dic" && text == QXInteriorDic.KeepName) && t.strings.GetLanageDic(text) == null)
+                yield return $"{table} {key}: {col} '{text}' has no text";
+    }
+
+    static IEnumerable<string> ObstacleCellsAreSlashOrNumbers(ShippedTables t)
+    {
+        foreach (var (key, _, text) in Cells(t, "stage2_dic", c => c == "obstacle_group").Select(Split))
+            if (text != "/" && !text.Split('/').All(p => int.TryParse(p, out var n) && n > 0))
+                yield return $"{key}: obstacle cell '{text}'";
+    }
+
+    static IEnumerable<string> PricesAgreeAcrossStores(ShippedTables t)
+    {
+        foreach (var table in new[] { "shop_item_dic", "target_item_store", "interior_dic" })
+        foreach (var (key, row) in t.Raw(table))
+        {
+            var ios = CSVReader.TextOf(row.GetValueOrDefault("price_ios"));
+            var android = CSVReader.TextOf(row.GetValueOrDefault("price_android"));
+            if (!int.TryParse(ios, out var i) || !int.TryParse(android, out var a) || Math.Sign(i) != Math.Sign(a))
+                yield return $"{table} {key}: priced '{ios}' on one store and '{android}' on the other";
+        }
+    }
+
+    static IEnumerable<string> TargetsStandInKindOrder(ShippedTables t)
+    {
+        var targets = t.data.TargetList;
+        if (targets.Count != (int)TARGET_ITEM.MAX)
+            yield return $"{targets.Count} rows for {(int)TARGET_ITEM.MAX} kinds";
+        for (var i = 0; i < targets.Count; i++)
+            if (targets[i]._key != $"TGT{i:00}")
+                yield return $"position {i} ({(TARGET_ITEM)i}) holds {targets[i]._key}";
+    }
+
+    static IEnumerable<string> RingLevelsKeepTheGoldKeyAtZero(ShippedTables t)
+    {
+        foreach (var table in new[] { "level_dic", "challenge_level_dic" })
+        foreach (var (key, _, text) in Cells(t, table, c => c == "item_goldKey").Select(Split))
+            if (text != "0")
+                yield return $"{table} {key}: item_goldKey {text}";
+    }
+
+    /// <summary>Each key and, in English, the words that would tell only one of its outcomes.</summary>
+    static readonly (string key, string[] oneSided)[] SharedTexts =
+    [
+        ("STRWR0091", ["ago", "left"]),
+        ("STRMS0029", ["purchase", "bought", "pass"]),
+        ("STRMS0053", ["already", "active"]),
+        ("STRMS0058", ["short", "used up", "already"]),
+    ];
+
+    static IEnumerable<string> SharedTextsTakeNoSide(ShippedTables t)
+    {
+        foreach (var (key, words) in SharedTexts)
+        {
+            var text = t.strings.GetLanageDic(key)?.str.GetValueOrDefault("en") ?? "";
+            if (text.Length == 0)
+                yield return $"{key}: no English text";
+            foreach (var word in words.Where(w => text.Contains(w, StringComparison.OrdinalIgnoreCase)))
+                yield return $"{key} '{text}' says '{word}'";
+        }
+    }
+}

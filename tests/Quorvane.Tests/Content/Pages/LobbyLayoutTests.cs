@@ -1,0 +1,57 @@
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Tests.Content.Theme;
+using Quorvane.Tests.Play.Flow;
+
+namespace Quorvane.Tests.Content.Pages;
+
+public sealed class LobbyLayoutTests
+{
+    [Fact]
+    public void SideButtonsHangBetweenTheCountersAndTheStageRibbonWithTheirHintsLevel()
+    {
+        using var w = WorldGame.InLobby(lands: 4);
+        var root = w.flow.lobbyUI.gameObject;
+        Assert.Empty(PageChecks.Problems(root, Quorvane.Content.Theme.Card));
+
+        GameObject node(string name) =>
+            root.GetComponentsInChildren<RectTransform>(includeInactive: true)
+                .First(r => r.gameObject.name == name)
+                .gameObject;
+        var side = root.GetComponentsInChildren<RectTransform>()
+            .Where(r => r.gameObject.name.StartsWith("Side") || r.gameObject.name == "OptionsButton")
+            .Select(r => (r.gameObject.name, box: r.screenBounds))
+            .ToList();
+        Assert.Equal(10, side.Count);
+        var countersBottom = node("LevelBadge").Rect().screenBounds.yMin;
+        var ribbonTop = node("StagePill").Rect().screenBounds.yMax;
+        foreach (var (name, box) in side)
+        {
+            Assert.True(box.xMin >= 0 && box.xMax <= 720, $"{name} leaves the screen: {box}");
+            Assert.True(box.yMax <= countersBottom && box.yMin >= ribbonTop, $"{name} is not between the bars: {box}");
+        }
+        for (var i = 0; i < side.Count; i++)
+        for (var j = i + 1; j < side.Count; j++)
+            Assert.False(
+                side[i].box.xMin < side[j].box.xMax
+                    && side[j].box.xMin < side[i].box.xMax
+                    && side[i].box.yMin < side[j].box.yMax
+                    && side[j].box.yMin < side[i].box.yMax,
+                $"{side[i].name} and {side[j].name} overlap"
+            );
+
+        // The tutorial's two pointers sit just right of the weapon and skill buttons, level with them.
+        string[] pointed = ["Side" + ShopKeys.Weapons, "Side" + ShopKeys.Skills];
+        for (var i = 0; i < pointed.Length; i++)
+        {
+            var finger = w.flow.touchAni[i];
+            finger.SetActive(true);
+            w.game.Run(1);
+            var round = node(pointed[i]).transform.children[0].gameObject.Rect().screenBounds;
+            var at = finger.Rect().screenBounds;
+            Assert.InRange(at.center.Y - round.center.Y, -1f, 1f);
+            Assert.InRange(at.xMin - round.xMax, 0f, 40f);
+            finger.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+using Quorvane.Tests.Play.Flow;
+
+namespace Quorvane.Tests.Play.World;
+
+public sealed class StageFramingTests
+{
+    [Fact]
+    public void TheStageCameraFramesTheLandAndTheAvatarAndSeesNoHorizon()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        w.flow.toGamePage();
+        w.Until(() => w.flow.bPlaying, "stage camera arrived");
+        var lands = w.flow.lands;
+        var land = lands.getCurrentLand2()!;
+        Assert.Equal(7.9f, lands.transform.position.Z, 3);
+        Assert.Equal(new Vector3(QXLandObject2.StageScale), land.transform.localScale);
+        Assert.Equal(9.11f, land.transform.position.Z, 2);
+        // Pixels from the top of the 720x1280 canvas, whose own y runs upwards.
+        var landAt = w.ScreenOf(land.transform.position);
+        Assert.InRange(landAt.X, 358f, 362f);
+        Assert.InRange(1280 - landAt.Y, 580f, 630f);
+        var avatarAt = w.ScreenOf(w.flow.battleField!.avatar.transform.position);
+        Assert.InRange(avatarAt.X, 355f, 365f);
+        Assert.InRange(1280 - avatarAt.Y, 900f, 970f);
+        var top = Camera.Main(w.game)!.ScreenPointToRay(new Vector2(360, 1279));
+        Assert.True(top.direction.Y < 0, "the top of the picture reaches the horizon");
+    }
+
+    [Fact]
+    public void TheLandsZigzagUpTheOceanAndTheMapAimsAtTheSeaAlone()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var anchors = w.flow.lands.land_positions.Select(t => t.localPosition).ToList();
+        for (var i = 1; i < anchors.Count; i++)
+        {
+            Assert.InRange(anchors[i].Z - anchors[i - 1].Z, 4f, 5f);
+            Assert.InRange(MathF.Abs(anchors[i].X), 0f, 6.8f);
+        }
+        Assert.True(anchors[^1].Z < 166);
+        Assert.Equal(new Vector3(0, 1.48f, -7.9f), LandModel.CameraAnchor);
+        Assert.Equal(1 << Layers.Ocean, w.flow.mainCamera.mask);
+    }
+}
