@@ -39,7 +39,7 @@ public sealed partial class QXGameController
     public GameObject? gameStartBtn;
     public GameObject? gamePauseBtn;
     public GameObject? gamePauseOnBtn;
-    public GameObject? itemIconBox;
+    public GameObject? inGameTargetItemBox;
     public RectTransform? scoreBarBox;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>

@@ -152,7 +152,7 @@ public sealed partial class QXGameController
         }
         missUI?.initMiss();
         initArraw();
-        itemIconBox?.SetActive(false);
+        inGameTargetItemBox?.SetActive(false);
         scoreBar?.gameObject.SetActive(true);
         scoreBar?.setScoreValue(mScore, 0);
         scoreBar?.initHP();
@@ -269,7 +269,7 @@ public sealed partial class QXGameController
         if (bTargetItem)
         {
             if (bMainUI)
-                itemIconBox?.SetActive(true);
+                inGameTargetItemBox?.SetActive(true);
             setTargetItemInGame();
         }
         bPlayGameing = true;
