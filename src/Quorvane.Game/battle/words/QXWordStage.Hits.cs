@@ -156,7 +156,7 @@ public sealed partial class QXWordStage
 
     // The middle of the quiver's counter on the screen, where the bonus coins start.
     Vector2? quiverPosition =>
-        this.field.quiver.arrowUICount?.transform.parent?.gameObject.GetComponent<RectTransform>() is { } box
+        this.field.quiver.arrowUIContent?.GetComponent<RectTransform>() is { } box
             ? Vector2.Transform(box.rect.center, box.localToScreen)
             : null;
 
