@@ -86,9 +86,6 @@ public sealed partial class QXGameController
 
     public void refreshLight() => lands.lightControll();
 
-    /// <summary>Asked for after a coupon pays into the mailbox; the lobby keeps no mark of its own for it.</summary>
-    public void refreshDayEventMark() { }
-
     public QXLandObject2? getCurrentLand() => lands.getCurrentLand();
 
     /// <summary>Pans the land map's cursor.</summary>
