@@ -7,6 +7,12 @@ namespace Quorvane.Play;
 // quick turns that bring an item or a skull to the front.
 public sealed partial class QXTargetLand2
 {
+    public QXLandData? LandData
+    {
+        get => mLandData;
+        set => mLandData = value;
+    }
+
     public QXStageDic? StageDic
     {
         get => mStageDic;

@@ -14,6 +14,9 @@ public sealed partial class QXTargetLand2 : Component
     public required Transform targetContentBox;
     public QXTargetContent2? targetContent;
     public Transform? pointPosition;
+
+    /// <summary>The saved progress of the land the ring stands on.</summary>
+    public QXLandData? mLandData;
     public QXStageDic? mStageDic;
     public QXLevelDic? mLevelDic;
     public QXStage2Dic? mStage2Dic;

@@ -12,7 +12,9 @@ public sealed partial class QXTargetLand2
     /// <summary>Loads the current land's goal rows and lays the ring out for the first goal; play waits for the start.</summary>
     public void readyLandGame(bool isChallenge)
     {
-        var id = QXGameController.Instance?.getCurrentLand()?.mDic?.idLandDic;
+        var land = QXGameController.Instance?.getCurrentLand();
+        var id = land?.mDic?.idLandDic;
+        mLandData = land?.mData;
         mStage2Dic = null;
         mStageDic = QXDataManager.Instance?.getStageDic(id);
         bEndGame = true;

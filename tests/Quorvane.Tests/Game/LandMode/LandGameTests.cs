@@ -18,6 +18,9 @@ public sealed class LandGameTests
         Assert.True(land.target.bEndGame);
         Assert.True(land.target.gameObject.activeInHierarchy);
         Assert.Same(host.getCurrentLand()!.transform, land.target.transform.parent);
+        // The ring carries the record of the land it stands on.
+        Assert.NotNull(land.target.LandData);
+        Assert.Same(host.getCurrentLand()!.mData, land.target.LandData);
         // Above the lowest quality the sea mirrors only what stands well above it during a game.
         Assert.Equal(QXGameController.GameClipOffset, host.Ocean.clipPlaneOffset);
         host._toLobby(false, null);
