@@ -29,12 +29,6 @@ public static class TargetArt
         }
     }
 
-    static SKTypeface face()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "fonts", "Jua_400Regular.ttf");
-        return (File.Exists(path) ? SKTypeface.FromFile(path) : null) ?? SKTypeface.Default;
-    }
-
     static void plaque(SKCanvas c, Color fill, Color border)
     {
         var r = new SKRect(3, 3, Width - 3, Height - 3);
@@ -46,7 +40,7 @@ public static class TargetArt
 
     static void text(SKCanvas c, string s, float size, Color color, float y = Height * 0.72f)
     {
-        using var tf = face();
+        var tf = Fonts.titleFace;
         using var font = new SKFont(tf, size);
         var w = font.MeasureText(s);
         if (w > Width - 20)

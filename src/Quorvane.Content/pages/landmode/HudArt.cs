@@ -15,12 +15,6 @@ public static class HudArt
         Blue = Color.Hex("#5FD4FF"),
         Minus = Color.Hex("#FF5A6E");
 
-    static SKTypeface face()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "fonts", "Jua_400Regular.ttf");
-        return (File.Exists(path) ? SKTypeface.FromFile(path) : null) ?? SKTypeface.Default;
-    }
-
     /// <summary>Eleven sprites: the digits 0 to 9, then the sign (a plus, or a minus for the minus set).</summary>
     public static Sprite[] Digits(string set, Color fill)
     {
@@ -44,7 +38,7 @@ public static class HudArt
 
     static void drawGlyph(SKCanvas c, string glyph, Color fill)
     {
-        using var typeface = face();
+        var typeface = Fonts.titleFace;
         using var font = new SKFont(typeface, 52);
         using var outline = Art.Stroke(Theme.Outline, 8);
         using var paint = Art.Fill(fill);
@@ -123,7 +117,7 @@ public static class HudArt
             Vector4.Zero,
             c =>
             {
-                using var typeface = face();
+                var typeface = Fonts.titleFace;
                 using var font = new SKFont(typeface, 58);
                 using var outline = Art.Stroke(Theme.Outline, 10);
                 using var paint = Art.Fill(fill);

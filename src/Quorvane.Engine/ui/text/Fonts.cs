@@ -21,6 +21,12 @@ public static class Fonts
 
     public static Font @base => loaded.Value.body;
 
+    /// <summary>
+    /// The title font's own face, for pictures painted with it. Shared and never disposed: each face
+    /// opened from the file maps it again, and the glyph cache keeps every one it has drawn with.
+    /// </summary>
+    public static SKTypeface titleFace => title.primary;
+
     /// <summary>False when the shipped faces were missing and system faces stand in.</summary>
     public static bool shippedFacesFound => loaded.Value.shipped;
 
