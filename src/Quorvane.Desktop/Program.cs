@@ -25,6 +25,13 @@ public static class Program
             var dataFolder = UserDataFolder.Prepare(options.dataDir);
             log = new FileLog(dataFolder);
             log.Write($"Quorvane {Version}; data folder {dataFolder}");
+            if (UserDataFolder.CannotWrite(dataFolder) is { } why)
+            {
+                var warning =
+                    $"the data folder cannot be written ({why}); the game goes on and the saves there stay as they are";
+                log.Write("warning: " + warning);
+                Console.Error.WriteLine($"Quorvane: {warning}");
+            }
             log.Write(
                 $"game server {(addresses.hasGameServer ? addresses.gameServer : "in process")}{(options.offline ? "; offline" : "")}"
             );

@@ -19,13 +19,14 @@ public sealed class StateFile(string path)
             return JsonSerializer.Deserialize<ServerState>(File.ReadAllText(path), Options)
                 ?? throw new JsonException("empty state");
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+        catch (Exception e)
+            when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
         {
             try
             {
                 File.Move(path, path + ".unreadable", overwrite: true);
             }
-            catch (IOException) { }
+            catch (Exception m) when (m is IOException or UnauthorizedAccessException) { }
             return new ServerState();
         }
     }
@@ -51,7 +52,7 @@ public sealed class StateFile(string path)
             {
                 File.Delete(temp);
             }
-            catch (IOException) { }
+            catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
             return false;
         }
     }

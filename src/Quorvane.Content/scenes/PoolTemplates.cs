@@ -15,7 +15,8 @@ public static class PoolTemplates
         var res = QXResourceManager.Of(game);
         res.lands ??= new(
             () => QXDataManager.Instance?.getLandList().Count ?? 0,
-            i => MainLands.BuildLand(game, QXDataManager.Instance!.getLandList()[i])
+            i => MainLands.BuildLand(game, QXDataManager.Instance!.getLandList()[i]),
+            () => LandModel.PrepareMeshes(QXDataManager.Instance?.getLandList().Select(l => l.model_number) ?? [])
         );
         res.animals ??= new(
             () => QXDataManager.Instance?.AnimalDic.Count ?? 0,

@@ -14,16 +14,28 @@ public static class DeviceIdentity
     public static string LoadOrCreateId(string dataFolder)
     {
         var path = Path.Combine(dataFolder, IdFileName);
-        if (File.Exists(path))
-        {
-            var kept = File.ReadAllText(path).Trim();
-            if (kept.Length == 32 && kept.All(Uri.IsHexDigit))
-                return kept;
-        }
         var id = Guid.NewGuid().ToString("N");
         var temp = path + ".tmp";
-        File.WriteAllText(temp, id);
-        File.Move(temp, path, overwrite: true);
+        try
+        {
+            if (File.Exists(path))
+            {
+                var kept = File.ReadAllText(path).Trim();
+                if (kept.Length == 32 && kept.All(Uri.IsHexDigit))
+                    return kept;
+            }
+            File.WriteAllText(temp, id);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written (or read) costs the id its permanence, not the start.
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
+        }
         return id;
     }
 

@@ -15,7 +15,10 @@ public static class UserDataFolder
             AppFolderName
         );
 
-    /// <summary>Makes the folder if needed and proves it writable; a failure names the folder and why.</summary>
+    /// <summary>
+    /// Makes the folder if needed; a failure names the folder and why. A folder that exists but
+    /// cannot be written is still used: its saves are read and kept as they are (see <see cref="CannotWrite"/>).
+    /// </summary>
     public static string Prepare(string? requested)
     {
         if (requested != null && requested.Contains('\0'))
@@ -34,15 +37,34 @@ public static class UserDataFolder
             if (FileInTheWay(full) is { } file)
                 throw new IOException($"\"{file}\" is a file, not a folder");
             Directory.CreateDirectory(full);
-            var probe = Path.Combine(full, $".write-test-{Environment.ProcessId}");
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"cannot use data folder \"{full}\": {e.Message}");
         }
         return full;
+    }
+
+    /// <summary>Why nothing can be written in the folder (read-only, no right, full), or none when a file can be.</summary>
+    public static string? CannotWrite(string folder)
+    {
+        var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+        try
+        {
+            using (var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+                file.WriteByte(0);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(probe);
+            }
+            catch (Exception) { }
+            return e.Message;
+        }
     }
 
     static string? FileInTheWay(string folder)

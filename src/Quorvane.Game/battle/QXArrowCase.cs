@@ -18,9 +18,14 @@ public sealed class QXArrowCase : Component
     public int arrow_index;
     public QVArrowDic? mDic;
 
-    /// <summary>The counter of a limited row: shown only while the quiver is limited, with the arrows left.</summary>
+    /// <summary>The counter of a limited row: shown only while the quiver is limited.</summary>
     public GameObject? arrowUIContent;
-    public Text? arrowUICount;
+
+    /// <summary>The counter's slots, one for each arrow of the row; hidden beyond that.</summary>
+    public GameObject[] arrowUIBox = [];
+
+    /// <summary>The arrow marks of the slots, same indices: mark <c>i</c> is lit while <c>i &lt; arrow_count</c>.</summary>
+    public GameObject[] arrowUI = [];
 
     public bool isLimited => arrow_max_count >= 0;
 
@@ -73,10 +78,18 @@ public sealed class QXArrowCase : Component
 
     public void viewUI(bool value) => arrowUIContent?.SetActive(value && isLimited);
 
+    /// <summary>
+    /// One slot for each arrow of the row, lit while its arrow is still in the quiver. The arrow a
+    /// continue adds on top of a full quiver gets a slot of its own, so the counter never shows less
+    /// than the quiver holds.
+    /// </summary>
     public void arrowUIRefresh()
     {
-        if (arrowUICount != null)
-            arrowUICount.text = Math.Max(0, arrow_count).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var slots = Math.Max(arrow_max_count, arrow_count);
+        for (var i = 0; i < arrowUIBox.Length; i++)
+            arrowUIBox[i].SetActive(i < slots);
+        for (var i = 0; i < arrowUI.Length; i++)
+            arrowUI[i].SetActive(i < arrow_count);
     }
 
     public void changeArraw(ARROW_TYPE type)

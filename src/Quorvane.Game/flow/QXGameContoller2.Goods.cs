@@ -9,7 +9,7 @@ public sealed partial class QXGameContoller2
 
     public void getDiaUI(Vector2 _pos, int count) => DiaCoinField.viewCoinUI(count, _pos, false);
 
-    Vector2 toScreen(Vector3 world)
+    internal Vector2 toScreen(Vector3 world)
     {
         var cam = mainCamera.mainCamera;
         if (cam == null)

@@ -49,10 +49,47 @@ public sealed partial class QXGameController
     public static string targetItemLabel(TARGET_ITEM item) =>
         item is >= TARGET_ITEM.ITEM_NONE and <= TARGET_ITEM.ITEM_FAST ? item.ToString() : "";
 
+    /// <summary>The sky switch's two faces; the switch always comes back showing the first.</summary>
+    public GameObject[] day_night_btn = [];
+
+    /// <summary>The overlays hidden for a clean video of the land: the first is away while they show.</summary>
+    public GameObject[] mainUIObject = [];
+
     /// <summary>The sky steps on to its next state.</summary>
     public void changeDayNight()
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0010);
         dayNight.testChangeWeather();
+        setDayNightBtn();
+    }
+
+    public void setDayNightBtn()
+    {
+        if (day_night_btn.Length > 0)
+            day_night_btn[0].SetActive(true);
+        if (day_night_btn.Length > 1)
+            day_night_btn[1].SetActive(false);
+    }
+
+    /// <summary>In a development build, every overlay of <see cref="mainUIObject"/> goes away or comes back.</summary>
+    public void toggleMainUIForVedio()
+    {
+        if (!QVUtitly.bDebugBtn)
+            return;
+        bMainUI = !bMainUI;
+        _viewMainUIForVedio();
+    }
+
+    void _viewMainUIForVedio()
+    {
+        foreach (var o in mainUIObject)
+            o.SetActive(bMainUI);
+    }
+
+    public void viewMainUIForVedio()
+    {
+        bMainUI = true;
+        for (var i = 0; i < mainUIObject.Length && i < 3; i++)
+            mainUIObject[i].SetActive(i > 0);
     }
 }

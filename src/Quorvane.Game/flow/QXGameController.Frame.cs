@@ -63,11 +63,14 @@ public sealed partial class QXGameController
         // Nothing of the land mode's game stays up over the title.
         gameGageUI?.SetActive(false);
         gameStartBtn?.SetActive(false);
+        foreach (var mark in new[] { dayEventMark, noteMark, mailMark })
+            mark?.SetActive(false);
         arrow_house?.gameObject.SetActive(false);
         challengeUI?.gameObject.SetActive(false);
         gameV2Controller.resetToTitle();
         onBoom(true);
         onDepthOfField(false);
+        viewMainUIForVedio();
         titleUI.initData();
         lands.getCurrentLand()?.readyLobbyStart();
         normalWaveOcean();

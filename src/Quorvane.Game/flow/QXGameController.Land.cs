@@ -9,8 +9,8 @@ namespace Quorvane.Play;
 public sealed partial class QXGameController
 {
     public QVUIScoreBar? scoreBar;
-    public QXGameTimer? gameTimer;
-    public QVBonusTime? bonusTime;
+    public QXGameTimer? playTimer;
+    public QVBonusTime? bonusTimeObject;
     public QXStageUI? stageInfo;
     public challengeUI? challengeUI;
     public QXMiss? missUI;
@@ -26,7 +26,7 @@ public sealed partial class QXGameController
     /// <summary>The quiver of the land mode, unlimited; it shoots at the land target's front.</summary>
     public QXArrowCase? arrow_house;
     public GameResultWin? gameResultWin;
-    public GameResultFail? gameResultFail;
+    public GameResultFail? resultFailPopup;
     public QXTargetItemBoard? targetItemBoard;
     public QVStarScoreBoard? starBoard;
     public QXIntroPage? introPage;
@@ -37,13 +37,13 @@ public sealed partial class QXGameController
     /// <summary>The in-game HUD holder (score bar, timer, pause) and its parts.</summary>
     public GameObject? gameGageUI;
     public GameObject? gameStartBtn;
-    public GameObject? pauseBtn;
-    public GameObject? pausedMark;
-    public GameObject? itemIconBox;
+    public GameObject? gamePauseBtn;
+    public GameObject? gamePauseOnBtn;
+    public GameObject? inGameTargetItemBox;
     public RectTransform? scoreBarBox;
 
     /// <summary>The main UI (the lobby's bars) is up over the land game.</summary>
-    public bool bMainUI;
+    public bool bMainUI = true;
     public bool bPlaying;
     public bool bReadyArrow;
     public bool bBonusTime;
@@ -99,15 +99,15 @@ public sealed partial class QXGameController
     public void refreshScore(int value)
     {
         mScore = Math.Max(0, mScore + value);
-        if (mGameMode == 0 && bonusTime != null)
+        if (mGameMode == 0 && bonusTimeObject != null)
         {
             if (isScoreGame && mScore >= 100 && mScore / 100 % 5 == 0)
             {
-                bonusTime.setText("score_500", (mScore / 100 * 100).ToString());
-                bonusTime.enter();
+                bonusTimeObject.setText("score_500", (mScore / 100 * 100).ToString());
+                bonusTimeObject.enter();
             }
             else if (!isScoreGame && bBonusTime)
-                bonusTime.setText("bonus_time", null);
+                bonusTimeObject.setText("bonus_time", null);
         }
         scoreBar?.setScoreValue(mScore, 0);
     }

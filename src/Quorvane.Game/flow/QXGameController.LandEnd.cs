@@ -146,7 +146,7 @@ public sealed partial class QXGameController
     /// <summary>Ends everything a game's items started.</summary>
     public void gameEndCheck()
     {
-        bonusTime?.exit();
+        bonusTimeObject?.exit();
         landTarget?.endGame();
         stopLandItems();
         stopChangeArrow();
@@ -250,7 +250,7 @@ public sealed partial class QXGameController
         gameEndCheck();
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0028);
         initMissAni();
-        gameResultFail?.openPage(bSkul, bTimeout, toLobbyPage, bSkul ? retryAfterSkull : resetGame);
+        resultFailPopup?.openPage(bSkul, bTimeout, toLobbyPage, bSkul ? retryAfterSkull : resetGame);
         Network.Instance?.GameLog(mScore, 0);
     }
 
@@ -344,7 +344,7 @@ public sealed partial class QXGameController
     {
         bPlaying = false;
         landTarget?.pauseRotate(true, false);
-        pausedMark?.SetActive(true);
+        gamePauseOnBtn?.SetActive(true);
         MsgPopup.Instance?.openYesNoPage(landText("STRMS0056"), leaveGame, resumeGame);
     }
 
@@ -359,7 +359,7 @@ public sealed partial class QXGameController
 
     public void resumeGame()
     {
-        pausedMark?.SetActive(false);
+        gamePauseOnBtn?.SetActive(false);
         bPlaying = true;
         if (landTarget != null)
             landTarget.bPauseRotate = false;
@@ -388,7 +388,7 @@ public sealed partial class QXGameController
                 bPlayGameing = bPlaying = false;
                 StopAllLandRoutines();
                 scoreBar?.gameObject.SetActive(false);
-                gameTimer?.gameObject.SetActive(false);
+                playTimer?.gameObject.SetActive(false);
                 landTarget?.viewTargetContent(false, false);
                 getCurrentLand()?.readyLobbyStart();
                 _toLobby(false, null);

@@ -83,6 +83,7 @@ public sealed partial class QXGameController
         if (quality > 0)
             Ocean.clipPlaneOffset = LobbyClipOffset;
         initMissAni();
+        setWhiteColorPan();
         normalWaveOcean();
         landMainUI?.SetActive(true);
         gameGageUI?.SetActive(false);
@@ -176,7 +177,7 @@ public sealed partial class QXGameController
                 landTarget?.endGame();
                 landTarget?.gameObject.SetActive(false);
                 scoreBar?.gameObject.SetActive(false);
-                gameTimer?.gameObject.SetActive(false);
+                playTimer?.gameObject.SetActive(false);
                 closeCutIns();
                 closeSayBox();
                 foreach (var land in lands.item_list)

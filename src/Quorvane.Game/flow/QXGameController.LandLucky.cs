@@ -65,7 +65,7 @@ public sealed partial class QXGameController
         challengeUI?.gameObject.SetActive(false);
         gameGageUI?.SetActive(false);
         scoreBar?.gameObject.SetActive(false);
-        gameTimer?.gameObject.SetActive(false);
+        playTimer?.gameObject.SetActive(false);
         lucky.gameObject.SetActive(true);
         lucky.readyGameStart();
         aimQuiver(lucky.targetObject.targetPoint, lucky.hitArrow);

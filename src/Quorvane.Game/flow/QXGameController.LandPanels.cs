@@ -12,6 +12,11 @@ public sealed partial class QXGameController
     public GameObject? mailBtn;
     public GameObject? settingBtn;
 
+    /// <summary>The marks on the daily-reward, notice and mail buttons; a restart hides them.</summary>
+    public GameObject? dayEventMark;
+    public GameObject? noteMark;
+    public GameObject? mailMark;
+
     /// <summary>The event column at the side of the top bar: the Halloween and ranking buttons.</summary>
     public GameObject? eventBtns;
     public GameObject? halloweenBtn;
@@ -102,6 +107,9 @@ public sealed partial class QXGameController
         foreach (var b in left_right_hidden_btn)
             b.SetActive(true);
     }
+
+    /// <summary>The daily-reward mark is not refreshed by the host; the reward page keeps its own state.</summary>
+    public void refreshDayEventMark() { }
 
     /// <summary>The current land takes its record afresh from the player's.</summary>
     public void refreshCurrentData() => lands.refreshCurrentData();

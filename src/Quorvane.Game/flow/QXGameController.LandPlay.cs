@@ -269,15 +269,15 @@ public sealed partial class QXGameController
         checkPirateSayBox();
         bPause = true;
         bReadyArrow = false;
-        bonusTime?.setText("bonus_time", null);
-        bonusTime?.enter();
+        bonusTimeObject?.setText("bonus_time", null);
+        bonusTimeObject?.enter();
         bBonusTime = true;
         dayNight.setNight(true);
         yield return Wait.Seconds(0.2f);
         landTarget?.setBonusTime();
         yield return Wait.Seconds(0.5f);
-        if (gameTimer != null)
-            gameTimer.setBonusTime(Math.Min(5, (int)gameTimer.playTime));
+        if (playTimer != null)
+            playTimer.setBonusTime(Math.Min(5, (int)playTimer.playTime));
         bReadyArrow = true;
         co_bonus_id = null;
         if (runTutorialValueBonusTime())

@@ -152,18 +152,18 @@ public sealed partial class QXGameController
         }
         missUI?.initMiss();
         initArraw();
-        itemIconBox?.SetActive(false);
+        inGameTargetItemBox?.SetActive(false);
         scoreBar?.gameObject.SetActive(true);
         scoreBar?.setScoreValue(mScore, 0);
         scoreBar?.initHP();
-        if (gameTimer != null)
+        if (playTimer != null)
         {
-            gameTimer.gameObject.SetActive(!isScoreGame);
+            playTimer.gameObject.SetActive(!isScoreGame);
             if (!isScoreGame)
-                gameTimer.startTimer(landFlag(0) ? getCurrentLand()?.mDic?.play_time ?? 60 : 3600);
+                playTimer.startTimer(landFlag(0) ? getCurrentLand()?.mDic?.play_time ?? 60 : 3600);
         }
-        pauseBtn?.SetActive(landFlag(14));
-        pausedMark?.SetActive(false);
+        gamePauseBtn?.SetActive(landFlag(14));
+        gamePauseOnBtn?.SetActive(false);
     }
 
     public void initArraw()
@@ -269,7 +269,7 @@ public sealed partial class QXGameController
         if (bTargetItem)
         {
             if (bMainUI)
-                itemIconBox?.SetActive(true);
+                inGameTargetItemBox?.SetActive(true);
             setTargetItemInGame();
         }
         bPlayGameing = true;

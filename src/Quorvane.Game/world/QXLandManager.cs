@@ -21,6 +21,9 @@ public sealed partial class QXLandManager : Component
 
     public List<QXLandObject2> item_list = new();
     public Dictionary<string, QXLandObject2> land_dic = new();
+
+    /// <summary>The one target ring, the word stages' own; it is made ready with the lands.</summary>
+    public QXTargetContent2? target_content;
     public int current_land_index;
     public int next_land_index;
 
@@ -38,6 +41,7 @@ public sealed partial class QXLandManager : Component
             createLand(rows[i], i);
         for (var i = 0; i < locations.Count; i++)
             locations[i].gameObject.SetActive(i < item_list.Count - 1);
+        target_content?.initData();
         content.SetActive(false);
     }
 

@@ -31,6 +31,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatCannotBeWrittenSaysWhyAndStillGivesTheStartADeviceId()
+    {
+        Assert.Null(UserDataFolder.CannotWrite(root));
+        Assert.Empty(Directory.GetFileSystemEntries(root)); // the probe leaves nothing behind
+        // Where nothing can be written (here a file stands where the folder would be).
+        var blocked = Path.Combine(root, "file");
+        File.WriteAllText(blocked, "x");
+        Assert.NotNull(UserDataFolder.CannotWrite(blocked));
+        var id = DeviceIdentity.LoadOrCreateId(blocked);
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal("x", File.ReadAllText(blocked));
+    }
+
+    [Fact]
     public void TheLogKeepsThePreviousRun()
     {
         using (var first = new FileLog(root))

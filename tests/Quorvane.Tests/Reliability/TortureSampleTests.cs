@@ -36,10 +36,11 @@ public sealed class TortureSampleTests
     [Fact]
     public void TheReportCatchesAThrowAnOverspendAndASlowCase()
     {
-        var report = new TortureReport("check", caseTime: TimeSpan.FromMilliseconds(100));
+        // A limit well above a loaded machine's pauses, so only the case made slow trips it.
+        var report = new TortureReport("check", caseTime: TimeSpan.FromMilliseconds(500));
         report.Case(0, () => throw new InvalidDataException("bad"));
         report.Case(1, () => GC.KeepAlive(new byte[TortureReport.CaseBytes + 1]));
-        report.Case(2, () => Thread.Sleep(report.CaseTime + TimeSpan.FromMilliseconds(50)));
+        report.Case(2, () => Thread.Sleep(report.CaseTime + TimeSpan.FromMilliseconds(100)));
         report.Case(3, () => { });
         Assert.Collection(
             report.faults,

@@ -8,16 +8,23 @@ public sealed class FlakyServerTests
 {
     sealed class Echo : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-            Task.FromResult(
+        public int answeredOnThread;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            answeredOnThread = Environment.CurrentManagedThreadId;
+            return Task.FromResult(
                 new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("{\"error\":0}") }
             );
+        }
     }
 
-    static (HttpMessageInvoker http, FlakyServer server, SoakClock clock) Make(ServerMood mood)
+    static (HttpMessageInvoker http, FlakyServer server, SoakClock clock) Make(ServerMood mood) => Make(mood, new());
+
+    static (HttpMessageInvoker http, FlakyServer server, SoakClock clock) Make(ServerMood mood, Echo echo)
     {
         var clock = new SoakClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var server = new FlakyServer(new Echo(), mood, clock, seed: 7);
+        var server = new FlakyServer(echo, mood, clock, seed: 7);
         return (new HttpMessageInvoker(server), server, clock);
     }
 
@@ -25,18 +32,20 @@ public sealed class FlakyServerTests
         http.SendAsync(new HttpRequestMessage(HttpMethod.Post, "http://local/CUser/login"), cancel);
 
     [Fact]
-    public async Task ASlowAnswerComesOnlyOnceTheSoakClockHasPassedItsTime()
+    public async Task ASlowAnswerComesOnlyOnceTheSoakClockHasPassedItsTimeAndWithinTheReleaseThatLetsItGo()
     {
-        var (http, server, clock) = Make(ServerMood.Slow);
+        // Handed over inside Release, on the soak's thread, so the frame that sees it is the same on every replay.
+        var echo = new Echo();
+        var (http, server, clock) = Make(ServerMood.Slow, echo);
         var answer = Ask(http, TestContext.Current.CancellationToken);
         server.Release();
         await Task.Delay(20, TestContext.Current.CancellationToken);
         Assert.False(answer.IsCompleted);
         clock.Advance(TimeSpan.FromSeconds(13));
         server.Release();
-        var body = await (
-            await answer.WaitAsync(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken)
-        ).Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.Equal(Environment.CurrentManagedThreadId, echo.answeredOnThread);
+        var body = await (await answer).Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
         Assert.Equal("{\"error\":0}", body);
     }
 

@@ -36,7 +36,7 @@ public sealed class SoakCommand : IToolCommand
                 failure = "the soak itself stopped: " + e;
             }
             var what =
-                $"seed {seed}: {run.save}, server {run.mood}, {run.actions} actions, {run.requests} requests, {run.restarts} restarts";
+                $"seed {seed}: {run.save}, server {run.mood}, {run.actions} actions, {run.requests} requests, {run.restarts} restarts, save {run.saved}";
             if (failure == null)
                 Console.WriteLine($"ok    {what}");
             else

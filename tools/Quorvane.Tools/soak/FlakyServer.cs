@@ -38,7 +38,11 @@ public sealed class FlakyServer : DelegatingHandler
         random = new Random(seed);
     }
 
-    /// <summary>Lets through the late answers whose time has come; the soak calls it every frame.</summary>
+    /// <summary>
+    /// Lets through the late answers whose time has come; the soak calls it every frame. Each answer
+    /// is finished on the calling thread before this returns, so the frame that sees it is the same
+    /// on every replay of a seed.
+    /// </summary>
     public void Release()
     {
         var now = clock.GetTimestamp();
@@ -98,7 +102,7 @@ public sealed class FlakyServer : DelegatingHandler
 
     Task Hold(TimeSpan by, CancellationToken cancel)
     {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource();
         cancel.Register(() => done.TrySetCanceled(cancel));
         lock (gate)
             held.Add((clock.GetTimestamp() + by.Ticks, done));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Security.Cryptography;
 using Quorvane.Engine;
 using Quorvane.Play;
 
@@ -21,6 +22,9 @@ public sealed class SoakRun(int seed, float minutes, string folder)
     public int requests { get; private set; }
     public int restarts { get; private set; }
 
+    /// <summary>A short hash of the player file the run left, so a replay can be seen to end the same.</summary>
+    public string saved { get; private set; } = "none";
+
     /// <summary>Null when the run held, else what went wrong.</summary>
     public string? Play()
     {
@@ -33,9 +37,13 @@ public sealed class SoakRun(int seed, float minutes, string folder)
         // A player who quits starts the game again until the run's time is used up.
         while (frame < frames)
         {
+            if (frame > 0 && Reload() is { } unsaved)
+                return unsaved;
             FlakyServer? server = null;
             using var s = Session(clock, h => server = new FlakyServer(h, mood, clock, seed + frame));
             s.game.RunUntil(() => QXGameController.Instance != null, 60);
+            if (Loaded() is { } lost)
+                return lost;
             var next = frame;
             for (; frame < frames && !s.game.quitRequested; frame++)
             {
@@ -54,11 +62,44 @@ public sealed class SoakRun(int seed, float minutes, string folder)
             if (s.game.quitRequested)
                 restarts++;
         }
+        if (Reload() is { } broken)
+            return broken;
         // The next start of the game, against a server that answers.
         using var again = Session(clock, h => new FlakyServer(h, ServerMood.Reliable, clock, seed));
+        again.game.RunUntil(() => QXGameController.Instance != null, 60);
+        if (Loaded() is { } forgotten)
+            return "after the run: " + forgotten;
         if (SoakPlayer.ReachStage(again, clock) is { } stuck)
             return $"after the run: {stuck}";
         return Fault(again);
+    }
+
+    /// <summary>The player file as the last start of the game left it, which the next start must take up.</summary>
+    SoakProgress? onDisk;
+    string? playerFile;
+
+    /// <summary>Reads the save the game left behind; null when it loads.</summary>
+    string? Reload()
+    {
+        if (playerFile == null)
+            return "the game never came up far enough to name its save";
+        var (fault, progress) = SoakProgress.OnDisk(playerFile);
+        onDisk = progress;
+        if (File.Exists(playerFile))
+            saved = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(playerFile)))[..8];
+        return fault;
+    }
+
+    /// <summary>Null when the game just started took up the record it left on disk.</summary>
+    string? Loaded()
+    {
+        if (QXGameData.Instance is not { } data)
+            return "the game did not start";
+        playerFile = data.player_data_file;
+        if (onDisk == null)
+            return null;
+        var now = SoakProgress.Of(data.playerData);
+        return now == onDisk ? null : $"the next start lost the save: on disk {onDisk}, loaded {now}";
     }
 
     WorldSession Session(SoakClock clock, Func<HttpMessageHandler, FlakyServer> server)

@@ -6,6 +6,9 @@ namespace Quorvane.Tools;
 public enum SoakSave
 {
     NewPlayer,
+
+    /// <summary>The first land cleared, with the weapon and skill hints still to come.</summary>
+    Tutorial,
     FewLands,
     ManyLands,
     AllLands,
@@ -26,12 +29,15 @@ public static class SoakSaves
         var allLands = QXDataManager.Instance!.getLandList().Count;
         var lands = kind switch
         {
+            SoakSave.Tutorial => 2,
             SoakSave.FewLands or SoakSave.Poor => 3,
             SoakSave.ManyLands or SoakSave.Rich => 12,
             _ => allLands,
         };
         WorldSession.SeedSeveralLands(data, lands, "en", quality: 1);
         var p = data.playerData;
+        if (kind == SoakSave.Tutorial)
+            p.isTutorialValue![1] = p.isTutorialValue[2] = 0;
         if (kind == SoakSave.Poor)
             (p.gold, p.dia, p.heart) = (0, 0, 0);
         if (kind == SoakSave.Rich)

@@ -333,14 +333,18 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         s.Seconds(0.3f);
 
         host.failLand(true, false);
-        s.Until(() => host.gameResultFail!.gameObject.activeSelf && !host.gameResultFail.bAction, "the fail window", 5);
+        s.Until(
+            () => host.resultFailPopup!.gameObject.activeSelf && !host.resultFailPopup.bAction,
+            "the fail window",
+            5
+        );
         s.Seconds(1.2f);
         Shot(s, "27-fail-skull");
-        host.gameResultFail!.gameObject.SetActive(false);
+        host.resultFailPopup!.gameObject.SetActive(false);
         host.failLand(false, true);
         s.Seconds(0.8f);
         Shot(s, "28-fail-timeout");
-        host.gameResultFail.gameObject.SetActive(false);
+        host.resultFailPopup.gameObject.SetActive(false);
 
         // The score face, as a score land shows it.
         var land = host.getCurrentLand()!;

@@ -44,7 +44,7 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         var land = host.getCurrentLand()!.mDic!;
         var stage = QXDataManager.Instance!.getStageDic(land.idLandDic)!;
         var bar = host.scoreBar!;
-        var timer = host.gameTimer!;
+        var timer = host.playTimer!;
 
         s.player.hp = 20;
         host.mGoldKey = 3;
@@ -79,12 +79,12 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
         s.Seconds(2f);
 
         timer.runTimer(timer.CurrentTime - 8.25f);
-        host.bonusTime!.enter();
+        host.bonusTimeObject!.enter();
         s.Seconds(0.8f);
         host.missUI!.missScore(new Vector2(360, 700), true);
         s.Seconds(0.4f);
         Shot(s, "04-warning-bonus");
-        host.bonusTime.exit();
+        host.bonusTimeObject.exit();
         s.Seconds(0.6f);
 
         host.stageInfo.enterChellange(2f);

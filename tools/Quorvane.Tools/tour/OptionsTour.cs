@@ -185,10 +185,10 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
         s.Seconds(0.8f);
 
         // The nickname popup is the score board's; it is opened here through its own operation.
-        s.host.inputName!.openPage("", null);
+        s.host.nickNameINputPage!.openPage("", null);
         Settle(s);
         Shot(s, "53-nickname-empty");
-        s.Tap(s.host.inputName.nameField.gameObject);
+        s.Tap(s.host.nickNameINputPage.nameField.gameObject);
         s.game.input.TextInput("Captain Mira");
         s.game.Run(2);
         Shot(s, "54-nickname-typed");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Play;
@@ -14,18 +15,15 @@ public static class LandModel
     public const float Top = 0.34f;
     public static readonly Vector3 CameraAnchor = new(0, 1.48f, -7.9f);
 
-    static readonly Dictionary<int, Mesh> meshes = new();
+    static readonly ConcurrentDictionary<int, Lazy<Mesh>> meshes = new();
 
-    /// <summary>The island mesh of a model number, shared by every land that uses it.</summary>
-    public static Mesh MeshFor(int modelNumber)
-    {
-        lock (meshes)
-        {
-            if (!meshes.TryGetValue(modelNumber, out var mesh))
-                meshes[modelNumber] = mesh = Recipe(modelNumber).Build("land" + modelNumber);
-            return mesh;
-        }
-    }
+    /// <summary>The island mesh of a model number, shared by every land that uses it; made once.</summary>
+    public static Mesh MeshFor(int modelNumber) =>
+        meshes.GetOrAdd(modelNumber, n => new Lazy<Mesh>(() => Recipe(n).Build("land" + n))).Value;
+
+    /// <summary>Makes the island meshes of these model numbers side by side, ahead of the lands that use them.</summary>
+    public static void PrepareMeshes(IEnumerable<int> modelNumbers) =>
+        Parallel.ForEach(modelNumbers.Distinct(), n => MeshFor(n));
 
     public static MeshBuilder Recipe(int modelNumber)
     {

@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// What a word row adds to the HUD, over the jewel gauge: the word as a row of flat tiles and the
-/// quiver's counter beside it. Both show only in word rows.
+/// quiver's arrows over it. Both show only in word rows.
 /// </summary>
 public static class FlatWord
 {
@@ -17,7 +17,7 @@ public static class FlatWord
         Gap = 6,
         RowY = 116;
 
-    public static (QXAlphabetField word, Text quiver) Build()
+    public static QXAlphabetField Build(QXArrowCase quiver)
     {
         var canvas = Ui.Canvas("WordHudCanvas", Order);
         var row = Ui.Node("flatWord", Slots * (Tile + Gap), Tile * 4 / 3);
@@ -54,49 +54,83 @@ public static class FlatWord
             slot.SetActive(false);
         }
         row.SetActive(false);
-        return (field, Quiver(canvas.transform));
+        Quiver(canvas.transform, quiver);
+        return field;
     }
 
-    /// <summary>An arrow and the number still in the quiver, low on the left.</summary>
-    static Text Quiver(Transform canvas)
+    /// <summary>
+    /// The quiver's counter, centred over the word: a row of slots, one for each arrow of the row, each
+    /// holding an arrow until it is shot. A row never holds more arrows than a seven-letter word at
+    /// two arrows a letter and the continue's one more.
+    /// </summary>
+    static void Quiver(Transform canvas, QXArrowCase quiver)
     {
-        var box = Hud.Node(canvas, "quiverCounter", new(150, 64), new(100, 200), new Vector2(0, 0));
-        Hud.Picture(
-            box.transform,
-            "back",
-            HudArt.Band("quiver", Color.Hex("#241A52"), Color.Hex("#6C5BD8")),
-            new(150, 64),
-            Vector2.Zero
-        ).color = Color.white.WithAlpha(0.9f);
-        Hud.Picture(box.transform, "arrow", ArrowIcon(), new(64, 32), new(-34, 0));
-        var count = Hud.Label(box.transform, "count", "0", 34, new(70, 56), new(36, 0));
-        box.SetActive(false);
-        return count;
+        const float W = 26,
+            H = 52,
+            Gap = 2;
+        var row = Hud.Node(canvas, "quiverCounter", new(QuiverSlots * (W + Gap), H), new(0, 200), new Vector2(0.5f, 0));
+        var layout = row.AddComponent<LinearLayout>();
+        layout.vertical = false;
+        layout.spacing = Gap;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        var boxes = new GameObject[QuiverSlots];
+        var marks = new GameObject[QuiverSlots];
+        for (var i = 0; i < QuiverSlots; i++)
+        {
+            var box = Hud.Picture(row.transform, "arrowBox" + i, SlotFrame(), new(W, H), Vector2.Zero);
+            box.color = Color.white.WithAlpha(0.92f);
+            boxes[i] = box.gameObject;
+            marks[i] = Hud.Picture(box.transform, "arrow", ArrowIcon(), new(W - 6, H - 8), Vector2.Zero).gameObject;
+        }
+        quiver.arrowUIContent = row;
+        quiver.arrowUIBox = boxes;
+        quiver.arrowUI = marks;
+        row.SetActive(false);
     }
 
-    static Sprite ArrowIcon() =>
+    public const int QuiverSlots = 16;
+
+    static Sprite SlotFrame() =>
         Art.Cached(
-            "word-quiver-arrow",
-            64,
-            32,
+            "word-quiver-slot",
+            26,
+            52,
             Vector4.Zero,
             c =>
             {
-                using var ink = Art.Stroke(Theme.Outline, 8);
-                using var shaft = Art.Stroke(Color.Hex("#C98A4B"), 4);
+                using var face = Art.Fill(Color.Hex("#241A52"));
+                using var rim = Art.Stroke(Color.Hex("#6C5BD8"), 2.5f);
+                var r = new SKRect(1.5f, 1.5f, 24.5f, 50.5f);
+                c.DrawRoundRect(r, 7, 7, face);
+                c.DrawRoundRect(r, 7, 7, rim);
+            }
+        );
+
+    // Point up, so that a row of them reads as arrows standing in a quiver.
+    static Sprite ArrowIcon() =>
+        Art.Cached(
+            "word-quiver-arrow-up",
+            20,
+            44,
+            Vector4.Zero,
+            c =>
+            {
+                using var ink = Art.Stroke(Theme.Outline, 6);
+                using var shaft = Art.Stroke(Color.Hex("#C98A4B"), 3);
                 using var tip = Art.Fill(Color.Hex("#FFC93C"));
                 using var feather = Art.Fill(Color.Hex("#FF4F7B"));
-                c.DrawLine(8, 16, 50, 16, ink);
-                c.DrawLine(8, 16, 50, 16, shaft);
+                c.DrawLine(10, 12, 10, 40, ink);
+                c.DrawLine(10, 12, 10, 40, shaft);
                 using var point = new SKPathBuilder();
-                point.MoveTo(60, 16);
-                point.LineTo(46, 8);
-                point.LineTo(46, 24);
+                point.MoveTo(10, 2);
+                point.LineTo(3, 14);
+                point.LineTo(17, 14);
                 point.Close();
                 using var p = point.Detach();
+                c.DrawPath(p, ink);
                 c.DrawPath(p, tip);
-                c.DrawRect(new SKRect(4, 9, 14, 15), feather);
-                c.DrawRect(new SKRect(4, 17, 14, 23), feather);
+                c.DrawRect(new SKRect(4, 32, 9, 42), feather);
+                c.DrawRect(new SKRect(11, 32, 16, 42), feather);
             }
         );
 }

@@ -44,9 +44,7 @@ public static class TargetRing
 
         var letters = WordField(game, root.transform, "alphabetField", TargetArt.Tile);
         var fruits = WordField(game, root.transform, "fruitField", c => TargetArt.Fruit(c), 12);
-        var (flatWord, quiver) = FlatWord.Build();
-        field.quiver.arrowUIContent = quiver.transform.parent!.gameObject;
-        field.quiver.arrowUICount = quiver;
+        var flatWord = FlatWord.Build(field.quiver);
         var host = new GameObject(game, "WordStage", field.myLand.transform);
         var spectacle = new GameObject(game, "SkillSpectacle", field.myLand.transform.parent);
         spectacle.transform.localPosition =

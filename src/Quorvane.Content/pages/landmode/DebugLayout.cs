@@ -28,12 +28,28 @@ public static class DebugLayout
             ("리뷰", () => page!.callReview()),
             ("하늘 바꾸기", host.changeDayNight),
         };
+        GameObject? sky = null;
         for (var i = 0; i < buttons.Length; i++)
         {
             var b = Ui.Button(Theme.Quiet, buttons[i].label, buttons[i].act, width: 290, height: 80);
             b.transform.SetParent(c, false);
             b.Rect().Place(new(0.5f, 0.5f), new(290, 80), new(i % 2 == 0 ? -152 : 152, 400 - i / 2 * 92));
+            sky = b;
         }
+        // The sky switch's faces at its right end.
+        host.day_night_btn =
+        [
+            Hud.Picture(sky!.transform, "sky", Icons.Get(Icon.Star), new(36, 36), new(-22, 0), new(1, 0.5f)).gameObject,
+            Hud.Picture(
+                sky.transform,
+                "skyDone",
+                Icons.Get(Icon.Check),
+                new(40, 40),
+                new(-30, 0),
+                new(1, 0.5f)
+            ).gameObject,
+        ];
+        host.setDayNightBtn();
         GameObject toggle(string label, Action act, float x, float y)
         {
             var b = Ui.Button(Theme.Confirm, label, act, width: 290, height: 80);

@@ -35,6 +35,14 @@ public static class LandLobbyLayout
             }
         );
 
+        host.goldKeyField = GoodsLayout.Field(
+            parent,
+            "goldKeyField",
+            Icon.Key,
+            4,
+            counters[3].rectTransform,
+            () => { }
+        );
         host.happySkulTime = LuckyEntryLayout.Button(up.transform, () => host.shopLandReady?.openPage());
 
         var bottom = Hud.Node(m, "lobbyUI", new(720, 240), new(0, QXGameController.LobbyHidden), new(0.5f, 0));
@@ -110,6 +118,21 @@ public static class LandLobbyLayout
 
     const float SmallWidth = 128;
 
+    /// <summary>A red dot on the round button's upper right; it starts hidden.</summary>
+    static GameObject Mark(GameObject button, string name)
+    {
+        var dot = Hud.Picture(
+            button.transform,
+            name,
+            Frames.Round(Theme.Danger),
+            new(30, 30),
+            new(28, -6),
+            new(0.5f, 1)
+        );
+        dot.gameObject.SetActive(false);
+        return dot.gameObject;
+    }
+
     /// <summary>The top bar's buttons under the counters, the event row beneath them, clear of the land's banner.</summary>
     static void SideButtons(QXGameController host, Transform m)
     {
@@ -117,6 +140,9 @@ public static class LandLobbyLayout
         host.dayEventBtn = Small(m, "dayEventBtn", OptionIcon.Ticket, LandWords.Gifts, flow.openDayEventPage, 64, 200);
         host.noticeBtn = Small(m, "noticeBtn", OptionIcon.Notice, LandWords.News, flow.openNoticePage, 180, 200);
         host.mailBtn = Small(m, "mailBtn", OptionIcon.Letter, LandWords.Mail, flow.openMailPage, 540, 200);
+        host.dayEventMark = Mark(host.dayEventBtn, "dayEventMark");
+        host.noteMark = Mark(host.noticeBtn, "noteMark");
+        host.mailMark = Mark(host.mailBtn, "mailMark");
         host.settingBtn = Small(
             m,
             "settingBtn",

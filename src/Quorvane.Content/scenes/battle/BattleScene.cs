@@ -38,6 +38,7 @@ public static class BattleScene
         if (flow != null)
         {
             flow.battleField = battle;
+            flow.lands.target_content = battle.myLand.GetComponentInChildren<QXWordStage>(true)?.ring;
             flow.stageResultPage = result;
             flow.levelUpPage = levelUp;
             flow.resultPoppu = fail;

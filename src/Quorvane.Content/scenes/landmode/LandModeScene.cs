@@ -28,9 +28,9 @@ public static class LandModeScene
         host.scoreBar = ScoreBarLayout.Build(r);
         host.scoreBar.gameObject.SetActive(false);
         host.scoreBarBox = host.scoreBar.gameObject.Rect();
-        host.gameTimer = BannersLayout.Timer(r);
-        host.gameTimer.gameObject.SetActive(false);
-        host.bonusTime = BannersLayout.BonusTime(r);
+        host.playTimer = BannersLayout.Timer(r);
+        host.playTimer.gameObject.SetActive(false);
+        host.bonusTimeObject = BannersLayout.BonusTime(r);
         host.stageInfo = BannersLayout.Stage(r);
         host.challengeUI = BannersLayout.LandBanner(r);
         host.missUI = BannersLayout.Miss(r);
@@ -47,7 +47,7 @@ public static class LandModeScene
         host.getStar = StarBoardLayout.Star(r);
         host.heartAni = HeartAniLayout.Build(r);
         host.gameResultWin = ResultWinLayout.Build(game, pages.transform);
-        host.gameResultFail = ResultFailLayout.Build(pages.transform);
+        host.resultFailPopup = ResultFailLayout.Build(pages.transform);
         host.shopLandObject = LuckyLandScene.Build(game, r, pages.transform);
         host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
         LandLobbyLayout.Build(host, r);
@@ -59,6 +59,7 @@ public static class LandModeScene
         host.tutorialFirst = StoryLayout.FirstTutorial(game, pages.transform);
         var levelInfo = DebugLayout.LevelInfo(r);
         host.debugPopup = DebugLayout.Popup(pages.transform, r, levelInfo.gameObject, host);
+        host.mainUIObject = [levelInfo.gameObject, root, pages.gameObject];
 
         var speech = Ui.Canvas("CutInCanvas", CutInOrder);
         host.CutinSay = CutInLayout.Build(speech.transform);
@@ -83,7 +84,7 @@ public static class LandModeScene
         var pause = Ui.IconButton(Icon.Settings, Theme.Quiet, host.exitInGame, 80);
         pause.transform.SetParent(gage.transform, false);
         pause.Rect().Place(new Vector2(0, 1), new(80, 80), new(64, -130));
-        var paused = Hud.Picture(gage.transform, "pausedMark", Frames.Round(Theme.Quiet), new(120, 120), new(0, 0));
+        var paused = Hud.Picture(gage.transform, "gamePauseOnBtn", Frames.Round(Theme.Quiet), new(120, 120), new(0, 0));
         Hud.Picture(paused.transform, "mark", Icons.Get(Icon.Lock), new(64, 64), new(0, 4));
         paused.gameObject.SetActive(false);
         var start = Ui.Button(Theme.Confirm, "", host.startFirstGameForce, Icon.Play, 320, 104);
@@ -93,8 +94,8 @@ public static class LandModeScene
         start.SetActive(false);
         gage.SetActive(false);
         host.gameGageUI = gage;
-        host.pauseBtn = pause;
-        host.pausedMark = paused.gameObject;
+        host.gamePauseBtn = pause;
+        host.gamePauseOnBtn = paused.gameObject;
         host.gameStartBtn = start;
     }
 

@@ -156,7 +156,7 @@ public sealed partial class QXWordStage
 
     // The middle of the quiver's counter on the screen, where the bonus coins start.
     Vector2? quiverPosition =>
-        this.field.quiver.arrowUICount?.transform.parent?.gameObject.GetComponent<RectTransform>() is { } box
+        this.field.quiver.arrowUIContent?.GetComponent<RectTransform>() is { } box
             ? Vector2.Transform(box.rect.center, box.localToScreen)
             : null;
 
@@ -171,10 +171,10 @@ public sealed partial class QXWordStage
             return;
         alphabetEffect.SetActive(false);
         alphabetEffect.SetActive(true);
-        StartRoutine(hideEffect(alphabetEffect));
+        StartRoutine(viewAlphabetEffectCo(alphabetEffect));
     }
 
-    static IEnumerator<Wait> hideEffect(GameObject effect)
+    static IEnumerator<Wait> viewAlphabetEffectCo(GameObject effect)
     {
         yield return Wait.Seconds(AlphabetEffectTime);
         effect.SetActive(false);

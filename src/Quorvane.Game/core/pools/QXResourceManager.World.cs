@@ -92,6 +92,7 @@ public sealed partial class QXResourceManager
     /// <summary>One copy of each land template, given back under its index.</summary>
     void loadLandList()
     {
+        lands?.Prepare();
         for (var i = 0; i < (lands?.Count ?? 0); i++)
             restoreLand(i, createLandItem(i));
     }

@@ -58,6 +58,7 @@ public sealed class InputCoupon : Component
         {
             if (QXGameData.Instance is { } data)
                 data.playerData.mail_count = result.mail_count;
+            QXGameController.Instance?.refreshDayEventMark();
             popup?.openPage(PageKit.text("STRMS0057"), null, closePage);
             return;
         }

@@ -29,6 +29,16 @@ public sealed partial class QXGameController
     public void getDiaCoinShop(Vector2 from, int count, DelegateVoidFunc? callback) =>
         shopFlight(gameV2Controller.DiaCoinField, gameV2Controller.shopPage?.diaPos, from, count, callback);
 
+    /// <summary>The shop's hearts arrive without a flight of their own; the callback runs at once.</summary>
+    public void getHeartCoinShop(Vector2 from, int count, DelegateVoidFunc? callback) => callback?.Invoke();
+
+    /// <summary>The gold keys' flights, to the land lobby's key counter.</summary>
+    public QXGoldField? goldKeyField;
+
+    /// <summary>A gold-key icon flies from a world point; it credits the keys when it lands.</summary>
+    public void getGoldKey(Vector3 _pos, int count, bool bMainUI) =>
+        goldKeyField?.viewCoin(count, gameV2Controller.toScreen(_pos), bMainUI);
+
     static void shopFlight(QXGoldField field, RectTransform? to, Vector2 from, int count, DelegateVoidFunc? callback)
     {
         var end = to != null ? PageKit.screenPoint(to) : from;

@@ -21,6 +21,23 @@ public sealed class LandModelTests
     }
 
     [Fact]
+    public void IslandsMadeSideBySideAreMadeOnceAndMatchOnesMadeAlone()
+    {
+        // Numbers no other test asks for, so the shared meshes are made here, twice over at once.
+        var numbers = Enumerable.Range(300, 24).ToList();
+        LandModel.PrepareMeshes(numbers.Concat(numbers).Concat(numbers));
+        foreach (var n in numbers)
+        {
+            var shared = LandModel.MeshFor(n);
+            Assert.Same(shared, LandModel.MeshFor(n));
+            var alone = LandModel.Recipe(n).Build("alone");
+            Assert.Equal(alone.positions, shared.positions);
+            Assert.Equal(alone.colors, shared.colors);
+            Assert.Equal(alone.indices, shared.indices);
+        }
+    }
+
+    [Fact]
     public void ALandCarriesItsColliderTagCameraAnchorAndCagedAnimal()
     {
         using var game = new Quorvane.Engine.Game(1) { strict = true };

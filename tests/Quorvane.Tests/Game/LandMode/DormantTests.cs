@@ -20,11 +20,11 @@ public sealed class DormantTests
         {
             host.landLobbyUI,
             host.scoreBar,
-            host.gameTimer,
+            host.playTimer,
             host.targetItemBoard,
             host.starBoard,
             host.gameResultWin,
-            host.gameResultFail,
+            host.resultFailPopup,
             host.shopLandObject,
             host.shopLandReady,
             host.rankingPage,

@@ -86,7 +86,7 @@ public sealed class LandDriver : IDisposable
         const float Step = 1 / 30f;
         for (var t = 0f; t < seconds; t += Step)
         {
-            if (host.gameTimer!.runTimer(Step))
+            if (host.playTimer!.runTimer(Step))
             {
                 host.endGame();
                 return;

@@ -73,7 +73,7 @@ public sealed class LandGameTests
         }
         Assert.True(
             land.host.gameResultWin.gameObject.activeSelf,
-            $"no win window after {shots} presses ({fired} fired, quiver {land.host.arrow_house!.gameObject.activeInHierarchy}, flying {land.host.arrow_house.flyingCount}): score {land.host.mScore} tmp {land.host.mScoreTmp} stars {land.host.mResultStar} playing {land.host.bPlaying} ready {land.host.bReadyArrow} pause {land.host.bPause} end {land.target.bEndGame} fail {land.host.gameResultFail!.gameObject.activeSelf} "
+            $"no win window after {shots} presses ({fired} fired, quiver {land.host.arrow_house!.gameObject.activeInHierarchy}, flying {land.host.arrow_house.flyingCount}): score {land.host.mScore} tmp {land.host.mScoreTmp} stars {land.host.mResultStar} playing {land.host.bPlaying} ready {land.host.bReadyArrow} pause {land.host.bPause} end {land.target.bEndGame} fail {land.host.resultFailPopup!.gameObject.activeSelf} "
                 + string.Join(";", land.world.game.errors)
         );
         Assert.Equal(3, land.host.mResultStar);
@@ -117,7 +117,7 @@ public sealed class LandGameTests
         Assert.True(score > 0, $"no points from a plain target: {score}");
         land.Faces(skulls: true);
         Assert.True(land.Shoot());
-        var fail = land.host.gameResultFail!;
+        var fail = land.host.resultFailPopup!;
         land.world.Until(() => fail.gameObject.activeSelf && !fail.bAction, "the fail window");
         Assert.True(fail.skulImage.activeSelf);
         Assert.False(fail.timeoutImage.activeSelf);
@@ -139,9 +139,9 @@ public sealed class LandGameTests
     public void The_play_time_running_out_below_three_stars_is_a_time_out()
     {
         using var land = new LandDriver().Started();
-        land.host.gameTimer!.startTimer(2);
+        land.host.playTimer!.startTimer(2);
         land.Tick(3);
-        var fail = land.host.gameResultFail!;
+        var fail = land.host.resultFailPopup!;
         land.world.Until(() => fail.gameObject.activeSelf && !fail.bAction, "the fail window");
         Assert.True(fail.timeoutImage.activeSelf);
         Assert.True(fail.exitBtn.activeSelf);
@@ -182,7 +182,7 @@ public sealed class LandGameTests
         Assert.True(land.Shoot());
         land.world.game.RunSeconds(1);
         Assert.True(land.host.isCutinSay());
-        Assert.False(land.host.gameResultFail!.gameObject.activeSelf);
+        Assert.False(land.host.resultFailPopup!.gameObject.activeSelf);
         Assert.Equal(1, land.player.isTutorialValue![6]);
         land.world.game.RunSeconds(1);
         land.host.CutinSay!.exit(true);

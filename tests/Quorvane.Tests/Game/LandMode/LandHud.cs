@@ -10,7 +10,7 @@ public sealed class LandHud : IDisposable
 
     public QXGameController host => world.host;
     public QVUIScoreBar bar => host.scoreBar!;
-    public QXGameTimer timer => host.gameTimer!;
+    public QXGameTimer timer => host.playTimer!;
 
     /// <summary>A stage whose three thresholds are 100, 200 and 300, on the current land.</summary>
     public QXStageDic Stage()

@@ -125,7 +125,7 @@ public sealed class LandLobbyTests
         using var land = new LandDriver().Started();
         land.Seasoned();
         land.host.failLand(false, true);
-        var fail = land.host.gameResultFail!;
+        var fail = land.host.resultFailPopup!;
         land.world.Until(() => fail.gameObject.activeSelf && !fail.bAction, "the fail window");
         fail.closePage(false);
         land.world.Until(

@@ -27,7 +27,7 @@ public sealed class OverlayTests
     public void Bonus_banner_fills_its_line_and_is_empty_without_a_row()
     {
         using var hud = new LandHud();
-        var bonus = hud.host.bonusTime!;
+        var bonus = hud.host.bonusTimeObject!;
         var say = QXDataManager.Instance!.SayDic;
         say["test_bonus"] = new QXSayDic { _key = "test_bonus", note = ["+[n] seconds[nl]hurry"] };
         bonus.setText("test_bonus", "5");

@@ -191,7 +191,7 @@ public sealed class ResultWindowTests
     public void The_fail_offer_counts_down_to_the_exit_and_a_late_advert_does_nothing()
     {
         using var land = new LandDriver();
-        var fail = land.host.gameResultFail!;
+        var fail = land.host.resultFailPopup!;
         var backs = 0;
         fail.openPage(false, false, () => backs++, null);
         land.world.Until(() => !fail.bAction, "the fail window open");

@@ -26,6 +26,28 @@ public sealed class ResourceManagerTests
     }
 
     [Fact]
+    public void TheFirstFillPreparesTheLandsOnceBeforeItCopiesAny()
+    {
+        using var rig = new PoolRig();
+        var res = rig.res;
+        var real = res.lands!;
+        var steps = new List<string>();
+        res.lands = new(
+            () => real.Count,
+            i =>
+            {
+                steps.Add("copy");
+                return real.Make(i);
+            },
+            () => steps.Add("prepare")
+        );
+        res.loading();
+        res.loading();
+        Assert.Equal(["prepare", .. Enumerable.Repeat("copy", real.Count)], steps);
+        Assert.True(real.Count > 0);
+    }
+
+    [Fact]
     public void ATakenObjectIsHiddenUntilPlacedAndComesBackUnderItsHolderToBeTakenAgain()
     {
         using var rig = new PoolRig();

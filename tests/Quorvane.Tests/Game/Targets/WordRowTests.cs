@@ -61,10 +61,10 @@ public sealed class WordRowTests
         p.f.battle.gameContinue();
         // The counter shows the refill while the avatar gets up, not the spent quiver.
         var refill = p.words.words.getTargetAlphaabet() * p.words.row!.arrow_count + 1;
-        Assert.Equal(refill.ToString(), p.quiver.arrowUICount!.text);
+        Assert.Equal(refill, p.quiver.arrowUI.Count(m => m.activeSelf));
         Assert.True(p.f.RunUntil(() => p.f.battle.bPlaying, 5));
         Assert.Equal(refill, p.quiver.arrow_count);
-        Assert.Equal(p.quiver.arrow_count.ToString(), p.quiver.arrowUICount!.text);
+        Assert.Equal(p.quiver.arrow_count, p.quiver.arrowUI.Count(m => m.activeSelf));
         Assert.True(p.quiver.arrowUIContent!.activeSelf);
         Assert.False(p.words.land.bEndGame);
         Assert.True(p.ShootWhen(p.isWanted));

@@ -72,10 +72,50 @@ public sealed class WordShowTests
     }
 
     [Fact]
+    public void TheQuiverShowsASlotForEachArrowOfTheRowAndLightsThoseStillToShoot()
+    {
+        using var r = new RingRig();
+        var quiver = new Quorvane.Engine.GameObject(r.game, "quiver").AddComponent<QXArrowCase>();
+        Quorvane.Content.FlatWord.Build(quiver);
+        bool[] shown() => quiver.arrowUIBox.Select(b => b.activeSelf).ToArray();
+        bool[] lit() => quiver.arrowUI.Select(m => m.activeSelf).ToArray();
+        bool[] first(int n) => Enumerable.Range(0, quiver.arrowUI.Length).Select(i => i < n).ToArray();
+        Assert.Equal(quiver.arrowUIBox.Length, quiver.arrowUI.Length);
+
+        quiver.initArraw(6);
+        quiver.viewUI(true);
+        Assert.True(quiver.arrowUIContent!.activeSelf);
+        Assert.Equal(first(6), shown());
+        Assert.Equal(first(6), lit());
+
+        quiver.arrow_count = 4;
+        quiver.arrowUIRefresh();
+        Assert.Equal(first(6), shown());
+        Assert.Equal(first(4), lit());
+        quiver.gameContinue();
+        Assert.Equal(first(5), lit());
+
+        // The continue's arrow on top of a full quiver has a slot of its own.
+        quiver.initArraw(6);
+        quiver.gameContinue();
+        Assert.Equal(first(7), shown());
+        Assert.Equal(first(7), lit());
+
+        // The longest word's quiver and its continue fit.
+        quiver.initArraw(Quorvane.Content.FlatWord.QuiverSlots - 1);
+        quiver.gameContinue();
+        Assert.All(lit(), Assert.True);
+
+        quiver.initArraw(-1);
+        quiver.viewUI(true);
+        Assert.False(quiver.arrowUIContent.activeSelf);
+    }
+
+    [Fact]
     public void TheFlatWordLightsFoundLettersAndHidesTheSlotsPastIt()
     {
         using var r = new RingRig();
-        var (field, _) = Quorvane.Content.FlatWord.Build();
+        var field = Quorvane.Content.FlatWord.Build(new QXArrowCase());
         field.gameObject.SetActive(true);
         field.setAlphabet("cat", "C T");
         var slots = field.alphabets;

@@ -57,7 +57,7 @@ public sealed class OptionPagesLayout
         flow.noticeViewPage = notice;
         host.animalBook = book;
         host.interiorListPage = interiors;
-        host.inputName = nickname;
+        host.nickNameINputPage = nickname;
         if (FAFirebase.Instance is { } firebase)
             firebase.loginChanged += flow.checkLogin;
 

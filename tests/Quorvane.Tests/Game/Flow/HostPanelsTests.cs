@@ -1,0 +1,137 @@
+using System.Numerics;
+using Quorvane.Content;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Tests.Play.Flow;
+
+/// <summary>The scene host's colour panels, goods flights, lobby marks and developer switches.</summary>
+public sealed class HostPanelsTests
+{
+    static Image Panel(Transform canvas, string name, Color color)
+    {
+        var go = Ui.Node(name, 720, 1280);
+        go.transform.SetParent(canvas, false);
+        var image = go.AddComponent<Image>();
+        image.color = color;
+        return image;
+    }
+
+    [Fact]
+    public void TheWhitePanelGivesWayToTheTintedOneAndTheCallbackFollowsTheFade()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        var canvas = Ui.Canvas("Panels", 5).transform;
+        host.colorPan = Panel(canvas, "colorPan", new Color(0.2f, 0.4f, 0.6f, 0.3f));
+        host.colorTransPan = Panel(canvas, "colorTransPan", new Color(0.1f, 0.2f, 0.3f, 0.9f));
+
+        host.setWhiteColorPan();
+        Assert.Equal(Color.white, host.colorPan.color);
+        host.setTransColorPan(0.25f);
+        Assert.Equal(Color.white.WithAlpha(0.25f), host.colorPan.color);
+        host.readyTransColorPan();
+        Assert.Equal(1f, host.colorPan.color.a);
+        Assert.Equal(0f, host.colorTransPan.color.a);
+        Assert.Equal(0.3f, host.colorTransPan.color.b, 4);
+
+        var calls = 0;
+        host.toTransColorPan(0.5f, () => calls++);
+        w.game.RunSeconds(0.3f);
+        Assert.Equal(0, calls);
+        Assert.InRange(host.colorPan.color.a, 0.05f, 0.95f);
+        w.game.RunSeconds(0.4f);
+        Assert.Equal(1, calls);
+        Assert.Equal(0f, host.colorPan.color.a, 3);
+        Assert.Equal(QXGameController.TransPanAlpha, host.colorTransPan.color.a, 3);
+
+        // A new white panel in the middle of a fade stays white.
+        host.readyTransColorPan();
+        host.toTransColorPan(0.5f, () => calls++);
+        w.game.RunSeconds(0.2f);
+        host.setWhiteColorPan();
+        w.game.RunSeconds(0.5f);
+        Assert.Equal(Color.white, host.colorPan.color);
+        Assert.Equal(1, calls);
+
+        // The running-panel pair does nothing; without panels the fade's callback still comes.
+        host.readyTranscolorPanRunning();
+        host.toTranscolorPanRunning(0.1f, () => calls++);
+        host.colorPan = null;
+        host.toTransColorPan(0.1f, () => calls++);
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void AGoldKeyFlightCreditsTheKeysOnArrivalWhileTheShopsHeartsShowNoFlight()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        var keys = host.goldKeyField!;
+        var before = w.player.goldKey;
+        host.getGoldKey(host.getCurrentLand()!.transform.position, 2, true);
+        Assert.Single(keys.coins, c => c.gameObject.activeSelf);
+        w.game.RunSeconds(1.5f);
+        Assert.Equal(before + 2, w.player.goldKey);
+        Assert.DoesNotContain(keys.coins, c => c.gameObject.activeSelf);
+
+        var hearts = w.player.heart;
+        var called = 0;
+        host.getHeartCoinShop(new Vector2(360, 640), 5, () => called++);
+        Assert.Equal(1, called);
+        Assert.DoesNotContain(w.flow.heartCoinField.coins, c => c.gameObject.activeSelf);
+        w.game.RunSeconds(1);
+        Assert.Equal(hearts, w.player.heart);
+    }
+
+    [Fact]
+    public void ACloudRestartHidesTheLobbyMarksAndBringsTheCaptureOverlaysBack()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        var marks = new[] { host.dayEventMark!, host.noteMark!, host.mailMark! };
+        foreach (var m in marks)
+            m.SetActive(true);
+        Assert.Equal(3, host.mainUIObject.Length);
+        host.mainUIObject[0].SetActive(true);
+        host.mainUIObject[2].SetActive(false);
+        host.bMainUI = false;
+
+        // Outside a development build the capture switch changes nothing.
+        host.toggleMainUIForVedio();
+        Assert.False(host.bMainUI);
+
+        host.restartGameStart();
+        Assert.All(marks, m => Assert.False(m.activeSelf));
+        Assert.True(host.bMainUI);
+        Assert.False(host.mainUIObject[0].activeSelf);
+        Assert.True(host.mainUIObject[1].activeSelf && host.mainUIObject[2].activeSelf);
+        host.refreshDayEventMark();
+        Assert.All(marks, m => Assert.False(m.activeSelf));
+    }
+
+    [Fact]
+    public void TheSkySwitchStepsTheSkyAndComesBackOnItsFirstFace()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        Assert.Equal(2, host.day_night_btn.Length);
+        host.day_night_btn[0].SetActive(false);
+        host.day_night_btn[1].SetActive(true);
+        var sky = host.dayNight.wather_index;
+        host.changeDayNight();
+        Assert.NotEqual(sky, host.dayNight.wather_index);
+        Assert.True(host.day_night_btn[0].activeSelf);
+        Assert.False(host.day_night_btn[1].activeSelf);
+    }
+
+    [Fact]
+    public void TheLandManagerHoldsTheWordStagesRingReadyAfterStartUp()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var ring = w.host.lands.target_content;
+        Assert.NotNull(ring);
+        Assert.Same(w.flow.battleField!.myLand.GetComponentInChildren<QXWordStage>(true)!.ring, ring);
+        Assert.Equal(ring.maxCount, ring.item_list.Count);
+    }
+}
