@@ -9,12 +9,12 @@ public static class StageResultLayout
 {
     static string w(string key) => BattleText.get(key);
 
-    /// <summary>A framed picture well: the inset behind a portrait.</summary>
+    /// <summary>A framed picture well: the night stage behind a portrait.</summary>
     static (GameObject well, Image picture) Picture(float size)
     {
         var well = Ui.Node("Well", size, size);
         var back = well.AddComponent<Image>();
-        back.sprite = Frames.Inset();
+        back.sprite = Frames.Stage();
         back.type = ImageType.Sliced;
         back.raycastTarget = false;
         well.AddComponent<LayoutElement>().preferredHeight = size;

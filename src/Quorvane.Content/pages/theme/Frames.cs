@@ -107,6 +107,26 @@ public static class Frames
             }
         );
 
+    /// <summary>
+    /// A night-blue stage for a portrait on a card: pale models (a white rabbit, a steel blade)
+    /// would vanish on the cream inset, so they stand under the same night as the islands.
+    /// </summary>
+    public static Sprite Stage() =>
+        Square(
+            "stage",
+            64,
+            24,
+            c =>
+            {
+                using var edge = Art.Fill(Theme.Outline);
+                using var face = Art.Fill(Color.Hex("#343C8C"));
+                using var rim = Art.Stroke(Color.Hex("#8E9CFF").WithAlpha(0.55f), 2.5f);
+                Rounded(c, 64, 64, 0, 0, 0, 0, 20, edge);
+                Rounded(c, 64, 64, 3, 3, 3, 3, 17, face);
+                Rounded(c, 64, 64, 5, 5, 5, 5, 15, rim);
+            }
+        );
+
     /// <summary>A pill for goods counters: deep night blue with a light outline.</summary>
     public static Sprite Pill() =>
         Capsule(

@@ -58,7 +58,7 @@ public static class BattleIsland
         var lamp = new GameObject(game, "IslandLamp", myLand.transform).AddComponent<Light>();
         lamp.type = LightType.Point;
         lamp.color = Palette.lantern;
-        lamp.intensity = 1.2f;
+        lamp.intensity = 0.55f;
         lamp.range = 9f;
         lamp.transform.localPosition = new Vector3(0, 2.4f, 5.6f);
 

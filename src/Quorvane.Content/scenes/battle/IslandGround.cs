@@ -44,14 +44,14 @@ public static class IslandGround
                 new(0, 0.02f),
             ],
             36,
-            Palette.sand,
+            Palette.fieldSand,
             band: j =>
                 j switch
                 {
                     0 or 1 => Palette.cliff,
                     2 => Palette.wetSand,
-                    3 or 4 => Palette.sand,
-                    _ => Palette.grassDark,
+                    3 or 4 => Palette.fieldSand,
+                    _ => Palette.fieldLawn,
                 }
         );
         b.Ring(2.35f, 2.85f, 0.006f, 36, Palette.leaf);
@@ -104,14 +104,14 @@ public static class IslandGround
                 new(0, 0.32f),
             ],
             30,
-            Palette.sand,
+            Palette.fieldSand,
             band: j =>
                 j switch
                 {
                     0 or 1 => Palette.rockDark,
                     2 => Palette.wetSand,
-                    3 or 4 => Palette.sand,
-                    _ => Palette.grassDark,
+                    3 or 4 => Palette.fieldSand,
+                    _ => Palette.fieldLawn,
                 }
         );
         b.Ring(1.95f, 2.08f, -0.1f, 30, Palette.foam, a => 1 + 0.015f * MathF.Sin(a * 5));
@@ -169,7 +169,7 @@ public static class IslandGround
         {
             var p = Spot(0.1f, 0.8f);
             var y = 0.004f + i * 0.0004f;
-            var shade = i % 3 == 0 ? Palette.grass : Palette.grassMid;
+            var shade = i % 3 == 0 ? Palette.fieldLawnLight : Palette.fieldLawnMid;
             var phase = Next(0, MathF.Tau);
             b.At(
                 p,
