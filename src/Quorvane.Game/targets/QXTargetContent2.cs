@@ -26,6 +26,10 @@ public sealed partial class QXTargetContent2 : Component
     public List<QXTargetBox> item_list = new();
     public float mCap;
     public int max_skul;
+
+    /// <summary>The material of every box's break pieces, faded in by the end sweep.</summary>
+    public QXFadeMaterial? d_target;
+
     public QXLevelDic? mDic;
     public string alphabet = Letters;
     public string fruit = FruitCodes;
@@ -74,6 +78,12 @@ public sealed partial class QXTargetContent2 : Component
             box.tagerObject.bSkul = false;
             item_list.Add(box);
         }
+        d_target?.use(
+            item_list
+                .SelectMany(b => b.destory4)
+                .Select(p => p.gameObject.GetComponent<MeshRenderer>())
+                .OfType<MeshRenderer>()
+        );
     }
 
     public void clearData()
@@ -84,6 +94,7 @@ public sealed partial class QXTargetContent2 : Component
             QXResourceManager.Of(game).restoreTargetBox(box);
         }
         item_list.Clear();
+        d_target?.use([]);
     }
 
     /// <summary>
@@ -221,13 +232,19 @@ public sealed partial class QXTargetContent2 : Component
     void sweep(bool isAll)
     {
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0018);
+        // Without isAll the pieces fade in from clear while the holders show, then break.
+        if (!isAll)
+            d_target?.alpha = 0;
         foreach (var box in item_list)
             box.readyDestoryTarget4(isAll);
         if (isAll)
+        {
             foreach (var box in item_list)
                 box.runDestoryTarget4(true);
-        else
-            StartRoutine(sweepLater());
+            return;
+        }
+        d_target?.fadeTo(game, 1, 0.4f);
+        StartRoutine(sweepLater());
     }
 
     IEnumerator<Wait> sweepLater()

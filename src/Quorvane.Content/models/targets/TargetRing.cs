@@ -124,7 +124,15 @@ public static class TargetRing
         TargetBoxes.Renderer(game, "frame", content.transform, TargetMeshes.Frame, null);
         var aim = new GameObject(game, "targetPoint", go.transform);
         aim.transform.localPosition = new Vector3(0, 0, -0.72f);
-        return go.AddComponent(new QXTargetContent2 { content = content, targetPoint = aim.transform });
+        // Every box's break pieces wear one material, which the end sweep fades.
+        return go.AddComponent(
+            new QXTargetContent2
+            {
+                content = content,
+                targetPoint = aim.transform,
+                d_target = new QXFadeMaterial(),
+            }
+        );
     }
 
     /// <summary>The ring's effects and bolts, under <paramref name="at"/> beside the ring; bolts fly under <paramref name="bolts"/>.</summary>

@@ -1,8 +1,9 @@
+using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.Targets;
 
-/// <summary>The ring's sweeps and timers: the land game's end sweep, the bomb item's blast, skulls and the test item.</summary>
+/// <summary>The ring's sweeps and timers: the end sweeps, the bomb item's blast, skulls and the test item.</summary>
 public sealed class RingSweepTests
 {
     [Theory]
@@ -26,6 +27,33 @@ public sealed class RingSweepTests
         // A sweep leaves nothing of any target showing.
         var shown = r.ring.item_list.Count(b => b.tagerObject.body_target[0].activeSelf);
         Assert.Equal(expected ? 0 : 29, shown);
+    }
+
+    [Fact]
+    public void TheSweepWithoutAllFadesEveryBoxsPiecesInThenBreaksTheBoxesAt04Seconds()
+    {
+        using var r = new RingRig();
+        // Built again, the ring may hold other boxes from the pool: their pieces wear the material too.
+        r.ring.initData();
+        r.ring.setAlphabet(null, 1, "SEA", QXStage2Dic.Letters);
+        var pieces = r
+            .ring.item_list.SelectMany(b => b.destory4)
+            .Select(p => p.gameObject.GetComponent<MeshRenderer>()!);
+        var alphas = () => pieces.Select(p => p.alpha).Distinct().ToList();
+        var broken = () => r.ring.item_list.Count(b => b.tagerObject.destory_target!.activeSelf);
+        Assert.True(r.ring.runDestoryTarget4V2(false));
+        Assert.Equal([0f], alphas());
+        Assert.All(r.ring.item_list, b => Assert.True(b.destory4Box!.activeSelf));
+        r.game.RunSeconds(0.2f);
+        var half = Assert.Single(alphas());
+        Assert.InRange(half, 0.05f, 0.95f);
+        Assert.Equal(0, broken());
+        r.game.RunSeconds(0.15f);
+        Assert.Equal(0, broken());
+        r.game.RunSeconds(0.1f);
+        Assert.Equal([1f], alphas());
+        Assert.Equal(29, broken());
+        Assert.All(r.ring.item_list, b => Assert.True(b.destory4[0].gameObject.activeSelf));
     }
 
     [Theory]
