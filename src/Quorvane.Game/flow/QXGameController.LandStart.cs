@@ -133,6 +133,7 @@ public sealed partial class QXGameController
         t.position = land.getCameraPosition() + TargetFromCamera;
         t.localEulerAngles = Vector3.Zero;
         landTarget.gameObject.SetActive(true);
+        land.landTarget = landTarget;
     }
 
     public void restartGame()
