@@ -116,6 +116,7 @@ public sealed partial class QXGameController
         landMainUI?.SetActive(false);
         QXGameData.Instance?.initTargetItem();
         targetItemBoard?.readyGoodTargetNote();
+        hideTargetItemIcons();
         _toGame();
         if (land != null)
             mainCamera.setToLobby(land.getCameraPosition(), true);
@@ -133,6 +134,7 @@ public sealed partial class QXGameController
         t.position = land.getCameraPosition() + TargetFromCamera;
         t.localEulerAngles = Vector3.Zero;
         landTarget.gameObject.SetActive(true);
+        land.landTarget = landTarget;
     }
 
     public void restartGame()
@@ -287,10 +289,26 @@ public sealed partial class QXGameController
             return;
         var free = !landFlag(14) || landPlayer?.isFreePass() == true;
         var keys = tables.getTargetItemKeys();
+        hideTargetItemIcons();
         inGameItems.Clear();
         foreach (var key in keys)
             if (data.canUseTargetItem(key, free))
+            {
                 inGameItems.Add(key);
+                var image = tables.TargetItemDic.TryGetValue(key, out var row) ? row.image_number : -1;
+                if (image >= 0 && image < inGameTargetItems.Length)
+                    inGameTargetItems[image].SetActive(true);
+            }
+    }
+
+    void hideTargetItemIcons()
+    {
+        foreach (var icon in inGameTargetItems)
+        {
+            icon.transform.KillTweens();
+            icon.transform.localScale = Vector3.One;
+            icon.SetActive(false);
+        }
     }
 
     /// <summary>The target items usable in this game, by key.</summary>

@@ -38,6 +38,7 @@ public static class LandModeScene
         host.arrowBox = ArrowQueueLayout.Build(r);
         host.arrowBox.gameObject.SetActive(false);
         GameGage(host, r);
+        TargetItemIcons(host, r);
         host.PirateCutin = SpeechLayout.MiniPirate(r);
         host.sayBox = SpeechLayout.SayBox(r);
 
@@ -74,6 +75,32 @@ public static class LandModeScene
                 gameGageUI = host.gameGageUI,
             }
         );
+    }
+
+    /// <summary>The item icons of a land game, one per item picture, in a row under the top-right corner.</summary>
+    static void TargetItemIcons(QXGameController host, Transform r)
+    {
+        var icons = ItemArt.Icons();
+        var box = Hud.Node(r, "inGameTargetItemBox", new(icons.Length * 76, 72), new(-40, -200), new Vector2(1, 1));
+        box.Rect().pivot = new Vector2(1, 1);
+        var items = new GameObject[icons.Length];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var frame = Hud.Picture(
+                box.transform,
+                "inGameTargetItem" + i,
+                Frames.Round(Theme.Quiet),
+                new(68, 68),
+                new(-34 - 76 * i, -36),
+                new Vector2(1, 1)
+            );
+            Hud.Picture(frame.transform, "icon", icons[i], new(56, 56), Vector2.Zero);
+            frame.gameObject.SetActive(false);
+            items[i] = frame.gameObject;
+        }
+        box.SetActive(false);
+        host.inGameTargetItemBox = box;
+        host.inGameTargetItems = items;
     }
 
     /// <summary>The pause and start buttons of a land game; the holder shows while a game runs.</summary>
