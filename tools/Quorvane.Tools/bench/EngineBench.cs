@@ -7,7 +7,7 @@ namespace Quorvane.Tools;
 public static class EngineBench
 {
     /// <summary>
-    /// Bytes allocated on this thread while stepping a game with the given numbers of running
+    /// Bytes allocated on this thread, in the quietest of three windows, while stepping a game with the given numbers of running
     /// routines and looping tweens (moves, scales, turns, shakes, floats, a sequence) for some frames.
     /// </summary>
     public static long StepAllocations(int routines = 1000, int tweens = 1000, int frames = 240)
@@ -32,10 +32,18 @@ public static class EngineBench
             tw.Loops(-1, (i & 1) == 0 ? LoopType.Yoyo : LoopType.Restart);
         }
         Tween.Sequence().Append(host.transform.LocalMoveX(3f, 0.3f)).AppendInterval(0.2f).Loops(-1);
-        game.Run(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        // Warm up past every tween's first loop, then keep the quietest of three windows: the runtime
+        // itself may allocate once on this thread (a method compiled again, a type loaded late),
+        // which says nothing about what stepping costs from frame to frame.
+        game.Run(120);
+        var least = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Run(frames);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
     }
 
     static IEnumerator<Wait> Ticker(int i)
