@@ -6,7 +6,12 @@ using Quorvane.Tests.Play.Services;
 
 namespace Quorvane.Tests.LocalServer;
 
+/// <summary>Real sockets answer on the shared thread pool: these run with no other test beside them, so a busy suite can't starve the reply past the client's time limit.</summary>
+[CollectionDefinition(DisableParallelization = true)]
+public sealed class QuietSockets;
+
 /// <summary>The client over real HTTP: a loopback listener in front of the local server stands in for a game server.</summary>
+[Collection(typeof(QuietSockets))]
 public sealed class LoopbackTests : IDisposable
 {
     readonly HttpListener listener = new();
