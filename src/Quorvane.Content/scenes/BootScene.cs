@@ -27,7 +27,7 @@ public static class BootScene
         loading.Rect().Place(new Vector2(0.5f, 0), new Vector2(200, 48), new Vector2(0, 120));
         canvas.gameObject.With(back, version, loading);
         foreach (var t in new[] { version, loading })
-            t.AddComponent<Outline>();
+            t.AddComponent<CircleOutline>();
         canvas.gameObject.AddComponent(
             new Loading
             {

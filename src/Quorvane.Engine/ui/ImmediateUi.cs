@@ -41,7 +41,7 @@ public sealed class ImmediateUi
             var go = new GameObject(game, "Label", root.transform);
             var t = go.AddComponent<Text>();
             t.wrap = false;
-            go.AddComponent<Outline>().effectDistance = new Vector2(2, 2);
+            go.AddComponent<CircleOutline>().effectDistance = new Vector2(2, 2);
             pool.Add(t);
         }
         for (var i = 0; i < pool.Count; i++)

@@ -141,7 +141,7 @@ public static class BattleHudLayout
 
     internal static void Outlined(Text text)
     {
-        var o = text.gameObject.AddComponent<Outline>();
+        var o = text.gameObject.AddComponent<CircleOutline>();
         o.effectColor = Theme.Outline;
         o.effectDistance = new Vector2(3, 3);
     }

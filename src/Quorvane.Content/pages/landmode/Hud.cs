@@ -59,7 +59,7 @@ public static class Hud
         t.resizeTextMaxSize = size;
         if (outline)
         {
-            var o = go.AddComponent<Outline>();
+            var o = go.AddComponent<CircleOutline>();
             o.effectColor = Theme.Outline;
             o.effectDistance = new Vector2(3, 3);
         }

@@ -41,7 +41,7 @@ public static class RankingLayout
             outline: false
         );
         ResultKit.Keyed(r, LandWords.Score, 26, new(120, 40), new(200, -26));
-        var outline = score.gameObject.AddComponent<Outline>();
+        var outline = score.gameObject.AddComponent<CircleOutline>();
         outline.effectDistance = new Vector2(2, 2);
         ResultKit.Button(
             c,

@@ -39,7 +39,7 @@ public static class ResultWinLayout
         var name = Hud.Label(m, "nameText", "", 130, new(900, 150), new(0, 205));
         // Both pop in at 0.4 of their size over the bright rays: an outline that still reads at that size.
         foreach (var label in new[] { value, name })
-            label.GetComponent<Outline>()!.effectDistance = new Vector2(8, 8);
+            label.GetComponent<CircleOutline>()!.effectDistance = new Vector2(8, 8);
         value.gameObject.SetActive(false);
         name.gameObject.SetActive(false);
         var list = InteriorRow(game, m, () => page!);

@@ -88,9 +88,9 @@ public static partial class Ui
     }
 
     /// <summary>The theme's outline round a text's glyphs, in the outline colour unless another is given.</summary>
-    public static Outline Outlined(GameObject text, Color? colour = null)
+    public static CircleOutline Outlined(GameObject text, Color? colour = null)
     {
-        var o = text.AddComponent<Outline>();
+        var o = text.AddComponent<CircleOutline>();
         o.effectColor = colour ?? Theme.Outline;
         o.effectDistance = new System.Numerics.Vector2(3, 3);
         return o;

@@ -103,7 +103,7 @@ public sealed class Text : Graphic
         var lay = LayoutFor(r.size);
         if (lay.glyphs.Count == 0)
             return;
-        var outline = GetComponent<Outline>();
+        var outline = GetComponent<CircleOutline>();
         var ow = outline is { enabled: true } ? outline.width : 0;
         var oc = outline is { enabled: true } ? outline.effectColor : (Color?)null;
         var scale = context.renderScale * MathF.Max(MathF.Abs(transform.localScale.X), 0.05f);

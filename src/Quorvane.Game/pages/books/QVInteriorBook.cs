@@ -17,7 +17,7 @@ public sealed class QVInteriorBook : Component
     public required RectTransform mainView;
     public required Transform content;
     public required Text titleText;
-    public Outline? titleLine;
+    public CircleOutline? titleLine;
     public required GameObject halloweenBack;
     public required GameObject normalBack;
     public Color normelTitleColor = Color.black;

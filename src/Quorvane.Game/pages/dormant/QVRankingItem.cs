@@ -12,7 +12,7 @@ public sealed class QVRankingItem : Component
     public required Image rankImage;
     public required Text nameText;
     public required Text scoreText;
-    public Outline? scoreOutline;
+    public CircleOutline? scoreOutline;
 
     /// <summary>Medals for ranks 1, 2 and 3.</summary>
     public Sprite[] rankSprites = [];

@@ -19,7 +19,7 @@ public sealed class QVRankingPage : Component
 
     /// <summary>The own row's looks; entry 0 of each is the one the row takes.</summary>
     public GameObject[] backImage = [];
-    public Outline? scoreOutline;
+    public CircleOutline? scoreOutline;
     public Image? myBackBackImage;
     public Color[] rankColor = [];
     public Color[] scoreLineColor = [];

@@ -6,7 +6,7 @@ namespace Quorvane.Play;
 public sealed class OnOffBtn : Component
 {
     public required Text titleText;
-    public Outline? outline;
+    public CircleOutline? outline;
     public required Image backImage;
 
     /// <summary>0 on, 1 off.</summary>

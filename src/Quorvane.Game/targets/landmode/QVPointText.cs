@@ -6,7 +6,7 @@ namespace Quorvane.Play;
 public class QVPointText : Component
 {
     public required Text pointText;
-    public Outline? outline;
+    public CircleOutline? outline;
     public Color PlusColor = Color.white;
     public Color PlusOutlineColor = Color.white;
     public Color MinusColor = Color.white;

@@ -33,7 +33,7 @@ public sealed class challengeUI : Component
         scoreText.text = best.ToString(CultureInfo.InvariantCulture);
         rankText.text = rank.ToString(CultureInfo.InvariantCulture);
         nameText.color = bHalloween ? halloweenColor : normalColor;
-        if (nameText.gameObject.GetComponent<Outline>() is { } outline)
+        if (nameText.gameObject.GetComponent<CircleOutline>() is { } outline)
             outline.effectColor = bHalloween ? halloweenScoreLineColor : normalScoreLineColor;
         bestText.color = bHalloween ? halloweenBestColor : normalBestColor;
         rankingObject.SetActive(true);

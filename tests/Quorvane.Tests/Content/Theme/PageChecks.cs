@@ -21,7 +21,7 @@ static class PageChecks
             var missing = t.font.MissingGlyphs(t.text).ToList();
             if (missing.Count > 0)
                 problems.Add($"{where} lacks glyphs {string.Join("", missing)}");
-            var outline = t.GetComponent<Outline>();
+            var outline = t.GetComponent<CircleOutline>();
             var backing = outline != null ? outline.effectColor : paper;
             var contrast = Quorvane.Content.Theme.Contrast(t.color, backing);
             if (contrast < 4.5f)

@@ -99,7 +99,7 @@ public sealed class ThemePageTests
         // Texts off the card sit over the 3D view, so they must carry an outline.
         foreach (var t in canvas.gameObject.GetComponentsInChildren<Text>())
             if (!Under(t.transform, card.transform))
-                Assert.NotNull(t.GetComponent<Outline>());
+                Assert.NotNull(t.GetComponent<CircleOutline>());
         Assert.Empty(PageChecks.Problems(canvas.gameObject, Quorvane.Content.Theme.Card));
         Assert.True(card.GetComponent<RectTransform>()!.screenBounds.yMin >= 0);
     }

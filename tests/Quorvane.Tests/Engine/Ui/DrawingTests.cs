@@ -146,7 +146,7 @@ public sealed class DrawingTests
         text.color = Color.white;
         s.Frame();
         using var plain = CanvasRasterizer.Render(s.game, Color.red);
-        var outline = text.gameObject.AddComponent<Outline>();
+        var outline = text.gameObject.AddComponent<CircleOutline>();
         outline.effectColor = Color.black;
         outline.effectDistance = new Vector2(4, 4);
         s.Frame();

@@ -70,7 +70,7 @@ public static class InteriorBookLayout
                 mainView = card.Rect(),
                 content = content.transform,
                 titleText = title,
-                titleLine = title.gameObject.GetComponent<Outline>(),
+                titleLine = title.gameObject.GetComponent<CircleOutline>(),
                 normalBack = normal,
                 halloweenBack = halloween,
                 normelTitleColor = Theme.Outline,

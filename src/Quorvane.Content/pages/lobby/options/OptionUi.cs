@@ -110,7 +110,7 @@ static class OptionUi
             new OnOffBtn
             {
                 titleText = label,
-                outline = label.gameObject.GetComponent<Outline>(),
+                outline = label.gameObject.GetComponent<CircleOutline>(),
                 backImage = go.GetComponent<Image>()!,
                 images = [Frames.Button(on), Frames.Button(Off)],
                 onTextColor = Color.white,

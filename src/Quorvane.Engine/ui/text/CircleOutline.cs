@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quorvane.Engine;
 
 /// <summary>Puts a stroke round the glyphs of the text on the same object; text over the 3D view wants one.</summary>
-public sealed class Outline : Component
+public sealed class CircleOutline : Component
 {
     public Color effectColor = new(0, 0, 0, 1);
 
