@@ -84,7 +84,7 @@ public sealed class PortraitTests
         Assert.True(pictures[2].version > version, "filled pictures are marked changed for upload");
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (pictures.Any(PortraitCache.IsPending) && clock.Elapsed.TotalSeconds < 20)
+        while (pictures.Any(PortraitCache.IsPending) && clock.Elapsed.TotalSeconds < QueueWaitSeconds)
         {
             game.Step(1 / 60f);
             Thread.Sleep(2);
@@ -97,6 +97,9 @@ public sealed class PortraitTests
         Assert.Same(pictures[0], PortraitCache.Get(game, names[0], Slow, 32));
         Assert.Equal(3, builds);
     }
+
+    /// <summary>Drawings queue on one worker shared by the whole process, behind other tests' pictures.</summary>
+    const double QueueWaitSeconds = 180;
 
     [Theory]
     [InlineData(false)] // the first game ended before it built the model
@@ -117,7 +120,7 @@ public sealed class PortraitTests
         using var next = new Game { strict = true };
         Assert.Same(picture, PortraitCache.GetSoon(next, name, g => CrabModel.Build(g), 32));
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (PortraitCache.IsPending(picture) && clock.Elapsed.TotalSeconds < 20)
+        while (PortraitCache.IsPending(picture) && clock.Elapsed.TotalSeconds < QueueWaitSeconds)
         {
             next.Step(1 / 60f);
             Thread.Sleep(2);

@@ -38,8 +38,9 @@ public sealed class MonsterBookTests : IDisposable
         Assert.NotSame(book.item_list[2].animalImage.texture, book.item_list[0].animalImage.texture);
 
         // The pictures fill in over the next frames, the shadows with them.
-        world.RunUntil(() =>
-            monsters.All(m => !Quorvane.Content.PortraitCache.IsPending(pictures.ui_monster_on[m.model_number]!))
+        world.RunUntil(
+            () => monsters.All(m => !Quorvane.Content.PortraitCache.IsPending(pictures.ui_monster_on[m.model_number]!)),
+            seconds: 180
         );
         Assert.All(
             book.item_list,

@@ -81,12 +81,17 @@ sealed class ShopWorld : IDisposable
 
     public void Seconds(float s) => game.RunSeconds(s);
 
-    public void RunUntil(Func<bool> condition)
+    /// <summary>
+    /// Steps frames until the condition holds. Portraits are drawn one after another on a worker
+    /// shared by every game in the process, so a page waiting on them may queue behind other
+    /// tests' drawings: the wall-clock limit is generous.
+    /// </summary>
+    public void RunUntil(Func<bool> condition, double seconds = 20)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(frames < 600 || clock.Elapsed.TotalSeconds < 20, "the condition never held");
+            Assert.True(frames < 600 || clock.Elapsed.TotalSeconds < seconds, "the condition never held");
             game.Step(1 / 60f);
             Thread.Sleep(1);
         }
