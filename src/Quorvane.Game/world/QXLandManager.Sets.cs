@@ -77,6 +77,7 @@ public sealed partial class QXLandManager
         if (land?.mDic == null || player == null)
             return;
         land.mData = player.getLandData(land.mDic.idLandDic);
+        land.refreshData();
     }
 
     public void viewHallowEvent()
