@@ -63,7 +63,7 @@ public sealed class HostPanelsTests
     }
 
     [Fact]
-    public void AGoldKeyFlightCreditsTheKeysOnArrivalWhileTheShopsHeartsShowNoFlight()
+    public void KeyAndDiamondFlightsCreditOnArrivalWhileTheShopsHeartsShowNoFlight()
     {
         using var w = WorldGame.InLobby(lands: 2);
         var host = w.host;
@@ -74,6 +74,13 @@ public sealed class HostPanelsTests
         w.game.RunSeconds(1.5f);
         Assert.Equal(before + 2, w.player.goldKey);
         Assert.DoesNotContain(keys.coins, c => c.gameObject.activeSelf);
+
+        // The host hands a world flight to the ring of its own goods.
+        var (gold, dia) = (w.player.gold, w.player.dia);
+        host.getDia(host.getCurrentLand()!.transform.position, 3, true);
+        Assert.Single(w.flow.DiaCoinField.coins, c => c.gameObject.activeSelf);
+        w.game.RunSeconds(1.5f);
+        Assert.Equal((gold, dia + 3), (w.player.gold, w.player.dia));
 
         var hearts = w.player.heart;
         var called = 0;
@@ -123,6 +130,32 @@ public sealed class HostPanelsTests
         Assert.NotEqual(sky, host.dayNight.wather_index);
         Assert.True(host.day_night_btn[0].activeSelf);
         Assert.False(host.day_night_btn[1].activeSelf);
+    }
+
+    [Fact]
+    public void TheWeatherItemBringsSnowOrRainToACalmSkyAndClearsHeavyWeather()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        var sky = host.dayNight;
+        var heavy = new[] { SKYSTATE.SNOW3, SKYSTATE.RAIN };
+        foreach (var from in new[] { SKYSTATE.NIGHT_CLEAR, SKYSTATE.SNOW1, SKYSTATE.DAYLIGHT_CLOUD })
+        {
+            sky._changeSkyState(from, false);
+            sky.wather_index = from;
+            host.setChangeWatherInGame();
+            Assert.Contains(sky.wather_index, heavy);
+            w.game.RunSeconds(sky.change_speed + 0.1f);
+        }
+        foreach (var from in heavy)
+        {
+            sky._changeSkyState(from, false);
+            sky.wather_index = from;
+            host.setChangeWatherInGame();
+            Assert.Contains(sky.wather_index, sky.skyStates);
+            Assert.DoesNotContain(sky.wather_index, heavy);
+            w.game.RunSeconds(sky.change_speed + 0.1f);
+        }
     }
 
     [Fact]
