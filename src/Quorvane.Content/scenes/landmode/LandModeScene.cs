@@ -15,8 +15,8 @@ public static class LandModeScene
         PageOrder = 20,
         CutInOrder = 30;
 
-    /// <summary>The drum's scale on a land: the same drum the word rows use, a little smaller.</summary>
-    public const float TargetScale = 1.9f;
+    /// <summary>The drum's scale on a land: the drum the word rows use, at their size, since the game pose frames both alike.</summary>
+    public const float TargetScale = TargetRing.HolderScale;
 
     public static void Build(QXGameController host)
     {
@@ -77,11 +77,20 @@ public static class LandModeScene
         );
     }
 
-    /// <summary>The item icons of a land game, one per item picture, in a row under the top-right corner.</summary>
+    /// <summary>Top of the item icons' row: just under the score bar's timer band.</summary>
+    public const float ItemIconsTop = -272;
+
+    /// <summary>The item icons of a land game, one per item picture, in a row under the timer at the right.</summary>
     static void TargetItemIcons(QXGameController host, Transform r)
     {
         var icons = ItemArt.Icons();
-        var box = Hud.Node(r, "inGameTargetItemBox", new(icons.Length * 76, 72), new(-40, -200), new Vector2(1, 1));
+        var box = Hud.Node(
+            r,
+            "inGameTargetItemBox",
+            new(icons.Length * 76, 72),
+            new(-24, ItemIconsTop),
+            new Vector2(1, 1)
+        );
         box.Rect().pivot = new Vector2(1, 1);
         var items = new GameObject[icons.Length];
         for (var i = 0; i < icons.Length; i++)
