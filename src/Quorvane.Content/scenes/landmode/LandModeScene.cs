@@ -135,6 +135,30 @@ public static class LandModeScene
         host.gameStartBtn = start;
     }
 
+    /// <summary>
+    /// The colour panels: a white collar round the foot of the drum, and a shallows-blue one over it
+    /// that stays clear unless the white gives way to it.
+    /// </summary>
+    static void ColourPanels(QXGameController host, Transform holder)
+    {
+        MeshRenderer panel(string name, Color colour, float y)
+        {
+            var go = new GameObject(host.game, name, holder);
+            go.transform.localPosition = new Vector3(0, y, 0);
+            var r = go.AddComponent<MeshRenderer>();
+            r.mesh = new MeshBuilder().Ring(PanInner, PanOuter, 0, 48, colour).Build(name);
+            return r;
+        }
+        host.colorPan = panel("colorPan", Palette.foam, PanHeight);
+        host.colorTransPan = panel("colorTransPan", Palette.shallows, PanHeight + 0.005f);
+        host.colorTransPan.alpha = 0;
+    }
+
+    /// <summary>The collar's radii and height in ring units (the drum's radius is 0.72, its lower rim at -0.115).</summary>
+    const float PanInner = 0.64f,
+        PanOuter = 0.8f,
+        PanHeight = -0.14f;
+
     /// <summary>The rotating target and the quiver that shoots at its front.</summary>
     static void Target(QXGameController host)
     {
@@ -162,6 +186,7 @@ public static class LandModeScene
         target.setTargetContent(ring);
         ring.initData();
         ring.pointHit += host.onRingPoints;
+        ColourPanels(host, holder.transform);
         root.SetActive(false);
         host.landTarget = target;
 
