@@ -168,6 +168,9 @@ public sealed partial class QXGameController
         landTarget?.readyLandGame(isScoreGame);
         mResultStar = mScore = mScoreTmp = mOldScore = mGameGold = mGoldKey = 0;
         bBonusTime = bWhales = false;
+        heartAni?.hideAll();
+        lands.stopBonudShow();
+        lands.viewCloud(false);
         hitCount = 0;
         hurryUpCount = 0;
         if (landPlayer is { } p)

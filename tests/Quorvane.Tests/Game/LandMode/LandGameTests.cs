@@ -10,15 +10,17 @@ public sealed class LandGameTests
         using var land = new LandDriver();
         var host = land.host;
         host.mGameMode = 0;
+        host.lands.viewCloud(true);
         host.readyFirstGameStart();
         // The land stands in its game place with its water, untappable, its ring's faces off until
-        // the land starts the ring; every other land is gone and the camera takes the game pose.
+        // the land starts the ring; every other land and the clouds are gone, and the camera takes the game pose.
         var stage = host.getCurrentLand()!;
         Assert.Equal(stage.gamePosition, stage.transform.localPosition);
         Assert.True(stage.bGamming);
         Assert.False(stage.collider!.enabled);
         Assert.All(stage.waterObjects, w => Assert.True(w.activeSelf));
         Assert.All(host.lands.item_list.Where(l => l != stage), l => Assert.False(l.gameObject.activeSelf));
+        Assert.False(host.lands.landCloud!.gameObject.activeSelf);
         Assert.False(land.ring.gameObject.activeSelf);
         Assert.Equal(host.mainCamera.gamePosition, host.mainCamera.transform.position);
         host._startFirstGame();
