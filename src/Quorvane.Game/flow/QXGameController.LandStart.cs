@@ -111,6 +111,7 @@ public sealed partial class QXGameController
         landTarget?.initData();
         landTarget?.viewTargetContent(false, false);
         restartGame();
+        landLobbyUI?.gameObject.SetActive(false);
         challengeUI?.gameObject.SetActive(false);
         gameV2Controller.bLobbyUI.gameObject.SetActive(false);
         QXGameData.Instance?.initTargetItem();

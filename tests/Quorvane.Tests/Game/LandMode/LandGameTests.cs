@@ -45,6 +45,20 @@ public sealed class LandGameTests
         Assert.Equal(QXGameController.LobbyClipOffset, host.Ocean.clipPlaneOffset);
     }
 
+    [Fact]
+    public void Snow_or_rain_clears_for_a_game()
+    {
+        using var land = new LandDriver();
+        var (host, sky) = (land.host, land.host.dayNight);
+        host.mGameMode = 0;
+        sky.setHaveWather();
+        land.world.game.RunSeconds(3);
+        Assert.True(sky.wather_index >= SKYSTATE.SNOW1);
+        host.readyFirstGameStart();
+        land.world.game.RunSeconds(3);
+        Assert.True(sky.wather_index < SKYSTATE.SNOW1, $"sky {sky.wather_index}");
+    }
+
     [Theory]
     [InlineData(false, 1, true, 20)]
     [InlineData(false, 2, true, 22)]
