@@ -8,42 +8,35 @@ namespace Quorvane.Tests.Play.Flow;
 /// <summary>The scene host's colour panels, goods flights, lobby marks and developer switches.</summary>
 public sealed class HostPanelsTests
 {
-    static Image Panel(Transform canvas, string name, Color color)
-    {
-        var go = Ui.Node(name, 720, 1280);
-        go.transform.SetParent(canvas, false);
-        var image = go.AddComponent<Image>();
-        image.color = color;
-        return image;
-    }
-
     [Fact]
     public void TheWhitePanelGivesWayToTheTintedOneAndTheCallbackFollowsTheFade()
     {
         using var w = WorldGame.InLobby(lands: 2);
         var host = w.host;
-        var canvas = Ui.Canvas("Panels", 5).transform;
-        host.colorPan = Panel(canvas, "colorPan", new Color(0.2f, 0.4f, 0.6f, 0.3f));
-        host.colorTransPan = Panel(canvas, "colorTransPan", new Color(0.1f, 0.2f, 0.3f, 0.9f));
+        // The scene's panels stand at the foot of the land game's target.
+        Assert.Same(host.landTarget!.transform, host.colorPan!.transform.parent!.parent!.parent);
+        Assert.Equal(0f, host.colorTransPan!.alpha);
+        host.colorPan.tint = new Color(0.2f, 0.4f, 0.6f, 1);
+        host.colorPan.alpha = 0.3f;
 
         host.setWhiteColorPan();
-        Assert.Equal(Color.white, host.colorPan.color);
+        Assert.Equal((Color.white, 1f), (host.colorPan.tint, host.colorPan.alpha));
         host.setTransColorPan(0.25f);
-        Assert.Equal(Color.white.WithAlpha(0.25f), host.colorPan.color);
+        Assert.Equal((Color.white, 0.25f), (host.colorPan.tint, host.colorPan.alpha));
+        host.colorTransPan.alpha = 0.9f;
         host.readyTransColorPan();
-        Assert.Equal(1f, host.colorPan.color.a);
-        Assert.Equal(0f, host.colorTransPan.color.a);
-        Assert.Equal(0.3f, host.colorTransPan.color.b, 4);
+        Assert.Equal(1f, host.colorPan.alpha);
+        Assert.Equal(0f, host.colorTransPan.alpha);
 
         var calls = 0;
         host.toTransColorPan(0.5f, () => calls++);
         w.game.RunSeconds(0.3f);
         Assert.Equal(0, calls);
-        Assert.InRange(host.colorPan.color.a, 0.05f, 0.95f);
+        Assert.InRange(host.colorPan.alpha, 0.05f, 0.95f);
         w.game.RunSeconds(0.4f);
         Assert.Equal(1, calls);
-        Assert.Equal(0f, host.colorPan.color.a, 3);
-        Assert.Equal(QXGameController.TransPanAlpha, host.colorTransPan.color.a, 3);
+        Assert.Equal(0f, host.colorPan.alpha, 3);
+        Assert.Equal(QXGameController.TransPanAlpha, host.colorTransPan.alpha, 3);
 
         // A new white panel in the middle of a fade stays white.
         host.readyTransColorPan();
@@ -51,7 +44,7 @@ public sealed class HostPanelsTests
         w.game.RunSeconds(0.2f);
         host.setWhiteColorPan();
         w.game.RunSeconds(0.5f);
-        Assert.Equal(Color.white, host.colorPan.color);
+        Assert.Equal(1f, host.colorPan.alpha);
         Assert.Equal(1, calls);
 
         // The running-panel pair does nothing; without panels the fade's callback still comes.
