@@ -283,13 +283,13 @@ public static class LandModel
     }
 
     /// <summary>
-    /// The land's own rotating target, before its camera point where the land game stands it. It
+    /// The land's own rotating target, on the front of the land where the land game stands it. It
     /// waits hidden and empty: a ring is put in it only for a land game.
     /// </summary>
     static QXTargetLand2 Target(Game game, Transform root)
     {
         var go = new GameObject(game, "targetObject", root);
-        go.transform.localPosition = CameraAnchor + QXGameController.TargetFromCamera;
+        go.transform.localPosition = QXGameController.TargetOnLand;
         var mainBody = new GameObject(game, "mainBody", go.transform);
         var box = new GameObject(game, "targetContentBox", mainBody.transform);
         box.transform.localScale = new Vector3(LandModeScene.TargetScale);
