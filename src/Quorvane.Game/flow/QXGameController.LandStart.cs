@@ -8,7 +8,7 @@ namespace Quorvane.Play;
 // outside starts the ring and calls __startGame.
 public sealed partial class QXGameController
 {
-    /// <summary>Where the target stands on the land it is played on, in the land's own frame.</summary>
+    /// <summary>Where a land's target stands on it, in the land's own frame.</summary>
     public static readonly Vector3 TargetOnLand = new(0, 1.2f, -0.3f);
 
     public void startGamePage()
@@ -150,17 +150,39 @@ public sealed partial class QXGameController
         gameGageUI?.SetActive(!bFirst);
     }
 
-    /// <summary>The target stands on the front of the land, where the game pose frames it.</summary>
+    /// <summary>
+    /// The land's own target, on the front of the land where the game pose frames it, takes the
+    /// ring with its looks; a target that held it before lets it go.
+    /// </summary>
+    QXTargetLand2? ringHolder;
+
     void placeLandTarget(QXLandObject2? land)
     {
-        if (landTarget == null || land == null)
+        if (landRing == null || land == null)
             return;
-        var t = landTarget.transform;
-        t.SetParent(land.transform, false);
-        t.localPosition = TargetOnLand;
-        t.localEulerAngles = Vector3.Zero;
-        landTarget.gameObject.SetActive(true);
-        land.landTarget = landTarget;
+        var target = land.getTargetObject();
+        if (ringHolder is { } old && old != target && old.targetContent == landRing)
+        {
+            old.targetContent = null;
+            old.mainObject = null;
+            old.gameObject.SetActive(false);
+        }
+        ringHolder = target;
+        target.setTargetContent(landRing);
+        if (landRingLooks != null)
+            settle(landRingLooks, target.transform);
+        if (landRingCollar != null)
+            settle(landRingCollar, target.targetContentBox);
+        landRing.gameObject.SetActive(true);
+    }
+
+    static void settle(Transform part, Transform parent)
+    {
+        part.SetParent(parent, false);
+        part.localPosition = Vector3.Zero;
+        part.localEulerAngles = Vector3.Zero;
+        part.localScale = Vector3.One;
+        part.gameObject.SetActive(true);
     }
 
     public void restartGame()

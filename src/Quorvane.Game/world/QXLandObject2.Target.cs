@@ -24,10 +24,10 @@ public sealed partial class QXLandObject2
     public void refreshData() => targetObject.mLandData ??= mData;
 
     /// <summary>
-    /// The skull guard saved a shot: night for as long as the guard shows over the ring standing on
-    /// the land, then the sky from before. Without a ring there is no guard to show, and no night.
+    /// The skull guard saved a shot: night for as long as the guard shows over the ring on the
+    /// land's target, then the sky from before. Without a ring there is no guard to show, and no night.
     /// </summary>
-    public void viewSkulItemEffect() => (landTarget?.targetContent ?? targetObject.targetContent)?.viewSkulItemEffect();
+    public void viewSkulItemEffect() => targetObject.targetContent?.viewSkulItemEffect();
 
     /// <summary>A lightning flash: the turning part shakes for 0.4 s and comes to rest where it was.</summary>
     public void shakeLand()

@@ -159,36 +159,30 @@ public static class LandModeScene
         PanOuter = 0.8f,
         PanHeight = -0.14f;
 
-    /// <summary>The rotating target and the quiver that shoots at its front.</summary>
+    /// <summary>
+    /// The land game's one ring and the quiver that shoots at its front. The ring waits hidden until
+    /// a game is readied; then the target of the land it is played on takes it, with its looks.
+    /// </summary>
     static void Target(QXGameController host)
     {
         var game = host.game;
-        var root = new GameObject(game, "LandTarget");
-        var mainBody = new GameObject(game, "mainBody", root.transform);
-        var holder = new GameObject(game, "targetContentBox", mainBody.transform);
-        holder.transform.localScale = new Vector3(TargetScale);
-        var point = new GameObject(game, "pointPosition", root.transform);
-        point.transform.localPosition = new Vector3(0, 0, -0.72f * TargetScale);
+        var root = new GameObject(game, "LandRing");
         var ring = TargetRing.BuildRing(game);
+        ring.transform.SetParent(root.transform, false);
         // The ring's item looks (ice, clouds, swirls, lightning, bomb, shield, the skull guard) stand
         // beside it at its own scale; bolts fly under the target.
-        var effects = new GameObject(game, "RingEffects", root.transform);
+        var looks = new GameObject(game, "RingLooks", root.transform);
+        var effects = new GameObject(game, "RingEffects", looks.transform);
         effects.transform.localScale = new Vector3(TargetScale);
-        TargetRing.AddEffects(game, ring, effects.transform, root.transform);
-        var target = root.AddComponent(
-            new QXTargetLand2
-            {
-                targetContentBox = holder.transform,
-                mainBody = mainBody.transform,
-                pointPosition = point.transform,
-            }
-        );
-        target.setTargetContent(ring);
+        TargetRing.AddEffects(game, ring, effects.transform, looks.transform);
         ring.initData();
         ring.pointHit += host.onRingPoints;
-        ColourPanels(host, holder.transform);
+        var collar = new GameObject(game, "RingCollar", root.transform);
+        ColourPanels(host, collar.transform);
         root.SetActive(false);
-        host.landTarget = target;
+        host.landRing = ring;
+        host.landRingLooks = looks.transform;
+        host.landRingCollar = collar.transform;
 
         var quiverGo = new GameObject(game, "LandQuiver");
         var quiver = quiverGo.AddComponent(new QXArrowCase());

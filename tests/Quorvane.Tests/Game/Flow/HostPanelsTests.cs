@@ -13,8 +13,8 @@ public sealed class HostPanelsTests
     {
         using var w = WorldGame.InLobby(lands: 2);
         var host = w.host;
-        // The scene's panels stand at the foot of the land game's target.
-        Assert.Same(host.landTarget!.transform, host.colorPan!.transform.parent!.parent!.parent);
+        // The scene's panels are the collar round the foot of the land game's ring.
+        Assert.Same(host.landRingCollar, host.colorPan!.transform.parent);
         Assert.Equal(0f, host.colorTransPan!.alpha);
         host.colorPan.tint = new Color(0.2f, 0.4f, 0.6f, 1);
         host.colorPan.alpha = 0.3f;

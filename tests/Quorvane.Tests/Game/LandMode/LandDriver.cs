@@ -12,7 +12,7 @@ public sealed class LandDriver : IDisposable
     public readonly WorldGame world = WorldGame.InLobby(lands: 2);
 
     public QXGameController host => world.host;
-    public QXTargetLand2 target => host.landTarget!;
+    public QXTargetLand2 target => host.getCurrentTarget()!;
     public QXTargetContent2 ring => target.targetContent!;
     public QXPlayerData player => world.player;
 

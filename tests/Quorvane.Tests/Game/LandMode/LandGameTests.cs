@@ -30,8 +30,12 @@ public sealed class LandGameTests
         Assert.False(host.bPlaying);
         Assert.False(host.bPlayGameing);
         Assert.True(land.target.bEndGame);
+        // The game plays on the land's own target, which holds the ring with its looks.
+        Assert.Same(stage.targetObject, land.target);
         Assert.True(land.target.gameObject.activeInHierarchy);
-        Assert.Same(host.getCurrentLand()!.transform, land.target.transform.parent);
+        Assert.Same(land.target.targetContentBox, land.ring.transform.parent);
+        Assert.Same(land.target.transform, host.landRingLooks!.parent);
+        Assert.Same(land.target.targetContentBox, host.landRingCollar!.parent);
         // The ring carries the record of the land it stands on.
         Assert.NotNull(land.target.LandData);
         Assert.Same(host.getCurrentLand()!.mData, land.target.LandData);
@@ -187,6 +191,36 @@ public sealed class LandGameTests
         // No count-down after a time-out.
         land.world.game.RunSeconds(6);
         Assert.Equal(GameResultFail.AdSeconds, fail.adTimeValue);
+    }
+
+    [Fact]
+    public void The_hosts_ring_operations_act_on_the_current_lands_target_by_the_mode()
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        land.Faces(skulls: false);
+        var ring = land.ring;
+
+        // Double gold is the monster mode's item: the land mode's rules leave it unused.
+        var gold = ring.item_list[0];
+        gold.tagerObject.itemNumber = TARGET_ITEM.ITEM_GOLD_2;
+        Assert.False(host.distroyItemTarger(gold, 1, false));
+        host.mGameMode = 1;
+        Assert.True(host.distroyItemTarger(gold, 1, false));
+        host.mGameMode = 0;
+
+        // A bomb takes two neighbours on either side with it.
+        var bomb = ring.item_list[10];
+        bomb.tagerObject.itemNumber = TARGET_ITEM.ITEM_BOMB;
+        Assert.Equal(2, host.distroyOtherTarger(bomb, ARROW_TYPE.NORMAL, false));
+
+        // A hit shakes the land's target and rolls a new speed.
+        var rest = land.target.transform.localPosition;
+        land.target.rot_speed = 0;
+        host.hitTarget((int)HIT_TYPE.POINT_10);
+        land.world.game.RunSeconds(0.05f);
+        Assert.NotEqual(rest, land.target.transform.localPosition);
+        Assert.NotEqual(0, land.target.rot_speed);
     }
 
     [Fact]

@@ -59,8 +59,8 @@ public sealed class LandTargetTests
         w.game.RunSeconds(0.1f);
         Assert.Equal(SKYSTATE.RAIN, sky.wather_index);
 
-        land.landTarget = w.host.landTarget;
-        var guard = w.host.landTarget!.targetContent!.skulItemEffect!;
+        land.targetObject.setTargetContent(w.host.landRing!);
+        var guard = w.host.landRing!.skulItemEffect!;
         land.viewSkulItemEffect();
         w.game.RunSeconds(0.1f);
         Assert.True(guard.gameObject.activeSelf);
