@@ -27,13 +27,7 @@ public sealed class DayEventPopup : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage();
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage());
 
     public bool openPage()
     {

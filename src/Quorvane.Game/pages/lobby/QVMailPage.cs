@@ -25,13 +25,7 @@ public sealed class QVMailPage : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage();
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage());
 
     public void openPage()
     {
