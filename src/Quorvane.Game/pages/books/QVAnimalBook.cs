@@ -165,12 +165,6 @@ public sealed class QVAnimalBook : Component
         if (!bLoaded)
             return;
         bLoaded = false;
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

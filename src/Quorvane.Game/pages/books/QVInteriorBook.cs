@@ -202,12 +202,6 @@ public sealed class QVInteriorBook : Component
             return;
         bLoaded = false;
         PageMotion.Slide(goldBox, new Vector2(0, GoldHidden), PageMotion.Time);
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

@@ -66,12 +66,6 @@ public sealed class DayEventPopup : Component
     {
         PageKit.click();
         PageMotion.Fade(backImage, 0, PageMotion.Time);
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

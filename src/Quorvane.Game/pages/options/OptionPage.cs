@@ -53,13 +53,7 @@ public sealed partial class OptionPage : Component
     {
         data?.saveOption();
         mainView.transform.KillTweens();
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 
     public void viewPage1()
