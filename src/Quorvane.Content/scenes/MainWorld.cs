@@ -46,6 +46,9 @@ public sealed class MainWorld
         var plane = new GameObject(game, "OceanPlane");
         var pr = plane.AddComponent<MeshRenderer>();
         pr.mesh = FlatSea();
+        var planeMaterial = new OceanPlaneMaterial(pr);
+        planeMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, QXGameController.CalmPlaneAmplitude);
+        planeMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, QXGameController.CalmPlaneSpeed);
         plane.SetActive(false);
         // The sea's collider stays whichever sea is drawn: the whale and the map's aim need it.
         var surface = new GameObject(game, "OceanSurface") { tag = "Ocean", layer = Layers.Ocean };
@@ -109,7 +112,7 @@ public sealed class MainWorld
     }
 
     /// <summary>
-    /// The still sea of the lowest quality: irregular facets whose blues follow a few broad swells,
+    /// The flat sea of the lowest quality: irregular facets whose blues follow a few broad swells,
     /// so that it reads as water from the lobby and from the map alike, never as a tiled floor.
     /// Neighbouring facets differ by a few percent; a crest now and then catches the moon.
     /// </summary>

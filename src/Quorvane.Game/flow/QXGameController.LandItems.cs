@@ -167,6 +167,8 @@ public sealed partial class QXGameController
     {
         bBigWave = true;
         getCurrentLand()?.setWaveEffect(true, false, null);
+        oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, BigPlaneAmplitude);
+        oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, BigPlaneSpeed);
         calmWaves ??= Ocean.waves;
         Ocean.waves = new Waves([
             .. calmWaves.all.Select(w => w with { amplitude = w.amplitude * BigWaveScale, speed = w.speed * 1.4f }),

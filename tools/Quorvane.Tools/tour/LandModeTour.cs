@@ -23,7 +23,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
 
     static WorldSession Session(string lang, int quality)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-landgame-").FullName;
+        var folder = TourFolders.New("landgame");
         WorldSession.PrepareSave(folder, 4, lang, quality);
         var s = new WorldSession(folder);
         s.ReachMain();
