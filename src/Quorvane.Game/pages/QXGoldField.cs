@@ -39,6 +39,13 @@ public sealed class QXGoldField : Component
     public void viewCoinUI(int amount, Vector2 start, bool bUI) =>
         next().moveGetCoin(amount, local(start), anchorOf(bUI ? targetUI : target), null, 0.5f, bUI);
 
+    /// <summary>
+    /// The flight of an amount already in the record: one icon to the counter, which it refreshes
+    /// on landing; it credits nothing, so leaving mid-flight loses nothing either.
+    /// </summary>
+    public void viewPaidUI(int amount, Vector2 start, bool bUI) =>
+        next().moveGetCoinShop(amount, local(start), anchorOf(bUI ? targetUI : target), null, 0.5f);
+
     /// <summary>A lucky-land flight: the callback runs on arrival, then the amount is credited to the record.</summary>
     public void viewCoinShopLandUI(int amount, Vector2 start, DelegateVoidFunc? callback) =>
         next().moveGetCoin(amount, local(start), anchorOf(shopLandUI ?? targetUI), callback, 0.5f, true);
