@@ -143,7 +143,9 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         s.flow.levelUpPage!.openPage(null);
         s.Seconds(0.75f);
         Shot(s, "16-level-up-flights");
-        s.Seconds(0.45f);
+        s.Seconds(0.35f);
+        Shot(s, "16-level-up-flights-landing");
+        s.Seconds(0.1f);
         Shot(s, "16-level-up");
         s.Tap(s.flow.levelUpPage.nextBtn.gameObject);
         s.Seconds(0.6f);
@@ -182,7 +184,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
             null
         );
         s.Until(() => arrow.bBlocked, "the arrow at the wall", 3);
-        s.Seconds(0.08f);
+        s.Seconds(0.05f);
         Shot(s, "10-wall-spark");
         b.current_stage.obstacle_group = [];
         s.Seconds(0.5f);

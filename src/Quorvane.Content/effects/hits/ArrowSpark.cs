@@ -12,15 +12,15 @@ public static class ArrowSpark
             game,
             "chips",
             root.transform,
-            12,
-            Color.Hex("#FFD66B"),
-            Color.Hex("#FFF6C8"),
-            2.6f,
-            0.07f,
+            18,
+            Color.Hex("#FFE27A"),
+            Color.Hex("#FFFFFF"),
+            2.4f,
+            0.12f,
             0.3f,
             1.5f
         );
-        Bursts.Burst(game, "flash", root.transform, 1, Color.Hex("#FFF6C8"), null, 0f, 0.45f, 0.15f);
+        Bursts.Burst(game, "flash", root.transform, 1, Color.Hex("#FFFBE8"), null, 0f, 0.7f, 0.18f);
         root.SetActive(false);
         return root;
     }

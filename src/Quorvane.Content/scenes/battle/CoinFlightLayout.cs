@@ -10,7 +10,8 @@ namespace Quorvane.Content;
 /// </summary>
 public static class CoinFlightLayout
 {
-    public const int Order = 12;
+    /// <summary>Over the stage's pages, so a page's reward is seen leaving it; under the goods icons.</summary>
+    public const int Order = BattlePagesLayout.PageOrder + 5;
     const int Bursts = 8;
     const int CoinsPerBurst = 5;
     const float CoinSize = 44;

@@ -52,6 +52,37 @@ public sealed class RewardFlightTests : IDisposable
     }
 
     [Fact]
+    public void InAStageTheLevelUpRewardsFlyToWhereTheLobbyCountersStoodNotOffTheScreen()
+    {
+        var home = w.flow.lobbyUI.goldText.rectTransform.screenBounds.center;
+        w.player.heart = 5;
+        w.flow.toGamePage();
+        w.Until(() => w.flow.battleField!.bPlaying, "the stage in play", 40);
+        Assert.False(w.flow.lobbyUI.goldText.gameObject.activeInHierarchy);
+        w.player.exp = w.player.nextExp + 1;
+        w.flow.levelUpPage!.openPage(null);
+        var bursts = w.flow.battleField!.giftGoldField!;
+        var icons = w.flow.DiaCoinField.coins;
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 150; i++)
+        {
+            w.game.Step(1 / 60f);
+            foreach (
+                var c in bursts
+                    .coins.Where(b => b.isFlying)
+                    .SelectMany(b => b.coins)
+                    .Where(c => c.gameObject.activeSelf)
+            )
+                lowest = MathF.Min(lowest, c.mainTrans.screenBounds.center.Y);
+            foreach (var c in icons.Where(c => c.gameObject.activeSelf))
+                lowest = MathF.Min(lowest, c.rect.screenBounds.center.Y);
+        }
+        Assert.NotEqual(float.MaxValue, lowest);
+        Assert.True(lowest > 0, $"a reward flew off the bottom of the screen ({lowest})");
+        Assert.True(home.Y > 1000, "the lobby's gold counter stands at the top");
+    }
+
+    [Fact]
     public void KeptGoldIsPaidWhenTheAdEndsAndItsIconFliesFromTheQuestionsGold()
     {
         var ask = w.flow.resultPoppu!.confirmPopup;
