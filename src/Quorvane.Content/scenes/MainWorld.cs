@@ -55,6 +55,7 @@ public sealed class MainWorld
 
         new GameObject(game, "skybox").AddComponent<QVSkybox>();
         var rainDrop = RainOverlay(game, cam);
+        BlurTarget(game, camGo.transform);
         var sky = Weather.Build(game, moon, camGo.transform, LensDrops(game, camGo.transform, Layers.Default));
         return new MainWorld
         {
@@ -65,6 +66,29 @@ public sealed class MainWorld
             sky = sky,
             rainDrop = rainDrop,
         };
+    }
+
+    /// <summary>
+    /// The blur camera and the screen that shows its picture, both off: nothing in play looks
+    /// through them, so they cost nothing, but the camera's picture is ready from the first frame.
+    /// </summary>
+    static BlurManager BlurTarget(Game game, Transform main)
+    {
+        var go = new GameObject(game, "BlurManager", main);
+        var camGo = new GameObject(game, "blurCamera", go.transform);
+        var cam = camGo.AddComponent<Camera>();
+        cam.enabled = false;
+        cam.postProcessing = false;
+        cam.allowReflections = false;
+        var screen = new GameObject(game, "blurScreen", go.transform);
+        screen.transform.localPosition = new Vector3(0, 0, 0.5f);
+        var r = screen.AddComponent<MeshRenderer>();
+        r.mesh = new MeshBuilder()
+            .Quad(new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0), new(0, 0, -1), Color.white)
+            .Build("blur-screen");
+        r.unlit = true;
+        screen.SetActive(false);
+        return go.AddComponent(new BlurManager { blurCamera = cam, blurMaterial = r });
     }
 
     /// <summary>The developer's frame-rate counter, over every page.</summary>

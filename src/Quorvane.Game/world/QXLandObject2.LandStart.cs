@@ -18,6 +18,11 @@ public sealed partial class QXLandObject2
         result_interior_id = "";
         landTarget?.viewTargetContent2(false, false);
         landTarget?.gameObject.SetActive(true);
+        if (landTarget?.targetContent?.skulItemEffect is { } skull)
+        {
+            skull.transform.KillTweens();
+            skull.gameObject.SetActive(false);
+        }
         QXGameController.Instance?.setWhiteColorPan();
         if (collider != null)
             collider.enabled = false;

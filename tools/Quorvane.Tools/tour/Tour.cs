@@ -105,6 +105,10 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
         dolphin.jump();
         s.Seconds(1.0f);
         Shot(s, "15-dolphin");
+        // The lobby keeps the fireflies put away; shown here on the current land to judge them.
+        s.flow.lands.getCurrentLand()!.FireFlies.SetActive(true);
+        s.Seconds(1.5f);
+        Shot(s, "16-fireflies");
     }
 
     /// <summary>All nine skies over the lobby.</summary>

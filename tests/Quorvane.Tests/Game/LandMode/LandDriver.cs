@@ -4,7 +4,7 @@ using Quorvane.Tests.Play.Flow;
 namespace Quorvane.Tests.Play.LandMode;
 
 /// <summary>
-/// Drives a land game the way the mode's missing links would: the mode flag, the ring's start and
+/// Drives a land game the way the mode's missing links would: the mode flag, the land's start and
 /// the host's start, a shot on each press, and the timer ticked until it reports the end.
 /// </summary>
 public sealed class LandDriver : IDisposable
@@ -26,7 +26,7 @@ public sealed class LandDriver : IDisposable
         host.mGameMode = 0;
         host.readyFirstGameStart();
         host._startFirstGame();
-        target.startGame(null);
+        host.getCurrentLand()!.startGame(true, null);
         host.__startGame(false);
         // Past the first land the item board comes first; play closes it.
         if (host.targetItemBoard is { } board && board.gameObject.activeSelf)

@@ -135,7 +135,12 @@ public sealed class LandLobbyTests
         Assert.False(land.host.landTarget!.gameObject.activeSelf);
         Assert.False(land.host.bPlayGameing);
         Assert.True(land.host.landMainUI!.activeSelf);
-        Assert.True(land.host.getCurrentLand()!.gameObject.activeInHierarchy);
+        // The land the game moved to its game place is back on the map, tappable and dry.
+        var current = land.host.getCurrentLand()!;
+        Assert.True(current.gameObject.activeInHierarchy);
+        Assert.Equal(current.mapPosition, current.transform.localPosition);
+        Assert.True(current.collider!.enabled);
+        Assert.All(current.waterObjects, w => Assert.False(w.activeSelf));
     }
 
     [Fact]
