@@ -5,19 +5,35 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// One pooled weapon object: in flight from the hand to a point, or held in the avatar's hand.
-/// Swords, axes and hammers turn end over end as they fly.
+/// Swords, axes and hammers turn end over end as they fly. In flight its body is free, so that
+/// what it touches is reported (swept from frame to frame, so a fast shot meets a thin wall); a
+/// wall stops it where it touches and shows its spark.
 /// </summary>
 public sealed class CArrow : Component
 {
-    /// <summary>World units a second; a short flight still takes a visible moment.</summary>
-    public const float Speed = 14f;
-    public const float MinFlight = 0.08f;
+    /// <summary>Height of the flight's arc over the straight line.</summary>
+    public const float ArcHeight = 0.1f;
+
+    /// <summary>How long the spark of a wall stop stands before arrow and spark are put away.</summary>
+    public const float SparkTime = 0.3f;
 
     public QVArrowDic? mDic;
     public QXArrowCase? mParent;
     public ARROW_TYPE mType;
     public bool bFlying;
+
+    /// <summary>Set when a wall ended the last flight; cleared by the next shot.</summary>
+    public bool bBlocked;
     bool bShake;
+
+    /// <summary>Free while flying, so that contacts are reported; kinematic when held, ready or stopped.</summary>
+    public Mover? rigibody;
+
+    /// <summary>On quiver arrows; off on the model held in the hand.</summary>
+    public Collider? collider;
+
+    /// <summary>Shown where the arrow meets a wall.</summary>
+    public GameObject? colisionEffect;
 
     /// <summary>The visible body, shaken when it sticks in a target.</summary>
     public CArrowType? arrowBody;
@@ -49,6 +65,8 @@ public sealed class CArrow : Component
     {
         stopShoot();
         setCurrentArrow(ARROW_TYPE.NORMAL);
+        if (collider != null)
+            collider.enabled = false;
     }
 
     /// <summary>Back in the quiver under <paramref name="parent"/>, plain, still and hidden.</summary>
@@ -57,6 +75,9 @@ public sealed class CArrow : Component
         setCurrentArrow(ARROW_TYPE.NORMAL);
         stopShake();
         stopShoot();
+        if (collider != null)
+            collider.enabled = true;
+        colisionEffect?.SetActive(false);
         transform.SetParent(parent, false);
         transform.localPosition = readyPosition;
         transform.localEulerAngles = Vector3.Zero;
@@ -85,26 +106,43 @@ public sealed class CArrow : Component
 
     public Transform getCurrentArrow() => (arrowBody?.transform ?? transform);
 
-    /// <summary>Shown again on every shot, whatever stopped its last flight.</summary>
-    public void shoot(Vector3 from, Vector3 to, Action? arrived)
+    /// <summary>
+    /// One flight in a low arc, facing the target across the ground, taking <paramref name="time"/>
+    /// seconds whatever the distance. With a callback the arrow is put away on arrival and the
+    /// callback runs; without one it stays where the flight ended. A wall on the way ends the
+    /// flight early, and then the callback never runs. Shown again on every shot, whatever
+    /// stopped its last flight.
+    /// </summary>
+    public void shoot(Vector3 from, Vector3 to, float time, Action? arrived)
     {
+        StopAllRoutines();
         transform.KillTweens();
+        colisionEffect?.SetActive(false);
         arrowBody?.gameObject.SetActive(true);
-        gameObject.SetActive(true);
-        bFlying = true;
+        bBlocked = false;
         transform.position = from;
+        var d = to - from;
+        transform.eulerAngles = new Vector3(0, MathF.Atan2(d.X, d.Z) * 180f / MathF.PI, 0);
         resetSpin();
-        if (Vector3.DistanceSquared(from, to) > 1e-6f)
-            transform.LookAt(to);
-        var time = MathF.Max(MinFlight, Vector3.Distance(from, to) / Speed);
+        gameObject.SetActive(true);
+        if (rigibody != null)
+        {
+            rigibody.isKinematic = false;
+            rigibody.useGravity = false;
+            rigibody.velocity = Vector3.Zero;
+            rigibody.ResetSweep();
+        }
+        bFlying = true;
         transform
-            .MoveTo(to, time)
-            .Ease(Ease.Linear)
+            .JumpTo(to, ArcHeight, 1, MathF.Max(0f, time))
             .Then(() =>
             {
                 bFlying = false;
+                holdStill();
+                if (arrived == null)
+                    return;
                 gameObject.SetActive(false);
-                arrived?.Invoke();
+                arrived();
             });
     }
 
@@ -114,6 +152,54 @@ public sealed class CArrow : Component
         transform.KillTweens();
         bFlying = false;
         resetSpin();
+        holdStill();
+    }
+
+    void holdStill()
+    {
+        if (rigibody == null)
+            return;
+        rigibody.velocity = Vector3.Zero;
+        rigibody.angularVelocity = Vector3.Zero;
+        rigibody.isKinematic = true;
+        rigibody.useGravity = false;
+    }
+
+    /// <summary>
+    /// A wall stops the arrow whatever it is doing; the ring and the lucky-land targets judge
+    /// their own hits when the flight ends, so a contact with anything else is let be.
+    /// </summary>
+    public override void OnContactEnter(Contact contact)
+    {
+        if (contact.otherTag == "Obstacle")
+            obstacleStop(contact.point);
+    }
+
+    /// <summary>The arrow stops at the wall, its body vanishes, and its spark stands a moment before both go.</summary>
+    public void obstacleStop(Vector3 at)
+    {
+        if (!gameObject.activeSelf || bBlocked)
+            return;
+        soundPlay.Instance?.effectSound(SOUND_ID.QV_0033);
+        stopShoot();
+        bBlocked = true;
+        arrowBody?.gameObject.SetActive(false);
+        if (colisionEffect == null)
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+        colisionEffect.transform.position = at;
+        colisionEffect.SetActive(false);
+        colisionEffect.SetActive(true);
+        StartRoutine(putAwayAfterSpark());
+    }
+
+    IEnumerator<Wait> putAwayAfterSpark()
+    {
+        yield return Wait.Seconds(SparkTime);
+        colisionEffect?.SetActive(false);
+        gameObject.SetActive(false);
     }
 
     void resetSpin()

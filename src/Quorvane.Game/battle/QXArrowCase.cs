@@ -11,6 +11,9 @@ public sealed class QXArrowCase : Component
 {
     public const int maxArrow = 100;
 
+    /// <summary>Seconds every shot takes from the hand to its point, near or far.</summary>
+    public float shootSpeed = 1f;
+
     public ARROW_TYPE arrowType;
     public int arrow_count = -1;
     public int arrow_max_count = -1;
@@ -132,7 +135,7 @@ public sealed class QXArrowCase : Component
         }
         var a = arrow_pool[arrow_index];
         a.ready(arrowType);
-        a.shoot(startPos, targetPoint, callback);
+        a.shoot(startPos, targetPoint, shootSpeed, callback);
         arrow_index = (arrow_index + 1) % arrow_pool.Count;
     }
 
@@ -166,7 +169,7 @@ public sealed class QXArrowCase : Component
         var a = arrow_pool[arrow_index];
         a.ready(arrowType);
         var to = aim.position;
-        a.shoot(startPos, to, () => ringHit?.Invoke(a, to));
+        a.shoot(startPos, to, shootSpeed, () => ringHit?.Invoke(a, to));
     }
 
     /// <summary>Takes the next arrow 0.1 s later; false at once when a limited quiver is empty.</summary>

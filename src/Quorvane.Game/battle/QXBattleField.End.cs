@@ -155,6 +155,7 @@ public sealed partial class QXBattleField
         initAvatarTarget();
         fieldItems?.initData();
         giftGoldField?.initData();
+        greenJewelField?.initData();
         foreach (var a in quiver.arrow_pool)
             a.hideArrow();
         mAvatar.readyAction();

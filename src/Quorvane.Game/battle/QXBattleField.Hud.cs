@@ -161,6 +161,9 @@ public sealed partial class QXBattleField
 
     Action? onGiftLanded;
 
+    /// <summary>The gold counter shows the run's gold as it stands.</summary>
+    public void showGold() => goldChanged?.Invoke(CurrentGold);
+
     /// <summary>The boss's name in the player's language.</summary>
     public string getBossName()
     {

@@ -186,21 +186,14 @@ public sealed partial class QXBattleField
     {
         arrow_count++;
         var aim = squad.emptyMonsterTarget(avator_pos_index);
-        var from = mAvatar.shotPosition;
-        var stop = arrowBlockedAt(from, aim) ?? aim;
-        quiver.shootMonster(from, stop, () => arrowStopped(stop));
+        quiver.shootMonster(mAvatar.shotPosition, aim, () => arrowStopped(aim));
     }
 
     void fireAt(QXMonsterTarget target)
     {
         arrow_count++;
-        var aim = target.transform.position;
-        if (arrowBlockedAt(mAvatar.shotPosition, aim) is { } wall)
-        {
-            quiver.shootMonster(mAvatar.shotPosition, wall, () => arrowStopped(wall));
-            return;
-        }
-        quiver.shootMonster(mAvatar.shotPosition, aim, () => arrowArrived(target));
+        // A wall on the way takes the arrow in flight, and then nothing arrives.
+        quiver.shootMonster(mAvatar.shotPosition, target.transform.position, () => arrowArrived(target));
     }
 
     void arrowArrived(QXMonsterTarget target)

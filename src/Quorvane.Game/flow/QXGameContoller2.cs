@@ -122,8 +122,12 @@ public sealed partial class QXGameContoller2 : Component
         );
     }
 
-    /// <summary>Puts the current land in the stage pose with the camera on it.</summary>
-    public void toGame(bool useHeart)
+    /// <summary>
+    /// Puts the current land in the stage pose with the camera on it; <paramref name="bScreen"/>
+    /// is set when the curtain covers the change (the play button) and clear when a new player is
+    /// taken straight into the first stage.
+    /// </summary>
+    public void toGame(bool bScreen)
     {
         pageIndex = GamePage;
         bLobbyUI.exitUI();

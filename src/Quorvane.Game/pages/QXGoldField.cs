@@ -33,11 +33,41 @@ public sealed class QXGoldField : Component
 
     Vector2 anchorOf(RectTransform r) => local(r.screenBounds.center);
 
+    // Where the counter last stood still on screen; a stage slides the lobby's counters away and hides them.
+    Vector2? shownAt,
+        lastSeen;
+
+    public override void LateUpdate()
+    {
+        if (!target.gameObject.activeInHierarchy)
+        {
+            lastSeen = null;
+            return;
+        }
+        var p = target.screenBounds.center;
+        if (lastSeen == p)
+            shownAt = p;
+        lastSeen = p;
+    }
+
+    /// <summary>The counter, or where it was last seen while it is hidden; the top of the screen before it ever showed.</summary>
+    Vector2 counterPoint(RectTransform r) =>
+        r.gameObject.activeInHierarchy ? anchorOf(r)
+        : r == target && shownAt is { } p ? local(p)
+        : local(new Vector2(game.screen.width / 2f, game.screen.height - 60f));
+
     public void viewCoin(int amount, Vector2 start, bool isMainUI) =>
         next().moveGetCoin(amount, local(start), anchorOf(isMainUI ? targetUI : target), null, 1f, isMainUI);
 
     public void viewCoinUI(int amount, Vector2 start, bool bUI) =>
         next().moveGetCoin(amount, local(start), anchorOf(bUI ? targetUI : target), null, 0.5f, bUI);
+
+    /// <summary>
+    /// The flight of an amount already in the record: one icon to the counter, which it refreshes
+    /// on landing; it credits nothing, so leaving mid-flight loses nothing either.
+    /// </summary>
+    public void viewPaidUI(int amount, Vector2 start, bool bUI) =>
+        next().moveGetCoinShop(amount, local(start), counterPoint(bUI ? targetUI : target), null, 0.5f);
 
     /// <summary>A lucky-land flight: the callback runs on arrival, then the amount is credited to the record.</summary>
     public void viewCoinShopLandUI(int amount, Vector2 start, DelegateVoidFunc? callback) =>

@@ -111,6 +111,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         s.game.Run(2);
         Whale(s);
         Attacks(s);
+        WallSpark(s);
 
         s.flow.pauseGamePage();
         s.Until(() => MsgPopup.Instance!.isView() && s.game.time.timeScale == 0, "pause question", 5);
@@ -140,7 +141,11 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
 
         s.player.exp = s.player.nextExp;
         s.flow.levelUpPage!.openPage(null);
-        s.Seconds(1.2f);
+        s.Seconds(0.75f);
+        Shot(s, "16-level-up-flights");
+        s.Seconds(0.35f);
+        Shot(s, "16-level-up-flights-landing");
+        s.Seconds(0.1f);
         Shot(s, "16-level-up");
         s.Tap(s.flow.levelUpPage.nextBtn.gameObject);
         s.Seconds(0.6f);
@@ -162,6 +167,27 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
         Shot(s, "19-review");
         s.Tap(review.closeBtn.gameObject);
         s.Seconds(0.6f);
+    }
+
+    /// <summary>A wall raised in the line of fire: the arrow stops where it touches and throws its spark.</summary>
+    void WallSpark(WorldSession s)
+    {
+        var b = battle(s);
+        b.current_stage!.obstacle_group = [1001];
+        b.viewObstacle();
+        s.Until(() => b.canCollision, "the wall raised", 3);
+        var wall = b.obstacleOf(1001)!.obstacles.First(o => o.type != OBSTACLE_TYPE.DAMAGE).transform.position;
+        var arrow = b.quiver.arrow_pool[b.quiver.arrow_index];
+        b.quiver.shootMonster(
+            wall + new System.Numerics.Vector3(0, 0.25f, -2.5f),
+            wall + new System.Numerics.Vector3(0, 0.25f, 2.5f),
+            null
+        );
+        s.Until(() => arrow.bBlocked, "the arrow at the wall", 3);
+        s.Seconds(0.05f);
+        Shot(s, "10-wall-spark");
+        b.current_stage.obstacle_group = [];
+        s.Seconds(0.5f);
     }
 
     /// <summary>Each attack kind of the squad, from its warning mark to its impact on the avatar's island.</summary>

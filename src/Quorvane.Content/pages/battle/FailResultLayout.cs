@@ -97,6 +97,7 @@ public static class FailResultLayout
                 goldText = Ui.LabelOf(gold)!,
                 adBtn = ad.GetComponent<Button>()!,
                 closeBtn = close.GetComponent<Button>()!,
+                startGold = gold.transform.Find("Icon" + Icon.Gold)?.gameObject,
             }
         );
     }

@@ -52,6 +52,8 @@ public static class LevelUpLayout
                 goldGiftText = Ui.LabelOf(gold)!,
                 diaGiftText = Ui.LabelOf(dia)!,
                 nextBtn = next.GetComponent<Button>()!,
+                goldImage = gold.transform.Find("Icon" + Icon.Gold)?.gameObject,
+                diaImage = dia.transform.Find("Icon" + Icon.Diamond)?.gameObject,
             }
         );
     }

@@ -24,7 +24,7 @@ public static class BattleScene
         var hud = BattleHudLayout.Build(game, battle);
         BossPanelLayout.Build(battle, hud);
         SkillBarLayout.Build(game, battle);
-        CoinFlightLayout.Build(game, battle, hud);
+        CoinFlightLayout.Build(game, battle, hud, flow?.goldCoinField.target);
         var pages = Ui.Canvas("BattlePages", BattlePagesLayout.PageOrder).transform;
         var offer = ContinueLayout.Build(pages, battle);
         var pick = AbilityLayout.Build(pages, battle);

@@ -114,7 +114,11 @@ public sealed partial class QXBattleField
         old.transform.LocalMoveY(ObstacleSink, 0.3f).Then(() => old.gameObject.SetActive(false));
     }
 
-    /// <summary>Where an arrow from <paramref name="from"/> to <paramref name="to"/> meets a solid obstacle, if it does.</summary>
+    /// <summary>
+    /// Where the straight line of fire from <paramref name="from"/> to <paramref name="to"/> meets
+    /// a solid obstacle, if it does: what a player reads as cover. A flying arrow is stopped by its
+    /// own contact with the wall.
+    /// </summary>
     public Vector3? arrowBlockedAt(Vector3 from, Vector3 to)
     {
         if (shownObstacle == null)

@@ -14,7 +14,28 @@ public sealed class QXGoldCoinsField : Component
     public RectTransform? targetJewel;
     public int mIndex;
 
+    // Where the lobby's counter last stood still on screen: in a stage it has slid away and is
+    // hidden, and the coins go where the player last saw it.
+    Vector2? lobbyPoint,
+        lastSeen;
+
     public override void Awake() => initData();
+
+    public override void LateUpdate()
+    {
+        if (target is not { } t || !t.gameObject.activeInHierarchy)
+        {
+            lastSeen = null;
+            return;
+        }
+        var p = centre(t);
+        if (lastSeen == p)
+            lobbyPoint = p;
+        lastSeen = p;
+    }
+
+    Vector2 lobbyCounter() =>
+        target is { } t && t.gameObject.activeInHierarchy ? centre(t) : lobbyPoint ?? centre(targetInGame);
 
     public void initData()
     {
@@ -34,7 +55,7 @@ public sealed class QXGoldCoinsField : Component
         t == null ? Vector2.Zero : Vector2.Transform(t.rect.center, t.localToScreen);
 
     public void viewCoin(int coin, Vector2 startPos, bool inGame, int count, Action? callback) =>
-        viewCoin(coin, startPos, centre(inGame ? targetInGame : target), count, callback);
+        viewCoin(coin, startPos, inGame ? centre(targetInGame) : lobbyCounter(), count, callback);
 
     public void viewCoin(int coin, Vector2 startPos, Vector2 endPos, int count, Action? callback)
     {
@@ -54,7 +75,7 @@ public sealed class QXGoldCoinsField : Component
             callback?.Invoke();
             return;
         }
-        next().moveGetCoinUp(startPos, centre(inGame ? targetInGame : target), callback, count, Flight);
+        next().moveGetCoinUp(startPos, inGame ? centre(targetInGame) : lobbyCounter(), callback, count, Flight);
     }
 
     /// <summary>A picked-up jewel's burst to the gauge; the gauge counts it when the burst ends.</summary>

@@ -15,6 +15,9 @@ public sealed class QXConfirmCloseResult : Component
     public required Button adBtn;
     public required Button closeBtn;
 
+    /// <summary>Where the gold flight of a paid ad starts.</summary>
+    public GameObject? startGold;
+
     public bool bAction;
     public int mGold;
     DelegateVoidFunc? mCallback;
@@ -60,8 +63,12 @@ public sealed class QXConfirmCloseResult : Component
         if (bPaid || data == null)
             return;
         bPaid = true;
+        // Paid and saved at once, so that leaving before the icon lands loses nothing; the icon
+        // only shows the gold reaching the counter.
         data.playerData.gold += mGold;
         data.savePlayerData();
+        if (startGold?.GetComponent<RectTransform>() is { } from)
+            QXGameController.Instance?.gameV2Controller.showCoinUI(from.screenBounds.center, mGold, true);
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0039);
         StartRoutine(closeSoon());
     }

@@ -19,6 +19,10 @@ public sealed class QXLevelUP : Component
     public required Text diaGiftText;
     public required Button nextBtn;
 
+    /// <summary>Where the gold and diamond flights start: the two reward icons.</summary>
+    public GameObject? goldImage;
+    public GameObject? diaImage;
+
     public bool bAction;
     DelegateVoidFunc? mCloseCallback;
 
@@ -68,10 +72,28 @@ public sealed class QXLevelUP : Component
             .SetUnscaled()
             .Then(() =>
             {
+                flyRewards(row.reward_gold, row.reward_dia);
                 StartRoutine(offerNext());
                 sendLogs(level, row.reward_gold, row.reward_dia);
             });
     }
+
+    /// <summary>
+    /// The rewards fly from their icons to the lobby's counters. Both are in the record already,
+    /// so the flights only show them arriving, and leaving mid-flight loses nothing.
+    /// </summary>
+    void flyRewards(int gold, int dia)
+    {
+        if (QXGameController.Instance?.gameV2Controller is not { } flow)
+            return;
+        if (goldImage != null)
+            flow.viewGiftGold(false, gold, -1, screenPoint(goldImage));
+        if (diaImage != null)
+            flow.showDiaUI(screenPoint(diaImage), dia);
+    }
+
+    static Vector2 screenPoint(GameObject go) =>
+        go.GetComponent<RectTransform>() is { } r ? r.screenBounds.center : Vector2.Zero;
 
     IEnumerator<Wait> offerNext()
     {

@@ -43,6 +43,8 @@ public sealed partial class QXWordStage
                 target.targetOn(score, 0, false, 0, false);
             }
         }
+        else
+            arrow.hideArrow();
         QVHitManager.Instance?.hitTarget(HIT_TYPE.NORMAL);
         land.hitTarget(ringHit);
         if (target == null)

@@ -37,12 +37,7 @@ public sealed partial class QXWordStage : Component
     public int stageType => row?.type ?? 0;
 
     /// <summary>How long an arrow takes from the hand to the ring's front.</summary>
-    public float flightTime =>
-        MathF.Max(
-            CArrow.MinFlight,
-            Vector3.Distance(this.field.mAvatar.shotPosition, ring.targetPoint?.position ?? ring.transform.position)
-                / CArrow.Speed
-        );
+    public float flightTime => this.field.quiver.shootSpeed;
 
     /// <summary>Fired when a wanted letter is found (the letter effect plays).</summary>
     public event Action<char>? letterFound;
@@ -178,37 +173,26 @@ public sealed partial class QXWordStage : Component
         if (!quiver.hasArrow || field.mAvatar.bDead)
             return false;
         var aim = ring.targetPoint?.position ?? ring.transform.position;
-        var from = field.mAvatar.shotPosition;
-        var wall = field.arrowBlockedAt(from, aim);
         var flying = quiver.arrow_pool.Where(a => a.bFlying).ToHashSet();
-        quiver.shootMonster(from, wall ?? aim, null);
+        quiver.shootMonster(field.mAvatar.shotPosition, aim, null);
         var arrow = quiver.arrow_pool.FirstOrDefault(a => a.bFlying && !flying.Contains(a));
         if (arrow == null)
             return false;
         arrowsInFlight++;
         field.arrow_count++;
         showQuiver();
-        StartRoutine(wall is { } at ? stopped(arrow, at) : arrive(arrow, aim, flightTime));
+        StartRoutine(arrive(arrow, aim));
         return true;
     }
 
-    // A wall took the arrow: it is spent like any other, and the row is judged.
-    IEnumerator<Wait> stopped(CArrow arrow, Vector3 at)
+    // The flight ends at the ring, or early at a wall, which spends the arrow like any other; either way the row is judged.
+    IEnumerator<Wait> arrive(CArrow arrow, Vector3 aim)
     {
         while (arrow.bFlying)
             yield return Wait.NextFrame;
         arrowsInFlight--;
-        field.arrowStopped(at);
-        judge();
-    }
-
-    IEnumerator<Wait> arrive(CArrow arrow, Vector3 aim, float flight)
-    {
-        yield return Wait.Seconds(flight);
-        while (arrow.bFlying)
-            yield return Wait.NextFrame;
-        arrowsInFlight--;
-        hitArrow2(arrow, aim);
+        if (!arrow.bBlocked)
+            hitArrow2(arrow, aim);
         judge();
     }
 }

@@ -52,7 +52,9 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.True(game.RunUntil(() => b.rewardManager.jewels.Any(j => j.bTaken), 2));
         game.RunSeconds(0.4f);
         Assert.Equal(0, b.jewelCount);
-        Assert.Contains(b.giftGoldField!.coins, c => c.isFlying);
+        // It flies as green jewels, not as gold.
+        Assert.Contains(b.greenJewelField!.coins, c => c.isFlying);
+        Assert.DoesNotContain(b.giftGoldField!.coins, c => c.isFlying);
         Assert.True(game.RunUntil(() => b.jewelCount == 1, 2));
         game.RunSeconds(2);
         Assert.Equal(1, b.jewelCount);

@@ -108,15 +108,21 @@ sealed class BattleFixture : IDisposable
             if (battle.activeMarks > 0 && markUnderAvatar())
             {
                 var x = avatar.transform.localPosition.X;
-                Steer(new Vector2(x > 0 ? -1 : 1, 0), 24);
+                var side = x > 0 ? -1f : 1f;
+                // A player sees the thorns: the other way, when the way to the middle is spiked.
+                if (thornsAt(side * DodgeStep) && !thornsAt(-side * DodgeStep))
+                    side = -side;
+                Steer(new Vector2(side, 0), 24);
                 i += 24;
                 continue;
             }
             if (behindCover())
             {
-                // Out of cover: sideways, turning back at the island's edge.
+                // Out of cover: sideways, turning back at the island's edge or before thorns.
                 if (MathF.Abs(avatar.transform.localPosition.X) > QXBattleField.WallX - 0.3f)
                     coverDir = -MathF.Sign(avatar.transform.localPosition.X);
+                else if (thornsAt(coverDir * CoverStep) && !thornsAt(-coverDir * CoverStep))
+                    coverDir = -coverDir;
                 Steer(new Vector2(coverDir, 0), 8);
                 i += 10;
                 continue;
@@ -126,6 +132,20 @@ sealed class BattleFixture : IDisposable
     }
 
     float coverDir = 1;
+
+    // About how far a sidestep and a step out of cover carry the avatar.
+    const float DodgeStep = 0.85f;
+    const float CoverStep = 0.3f;
+    readonly List<Collider> near = new();
+
+    /// <summary>Raised thorns this far to the side of the avatar.</summary>
+    bool thornsAt(float dx)
+    {
+        var at = avatar.transform.position + new Vector3(dx, 0.2f, 0);
+        near.Clear();
+        PhysicsWorld.Of(game).OverlapSphere(at, 0.3f, near, QXObstacle.LayerMask);
+        return near.Any(c => c.gameObject.GetComponent<QXObstacle>() is { type: OBSTACLE_TYPE.DAMAGE });
+    }
 
     bool behindCover() =>
         battle.bPlaying

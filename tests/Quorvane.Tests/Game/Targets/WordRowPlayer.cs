@@ -51,14 +51,20 @@ sealed class WordRowPlayer : IDisposable
     /// Waits for a target the test wants to come round, then taps once; false when none came in
     /// time. <paramref name="prepare"/> may change that target just before the tap.
     /// </summary>
-    public bool ShootWhen(Func<QXTarget2, bool> wanted, float seconds = 90, Action<QXTarget2>? prepare = null)
+    public bool ShootWhen(
+        Func<QXTarget2, bool> wanted,
+        float seconds = 90,
+        Action<QXTarget2>? prepare = null,
+        bool whileFlying = false
+    )
     {
         for (var i = 0; i < seconds * 60; i++)
         {
             var t = frontAtArrival(out var error);
-            if (words.arrowsInFlight == 0 && error < 2.5f && wanted(t))
+            if ((whileFlying || words.arrowsInFlight == 0) && error < 2.5f && wanted(t))
             {
                 prepare?.Invoke(t);
+                lastTarget = t;
                 var left = quiver.arrow_count;
                 f.Tap(BattleFixture.Centre);
                 return quiver.arrow_count == left - 1;
@@ -67,6 +73,9 @@ sealed class WordRowPlayer : IDisposable
         }
         return false;
     }
+
+    /// <summary>The target the last tap aimed at.</summary>
+    public QXTarget2? lastTarget;
 
     public bool isWanted(QXTarget2 t) => !t.bTargetHit && words.words.checkAlphabetValue(t.ownAlphabet);
 

@@ -128,10 +128,18 @@ public sealed class WordRowTests
                 p.words.checkAlpabet(c);
         p.f.game.RunSeconds(1);
         Assert.Equal(2, w.getTargetAlphaabet());
-        // The second letter is found while the first one still shows.
+        // The second arrow follows the first so closely that its letter is found while the first one still shows.
         Assert.True(p.ShootWhen(p.isWanted));
-        Assert.True(p.f.RunUntil(() => p.words.lettersPending > 0, 3));
-        Assert.True(p.ShootWhen(p.isWanted, seconds: 0.4f));
+        var first = p.lastTarget!;
+        bool other(QXTarget2 t) =>
+            t != first
+            && p.isWanted(t)
+            && (
+                t.ownAlphabet != first.ownAlphabet
+                || w.mAlphabet.Where((c, i) => c == t.ownAlphabet && p.result[i] == ' ').Count() > 1
+            );
+        Assert.True(p.ShootWhen(other, seconds: QXWordStage.LetterCheck - 0.05f, whileFlying: true));
+        Assert.True(p.f.RunUntil(() => p.words.lettersPending == 2, 3));
         Assert.True(p.f.RunUntil(() => p.f.battle.stage_indx == 1, 10));
         // Arrows are left over, so the first arrow_count of them are paid for, once.
         p.f.game.RunSeconds(2);

@@ -102,6 +102,14 @@ public sealed class StagePauseTests : IDisposable
         road.AssertLeftToLobby();
         Assert.Equal(0, road.battle.activeMarks);
         Assert.Equal(0, road.battle.rewardManager.activeCount);
+
+        // The hold of the question is the old stage's: the next one plays, and lands its shots.
+        road.player.heart = 5;
+        road.player.isTutorialValue![1] = 1;
+        road.flow.toGamePage();
+        road.Until(() => road.battle.isPlaying, "the next stage in play");
+        Assert.False(road.battle.bPause);
+        road.Until(() => road.battle.squad.monstars.Any(m => m.hp < m.hpMax), "shots land", 10);
     }
 
     [Fact]

@@ -24,20 +24,22 @@ public sealed class WhaleStrikeTests
         using var w = inStage();
         var field = w.flow.battleField!;
         var whale = w.host.fishObject.waleObject;
+        // A squad that outlasts the strike, so the row is still on when the whale is down.
+        foreach (var m in field.squad.monstars)
+            m.hp = m.hpMax = 100000;
         var hp = squadHp(field);
         field.doItemHit(field.skillDataOf(SKILL_ITEM.WALE));
         Assert.False(field.bMonsterTurn);
         Assert.Equal(hp, squadHp(field));
         w.Until(() => whale.bMove, "the whale leaps", 3);
         Assert.True(w.host.bWhales);
-        w.Until(() => squadHp(field) < hp || field.bStageResult, "the strike lands", 4);
+        w.Until(() => squadHp(field) < hp, "the strike lands", 4);
         Assert.True(whale.bMove, "the strike comes before the whale is down");
         Assert.False(field.bMonsterTurn);
         w.Until(() => !whale.bMove, "the whale is down", 4);
         Assert.Equal(0, whale.index);
         Assert.False(w.host.bWhales);
-        if (!field.bStageResult)
-            w.Until(() => field.bMonsterTurn, "the monsters' turn again", 1);
+        w.Until(() => field.bMonsterTurn, "the monsters' turn again", 1);
     }
 
     [Theory]
