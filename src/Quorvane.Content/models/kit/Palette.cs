@@ -26,7 +26,7 @@ public static class Palette
     public static readonly Color fieldLawn = Color.Hex("#3C8755");
     public static readonly Color fieldLawnMid = Color.Hex("#46955A");
     public static readonly Color fieldLawnLight = Color.Hex("#55A660");
-    public static readonly Color fieldSand = Color.Hex("#D6BC8E");
+    public static readonly Color fieldSand = Color.Hex("#BE9A66");
 
     // Props.
     public static readonly Color wood = Color.Hex("#B0763F");
