@@ -8,14 +8,30 @@ public sealed record LandKind(string name, Color top, Color topDark, Color shore
     /// <summary>The six kinds, by a land's model number modulo six.</summary>
     public static readonly LandKind[] all =
     [
-        new("meadow", Palette.grass, Palette.grassDark, Palette.sand, Palette.cliff, Prop.RoundTree, Palette.flower),
-        new("palm beach", Palette.sand, Palette.wetSand, Palette.sand, Palette.cliff, Prop.Palm, Palette.flowerWarm),
+        new(
+            "meadow",
+            Palette.grass,
+            Palette.grassDark,
+            Palette.shoreSand,
+            Palette.cliff,
+            Prop.RoundTree,
+            Palette.flower
+        ),
+        new(
+            "palm beach",
+            Palette.beachSand,
+            Palette.wetSand,
+            Palette.shoreSand,
+            Palette.cliff,
+            Prop.Palm,
+            Palette.flowerWarm
+        ),
         new("snowfield", Palette.snow, Palette.snowShade, Palette.snowShade, Palette.rock, Prop.Pine, Palette.metal),
         new(
             "canyon",
             Palette.redRock,
             Palette.redRockDark,
-            Palette.sand,
+            Palette.shoreSand,
             Palette.redRockDark,
             Prop.Cactus,
             Palette.flowerWarm
@@ -25,7 +41,7 @@ public sealed record LandKind(string name, Color top, Color topDark, Color shore
             "autumn wood",
             Palette.autumn,
             Palette.autumnDark,
-            Palette.sand,
+            Palette.shoreSand,
             Palette.cliff,
             Prop.Mushroom,
             Palette.threat

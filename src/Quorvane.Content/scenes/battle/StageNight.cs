@@ -12,7 +12,7 @@ namespace Quorvane.Content;
 public static class StageNight
 {
     /// <summary>The lands' ground and cargo in a stage: darker and bluer, as the fighting ground is.</summary>
-    public static readonly Color LandShade = new(0.76f, 0.68f, 0.6f);
+    public static readonly Color LandShade = new(0.94f, 0.86f, 0.78f);
 
     /// <summary>The moon's glitter in a stage, against the sea's own strength elsewhere.</summary>
     public const float MoonPath = 0.3f;
