@@ -21,9 +21,12 @@ public static class Palette
     public static readonly Color rockDark = Color.Hex("#666C8E");
     public static readonly Color cliff = Color.Hex("#B08A66");
 
-    // The lands' sand under the moon and their own lamp, which would burn the beach colour white.
+    // The lands' sand and snow under the moon and their own lamp, which would burn the beach and
+    // snow colours white.
     public static readonly Color shoreSand = Color.Hex("#D6AE78");
     public static readonly Color beachSand = Color.Hex("#CFA873");
+    public static readonly Color landSnow = Color.Hex("#BCC8EC");
+    public static readonly Color landSnowShade = Color.Hex("#94A5D8");
 
     // The fighting ground, seen close and filling most of the screen: deeper and bluer than the
     // same land seen from afar, so that a stage reads as night under the island lamp.

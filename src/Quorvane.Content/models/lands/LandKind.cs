@@ -26,7 +26,15 @@ public sealed record LandKind(string name, Color top, Color topDark, Color shore
             Prop.Palm,
             Palette.flowerWarm
         ),
-        new("snowfield", Palette.snow, Palette.snowShade, Palette.snowShade, Palette.rock, Prop.Pine, Palette.metal),
+        new(
+            "snowfield",
+            Palette.landSnow,
+            Palette.landSnowShade,
+            Palette.landSnowShade,
+            Palette.rock,
+            Prop.Pine,
+            Palette.metal
+        ),
         new(
             "canyon",
             Palette.redRock,
