@@ -72,7 +72,7 @@ public static class MainScene
             }
         );
         var battle = BattleScene.Build(game, flow, world.rig.transform).battle;
-        StageNight.Attach(battle, lands, world.ocean);
+        StageNight.Attach(battle, lands, world.ocean, flow.isCollectPage);
         LobbyPagesLayout.Build(game, flow, lobby.page.panel.transform);
         world.rig.isCollectPage = flow.isCollectPage;
         world.rig.isSmallMap = () =>

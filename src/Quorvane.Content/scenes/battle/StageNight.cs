@@ -6,35 +6,62 @@ namespace Quorvane.Content;
 /// <summary>
 /// A stage is seen from close above, with its land enlarged under two lamps and the moon's path
 /// filling the top of the screen. While the fighting ground is shown, the lands are shaded down to
-/// the ground's night tone and the glitter is softened, so the fight reads as one scene; the lobby
-/// gets its own look back when the stage is left.
+/// the ground's night tone and the glitter is softened, so the fight reads as one scene; the map,
+/// which looks down on open sea, softens the glitter too. The lobby keeps its own look.
 /// </summary>
-public static class StageNight
+public sealed class StageNight : Component
 {
     /// <summary>The lands' ground and cargo in a stage: darker and bluer, as the fighting ground is.</summary>
     public static readonly Color LandShade = new(0.94f, 0.86f, 0.78f);
 
-    /// <summary>The moon's glitter in a stage, against the sea's own strength elsewhere.</summary>
+    /// <summary>The moon's glitter in a stage and on the map, against the sea's own strength elsewhere.</summary>
     public const float MoonPath = 0.3f;
+    public const float MapMoonPath = 0.5f;
 
-    public static void Attach(QXBattleField battle, QXLandManager lands, WaterSurface ocean)
+    public required QXLandManager lands;
+    public required WaterSurface ocean;
+    public Func<bool> isMap = () => false;
+
+    float lobbyMoonPath;
+    bool inStage;
+
+    public static StageNight Attach(QXBattleField battle, QXLandManager lands, WaterSurface ocean, Func<bool> isMap)
     {
-        var lobbyMoonPath = ocean.moonPath;
-        var shown = false;
-        void apply()
+        // On the lands' manager, which stays up while the battle's own object is hidden with the stage.
+        var night = lands.gameObject.AddComponent(
+            new StageNight
+            {
+                lands = lands,
+                ocean = ocean,
+                isMap = isMap,
+            }
+        );
+        night.lobbyMoonPath = ocean.moonPath;
+        battle.myLandShown += shown =>
         {
-            ocean.moonPath = shown ? MoonPath : lobbyMoonPath;
-            foreach (var land in lands.item_list)
-                Shade(land, shown ? LandShade : Color.white);
-        }
-        battle.myLandShown += s =>
-        {
-            shown = s;
-            apply();
+            night.inStage = shown;
+            night.shadeLands();
         };
         // A row may bring a land the stage had not shown yet.
-        battle.rowStarted += (_, _) => apply();
+        battle.rowStarted += (_, _) => night.shadeLands();
+        return night;
     }
+
+    /// <summary>Follows the map's opening and closing, whichever way the player takes.</summary>
+    public override void LateUpdate() => applySea();
+
+    void shadeLands()
+    {
+        foreach (var land in lands.item_list)
+            Shade(land, inStage ? LandShade : Color.white);
+        applySea();
+    }
+
+    void applySea() =>
+        ocean.moonPath =
+            inStage ? MoonPath
+            : isMap() ? MapMoonPath
+            : lobbyMoonPath;
 
     /// <summary>Tints the land's lit meshes; its animals and its bulbs, which glow on their own, keep their colours.</summary>
     public static void Shade(QXLandObject2 land, Color tint)

@@ -31,7 +31,7 @@ public sealed class StageFramingTests
     }
 
     [Fact]
-    public void AStageShadesItsLandAndSoftensTheMoonPathAndTheLobbyGetsBothBack()
+    public void AStageShadesItsLandAndTheStageAndTheMapSoftenTheMoonPathWhichTheLobbyGetsBack()
     {
         using var w = WorldGame.InLobby(lands: 3);
         var land = w.flow.lands.getCurrentLand2()!;
@@ -54,6 +54,22 @@ public sealed class StageFramingTests
         w.flow.exitGamePage();
         w.Until(() => w.flow.bLobbyUI.bIn, "back in the lobby");
         Assert.All(ground(), r => Assert.Equal(Color.white, r.tint));
+        Assert.Equal(lobbyMoon, ocean.moonPath);
+
+        // The map looks down on open sea: its glitter is softened too, and only while it is open.
+        w.Until(
+            () =>
+            {
+                w.flow.toCollectPage();
+                return w.flow.isCollectPage();
+            },
+            "the map open"
+        );
+        w.game.Run(2);
+        Assert.Equal(StageNight.MapMoonPath, ocean.moonPath);
+        w.flow.closeCollectPage();
+        w.Until(() => !w.flow.isCollectPage(), "the map closed");
+        w.game.Run(2);
         Assert.Equal(lobbyMoon, ocean.moonPath);
     }
 
