@@ -11,9 +11,6 @@ namespace Quorvane.Content;
 /// </summary>
 public sealed class StageNight : Component
 {
-    /// <summary>The lands' ground and cargo in a stage: darker and bluer, as the fighting ground is.</summary>
-    public static readonly Color LandShade = new(0.94f, 0.86f, 0.78f);
-
     /// <summary>The moon's glitter in a stage and on the map, against the sea's own strength elsewhere.</summary>
     public const float MoonPath = 0.3f;
     public const float MapMoonPath = 0.5f;
@@ -53,7 +50,7 @@ public sealed class StageNight : Component
     void shadeLands()
     {
         foreach (var land in lands.item_list)
-            Shade(land, inStage ? LandShade : Color.white);
+            Shade(land, inStage ? ShadeOf(land) : Color.white);
         applySea();
     }
 
@@ -62,6 +59,9 @@ public sealed class StageNight : Component
             inStage ? MoonPath
             : isMap() ? MapMoonPath
             : lobbyMoonPath;
+
+    /// <summary>The shade of the land's kind of scenery, as its stage shows it.</summary>
+    public static Color ShadeOf(QXLandObject2 land) => LandKind.For(land.mDic?.model_number ?? 0).stageShade;
 
     /// <summary>Tints the land's lit meshes; its animals and its bulbs, which glow on their own, keep their colours.</summary>
     public static void Shade(QXLandObject2 land, Color tint)

@@ -45,7 +45,9 @@ public sealed class StageFramingTests
 
         w.flow.toGamePage();
         w.Until(() => w.flow.bPlaying, "the stage");
-        Assert.All(ground(), r => Assert.Equal(StageNight.LandShade, r.tint));
+        var shade = LandKind.For(land.mDic!.model_number).stageShade;
+        Assert.True(shade.r < 1 && shade.g < 1 && shade.b < 1, "a stage shades its land down");
+        Assert.All(ground(), r => Assert.Equal(shade, r.tint));
         // The caged animal keeps its own colours, so it still stands out from its ground.
         Assert.All(animals(), r => Assert.Equal(Color.white, r.tint));
         Assert.Equal(StageNight.MoonPath, ocean.moonPath);
