@@ -36,7 +36,7 @@ public static class ObstacleLayouts
         [],
         [
             [new(W, -1.4f, 0.9f), new(W, 0, 1.35f), new(W, 1.4f, 0.9f)],
-            [new(C, -1.3f, 0.8f), new(C, -0.6f, 1.3f), new(C, 0.6f, 1.05f), new(C, 1.3f, 1.1f)],
+            [new(C, -1.45f, 0.8f), new(C, -0.75f, 1.3f), new(C, 0.75f, 1.05f), new(C, 1.45f, 1.1f)],
             [new(L, -1.2f, 0.9f, 12, 0), new(L, 1.2f, 0.9f, -12, 0), new(D, 0, 0.45f)],
         ],
         [
