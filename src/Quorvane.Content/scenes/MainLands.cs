@@ -68,7 +68,8 @@ public static class MainLands
         eventContent.SetActive(false);
         rankContent.SetActive(false);
         var select = SelectRing(game, root.transform);
-        var clouds = CloudRing(game, root.transform);
+        // The clouds hide the main lands not yet reached, so they hide with them when another set shows.
+        var clouds = CloudRing(game, content.transform);
         var won = Bursts.Burst(
             game,
             "landGetEffect",

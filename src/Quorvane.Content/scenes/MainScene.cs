@@ -71,7 +71,8 @@ public static class MainScene
                 touchAni = [lobby.weaponFinger, lobby.skillFinger],
             }
         );
-        BattleScene.Build(game, flow, world.rig.transform);
+        var battle = BattleScene.Build(game, flow, world.rig.transform).battle;
+        StageNight.Attach(battle, lands, world.ocean, flow.isCollectPage);
         LobbyPagesLayout.Build(game, flow, lobby.page.panel.transform);
         world.rig.isCollectPage = flow.isCollectPage;
         world.rig.isSmallMap = () =>

@@ -40,6 +40,8 @@ public sealed class BattleShotsCommand : IToolCommand
         strings.initLangaugeName();
         var world = MainWorld.Build(game);
         world.rig.setGameCamera();
+        // The sea as a stage shows it.
+        world.ocean.moonPath = StageNight.MoonPath;
         var parts = BattleScene.Build(game, null, world.rig.transform);
         var battle = parts.battle;
         game.Step(1 / 60f);

@@ -21,12 +21,19 @@ public static class Palette
     public static readonly Color rockDark = Color.Hex("#666C8E");
     public static readonly Color cliff = Color.Hex("#B08A66");
 
+    // The lands' sand and snow under the moon and their own lamp, which would burn the beach and
+    // snow colours white.
+    public static readonly Color shoreSand = Color.Hex("#D6AE78");
+    public static readonly Color beachSand = Color.Hex("#CFA873");
+    public static readonly Color landSnow = Color.Hex("#BCC8EC");
+    public static readonly Color landSnowShade = Color.Hex("#94A5D8");
+
     // The fighting ground, seen close and filling most of the screen: deeper and bluer than the
     // same land seen from afar, so that a stage reads as night under the island lamp.
     public static readonly Color fieldLawn = Color.Hex("#3C8755");
     public static readonly Color fieldLawnMid = Color.Hex("#46955A");
     public static readonly Color fieldLawnLight = Color.Hex("#55A660");
-    public static readonly Color fieldSand = Color.Hex("#D6BC8E");
+    public static readonly Color fieldSand = Color.Hex("#BE9A66");
 
     // Props.
     public static readonly Color wood = Color.Hex("#B0763F");

@@ -155,8 +155,9 @@ public static class LandModel
         var lamp = lampGo.AddComponent<Light>();
         lamp.type = LightType.Point;
         lamp.color = Color.Hex("#FFB960");
-        lamp.intensity = 1.6f;
-        lamp.range = 3.2f;
+        // A warm pool round the lantern rather than a wash over the whole land, which would burn its sand white.
+        lamp.intensity = 1.2f;
+        lamp.range = 2.6f;
 
         var animals = new GameObject(game, "animalContent", bossBody.transform);
         var creature = LandAnimal.Build(game, animals.transform, animal(row.model_number));

@@ -68,7 +68,8 @@ static class BattleHudParts
 
     public static (GameObject box, Text text) TipBox(GameObject root)
     {
-        var box = Pill("TipBox", new Vector2(600, 120), new Color(0.1f, 0.08f, 0.25f, 0.85f));
+        // The pill's own night blue rather than a shade of black, so the hint belongs to the night scene.
+        var box = Pill("TipBox", new Vector2(600, 120), new Color(1f, 1f, 1f, 0.92f));
         box.transform.SetParent(root.transform, false);
         box.Rect().Place(new Vector2(0.5f, 0), new Vector2(600, 120), new Vector2(0, 120));
         var text = Ui.FittedLabel(box, "", 30, Theme.TextOnDark, Theme.Outline);

@@ -7,24 +7,28 @@ namespace Quorvane.Content;
 /// <summary>The ranking page (own row and the ranking lands' bar) and the ranking land's ready page.</summary>
 public static class RankingLayout
 {
-    public static QVRankingPage Page(Transform parent)
+    public static QVRankingPage Page(Game game, Transform parent)
     {
         QVRankingPage? page = null;
         var (root, dim) = ResultKit.Modal(parent, "QVRankingPage");
-        var card = ResultKit.Card(root.transform, "mainView", new(620, 560), new(0, 120), LandWords.Rank);
+        var card = ResultKit.Card(root.transform, "mainView", new(620, 780), new(0, 90), LandWords.Rank);
         var c = card.transform;
-        var land = Hud.Label(c, "landNameText", "", 44, new(540, 64), new(0, 170), Theme.Text, outline: false);
-        var row = Hud.Picture(c, "myBackBackImage", Frames.Inset(), new(560, 150), new(0, 30));
+        var land = Hud.Label(c, "landNameText", "", 44, new(540, 64), new(0, 290), Theme.Text, outline: false);
+        // The ranked land stands on a night well above the player's own standing.
+        var well = Hud.Picture(c, "landWell", Frames.Stage(), new(300, 240), new(0, 120));
+        well.type = ImageType.Sliced;
+        var picture = Hud.Picture(well.transform, "landPicture", null, new(260, 260), new(0, -6));
+        var row = Hud.Picture(c, "myBackBackImage", Frames.Inset(), new(560, 150), new(0, -90));
         var r = row.transform;
-        Hud.Picture(r, "medal", Icons.Get(Icon.Star), new(64, 64), new(-230, 0));
-        var rank = Hud.Label(r, "rankText", "", 48, new(110, 64), new(-150, 0), Theme.Ribbon, outline: false);
+        Hud.Picture(r, "medal", Icons.Get(Icon.Star), new(72, 72), new(-226, 0));
+        var rank = Hud.Label(r, "rankText", "", 52, new(110, 64), new(-140, 0), Theme.Ribbon, outline: false);
         var name = Hud.Label(
             r,
             "nameText",
             "",
             34,
-            new(220, 56),
-            new(20, 22),
+            new(300, 56),
+            new(60, 26),
             Theme.Text,
             TextAnchor.MiddleLeft,
             outline: false
@@ -33,9 +37,9 @@ public static class RankingLayout
             r,
             "scoreText",
             "",
-            40,
-            new(220, 56),
-            new(20, -26),
+            44,
+            new(200, 60),
+            new(10, -26),
             Theme.GoldDark,
             TextAnchor.MiddleLeft,
             outline: false
@@ -49,7 +53,7 @@ public static class RankingLayout
             LandWords.Lobby,
             () => QXGameController.Instance?.closeRankingPage(),
             new(400, 96),
-            new(0, -170),
+            new(0, -280),
             Icon.Check
         );
         var close = Ui.CloseButton(() => QXGameController.Instance?.closeRankingPage());
@@ -89,6 +93,8 @@ public static class RankingLayout
                 btn_content = row2.transform,
                 content = list.transform,
                 btn_src = () => Button(() => page!),
+                landPicture = picture,
+                landImage = row => LandPictures.Island(game, row),
             }
         );
         return page;

@@ -15,7 +15,9 @@ public static class Theme
     public static readonly Color Inset = Color.Hex("#F3E2C7");
     public static readonly Color Ribbon = Color.Hex("#7A4CF2");
     public static readonly Color RibbonLip = Color.Hex("#4D2BB0");
-    public static readonly Color Dim = new(0.04f, 0.03f, 0.12f, 0.75f);
+
+    // Behind a page the night deepens to indigo, never to black.
+    public static readonly Color Dim = new(0.1f, 0.09f, 0.28f, 0.75f);
 
     // Ink
     public static readonly Color Text = Color.Hex("#2A2250");

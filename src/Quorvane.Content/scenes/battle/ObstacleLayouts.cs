@@ -7,7 +7,9 @@ namespace Quorvane.Content;
 /// <summary>
 /// The obstacle layouts of the avatar's island, in the avatar's local space, in front of its
 /// start and clear of it: the boss group, the spike group and the numbered groups (group 0 is a
-/// filler that no code names). Each leaves a way round, so that every drop can be reached.
+/// filler that no code names). Each leaves a way round, so that every drop can be reached. What
+/// stands in the avatar's line stands far enough ahead that, seen from the camera behind it, the
+/// avatar never starts half hidden behind a barrel or a wall.
 /// </summary>
 public static class ObstacleLayouts
 {
@@ -21,7 +23,7 @@ public static class ObstacleLayouts
     static readonly Box[][] boss =
     [
         [new(W, -0.9f, 0.9f), new(W, 0.9f, 0.9f)],
-        [new(L, 0, 1.0f, 0, 1), new(D, -1.4f, 0.5f), new(D, 1.4f, 0.5f)],
+        [new(L, 0, 1.3f, 0, 1), new(D, -1.4f, 0.5f), new(D, 1.4f, 0.5f)],
     ];
 
     static readonly Box[][] spike =
@@ -33,13 +35,13 @@ public static class ObstacleLayouts
     [
         [],
         [
-            [new(W, -1.4f, 0.9f), new(W, 0, 1.05f), new(W, 1.4f, 0.9f)],
-            [new(C, -1.1f, 0.8f), new(C, -0.4f, 1.1f), new(C, 0.4f, 0.8f), new(C, 1.1f, 1.1f)],
+            [new(W, -1.4f, 0.9f), new(W, 0, 1.35f), new(W, 1.4f, 0.9f)],
+            [new(C, -1.45f, 0.8f), new(C, -0.75f, 1.3f), new(C, 0.75f, 1.05f), new(C, 1.45f, 1.1f)],
             [new(L, -1.2f, 0.9f, 12, 0), new(L, 1.2f, 0.9f, -12, 0), new(D, 0, 0.45f)],
         ],
         [
-            [new(D, -1.5f, 0.5f), new(D, -0.5f, 0.55f), new(D, 0.5f, 0.55f), new(D, 1.5f, 0.5f), new(W, 0, 1.1f)],
-            [new(L, -0.6f, 1.0f, 20, 1), new(W, 1.3f, 0.7f, 30), new(C, -1.7f, 0.6f)],
+            [new(D, -1.5f, 0.5f), new(D, -0.5f, 0.55f), new(D, 0.5f, 0.55f), new(D, 1.5f, 0.5f), new(W, 0, 1.4f)],
+            [new(L, -0.75f, 1.3f, 20, 1), new(W, 1.3f, 0.7f, 30), new(C, -1.7f, 0.6f)],
         ],
     ];
 

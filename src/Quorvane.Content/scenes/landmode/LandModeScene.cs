@@ -52,7 +52,7 @@ public static class LandModeScene
         host.shopLandObject = LuckyLandScene.Build(game, r, pages.transform);
         host.shopLandReady = LuckyEntryLayout.Ready(pages.transform);
         LandLobbyLayout.Build(host, r);
-        host.rankingPage = RankingLayout.Page(pages.transform);
+        host.rankingPage = RankingLayout.Page(game, pages.transform);
         host.rankLandUI = RankingLayout.LandPanel(host, r);
         host.rankLandReadyPage = RankingLayout.Ready(game, pages.transform);
         host.introPage = StoryLayout.Intro(game, pages.transform);

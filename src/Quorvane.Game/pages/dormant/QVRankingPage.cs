@@ -30,6 +30,10 @@ public sealed class QVRankingPage : Component
     /// <summary>Makes one land button of the bar.</summary>
     public required Func<QVRankBtn> btn_src;
 
+    /// <summary>The ranked land's portrait above the own row; hidden where no picture is given.</summary>
+    public Image? landPicture;
+    public Func<QXLandDic, Sprite?> landImage = _ => null;
+
     /// <summary>Holds the list rows; the page shows the player's own row only, so it stays empty.</summary>
     public Transform? content;
     public readonly List<QVRankingItem> item_list = new();
@@ -101,6 +105,11 @@ public sealed class QVRankingPage : Component
         // A new land shows nothing of the last one while its reply is awaited.
         clearOwnRow();
         landNameText.text = current_dic?.name ?? "";
+        if (landPicture != null)
+        {
+            landPicture.sprite = current_dic == null ? null : landImage(current_dic);
+            landPicture.gameObject.SetActive(landPicture.sprite != null);
+        }
         var id = current_dic?.idLandDic;
         if (id != null && player?.getLandData(id) != null && Network.Instance is { } net)
         {

@@ -17,6 +17,9 @@ public sealed class RankingTests
         Assert.True(page.bLoaded);
         Assert.Equal("", page.rankText.text);
         Assert.Equal(rows.Count, page.btn_list.Count);
+        // The ranked land's own portrait stands over the row, drawn from its model.
+        Assert.True(page.landPicture!.gameObject.activeSelf);
+        Assert.Same(LandPictures.Island(land.world.game, rows[0]).texture, page.landPicture.sprite!.texture);
 
         page._openPage("""{"myData":{"idQVScoreData":1,"score":2310,"rank":0,"name":"Mira"},"list":[],"error":0}""");
         Assert.Equal(("-", "2310", "Mira"), (page.rankText.text, page.scoreText.text, page.nameText.text));
@@ -28,6 +31,7 @@ public sealed class RankingTests
         land.world.game.RunSeconds(0.5f);
         Assert.Equal(("", ""), (page.rankText.text, page.scoreText.text));
         Assert.Equal(rows[1].name, page.landNameText.text);
+        Assert.Same(LandPictures.Island(land.world.game, rows[1]).texture, page.landPicture.sprite!.texture);
         land.world.game.RunSeconds(1);
         page.closePage(null);
         land.world.game.RunSeconds(1);

@@ -13,8 +13,12 @@ public sealed class LandSetTests
         using var w = WorldGame.InLobby(lands: 2);
         var lands = w.flow.lands;
         Assert.NotNull(lands.getCurrentLand());
+        lands.viewCloud(true);
+        Assert.True(lands.landCloud!.gameObject.activeInHierarchy);
 
         lands.viewHallowEvent();
+        // The clouds over the main lands not yet reached go with those lands.
+        Assert.False(lands.landCloud.gameObject.activeInHierarchy);
         Assert.True(w.player.bEventHalloween);
         Assert.Null(lands.getCurrentLand());
         Assert.Null(lands.getLandByIndex(0));
@@ -32,6 +36,7 @@ public sealed class LandSetTests
 
         lands.hideHallowEvent();
         Assert.True(lands.content.activeSelf);
+        Assert.True(lands.landCloud.gameObject.activeInHierarchy);
         Assert.Same(lands.item_list[w.player.last_land_index], lands.getCurrentLand());
     }
 

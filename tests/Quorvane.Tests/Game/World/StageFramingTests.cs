@@ -31,6 +31,51 @@ public sealed class StageFramingTests
     }
 
     [Fact]
+    public void AStageShadesItsLandAndTheStageAndTheMapSoftenTheMoonPathWhichTheLobbyGetsBack()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        var land = w.flow.lands.getCurrentLand2()!;
+        var ocean = w.host.Ocean;
+        var lobbyMoon = ocean.moonPath;
+        MeshRenderer[] ground() => [.. land.landBody.GetComponentsInChildren<MeshRenderer>(true).Where(r => !r.unlit)];
+        MeshRenderer[] animals() => [.. land.animalContent!.GetComponentsInChildren<MeshRenderer>(true)];
+        Assert.NotEmpty(ground());
+        Assert.NotEmpty(animals());
+        Assert.All(ground(), r => Assert.Equal(Color.white, r.tint));
+
+        w.flow.toGamePage();
+        w.Until(() => w.flow.bPlaying, "the stage");
+        var shade = LandKind.For(land.mDic!.model_number).stageShade;
+        Assert.True(shade.r < 1 && shade.g < 1 && shade.b < 1, "a stage shades its land down");
+        Assert.All(ground(), r => Assert.Equal(shade, r.tint));
+        // The caged animal keeps its own colours, so it still stands out from its ground.
+        Assert.All(animals(), r => Assert.Equal(Color.white, r.tint));
+        Assert.Equal(StageNight.MoonPath, ocean.moonPath);
+        Assert.True(StageNight.MoonPath < lobbyMoon);
+
+        w.flow.exitGamePage();
+        w.Until(() => w.flow.bLobbyUI.bIn, "back in the lobby");
+        Assert.All(ground(), r => Assert.Equal(Color.white, r.tint));
+        Assert.Equal(lobbyMoon, ocean.moonPath);
+
+        // The map looks down on open sea: its glitter is softened too, and only while it is open.
+        w.Until(
+            () =>
+            {
+                w.flow.toCollectPage();
+                return w.flow.isCollectPage();
+            },
+            "the map open"
+        );
+        w.game.Run(2);
+        Assert.Equal(StageNight.MapMoonPath, ocean.moonPath);
+        w.flow.closeCollectPage();
+        w.Until(() => !w.flow.isCollectPage(), "the map closed");
+        w.game.Run(2);
+        Assert.Equal(lobbyMoon, ocean.moonPath);
+    }
+
+    [Fact]
     public void TheLandsZigzagUpTheOceanAndTheMapAimsAtTheSeaAlone()
     {
         using var w = WorldGame.InLobby(lands: 2);

@@ -71,6 +71,33 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void NoWallOrBarrelStandsCloseAheadOfTheAvatarsStartWhereTheCameraBehindWouldHideIt()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(2));
+        var start = f.avatar.transform.position;
+        foreach (var code in new[] { 1, 2, 1001, 1002, 1003, 2001, 2002 })
+        {
+            f.battle.current_stage!.obstacle_group = [code];
+            f.battle.viewObstacle();
+            f.game.RunSeconds(0.5f);
+            foreach (var o in f.battle.obstacleOf(code)!.obstacles.Where(o => o.type != OBSTACLE_TYPE.DAMAGE))
+            {
+                var size = o.b_collider!.size;
+                var corners = (
+                    from sx in new[] { -0.5f, 0.5f }
+                    from sz in new[] { -0.5f, 0.5f }
+                    select o.transform.TransformPoint(new Vector3(sx * size.X, 0, sz * size.Z)) - start
+                ).ToList();
+                // Only what reaches into the avatar's own lane can stand in front of it on screen.
+                if (corners.Min(c => c.X) > 0.35f || corners.Max(c => c.X) < -0.35f)
+                    continue;
+                Assert.True(corners.Min(c => c.Z) >= 0.9f, $"{code}: {o.type} at {o.transform.position - start}");
+            }
+        }
+    }
+
+    [Fact]
     public void WallsHoldTheAvatarBackAndThornsBiteATenthOfItsHpOncePerStep()
     {
         using var f = withBlock(2001, hp: 200);
@@ -79,9 +106,9 @@ public sealed class ObstacleTests
         f.battle.squad.monstars.ForEach(m => m.bRun = false);
         // Straight ahead stands a wall: the avatar stops short of it, and the thorns either side miss it.
         f.Steer(new Vector2(0, 1), 90);
-        Assert.InRange(f.avatar.transform.localPosition.Z, 0.5f, 0.95f);
+        Assert.InRange(f.avatar.transform.localPosition.Z, 0.8f, 1.25f);
         Assert.Equal(200, f.avatar.getHP());
-        f.Steer(new Vector2(0, -1), 16);
+        f.Steer(new Vector2(0, -1), 22);
         f.Steer(new Vector2(1, 0), 11);
         f.Steer(new Vector2(0, 1), 12);
         Assert.Equal(200 - 20, f.avatar.getHP());
