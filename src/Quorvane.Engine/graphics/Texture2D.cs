@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Quorvane.Engine;
@@ -66,21 +67,7 @@ public sealed class Texture2D
             LazyThreadSafetyMode.ExecutionAndPublication
         );
         t.version = 1;
-        ThreadPool.UnsafeQueueUserWorkItem(
-            static m =>
-            {
-                try
-                {
-                    _ = m.Value;
-                }
-                catch (Exception)
-                {
-                    // Kept by the lazy value, and thrown again to whoever reads the picture.
-                }
-            },
-            t.making,
-            preferLocal: false
-        );
+        Painters.Queue(t.making);
         return t;
     }
 
@@ -154,6 +141,40 @@ public sealed class Texture2D
             stored = px;
             packed = p;
             making = null;
+        }
+    }
+
+    // Threads of their own rather than the shared pool, whose threads carry the replies of the
+    // network and must not wait behind a scene's worth of pictures.
+    static class Painters
+    {
+        static readonly BlockingCollection<Lazy<(byte[], byte[]?)>> line = new();
+
+        static Painters()
+        {
+            var count = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+            for (var i = 0; i < count; i++)
+                new Thread(Work)
+                {
+                    IsBackground = true,
+                    Name = $"painter {i}",
+                    Priority = ThreadPriority.BelowNormal,
+                }.Start();
+        }
+
+        public static void Queue(Lazy<(byte[], byte[]?)> making) => line.Add(making);
+
+        static void Work()
+        {
+            foreach (var making in line.GetConsumingEnumerable())
+                try
+                {
+                    _ = making.Value;
+                }
+                catch (Exception)
+                {
+                    // Kept by the lazy value, and thrown again to whoever reads the picture.
+                }
         }
     }
 
