@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvane.Engine;
 using Silk.NET.OpenGL;
 
@@ -33,18 +34,11 @@ sealed class GpuTextureCache(GL gl, bool releaseDrawOnly) : IDisposable
         if (e.version != texture.version || e.version == -1)
         {
             gl.BindTexture(TextureTarget.Texture2D, e.handle);
-            fixed (byte* p = texture.pixels)
-                gl.TexImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    InternalFormat.Rgba8,
-                    (uint)texture.width,
-                    (uint)texture.height,
-                    0,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    p
-                );
+            if (texture.isPacked)
+                UploadPacked(texture);
+            else
+                fixed (byte* p = texture.pixels)
+                    Upload(texture, p);
             var filter = texture.smooth ? (int)GLEnum.Linear : (int)GLEnum.Nearest;
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
@@ -55,6 +49,36 @@ sealed class GpuTextureCache(GL gl, bool releaseDrawOnly) : IDisposable
                 e.kept = true;
         }
         return e.handle;
+    }
+
+    unsafe void Upload(Texture2D texture, byte* p) =>
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.width,
+            (uint)texture.height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            p
+        );
+
+    // Unpacked into memory of its own, which goes back to the system at once: pictures are uploaded
+    // a few at a time, and a managed buffer would stay behind as a hole in the large-object heap.
+    unsafe void UploadPacked(Texture2D texture)
+    {
+        var size = (nuint)texture.width * (nuint)texture.height * 4;
+        var buffer = (byte*)NativeMemory.Alloc(size);
+        try
+        {
+            texture.UnpackInto(new Span<byte>(buffer, checked((int)size)));
+            Upload(texture, buffer);
+        }
+        finally
+        {
+            NativeMemory.Free(buffer);
+        }
     }
 
     public void Sweep(int frame)

@@ -18,7 +18,12 @@ public sealed unsafe class FrameLoop(
 )
 {
     const int MinimisedWaitMs = 500;
+
+    // The driver's first draws of a scene (shaders compiled, pictures uploaded) free much of what
+    // they took only after the scene opened.
+    const ulong SettledTrimNs = 8_000_000_000;
     bool minimised;
+    ulong trimDue;
     string? sceneName;
     readonly TextArea textArea = new();
 
@@ -61,6 +66,12 @@ public sealed unsafe class FrameLoop(
                 sceneName = game.scene.name;
                 log($"scene: {sceneName} at {game.screen.width}x{game.screen.height}");
                 ReturnLoadingMemory();
+                trimDue = now + SettledTrimNs;
+            }
+            if (trimDue != 0 && now >= trimDue)
+            {
+                trimDue = 0;
+                ThreadPool.QueueUserWorkItem(_ => NativeHeap.Trim());
             }
             render(game, fbWidth, fbHeight);
             window.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
@@ -71,7 +82,8 @@ public sealed unsafe class FrameLoop(
 
     // A scene's preparation leaves large buffers behind (pictures painted, tables parsed, meshes
     // built). A full collection that also packs the large-object heap, on the new scene's first
-    // frame while its curtain is still up, hands that memory back to the system.
+    // frame while its curtain is still up, hands that memory back to the system, and so does the
+    // C heap's trim for the driver's and the font library's share.
     static void ReturnLoadingMemory()
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
@@ -79,6 +91,7 @@ public sealed unsafe class FrameLoop(
             .GCLargeObjectHeapCompactionMode
             .CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     void WaitWhileMinimised()

@@ -7,22 +7,33 @@ namespace Quorvane.Content;
 /// <summary>The icons of the four target items, by image number; 4 and 5 are the guards' other faces.</summary>
 public static class ItemArt
 {
-    public static Sprite[] Icons() =>
-        [
-            Guard("skull", Color.Hex("#35B3C9"), skull: true),
-            Bomb(),
-            Whale(),
-            Guard("miss", Color.Hex("#4BB543"), skull: false),
-            Guard("skull-alt", Color.Hex("#8E3FC2"), skull: true),
-            Guard("miss-alt", Color.Hex("#E08A1E"), skull: false),
-        ];
+    const float Size = 128;
 
-    static Sprite Guard(string key, Color shield, bool skull) =>
-        Art.Cached(
+    static readonly (string key, Action<SKCanvas> draw)[] items =
+    [
+        Guard("skull", Color.Hex("#35B3C9"), skull: true),
+        ("item-bomb", Bomb),
+        ("item-whale", Whale),
+        Guard("miss", Color.Hex("#4BB543"), skull: false),
+        Guard("skull-alt", Color.Hex("#8E3FC2"), skull: true),
+        Guard("miss-alt", Color.Hex("#E08A1E"), skull: false),
+    ];
+
+    public static Sprite[] Icons() => [.. items.Select(i => Art.Cached(i.key, Size, Size, Vector4.Zero, i.draw))];
+
+    /// <summary>
+    /// An icon's pixels, painted afresh for a picture that draws it: the shared icon may already
+    /// have given its pixels up to the renderer.
+    /// </summary>
+    public static (byte[] pixels, int size) IconPixels(int index)
+    {
+        var pixels = Art.Pixels(Size, Size, items[index].draw);
+        return (pixels, (int)MathF.Ceiling(Size * Art.Density));
+    }
+
+    static (string, Action<SKCanvas>) Guard(string key, Color shield, bool skull) =>
+        (
             "item-guard-" + key,
-            128,
-            128,
-            Vector4.Zero,
             c =>
             {
                 using var pb = new SKPathBuilder();
@@ -58,55 +69,41 @@ public static class ItemArt
             }
         );
 
-    static Sprite Bomb() =>
-        Art.Cached(
-            "item-bomb",
-            128,
-            128,
-            Vector4.Zero,
-            c =>
-            {
-                using (var body = Art.Fill(Color.Hex("#2B2B3A")))
-                    c.DrawCircle(60, 72, 40, body);
-                using (var s = Art.Stroke(Theme.Outline, 6))
-                    c.DrawCircle(60, 72, 40, s);
-                using (var shine = Art.Fill(Color.white, 0.5f))
-                    c.DrawOval(new SKRect(38, 48, 58, 62), shine);
-                using (var fuse = Art.Stroke(Color.Hex("#C89A5A"), 7))
-                    c.DrawLine(82, 40, 100, 22, fuse);
-                using var spark = Art.Fill(Theme.Gold);
-                c.DrawCircle(104, 18, 12, spark);
-            }
-        );
+    static void Bomb(SKCanvas c)
+    {
+        using (var body = Art.Fill(Color.Hex("#2B2B3A")))
+            c.DrawCircle(60, 72, 40, body);
+        using (var s = Art.Stroke(Theme.Outline, 6))
+            c.DrawCircle(60, 72, 40, s);
+        using (var shine = Art.Fill(Color.white, 0.5f))
+            c.DrawOval(new SKRect(38, 48, 58, 62), shine);
+        using (var fuse = Art.Stroke(Color.Hex("#C89A5A"), 7))
+            c.DrawLine(82, 40, 100, 22, fuse);
+        using var spark = Art.Fill(Theme.Gold);
+        c.DrawCircle(104, 18, 12, spark);
+    }
 
-    static Sprite Whale() =>
-        Art.Cached(
-            "item-whale",
-            128,
-            128,
-            Vector4.Zero,
-            c =>
-            {
-                using var body = Art.Fill(Color.Hex("#2F6FD6"));
-                using var outline = Art.Stroke(Theme.Outline, 6);
-                var r = new SKRect(14, 46, 100, 104);
-                c.DrawOval(r, body);
-                c.DrawOval(r, outline);
-                using var pb = new SKPathBuilder();
-                pb.MoveTo(96, 74);
-                pb.LineTo(122, 52);
-                pb.LineTo(116, 82);
-                pb.Close();
-                using var tail = pb.Detach();
-                c.DrawPath(tail, body);
-                c.DrawPath(tail, outline);
-                using var belly = Art.Fill(Color.Hex("#BFE3FF"));
-                c.DrawOval(new SKRect(28, 80, 84, 100), belly);
-                using var eye = Art.Fill(Theme.Outline);
-                c.DrawCircle(36, 68, 5, eye);
-                using var spout = Art.Stroke(Color.Hex("#9FE6FF"), 6);
-                c.DrawLine(56, 44, 50, 20, spout);
-                c.DrawLine(56, 44, 66, 22, spout);
-            }
-        );
+    static void Whale(SKCanvas c)
+    {
+        using var body = Art.Fill(Color.Hex("#2F6FD6"));
+        using var outline = Art.Stroke(Theme.Outline, 6);
+        var r = new SKRect(14, 46, 100, 104);
+        c.DrawOval(r, body);
+        c.DrawOval(r, outline);
+        using var pb = new SKPathBuilder();
+        pb.MoveTo(96, 74);
+        pb.LineTo(122, 52);
+        pb.LineTo(116, 82);
+        pb.Close();
+        using var tail = pb.Detach();
+        c.DrawPath(tail, body);
+        c.DrawPath(tail, outline);
+        using var belly = Art.Fill(Color.Hex("#BFE3FF"));
+        c.DrawOval(new SKRect(28, 80, 84, 100), belly);
+        using var eye = Art.Fill(Theme.Outline);
+        c.DrawCircle(36, 68, 5, eye);
+        using var spout = Art.Stroke(Color.Hex("#9FE6FF"), 6);
+        c.DrawLine(56, 44, 50, 20, spout);
+        c.DrawLine(56, 44, 66, 22, spout);
+    }
 }

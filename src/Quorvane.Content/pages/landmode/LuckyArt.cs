@@ -137,19 +137,17 @@ public static class LuckyArt
             default:
             {
                 // An item target shows the item it pays, as the item board and the result page draw it.
-                var icon = ItemArt
-                    .Icons()[
-                        type switch
-                        {
-                            SHOP_TARGET_TYPE.SKUL_ITEM => 0,
-                            SHOP_TARGET_TYPE.BOMB_ITEM => 1,
-                            SHOP_TARGET_TYPE.WHALE_ITEM => 2,
-                            _ => 3,
-                        }
-                    ]
-                    .texture;
-                var info = new SKImageInfo(icon.width, icon.height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                using var image = SKImage.FromPixelCopy(info, icon.pixels);
+                var (icon, size) = ItemArt.IconPixels(
+                    type switch
+                    {
+                        SHOP_TARGET_TYPE.SKUL_ITEM => 0,
+                        SHOP_TARGET_TYPE.BOMB_ITEM => 1,
+                        SHOP_TARGET_TYPE.WHALE_ITEM => 2,
+                        _ => 3,
+                    }
+                );
+                var info = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var image = SKImage.FromPixelCopy(info, icon);
                 var half = r * 1.35f;
                 c.DrawImage(
                     image,

@@ -18,6 +18,8 @@ public static class Art
     /// <summary>
     /// Draws a picture of the given size in canvas units; the callback draws in units, y down. A big
     /// soft picture may take a lower <paramref name="density"/>: its memory falls with the square.
+    /// The drawing runs on a worker thread, so a scene's pictures are painted side by side while it
+    /// is built; the callback must only read what no one changes.
     /// </summary>
     public static Texture2D Paint(
         float width,
@@ -27,8 +29,17 @@ public static class Art
         float density = Density
     )
     {
-        int w = (int)MathF.Ceiling(width * density),
-            h = (int)MathF.Ceiling(height * density);
+        var (w, h) = PixelSize(width, height, density);
+        return Texture2D.Painted(w, h, name, () => Pixels(width, height, draw, density));
+    }
+
+    static (int w, int h) PixelSize(float width, float height, float density) =>
+        ((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
+
+    /// <summary>The pixels of a drawing, painted on the calling thread, exactly as <see cref="Paint"/> makes them.</summary>
+    public static byte[] Pixels(float width, float height, Action<SKCanvas> draw, float density = Density)
+    {
+        var (w, h) = PixelSize(width, height, density);
         using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -36,10 +47,7 @@ public static class Art
             canvas.Scale(density);
             draw(canvas);
         }
-        var tex = new Texture2D(w, h) { name = name, drawOnly = true };
-        bitmap.GetPixelSpan().CopyTo(tex.pixels);
-        tex.MarkChanged();
-        return tex;
+        return bitmap.GetPixelSpan().ToArray();
     }
 
     /// <summary>A picture made once under a name; <paramref name="border"/> is in canvas units.</summary>

@@ -39,6 +39,24 @@ public sealed class ArtTests
         }
     }
 
+    [Fact]
+    public void PicturesPaintedSideBySideOnWorkersMatchThePictureDrawnInPlace()
+    {
+        // Many pictures at once, as a scene's build asks for them, so the workers overlap.
+        var shared = ItemArt.Icons();
+        var others = Enum.GetValues<Icon>().Select(i => Icons.Get(i).texture).ToArray();
+        for (var i = 0; i < shared.Length; i++)
+        {
+            var (inPlace, size) = ItemArt.IconPixels(i);
+            Assert.Equal((size, size), (shared[i].texture.width, shared[i].texture.height));
+            Assert.Equal(
+                Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(inPlace)),
+                Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(shared[i].texture.pixels))
+            );
+        }
+        Assert.All(others, t => Assert.Contains(t.pixels, b => b != 0));
+    }
+
     [Theory]
     [MemberData(nameof(Styles))]
     public void ButtonsHaveAnOutlineALipAndALightTopBand(string name)

@@ -184,20 +184,32 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.Equal(0.8f, shown.b, 0.03f);
     }
 
-    [Fact]
-    public void ADrawOnlyPictureGivesUpItsPixelsOnceUploadedAndStaysDrawnAfterAnAbsence()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADrawOnlyPictureGivesUpItsPixelsOnceUploadedAndStaysDrawnAfterAnAbsence(bool paintedAside)
     {
         using var game = NewGame();
         AddClearingCamera(game, Color.black).postProcessing = false;
-        var painted = new Texture2D(2, 2, [.. Enumerable.Repeat<byte>(255, 16)]) { drawOnly = true };
-        painted.pixels[1] = painted.pixels[2] = painted.pixels[5] = painted.pixels[6] = 0;
-        painted.pixels[9] = painted.pixels[10] = painted.pixels[13] = painted.pixels[14] = 0;
+        static byte[] red()
+        {
+            byte[] px = [.. Enumerable.Repeat<byte>(255, 16)];
+            px[1] = px[2] = px[5] = px[6] = 0;
+            px[9] = px[10] = px[13] = px[14] = 0;
+            return px;
+        }
+        // Painted on a worker, the picture reaches the renderer packed.
+        var painted = paintedAside
+            ? Texture2D.Painted(2, 2, "painted", red)
+            : new Texture2D(2, 2, red()) { drawOnly = true };
+        Assert.Equal(paintedAside, painted.isPacked);
         var kept = new Texture2D(1, 1, [255, 255, 255, 255]);
         var left = AddCanvas(game, 0, painted, new(0, 0), new(W / 2, H), Color.white);
         AddCanvas(game, 0, kept, new(W / 2, 0), new(W, H), Color.white);
         game.Run(1);
         var first = gl.CaptureReleasing(game);
         Assert.Equal(1f, Pixel(first, W / 4, H / 2).r, 0.03f);
+        Assert.False(painted.isPacked);
         Assert.Empty(painted.pixels);
         Assert.Equal(4, kept.pixels.Length);
 
