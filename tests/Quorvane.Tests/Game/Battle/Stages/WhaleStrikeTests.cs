@@ -23,6 +23,9 @@ public sealed class WhaleStrikeTests
     {
         using var w = inStage();
         var field = w.flow.battleField!;
+        // The strike must leave the row standing, or the next row's start takes the turn instead.
+        foreach (var m in field.squad.monstars.Where(m => !m.bDie))
+            m.hp = m.hpMax = 100_000;
         var whale = w.host.fishObject.waleObject;
         var hp = squadHp(field);
         field.doItemHit(field.skillDataOf(SKILL_ITEM.WALE));
