@@ -156,7 +156,11 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
             hits++;
             damage += d;
         }
+        // What the player's blows and skills dealt, for the damage a second in the trace.
+        var dealt = 0L;
+        void dealtTo(QXMonster _, int d) => dealt += d;
         field.avatarDamaged += hurt;
+        field.monsterHit += dealtTo;
         var began = s.game.time.time;
         var framesInTry = 0;
         // Seconds spent in each row, for the trace.
@@ -194,11 +198,12 @@ public sealed class CampaignRun(string folder, CampaignOptions options)
         }
         var minutes = (s.game.time.time - began) / 60f;
         field.avatarDamaged -= hurt;
+        field.monsterHit -= dealtTo;
         field.rowStarted -= rowStarted;
         rowTimes.Add($"{(framesInTry - rowBegan) * Dt:0}");
         if (options.trace)
             Console.WriteLine(
-                $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage}, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack}, rows {string.Join("/", rowTimes)} s"
+                $"      try {tries}: {(outcome == true ? "cleared" : "lost")} at row {field.stage_indx + 1} after {minutes * 60:0} s, {hits} hits for {damage} ({hits / MathF.Max(minutes, 1e-3f):0.0} a minute), dealt {dealt / MathF.Max(minutes * 60, 1e-3f):0} a second, x {minX:0.0}..{maxX:0.0}, attack {field.loadout.minAttack}-{field.loadout.maxAttack} ({WeaponName(s)}), HP {field.mAvatar.getHPMax()}, rows {string.Join("/", rowTimes)} s"
             );
         var hp = field.mAvatar.getHP();
         var hpMax = field.mAvatar.getHPMax();

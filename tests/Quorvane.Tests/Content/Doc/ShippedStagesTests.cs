@@ -6,7 +6,6 @@ namespace Quorvane.Tests.Content.Doc;
 public sealed class ShippedStagesTests(ShippedTables t) : DataChecks, IClassFixture<ShippedTables>
 {
     const int PotionCode = (int)SKILL_ITEM.PORTION + 1;
-    const int MaxVolley = 4;
     const int MaxRingTargets = 29;
     QXDataManager d => t.data;
 
@@ -75,6 +74,13 @@ public sealed class ShippedStagesTests(ShippedTables t) : DataChecks, IClassFixt
             return;
         }
         Check(step.monsterInfo[0] != null, $"{name}: a fight without a monster");
+        // Every attack puts its marks down from one ring; the row's marks at once must fit in it.
+        var marks = step
+            .monsterInfo.OfType<QXStageMonsterInfo>()
+            .Sum(slot =>
+                (slot.attack_types ?? []).Select(a => a.attack_type == 3 ? a.max_count : 1).DefaultIfEmpty().Max()
+            );
+        Check(marks <= QXBattleField.MarkCount, $"{name}: {marks} marks at once");
         foreach (var slot in step.monsterInfo)
         {
             if (slot == null)
@@ -96,7 +102,7 @@ public sealed class ShippedStagesTests(ShippedTables t) : DataChecks, IClassFixt
                 Check(a.attack_type is >= 1 and <= 5, $"{name}: attack type {a.attack_type}");
                 Check(a.min_attack > 0 && a.min_attack <= a.max_attack, $"{name}: attack range");
                 Check(
-                    a.min_count >= 1 && a.min_count <= a.max_count && a.max_count <= MaxVolley,
+                    a.min_count >= 1 && a.min_count <= a.max_count && a.max_count <= QXMonster.MaxMultiTargets,
                     $"{name}: volley of {a.max_count}"
                 );
             }
