@@ -85,6 +85,7 @@ sealed class GpuMeshCache(GL gl) : IDisposable
                 BufferUsageARB.StaticDraw
             );
         g.indexCount = (uint)idx.Length;
+        g.vertexCount = n;
         g.version = mesh.version;
     }
 

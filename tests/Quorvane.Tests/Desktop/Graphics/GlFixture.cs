@@ -29,6 +29,12 @@ public sealed class GlFixture : IDisposable
     /// <summary>Draw calls of the last captured frame.</summary>
     public int drawCalls => renderer!.drawCalls;
 
+    /// <summary>Hears of every draw call of the captured frames while set.</summary>
+    public IDrawTally? tally
+    {
+        set => renderer!.tally = value;
+    }
+
     /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
     public Texture2D Capture(Game game, int width = 0, int height = 0) => Capture(capture!, game, width, height);
 
