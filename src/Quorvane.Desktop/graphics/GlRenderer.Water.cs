@@ -43,14 +43,29 @@ public sealed partial class GlRenderer
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        BeginMeshes(world, view, q);
+        // The mirror is small and broken up by the ripples: light per vertex shows the same there,
+        // and a lamp's pool per pixel would be lost in it.
+        var mirrorQuality = MirrorQuality(q);
+        UseMeshPrograms(pixelLighting: false);
+        BeginMeshes(world, view, mirrorQuality);
         meshKind = DrawKind.Reflection;
         foreach (var r in world.renderers)
             if (IsVisible(r, view, out _) && r.alpha >= 1f && !r.additive)
-                DrawMesh(r, view, q);
+                DrawMesh(r, view, mirrorQuality);
         meshKind = DrawKind.Mesh;
+        UseMeshPrograms(q.pixelLighting);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
+    }
+
+    QualityLevel? mirrorQuality;
+
+    /// <summary>The level's features for the mirrored pass: every lamp lit per vertex. Made once per level.</summary>
+    QualityLevel MirrorQuality(QualityLevel q)
+    {
+        if (mirrorQuality == null || mirrorQuality.name != q.name)
+            mirrorQuality = q with { pixelLighting = false, pixelLamps = 0 };
+        return mirrorQuality;
     }
 
     /// <summary>

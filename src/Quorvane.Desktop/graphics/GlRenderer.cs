@@ -111,6 +111,15 @@ public sealed partial class GlRenderer : IDisposable
         CreatePostPrograms();
     }
 
+    /// <summary>The mesh programs lit per pixel, or per vertex with the nearest lamps per pixel where the level asks.</summary>
+    void UseMeshPrograms(bool pixelLighting)
+    {
+        meshProgram = meshPrograms[pixelLighting ? 0 : 2];
+        meshTexProgram = meshPrograms[pixelLighting ? 1 : 3];
+        meshNoLampProgram = pixelLighting ? null : meshPrograms[4];
+        meshTexNoLampProgram = pixelLighting ? null : meshPrograms[5];
+    }
+
     /// <summary>Draws the game into the window's framebuffer (0) of the given size.</summary>
     public void Render(Game game, int framebufferWidth, int framebufferHeight) =>
         RenderTo(game, 0, framebufferWidth, framebufferHeight);
@@ -125,10 +134,7 @@ public sealed partial class GlRenderer : IDisposable
         skyTime = game.time.unscaledTime;
         var world = RenderWorld.Of(game);
         var q = world.quality.features;
-        meshProgram = meshPrograms[q.pixelLighting ? 0 : 2];
-        meshTexProgram = meshPrograms[q.pixelLighting ? 1 : 3];
-        meshNoLampProgram = q.pixelLighting ? null : meshPrograms[4];
-        meshTexNoLampProgram = q.pixelLighting ? null : meshPrograms[5];
+        UseMeshPrograms(q.pixelLighting);
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
         CollectLayers(game, world);
