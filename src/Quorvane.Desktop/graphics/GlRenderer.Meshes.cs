@@ -111,9 +111,13 @@ public sealed partial class GlRenderer
             mesh.boundsSize.Length() * 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
         if (radius <= 0)
             return false;
-        // Wholly under the plane the sea hides: the clip plane would drop every triangle, after shading its vertices.
+        // Wholly under the plane the sea hides: the clip plane would drop every triangle, after shading
+        // its vertices. It stays on the card all the same, for when it comes up (a diving fish).
         if (!view.mirrored && center.Y + radius < -underSea.W && underSea != KeepAll)
+        {
+            meshes.Get(mesh, frame);
             return false;
+        }
         if (!view.mirrored)
             return view.camera.CanSee(center, radius);
         // The mirror shows what the camera would see of the object's image under the surface, give

@@ -77,8 +77,10 @@ public sealed partial class GlRenderer
         if (water == null || view.mirrored)
             return KeepAll;
         var swell = 0f;
-        foreach (var w in water.waves.all)
-            swell += MathF.Abs(w.amplitude);
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var waves = water.waves.all;
+        for (var i = 0; i < waves.Count; i++)
+            swell += MathF.Abs(waves[i].amplitude);
         if (view.eye.Y <= water.level + swell + view.camera.nearClipPlane)
             return KeepAll;
         // A little under the lowest trough, so the clipped edge never reaches the surface.

@@ -554,4 +554,37 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
             Assert.InRange(tally.triangles, 1, grid * grid);
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DrawingAFrameOfSeaMirrorMeshesAndShadowsAllocatesNothing(int quality)
+    {
+        using var game = NewGame(quality);
+        game.screen.softwareRenderer = true;
+        var cam = AddCamera(game, new Vector3(0, 3, -6), new Vector3(25, 0, 0));
+        cam.postProcessing = true;
+        AddMoon(game);
+        var lamp = new GameObject(game, "lamp").AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.range = 4;
+        lamp.transform.position = new Vector3(0, 1.5f, 0);
+        new GameObject(game, "sea").AddComponent<WaterSurface>();
+        var box = AddBox(game, new Vector3(0, 0.5f, 0), Color.white);
+        box.rim = true;
+        box.blobShadowRadius = 0.6f;
+        AddBox(game, new Vector3(1, -3, 1), Color.white);
+        game.Run(1);
+        for (var i = 0; i < 3; i++)
+            gl.Draw(game);
+        var least = long.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            gl.Draw(game);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
 }
