@@ -52,7 +52,7 @@ public sealed partial class GlRenderer
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -4);
         dynamic.Upload();
-        dynamic.Draw(0, dynamic.vertexCount);
+        DrawDynamic(DrawKind.Shadows, 0, dynamic.vertexCount);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class GlRenderer
             }
             gl.BlendFunc(BlendingFactor.One, ps.additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
             dynamic.Upload();
-            dynamic.Draw(0, dynamic.vertexCount);
+            DrawDynamic(DrawKind.Particles, 0, dynamic.vertexCount);
         }
     }
 
@@ -154,6 +154,7 @@ public sealed partial class GlRenderer
                 gl.DrawElements(PrimitiveType.Triangles, g.indexCount, DrawElementsType.UnsignedInt, null);
                 draws++;
             }
+            tally?.Drawn(DrawKind.Particles, null, g.vertexCount, (int)g.indexCount / 3);
         }
     }
 
@@ -198,6 +199,6 @@ public sealed partial class GlRenderer
         BeginEffects(view, FxShader.Ribbon);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
         dynamic.Upload();
-        dynamic.Draw(0, dynamic.vertexCount);
+        DrawDynamic(DrawKind.Lightning, 0, dynamic.vertexCount);
     }
 }

@@ -111,6 +111,13 @@ public sealed partial class GlRenderer
             mesh.boundsSize.Length() * 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
         if (radius <= 0)
             return false;
+        // Wholly under the plane the sea hides: the clip plane would drop every triangle, after shading
+        // its vertices. It stays on the card all the same, for when it comes up (a diving fish).
+        if (!view.mirrored && center.Y + radius < -underSea.W && underSea != KeepAll)
+        {
+            meshes.Get(mesh, frame);
+            return false;
+        }
         if (!view.mirrored)
             return view.camera.CanSee(center, radius);
         // The mirror shows what the camera would see of the object's image under the surface, give
@@ -161,6 +168,7 @@ public sealed partial class GlRenderer
             gl.DrawElements(PrimitiveType.Triangles, g.indexCount, DrawElementsType.UnsignedInt, null);
             draws++;
         }
+        tally?.Drawn(meshKind, r, g.vertexCount, (int)g.indexCount / 3);
     }
 
     /// <summary>The point lights that reach an object, nearest first, up to the quality's limit.</summary>

@@ -15,7 +15,9 @@ public sealed partial class GlRenderer
     RenderTarget? bloomA,
         bloomB,
         halfA,
-        halfB;
+        halfB,
+        quarterA,
+        quarterB;
 
     void CreatePostPrograms()
     {
@@ -41,7 +43,7 @@ public sealed partial class GlRenderer
             }
         )
             p.Dispose();
-        foreach (var t in new[] { bloomA, bloomB, halfA, halfB })
+        foreach (var t in new[] { bloomA, bloomB, halfA, halfB, quarterA, quarterB })
             t?.Dispose();
     }
 
@@ -60,7 +62,7 @@ public sealed partial class GlRenderer
         DrawFullScreen();
     }
 
-    /// <summary>Bloom at a quarter size and a half-size blurred copy for depth of field, as the level and features allow.</summary>
+    /// <summary>Bloom and a blurred copy for depth of field, both at a quarter size, as the level and features allow.</summary>
     PostInputs PreparePost(RenderWorld world, QualityLevel q, Camera cam, RenderTarget target)
     {
         gl.Disable(EnableCap.Blend);
@@ -91,12 +93,17 @@ public sealed partial class GlRenderer
         }
         if (q.depthOfField && data.Find<DepthOfFieldFeature>() is { isActive: true } d && target.depth != 0)
         {
-            int w = Math.Max(1, target.width / 2),
-                h = Math.Max(1, target.height / 2);
-            var a = Ensure(ref halfA, w, h, false);
-            var c = Ensure(ref halfB, w, h, false);
-            Pass(copyProgram, a, target.color);
-            blurred = Kawase(a, c, 3).color;
+            // A quarter size is enough for what is out of focus: four taps on the way down average
+            // each 4×4 block, and two widening passes there reach as far as three at half size.
+            int w = Math.Max(1, target.width / 4),
+                h = Math.Max(1, target.height / 4);
+            var a = Ensure(ref quarterA, w, h, false);
+            var c = Ensure(ref quarterB, w, h, false);
+            kawaseProgram.Use();
+            kawaseProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+            kawaseProgram.Set("uOffset", 0.5f);
+            Pass(kawaseProgram, a, target.color);
+            blurred = Kawase(a, c, 2).color;
             focus = new Vector3(d.focusDistance, d.focusRange, d.blurRange);
         }
         return new PostInputs(bloom, intensity, blurred, new Vector2(cam.nearClipPlane, cam.farClipPlane), focus);

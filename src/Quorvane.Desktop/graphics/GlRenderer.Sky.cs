@@ -18,7 +18,7 @@ public sealed partial class GlRenderer
         SetSky(skyProgram, world);
         skyProgram.Set("uInvViewProj", inv);
         skyProgram.Set("uEye", view.eye);
-        DrawFullScreen();
+        DrawFullScreen(DrawKind.Sky);
         gl.DepthMask(true);
     }
 

@@ -64,7 +64,7 @@ public sealed partial class GlRenderer
             {
                 gl.Scissor(x0, y0, (uint)(x1 - x0), (uint)(y1 - y0));
                 gl.BindTexture(TextureTarget.Texture2D, TextureFor(first.texture));
-                dynamic.Draw(start * 6, (i - start) * 6);
+                DrawDynamic(DrawKind.Ui, start * 6, (i - start) * 6);
             }
             start = i;
         }

@@ -43,12 +43,29 @@ public sealed partial class GlRenderer
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        BeginMeshes(world, view, q);
+        // The mirror is small and broken up by the ripples: light per vertex shows the same there,
+        // and a lamp's pool per pixel would be lost in it.
+        var mirrorQuality = MirrorQuality(q);
+        UseMeshPrograms(pixelLighting: false);
+        BeginMeshes(world, view, mirrorQuality);
+        meshKind = DrawKind.Reflection;
         foreach (var r in world.renderers)
             if (IsVisible(r, view, out _) && r.alpha >= 1f && !r.additive)
-                DrawMesh(r, view, q);
+                DrawMesh(r, view, mirrorQuality);
+        meshKind = DrawKind.Mesh;
+        UseMeshPrograms(q.pixelLighting);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
+    }
+
+    QualityLevel? mirrorQuality;
+
+    /// <summary>The level's features for the mirrored pass: every lamp lit per vertex. Made once per level.</summary>
+    QualityLevel MirrorQuality(QualityLevel q)
+    {
+        if (mirrorQuality == null || mirrorQuality.name != q.name)
+            mirrorQuality = q with { pixelLighting = false, pixelLamps = 0 };
+        return mirrorQuality;
     }
 
     /// <summary>
@@ -60,8 +77,10 @@ public sealed partial class GlRenderer
         if (water == null || view.mirrored)
             return KeepAll;
         var swell = 0f;
-        foreach (var w in water.waves.all)
-            swell += MathF.Abs(w.amplitude);
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var waves = water.waves.all;
+        for (var i = 0; i < waves.Count; i++)
+            swell += MathF.Abs(waves[i].amplitude);
         if (view.eye.Y <= water.level + swell + view.camera.nearClipPlane)
             return KeepAll;
         // A little under the lowest trough, so the clipped edge never reaches the surface.
@@ -80,14 +99,19 @@ public sealed partial class GlRenderer
         p.Set("uViewProj", view.viewProj);
         var extent = Math.Max(view.camera.farClipPlane * 1.05f, 20f);
         var snap = MathF.Max(1f, extent / 256f);
-        p.Set(
-            "uOrigin",
-            new Vector3(MathF.Round(view.eye.X / snap) * snap, water.level, MathF.Round(view.eye.Z / snap) * snap)
+        var origin = new Vector3(
+            MathF.Round(view.eye.X / snap) * snap,
+            water.level,
+            MathF.Round(view.eye.Z / snap) * snap
         );
+        p.Set("uOrigin", origin);
         p.Set("uExtent", extent);
         p.Set("uDetail", water.detailRadius);
         var waves = water.waves.all;
         var count = Math.Min(waves.Count, Waves.MaxWaves);
+        var swell = 0f;
+        for (var i = 0; i < count; i++)
+            swell += MathF.Abs(waves[i].amplitude);
         Span<Vector4> a = stackalloc Vector4[Waves.MaxWaves];
         Span<Vector4> b = stackalloc Vector4[Waves.MaxWaves];
         for (var i = 0; i < count; i++)
@@ -114,12 +138,7 @@ public sealed partial class GlRenderer
             p.Set("uViewport", vp);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        gl.BindVertexArray(grid.vao);
-        unsafe
-        {
-            gl.DrawElements(PrimitiveType.Triangles, grid.indexCount, DrawElementsType.UnsignedInt, null);
-            draws++;
-        }
+        DrawSeenBlocks(grid, view, origin, extent, q.waterWaves ? swell : 0);
     }
 
     /// <summary>A grid in [-1, 1], dense in the middle and coarse at the rim; it is stretched to the far plane.</summary>
@@ -138,18 +157,36 @@ public sealed partial class GlRenderer
             verts[o + 2] = Warp(z / (float)n * 2 - 1);
             verts[o + 4] = 1;
         }
+        // Indices go block by block, so that each block is one run of them and blocks out of sight are skipped.
         var idx = new int[n * n * 6];
+        var blocks = new WaterBlock[GridBlocks * GridBlocks];
         var k = 0;
-        for (var z = 0; z < n; z++)
-        for (var x = 0; x < n; x++)
+        for (var bz = 0; bz < GridBlocks; bz++)
+        for (var bx = 0; bx < GridBlocks; bx++)
         {
-            var i0 = z * (n + 1) + x;
-            idx[k++] = i0;
-            idx[k++] = i0 + n + 1;
-            idx[k++] = i0 + 1;
-            idx[k++] = i0 + 1;
-            idx[k++] = i0 + n + 1;
-            idx[k++] = i0 + n + 2;
+            int x0 = bx * n / GridBlocks,
+                x1 = (bx + 1) * n / GridBlocks,
+                z0 = bz * n / GridBlocks,
+                z1 = (bz + 1) * n / GridBlocks;
+            var first = k;
+            for (var z = z0; z < z1; z++)
+            for (var x = x0; x < x1; x++)
+            {
+                var i0 = z * (n + 1) + x;
+                idx[k++] = i0;
+                idx[k++] = i0 + n + 1;
+                idx[k++] = i0 + 1;
+                idx[k++] = i0 + 1;
+                idx[k++] = i0 + n + 1;
+                idx[k++] = i0 + n + 2;
+            }
+            blocks[bz * GridBlocks + bx] = new WaterBlock(
+                new Vector2(Warp(x0 / (float)n * 2 - 1), Warp(z0 / (float)n * 2 - 1)),
+                new Vector2(Warp(x1 / (float)n * 2 - 1), Warp(z1 / (float)n * 2 - 1)),
+                first,
+                k - first,
+                (x1 - x0 + 1) * (z1 - z0 + 1)
+            );
         }
         var vao = gl.GenVertexArray();
         gl.BindVertexArray(vao);
@@ -172,7 +209,7 @@ public sealed partial class GlRenderer
                 BufferUsageARB.StaticDraw
             );
         GpuMesh.DescribeLayout(gl);
-        var grid = new WaterGrid(vao, vbo, ibo, (uint)idx.Length);
+        var grid = new WaterGrid(vao, vbo, ibo, blocks);
         waterGrids[n] = grid;
         return grid;
     }
@@ -188,5 +225,79 @@ public sealed partial class GlRenderer
         waterGrids.Clear();
     }
 
-    readonly record struct WaterGrid(uint vao, uint vbo, uint ibo, uint indexCount);
+    /// <summary>
+    /// Draws the grid's blocks that the view may see, in one call: the grid spans the far plane all
+    /// round the eye, and most of it lies behind or beside the camera.
+    /// </summary>
+    unsafe void DrawSeenBlocks(WaterGrid grid, View view, Vector3 origin, float extent, float swell)
+    {
+        var planes = stackalloc Vector4[4];
+        SidePlanes(view.viewProj, planes);
+        var blocks = grid.blocks;
+        var counts = stackalloc uint[blocks.Length];
+        var offsets = stackalloc void*[blocks.Length];
+        uint runs = 0;
+        var vertices = 0;
+        var indices = 0;
+        var last = -1;
+        foreach (var b in blocks)
+        {
+            var lo = new Vector3(origin.X + b.min.X * extent, origin.Y - swell, origin.Z + b.min.Y * extent);
+            var hi = new Vector3(origin.X + b.max.X * extent, origin.Y + swell, origin.Z + b.max.Y * extent);
+            if (!BoxInside(planes, lo, hi))
+                continue;
+            // A block that follows the one before in the index buffer lengthens its run.
+            if (runs > 0 && last == b.firstIndex)
+                counts[runs - 1] += (uint)b.indexCount;
+            else
+            {
+                counts[runs] = (uint)b.indexCount;
+                offsets[runs] = (void*)(b.firstIndex * sizeof(int));
+                runs++;
+            }
+            last = b.firstIndex + b.indexCount;
+            vertices += b.vertexCount;
+            indices += b.indexCount;
+        }
+        if (runs == 0)
+            return;
+        gl.BindVertexArray(grid.vao);
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, runs);
+        draws++;
+        tally?.Drawn(DrawKind.Sea, null, vertices, indices / 3);
+    }
+
+    /// <summary>The four side planes of a view-projection (x·n + w ≥ 0 inside); they meet at the eye.</summary>
+    static unsafe void SidePlanes(Matrix4x4 m, Vector4* planes)
+    {
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        planes[0] = w + x;
+        planes[1] = w - x;
+        planes[2] = w + y;
+        planes[3] = w - y;
+    }
+
+    /// <summary>False only when the box lies wholly outside one of the planes.</summary>
+    static unsafe bool BoxInside(Vector4* planes, Vector3 lo, Vector3 hi)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var p = planes[i];
+            // The box's corner furthest along the plane's normal.
+            var far = new Vector3(p.X >= 0 ? hi.X : lo.X, p.Y >= 0 ? hi.Y : lo.Y, p.Z >= 0 ? hi.Z : lo.Z);
+            if (Vector3.Dot(new Vector3(p.X, p.Y, p.Z), far) + p.W < 0)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Blocks along a side of the sea grid.</summary>
+    const int GridBlocks = 8;
+
+    /// <summary>A block of the grid: its corners in the grid's [-1, 1] square and its run of indices.</summary>
+    readonly record struct WaterBlock(Vector2 min, Vector2 max, int firstIndex, int indexCount, int vertexCount);
+
+    readonly record struct WaterGrid(uint vao, uint vbo, uint ibo, WaterBlock[] blocks);
 }

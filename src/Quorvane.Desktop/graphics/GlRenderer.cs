@@ -45,6 +45,12 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
     public int drawCalls { get; private set; }
 
+    /// <summary>When set, hears of every draw call: what it was for and how many vertices and triangles it sent.</summary>
+    public IDrawTally? tally;
+
+    // What the meshes drawn now are for: the on-screen picture, the sea's mirror or a camera's picture.
+    DrawKind meshKind = DrawKind.Mesh;
+
     /// <param name="releaseDrawOnly">
     /// Let draw-only pictures drop their pixels once uploaded: for the program, which never reads
     /// them back; tools that also draw on the processor keep them.
@@ -105,6 +111,15 @@ public sealed partial class GlRenderer : IDisposable
         CreatePostPrograms();
     }
 
+    /// <summary>The mesh programs lit per pixel, or per vertex with the nearest lamps per pixel where the level asks.</summary>
+    void UseMeshPrograms(bool pixelLighting)
+    {
+        meshProgram = meshPrograms[pixelLighting ? 0 : 2];
+        meshTexProgram = meshPrograms[pixelLighting ? 1 : 3];
+        meshNoLampProgram = pixelLighting ? null : meshPrograms[4];
+        meshTexNoLampProgram = pixelLighting ? null : meshPrograms[5];
+    }
+
     /// <summary>Draws the game into the window's framebuffer (0) of the given size.</summary>
     public void Render(Game game, int framebufferWidth, int framebufferHeight) =>
         RenderTo(game, 0, framebufferWidth, framebufferHeight);
@@ -119,10 +134,7 @@ public sealed partial class GlRenderer : IDisposable
         skyTime = game.time.unscaledTime;
         var world = RenderWorld.Of(game);
         var q = world.quality.features;
-        meshProgram = meshPrograms[q.pixelLighting ? 0 : 2];
-        meshTexProgram = meshPrograms[q.pixelLighting ? 1 : 3];
-        meshNoLampProgram = q.pixelLighting ? null : meshPrograms[4];
-        meshTexNoLampProgram = q.pixelLighting ? null : meshPrograms[5];
+        UseMeshPrograms(q.pixelLighting);
         gl.Enable(EnableCap.ClipDistance0);
         DrawCameraTargets(world);
         CollectLayers(game, world);
@@ -201,7 +213,9 @@ public sealed partial class GlRenderer : IDisposable
             target.BindForDrawing();
             gl.ClearColor(0, 0, 0, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            meshKind = DrawKind.Picture;
             DrawCamera(world, cam, target, world.quality.features, allowReflection: false);
+            meshKind = DrawKind.Mesh;
             target.Resolve();
         }
     }
@@ -228,11 +242,19 @@ public sealed partial class GlRenderer : IDisposable
         return (vao, vbo);
     }
 
-    void DrawFullScreen()
+    void DrawFullScreen(DrawKind kind = DrawKind.FullScreen)
     {
         gl.BindVertexArray(fullScreenVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         draws++;
+        tally?.Drawn(kind, null, 3, 1);
+    }
+
+    /// <summary>Draws vertices [first, first + count) of what was streamed into the dynamic buffer.</summary>
+    void DrawDynamic(DrawKind kind, int first, int count)
+    {
+        dynamic.Draw(first, count);
+        tally?.Drawn(kind, null, count, count / 3);
     }
 
     RenderTarget Ensure(ref RenderTarget? target, int w, int h, bool depth, int samples = 0)

@@ -11,6 +11,7 @@ sealed class GpuMesh(uint vao, uint vbo, uint ibo)
     public readonly uint ibo = ibo;
     public int version = -1;
     public uint indexCount;
+    public int vertexCount;
     public int lastUsedFrame;
 
     /// <summary>Describes the interleaved layout to the bound vertex array.</summary>

@@ -9,6 +9,7 @@ sealed class GpuMeshCache(GL gl) : IDisposable
     const int ForgetAfterFrames = 600;
     readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     float[] scratch = new float[1024];
+    int[] indexScratch = new int[1024];
 
     public int count => meshes.Count;
 
@@ -63,7 +64,11 @@ sealed class GpuMeshCache(GL gl) : IDisposable
         fixed (float* p = scratch)
             gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(need * sizeof(float)), p, BufferUsageARB.StaticDraw);
         // Indices past the vertex list would read outside the buffer: such triangles are dropped.
-        var valid = new List<int>(mesh.indices.Length);
+        // Both lists are built in buffers kept for the next upload: a mesh seen for the first time
+        // in the middle of play (a fish leaping out of the sea) costs the frame no garbage.
+        if (indexScratch.Length < mesh.indices.Length)
+            indexScratch = new int[mesh.indices.Length];
+        var kept = 0;
         for (var i = 0; i + 2 < mesh.indices.Length; i += 3)
         {
             int a = mesh.indices[i],
@@ -71,20 +76,20 @@ sealed class GpuMeshCache(GL gl) : IDisposable
                 c = mesh.indices[i + 2];
             if ((uint)a < n && (uint)b < n && (uint)c < n)
             {
-                valid.Add(a);
-                valid.Add(b);
-                valid.Add(c);
+                indexScratch[kept++] = a;
+                indexScratch[kept++] = b;
+                indexScratch[kept++] = c;
             }
         }
-        var idx = valid.ToArray();
-        fixed (int* p = idx)
+        fixed (int* p = indexScratch)
             gl.BufferData(
                 BufferTargetARB.ElementArrayBuffer,
-                (nuint)(idx.Length * sizeof(int)),
+                (nuint)(kept * sizeof(int)),
                 p,
                 BufferUsageARB.StaticDraw
             );
-        g.indexCount = (uint)idx.Length;
+        g.indexCount = (uint)kept;
+        g.vertexCount = n;
         g.version = mesh.version;
     }
 

@@ -33,6 +33,13 @@ public sealed class HeadlessRenderer : IDisposable
     /// <summary>Draw calls of the last frame drawn.</summary>
     public int drawCalls => renderer.drawCalls;
 
+    /// <summary>Hears of every draw call while set.</summary>
+    public IDrawTally? tally
+    {
+        get => renderer.tally;
+        set => renderer.tally = value;
+    }
+
     /// <summary>The game's current frame as a picture of the given size (720×1280 by default).</summary>
     public Texture2D Render(Game game, int width = 720, int height = 1280)
     {

@@ -20,7 +20,7 @@ public sealed class BenchCommand : IToolCommand
 
     public string Name => "bench";
     public string Usage =>
-        "[--no-draw] [--only lobby|map|boss] [--shots DIR (pictures instead of figures)]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, draw_calls";
+        "[--no-draw] [--only lobby|map|boss] [--shots DIR (pictures instead of figures)]  per scene (lobby, map, boss) and worst of all: sim_speed, update_p99_ms, bytes per frame, gen2_in_stage, heap_growth, clear_ms, qN_vs_clear, qN_ms, qN_cpu_ms, qN_triangles, qN_vertices, qN_parts, draw_calls";
 
     public int Run(string[] args)
     {
@@ -137,11 +137,22 @@ public sealed class BenchCommand : IToolCommand
         for (var q = 0; q <= 2; q++)
         {
             s.game.screen.qualityLevel = q;
-            var (frame, clear, drawCalls) = MedianFrameMs(renderer, s, empty);
+            var (frame, clear, drawCalls, cpu) = MedianFrameMs(renderer, s, empty);
             slowestClear = Math.Max(slowestClear, clear);
             figures.Add(scene, $"q{q}_vs_clear", frame / clear, worse: Math.Max);
+            figures.Add(scene, $"q{q}_ms", frame, worse: Math.Max);
+            if (ProcessorTime.available)
+                figures.Add(scene, $"q{q}_cpu_ms", cpu, worse: Math.Max);
             if (q == 2)
                 figures.Add(scene, "draw_calls", drawCalls, worse: Math.Max);
+            // What one frame at this level sends the rasteriser, in all and part by part.
+            var counts = new DrawCounts();
+            renderer.tally = counts;
+            renderer.DrawAndFinish(s.game, Width, Height);
+            renderer.tally = null;
+            figures.Add(scene, $"q{q}_triangles", counts.triangles, worse: Math.Max);
+            figures.Add(scene, $"q{q}_vertices", counts.vertices, worse: Math.Max);
+            Console.WriteLine($"{scene}_q{q}_parts {counts}");
         }
         figures.Add(scene, "clear_ms", slowestClear, worse: Math.Max);
         s.game.screen.qualityLevel = quality;
@@ -165,9 +176,10 @@ public sealed class BenchCommand : IToolCommand
     /// <summary>
     /// The median wall times of drawing and finishing a frame of the scene and of the empty game.
     /// The two alternate frame by frame, so that on a shared machine both meet the same load; the
-    /// games step between frames, untimed. Also the draw calls of the scene's last frame.
+    /// games step between frames, untimed. Also the draw calls of the scene's last frame, and the
+    /// mean processor time, all threads together, that drawing a frame of the scene took.
     /// </summary>
-    static (double frame, double clear, int drawCalls) MedianFrameMs(
+    static (double frame, double clear, int drawCalls, double cpu) MedianFrameMs(
         HeadlessRenderer renderer,
         WorldSession s,
         Game empty
@@ -181,14 +193,17 @@ public sealed class BenchCommand : IToolCommand
         var frames = new double[MeasuredFrames];
         var clears = new double[MeasuredFrames];
         var drawCalls = 0;
+        var cpu = 0.0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
             // The scene steps last: the game's singletons resolve through the game that stepped last.
             empty.Step(1f / 60f);
             Frame(s);
+            var cpuStart = ProcessorTime.Ms();
             var start = Stopwatch.GetTimestamp();
             renderer.DrawAndFinish(s.game, Width, Height);
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cpu += ProcessorTime.Ms() - cpuStart;
             drawCalls = renderer.drawCalls;
             start = Stopwatch.GetTimestamp();
             renderer.DrawAndFinish(empty, Width, Height);
@@ -196,6 +211,6 @@ public sealed class BenchCommand : IToolCommand
         }
         Array.Sort(frames);
         Array.Sort(clears);
-        return (frames[MeasuredFrames / 2], clears[MeasuredFrames / 2], drawCalls);
+        return (frames[MeasuredFrames / 2], clears[MeasuredFrames / 2], drawCalls, cpu / MeasuredFrames);
     }
 }

@@ -29,8 +29,23 @@ public sealed class GlFixture : IDisposable
     /// <summary>Draw calls of the last captured frame.</summary>
     public int drawCalls => renderer!.drawCalls;
 
+    /// <summary>Hears of every draw call of the captured frames while set.</summary>
+    public IDrawTally? tally
+    {
+        set => renderer!.tally = value;
+    }
+
     /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
     public Texture2D Capture(Game game, int width = 0, int height = 0) => Capture(capture!, game, width, height);
+
+    /// <summary>Draws the game off screen at its own resolution and waits for it, reading nothing back.</summary>
+    public void Draw(Game game)
+    {
+        context!.MakeCurrent();
+        var target = capture!.TargetFor(game.screen.width, game.screen.height);
+        renderer!.RenderTo(game, target, game.screen.width, game.screen.height);
+        capture.Finish();
+    }
 
     /// <summary>As <see cref="Capture"/>, by a renderer that lets draw-only pictures drop their pixels, as the program's does.</summary>
     public Texture2D CaptureReleasing(Game game) => Capture(releasingCapture!, game, 0, 0);

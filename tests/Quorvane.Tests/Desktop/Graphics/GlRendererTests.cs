@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Desktop;
 using Quorvane.Engine;
 
 namespace Quorvane.Tests.Desktop.Graphics;
@@ -517,5 +518,85 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
                 && MathF.Abs(sea.b - hidden.b) < 0.02f,
             $"the sea over the rock {hidden}, without it {sea}"
         );
+    }
+
+    /// <summary>Counts what the sea's draw calls send.</summary>
+    sealed class SeaTally : IDrawTally
+    {
+        public int triangles;
+
+        public void Drawn(DrawKind kind, MeshRenderer? renderer, int vertices, int triangles)
+        {
+            if (kind == DrawKind.Sea)
+                this.triangles += triangles;
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheSeaFillsTheViewAtEveryHeadingFromTheGridInSightAlone(int quality)
+    {
+        var hole = new Color(1f, 0f, 1f);
+        var grid = QualitySettings.For(quality).waterGridCells;
+        foreach (var heading in new[] { 0f, 45f, 90f, 180f, 250f })
+        foreach (var pitch in new[] { 50f, 89f })
+        {
+            using var game = NewGame(quality);
+            // Looking down at the sea only, over a magenta clear: any block wrongly left out shows.
+            var cam = AddClearingCamera(game, hole, new Vector3(3, 6, -2));
+            cam.transform.eulerAngles = new Vector3(pitch, heading, 0);
+            AddMoon(game);
+            new GameObject(game, "sea").AddComponent<WaterSurface>();
+            game.Run(1);
+            var tally = new SeaTally();
+            gl.tally = tally;
+            var picture = gl.Capture(game);
+            gl.tally = null;
+            for (var y = 0; y < H; y += 4)
+            for (var x = 0; x < W; x += 4)
+            {
+                var p = Pixel(picture, x, y);
+                Assert.False(
+                    p.r > 0.9f && p.g < 0.1f && p.b > 0.9f,
+                    $"no sea at ({x}, {y}) looking {heading}° round and {pitch}° down"
+                );
+            }
+            Assert.InRange(tally.triangles, 1, grid * grid);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DrawingAFrameOfSeaMirrorMeshesAndShadowsAllocatesNothing(int quality)
+    {
+        using var game = NewGame(quality);
+        game.screen.softwareRenderer = true;
+        var cam = AddCamera(game, new Vector3(0, 3, -6), new Vector3(25, 0, 0));
+        cam.postProcessing = true;
+        AddMoon(game);
+        var lamp = new GameObject(game, "lamp").AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.range = 4;
+        lamp.transform.position = new Vector3(0, 1.5f, 0);
+        new GameObject(game, "sea").AddComponent<WaterSurface>();
+        var box = AddBox(game, new Vector3(0, 0.5f, 0), Color.white);
+        box.rim = true;
+        box.blobShadowRadius = 0.6f;
+        AddBox(game, new Vector3(1, -3, 1), Color.white);
+        game.Run(1);
+        for (var i = 0; i < 3; i++)
+            gl.Draw(game);
+        var least = long.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            gl.Draw(game);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 }
