@@ -31,6 +31,34 @@ public sealed class StageFramingTests
     }
 
     [Fact]
+    public void AWordRowsLettersHangUnderTheHudsTopStripAndOverTheRing()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        w.flow.toGamePage();
+        w.Until(() => w.flow.bPlaying, "stage camera arrived");
+        var land = w.flow.battleField!.myLand;
+        var field = land.GetComponentsInChildren<QXAlphabetField3D>(true)
+            .Single(f => f.gameObject.name == "alphabetField");
+        var ring = land.GetComponentInChildren<QXWordStage>(true)!.ring;
+        field.gameObject.SetActive(true);
+        // The longest word of the tables.
+        field.setAlphabet("CRYSTAL", "");
+        w.game.Run(1);
+        // The pause button and the stage label end 170 px below the top of the 720x1280 canvas.
+        const float HudBottom = 170;
+        var ringTop = ring.item_list.Min(b => 1280 - w.ScreenOf(b.transform.position).Y);
+        foreach (var letter in field.str_list)
+        foreach (var corner in new[] { new Vector3(-0.15f, 0.2f, 0), new Vector3(0.15f, -0.2f, 0) })
+        {
+            var at = w.ScreenOf(letter.transform.TransformPoint(corner));
+            var fromTop = 1280 - at.Y;
+            Assert.True(fromTop > HudBottom + 8, $"a letter reaches {fromTop:0} px from the top, into the HUD");
+            Assert.True(fromTop < ringTop, $"a letter hangs down to {fromTop:0} px, over the ring at {ringTop:0}");
+            Assert.InRange(at.X, 24f, 696f);
+        }
+    }
+
+    [Fact]
     public void TheLandsZigzagUpTheOceanAndTheMapAimsAtTheSeaAlone()
     {
         using var w = WorldGame.InLobby(lands: 2);
