@@ -56,6 +56,26 @@ public sealed class StageFramingTests
             Assert.True(fromTop < ringTop, $"a letter hangs down to {fromTop:0} px, over the ring at {ringTop:0}");
             Assert.InRange(at.X, 24f, 696f);
         }
+
+        // The flat copy of the word and the quiver over it stand clear of a full row of jewel sockets.
+        var words = land.GetComponentInChildren<QXWordStage>(true)!;
+        var flat = words.flatWord!;
+        flat.gameObject.SetActive(true);
+        flat.setAlphabet("CRYSTAL", "");
+        var hud = w.game.scene.FindObjectOfType<QXGameUI>(includeHidden: true)!;
+        hud.initGreenJewel(JewelGauge.PerRow);
+        w.game.Run(1);
+        var sockets = hud.greenJewelBox.Where(b => b.activeInHierarchy).Select(b => b.Rect().screenBounds).ToList();
+        Assert.Equal(JewelGauge.PerRow, sockets.Count);
+        var tiles = flat
+            .alphabets.Where(a => a.gameObject.activeInHierarchy)
+            .Select(a => a.gameObject.Rect().screenBounds);
+        var gaugeTop = sockets.Max(b => b.yMax);
+        foreach (var tile in tiles)
+            Assert.True(
+                tile.yMin >= gaugeTop,
+                $"a letter tile reaches down to {tile.yMin:0}, into the jewel sockets at {gaugeTop:0}"
+            );
     }
 
     [Fact]
