@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Content;
 using Quorvane.Engine;
 using SDL;
 using static SDL.SDL3;
@@ -90,7 +91,7 @@ public static unsafe class DesktopApp
             SDL_StartTextInput(window.handle);
             SDL_ShowWindow(window.handle);
 
-            FirstScene.Start(game);
+            BootScene.Load(game);
             using var presenter = new WindowPresenter(window.gl, new GlRenderer(window.gl, releaseDrawOnly: true));
             new FrameLoop(game, window, input, presenter.Present, log.Write).Run();
             log.Write($"quit after {game.time.frameCount} frames");

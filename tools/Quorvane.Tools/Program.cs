@@ -26,6 +26,13 @@ public static class Program
             Console.Error.WriteLine($"unknown command: {args[0]}");
             return 2;
         }
+        // Asked for help, a command says how it is used instead of taking the word as a folder or
+        // ignoring it and starting a long run.
+        if (args[1..].Any(a => a is "-h" or "--help"))
+        {
+            Console.Error.WriteLine($"usage: Quorvane.Tools {command.Name} {command.Usage}");
+            return 0;
+        }
         try
         {
             return command.Run(args[1..]);

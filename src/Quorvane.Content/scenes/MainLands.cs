@@ -119,7 +119,8 @@ public static class MainLands
         return land;
     }
 
-    static QXAnimalDic? AnimalOf(QXLandDic row)
+    /// <summary>The animal a land's stages free, if any.</summary>
+    public static QXAnimalDic? AnimalOf(QXLandDic row)
     {
         var data = QXDataManager.Instance;
         var stage = data?.getStageDic(row.idLandDic);

@@ -46,6 +46,9 @@ public sealed class MainWorld
         var plane = new GameObject(game, "OceanPlane");
         var pr = plane.AddComponent<MeshRenderer>();
         pr.mesh = FlatSea();
+        var planeMaterial = new OceanPlaneMaterial(pr);
+        planeMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, QXGameController.CalmPlaneAmplitude);
+        planeMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, QXGameController.CalmPlaneSpeed);
         plane.SetActive(false);
         // The sea's collider stays whichever sea is drawn: the whale and the map's aim need it.
         var surface = new GameObject(game, "OceanSurface") { tag = "Ocean", layer = Layers.Ocean };
@@ -55,6 +58,7 @@ public sealed class MainWorld
 
         new GameObject(game, "skybox").AddComponent<QVSkybox>();
         var rainDrop = RainOverlay(game, cam);
+        BlurTarget(game, camGo.transform);
         var sky = Weather.Build(game, moon, camGo.transform, LensDrops(game, camGo.transform, Layers.Default));
         return new MainWorld
         {
@@ -65,6 +69,29 @@ public sealed class MainWorld
             sky = sky,
             rainDrop = rainDrop,
         };
+    }
+
+    /// <summary>
+    /// The blur camera and the screen that shows its picture, both off: nothing in play looks
+    /// through them, so they cost nothing, but the camera's picture is ready from the first frame.
+    /// </summary>
+    static BlurManager BlurTarget(Game game, Transform main)
+    {
+        var go = new GameObject(game, "BlurManager", main);
+        var camGo = new GameObject(game, "blurCamera", go.transform);
+        var cam = camGo.AddComponent<Camera>();
+        cam.enabled = false;
+        cam.postProcessing = false;
+        cam.allowReflections = false;
+        var screen = new GameObject(game, "blurScreen", go.transform);
+        screen.transform.localPosition = new Vector3(0, 0, 0.5f);
+        var r = screen.AddComponent<MeshRenderer>();
+        r.mesh = new MeshBuilder()
+            .Quad(new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0), new(0, 0, -1), Color.white)
+            .Build("blur-screen");
+        r.unlit = true;
+        screen.SetActive(false);
+        return go.AddComponent(new BlurManager { blurCamera = cam, blurMaterial = r });
     }
 
     /// <summary>The developer's frame-rate counter, over every page.</summary>
@@ -85,7 +112,7 @@ public sealed class MainWorld
     }
 
     /// <summary>
-    /// The still sea of the lowest quality: irregular facets whose blues follow a few broad swells,
+    /// The flat sea of the lowest quality: irregular facets whose blues follow a few broad swells,
     /// so that it reads as water from the lobby and from the map alike, never as a tiled floor.
     /// Neighbouring facets differ by a few percent; a crest now and then catches the moon.
     /// </summary>

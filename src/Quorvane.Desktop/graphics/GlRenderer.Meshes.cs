@@ -142,6 +142,7 @@ public sealed partial class GlRenderer
         p.Set("uEmission", r.emission.rgb);
         p.Set("uAlpha", r.alpha);
         p.Set("uUnlit", r.unlit ? 1 : 0);
+        p.Set("uSwell", new Vector3(r.swellAmplitude, r.swellSpeed, r.game.time.unscaledTime));
         var s = RenderWorld.Of(r.game).settings;
         p.Set("uRim", r.rim ? s.rimStrength : 0f);
         p.Set("uRimColor", s.rimColor.rgb);

@@ -17,6 +17,7 @@ static class MeshShader
             uniform vec4 uClipPlane;
             uniform int uUnlit;
             uniform float uRim;
+            uniform vec3 uSwell;
             out vec3 vWorld;
             out vec3 vNormal;
             out vec4 vColor;
@@ -26,8 +27,19 @@ static class MeshShader
             out float vRim;
             void main() {
                 vec4 w = uModel * vec4(aPos, 1.0);
-                vWorld = w.xyz;
                 vNormal = mat3(uNormalMat) * aNormal;
+                if (uSwell.x != 0.0) {
+                    // Two long waves crossing at an angle; the normal leans with their slope.
+                    const vec2 k1 = vec2(0.23, 0.31);
+                    const vec2 k2 = vec2(-0.37, 0.19);
+                    float run = uSwell.y * uSwell.z;
+                    float p1 = dot(w.xz, k1) + run;
+                    float p2 = dot(w.xz, k2) + run * 1.3 + 1.7;
+                    w.y += uSwell.x * 0.5 * (sin(p1) + sin(p2));
+                    vec2 slope = uSwell.x * 0.5 * (cos(p1) * k1 + cos(p2) * k2);
+                    vNormal = normalize(vNormal + vec3(-slope.x, 0.0, -slope.y));
+                }
+                vWorld = w.xyz;
                 vColor = aColor;
                 vUv = aUv;
             #ifdef VERTEX_LIGHTING

@@ -34,6 +34,16 @@ public sealed class MeshRenderer : Component
     /// <summary>Optional picture, sampled with the mesh's uvs and multiplied with the vertex colour.</summary>
     public Texture2D? texture;
 
+    /// <summary>
+    /// A swell run through the mesh as it is drawn: heights rise and fall by up to this much in two
+    /// long crossing waves of the world position, so that a flat sea moves without being rebuilt.
+    /// 0 draws the mesh as it is.
+    /// </summary>
+    public float swellAmplitude;
+
+    /// <summary>How fast the swell runs, in radians of its waves a second of unscaled time.</summary>
+    public float swellSpeed;
+
     public override void OnEnable() => RenderWorld.Add(RenderWorld.Of(game).renderers, this);
 
     public override void OnDisable() => RenderWorld.Of(game).renderers.Remove(this);

@@ -27,7 +27,6 @@ public sealed class NavAgent : Component
     public event Action? arrived;
 
     public bool hasPath { get; private set; }
-    public Vector3 destination => goal;
     public Vector3 velocity { get; private set; }
 
     /// <summary>Straight-line distance left; 0 with no destination.</summary>

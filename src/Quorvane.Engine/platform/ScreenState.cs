@@ -36,19 +36,3 @@ public sealed class ScreenState
         height = Math.Max(1, h);
     }
 }
-
-/// <summary>The running game's screen, for code that reads it as a global.</summary>
-public static class Screen
-{
-    static ScreenState S => Game.Current.screen;
-    public static int width => S.width;
-    public static int height => S.height;
-
-    public static void SetResolution(int w, int h, bool fullScreen = true) => S.SetResolution(w, h);
-
-    public static int targetFrameRate
-    {
-        get => S.targetFrameRate;
-        set => S.targetFrameRate = value;
-    }
-}

@@ -9,8 +9,6 @@ public static class EventSystem
 
     public static bool IsPointerOverGameObject(int pointerId) => current.IsPointerOverUI(pointerId);
 
-    public static GameObject? currentSelectedGameObject => current.selected;
-
     /// <summary>Tag of the selected object, or the empty text when nothing is selected.</summary>
     public static string selectedTag => current.selected?.tag ?? "";
 }

@@ -2,15 +2,15 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The two colour panels of a land game: the white one that covers the land while its game is
-// readied, and the tinted one it gives way to.
+// The two colour panels of a land game, at the foot of the target on its land: the white one, solid
+// while the game is readied, and the tinted one it can give way to.
 public sealed partial class QXGameController
 {
     /// <summary>The tinted panel's alpha once the white one has faded away.</summary>
     public const float TransPanAlpha = 0.5254902f;
 
-    public Image? colorPan;
-    public Image? colorTransPan;
+    public MeshRenderer? colorPan;
+    public MeshRenderer? colorTransPan;
 
     /// <summary>The white panel, fully opaque.</summary>
     public void setWhiteColorPan()
@@ -18,7 +18,8 @@ public sealed partial class QXGameController
         if (colorPan == null)
             return;
         TweenRunner.Of(game).Kill(colorPan);
-        colorPan.color = Color.white;
+        colorPan.tint = Color.white;
+        colorPan.alpha = 1;
     }
 
     /// <summary>The white panel ready to fade: still fully shown, the tinted one clear.</summary>
@@ -28,26 +29,25 @@ public sealed partial class QXGameController
         if (colorTransPan == null)
             return;
         TweenRunner.Of(game).Kill(colorTransPan);
-        PageMotion.SetAlpha(colorTransPan, 0);
+        colorTransPan.alpha = 0;
     }
 
     public void setTransColorPan(float a)
     {
         if (colorPan != null)
-            PageMotion.SetAlpha(colorPan, a);
+            colorPan.alpha = a;
     }
 
     /// <summary>The white panel fades out as the tinted one fades in; the callback follows the white fade.</summary>
     public void toTransColorPan(float time, DelegateVoidFunc? callback)
     {
-        if (colorTransPan != null)
-            PageMotion.Fade(colorTransPan, TransPanAlpha, time);
+        colorTransPan?.FadeTo(TransPanAlpha, time);
         if (colorPan == null)
         {
             callback?.Invoke();
             return;
         }
-        PageMotion.Fade(colorPan, 0, time).Then(() => callback?.Invoke());
+        colorPan.FadeTo(0, time).Then(() => callback?.Invoke());
     }
 
     public void readyTranscolorPanRunning() { }

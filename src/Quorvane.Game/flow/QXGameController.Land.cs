@@ -20,8 +20,16 @@ public sealed partial class QXGameController
     public QXPirateCutIn? PirateCutin;
     public QXSayBox? sayBox;
 
-    /// <summary>The land mode's rotating target; it stands on the current land while a game is readied.</summary>
-    public QXTargetLand2? landTarget;
+    /// <summary>
+    /// The land game's one ring, and its looks: those that stand beside it and the collar round its
+    /// foot. The target of the land a game is readied on takes all three.
+    /// </summary>
+    public QXTargetContent2? landRing;
+    public Transform? landRingLooks;
+    public Transform? landRingCollar;
+
+    /// <summary>The target the land game plays on: the current land's own.</summary>
+    QXTargetLand2? landTarget => getCurrentTarget();
 
     /// <summary>The quiver of the land mode, unlimited; it shoots at the land target's front.</summary>
     public QXArrowCase? arrow_house;
@@ -93,7 +101,21 @@ public sealed partial class QXGameController
     /// <summary>The current land's row decides the game: 0 a star game, above 0 a score game.</summary>
     public bool isScoreGame => (getCurrentLand()?.mDic?.gameMode ?? 0) > 0;
 
-    public QXTargetLand2? getCurrentTarget() => mGameMode == 0 ? landTarget : null;
+    /// <summary>The current land's own rotating target, in either mode.</summary>
+    public QXTargetLand2? getCurrentTarget() => getCurrentLand()?.getTargetObject();
+
+    /// <summary>A hit shakes the current target and rolls its new speed.</summary>
+    public void hitTarget(int type) => getCurrentTarget()?.hitTarget(type);
+
+    /// <summary>A hit item target takes effect on the current target's ring; true when the item counts as used.</summary>
+    public bool distroyItemTarger(QXTargetBox target, int count, bool bBombItem) =>
+        getCurrentTarget() is not { } t ? false
+        : mGameMode == 1 ? t.distroyItemTargerV2(target, count, bBombItem)
+        : t.distroyItemTarger(target, count, bBombItem);
+
+    /// <summary>A bomb target takes its neighbours on the current target's ring with it; how many on the wider side.</summary>
+    public int distroyOtherTarger(QXTargetBox target, ARROW_TYPE type, bool bBombItem) =>
+        getCurrentTarget()?.distroyOtherTarger(target, type, bBombItem) ?? 0;
 
     /// <summary>Takes a flying number's value when it arrives in the bar.</summary>
     public void refreshScore(int value)

@@ -109,8 +109,7 @@ public sealed partial class QXGameController
 
     IEnumerator<Wait> endGameFailCo(bool bSkul)
     {
-        if (getCurrentLand() is { } land)
-            mainCamera.moveCamera(land.getCameraPosition() + new System.Numerics.Vector3(0, 0.4f, 1.6f), null);
+        mainCamera.moveResulFailCamera(null);
         yield return Wait.Seconds(0.05f);
         setTimeScale(0.5f);
         yield return Wait.Seconds(0.1f);
@@ -254,13 +253,7 @@ public sealed partial class QXGameController
         Network.Instance?.GameLog(mScore, 0);
     }
 
-    void retryAfterSkull()
-    {
-        if (getCurrentLand() is { } land)
-            mainCamera.moveCamera(land.getCameraPosition(), resetGame);
-        else
-            resetGame();
-    }
+    void retryAfterSkull() => mainCamera.moveCameraToGame(resetGame);
 
     public void resetGame()
     {
@@ -310,13 +303,7 @@ public sealed partial class QXGameController
         readyArrow();
     }
 
-    public void gameContinueByFail()
-    {
-        if (getCurrentLand() is { } land)
-            mainCamera.moveCamera(land.getCameraPosition(), _gameContinueByFail);
-        else
-            _gameContinueByFail();
-    }
+    public void gameContinueByFail() => mainCamera.moveCameraToGame(_gameContinueByFail);
 
     public void _gameContinueByFail()
     {

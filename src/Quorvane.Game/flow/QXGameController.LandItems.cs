@@ -53,8 +53,8 @@ public sealed partial class QXGameController
                 mGameGold += gold * (item - TARGET_ITEM.ITEM_GOLD + 1);
                 soundPlay.Instance?.effectSound(SOUND_ID.QV_0032);
                 break;
-            case TARGET_ITEM.ITEM_BOMB when landTarget?.targetContent is { } ring:
-                ring.distroyOtherTarger(box, arrow_house?.arrowType ?? ARROW_TYPE.NORMAL, bomb);
+            case TARGET_ITEM.ITEM_BOMB:
+                distroyOtherTarger(box, getArrowType(), bomb);
                 break;
             case TARGET_ITEM.ITEM_WHALE:
                 fishJumpStart();
@@ -167,6 +167,8 @@ public sealed partial class QXGameController
     {
         bBigWave = true;
         getCurrentLand()?.setWaveEffect(true, false, null);
+        oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, BigPlaneAmplitude);
+        oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, BigPlaneSpeed);
         calmWaves ??= Ocean.waves;
         Ocean.waves = new Waves([
             .. calmWaves.all.Select(w => w with { amplitude = w.amplitude * BigWaveScale, speed = w.speed * 1.4f }),

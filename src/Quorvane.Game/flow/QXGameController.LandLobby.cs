@@ -92,6 +92,7 @@ public sealed partial class QXGameController
         lands.setCurrentLandData();
         // Event and ranking sets may name no land here: their land steps are skipped.
         var land = getCurrentLand();
+        land?.refreshData();
         land?.readyLobbyStart();
         happySkulTime?.setData();
         mainCamera.lobbyView(true);

@@ -128,8 +128,9 @@ public sealed partial class QXGameController
                     _toLobby(false, null);
                     lobbyUIUp(null);
                 }
-                if (bLuckyFromWin && getCurrentLand() is { } land)
-                    mainCamera.setToLobby(land.getCameraPosition(), true);
+                // The win window stands over the land game's own view again.
+                if (bLuckyFromWin)
+                    mainCamera.setGameCamera();
             },
             () =>
             {

@@ -8,8 +8,8 @@ namespace Quorvane.Play;
 // outside starts the ring and calls __startGame.
 public sealed partial class QXGameController
 {
-    /// <summary>Where the target stands, from the current land's lobby camera point.</summary>
-    public static readonly Vector3 TargetFromCamera = new(0, -0.9f, 5.2f);
+    /// <summary>Where a land's target stands on it, in the land's own frame.</summary>
+    public static readonly Vector3 TargetOnLand = new(0, 1.2f, -0.3f);
 
     public void startGamePage()
     {
@@ -103,46 +103,97 @@ public sealed partial class QXGameController
         current_land_id = land?.mDic?.idLandDic ?? "";
         if (current_land_id.Length > 0 && landPlayer?.startLand(current_land_id) == true)
             saveLand();
-        foreach (var other in lands.item_list)
-            if (other != land)
-                other.gameObject.SetActive(false);
+        lands.viewAllLand(false);
+        lands.hideShake();
         stageInfo?.hide();
         placeLandTarget(land);
+        land?.readyGameStart();
         landTarget?.initData();
-        landTarget?.viewTargetContent(true, false);
+        landTarget?.viewTargetContent(false, false);
         restartGame();
+        landLobbyUI?.gameObject.SetActive(false);
         challengeUI?.gameObject.SetActive(false);
         gameV2Controller.bLobbyUI.gameObject.SetActive(false);
-        landMainUI?.SetActive(false);
         QXGameData.Instance?.initTargetItem();
         targetItemBoard?.readyGoodTargetNote();
         hideTargetItemIcons();
+        if (dayNight.wather_index >= SKYSTATE.SNOW1)
+        {
+            if (landPlayer?.bEventHalloween == true)
+                dayNight.setNight(false);
+            else
+                dayNight.changeSkyRandom();
+        }
         _toGame();
-        if (land != null)
-            mainCamera.setToLobby(land.getCameraPosition(), true);
-        gameGageUI?.SetActive(!bFirst || landFlag(0));
+        mainCamera.lobbyView(false);
+        placeGameCamera(land, bFirst);
+        landMainUI?.SetActive(false);
         arrow_house?.gameObject.SetActive(true);
+        hideArrow();
     }
 
-    /// <summary>The target stands before the land's camera point, so that the lobby pose frames both.</summary>
+    /// <summary>
+    /// A game is seen from the game pose. The first lead-in of a seasoned player opens on the land's
+    /// animal instead, and the start tweens from there to the game pose.
+    /// </summary>
+    void placeGameCamera(QXLandObject2? land, bool bFirst)
+    {
+        if (bFirst && landFlag(0))
+        {
+            if (land?.getAnimalCameraPosition() is { } point)
+                mainCamera.setGameReadyCamera(point, false, null);
+            else
+                mainCamera.setGameReadyCamera(false, null);
+        }
+        else
+            mainCamera.setGameCamera();
+        gameGageUI?.SetActive(!bFirst);
+    }
+
+    /// <summary>
+    /// The land's own target, on the front of the land where the game pose frames it, takes the
+    /// ring with its looks; a target that held it before lets it go.
+    /// </summary>
+    QXTargetLand2? ringHolder;
+
     void placeLandTarget(QXLandObject2? land)
     {
-        if (landTarget == null || land == null)
+        if (landRing == null || land == null)
             return;
-        var t = landTarget.transform;
-        t.SetParent(land.transform, true);
-        t.position = land.getCameraPosition() + TargetFromCamera;
-        t.localEulerAngles = Vector3.Zero;
-        landTarget.gameObject.SetActive(true);
-        land.landTarget = landTarget;
+        var target = land.getTargetObject();
+        if (ringHolder is { } old && old != target && old.targetContent == landRing)
+        {
+            old.targetContent = null;
+            old.mainObject = null;
+            old.gameObject.SetActive(false);
+        }
+        ringHolder = target;
+        target.setTargetContent(landRing);
+        if (landRingLooks != null)
+            settle(landRingLooks, target.transform);
+        if (landRingCollar != null)
+            settle(landRingCollar, target.targetContentBox);
+        landRing.gameObject.SetActive(true);
+    }
+
+    static void settle(Transform part, Transform parent)
+    {
+        part.SetParent(parent, false);
+        part.localPosition = Vector3.Zero;
+        part.localEulerAngles = Vector3.Zero;
+        part.localScale = Vector3.One;
+        part.gameObject.SetActive(true);
     }
 
     public void restartGame()
     {
-        getCurrentLand()?.setScaleNormal();
+        getCurrentLand()?.readyLand();
         landTarget?.readyLandGame(isScoreGame);
         mResultStar = mScore = mScoreTmp = mOldScore = mGameGold = mGoldKey = 0;
         bBonusTime = bWhales = false;
+        heartAni?.hideAll();
+        lands.stopBonudShow();
+        lands.viewCloud(false);
         hitCount = 0;
         hurryUpCount = 0;
         if (landPlayer is { } p)
@@ -226,6 +277,7 @@ public sealed partial class QXGameController
     {
         gameStartBtn?.SetActive(false);
         closeSayBox();
+        mainCamera.moveCameraToGame(null);
         StartRoutine(_startFirstGameCo1());
     }
 

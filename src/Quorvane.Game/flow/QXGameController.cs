@@ -150,7 +150,7 @@ public sealed partial class QXGameController : Component
 
     /// <summary>
     /// The calm sea; the current land settles from its wave motion. The flat sea of the lowest
-    /// quality has no waves to calm; the water surface takes its calm waves on the next frame.
+    /// quality calms at once; the water surface takes its calm waves on the next frame.
     /// </summary>
     public void normalWaveOcean()
     {
@@ -158,10 +158,24 @@ public sealed partial class QXGameController : Component
         co_wave_id = null;
         bBigWave = false;
         bWhales = false;
+        // Both seas are set, so that a quality changed during a storm finds the other one calm too.
+        oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, CalmPlaneAmplitude);
+        oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, CalmPlaneSpeed);
         getCurrentLand()?.setWaveEffect(false, true, null);
         if (quality > 0)
             co_wave_id = StartRoutine(normalWaveOceanCo());
+        else
+            calmOcean();
     }
+
+    public const float CalmPlaneAmplitude = 0.05f;
+    public const float CalmPlaneSpeed = 0.78f;
+    public const float BigPlaneAmplitude = 1f;
+    public const float BigPlaneSpeed = 1.25f;
+
+    OceanPlaneMaterial? planeMaterial;
+    public OceanPlaneMaterial oceanPlaneMaterial =>
+        planeMaterial ??= new OceanPlaneMaterial(OceanPlane.GetComponent<MeshRenderer>());
 
     IEnumerator<Wait> normalWaveOceanCo()
     {

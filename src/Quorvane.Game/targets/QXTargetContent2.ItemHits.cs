@@ -99,6 +99,6 @@ public sealed partial class QXTargetContent2
         }
     }
 
-    // The weather item: the sky moves on to another state of the night.
-    static void setChangeWatherInGame() => QXGameController.Instance?.dayNight.changeSkyRandom();
+    // The weather item: the host turns a calm sky to snow or rain, and heavy weather back to calm.
+    static void setChangeWatherInGame() => QXGameController.Instance?.setChangeWatherInGame();
 }

@@ -38,6 +38,9 @@ public sealed partial class QXTargetLand2
     public bool damegeItemTarger(SKILL_ITEM item, int count, bool bBombItem) =>
         targetContent?.damegeItemTarger(this, item, count, bBombItem) ?? false;
 
+    public int distroyOtherTarger(QXTargetBox target, ARROW_TYPE type, bool bBombItem) =>
+        targetContent?.distroyOtherTarger(target, type, bBombItem) ?? 0;
+
     public bool distroyItemTarger(QXTargetBox target, int count, bool bBombItem) =>
         targetContent?.distroyItemTarger(this, target, count, bBombItem) ?? false;
 

@@ -70,6 +70,26 @@ public sealed partial class QXLandManager
                 list[k].gameObject.SetActive(value);
     }
 
+    /// <summary>
+    /// The active set's current land takes the focus, its animals about, keeping whatever turn it
+    /// has; every other land lets go and faces the front again.
+    /// </summary>
+    public void viewShake()
+    {
+        var list = activeList;
+        var current = activeIndex;
+        for (var k = 0; k < list.Count; k++)
+        {
+            if (k != current)
+            {
+                list[k].setFocus(false, false);
+                continue;
+            }
+            list[k].bForcus = true;
+            list[k].setAnimalRun(true);
+        }
+    }
+
     /// <summary>The current land takes the player's record of it again (a record replaced or created meanwhile).</summary>
     public void refreshCurrentData()
     {
@@ -77,6 +97,7 @@ public sealed partial class QXLandManager
         if (land?.mDic == null || player == null)
             return;
         land.mData = player.getLandData(land.mDic.idLandDic);
+        land.refreshData();
     }
 
     public void viewHallowEvent()

@@ -106,8 +106,13 @@ public sealed partial class QXLandManager : Component
         }
     }
 
+    /// <summary>
+    /// The current land's target takes its record when it has none (the word ring stays with the
+    /// stage), the clouds clear for the open count, and the lands up to two past it show.
+    /// </summary>
     public void setCurrentLandData()
     {
+        getCurrentLand()?.refreshData();
         var n = openCount;
         landCloud?.viewClouds(n);
         if (player is { bRankLand: true } or { bEventHalloween: true })

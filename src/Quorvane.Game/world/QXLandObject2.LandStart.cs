@@ -3,21 +3,23 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-// The land game's starts on the land it is played on: the ring standing before the land is
-// readied, started and continued from here.
+// The land game's starts on the land it is played on: the land's own target, holding the ring,
+// is readied, started and continued from here.
 public sealed partial class QXLandObject2
 {
-    /// <summary>The land game's ring, placed before this land by the scene host.</summary>
-    public QXTargetLand2? landTarget;
-
     Routine? co_start_id;
 
     /// <summary>The land game's pose before play: ring faces off, the land at its stage place with water.</summary>
     public void readyGameStart()
     {
         result_interior_id = "";
-        landTarget?.viewTargetContent2(false, false);
-        landTarget?.gameObject.SetActive(true);
+        targetObject.viewTargetContent2(false, false);
+        targetObject.gameObject.SetActive(true);
+        if (targetObject.targetContent?.skulItemEffect is { } skull)
+        {
+            skull.transform.KillTweens();
+            skull.gameObject.SetActive(false);
+        }
         QXGameController.Instance?.setWhiteColorPan();
         if (collider != null)
             collider.enabled = false;
@@ -33,8 +35,8 @@ public sealed partial class QXLandObject2
     public void startGame(bool viewTarget, DelegateVoidFunc? callback)
     {
         result_interior_id = "";
-        landTarget?.viewTargetContent2(viewTarget, true);
-        landTarget?.startGame(callback == null ? null : () => callback());
+        targetObject.viewTargetContent2(viewTarget, true);
+        targetObject.startGame(callback == null ? null : () => callback());
         StopRoutine(co_start_id);
         co_start_id = null;
         var p = QXGameData.Instance?.playerData;
@@ -67,7 +69,7 @@ public sealed partial class QXLandObject2
         mainTrans.KillTweens();
         mainTrans.localScale = Vector3.One;
         mainTrans.localPosition = Vector3.Zero;
-        landTarget?.viewTargetContent2(viewTarget, true);
-        landTarget?.startGame(callback == null ? null : () => callback());
+        targetObject.viewTargetContent2(viewTarget, true);
+        targetObject.startGame(callback == null ? null : () => callback());
     }
 }

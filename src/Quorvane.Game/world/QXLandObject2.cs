@@ -28,6 +28,9 @@ public sealed partial class QXLandObject2 : Component
     public List<QVAnimalObject5> animals = new();
     public QVBonusLight? bonusLight;
 
+    /// <summary>Fireflies over the island; put away when the land is readied.</summary>
+    public required GameObject FireFlies;
+
     public QXLandDic? mDic;
     public int mIndex;
     public QXLandData? mData;
@@ -62,6 +65,8 @@ public sealed partial class QXLandObject2 : Component
     /// <summary>Readies a freshly built land, before the manager places it.</summary>
     public void initData()
     {
+        FireFlies.SetActive(false);
+        initTarget();
         mainTrans.localScale = Vector3.One;
         resetParts();
         foreach (var a in animals)
@@ -206,8 +211,12 @@ public sealed partial class QXLandObject2 : Component
         mainTrans.localPosition = Vector3.Zero;
     }
 
-    public void resetData() =>
+    /// <summary>The record reloaded from the player's lands, for the land and its target alike.</summary>
+    public void resetData()
+    {
         mData = mDic == null ? null : QXGameData.Instance?.playerData.getLandData2(mDic.idLandDic);
+        targetObject.mLandData = mData;
+    }
 
     public Vector3 getCameraPosition() => camera_position.position;
 

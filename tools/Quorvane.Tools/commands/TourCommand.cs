@@ -17,6 +17,18 @@ public sealed class TourCommand : IToolCommand
 
     public int Run(string[] args)
     {
+        try
+        {
+            return Tours(args);
+        }
+        finally
+        {
+            TourFolders.RemoveAll();
+        }
+    }
+
+    int Tours(string[] args)
+    {
         if (args.Length == 0)
         {
             Console.Error.WriteLine($"usage: {Name} {Usage}");

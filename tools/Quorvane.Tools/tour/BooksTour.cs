@@ -34,7 +34,7 @@ public sealed class BooksTour(HeadlessRenderer renderer, string outDir, string l
 
     public void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-books-").FullName;
+        var folder = TourFolders.New("books");
         using (var first = new WorldSession(folder, offline: true))
         {
             Reach(first, () => first.game.scene.name == MainScene.Name && QXGameController.Instance != null, "main");

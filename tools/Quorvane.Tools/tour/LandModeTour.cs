@@ -23,7 +23,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
 
     static WorldSession Session(string lang, int quality)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-landgame-").FullName;
+        var folder = TourFolders.New("landgame");
         WorldSession.PrepareSave(folder, 4, lang, quality);
         var s = new WorldSession(folder);
         s.ReachMain();
@@ -45,12 +45,12 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
     static void Play(WorldSession s)
     {
         var host = s.host;
-        host.landTarget!.startGame(null);
+        host.getCurrentLand()!.startGame(true, null);
         host.__startGame(false);
         s.Seconds(0.6f);
         if (host.targetItemBoard!.gameObject.activeSelf)
             host.targetItemBoard.playGame();
-        s.Until(() => host.bPlaying && !host.landTarget.bEndGame, "a land game in play", 10);
+        s.Until(() => host.bPlaying && !host.getCurrentTarget()!.bEndGame, "a land game in play", 10);
     }
 
     static void Shoot(WorldSession s, int times)
@@ -59,7 +59,7 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         for (var i = 0; i < times; i++)
         {
             var lucky = host.bLuckyLandShown && host.bReadyArrow;
-            if (lucky || (host.bPlaying && host.bReadyArrow && !host.bPause && !host.landTarget!.bEndGame))
+            if (lucky || (host.bPlaying && host.bReadyArrow && !host.bPause && !host.getCurrentTarget()!.bEndGame))
             {
                 host.arrow_house!.shootArrow(0, host.shotStart());
                 host.PullBegin();
@@ -211,8 +211,11 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
     {
         using var s = Session(lang, quality);
         var host = s.host;
+        // A player with every item switched on: the game shows one icon for each.
+        foreach (var key in QXDataManager.Instance!.getTargetItemKeys())
+            s.player.addTargetItem(key, 2, true);
         Ready(s);
-        host.landTarget!.startGame(null);
+        host.getCurrentLand()!.startGame(true, null);
         host.__startGame(false);
         s.Seconds(0.8f);
         Shot(s, "20-item-board");
@@ -223,11 +226,11 @@ public sealed class LandModeTour(HeadlessRenderer renderer, string outDir, strin
         board.closeBuyPage();
         s.Seconds(0.6f);
         board.playGame();
-        s.Until(() => host.bPlaying && !host.landTarget.bEndGame, "a land game in play", 10);
+        s.Until(() => host.bPlaying && !host.getCurrentTarget()!.bEndGame, "a land game in play", 10);
         // A player past the first games: the game itself, with no first-time line over it.
         foreach (var i in new[] { 0, 2, 3, 6, 8, 15 })
             s.player.isTutorialValue![i] = 1;
-        foreach (var box in host.landTarget.targetContent!.item_list)
+        foreach (var box in host.getCurrentTarget()!.targetContent!.item_list)
             box.tagerObject.bSkul = box.tagerObject.bSkul && box.transform.localEulerAngles.Y > 120;
         Shoot(s, 4);
         Shot(s, "22-game");

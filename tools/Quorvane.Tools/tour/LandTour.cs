@@ -25,7 +25,7 @@ public sealed class LandTour(HeadlessRenderer renderer, string outDir, string la
 
     WorldSession Session()
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-land-").FullName;
+        var folder = TourFolders.New("land");
         WorldSession.PrepareSave(folder, 4, lang, quality);
         var s = new WorldSession(folder);
         s.ReachMain();

@@ -23,7 +23,7 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
 
     WorldSession Lobby(bool online, Action<QXPlayerData>? seed = null)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-options-").FullName;
+        var folder = TourFolders.New("options");
         using (var first = new WorldSession(folder, offline: !online))
         {
             Reach(first);

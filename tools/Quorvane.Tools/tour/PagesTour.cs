@@ -22,7 +22,7 @@ public sealed class PagesTour(HeadlessRenderer renderer, string outDir, string l
 
     WorldSession Lobby(Action<QXPlayerData> seed)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-pages-").FullName;
+        var folder = TourFolders.New("pages");
         using (var first = new WorldSession(folder))
         {
             ReachMain(first);

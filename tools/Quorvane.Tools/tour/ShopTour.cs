@@ -28,7 +28,7 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
 
     WorldSession Lobby(Action<QXPlayerData> seed)
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-shop-").FullName;
+        var folder = TourFolders.New("shop");
         using (var first = new WorldSession(folder))
         {
             first.ReachMain();

@@ -64,7 +64,7 @@ public sealed class StageTour(HeadlessRenderer renderer, string outDir, string l
 
     public void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-stage-").FullName;
+        var folder = TourFolders.New("stage");
         WorldSession.PrepareSave(folder, 2, lang, 2);
         using (var s = EnterStage(folder))
         {

@@ -8,8 +8,6 @@ namespace Quorvane.Tools;
 /// <summary>The tour's scenes, each in its own temporary data folder.</summary>
 public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, int quality, string only)
 {
-    static string NewFolder() => Directory.CreateTempSubdirectory("quorvane-tour-").FullName;
-
     void Shot(WorldSession s, string name)
     {
         if (only.Length > 0 && !name.Contains(only))
@@ -22,7 +20,7 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
     /// <summary>A new player: boot, the whale under the moon, the title, the consent page, the first stage.</summary>
     public void FirstStart()
     {
-        var folder = NewFolder();
+        var folder = TourFolders.New("tour");
         using var s = new WorldSession(folder);
         s.game.Run(3);
         Shot(s, "01-boot");
@@ -47,7 +45,7 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
 
     WorldSession Lobby(int lands, int q)
     {
-        var folder = NewFolder();
+        var folder = TourFolders.New("tour");
         WorldSession.PrepareSave(folder, lands, lang, q);
         var s = new WorldSession(folder);
         s.ReachMain();
@@ -107,6 +105,10 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
         dolphin.jump();
         s.Seconds(1.0f);
         Shot(s, "15-dolphin");
+        // The lobby keeps the fireflies put away; shown here on the current land to judge them.
+        s.flow.lands.getCurrentLand()!.FireFlies.SetActive(true);
+        s.Seconds(1.5f);
+        Shot(s, "16-fireflies");
     }
 
     /// <summary>All nine skies over the lobby.</summary>

@@ -109,12 +109,16 @@ public sealed class WorldSession : IDisposable
     public static void SeedSeveralLands(QXGameData data, int lands, string language, int quality)
     {
         var p = data.playerData;
-        var ids = QXDataManager.Instance!.getLandList().Select(l => l.idLandDic).ToList();
+        var rows = QXDataManager.Instance!.getLandList();
+        var ids = rows.Select(l => l.idLandDic).ToList();
         p.land_list2 = new();
         for (var i = 0; i < lands; i++)
         {
             p.addLand2(ids[i]);
             p.land_list2[i].state = i < lands - 1 ? 1 : 0;
+            // A cleared land freed its animal, as a played one would have.
+            if (i < lands - 1 && MainLands.AnimalOf(rows[i]) is { } animal)
+                p.addAnimal(animal.idAnimalDic, ids[i]);
         }
         p.lastLandID = ids[lands - 1];
         p.agree_rule = true;

@@ -37,6 +37,8 @@ public static class Palette
     public static readonly Color flowerWarm = Color.Hex("#FFD45C");
     public static readonly Color lantern = Color.Hex("#FFC857");
     public static readonly Color lanternFrame = Color.Hex("#4A3A5C");
+    public static readonly Color firefly = Color.Hex("#DDF55A");
+    public static readonly Color fireflyGlow = Color.Hex("#86B51C");
     public static readonly Color metal = Color.Hex("#C9CEDC");
     public static readonly Color gold = Color.Hex("#F2B636");
 

@@ -175,6 +175,8 @@ public static class LandModel
                 collider = collider,
                 destoryPart = LandParts.Build(game, body.transform, row.model_number),
                 bonusLight = BonusLights(game, body.transform),
+                FireFlies = FireFlies(game, body.transform, row.model_number),
+                targetObject = Target(game, root.transform),
             }
         );
         land.animals.Add(creature);
@@ -236,6 +238,71 @@ public static class LandModel
         chase.initData();
         go.SetActive(false);
         return chase;
+    }
+
+    static readonly Lazy<Mesh> fireflyBody = new(() =>
+        new MeshBuilder().Blob(Vector3.Zero, new Vector3(0.028f), Palette.firefly, 3, 6).Build("firefly", Shading.flat)
+    );
+
+    /// <summary>
+    /// Five fireflies over the island: three round the lantern, two by the landmark, each on a loop
+    /// of its own. Built shown; the land puts them away when it is readied.
+    /// </summary>
+    static GameObject FireFlies(Game game, Transform body, int modelNumber)
+    {
+        var go = new GameObject(game, "FireFlies", body);
+        Vector3[] homes =
+        [
+            new(0.55f, Top + 0.75f, -0.45f),
+            new(0.95f, Top + 0.5f, -0.8f),
+            new(0.7f, Top + 1f, -0.95f),
+            new(-0.35f, Top + 0.9f, 0.2f),
+            new(0.3f, Top + 1.25f, 0.65f),
+        ];
+        for (var i = 0; i < homes.Length; i++)
+        {
+            var fly = new GameObject(game, "firefly" + i, go.transform);
+            var glow = fly.AddComponent<MeshRenderer>();
+            glow.mesh = fireflyBody.Value;
+            glow.unlit = true;
+            var trail = Bursts.Stream(game, "glow", fly.transform, 16, Palette.fireflyGlow, 0.01f, 0.02f, 0.16f, 0.45f);
+            trail.sizeOverLifetime = new Vector2(1f, 0.1f);
+            fly.AddComponent(
+                new QVFireFly
+                {
+                    glow = glow,
+                    trail = trail,
+                    home = homes[i],
+                    reach = 0.18f + 0.06f * (i % 3),
+                    speed = 0.7f + 0.15f * ((i + modelNumber) % 4),
+                    phase = i * 1.9f + modelNumber * 0.7f,
+                }
+            );
+        }
+        return go;
+    }
+
+    /// <summary>
+    /// The land's own rotating target, on the front of the land where the land game stands it. It
+    /// waits hidden and empty: a ring is put in it only for a land game.
+    /// </summary>
+    static QXTargetLand2 Target(Game game, Transform root)
+    {
+        var go = new GameObject(game, "targetObject", root);
+        go.transform.localPosition = QXGameController.TargetOnLand;
+        var mainBody = new GameObject(game, "mainBody", go.transform);
+        var box = new GameObject(game, "targetContentBox", mainBody.transform);
+        box.transform.localScale = new Vector3(LandModeScene.TargetScale);
+        var point = new GameObject(game, "pointPosition", go.transform);
+        point.transform.localPosition = new Vector3(0, 0, -0.72f * LandModeScene.TargetScale);
+        return go.AddComponent(
+            new QXTargetLand2
+            {
+                mainBody = mainBody.transform,
+                targetContentBox = box.transform,
+                pointPosition = point.transform,
+            }
+        );
     }
 
     /// <summary>The bare island of a model number, for contact sheets.</summary>

@@ -15,8 +15,8 @@ public static class LandModeScene
         PageOrder = 20,
         CutInOrder = 30;
 
-    /// <summary>The drum's scale on a land: the same drum the word rows use, a little smaller.</summary>
-    public const float TargetScale = 1.9f;
+    /// <summary>The drum's scale on a land: the drum the word rows use, at their size, since the game pose frames both alike.</summary>
+    public const float TargetScale = TargetRing.HolderScale;
 
     public static void Build(QXGameController host)
     {
@@ -77,11 +77,20 @@ public static class LandModeScene
         );
     }
 
-    /// <summary>The item icons of a land game, one per item picture, in a row under the top-right corner.</summary>
+    /// <summary>Top of the item icons' row: just under the score bar's timer band.</summary>
+    public const float ItemIconsTop = -272;
+
+    /// <summary>The item icons of a land game, one per item picture, in a row under the timer at the right.</summary>
     static void TargetItemIcons(QXGameController host, Transform r)
     {
         var icons = ItemArt.Icons();
-        var box = Hud.Node(r, "inGameTargetItemBox", new(icons.Length * 76, 72), new(-40, -200), new Vector2(1, 1));
+        var box = Hud.Node(
+            r,
+            "inGameTargetItemBox",
+            new(icons.Length * 76, 72),
+            new(-24, ItemIconsTop),
+            new Vector2(1, 1)
+        );
         box.Rect().pivot = new Vector2(1, 1);
         var items = new GameObject[icons.Length];
         for (var i = 0; i < icons.Length; i++)
@@ -126,35 +135,54 @@ public static class LandModeScene
         host.gameStartBtn = start;
     }
 
-    /// <summary>The rotating target and the quiver that shoots at its front.</summary>
+    /// <summary>
+    /// The colour panels: a white collar round the foot of the drum, and a shallows-blue one over it
+    /// that stays clear unless the white gives way to it.
+    /// </summary>
+    static void ColourPanels(QXGameController host, Transform holder)
+    {
+        MeshRenderer panel(string name, Color colour, float y)
+        {
+            var go = new GameObject(host.game, name, holder);
+            go.transform.localPosition = new Vector3(0, y, 0);
+            var r = go.AddComponent<MeshRenderer>();
+            r.mesh = new MeshBuilder().Ring(PanInner, PanOuter, 0, 48, colour).Build(name);
+            return r;
+        }
+        host.colorPan = panel("colorPan", Palette.foam, PanHeight);
+        host.colorTransPan = panel("colorTransPan", Palette.shallows, PanHeight + 0.005f);
+        host.colorTransPan.alpha = 0;
+    }
+
+    /// <summary>The collar's radii and height in ring units (the drum's radius is 0.72, its lower rim at -0.115).</summary>
+    const float PanInner = 0.64f,
+        PanOuter = 0.8f,
+        PanHeight = -0.14f;
+
+    /// <summary>
+    /// The land game's one ring and the quiver that shoots at its front. The ring waits hidden until
+    /// a game is readied; then the target of the land it is played on takes it, with its looks.
+    /// </summary>
     static void Target(QXGameController host)
     {
         var game = host.game;
-        var root = new GameObject(game, "LandTarget");
-        var mainBody = new GameObject(game, "mainBody", root.transform);
-        var holder = new GameObject(game, "targetContentBox", mainBody.transform);
-        holder.transform.localScale = new Vector3(TargetScale);
-        var point = new GameObject(game, "pointPosition", root.transform);
-        point.transform.localPosition = new Vector3(0, 0, -0.72f * TargetScale);
+        var root = new GameObject(game, "LandRing");
         var ring = TargetRing.BuildRing(game);
+        ring.transform.SetParent(root.transform, false);
         // The ring's item looks (ice, clouds, swirls, lightning, bomb, shield, the skull guard) stand
         // beside it at its own scale; bolts fly under the target.
-        var effects = new GameObject(game, "RingEffects", root.transform);
+        var looks = new GameObject(game, "RingLooks", root.transform);
+        var effects = new GameObject(game, "RingEffects", looks.transform);
         effects.transform.localScale = new Vector3(TargetScale);
-        TargetRing.AddEffects(game, ring, effects.transform, root.transform);
-        var target = root.AddComponent(
-            new QXTargetLand2
-            {
-                targetContentBox = holder.transform,
-                mainBody = mainBody.transform,
-                pointPosition = point.transform,
-            }
-        );
-        target.setTargetContent(ring);
+        TargetRing.AddEffects(game, ring, effects.transform, looks.transform);
         ring.initData();
         ring.pointHit += host.onRingPoints;
+        var collar = new GameObject(game, "RingCollar", root.transform);
+        ColourPanels(host, collar.transform);
         root.SetActive(false);
-        host.landTarget = target;
+        host.landRing = ring;
+        host.landRingLooks = looks.transform;
+        host.landRingCollar = collar.transform;
 
         var quiverGo = new GameObject(game, "LandQuiver");
         var quiver = quiverGo.AddComponent(new QXArrowCase());

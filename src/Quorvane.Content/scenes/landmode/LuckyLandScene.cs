@@ -13,6 +13,9 @@ public static class LuckyLandScene
     /// <summary>Out beyond the archipelago, where nothing else is seen from its camera.</summary>
     public static readonly Vector3 Home = new(0, 0, -70);
     public static readonly Vector3 RingAt = new(0, 0.58f, -2.7f);
+
+    /// <summary>The prize drum before the lobby-pose camera: a little smaller than the land game's.</summary>
+    public const float RingScale = 1.9f;
     const int Bodies = 3;
 
     public static QXShopLandObject Build(Game game, Transform hud, Transform pages)
@@ -37,7 +40,7 @@ public static class LuckyLandScene
 
         var ringHolder = new GameObject(game, "ringHolder", body.transform);
         ringHolder.transform.localPosition = RingAt;
-        ringHolder.transform.localScale = new Vector3(LandModeScene.TargetScale);
+        ringHolder.transform.localScale = new Vector3(RingScale);
         QXResourceManager.Of(game).shop_target_box_src = () => Box(game);
         var ringGo = new GameObject(game, "QXShopTargetContent", ringHolder.transform);
         TargetBoxes.Renderer(game, "frame", ringGo.transform, TargetMeshes.Frame, null);

@@ -36,13 +36,7 @@ public sealed class QVAnimalBook : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public void openPage()
     {
@@ -171,12 +165,6 @@ public sealed class QVAnimalBook : Component
         if (!bLoaded)
             return;
         bLoaded = false;
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

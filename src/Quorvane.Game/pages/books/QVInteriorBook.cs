@@ -48,13 +48,7 @@ public sealed class QVInteriorBook : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public void openPage() => open(halloween: false);
 
@@ -208,12 +202,6 @@ public sealed class QVInteriorBook : Component
             return;
         bLoaded = false;
         PageMotion.Slide(goldBox, new Vector2(0, GoldHidden), PageMotion.Time);
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

@@ -21,14 +21,7 @@ public sealed partial class QXGameContoller2
         if (book is not { bLoaded: true } || book.viewAnimalBack.gameObject.activeSelf)
             return;
         PageKit.click();
-        book.closePage(() =>
-        {
-            if (!isMainPage())
-                return;
-            mainCamera.backForUI();
-            host?.onDepthOfField(true);
-            bLobbyUI.enterUI(false, false);
-        });
+        book.closePage(backToLobbyFromBook);
     }
 
     public void openInteriorBook()
@@ -49,13 +42,6 @@ public sealed partial class QXGameContoller2
         if (book is not { bLoaded: true } || book.viewInteiorBack?.gameObject.activeSelf == true)
             return;
         PageKit.click();
-        book.closePage(() =>
-        {
-            if (!isMainPage())
-                return;
-            mainCamera.backForUI();
-            host?.onDepthOfField(true);
-            bLobbyUI.enterUI(false, false);
-        });
+        book.closePage(backToLobbyFromBook);
     }
 }

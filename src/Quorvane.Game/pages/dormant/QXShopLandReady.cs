@@ -55,6 +55,6 @@ public sealed class QXShopLandReady : Component
             gameObject.SetActive(false);
             return;
         }
-        PageMotion.ScaleOut(mainView.transform).Then(() => gameObject.SetActive(false));
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform);
     }
 }

@@ -147,13 +147,7 @@ public sealed class QXTargetItemBoard : Component
         }
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0001);
         mainView.transform.KillTweens();
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                mCallback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, mCallback);
     }
 
     public void buyItem(QXTargetItemDic dic) => buyPage.openPage(dic, this);

@@ -27,13 +27,7 @@ public sealed class DayEventPopup : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage();
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage());
 
     public bool openPage()
     {
@@ -72,12 +66,6 @@ public sealed class DayEventPopup : Component
     {
         PageKit.click();
         PageMotion.Fade(backImage, 0, PageMotion.Time);
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

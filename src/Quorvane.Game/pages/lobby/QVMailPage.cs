@@ -25,13 +25,7 @@ public sealed class QVMailPage : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage();
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage());
 
     public void openPage()
     {
@@ -124,12 +118,6 @@ public sealed class QVMailPage : Component
         if (!bLoaded)
             return;
         bLoaded = false;
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

@@ -18,6 +18,16 @@ public sealed partial class QXGameContoller2
         host?.enableVolume(false);
     }
 
+    /// <summary>A book or the options closed: on the lobby the camera comes back and the lobby slides in.</summary>
+    void backToLobbyFromBook()
+    {
+        if (!isMainPage())
+            return;
+        mainCamera.backForUI();
+        host?.onDepthOfField(true);
+        bLobbyUI.enterUI(false, false);
+    }
+
     void backToLobbyFromPage()
     {
         checkTutorialSkill();

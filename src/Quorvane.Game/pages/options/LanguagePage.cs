@@ -112,6 +112,6 @@ public sealed class LanguagePage : Component
     public void _closePage()
     {
         mainView.transform.KillTweens();
-        PageMotion.ScaleOut(mainView.transform).Then(() => gameObject.SetActive(false));
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform);
     }
 }

@@ -32,13 +32,7 @@ public sealed partial class OptionPage : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public void openPage()
     {
@@ -59,13 +53,7 @@ public sealed partial class OptionPage : Component
     {
         data?.saveOption();
         mainView.transform.KillTweens();
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 
     public void viewPage1()

@@ -20,13 +20,7 @@ public sealed class QVNoticePage : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public void openPage()
     {
@@ -93,12 +87,6 @@ public sealed class QVNoticePage : Component
         if (!bLoaded)
             return;
         bLoaded = false;
-        PageMotion
-            .ScaleOut(mainView.transform)
-            .Then(() =>
-            {
-                gameObject.SetActive(false);
-                callback?.Invoke();
-            });
+        PageMotion.ScaleOutAndHide(gameObject, mainView.transform, callback);
     }
 }

@@ -34,13 +34,7 @@ public sealed class QVNoticeViewPage : Component
 
     public bool isView() => gameObject.activeSelf;
 
-    public void pressClose()
-    {
-        if (onCloseButton != null)
-            onCloseButton();
-        else
-            closePage(null);
-    }
+    public void pressClose() => PageKit.pressClose(onCloseButton, () => closePage(null));
 
     public void openPage(resultNoticeItem data, bool fromList)
     {

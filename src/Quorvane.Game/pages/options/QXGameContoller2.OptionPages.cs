@@ -24,14 +24,7 @@ public sealed partial class QXGameContoller2
         if (optionPage == null)
             return;
         PageKit.click();
-        optionPage.closePage(() =>
-        {
-            if (!isMainPage())
-                return;
-            mainCamera.backForUI();
-            host?.onDepthOfField(true);
-            bLobbyUI.enterUI(false, false);
-        });
+        optionPage.closePage(backToLobbyFromBook);
     }
 
     /// <summary>The sign-in service finished a login: the options page shows the new state.</summary>

@@ -296,6 +296,68 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
     }
 
+    /// <summary>A flat white grid at the camera's eye height: edge on, it shows nothing until it swells.</summary>
+    [Fact]
+    public void ASwellRaisesAFlatMeshAsItIsDrawnAndRunsWithTime()
+    {
+        using var game = NewGame(0);
+        AddClearingCamera(game, Color.black);
+        var sea = new GameObject(game, "sea").AddComponent<MeshRenderer>();
+        sea.mesh = Grid(-12, 12, 1, 30, 48);
+        sea.unlit = true;
+        game.Run(1);
+        var still = gl.Capture(game);
+        Assert.True(WhiteShare(still) < 0.005f);
+
+        sea.swellAmplitude = 0.5f;
+        sea.swellSpeed = 1f;
+        var risen = gl.Capture(game);
+        Assert.True(WhiteShare(risen) > 0.03f, $"swollen sea covers {WhiteShare(risen):P1}");
+
+        game.RunSeconds(1.5f);
+        var later = gl.Capture(game);
+        var moved = 0;
+        for (var i = 0; i < later.pixels.Length; i += 4)
+            if (Math.Abs(later.pixels[i] - risen.pixels[i]) > 64)
+                moved++;
+        Assert.True(moved > W * H / 100, $"{moved} pixels changed as the swell ran");
+    }
+
+    static Mesh Grid(float x0, float x1, float z0, float z1, int cells)
+    {
+        var positions = new List<Vector3>();
+        var indices = new List<int>();
+        for (var j = 0; j <= cells; j++)
+        for (var i = 0; i <= cells; i++)
+            positions.Add(new Vector3(x0 + (x1 - x0) * i / cells, 0, z0 + (z1 - z0) * j / cells));
+        for (var j = 0; j < cells; j++)
+        for (var i = 0; i < cells; i++)
+        {
+            var a = j * (cells + 1) + i;
+            var b = a + cells + 1;
+            // Both windings, so that the grid shows from above and below.
+            indices.AddRange([a, b, b + 1, a, b + 1, a + 1, a, b + 1, b, a, a + 1, b + 1]);
+        }
+        var mesh = new Mesh
+        {
+            positions = positions.ToArray(),
+            normals = Enumerable.Repeat(Vector3.UnitY, positions.Count).ToArray(),
+            colors = Enumerable.Repeat(Color.white, positions.Count).ToArray(),
+            indices = indices.ToArray(),
+        };
+        mesh.MarkChanged();
+        return mesh;
+    }
+
+    static float WhiteShare(Texture2D t)
+    {
+        var white = 0;
+        for (var i = 0; i < t.pixels.Length; i += 4)
+            if (t.pixels[i] > 200 && t.pixels[i + 1] > 200 && t.pixels[i + 2] > 200)
+                white++;
+        return white / (float)(t.width * t.height);
+    }
+
     [Fact]
     public void ACapturedFrameSavesAsAPngThatReadsBack()
     {

@@ -75,6 +75,29 @@ public sealed class HostLifecycleTests
         Assert.Same(calm, w.host.Ocean.waves);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheFlatSeaSwellsWithTheStormAndBothSeasCalmAfterIt(int quality)
+    {
+        using var w = WorldGame.InLobby(lands: 2, quality: quality);
+        var plane = w.host.oceanPlaneMaterial;
+        (float, float) swell() =>
+            (plane.GetFloat(OceanPlaneMaterial.WaveAmplitude), plane.GetFloat(OceanPlaneMaterial.WaveSpeed));
+        var calm = w.host.Ocean.waves;
+        Assert.Equal((0.05f, 0.78f), swell());
+
+        w.host.hightWaveOcean();
+        Assert.Equal((1f, 1.25f), swell());
+        Assert.NotSame(calm, w.host.Ocean.waves);
+
+        w.host.normalWaveOcean();
+        Assert.Equal((0.05f, 0.78f), swell());
+        // The water surface calms on the next frame; the flat sea's quality has nothing to wait for.
+        w.game.Run(quality > 0 ? 2 : 0);
+        Assert.Same(calm, w.host.Ocean.waves);
+    }
+
     [Fact]
     public void TheDevelopersItemStepsWithinTheItemsAndNamesTheChoice()
     {

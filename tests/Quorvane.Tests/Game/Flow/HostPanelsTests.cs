@@ -8,42 +8,35 @@ namespace Quorvane.Tests.Play.Flow;
 /// <summary>The scene host's colour panels, goods flights, lobby marks and developer switches.</summary>
 public sealed class HostPanelsTests
 {
-    static Image Panel(Transform canvas, string name, Color color)
-    {
-        var go = Ui.Node(name, 720, 1280);
-        go.transform.SetParent(canvas, false);
-        var image = go.AddComponent<Image>();
-        image.color = color;
-        return image;
-    }
-
     [Fact]
     public void TheWhitePanelGivesWayToTheTintedOneAndTheCallbackFollowsTheFade()
     {
         using var w = WorldGame.InLobby(lands: 2);
         var host = w.host;
-        var canvas = Ui.Canvas("Panels", 5).transform;
-        host.colorPan = Panel(canvas, "colorPan", new Color(0.2f, 0.4f, 0.6f, 0.3f));
-        host.colorTransPan = Panel(canvas, "colorTransPan", new Color(0.1f, 0.2f, 0.3f, 0.9f));
+        // The scene's panels are the collar round the foot of the land game's ring.
+        Assert.Same(host.landRingCollar, host.colorPan!.transform.parent);
+        Assert.Equal(0f, host.colorTransPan!.alpha);
+        host.colorPan.tint = new Color(0.2f, 0.4f, 0.6f, 1);
+        host.colorPan.alpha = 0.3f;
 
         host.setWhiteColorPan();
-        Assert.Equal(Color.white, host.colorPan.color);
+        Assert.Equal((Color.white, 1f), (host.colorPan.tint, host.colorPan.alpha));
         host.setTransColorPan(0.25f);
-        Assert.Equal(Color.white.WithAlpha(0.25f), host.colorPan.color);
+        Assert.Equal((Color.white, 0.25f), (host.colorPan.tint, host.colorPan.alpha));
+        host.colorTransPan.alpha = 0.9f;
         host.readyTransColorPan();
-        Assert.Equal(1f, host.colorPan.color.a);
-        Assert.Equal(0f, host.colorTransPan.color.a);
-        Assert.Equal(0.3f, host.colorTransPan.color.b, 4);
+        Assert.Equal(1f, host.colorPan.alpha);
+        Assert.Equal(0f, host.colorTransPan.alpha);
 
         var calls = 0;
         host.toTransColorPan(0.5f, () => calls++);
         w.game.RunSeconds(0.3f);
         Assert.Equal(0, calls);
-        Assert.InRange(host.colorPan.color.a, 0.05f, 0.95f);
+        Assert.InRange(host.colorPan.alpha, 0.05f, 0.95f);
         w.game.RunSeconds(0.4f);
         Assert.Equal(1, calls);
-        Assert.Equal(0f, host.colorPan.color.a, 3);
-        Assert.Equal(QXGameController.TransPanAlpha, host.colorTransPan.color.a, 3);
+        Assert.Equal(0f, host.colorPan.alpha, 3);
+        Assert.Equal(QXGameController.TransPanAlpha, host.colorTransPan.alpha, 3);
 
         // A new white panel in the middle of a fade stays white.
         host.readyTransColorPan();
@@ -51,7 +44,7 @@ public sealed class HostPanelsTests
         w.game.RunSeconds(0.2f);
         host.setWhiteColorPan();
         w.game.RunSeconds(0.5f);
-        Assert.Equal(Color.white, host.colorPan.color);
+        Assert.Equal(1f, host.colorPan.alpha);
         Assert.Equal(1, calls);
 
         // The running-panel pair does nothing; without panels the fade's callback still comes.
@@ -63,7 +56,7 @@ public sealed class HostPanelsTests
     }
 
     [Fact]
-    public void AGoldKeyFlightCreditsTheKeysOnArrivalWhileTheShopsHeartsShowNoFlight()
+    public void KeyAndDiamondFlightsCreditOnArrivalWhileTheShopsHeartsShowNoFlight()
     {
         using var w = WorldGame.InLobby(lands: 2);
         var host = w.host;
@@ -74,6 +67,13 @@ public sealed class HostPanelsTests
         w.game.RunSeconds(1.5f);
         Assert.Equal(before + 2, w.player.goldKey);
         Assert.DoesNotContain(keys.coins, c => c.gameObject.activeSelf);
+
+        // The host hands a world flight to the ring of its own goods.
+        var (gold, dia) = (w.player.gold, w.player.dia);
+        host.getDia(host.getCurrentLand()!.transform.position, 3, true);
+        Assert.Single(w.flow.DiaCoinField.coins, c => c.gameObject.activeSelf);
+        w.game.RunSeconds(1.5f);
+        Assert.Equal((gold, dia + 3), (w.player.gold, w.player.dia));
 
         var hearts = w.player.heart;
         var called = 0;
@@ -123,6 +123,32 @@ public sealed class HostPanelsTests
         Assert.NotEqual(sky, host.dayNight.wather_index);
         Assert.True(host.day_night_btn[0].activeSelf);
         Assert.False(host.day_night_btn[1].activeSelf);
+    }
+
+    [Fact]
+    public void TheWeatherItemBringsSnowOrRainToACalmSkyAndClearsHeavyWeather()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var host = w.host;
+        var sky = host.dayNight;
+        var heavy = new[] { SKYSTATE.SNOW3, SKYSTATE.RAIN };
+        foreach (var from in new[] { SKYSTATE.NIGHT_CLEAR, SKYSTATE.SNOW1, SKYSTATE.DAYLIGHT_CLOUD })
+        {
+            sky._changeSkyState(from, false);
+            sky.wather_index = from;
+            host.setChangeWatherInGame();
+            Assert.Contains(sky.wather_index, heavy);
+            w.game.RunSeconds(sky.change_speed + 0.1f);
+        }
+        foreach (var from in heavy)
+        {
+            sky._changeSkyState(from, false);
+            sky.wather_index = from;
+            host.setChangeWatherInGame();
+            Assert.Contains(sky.wather_index, sky.skyStates);
+            Assert.DoesNotContain(sky.wather_index, heavy);
+            w.game.RunSeconds(sky.change_speed + 0.1f);
+        }
     }
 
     [Fact]

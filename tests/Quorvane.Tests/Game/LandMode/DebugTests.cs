@@ -46,13 +46,14 @@ public sealed class DebugTests
         popup._viewLevelInfo(true);
         var info = popup.levelInfo.GetComponent<TLLevelInfo>()!;
         host.mGameMode = 0;
-        host.landTarget!.mStageDic = null;
-        host.landTarget.mLevelDic = null;
+        var target = host.getCurrentTarget()!;
+        target.mStageDic = null;
+        target.mLevelDic = null;
         land.world.game.Run(2);
         Assert.Equal("", info.goalScore.text);
 
         land.Started();
-        var goals = host.landTarget.mStageDic!.level_datas.Select(r => r.goal_point).ToArray();
+        var goals = target.mStageDic!.level_datas.Select(r => r.goal_point).ToArray();
         host.mScore = goals[0];
         land.world.game.Run(2);
         Assert.StartsWith($"<color=#00FF00>{goals[0]}</color>", info.goalScore.text);

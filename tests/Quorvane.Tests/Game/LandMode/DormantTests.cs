@@ -36,6 +36,10 @@ public sealed class DormantTests
             host.CutinSay,
         };
         Assert.All(pages, p => Assert.False(p!.gameObject.activeInHierarchy, p.gameObject.name));
-        Assert.Null(host.getCurrentTarget());
+        // The current target is the current land's own, hidden and holding no ring.
+        var target = host.getCurrentTarget();
+        Assert.Same(host.getCurrentLand()!.targetObject, target);
+        Assert.Null(target!.targetContent);
+        Assert.False(target.gameObject.activeInHierarchy);
     }
 }

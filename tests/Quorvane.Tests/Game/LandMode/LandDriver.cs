@@ -4,7 +4,7 @@ using Quorvane.Tests.Play.Flow;
 namespace Quorvane.Tests.Play.LandMode;
 
 /// <summary>
-/// Drives a land game the way the mode's missing links would: the mode flag, the ring's start and
+/// Drives a land game the way the mode's missing links would: the mode flag, the land's start and
 /// the host's start, a shot on each press, and the timer ticked until it reports the end.
 /// </summary>
 public sealed class LandDriver : IDisposable
@@ -12,7 +12,7 @@ public sealed class LandDriver : IDisposable
     public readonly WorldGame world = WorldGame.InLobby(lands: 2);
 
     public QXGameController host => world.host;
-    public QXTargetLand2 target => host.landTarget!;
+    public QXTargetLand2 target => host.getCurrentTarget()!;
     public QXTargetContent2 ring => target.targetContent!;
     public QXPlayerData player => world.player;
 
@@ -26,7 +26,7 @@ public sealed class LandDriver : IDisposable
         host.mGameMode = 0;
         host.readyFirstGameStart();
         host._startFirstGame();
-        target.startGame(null);
+        host.getCurrentLand()!.startGame(true, null);
         host.__startGame(false);
         // Past the first land the item board comes first; play closes it.
         if (host.targetItemBoard is { } board && board.gameObject.activeSelf)

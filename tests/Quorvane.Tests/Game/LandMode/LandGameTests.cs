@@ -10,21 +10,57 @@ public sealed class LandGameTests
         using var land = new LandDriver();
         var host = land.host;
         host.mGameMode = 0;
+        host.lands.viewCloud(true);
         host.readyFirstGameStart();
+        // The land stands in its game place with its water, untappable, its ring's faces off until
+        // the land starts the ring; every other land and the clouds are gone, and the camera takes the game pose.
+        var stage = host.getCurrentLand()!;
+        Assert.Equal(stage.gamePosition, stage.transform.localPosition);
+        Assert.True(stage.bGamming);
+        Assert.False(stage.collider!.enabled);
+        Assert.All(stage.waterObjects, w => Assert.True(w.activeSelf));
+        Assert.All(host.lands.item_list.Where(l => l != stage), l => Assert.False(l.gameObject.activeSelf));
+        Assert.False(host.lands.landCloud!.gameObject.activeSelf);
+        Assert.False(land.ring.gameObject.activeSelf);
+        Assert.Equal(host.mainCamera.gamePosition, host.mainCamera.transform.position);
         host._startFirstGame();
         land.world.game.RunSeconds(3);
+        Assert.Equal(stage.gamePosition, stage.transform.localPosition);
+        Assert.False(land.ring.gameObject.activeSelf);
         Assert.False(host.bPlaying);
         Assert.False(host.bPlayGameing);
         Assert.True(land.target.bEndGame);
+        // The game plays on the land's own target, which holds the ring with its looks.
+        Assert.Same(stage.targetObject, land.target);
         Assert.True(land.target.gameObject.activeInHierarchy);
-        Assert.Same(host.getCurrentLand()!.transform, land.target.transform.parent);
+        Assert.Same(land.target.targetContentBox, land.ring.transform.parent);
+        Assert.Same(land.target.transform, host.landRingLooks!.parent);
+        Assert.Same(land.target.targetContentBox, host.landRingCollar!.parent);
         // The ring carries the record of the land it stands on.
         Assert.NotNull(land.target.LandData);
         Assert.Same(host.getCurrentLand()!.mData, land.target.LandData);
         // Above the lowest quality the sea mirrors only what stands well above it during a game.
         Assert.Equal(QXGameController.GameClipOffset, host.Ocean.clipPlaneOffset);
+        stage.startGame(true, null);
+        land.world.game.RunSeconds(1.5f);
+        Assert.True(land.ring.gameObject.activeSelf && land.ring.content.activeSelf);
+        Assert.False(land.target.bEndGame);
         host._toLobby(false, null);
         Assert.Equal(QXGameController.LobbyClipOffset, host.Ocean.clipPlaneOffset);
+    }
+
+    [Fact]
+    public void Snow_or_rain_clears_for_a_game()
+    {
+        using var land = new LandDriver();
+        var (host, sky) = (land.host, land.host.dayNight);
+        host.mGameMode = 0;
+        sky.setHaveWather();
+        land.world.game.RunSeconds(3);
+        Assert.True(sky.wather_index >= SKYSTATE.SNOW1);
+        host.readyFirstGameStart();
+        land.world.game.RunSeconds(3);
+        Assert.True(sky.wather_index < SKYSTATE.SNOW1, $"sky {sky.wather_index}");
     }
 
     [Theory]
@@ -84,8 +120,11 @@ public sealed class LandGameTests
         var data = land.host.currentLandData()!;
         Assert.Equal(3, data.result_star);
         Assert.Equal(land.host.mScore, data.best_score);
-        var perStar = land.host.getCurrentLand()!.mDic!.gold_per_star;
-        Assert.Equal(gold + 3 * perStar, p.gold);
+        var row = land.host.getCurrentLand()!.mDic!;
+        // Three stars' gold, and whatever gold targets the arrows struck on the way.
+        var itemGold = land.host.mGameGold - 3 * row.gold_per_star;
+        Assert.True(itemGold >= 0 && itemGold % row.gold_per_target == 0, $"item gold {itemGold}");
+        Assert.Equal(gold + 3 * row.gold_per_star + itemGold, p.gold);
         Assert.Equal(keys + 1, p.goldKey);
         var saved = land.saved;
         var savedLand = saved.getLandData(data.idLandDic!)!;
@@ -152,6 +191,36 @@ public sealed class LandGameTests
         // No count-down after a time-out.
         land.world.game.RunSeconds(6);
         Assert.Equal(GameResultFail.AdSeconds, fail.adTimeValue);
+    }
+
+    [Fact]
+    public void The_hosts_ring_operations_act_on_the_current_lands_target_by_the_mode()
+    {
+        using var land = new LandDriver().Started();
+        var host = land.host;
+        land.Faces(skulls: false);
+        var ring = land.ring;
+
+        // Double gold is the monster mode's item: the land mode's rules leave it unused.
+        var gold = ring.item_list[0];
+        gold.tagerObject.itemNumber = TARGET_ITEM.ITEM_GOLD_2;
+        Assert.False(host.distroyItemTarger(gold, 1, false));
+        host.mGameMode = 1;
+        Assert.True(host.distroyItemTarger(gold, 1, false));
+        host.mGameMode = 0;
+
+        // A bomb takes two neighbours on either side with it.
+        var bomb = ring.item_list[10];
+        bomb.tagerObject.itemNumber = TARGET_ITEM.ITEM_BOMB;
+        Assert.Equal(2, host.distroyOtherTarger(bomb, ARROW_TYPE.NORMAL, false));
+
+        // A hit shakes the land's target and rolls a new speed.
+        var rest = land.target.transform.localPosition;
+        land.target.rot_speed = 0;
+        host.hitTarget((int)HIT_TYPE.POINT_10);
+        land.world.game.RunSeconds(0.05f);
+        Assert.NotEqual(rest, land.target.transform.localPosition);
+        Assert.NotEqual(0, land.target.rot_speed);
     }
 
     [Fact]

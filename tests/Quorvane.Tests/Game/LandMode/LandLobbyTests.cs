@@ -90,10 +90,21 @@ public sealed class LandLobbyTests
         var rows = QXDataManager.Instance!.getLandList();
         p.createLand(rows[p.last_land_index + 1].idLandDic);
         var index = p.last_land_index;
+        var played = host.getCurrentLand()!.targetObject;
         host.nextStage();
-        land.world.Until(() => host.bPlaying || host.gameStartBtn!.activeSelf, "the next land's game");
+        land.world.Until(
+            () => !host.screenBlind.isRunning && (host.bPlaying || host.gameStartBtn!.activeSelf),
+            "the next land's game"
+        );
         Assert.Equal(index + 1, p.last_land_index);
         Assert.Equal(rows[index + 1].idLandDic, host.current_land_id);
+        // The next land's own target takes the ring; the one played before lets it go.
+        var next = host.getCurrentLand()!.targetObject;
+        Assert.NotSame(played, next);
+        Assert.Same(next.targetContentBox, host.landRing!.transform.parent);
+        Assert.Same(next.transform, host.landRingLooks!.parent);
+        Assert.Null(played.targetContent);
+        Assert.False(played.gameObject.activeSelf);
 
         p.land_list!.RemoveAll(l => l.idLandDic != rows[index].idLandDic && l.idLandDic != rows[index + 1].idLandDic);
         host.nextStage();
@@ -132,10 +143,15 @@ public sealed class LandLobbyTests
             () => land.host.landLobbyUI!.gameObject.activeSelf && !land.host.screenBlind.isRunning,
             "the land lobby"
         );
-        Assert.False(land.host.landTarget!.gameObject.activeSelf);
+        Assert.False(land.target.gameObject.activeSelf);
         Assert.False(land.host.bPlayGameing);
         Assert.True(land.host.landMainUI!.activeSelf);
-        Assert.True(land.host.getCurrentLand()!.gameObject.activeInHierarchy);
+        // The land the game moved to its game place is back on the map, tappable and dry.
+        var current = land.host.getCurrentLand()!;
+        Assert.True(current.gameObject.activeInHierarchy);
+        Assert.Equal(current.mapPosition, current.transform.localPosition);
+        Assert.True(current.collider!.enabled);
+        Assert.All(current.waterObjects, w => Assert.False(w.activeSelf));
     }
 
     [Fact]

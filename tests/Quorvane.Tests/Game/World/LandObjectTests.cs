@@ -162,4 +162,60 @@ public sealed class LandObjectTests
         game.RunSeconds(0.5f);
         Assert.Equal(1f, land.mainTrans.localScale.X, 1e-4f);
     }
+
+    [Fact]
+    public void TheFirefliesGoAwayWhenTheLandIsReadiedAndOnceShownWanderNearHomeOutOfStep()
+    {
+        using var game = new Game(1) { strict = true };
+        var land = Land(game);
+        Assert.True(land.FireFlies.activeSelf);
+        land.initData();
+        Assert.False(land.FireFlies.activeSelf);
+
+        land.FireFlies.SetActive(true);
+        var flies = land.FireFlies.GetComponentsInChildren<QVFireFly>().ToArray();
+        Assert.Equal(5, flies.Length);
+        var start = flies.Select(f => f.transform.localPosition).ToArray();
+        var alphas = flies.Select(_ => new List<float>()).ToArray();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Step(1 / 60f);
+            for (var i = 0; i < flies.Length; i++)
+            {
+                var f = flies[i];
+                var off = f.transform.localPosition - f.home;
+                Assert.True(MathF.Abs(off.X) <= f.reach + 1e-4f && MathF.Abs(off.Z) <= f.reach + 1e-4f);
+                Assert.True(off.Y > -f.reach && off.Y < f.reach);
+                Assert.Equal(f.glow.alpha, f.trail!.startColor.a, 1e-5f);
+                alphas[i].Add(f.glow.alpha);
+            }
+        }
+        for (var i = 0; i < flies.Length; i++)
+        {
+            Assert.True(Vector3.Distance(start[i], flies[i].transform.localPosition) > 0.02f, $"fly {i} stood still");
+            Assert.True(alphas[i].Max() - alphas[i].Min() > 0.3f, $"fly {i} never blinked");
+            Assert.True(alphas[i].Min() > 0f, $"fly {i} went out");
+        }
+        // Two flies glowing in step all along would read as one light.
+        Assert.NotEqual(alphas[0], alphas[1]);
+    }
+
+    [Fact]
+    public void ALightningShakeStopsTheTurningPartsTweensAndLeavesItCentred()
+    {
+        using var game = new Game(1) { strict = true };
+        var land = Land(game);
+        land.mainTrans.localScale = new Vector3(0.5f);
+        land.endGame();
+        land.mainTrans.localPosition = new Vector3(0.2f, 0, 0);
+        land.shakeLand();
+        game.RunSeconds(0.2f);
+        var mid = land.mainTrans.localPosition;
+        Assert.NotEqual(new Vector3(0.2f, 0, 0), mid);
+        Assert.True(Vector3.Distance(mid, new Vector3(0.2f, 0, 0)) <= 0.1f * MathF.Sqrt(3) + 1e-4f);
+        game.RunSeconds(0.3f);
+        Assert.Equal(Vector3.Zero, land.mainTrans.localPosition);
+        // The bounce it cut short stays where it was stopped.
+        Assert.True(land.mainTrans.localScale.X < 0.9f);
+    }
 }

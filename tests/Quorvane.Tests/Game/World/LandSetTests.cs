@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Engine;
 using Quorvane.Play;
 using Quorvane.Tests.Play.Flow;
 
@@ -97,5 +98,30 @@ public sealed class LandSetTests
         Assert.True(lands.landGetEffect!.activeSelf);
         lands.viewLandGtEffect(false);
         Assert.False(lands.landGetEffect.activeSelf);
+    }
+
+    [Fact]
+    public void TheFocusGoesToTheCurrentLandKeepingItsTurnAndEveryOtherLandFacesFrontAgain()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        var lands = w.flow.lands;
+        var current = lands.item_list[w.player.last_land_index];
+        var other = lands.item_list[0];
+        var turned = MathX.Euler(0, 40, 0);
+        foreach (var land in new[] { current, other })
+        {
+            land.setFocus(true, false);
+            land.mainTrans.localRotation = turned;
+        }
+        lands.viewShake();
+        Assert.True(current.bForcus);
+        Assert.All(current.animals, a => Assert.True(a.bRun));
+        Assert.True(
+            Quaternion.Dot(turned, current.mainTrans.localRotation) > 0.99999f,
+            "the current land kept its turn"
+        );
+        Assert.False(other.bForcus);
+        Assert.All(other.animals, a => Assert.False(a.bRun));
+        Assert.Equal(Quaternion.Identity, other.mainTrans.localRotation);
     }
 }

@@ -8,7 +8,7 @@ public sealed class LandStartTests
     static QXLandObject2 ReadyLand(WorldGame w)
     {
         var land = w.host.getCurrentLand()!;
-        land.landTarget = w.host.landTarget;
+        land.targetObject.setTargetContent(w.host.landRing!);
         land.transform.localPosition = land.gameNextPosition;
         land.readyGameStart();
         foreach (var a in land.animals)
@@ -38,7 +38,7 @@ public sealed class LandStartTests
             w.game.RunSeconds(0.2f);
         }
         Assert.All(land.animals, a => Assert.True(a.isCaged));
-        Assert.True(land.landTarget!.gameObject.activeSelf);
+        Assert.True(land.targetObject.gameObject.activeSelf);
 
         // The ring's callback follows its own start, once.
         w.game.RunSeconds(2f);

@@ -75,4 +75,22 @@ public sealed class RainOverlayTests
         Assert.False(drop.rainDropCamear.enabled);
         Assert.False(drop.rainDrops!.activeSelf);
     }
+
+    [Fact]
+    public void TheBlurCameraGetsAPictureOfTheScreensSizeOnItsFirstFrameAndAnOldOneIsFreed()
+    {
+        using var game = new Game(1) { strict = true };
+        game.screen.SetResolution(480, 854);
+        var cam = new GameObject(game, "blurCamera").AddComponent<Camera>();
+        var old = new RenderTexture(64, 64);
+        cam.targetTexture = old;
+        var shown = new GameObject(game, "blurScreen").AddComponent<MeshRenderer>();
+        new GameObject(game, "blur").AddComponent(new BlurManager { blurCamera = cam, blurMaterial = shown });
+        game.Step(1 / 60f);
+        Assert.True(old.released);
+        var picture = cam.targetTexture!;
+        Assert.NotSame(old, picture);
+        Assert.Equal((480, 854, 24), (picture.width, picture.height, picture.depthBits));
+        Assert.Same(picture.texture, shown.texture);
+    }
 }
