@@ -93,7 +93,9 @@ public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, 
         s.Seconds(0.5f);
         Shot(s, "12-resumed");
         s.flow.screenBlind.openPage(null, null);
-        s.Seconds(0.55f);
+        s.Seconds(0.15f);
+        Shot(s, "13-curtain-closing");
+        s.Seconds(0.4f);
         Shot(s, "13-curtain");
         s.Seconds(1f);
         s.flow.getCoinUI(new Vector2(360, 640), 10, true);

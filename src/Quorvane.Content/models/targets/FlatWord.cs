@@ -15,7 +15,10 @@ public static class FlatWord
     public const int Order = BattleHudLayout.HudOrder - 1;
     const float Tile = 48,
         Gap = 6,
-        RowY = 116;
+        RowY = 136;
+
+    // Both rows stand above a full row of jewel sockets, which reaches 127 px up the canvas.
+    const float QuiverY = RowY + 84;
 
     public static QXAlphabetField Build(QXArrowCase quiver)
     {
@@ -68,7 +71,13 @@ public static class FlatWord
         const float W = 26,
             H = 52,
             Gap = 2;
-        var row = Hud.Node(canvas, "quiverCounter", new(QuiverSlots * (W + Gap), H), new(0, 200), new Vector2(0.5f, 0));
+        var row = Hud.Node(
+            canvas,
+            "quiverCounter",
+            new(QuiverSlots * (W + Gap), H),
+            new(0, QuiverY),
+            new Vector2(0.5f, 0)
+        );
         var layout = row.AddComponent<LinearLayout>();
         layout.vertical = false;
         layout.spacing = Gap;

@@ -178,7 +178,7 @@ public static class TargetRing
     )
     {
         var holder = new GameObject(game, name + "Holder", parent);
-        holder.transform.localPosition = new Vector3(0, 2.35f, -0.6f);
+        holder.transform.localPosition = new Vector3(0, 2.2f, -0.6f);
         holder.transform.localScale = new Vector3(2.6f);
         var go = new GameObject(game, name, holder.transform);
         var field = go.AddComponent<QXAlphabetField3D>();

@@ -66,8 +66,8 @@ public sealed class LobbyLayout
         PageText.Register(mapBtn, PageWords.Map);
         PageText.Register(playBtn, PageWords.Play);
 
-        var weaponFinger = Finger(root, new Vector2(0.5f, 0), new Vector2(120, 200));
-        var skillFinger = Finger(root, new Vector2(0.5f, 0), new Vector2(-120, 200));
+        var weaponFinger = Finger(root);
+        var skillFinger = Finger(root);
 
         var page = root.AddComponent(
             new QXUIPage
@@ -169,18 +169,11 @@ public sealed class LobbyLayout
     /// The tutorial's pointer over the button it shows: bright, not dimmed, since a dimmed tint
     /// would make the hint read as something that cannot be pressed.
     /// </summary>
-    static GameObject Finger(GameObject root, Vector2 anchor, Vector2 at)
+    /// <summary>The tutorial's hand, pointing left at a side button; the shop layout puts it in its place.</summary>
+    static GameObject Finger(GameObject root)
     {
-        var f = Ui.Node("TutorialFinger", 64, 64);
-        var face = f.AddComponent<Image>();
-        face.sprite = Frames.Round(Theme.Premium);
-        face.raycastTarget = false;
-        var arrow = Ui.Icon(Icon.Play, 40);
-        arrow.transform.SetParent(f.transform, false);
-        arrow.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(3, 0));
-        f.transform.SetParent(root.transform, false);
-        f.Rect().Place(anchor, new Vector2(64, 64), at);
-        f.transform.localEulerAngles = new Vector3(0, 0, -90);
+        var f = ShopUi.Finger(root, 90, new Vector2(0, 1), Vector2.Zero);
+        f.name = "TutorialFinger";
         f.SetActive(false);
         return f;
     }

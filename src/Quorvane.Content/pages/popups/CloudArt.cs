@@ -8,6 +8,10 @@ public static class CloudArt
 {
     const float W = 750,
         H = 900;
+    const float Inset = 100;
+    const float MinPuff = 24;
+    const float RimPuff = 60;
+    const float RimStep = 84;
 
     // Soft puffs lose nothing at a lower density, and four near full-screen clouds stay small.
     public static Sprite Get(int corner) =>
@@ -19,8 +23,11 @@ public static class CloudArt
         var shade = Art.Fill(Color.Hex("#B9B4EE"));
         var light = Art.Fill(Color.Hex("#FFFFFF"));
         var mid = Art.Fill(Color.Hex("#E4E2FF"));
-        // A solid core, then puffs around it; the layers read as depth.
-        c.DrawRoundRect(60, 80, W - 120, H - 160, 200, 200, light);
+        // A solid core ringed with puffs, then puffs over it; the layers read as depth. Every puff
+        // stays whole inside the picture, so wherever a cloud's edge crosses the screen it is round.
+        c.DrawRoundRect(Inset, Inset, W - 2 * Inset, H - 2 * Inset, 60, 60, light);
+        foreach (var (x, y) in Rim())
+            puff(x, y, RimPuff, shade);
         for (var layer = 0; layer < 3; layer++)
         {
             var paint =
@@ -31,12 +38,33 @@ public static class CloudArt
             {
                 var x = (float)rng.NextDouble() * W;
                 var y = (float)rng.NextDouble() * H;
-                var r = 110 + (float)rng.NextDouble() * 120 - layer * 20;
-                c.DrawCircle(x, y + layer * 14, r, paint);
+                puff(x, y + layer * 14, 110 + (float)rng.NextDouble() * 120 - layer * 20, paint);
             }
+        }
+        void puff(float x, float y, float r, SKPaint paint)
+        {
+            r = MathF.Min(r, MathF.Min(MathF.Min(x, W - x), MathF.Min(y, H - y)) - 2);
+            if (r >= MinPuff)
+                c.DrawCircle(x, y, r, paint);
         }
         shade.Dispose();
         light.Dispose();
         mid.Dispose();
+    }
+
+    /// <summary>Evenly spaced points just inside the picture's edge, where the scalloped outline's puffs sit.</summary>
+    static IEnumerable<(float x, float y)> Rim()
+    {
+        const float At = RimPuff + 2;
+        for (var x = At; x <= W - At; x += RimStep)
+        {
+            yield return (x, At);
+            yield return (x, H - At);
+        }
+        for (var y = At + RimStep; y < H - At; y += RimStep)
+        {
+            yield return (At, y);
+            yield return (W - At, y);
+        }
     }
 }

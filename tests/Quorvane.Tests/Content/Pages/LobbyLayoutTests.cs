@@ -40,7 +40,8 @@ public sealed class LobbyLayoutTests
                 $"{side[i].name} and {side[j].name} overlap"
             );
 
-        // The tutorial's two pointers sit just right of the weapon and skill buttons, level with them.
+        // The tutorial's two hands sit just right of the weapon and skill buttons, level with them,
+        // and bob towards them until they touch, so the lobby plainly says where to go first.
         string[] pointed = ["Side" + ShopKeys.Weapons, "Side" + ShopKeys.Skills];
         for (var i = 0; i < pointed.Length; i++)
         {
@@ -51,6 +52,16 @@ public sealed class LobbyLayoutTests
             var at = finger.Rect().screenBounds;
             Assert.InRange(at.center.Y - round.center.Y, -1f, 1f);
             Assert.InRange(at.xMin - round.xMax, 0f, 40f);
+            var hand = finger.GetComponentsInChildren<Image>().Single().rectTransform;
+            var gaps = new List<float>();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                w.game.Run(1);
+                gaps.Add(hand.screenBounds.xMin - round.xMax);
+                Assert.InRange(hand.screenBounds.center.Y - round.center.Y, -1f, 1f);
+            }
+            Assert.InRange(gaps.Min(), -1f, 2f);
+            Assert.True(gaps.Max() - gaps.Min() > 8, $"the hand stands still: {gaps.Min()}..{gaps.Max()}");
             finger.SetActive(false);
         }
     }

@@ -88,4 +88,26 @@ public sealed class ArtTests
         Assert.True(ThemeColors.Contrast(ThemeColors.TextSoft, ThemeColors.Inset) >= 4.5f);
         Assert.True(ThemeColors.Contrast(ThemeColors.TextOnDark, ThemeColors.Outline) >= 7);
     }
+
+    [Fact]
+    public void CurtainCloudsCoverTheScreenAndEndInWholePuffs()
+    {
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var sprite = CloudArt.Get(corner);
+            var t = sprite.texture;
+            byte alpha(int x, int y) => t.pixels[(y * t.width + x) * 4 + 3];
+            // A puff cut by the picture's edge shows as a straight seam while the clouds slide.
+            var cut = 0;
+            for (var x = 0; x < t.width; x++)
+                cut += (alpha(x, 0) > 0 ? 1 : 0) + (alpha(x, t.height - 1) > 0 ? 1 : 0);
+            for (var y = 0; y < t.height; y++)
+                cut += (alpha(0, y) > 0 ? 1 : 0) + (alpha(t.width - 1, y) > 0 ? 1 : 0);
+            Assert.True(cut == 0, $"cloud {corner} is cut along {cut} edge pixels");
+            // Closed, a 1500 by 1800 cloud centred on the 720 by 1280 screen hides all of it.
+            for (var fy = 0.15f; fy <= 0.85f; fy += 0.01f)
+            for (var fx = 0.27f; fx <= 0.73f; fx += 0.01f)
+                Assert.True(At(sprite, fx, fy).a > 0.99f, $"cloud {corner} lets the screen through at {fx}, {fy}");
+        }
+    }
 }

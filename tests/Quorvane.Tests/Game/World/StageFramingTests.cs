@@ -76,6 +76,54 @@ public sealed class StageFramingTests
     }
 
     [Fact]
+    public void AWordRowsLettersHangUnderTheHudsTopStripAndOverTheRing()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        w.flow.toGamePage();
+        w.Until(() => w.flow.bPlaying, "stage camera arrived");
+        var land = w.flow.battleField!.myLand;
+        var field = land.GetComponentsInChildren<QXAlphabetField3D>(true)
+            .Single(f => f.gameObject.name == "alphabetField");
+        var ring = land.GetComponentInChildren<QXWordStage>(true)!.ring;
+        field.gameObject.SetActive(true);
+        // The longest word of the tables.
+        field.setAlphabet("CRYSTAL", "");
+        w.game.Run(1);
+        // The pause button and the stage label end 170 px below the top of the 720x1280 canvas.
+        const float HudBottom = 170;
+        var ringTop = ring.item_list.Min(b => 1280 - w.ScreenOf(b.transform.position).Y);
+        foreach (var letter in field.str_list)
+        foreach (var corner in new[] { new Vector3(-0.15f, 0.2f, 0), new Vector3(0.15f, -0.2f, 0) })
+        {
+            var at = w.ScreenOf(letter.transform.TransformPoint(corner));
+            var fromTop = 1280 - at.Y;
+            Assert.True(fromTop > HudBottom + 8, $"a letter reaches {fromTop:0} px from the top, into the HUD");
+            Assert.True(fromTop < ringTop, $"a letter hangs down to {fromTop:0} px, over the ring at {ringTop:0}");
+            Assert.InRange(at.X, 24f, 696f);
+        }
+
+        // The flat copy of the word and the quiver over it stand clear of a full row of jewel sockets.
+        var words = land.GetComponentInChildren<QXWordStage>(true)!;
+        var flat = words.flatWord!;
+        flat.gameObject.SetActive(true);
+        flat.setAlphabet("CRYSTAL", "");
+        var hud = w.game.scene.FindObjectOfType<QXGameUI>(includeHidden: true)!;
+        hud.initGreenJewel(JewelGauge.PerRow);
+        w.game.Run(1);
+        var sockets = hud.greenJewelBox.Where(b => b.activeInHierarchy).Select(b => b.Rect().screenBounds).ToList();
+        Assert.Equal(JewelGauge.PerRow, sockets.Count);
+        var tiles = flat
+            .alphabets.Where(a => a.gameObject.activeInHierarchy)
+            .Select(a => a.gameObject.Rect().screenBounds);
+        var gaugeTop = sockets.Max(b => b.yMax);
+        foreach (var tile in tiles)
+            Assert.True(
+                tile.yMin >= gaugeTop,
+                $"a letter tile reaches down to {tile.yMin:0}, into the jewel sockets at {gaugeTop:0}"
+            );
+    }
+
+    [Fact]
     public void TheLandsZigzagUpTheOceanAndTheMapAimsAtTheSeaAlone()
     {
         using var w = WorldGame.InLobby(lands: 2);

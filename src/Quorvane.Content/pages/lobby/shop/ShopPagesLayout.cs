@@ -30,6 +30,9 @@ public sealed class ShopPagesLayout
     public const int ShopOrder = 34;
     public const int OffersOrder = 36;
 
+    /// <summary>Room between a side button and the tutorial hand, so its bob just reaches the button.</summary>
+    const float FingerGap = 12;
+
     public static ShopPagesLayout Build(Game game, QXGameContoller2 flow, QXGameController? host, Transform lobbyPanel)
     {
         var pages = Ui.Canvas("ShopPagesCanvas", PagesOrder).transform;
@@ -86,21 +89,23 @@ public sealed class ShopPagesLayout
         counterButton(flow.lobbyUI.enegyText, flow.openHeartShopPage);
         counterButton(flow.lobbyUI.goldText, flow.openGoldShopPage);
         counterButton(flow.lobbyUI.diaText, flow.openDiaShopPage);
-        // The tutorial fingers point at the weapon and skill buttons.
+        // The tutorial hands point at the weapon and skill buttons from just beside them.
         for (var i = 0; i < 2 && i < flow.touchAni.Length; i++)
         {
             var finger = flow.touchAni[i];
             finger.transform.SetParent(lobbyPanel, false);
+            var size = finger.Rect().sizeDelta;
             finger
                 .Rect()
                 .Place(
                     new Vector2(0, 1),
-                    finger.Rect().sizeDelta,
-                    new Vector2(LobbySideColumn.ButtonInnerEdge + 84, LobbySideColumn.ButtonCentreY(i))
+                    size,
+                    new Vector2(
+                        LobbySideColumn.ButtonInnerEdge + FingerGap + size.X / 2,
+                        LobbySideColumn.ButtonCentreY(i)
+                    )
                 );
-            // Turned about the middle of its left edge, so it points level at the button's middle.
-            finger.Rect().pivot = new Vector2(0, 0.5f);
-            finger.transform.localEulerAngles = new Vector3(0, 0, 180);
+            finger.Rect().pivot = new Vector2(0.5f, 0.5f);
             finger.transform.SetAsLastSibling();
         }
         return new ShopPagesLayout
