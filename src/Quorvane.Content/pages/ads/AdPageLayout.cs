@@ -60,7 +60,11 @@ public static class AdPageLayout
         var wait = Ui.Body("", size: Theme.LabelSize);
         var ready = Ui.Body("", size: Theme.LabelSize);
         var timeBtn = Ui.Button(Theme.Quiet, "30s", null, width: 360, height: 112);
-        timeBtn.GetComponent<Button>()!.interactable = false;
+        // The countdown stands in the button's place but is no button: it keeps full colour, so its
+        // figures read, rather than the dimmed look of a button that cannot be used.
+        var countdown = timeBtn.GetComponent<Button>()!;
+        countdown.interactable = false;
+        countdown.disabledTint = Color.white;
         var timeText = Ui.LabelOf(timeBtn)!;
         var closeBtn = Ui.Button(Theme.Confirm, "", null, Icon.Check, width: 360, height: 112);
 
