@@ -142,6 +142,7 @@ public sealed class ThemePageTests
     }
 
     static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f);
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]

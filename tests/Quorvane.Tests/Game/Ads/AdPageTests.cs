@@ -30,7 +30,8 @@ public sealed class AdPageTests
         var waiting = StringManager.Instance!.getCurrentString(PageWords.AdWait);
         var ready = StringManager.Instance!.getCurrentString(PageWords.AdReady);
         string[] shown() =>
-            page.gameObject.GetComponentsInChildren<Text>()
+            page
+                .gameObject.GetComponentsInChildren<Text>()
                 .Where(t => t.gameObject.activeInHierarchy)
                 .Select(t => t.text)
                 .ToArray();

@@ -11,6 +11,7 @@ namespace Quorvane.Content;
 public static class MonsterBookLayout
 {
     static readonly Vector2 TileSize = new(168, 264);
+
     /// <summary>The land line's box: two lines of the smallest size, clear of the frame beneath.</summary>
     const float LandBox = 50;
     const float LandBottom = 12;

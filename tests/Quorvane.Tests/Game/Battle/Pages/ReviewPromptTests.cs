@@ -36,6 +36,7 @@ public sealed class ReviewPromptTests
         Assert.False(review.isOpen);
         Assert.True(p.saved.bViewReview);
     }
+
     [Theory]
     [InlineData("ko")]
     [InlineData("en")]
@@ -47,7 +48,8 @@ public sealed class ReviewPromptTests
         review.openPage();
         p.Seconds(0.5f);
         var strings = StringManager.Instance!;
-        var body = review.mainView.gameObject.GetComponentsInChildren<Quorvane.Engine.Text>()
+        var body = review
+            .mainView.gameObject.GetComponentsInChildren<Quorvane.Engine.Text>()
             .Single(t => t.text == strings.getCurrentString(BattleText.ReviewBody));
         body.text = strings.GetLanageDic(BattleText.ReviewBody)!.str[language];
         Quorvane.Content.Ui.SetFont(review.mainView.gameObject, Quorvane.Content.Theme.FontFor(language));

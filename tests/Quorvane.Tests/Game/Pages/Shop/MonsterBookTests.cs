@@ -48,6 +48,7 @@ public sealed class MonsterBookTests : IDisposable
             i => Assert.Contains(i.animalImage.texture!.pixels.Where((_, n) => n % 4 == 3), a => a == 255)
         );
     }
+
     [Fact]
     public void EveryLandNameFitsATileWithRoomAboveItsFrameInEachLanguage()
     {
@@ -65,11 +66,11 @@ public sealed class MonsterBookTests : IDisposable
             w.game.Run(1);
             var layout = tile.landText.layout;
             Assert.True(layout.fits, $"'{name}' does not fit the tile");
-            // The ink's lowest point stays clear of the tile's bottom frame.
+            // The lowest line stays above the tile's bottom frame and its lip, not just inside the tile.
             var box = tile.landText.rectTransform.screenBounds;
             var inkBottom = box.yMax - (layout.bounds.y + layout.bounds.height);
             Assert.True(
-                inkBottom - tile.backImage.rectTransform.screenBounds.yMin >= 8,
+                inkBottom - tile.backImage.rectTransform.screenBounds.yMin >= 12,
                 $"'{name}' ({language}) touches the tile's edge"
             );
         }
