@@ -17,4 +17,5 @@ public static class PageWords
     public const string AdTitle = "STRPG0012";
     public const string AdWait = "STRPG0013";
     public const string AdCollect = "STRPG0014";
+    public const string AdReady = "STRPG0015";
 }

@@ -58,13 +58,18 @@ public static class AdPageLayout
         var note = Ui.Body("");
         var noteText = note.GetComponent<Text>() ?? note.GetComponentInChildren<Text>()!;
         var wait = Ui.Body("", size: Theme.LabelSize);
+        var ready = Ui.Body("", size: Theme.LabelSize);
         var timeBtn = Ui.Button(Theme.Quiet, "30s", null, width: 360, height: 112);
-        timeBtn.GetComponent<Button>()!.interactable = false;
+        // The countdown stands in the button's place but is no button: it keeps full colour, so its
+        // figures read, rather than the dimmed look of a button that cannot be used.
+        var countdown = timeBtn.GetComponent<Button>()!;
+        countdown.interactable = false;
+        countdown.disabledTint = Color.white;
         var timeText = Ui.LabelOf(timeBtn)!;
         var closeBtn = Ui.Button(Theme.Confirm, "", null, Icon.Check, width: 360, height: 112);
 
         var card = Ui.Framed(
-            Ui.Card(Ui.Space(16), Ui.Row(24, faces, slot), note, wait, Ui.Row(0, timeBtn, closeBtn)),
+            Ui.Card(Ui.Space(16), Ui.Row(24, faces, slot), note, wait, ready, Ui.Row(0, timeBtn, closeBtn)),
             Ui.Ribbon("Pirate's tip"),
             null
         );
@@ -74,7 +79,12 @@ public static class AdPageLayout
         root.With(card);
         PageText.Register(card.transform.Find("Ribbon")!.gameObject, PageWords.AdTitle);
         PageText.Register(wait, PageWords.AdWait);
+        PageText.Register(ready, PageWords.AdReady);
         PageText.Register(closeBtn, PageWords.AdCollect);
+        // The page shows one button at a time; the line above it says whether the reward is due.
+        card.AddComponent(new ShownWith { caption = wait, leader = timeBtn });
+        card.AddComponent(new ShownWith { caption = ready, leader = closeBtn });
+        ready.SetActive(false);
 
         var page = root.AddComponent(
             new QXAdPage

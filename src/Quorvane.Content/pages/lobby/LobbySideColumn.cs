@@ -40,10 +40,12 @@ public static class LobbySideColumn
         round.Rect().Place(new Vector2(0.5f, 1), new Vector2(ButtonSize, ButtonSize));
         var label = Ui.FittedLabel(go, "", 26, Theme.TextOnDark, Theme.Outline);
         label.wrap = false;
+        // A long name (seven full-width characters) shrinks further rather than run past the screen edge.
+        label.resizeTextMinSize = 20;
         label.rectTransform.anchorMin = Vector2.Zero;
         label.rectTransform.anchorMax = new Vector2(1, 0);
         label.rectTransform.pivot = new Vector2(0.5f, 0);
-        label.rectTransform.sizeDelta = new Vector2(0, 40);
+        label.rectTransform.sizeDelta = new Vector2(-2 * Edge, 40);
         label.rectTransform.anchoredPosition = Vector2.Zero;
         PageText.Register(label, key);
         return go;

@@ -5,6 +5,8 @@ namespace Quorvane.Content;
 
 public static partial class Ui
 {
+    const float KnobWidth = 52;
+
     /// <summary>A slider: an inset bar, a filled part in the given colour and a round handle.</summary>
     public static Slider Slider(GameObject parent, float width, Color fill, float value = 0.5f)
     {
@@ -15,7 +17,8 @@ public static partial class Ui
         bar.transform.SetParent(go.transform, false);
         bar.Rect().anchorMin = new Vector2(0, 0.5f);
         bar.Rect().anchorMax = new Vector2(1, 0.5f);
-        bar.Rect().sizeDelta = new Vector2(-24, 28);
+        // The bar ends half a knob in from each side, so the knob at either end stays in the box.
+        bar.Rect().sizeDelta = new Vector2(-KnobWidth, 28);
         var barImg = bar.AddComponent<Image>();
         barImg.sprite = Frames.Track();
         barImg.type = ImageType.Sliced;
@@ -34,7 +37,7 @@ public static partial class Ui
         handle.transform.SetParent(bar.transform, false);
         handle.AddComponent<Image>().sprite = Frames.Round(Theme.Quiet);
         handle.GetComponent<Image>()!.raycastTarget = false;
-        handle.Rect().sizeDelta = new Vector2(52, 24);
+        handle.Rect().sizeDelta = new Vector2(KnobWidth, 24);
         var s = go.AddComponent<Engine.Slider>();
         s.fillRect = fillGo.Rect();
         s.handleRect = handle.Rect();

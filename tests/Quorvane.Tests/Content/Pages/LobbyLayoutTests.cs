@@ -65,4 +65,41 @@ public sealed class LobbyLayoutTests
             finger.SetActive(false);
         }
     }
+
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void EverySideButtonNameFitsItsColumnInEachLanguage(string language)
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var strings = Quorvane.Play.StringManager.Instance!;
+        // Each name beneath a round button is named by its string key.
+        var labels = w
+            .flow.lobbyUI.gameObject.GetComponentsInChildren<RectTransform>()
+            .Where(r => r.gameObject.name.StartsWith("Side"))
+            .Select(r => (column: r, label: r.gameObject.transform.children[1].gameObject.GetComponent<Text>()!))
+            .ToList();
+        Assert.Equal(8, labels.Count);
+        foreach (var (_, label) in labels)
+            label.text = strings.GetLanageDic(label.gameObject.name)!.str[language];
+        Ui.SetFont(w.flow.lobbyUI.gameObject, Quorvane.Content.Theme.FontFor(language));
+        w.game.Run(2);
+        foreach (var (column, label) in labels)
+        {
+            var box = label.rectTransform.screenBounds;
+            Assert.True(label.layout.fits, $"'{label.text}' does not fit its label at {label.layout.fontSize}");
+            Assert.True(
+                box.xMin >= column.screenBounds.xMin && box.xMax <= column.screenBounds.xMax,
+                $"'{label.text}'"
+            );
+            // The outlined letters keep a margin from the screen's edge rather than run up to it.
+            var inkLeft = box.xMin + label.layout.bounds.x;
+            var inkRight = inkLeft + label.layout.bounds.width;
+            Assert.True(
+                inkLeft >= 8 && inkRight <= 712,
+                $"'{label.text}' runs to the screen edge: {inkLeft}..{inkRight}"
+            );
+        }
+    }
 }

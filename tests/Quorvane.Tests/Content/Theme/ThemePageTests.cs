@@ -142,4 +142,18 @@ public sealed class ThemePageTests
     }
 
     static Color ToColor(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f);
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void ASlidersKnobStaysInsideItsBoxAtEitherEnd(float value)
+    {
+        using var game = Headless();
+        var canvas = Ui.Canvas("Sliders", 0);
+        var slider = Ui.Slider(canvas.gameObject, 316, Quorvane.Content.Theme.Diamond, value);
+        game.Run(2);
+        var box = slider.rectTransform.screenBounds;
+        var knob = slider.handleRect!.screenBounds;
+        Assert.True(knob.xMin >= box.xMin - 0.5f && knob.xMax <= box.xMax + 0.5f, $"knob {knob} box {box}");
+    }
 }

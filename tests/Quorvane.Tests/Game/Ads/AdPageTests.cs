@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Engine;
 using Quorvane.Play;
 using Quorvane.Tests.Play.Flow;
@@ -25,6 +26,17 @@ public sealed class AdPageTests
         Assert.Equal(row.note.Replace("[n]", row.hiScore.ToString()), page.targetNoteText.text);
         Assert.NotNull(page.targetImage.texture);
         Assert.Equal("30s", page.timeText.text);
+        // The line above the button says the reward is coming, and only once Collect shows that it is here.
+        var waiting = StringManager.Instance!.getCurrentString(PageWords.AdWait);
+        var ready = StringManager.Instance!.getCurrentString(PageWords.AdReady);
+        string[] shown() =>
+            page
+                .gameObject.GetComponentsInChildren<Text>()
+                .Where(t => t.gameObject.activeInHierarchy)
+                .Select(t => t.text)
+                .ToArray();
+        Assert.Contains(waiting, shown());
+        Assert.DoesNotContain(ready, shown());
 
         w.game.RunSeconds(opened + 29.9f - w.game.time.time);
         Assert.Equal("01s", page.timeText.text);
@@ -39,6 +51,8 @@ public sealed class AdPageTests
         );
         Assert.False(page.timeBtn.activeSelf);
         Assert.Equal("01s", page.timeText.text);
+        Assert.Contains(ready, shown());
+        Assert.DoesNotContain(waiting, shown());
         w.Tap(page.closeBtn);
         w.Tap(page.closeBtn);
         w.game.RunSeconds(1);

@@ -11,6 +11,10 @@ namespace Quorvane.Content;
 public static class MonsterBookLayout
 {
     static readonly Vector2 TileSize = new(168, 264);
+
+    /// <summary>The land line's box: two lines of the smallest size, clear of the frame beneath.</summary>
+    const float LandBox = 50;
+    const float LandBottom = 12;
     static readonly Color Shadow = new(0.16f, 0.14f, 0.3f);
 
     public static QVMonsterBook Build(Game game, Transform canvas)
@@ -67,9 +71,17 @@ public static class MonsterBookLayout
         raw.raycastTarget = false;
         var name = ShopUi.Text(tile, 24, Theme.Text, new Vector2(0.5f, 0), new Vector2(160, 56), new Vector2(0, 66));
         name.wrap = true;
-        var land = ShopUi.Text(tile, 24, Theme.TextSoft, new Vector2(0.5f, 0), new Vector2(156, 58), new Vector2(0, 6));
-        // A long land name takes a second line rather than running off the tile.
+        var land = ShopUi.Text(
+            tile,
+            24,
+            Theme.TextSoft,
+            new Vector2(0.5f, 0),
+            new Vector2(148, LandBox),
+            new Vector2(0, LandBottom)
+        );
+        // A long land name takes a second, smaller line and keeps clear of the tile's frame.
         land.wrap = true;
+        land.resizeTextMinSize = 18;
         return tile.AddComponent(
             new QVMonsterBookItem
             {

@@ -36,4 +36,27 @@ public sealed class ReviewPromptTests
         Assert.False(review.isOpen);
         Assert.True(p.saved.bViewReview);
     }
+
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ThePromptsLineBreaksLeaveNoLoneWordBehind(string language)
+    {
+        using var p = new PagesFixture();
+        var review = p.review;
+        review.openPage();
+        p.Seconds(0.5f);
+        var strings = StringManager.Instance!;
+        var body = review
+            .mainView.gameObject.GetComponentsInChildren<Quorvane.Engine.Text>()
+            .Single(t => t.text == strings.getCurrentString(BattleText.ReviewBody));
+        body.text = strings.GetLanageDic(BattleText.ReviewBody)!.str[language];
+        Quorvane.Content.Ui.SetFont(review.mainView.gameObject, Quorvane.Content.Theme.FontFor(language));
+        p.Seconds(0.1f);
+        var lines = body.layout.lines.Select(l => l.Trim()).ToList();
+        Assert.True(body.layout.fits);
+        // No line is much shorter than the longest, as one word left on a line of its own would be.
+        Assert.True(lines.Min(l => l.Length) * 3 >= lines.Max(l => l.Length), string.Join(" | ", lines));
+    }
 }

@@ -1,4 +1,5 @@
 using Quorvane.Play;
+using Quorvane.Tests.Play.Flow;
 
 namespace Quorvane.Tests.Play.Pages.Shop;
 
@@ -46,5 +47,32 @@ public sealed class MonsterBookTests : IDisposable
             book.item_list,
             i => Assert.Contains(i.animalImage.texture!.pixels.Where((_, n) => n % 4 == 3), a => a == 255)
         );
+    }
+
+    [Fact]
+    public void EveryLandNameFitsATileWithRoomAboveItsFrameInEachLanguage()
+    {
+        // The whole lobby, for the shipped string tables.
+        using var w = WorldGame.InLobby(lands: 2);
+        var book = w.flow.monsterBook!;
+        w.flow.openMonsterBook();
+        Assert.True(w.game.RunUntil(() => book.bLoaded, 10));
+        var tile = book.item_list[0];
+        var strings = w.game.Single<StringManager>()!;
+        foreach (var land in QXDataManager.Instance!.getLandList())
+        foreach (var (language, name) in strings.GetLanageDic(land.name_code)!.str)
+        {
+            tile.landText.text = name;
+            w.game.Run(1);
+            var layout = tile.landText.layout;
+            Assert.True(layout.fits, $"'{name}' does not fit the tile");
+            // The lowest line stays above the tile's bottom frame and its lip, not just inside the tile.
+            var box = tile.landText.rectTransform.screenBounds;
+            var inkBottom = box.yMax - (layout.bounds.y + layout.bounds.height);
+            Assert.True(
+                inkBottom - tile.backImage.rectTransform.screenBounds.yMin >= 12,
+                $"'{name}' ({language}) touches the tile's edge"
+            );
+        }
     }
 }
