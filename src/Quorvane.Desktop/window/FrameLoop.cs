@@ -19,6 +19,9 @@ public sealed unsafe class FrameLoop(
 {
     const int MinimisedWaitMs = 500;
 
+    // A frame longer than this is written to the log, so that a hang shows where it ended.
+    const ulong LongFrameNs = 2_000_000_000;
+
     // The driver's first draws of a scene (shaders compiled, pictures uploaded) free much of what
     // they took only after the scene opened.
     const ulong SettledTrimNs = 8_000_000_000;
@@ -76,6 +79,9 @@ public sealed unsafe class FrameLoop(
             render(game, fbWidth, fbHeight);
             window.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
             window.Swap();
+            var took = SDL_GetTicksNS() - now;
+            if (took > LongFrameNs)
+                log($"long frame: {took / 1_000_000} ms in {sceneName}");
             nextFrame = SleepToNextFrame(nextFrame);
         }
     }
