@@ -5,7 +5,8 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// Every clip of the game, made on a background thread: the effects first, then the music heard in
-/// normal play; the rest of the music is made the first time it is played.
+/// normal play, which stays; the rest of the music is made when it or a piece it may follow starts,
+/// and let go again once neither plays (a minute of music is 11 MB).
 /// </summary>
 public sealed class SoundBank : ISoundBank, IDisposable
 {
@@ -15,6 +16,18 @@ public sealed class SoundBank : ISoundBank, IDisposable
     readonly Dictionary<MONSTER_SOUND_ID, (AudioClip clip, SoundKind kind)> monsters = new();
     readonly Dictionary<BATTLE_SOUND_ID, (AudioClip clip, SoundKind kind)> battles = new();
     readonly Dictionary<BGM_TYPE, AudioClip> music = new();
+
+    // What the game may play next while a piece plays, beyond the music that stays: the lobby leads to
+    // a land game's countdown, which leads to its bonus time; the event's lobby leads to the countdown.
+    static readonly (BGM_TYPE piece, BGM_TYPE[] next)[] Next =
+    [
+        (BGM_TYPE.MAIN_1, [BGM_TYPE.GAME_READY]),
+        (BGM_TYPE.MAIN_HALLOWEEN, [BGM_TYPE.GAME_READY]),
+        (BGM_TYPE.GAME_READY, [BGM_TYPE.BONUS_TIME]),
+    ];
+
+    /// <summary>Keeps the music that is playing or may play next, and lets the rest go.</summary>
+    public readonly ClipShelf shelf = new();
 
     public readonly ClipRenderer renderer = new();
 
@@ -48,6 +61,8 @@ public sealed class SoundBank : ISoundBank, IDisposable
         }
         foreach (var t in MadeAtStart.Concat(Enum.GetValues<BGM_TYPE>()).Distinct().Where(t => t != BGM_TYPE.MAIN_1))
             QueueMusic(t, lazy: lazyMusic && !MadeAtStart.Contains(t));
+        foreach (var (piece, next) in Next)
+            shelf.MayFollow(music[piece], next.Select(n => music[n]));
     }
 
     void QueueMusic(BGM_TYPE t, bool lazy)
@@ -55,6 +70,7 @@ public sealed class SoundBank : ISoundBank, IDisposable
         Func<short[]> make = () => SongRenderer.Render(Composer.Compose(MusicRecipes.For(t)));
         var name = MusicName(t);
         music[t] = lazy ? renderer.LazyPcm(name, 2, make) : renderer.QueuePcm(name, 2, make);
+        shelf.Add(music[t], keep: !lazy);
     }
 
     static string MusicName(BGM_TYPE t) => $"music {t} ({MusicRecipes.For(t).name})";

@@ -3,7 +3,8 @@ namespace Quorvane.Engine;
 /// <summary>
 /// PCM at 48 kHz, mono or interleaved stereo, made as floats and kept as 16-bit samples (a minute of
 /// stereo music is 11 MB instead of 23). A clip may be made before its samples exist: it plays
-/// nothing (or waits, when looped) until a worker hands them in.
+/// nothing (or waits, when looped) until a worker hands them in. A clip that knows how to make its
+/// samples again may let them go while nothing plays it (see <see cref="ClipShelf"/>).
 /// </summary>
 public sealed class AudioClip
 {
@@ -13,13 +14,20 @@ public sealed class AudioClip
     public const float Scale = 32767f;
 
     volatile short[]? data;
-    Action<AudioClip>? onDemand;
+    readonly Action<AudioClip>? onDemand;
+    readonly object gate = new();
+    int asked;
+    int voices;
+
+    // The shelf that keeps or drops this clip's samples, told when it starts and stops sounding.
+    internal ClipShelf? shelf;
 
     public readonly string name;
     public readonly int channels;
 
-    AudioClip(string name, int channels)
+    AudioClip(string name, int channels, Action<AudioClip>? onDemand = null)
     {
+        this.onDemand = onDemand;
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), "a clip is mono or stereo");
         this.name = name;
@@ -33,9 +41,12 @@ public sealed class AudioClip
         return clip;
     }
 
-    /// <summary>A clip whose samples come later; <paramref name="onDemand"/> runs once on the first play request.</summary>
+    /// <summary>
+    /// A clip whose samples come later; <paramref name="onDemand"/> runs on the first play request, and
+    /// again on the first one after the samples were dropped.
+    /// </summary>
     public static AudioClip Pending(string name, int channels, Action<AudioClip>? onDemand = null) =>
-        new(name, channels) { onDemand = onDemand };
+        new(name, channels, onDemand);
 
     public bool isReady => data != null;
 
@@ -66,6 +77,7 @@ public sealed class AudioClip
         for (var i = 0; i < samples.Length; i++)
             stored[i] = ToPcm(samples[i]);
         data = stored;
+        shelf?.Made(this);
     }
 
     /// <summary>Takes 16-bit samples as they are; the clip keeps the array.</summary>
@@ -74,6 +86,7 @@ public sealed class AudioClip
         if (pcm.Length % channels != 0)
             throw new ArgumentException($"{name}: sample count is not a whole number of frames");
         data = pcm;
+        shelf?.Made(this);
     }
 
     public static short ToPcm(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * Scale);
@@ -83,7 +96,45 @@ public sealed class AudioClip
     {
         if (data != null)
             return;
-        Interlocked.Exchange(ref onDemand, null)?.Invoke(this);
+        if (Interlocked.CompareExchange(ref asked, 1, 0) == 0)
+            onDemand?.Invoke(this);
+    }
+
+    /// <summary>Voices playing the clip now, in every game of the process.</summary>
+    public int playing => Volatile.Read(ref voices);
+
+    /// <summary>
+    /// Lets the samples go, when they can be made again and no voice plays them; the next play request
+    /// makes them anew. False when the clip keeps them.
+    /// </summary>
+    public bool Drop()
+    {
+        lock (gate)
+        {
+            if (data == null || onDemand == null || voices > 0)
+                return false;
+            data = null;
+            Volatile.Write(ref asked, 0);
+            return true;
+        }
+    }
+
+    // A voice starts or ends. Counted under the same lock as Drop, so samples never go from under a voice.
+    internal void Attach()
+    {
+        lock (gate)
+            voices++;
+        Request();
+        shelf?.Started(this);
+    }
+
+    internal void Detach()
+    {
+        bool silent;
+        lock (gate)
+            silent = --voices == 0;
+        if (silent)
+            shelf?.Silent(this);
     }
 
     public override string ToString() => name;

@@ -20,6 +20,7 @@ public sealed class Mixer
 
     readonly object gate = new();
     readonly List<Voice> voices = new();
+    readonly List<AudioClip> ended = new();
     readonly Limiter limiter = new(Ceiling, releaseSeconds: 0.08f);
     readonly Game game;
     ISpeakers? speakers;
@@ -64,8 +65,15 @@ public sealed class Mixer
         {
             if (!live)
                 AdvanceSilently(game.time.unscaledDeltaTime);
+            foreach (var v in voices)
+                if (v.finished)
+                    ended.Add(v.clip);
             voices.RemoveAll(v => v.finished);
         }
+        // Outside the lock: a clip falling silent may let another clip's samples go.
+        foreach (var clip in ended)
+            clip.Detach();
+        ended.Clear();
     }
 
     void AdvanceSilently(float seconds)
@@ -181,21 +189,27 @@ public sealed class Mixer
         clip.Request();
         if (oneShot && !clip.isReady)
             return null;
+        // Counted before the voice exists, so the samples cannot be dropped under it.
+        clip.Attach();
+        Voice? v = null;
         lock (gate)
         {
-            if (oneShot && MergeOrMakeRoom(clip, volume))
-                return null;
-            var v = new Voice(owner, clip)
+            if (!oneShot || !MergeOrMakeRoom(clip, volume))
             {
-                target = volume,
-                gain = volume,
-                pitch = MathF.Max(0.01f, pitch),
-                loop = loop,
-                isOneShot = oneShot,
-            };
-            voices.Add(v);
-            return v;
+                v = new Voice(owner, clip)
+                {
+                    target = volume,
+                    gain = volume,
+                    pitch = MathF.Max(0.01f, pitch),
+                    loop = loop,
+                    isOneShot = oneShot,
+                };
+                voices.Add(v);
+            }
         }
+        if (v == null)
+            clip.Detach();
+        return v;
     }
 
     // Like sounds don't pile up: a copy started in the same instant only raises the first, and past

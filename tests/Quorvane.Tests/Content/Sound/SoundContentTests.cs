@@ -50,6 +50,35 @@ public sealed class SoundContentTests
     }
 
     [Fact]
+    public void ATuneLetGoAndMadeAgainPlaysTheSameSamples()
+    {
+        // A piece the game itself never plays, so no other test holds it.
+        var bank = MadeSounds.Bank;
+        var clip = bank.Music(BGM_TYPE.BIG_LAND_MAIN);
+        using var game = new Quorvane.Engine.Game { strict = true };
+        var source = new GameObject(game, "music").AddComponent<AudioSource>();
+        source.clip = clip;
+        source.loop = true;
+        float[] Heard()
+        {
+            source.Play();
+            game.Run(1);
+            Assert.True(bank.renderer.WaitIdle(TimeSpan.FromMinutes(2)));
+            Assert.True(clip.isReady);
+            return clip.ReadSamples();
+        }
+        var first = Heard();
+        source.Stop();
+        game.Run(2);
+        Assert.False(clip.isReady);
+        var again = Heard();
+        Assert.True(first.Length > AudioClip.SampleRate * 2 * 45);
+        Assert.True(first.AsSpan().SequenceEqual(again), "the remade tune differs");
+        source.Stop();
+        game.Run(2);
+    }
+
+    [Fact]
     public void TheMusicOfNormalPlayDevelopsRatherThanRepeatingABar()
     {
         var bank = MadeSounds.Bank;

@@ -1,0 +1,83 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Keeps long clips (the music) in memory only while they may be heard soon. A clip marked kept stays
+/// always; any other stays while a voice plays it or while a clip it may follow plays, and lets its
+/// samples go once that is over. When a clip starts, the ones that may follow it are made again on a
+/// worker, so they are there before they are needed. One shelf serves every game of the process:
+/// what any game plays keeps its clips and their followers.
+/// </summary>
+public sealed class ClipShelf
+{
+    readonly object gate = new();
+    readonly List<AudioClip> clips = new();
+    readonly HashSet<AudioClip> kept = new();
+    readonly Dictionary<AudioClip, AudioClip[]> followers = new();
+
+    /// <summary>
+    /// Puts a clip on the shelf. Only a clip that can make its samples again (a lazy one) is ever
+    /// dropped; a <paramref name="keep"/> clip never is.
+    /// </summary>
+    public void Add(AudioClip clip, bool keep = false)
+    {
+        lock (gate)
+        {
+            if (clip.shelf != null && clip.shelf != this)
+                throw new InvalidOperationException($"{clip.name} is on another shelf");
+            if (clip.shelf == null)
+                clips.Add(clip);
+            clip.shelf = this;
+            if (keep)
+                kept.Add(clip);
+        }
+    }
+
+    /// <summary>Declares the clips that may be played right after <paramref name="clip"/>.</summary>
+    public void MayFollow(AudioClip clip, IEnumerable<AudioClip> next)
+    {
+        lock (gate)
+            followers[clip] = next.Where(n => n != clip).Distinct().ToArray();
+    }
+
+    /// <summary>Clips whose samples are in memory now.</summary>
+    public IReadOnlyList<AudioClip> Held()
+    {
+        lock (gate)
+            return clips.Where(c => c.isReady).ToList();
+    }
+
+    internal void Started(AudioClip clip)
+    {
+        AudioClip[]? next;
+        lock (gate)
+            followers.TryGetValue(clip, out next);
+        foreach (var n in next ?? [])
+            n.Request();
+        Sweep();
+    }
+
+    internal void Silent(AudioClip clip) => Sweep();
+
+    // A clip made for a voice that has ended in the meantime goes again at once.
+    internal void Made(AudioClip clip) => Sweep();
+
+    /// <summary>Drops the samples of every clip that is not kept, not playing and not likely next.</summary>
+    public void Sweep()
+    {
+        lock (gate)
+        {
+            var wanted = new HashSet<AudioClip>(kept);
+            foreach (var c in clips)
+            {
+                if (c.playing == 0)
+                    continue;
+                wanted.Add(c);
+                if (followers.TryGetValue(c, out var next))
+                    wanted.UnionWith(next);
+            }
+            foreach (var c in clips)
+                if (!wanted.Contains(c))
+                    c.Drop();
+        }
+    }
+}
