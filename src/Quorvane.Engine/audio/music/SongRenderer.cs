@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvane.Engine;
 
 /// <summary>Turns a <see cref="Song"/> into a seamless stereo loop at the song's loudness, as 16-bit samples.</summary>
@@ -18,7 +16,8 @@ public static class SongRenderer
         // The mix buffers are tens of megabytes that live for one song: outside the managed heap
         // they are given back at once, leave no holes among the clips that stay, and need no
         // collection (a game that allocates nothing per frame seldom runs one).
-        var scratch = (float*)NativeMemory.AllocZeroed((nuint)total * 3 + (nuint)loop * 2, sizeof(float));
+        var count = (nuint)total * 3 + (nuint)loop * 2;
+        var scratch = MappedScratch.Floats(count, out var mapped);
         try
         {
             var left = new Span<float>(scratch, total);
@@ -33,7 +32,7 @@ public static class SongRenderer
         }
         finally
         {
-            NativeMemory.Free(scratch);
+            MappedScratch.Free(scratch, count, mapped);
         }
     }
 
@@ -99,7 +98,7 @@ public static class SongRenderer
         // previous lap leaves behind.
         var limiter = new Limiter(PeakCeiling, 0.2f);
         var lead = Math.Min(output.Length, 2 * 2 * Rate);
-        var warmUp = (float*)NativeMemory.Alloc((nuint)lead, sizeof(float));
+        var warmUp = MappedScratch.Floats((nuint)lead, out var mapped);
         try
         {
             var span = new Span<float>(warmUp, lead);
@@ -108,7 +107,7 @@ public static class SongRenderer
         }
         finally
         {
-            NativeMemory.Free(warmUp);
+            MappedScratch.Free(warmUp, (nuint)lead, mapped);
         }
         limiter.Process(output, 2);
     }
