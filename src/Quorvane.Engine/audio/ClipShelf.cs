@@ -4,8 +4,10 @@ namespace Quorvane.Engine;
 /// Keeps long clips (the music) in memory only while they may be heard soon. A clip marked kept stays
 /// always; any other stays while a voice plays it or while a clip it may follow plays, and lets its
 /// samples go once that is over. When a clip starts, the ones that may follow it are made again on a
-/// worker, so they are there before they are needed. One shelf serves every game of the process:
-/// what any game plays keeps its clips and their followers.
+/// worker, so they are there before they are needed. Besides the followers it is told of, a clip
+/// remembers the last other clip heard right after it, so a player's own round (into an event's lobby
+/// and back) is not made again each time. One shelf serves every game of the process: what any game
+/// plays keeps its clips and their followers.
 /// </summary>
 public sealed class ClipShelf
 {
@@ -13,6 +15,8 @@ public sealed class ClipShelf
     readonly List<AudioClip> clips = new();
     readonly HashSet<AudioClip> kept = new();
     readonly Dictionary<AudioClip, AudioClip[]> followers = new();
+    readonly Dictionary<AudioClip, AudioClip> heardNext = new();
+    AudioClip? lastStarted;
 
     /// <summary>
     /// Puts a clip on the shelf. Only a clip that can make its samples again (a lazy one) is ever
@@ -48,12 +52,28 @@ public sealed class ClipShelf
 
     internal void Started(AudioClip clip)
     {
-        AudioClip[]? next;
+        List<AudioClip> next;
         lock (gate)
-            followers.TryGetValue(clip, out next);
-        foreach (var n in next ?? [])
+        {
+            if (lastStarted is { } before && before != clip && !kept.Contains(clip) && !Told(before, clip))
+                heardNext[before] = clip;
+            lastStarted = clip;
+            next = Next(clip).ToList();
+        }
+        foreach (var n in next)
             n.Request();
         Sweep();
+    }
+
+    bool Told(AudioClip clip, AudioClip next) => followers.TryGetValue(clip, out var told) && told.Contains(next);
+
+    IEnumerable<AudioClip> Next(AudioClip clip)
+    {
+        if (followers.TryGetValue(clip, out var told))
+            foreach (var n in told)
+                yield return n;
+        if (heardNext.TryGetValue(clip, out var heard))
+            yield return heard;
     }
 
     internal void Silent(AudioClip clip) => Sweep();
@@ -72,8 +92,7 @@ public sealed class ClipShelf
                 if (c.playing == 0)
                     continue;
                 wanted.Add(c);
-                if (followers.TryGetValue(c, out var next))
-                    wanted.UnionWith(next);
+                wanted.UnionWith(Next(c));
             }
             foreach (var c in clips)
                 if (!wanted.Contains(c))

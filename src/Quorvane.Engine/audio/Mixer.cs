@@ -186,10 +186,13 @@ public sealed class Mixer
 
     internal Voice? Start(AudioSource? owner, AudioClip clip, float volume, float pitch, bool loop, bool oneShot)
     {
-        clip.Request();
         if (oneShot && !clip.isReady)
+        {
+            clip.Request();
             return null;
-        // Counted before the voice exists, so the samples cannot be dropped under it.
+        }
+        // Counted before the samples are asked for and before the voice exists, so they cannot be
+        // dropped as soon as they are made, nor from under the voice.
         clip.Attach();
         Voice? v = null;
         lock (gate)

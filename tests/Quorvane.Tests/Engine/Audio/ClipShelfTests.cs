@@ -69,8 +69,16 @@ public sealed class ClipShelfTests
 
         Hear(null);
         Assert.Equal("stay", Held());
+
+        // Heard after the lobby once, the other piece stays ready while the lobby plays, and the
+        // lobby while it plays: a round trip between them makes nothing again.
+        Hear(lobby);
+        Hear(other);
+        Assert.Equal("lobby other stay", Held());
+        Hear(lobby);
+        Assert.Equal("lobby other ready stay", Held());
         Assert.Equal(
-            "bonus 1, lobby 2, other 1, ready 2, stay 1",
+            "bonus 1, lobby 3, other 2, ready 4, stay 1",
             string.Join(", ", makes.OrderBy(m => m.Key).Select(m => $"{m.Key} {m.Value}"))
         );
     }
