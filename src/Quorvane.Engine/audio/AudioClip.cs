@@ -120,12 +120,12 @@ public sealed class AudioClip
     }
 
     // A voice starts or ends. Counted under the same lock as Drop, so samples never go from under a voice.
-    internal void Attach()
+    internal void Attach(object player)
     {
         lock (gate)
             voices++;
         Request();
-        shelf?.Started(this);
+        shelf?.Started(this, player);
     }
 
     internal void Detach()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -5,9 +7,9 @@ namespace Quorvane.Engine;
 /// always; any other stays while a voice plays it or while a clip it may follow plays, and lets its
 /// samples go once that is over. When a clip starts, the ones that may follow it are made again on a
 /// worker, so they are there before they are needed. Besides the followers it is told of, a clip
-/// remembers the last other clip heard right after it, so a player's own round (into an event's lobby
-/// and back) is not made again each time. One shelf serves every game of the process: what any game
-/// plays keeps its clips and their followers.
+/// remembers the last other clip a game played right after it, so a player's own round (into an
+/// event's lobby and back) is not made again each time. One shelf serves every game of the process:
+/// what any game plays keeps its clips and their followers.
 /// </summary>
 public sealed class ClipShelf
 {
@@ -16,7 +18,9 @@ public sealed class ClipShelf
     readonly HashSet<AudioClip> kept = new();
     readonly Dictionary<AudioClip, AudioClip[]> followers = new();
     readonly Dictionary<AudioClip, AudioClip> heardNext = new();
-    AudioClip? lastStarted;
+
+    // The last clip each mixer started: a follower is learnt from one game's own order only.
+    readonly ConditionalWeakTable<object, StrongBox<AudioClip>> lastStarted = new();
 
     /// <summary>
     /// Puts a clip on the shelf. Only a clip that can make its samples again (a lazy one) is ever
@@ -50,14 +54,15 @@ public sealed class ClipShelf
             return clips.Where(c => c.isReady).ToList();
     }
 
-    internal void Started(AudioClip clip)
+    internal void Started(AudioClip clip, object player)
     {
         List<AudioClip> next;
         lock (gate)
         {
-            if (lastStarted is { } before && before != clip && !kept.Contains(clip) && !Told(before, clip))
+            var last = lastStarted.GetOrCreateValue(player);
+            if (last.Value is { } before && before != clip && !kept.Contains(clip) && !Told(before, clip))
                 heardNext[before] = clip;
-            lastStarted = clip;
+            last.Value = clip;
             next = Next(clip).ToList();
         }
         foreach (var n in next)

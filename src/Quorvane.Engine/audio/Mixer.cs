@@ -193,7 +193,7 @@ public sealed class Mixer
         }
         // Counted before the samples are asked for and before the voice exists, so they cannot be
         // dropped as soon as they are made, nor from under the voice.
-        clip.Attach();
+        clip.Attach(this);
         Voice? v = null;
         lock (gate)
         {
