@@ -16,6 +16,7 @@ public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTa
         ["ring target rows stand in target kind order"] = TargetsStandInKindOrder,
         ["ring levels keep the gold key item at 0"] = RingLevelsKeepTheGoldKeyAtZero,
         ["texts shown for more than one outcome take no side"] = SharedTextsTakeNoSide,
+        ["a skill's texts give its number as its rule uses it"] = SkillTextsFollowTheirRule,
     };
 
     public static TheoryData<string> RuleNames => new(Rules.Keys);
@@ -105,6 +106,33 @@ public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTa
                 yield return $"{key}: no English text";
             foreach (var word in words.Where(w => text.Contains(w, StringComparison.OrdinalIgnoreCase)))
                 yield return $"{key} '{text}' says '{word}'";
+        }
+    }
+
+    /// <summary>
+    /// The skills whose number is added as it stands: to each hit dealt, taken off each hit taken,
+    /// added to each gold pile. Every other skill's number is a percentage: of the attack for the
+    /// attack skills, of the maximum HP for the potion, of the pace for quick hands.
+    /// </summary>
+    static readonly HashSet<string> FlatSkills =
+    [
+        QXBattleItemQueue.AttackSkill,
+        QXBattleItemQueue.ShieldSkill,
+        QXBattleItemQueue.GoldSkill,
+    ];
+
+    static IEnumerable<string> SkillTextsFollowTheirRule(ShippedTables t)
+    {
+        foreach (var skill in t.data.getSkillList())
+        foreach (var code in new[] { skill.note_code, skill.result_note_code })
+        foreach (var lang in new[] { "ko", "en", "ja" })
+        {
+            var text = t.strings.GetLanageDic(code)?.str.GetValueOrDefault(lang) ?? "";
+            var percent = text.Contains("[n]%");
+            if (!text.Contains("[n]"))
+                yield return $"{skill.idSkillDic} {code} {lang}: no number in '{text}'";
+            else if (percent == FlatSkills.Contains(skill.idSkillDic))
+                yield return $"{skill.idSkillDic} {code} {lang}: '{text}' {(percent ? "says" : "lacks")} a percentage";
         }
     }
 }
