@@ -17,6 +17,7 @@ public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTa
         ["ring levels keep the gold key item at 0"] = RingLevelsKeepTheGoldKeyAtZero,
         ["texts shown for more than one outcome take no side"] = SharedTextsTakeNoSide,
         ["a skill's texts give its number as its rule uses it"] = SkillTextsFollowTheirRule,
+        ["a weapon of a new tier starts as strong as the tier below once raised"] = NewTiersStartAsStrong,
     };
 
     public static TheoryData<string> RuleNames => new(Rules.Keys);
@@ -134,5 +135,30 @@ public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTa
             else if (percent == FlatSkills.Contains(skill.idSkillDic))
                 yield return $"{skill.idSkillDic} {code} {lang}: '{text}' {(percent ? "says" : "lacks")} a percentage";
         }
+    }
+
+    /// <summary>The level a player has raised a weapon to by the time the next tier can be worn.</summary>
+    const int RaisedBy = 5;
+
+    /// <summary>
+    /// A weapon's tier is its place among the weapons of its kind by the player level they ask for.
+    /// Every weapon of a tier at its first level attacks at least as hard as every weapon of the
+    /// tier below at <see cref="RaisedBy"/> on average: a player who raised the old one that far loses
+    /// nothing by wearing the new one.
+    /// </summary>
+    static IEnumerable<string> NewTiersStartAsStrong(ShippedTables t)
+    {
+        var tiers = t
+            .data.getArrowList(-1)
+            .GroupBy(w => w.type)
+            .SelectMany(kind => kind.OrderBy(w => w.user_level).Select((w, tier) => (w, tier)))
+            .ToLookup(x => x.tier, x => x.w);
+        static float mean(QVArrowDic w, int level) =>
+            (w.getValue(level)!.min_attack + w.getValue(level)!.max_attack) / 2f;
+        for (var tier = 1; tiers[tier].Any(); tier++)
+            foreach (var w in tiers[tier])
+            foreach (var below in tiers[tier - 1])
+                if (mean(w, 1) < mean(below, RaisedBy))
+                    yield return $"{w.idArrowDic} at Lv.1 attacks {mean(w, 1)} on average, {below.idArrowDic} at Lv.{RaisedBy} {mean(below, RaisedBy)}";
     }
 }
