@@ -9,7 +9,8 @@ public static class BattlePieces
 {
     /// <summary>
     /// A coin lying in the xz plane: a raised rim of deeper gold round a face with a star struck on
-    /// both sides, and a darker milled edge, so that it reads as a coin and not a disc.
+    /// both sides, and a darker edge, so that it reads as a coin and not a disc. Twelve sides: it
+    /// is small on screen and up to thirty lie at once.
     /// </summary>
     static readonly Lazy<Mesh> coin = new(() =>
     {
@@ -17,22 +18,20 @@ public static class BattlePieces
             [
                 new(0, -0.014f),
                 new(0.084f, -0.014f),
-                new(0.094f, -0.024f),
-                new(0.116f, -0.022f),
+                new(0.1f, -0.024f),
                 new(0.124f, 0),
-                new(0.116f, 0.022f),
-                new(0.094f, 0.024f),
+                new(0.1f, 0.024f),
                 new(0.084f, 0.014f),
                 new(0, 0.014f),
             ],
-            20,
+            12,
             Palette.gold,
             band: j =>
                 j switch
                 {
-                    0 or 7 => Palette.gold,
-                    3 or 4 => Palette.goldEdge,
-                    _ => Palette.goldRim,
+                    0 or 5 => Palette.gold,
+                    1 or 4 => Palette.goldRim,
+                    _ => Palette.goldEdge,
                 }
         );
         b.At(new Vector3(0, 0.016f, 0), new Vector3(90, 0, 0), new Vector3(0.6f), PrizeModels.Star);
