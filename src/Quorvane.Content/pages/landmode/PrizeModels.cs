@@ -102,8 +102,8 @@ public static class PrizeModels
         m.At(new Vector3(0, 0.022f, 0), new Vector3(90, 0, 0), new Vector3(0.45f), Star);
     }
 
-    /// <summary>A five-pointed star 0.1 across its points' radius and 0.02 thick, in the xy plane.</summary>
-    internal static void Star(MeshBuilder m)
+    /// <summary>A five-pointed star of unit outer radius, a little raised, in the xy plane.</summary>
+    static void Star(MeshBuilder m)
     {
         var pts = new Vector2[10];
         for (var i = 0; i < 10; i++)

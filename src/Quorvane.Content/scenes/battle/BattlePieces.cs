@@ -34,23 +34,38 @@ public static class BattlePieces
                     _ => Palette.goldEdge,
                 }
         );
-        b.At(new Vector3(0, 0.016f, 0), new Vector3(90, 0, 0), new Vector3(0.6f), PrizeModels.Star);
-        b.At(new Vector3(0, -0.016f, 0), new Vector3(-90, 0, 0), new Vector3(0.6f), PrizeModels.Star);
+        FlatStar(b, 0.0145f, 0.065f, Palette.goldRim);
+        FlatStar(b, -0.0145f, 0.065f, Palette.goldRim);
         // Both faces alike: no darkening towards the mesh's base, which is one of the faces.
         return b.Build("coin", Shading.standard with { baseDarken = 0 });
     });
 
-    /// <summary>A four-pointed sparkle in the xy plane, long points up and across.</summary>
+    /// <summary>A flat five-pointed star lying at height <paramref name="y"/>, facing away from the middle.</summary>
+    static void FlatStar(MeshBuilder b, float y, float radius, Color color)
+    {
+        Span<Vector3> fan = stackalloc Vector3[12];
+        for (var i = 0; i <= 10; i++)
+        {
+            var a = MathF.PI / 2 + i * MathF.PI / 5;
+            var r = i % 2 == 0 ? radius : radius * 0.45f;
+            fan[i + 1] = new Vector3(MathF.Cos(a) * r, y, MathF.Sin(a) * r);
+        }
+        fan[0] = new Vector3(0, y, 0);
+        b.Polygon(fan, new Vector3(0, MathF.Sign(y), 0), color);
+    }
+
+    /// <summary>A flat four-pointed sparkle in the xy plane, long points up and across.</summary>
     static readonly Lazy<Mesh> glint = new(() =>
     {
-        var pts = new Vector2[8];
-        for (var i = 0; i < 8; i++)
+        Span<Vector3> fan = stackalloc Vector3[10];
+        for (var i = 0; i <= 8; i++)
         {
             var a = i * MathF.PI / 4;
             var r = i % 2 == 0 ? 0.06f : 0.012f;
-            pts[i] = new Vector2(MathF.Sin(a) * r, MathF.Cos(a) * r);
+            fan[i + 1] = new Vector3(MathF.Sin(a) * r, MathF.Cos(a) * r, 0);
         }
-        return new MeshBuilder().Extrude(pts, 0.002f, Palette.foam).Build("coinGlint");
+        fan[0] = Vector3.Zero;
+        return new MeshBuilder().Polygon(fan, -Vector3.UnitZ, Palette.foam).Build("coinGlint");
     });
 
     static readonly Lazy<Mesh> jewel = new(() =>

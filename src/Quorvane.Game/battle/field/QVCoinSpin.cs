@@ -5,7 +5,7 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// A lying coin turns about its upright, and its glint flashes briefly each time the face comes
-/// round to the front (angle 0); it shrinks to nothing for the rest of the turn.
+/// round to the front (angle 0); for the rest of the turn it is hidden.
 /// </summary>
 public sealed class QVCoinSpin : Component
 {
@@ -16,6 +16,7 @@ public sealed class QVCoinSpin : Component
 
     /// <summary>The higher, the shorter the flash.</summary>
     const float GlintSharpness = 10f;
+    const float GlintShown = 0.02f;
 
     public override void Update()
     {
@@ -24,6 +25,11 @@ public sealed class QVCoinSpin : Component
         if (glint == null)
             return;
         var facing = MathF.Cos(angle * MathF.PI / 180f);
-        glint.localScale = new Vector3(facing > 0 ? MathF.Pow(facing, GlintSharpness) : 0);
+        var size = facing > 0 ? MathF.Pow(facing, GlintSharpness) : 0;
+        glint.localScale = new Vector3(size);
+        // Mostly too small to see: hidden then, so that it costs no draw.
+        var shown = size > GlintShown;
+        if (glint.gameObject.activeSelf != shown)
+            glint.gameObject.SetActive(shown);
     }
 }

@@ -60,10 +60,10 @@ public sealed class PickupTests
             var yaw = spin.transform.localEulerAngles.Y;
             turned += (yaw - last + 360) % 360;
             last = yaw;
-            var s = spin.glint!.localScale.X;
+            var s = spin.glint!.gameObject.activeSelf ? spin.glint.localScale.X : 0;
             Assert.False(float.IsNaN(s));
             bright += s > 0.5f ? 1 : 0;
-            dark += s < 1e-3f ? 1 : 0;
+            dark += s == 0 ? 1 : 0;
         }
         Assert.InRange(turned, 355, 370);
         Assert.InRange(bright, 1, frames / 4);
