@@ -18,10 +18,30 @@ public sealed partial class QXBattleField
     Vector3 mJoystickAngle;
     public Vector3 JoystickAngle => mJoystickAngle;
 
-    /// <summary>The island's unseen walls, in the avatar's local space.</summary>
+    /// <summary>
+    /// The island's unseen walls, in the avatar's local space: straight sides, a near and a far
+    /// wall, and an oval through the near and far walls that follows the shore, so that the
+    /// avatar's feet stay on land where the sides meet the shore.
+    /// </summary>
     public const float WallX = 2.2f;
     public const float WallNear = -1.5f;
     public const float WallFar = 1.5f;
+    public const float ShoreX = 2.6f;
+
+    /// <summary>The nearest point within the walls along the line to the island's middle; y is kept.</summary>
+    public static Vector3 keepOnIsland(Vector3 p)
+    {
+        var x = Math.Clamp(p.X, -WallX, WallX);
+        var z = Math.Clamp(p.Z, WallNear, WallFar);
+        var zHalf = z < 0 ? -WallNear : WallFar;
+        var oval = x * x / (ShoreX * ShoreX) + z * z / (zHalf * zHalf);
+        if (oval > 1)
+        {
+            var k = 1 / MathF.Sqrt(oval);
+            (x, z) = (x * k, z * k);
+        }
+        return new Vector3(x, p.Y, z);
+    }
 
     /// <summary>The camera keeps this far behind the avatar, never past its game pose, and within this much of its x.</summary>
     public const float CameraBehind = 4.542019f;
@@ -129,12 +149,7 @@ public sealed partial class QXBattleField
             return;
         var j = joystick;
         mJoystickAngle = new Vector3(0, MathF.Atan2(j.X, j.Y) * 180 / MathF.PI, 0);
-        var p = mAvatar.transform.localPosition + move;
-        mAvatar.transform.localPosition = new Vector3(
-            Math.Clamp(p.X, -WallX, WallX),
-            p.Y,
-            Math.Clamp(p.Z, WallNear, WallFar)
-        );
+        mAvatar.transform.localPosition = keepOnIsland(mAvatar.transform.localPosition + move);
         mAvatar.mainBody.localEulerAngles = JoystickAngle;
         followAvatar();
         avatarMoved();

@@ -266,7 +266,7 @@ public sealed class StagePilot(WorldSession s, bool idle)
         {
             var p = new Vector3(x, here.Y, z);
             var cost = Flat(p - here);
-            if (cost >= bestCost || !good(p) || !PathClear(here, p))
+            if (cost >= bestCost || QXBattleField.keepOnIsland(p) != p || !good(p) || !PathClear(here, p))
                 continue;
             (bestCost, best) = (cost, p);
         }
@@ -347,8 +347,7 @@ public sealed class StagePilot(WorldSession s, bool idle)
             var p = Local(parent, go.transform.position);
             if (acrossOnly)
                 p.Z = here.Z;
-            p.X = Math.Clamp(p.X, -QXBattleField.WallX, QXBattleField.WallX);
-            p.Z = Math.Clamp(p.Z, QXBattleField.WallNear, QXBattleField.WallFar);
+            p = QXBattleField.keepOnIsland(p);
             var d = Flat(p - here);
             if (d < bestD)
                 (bestD, best) = (d, p with { Y = here.Y });

@@ -6,7 +6,7 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// Spends gold on weapons as a player would: opens the weapon page, picks the owned weapon that
-/// shows the best attack among those it has not seen at their top, upgrades it while the price
+/// shows the best attack among those it has not seen at their top and may wear, upgrades it while the price
 /// shown is within the gold shown, wears it once it shows more attack than the one worn, and
 /// leaves. One tap a step.
 /// </summary>
@@ -46,16 +46,17 @@ public sealed class WeaponShopper(WorldSession s)
         {
             if (popup.bAction)
                 return true;
-            var gold = s.player.gold;
-            if (popup.buyBtn.activeInHierarchy && Number(popup.levelUpPriceText.text) is { } price && price <= gold)
-            {
-                s.Tap(popup.buyBtn);
-                return true;
-            }
+            // A weapon the player may not wear yet is not raised either: a player reads its level first.
             if (!popup.equipBtn.activeInHierarchy && popup.noEquipBtn.activeInHierarchy)
             {
                 tooHigh.Add(popup.nameText.text);
                 s.game.input.Back();
+                return true;
+            }
+            var gold = s.player.gold;
+            if (popup.buyBtn.activeInHierarchy && Number(popup.levelUpPriceText.text) is { } price && price <= gold)
+            {
+                s.Tap(popup.buyBtn);
                 return true;
             }
             if (!popup.buyBtn.activeInHierarchy)

@@ -9,7 +9,7 @@ public sealed class BattleShotsCommand : IToolCommand
 {
     public string Name => "battleshots";
     public string Usage =>
-        "OUT [--stage 1] [--boss]  pictures of a stage: start, every attack kind from mark to impact, an arrow, the pick, the boss, the continue offer, the result; --boss: the stage's boss as a strip of frames";
+        "OUT [--stage 1] [--boss]  pictures of a stage: start, every attack kind from mark to impact, an arrow, coins lying at each quality, the pick, the boss, the continue offer, the result; --boss: the stage's boss as a strip of frames";
 
     public int Run(string[] args)
     {
@@ -66,6 +66,7 @@ public sealed class BattleShotsCommand : IToolCommand
         attackMoments(game, battle, (label, moment) => shot($"attack-{label}-{moment}"));
         game.RunUntil(() => battle.quiver.flyingCount > 0, 10);
         shot("arrow");
+        coins(game, battle, shot);
         foreach (var code in obstacleCodes)
         {
             battle.current_stage!.obstacle_group = [code];
@@ -94,6 +95,53 @@ public sealed class BattleShotsCommand : IToolCommand
         game.RunSeconds(0.6f);
         shot("result");
         return 0;
+    }
+
+    /// <summary>
+    /// Coins and jewels lying round the avatar at each quality, then three coins three times their
+    /// size at the front to show their make. Each is grown at once and held, so that none is taken.
+    /// </summary>
+    static void coins(Game game, QXBattleField battle, Action<string> shot)
+    {
+        var rewards = battle.rewardManager;
+        var lying = new List<QXGetReward>();
+        void lay(QXGetReward r, System.Numerics.Vector3 spot, float scale)
+        {
+            r.startEnter(1, spot, rewards.transform.TransformPoint(spot));
+            r.transform.KillTweens();
+            r.transform.localScale = new System.Numerics.Vector3(scale);
+            r.bAction = false;
+            lying.Add(r);
+        }
+        for (var i = 0; i < 8; i++)
+            lay(
+                rewards.golds[i],
+                new(i % 4 < 2 ? -1.9f + (i % 2) * 0.8f : 1.1f + (i % 2) * 0.8f, 0.06f, i < 4 ? -0.4f : 0.7f),
+                1
+            );
+        for (var i = 0; i < 2; i++)
+            lay(rewards.jewels[i], new(-1.2f + i * 2.4f, 0.06f, 0.15f), 1);
+        var before = game.screen.qualityLevel;
+        foreach (var q in new[] { 0, 1, 2 })
+        {
+            game.screen.qualityLevel = q;
+            game.RunSeconds(0.4f);
+            shot($"coins-q{q}");
+        }
+        foreach (var r in lying)
+            r.initData();
+        lying.Clear();
+        for (var i = 0; i < 3; i++)
+            lay(rewards.golds[i], new(-0.9f + i * 0.9f, 0.06f, -1.3f), 3);
+        foreach (var q in new[] { 0, 2 })
+        {
+            game.screen.qualityLevel = q;
+            game.RunSeconds(0.45f);
+            shot($"coins-near-q{q}");
+        }
+        game.screen.qualityLevel = before;
+        foreach (var r in lying)
+            r.initData();
     }
 
     static readonly int[] obstacleCodes = [1, 2, 1001, 1002, 1003, 2001, 2002, 99001];

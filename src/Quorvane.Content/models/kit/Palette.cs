@@ -48,6 +48,8 @@ public static class Palette
     public static readonly Color fireflyGlow = Color.Hex("#86B51C");
     public static readonly Color metal = Color.Hex("#C9CEDC");
     public static readonly Color gold = Color.Hex("#F2B636");
+    public static readonly Color goldRim = Color.Hex("#D9911E");
+    public static readonly Color goldEdge = Color.Hex("#A9651A");
 
     // Faces.
     public static readonly Color skin = Color.Hex("#FFD8B8");

@@ -150,8 +150,9 @@ public sealed partial class QXBattleField
         if (mAvatar.bodyCollider is { } body)
         {
             var push = world.PushOut(body, planar: true, QXObstacle.LayerMask);
+            // A block by the shore must not push the avatar into the sea.
             if (push != Vector3.Zero)
-                t.localPosition = t.localPosition with { Y = 0 };
+                t.localPosition = keepOnIsland(t.localPosition with { Y = 0 });
         }
     }
 

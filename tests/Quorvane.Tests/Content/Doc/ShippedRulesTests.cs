@@ -16,6 +16,8 @@ public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTa
         ["ring target rows stand in target kind order"] = TargetsStandInKindOrder,
         ["ring levels keep the gold key item at 0"] = RingLevelsKeepTheGoldKeyAtZero,
         ["texts shown for more than one outcome take no side"] = SharedTextsTakeNoSide,
+        ["a skill's texts give its number as its rule uses it"] = SkillTextsFollowTheirRule,
+        ["a weapon of a new tier starts as strong as the tier below once raised"] = NewTiersStartAsStrong,
     };
 
     public static TheoryData<string> RuleNames => new(Rules.Keys);
@@ -106,5 +108,57 @@ public sealed class ShippedRulesTests(ShippedTables t) : IClassFixture<ShippedTa
             foreach (var word in words.Where(w => text.Contains(w, StringComparison.OrdinalIgnoreCase)))
                 yield return $"{key} '{text}' says '{word}'";
         }
+    }
+
+    /// <summary>
+    /// The skills whose number is added as it stands: to each hit dealt, taken off each hit taken,
+    /// added to each gold pile. Every other skill's number is a percentage: of the attack for the
+    /// attack skills, of the maximum HP for the potion, of the pace for quick hands.
+    /// </summary>
+    static readonly HashSet<string> FlatSkills =
+    [
+        QXBattleItemQueue.AttackSkill,
+        QXBattleItemQueue.ShieldSkill,
+        QXBattleItemQueue.GoldSkill,
+    ];
+
+    static IEnumerable<string> SkillTextsFollowTheirRule(ShippedTables t)
+    {
+        foreach (var skill in t.data.getSkillList())
+        foreach (var code in new[] { skill.note_code, skill.result_note_code })
+        foreach (var lang in new[] { "ko", "en", "ja" })
+        {
+            var text = t.strings.GetLanageDic(code)?.str.GetValueOrDefault(lang) ?? "";
+            var percent = text.Contains("[n]%");
+            if (!text.Contains("[n]"))
+                yield return $"{skill.idSkillDic} {code} {lang}: no number in '{text}'";
+            else if (percent == FlatSkills.Contains(skill.idSkillDic))
+                yield return $"{skill.idSkillDic} {code} {lang}: '{text}' {(percent ? "says" : "lacks")} a percentage";
+        }
+    }
+
+    /// <summary>The level a player has raised a weapon to by the time the next tier can be worn.</summary>
+    const int RaisedBy = 5;
+
+    /// <summary>
+    /// A weapon's tier is its place among the weapons of its kind by the player level they ask for.
+    /// Every weapon of a tier at its first level attacks at least as hard as every weapon of the
+    /// tier below at <see cref="RaisedBy"/> on average: a player who raised the old one that far loses
+    /// nothing by wearing the new one.
+    /// </summary>
+    static IEnumerable<string> NewTiersStartAsStrong(ShippedTables t)
+    {
+        var tiers = t
+            .data.getArrowList(-1)
+            .GroupBy(w => w.type)
+            .SelectMany(kind => kind.OrderBy(w => w.user_level).Select((w, tier) => (w, tier)))
+            .ToLookup(x => x.tier, x => x.w);
+        static float mean(QVArrowDic w, int level) =>
+            (w.getValue(level)!.min_attack + w.getValue(level)!.max_attack) / 2f;
+        for (var tier = 1; tiers[tier].Any(); tier++)
+            foreach (var w in tiers[tier])
+            foreach (var below in tiers[tier - 1])
+                if (mean(w, 1) < mean(below, RaisedBy))
+                    yield return $"{w.idArrowDic} at Lv.1 attacks {mean(w, 1)} on average, {below.idArrowDic} at Lv.{RaisedBy} {mean(below, RaisedBy)}";
     }
 }

@@ -111,9 +111,66 @@ public sealed class AvatarAndSquadTests
         Assert.Equal(home, f.avatar.transform.localPosition);
         f.Steer(new Vector2(1, 0), 600); // held across the moment play starts
         Assert.Equal(QXBattleField.WallX, f.avatar.transform.localPosition.X, 3);
-        f.Steer(new Vector2(0, 1), 600);
-        Assert.Equal(QXBattleField.WallFar, f.avatar.transform.localPosition.Z, 3);
+        f.Steer(new Vector2(0, 1), 600); // from the side wall, sliding along the shore
+        Assert.Equal(QXBattleField.WallFar, f.avatar.transform.localPosition.Z, 2);
         Assert.False(f.avatar.bMobe);
+    }
+
+    // Into each corner straight, then along the near or far wall, then along the side wall.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    public void DrivenIntoACornerTheAvatarStaysOnLand(int sx, int sz)
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        var ground = f.battle.myLand.GetComponentsInChildren<MeshRenderer>(true).Single(r => r.name == "IslandGround");
+        var lowest = float.MaxValue;
+        foreach (var dir in new Vector2[] { new(sx, sz), new(sx * 0.3f, sz), new(sx, sz * 0.3f) })
+        {
+            f.Press(BattleFixture.Centre);
+            for (var i = 0; i < 240; i++)
+            {
+                f.MoveTo(BattleFixture.Centre + Vector2.Normalize(dir) * 80);
+                var feet = f.avatar.transform.position;
+                for (var k = 0; k < 8; k++)
+                {
+                    var a = k * MathF.Tau / 8;
+                    var rim = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * QXBattleField.AvatarRadius;
+                    lowest = MathF.Min(lowest, groundHeight(ground, feet + rim));
+                }
+            }
+            f.Release(BattleFixture.Centre);
+        }
+        // The lawn and the dry sand lie at the island's top; the wet sand dips towards the sea.
+        Assert.InRange(lowest, IslandGround.Centre.Y - 0.005f, 1);
+        var corner = f.avatar.transform.localPosition;
+        Assert.True(MathF.Abs(corner.X) > 1.5f && MathF.Abs(corner.Z) > 0.5f, $"not in the corner: {corner}");
+    }
+
+    /// <summary>The highest face of a mesh above a point, or the deep below when it has none there.</summary>
+    static float groundHeight(MeshRenderer r, Vector3 world)
+    {
+        var m = r.mesh!;
+        var to = r.transform.localToWorldMatrix;
+        var best = -100f;
+        for (var t = 0; t < m.indices.Length; t += 3)
+        {
+            var a = Vector3.Transform(m.positions[m.indices[t]], to);
+            var b = Vector3.Transform(m.positions[m.indices[t + 1]], to);
+            var c = Vector3.Transform(m.positions[m.indices[t + 2]], to);
+            var d = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
+            if (MathF.Abs(d) < 1e-9f)
+                continue;
+            var u = ((b.Z - c.Z) * (world.X - c.X) + (c.X - b.X) * (world.Z - c.Z)) / d;
+            var v = ((c.Z - a.Z) * (world.X - c.X) + (a.X - c.X) * (world.Z - c.Z)) / d;
+            if (u < 0 || v < 0 || u + v > 1)
+                continue;
+            best = MathF.Max(best, u * a.Y + v * b.Y + (1 - u - v) * c.Y);
+        }
+        return best;
     }
 
     [Fact]

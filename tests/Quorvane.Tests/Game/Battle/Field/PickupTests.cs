@@ -41,6 +41,36 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void ALyingCoinTurnsRoundAndGlintsOnlyAsItsFaceComesRound()
+    {
+        using var f = dropsAt(new Vector3(1.5f, 0.06f, 0));
+        var coin = f.battle.rewardManager.golds[f.battle.rewardManager.index_gold];
+        f.battle.rewardManager.startMove(REWARD_TYPE.GOLD, 5, Vector3.Zero);
+        f.game.RunSeconds(0.6f);
+        Assert.True(coin.isAction);
+        var spin = coin.GetComponentInChildren<QVCoinSpin>()!;
+        int frames = (int)MathF.Ceiling(360 / spin.speed * 60),
+            bright = 0,
+            dark = 0;
+        var turned = 0f;
+        var last = spin.transform.localEulerAngles.Y;
+        for (var i = 0; i < frames; i++)
+        {
+            f.game.Step(1 / 60f);
+            var yaw = spin.transform.localEulerAngles.Y;
+            turned += (yaw - last + 360) % 360;
+            last = yaw;
+            var s = spin.glint!.gameObject.activeSelf ? spin.glint.localScale.X : 0;
+            Assert.False(float.IsNaN(s));
+            bright += s > 0.5f ? 1 : 0;
+            dark += s == 0 ? 1 : 0;
+        }
+        Assert.InRange(turned, 355, 370);
+        Assert.InRange(bright, 1, frames / 4);
+        Assert.True(dark >= frames / 2, $"the glint shows for {frames - dark} of {frames} frames");
+    }
+
+    [Fact]
     public void AJewelCanBeTakenOnlyOnceItsHopHasEnded()
     {
         using var f = dropsAt(new Vector3(0, 0.06f, 0));
