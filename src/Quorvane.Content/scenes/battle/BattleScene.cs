@@ -46,6 +46,11 @@ public static class BattleScene
             flow.abilityPop = pick;
             flow.continueGamePopup = offer;
             result.onDone = flow.exitGamePage;
+            battle.rowStarted += (_, first) =>
+            {
+                if (first && flow.playedLandAnimal() is { } animal)
+                    BattlePictures.DrawAnimalSoon(game, animal);
+            };
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
             flow.pauseOnBtn = hud.pauseOnBtn;
