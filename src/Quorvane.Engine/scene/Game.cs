@@ -211,6 +211,9 @@ public sealed class Game : IDisposable
         if (pendingLoad == load)
             pendingLoad = null;
         LoadScene(load.name, load.build);
+        // The new scene's first-frame calls run now, while the old scene's last picture still
+        // stands: its first picture is then drawn as started, and its first frame does not stall.
+        scene.RunStarts();
     }
 
     // Errors

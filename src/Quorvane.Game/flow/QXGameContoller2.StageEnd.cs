@@ -24,6 +24,16 @@ public sealed partial class QXGameContoller2
         return true;
     }
 
+    /// <summary>The animal the land being played cages, which its clearing frees.</summary>
+    public string? playedLandAnimal()
+    {
+        var tables = QXDataManager.Instance;
+        var land = player?.lastLandID;
+        if (tables == null || land == null)
+            return null;
+        return landAnimal(tables, tables.getLandList().FindIndex(l => l.idLandDic == land))?.idAnimalDic;
+    }
+
     void onLandCleared(int gold)
     {
         var p = player;
@@ -31,8 +41,7 @@ public sealed partial class QXGameContoller2
         if (p == null || tables == null || data == null || p.lastLandID == null || battleField == null)
             return;
         var landIds = tables.getLandList().Select(l => l.idLandDic).ToList();
-        var index = landIds.IndexOf(p.lastLandID);
-        var animal = landAnimal(tables, index)?.idAnimalDic;
+        var animal = playedLandAnimal();
         QXLandClear.apply(p, landIds, p.lastLandID, gold, animal, battleField.stage_number);
         data.savePlayerData();
         Network.Instance?.StageLog(battleField.stage_number, battleField.SubStage, 1, null);

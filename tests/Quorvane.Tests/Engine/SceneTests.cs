@@ -130,6 +130,27 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void SceneLoadedInTheBackgroundIsStartedInTheFrameItActivates()
+    {
+        // Its first picture is drawn after that frame: it must show the scene as started, and
+        // the scene's first-frame calls must not land on the next frame, which the player sees.
+        using var game = new Game { strict = true };
+        Probe? probe = null;
+        var load = game.LoadSceneAsync("next", g => probe = new GameObject(g, "fresh").AddComponent<Probe>());
+        load.allowSceneActivation = false;
+        game.Run(2);
+        Assert.Null(probe);
+
+        load.allowSceneActivation = true;
+        game.Step(1 / 60f);
+        Assert.True(load.isDone);
+        Assert.Equal(["awake", "start"], probe!.calls);
+
+        game.Step(1 / 60f);
+        Assert.Equal(["awake", "start", "update"], probe.calls);
+    }
+
+    [Fact]
     public void PressAndReleaseInOneFrameIsSeenAsBoth()
     {
         using var game = new Game { strict = true };

@@ -46,10 +46,25 @@ public static class BattleScene
             flow.abilityPop = pick;
             flow.continueGamePopup = offer;
             result.onDone = flow.exitGamePage;
+            battle.rowStarted += (_, first) =>
+            {
+                if (first && flow.playedLandAnimal() is { } animal)
+                    battle.StartRoutine(drawAnimalLater(animal));
+            };
             offer.onClose = flow.exitGamePage;
             hud.pauseButton?.onClick.AddListener(flow.pauseGamePage);
             flow.pauseOnBtn = hud.pauseOnBtn;
         }
         return new Parts(battle, hud, offer, pick, result, levelUp, fail, review);
+
+        // Its model is built on the main thread: not in the stage's first frame, already its heaviest.
+        IEnumerator<Wait> drawAnimalLater(string animal)
+        {
+            yield return Wait.Seconds(AnimalPictureDelay);
+            BattlePictures.DrawAnimalSoon(game, animal);
+        }
     }
+
+    /// <summary>Seconds into a stage at which the picture of the animal it frees starts being drawn.</summary>
+    const float AnimalPictureDelay = 2f;
 }

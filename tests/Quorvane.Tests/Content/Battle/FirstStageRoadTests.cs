@@ -130,9 +130,14 @@ public sealed class FirstStageRoadTests : IDisposable
         var tables = QXDataManager.Instance!;
         var startLevel = p.level;
         var result = game.scene.FindObjectOfType<QXStageResult>(includeHidden: true)!;
+        // The freed animal's picture, asked for as the stage began, is the one the result shows,
+        // drawn by then: the page that opens does not draw it.
+        var animal = BattlePictures.DrawAnimalSoon(game, flow.playedLandAnimal()!)!;
         PlayUntil(() => result.isOpen, 300);
         Assert.True(result.isOpen, "the land was not cleared");
         Assert.True(result.animalPage.activeSelf);
+        Assert.Same(animal, result.animalImage.sprite!.texture);
+        Assert.False(PortraitCache.IsPending(animal));
         Assert.NotEmpty(result.animalNameText.text);
         // The first land grants no weapon: next goes straight to the summary.
         Tap(result.animalNextBtn.gameObject);
