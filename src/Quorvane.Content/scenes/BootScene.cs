@@ -16,11 +16,13 @@ public static class BootScene
 
     static void Build(Game game)
     {
+        // Queued first, so that a painter has the night ready for the first frame while the rest is built.
+        var night = NightGradient();
         BuildServices(game);
         var canvas = Ui.Canvas("BootCanvas");
         var back = Ui.Node("Night");
         back.Rect().Stretch();
-        back.AddComponent<RawImage>().texture = NightGradient();
+        back.AddComponent<RawImage>().texture = night;
         var version = Ui.Label("", 24, Theme.TextOnDark, TextAnchor.LowerLeft, font: Fonts.@base);
         version.Rect().Place(new Vector2(0, 0), new Vector2(320, 40), new Vector2(24, 24));
         var loading = Ui.Label("", 32, Theme.TextOnDark, TextAnchor.MiddleLeft);

@@ -105,11 +105,7 @@ public static class MainLands
     internal static QXLandObject2 BuildLand(Game game, QXLandDic row)
     {
         var animal = AnimalOf(row);
-        var land = LandModel.Build(
-            game,
-            row,
-            _ => AnimalModel.Build(game, Animals.ByModel(animal?.model_number ?? row.model_number))
-        );
+        var land = LandModel.Build(game, row, _ => AnimalModel.Build(game, CagedShape(row, animal)));
         foreach (var a in land.animals)
             a.idAnimalDic = animal?.idAnimalDic ?? "";
         // The stage pose puts the deck under the squad's feet; changes sink it well out of sight.
@@ -118,6 +114,21 @@ public static class MainLands
         land.gameNextPosition = land.gamePosition - new Vector3(0, StageDrop, 0);
         land.gamePrevPosition = land.gameNextPosition;
         return land;
+    }
+
+    static AnimalShape CagedShape(QXLandDic row, QXAnimalDic? animal) =>
+        Animals.ByModel(animal?.model_number ?? row.model_number);
+
+    /// <summary>
+    /// Makes the island meshes and the caged animals' meshes of these lands side by side, ahead of
+    /// the lands that use them, so that the first fill of the pools only puts objects together.
+    /// </summary>
+    public static void PrepareMeshes(IReadOnlyList<QXLandDic> rows)
+    {
+        // The tables are the running game's: read them here, not on the workers.
+        var islands = rows.Select(l => l.model_number).ToList();
+        var animals = rows.Select(l => CagedShape(l, AnimalOf(l))).ToList();
+        Parallel.Invoke(() => LandModel.PrepareMeshes(islands), () => AnimalModel.PrepareMeshes(animals));
     }
 
     /// <summary>The animal a land's stages free, if any.</summary>

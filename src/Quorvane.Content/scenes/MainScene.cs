@@ -16,7 +16,22 @@ public static class MainScene
         PopupOrder = 50,
         CurtainOrder = 60;
 
-    public static SceneLoad LoadAsync(Game game) => game.LoadSceneAsync(Name, Build, Prepare);
+    public static SceneLoad LoadAsync(Game game)
+    {
+        PrepareWhileHeld(game);
+        return game.LoadSceneAsync(Name, Build, Prepare);
+    }
+
+    /// <summary>
+    /// While the boot scene holds the load, workers make what the build would otherwise make on
+    /// the game thread: shared meshes, and the portraits of the side buttons. The load does not
+    /// wait for them; the build takes whatever is done and waits for what is being made.
+    /// </summary>
+    static void PrepareWhileHeld(Game game)
+    {
+        Task.Run(() => Parallel.Invoke(MainWorld.PrepareMeshes, AvatarModel.PrepareMeshes, IslandGround.PrepareMeshes));
+        ShopPagesLayout.PreparePictures(game);
+    }
 
     /// <summary>
     /// Work that needs no game thread. The islands take a fraction of a second and are made with

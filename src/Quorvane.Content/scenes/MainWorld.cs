@@ -45,7 +45,7 @@ public sealed class MainWorld
         ocean.deepColor = new Color(0.08f, 0.33f, 0.52f);
         var plane = new GameObject(game, "OceanPlane");
         var pr = plane.AddComponent<MeshRenderer>();
-        pr.mesh = FlatSea();
+        pr.mesh = flatSea.Value;
         var planeMaterial = new OceanPlaneMaterial(pr);
         planeMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, QXGameController.CalmPlaneAmplitude);
         planeMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, QXGameController.CalmPlaneSpeed);
@@ -116,6 +116,11 @@ public sealed class MainWorld
     /// so that it reads as water from the lobby and from the map alike, never as a tiled floor.
     /// Neighbouring facets differ by a few percent; a crest now and then catches the moon.
     /// </summary>
+    static readonly Lazy<Mesh> flatSea = new(FlatSea);
+
+    /// <summary>Makes the shared meshes the world is built from, ahead of the build.</summary>
+    internal static void PrepareMeshes() => _ = flatSea.Value;
+
     static Mesh FlatSea()
     {
         const float Cell = 4f;

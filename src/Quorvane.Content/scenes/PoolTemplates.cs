@@ -16,7 +16,7 @@ public static class PoolTemplates
         res.lands ??= new(
             () => QXDataManager.Instance?.getLandList().Count ?? 0,
             i => MainLands.BuildLand(game, QXDataManager.Instance!.getLandList()[i]),
-            () => LandModel.PrepareMeshes(QXDataManager.Instance?.getLandList().Select(l => l.model_number) ?? [])
+            () => MainLands.PrepareMeshes(QXDataManager.Instance?.getLandList() ?? [])
         );
         res.animals ??= new(
             () => QXDataManager.Instance?.AnimalDic.Count ?? 0,

@@ -3,33 +3,55 @@ using Silk.NET.OpenGL;
 
 namespace Quorvane.Desktop;
 
-/// <summary>A linked shader program with cached uniform locations.</summary>
+/// <summary>
+/// A shader program with cached uniform locations. It is compiled and linked at its first use, or
+/// ahead of it by <see cref="Link"/>, so that a scene drawing none of it does not wait for it.
+/// </summary>
 sealed class GlProgram : IDisposable
 {
     readonly GL gl;
     readonly Dictionary<string, int> locations = new();
-    public readonly uint handle;
+    readonly string name,
+        vertex,
+        fragment,
+        defines;
+    uint linked;
 
     public GlProgram(GL gl, string name, string vertex, string fragment, string defines = "")
     {
         this.gl = gl;
+        this.name = name;
+        this.vertex = vertex;
+        this.fragment = fragment;
+        this.defines = defines;
+    }
+
+    public bool isLinked => linked != 0;
+
+    uint handle => linked != 0 ? linked : Link();
+
+    public uint Link()
+    {
+        if (linked != 0)
+            return linked;
         var vs = Compile(ShaderType.VertexShader, defines + vertex, name);
         var fs = Compile(ShaderType.FragmentShader, defines + fragment, name);
-        handle = gl.CreateProgram();
-        gl.AttachShader(handle, vs);
-        gl.AttachShader(handle, fs);
-        gl.BindAttribLocation(handle, 0, "aPos");
-        gl.BindAttribLocation(handle, 1, "aNormal");
-        gl.BindAttribLocation(handle, 2, "aColor");
-        gl.BindAttribLocation(handle, 3, "aUv");
-        gl.LinkProgram(handle);
-        gl.GetProgram(handle, ProgramPropertyARB.LinkStatus, out var ok);
+        var program = gl.CreateProgram();
+        gl.AttachShader(program, vs);
+        gl.AttachShader(program, fs);
+        gl.BindAttribLocation(program, 0, "aPos");
+        gl.BindAttribLocation(program, 1, "aNormal");
+        gl.BindAttribLocation(program, 2, "aColor");
+        gl.BindAttribLocation(program, 3, "aUv");
+        gl.LinkProgram(program);
+        gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var ok);
         if (ok == 0)
-            throw new InvalidOperationException($"shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
-        gl.DetachShader(handle, vs);
-        gl.DetachShader(handle, fs);
+            throw new InvalidOperationException($"shader {name} does not link: {gl.GetProgramInfoLog(program)}");
+        gl.DetachShader(program, vs);
+        gl.DetachShader(program, fs);
         gl.DeleteShader(vs);
         gl.DeleteShader(fs);
+        return linked = program;
     }
 
     uint Compile(ShaderType type, string source, string name)
@@ -79,5 +101,10 @@ sealed class GlProgram : IDisposable
             gl.Uniform4(Loc(name), (uint)values.Length, (float*)p);
     }
 
-    public void Dispose() => gl.DeleteProgram(handle);
+    public void Dispose()
+    {
+        if (linked != 0)
+            gl.DeleteProgram(linked);
+        linked = 0;
+    }
 }

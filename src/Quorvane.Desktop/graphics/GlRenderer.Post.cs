@@ -21,12 +21,12 @@ public sealed partial class GlRenderer
 
     void CreatePostPrograms()
     {
-        copyProgram = new GlProgram(gl, "copy", PostShaders.Vertex, PostShaders.Copy);
-        brightProgram = new GlProgram(gl, "bright", PostShaders.Vertex, PostShaders.Bright);
-        gaussianProgram = new GlProgram(gl, "gaussian", PostShaders.Vertex, PostShaders.Gaussian);
-        kawaseProgram = new GlProgram(gl, "kawase", PostShaders.Vertex, PostShaders.Kawase);
-        compositeProgram = new GlProgram(gl, "composite", PostShaders.Vertex, PostShaders.Composite);
-        bloomAddProgram = new GlProgram(gl, "bloom add", PostShaders.Vertex, PostShaders.BloomAdd);
+        copyProgram = Program("copy", PostShaders.Vertex, PostShaders.Copy);
+        brightProgram = Program("bright", PostShaders.Vertex, PostShaders.Bright);
+        gaussianProgram = Program("gaussian", PostShaders.Vertex, PostShaders.Gaussian);
+        kawaseProgram = Program("kawase", PostShaders.Vertex, PostShaders.Kawase);
+        compositeProgram = Program("composite", PostShaders.Vertex, PostShaders.Composite);
+        bloomAddProgram = Program("bloom add", PostShaders.Vertex, PostShaders.BloomAdd);
     }
 
     void DisposePost()

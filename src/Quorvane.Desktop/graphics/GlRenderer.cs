@@ -55,36 +55,57 @@ public sealed partial class GlRenderer : IDisposable
     /// Let draw-only pictures drop their pixels once uploaded: for the program, which never reads
     /// them back; tools that also draw on the processor keep them.
     /// </param>
+    readonly List<GlProgram> programs = new();
+    int linkedAhead;
+
+    GlProgram Program(string name, string vertex, string fragment, string defines = "")
+    {
+        var p = new GlProgram(gl, name, vertex, fragment, defines);
+        programs.Add(p);
+        return p;
+    }
+
+    /// <summary>
+    /// Compiles one program not used yet, if any is left, and says whether one was. Called between
+    /// frames, it has every program ready by the time a scene first draws it, without holding up
+    /// the first frame.
+    /// </summary>
+    public bool LinkOneAhead()
+    {
+        while (linkedAhead < programs.Count && programs[linkedAhead].isLinked)
+            linkedAhead++;
+        if (linkedAhead == programs.Count)
+            return false;
+        programs[linkedAhead++].Link();
+        return true;
+    }
+
     public GlRenderer(GL gl, bool releaseDrawOnly = false)
     {
         this.gl = gl;
         meshPrograms =
         [
-            new GlProgram(gl, "mesh", MeshShader.Vertex, MeshShader.Fragment),
-            new GlProgram(gl, "textured mesh", MeshShader.Vertex, MeshShader.Fragment, "#define TEXTURED\n"),
-            new GlProgram(
-                gl,
+            Program("mesh", MeshShader.Vertex, MeshShader.Fragment),
+            Program("textured mesh", MeshShader.Vertex, MeshShader.Fragment, "#define TEXTURED\n"),
+            Program(
                 "mesh lit per vertex",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
                 "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n"
             ),
-            new GlProgram(
-                gl,
+            Program(
                 "textured mesh lit per vertex",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
                 "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n#define TEXTURED\n"
             ),
-            new GlProgram(
-                gl,
+            Program(
                 "mesh lit per vertex, no lamp per pixel",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
                 "#define VERTEX_LIGHTING\n"
             ),
-            new GlProgram(
-                gl,
+            Program(
                 "textured mesh lit per vertex, no lamp per pixel",
                 MeshShader.Vertex,
                 MeshShader.Fragment,
@@ -93,17 +114,16 @@ public sealed partial class GlRenderer : IDisposable
         ];
         meshProgram = meshPrograms[0];
         meshTexProgram = meshPrograms[1];
-        skyProgram = new GlProgram(gl, "sky", SkyShader.Vertex, SkyShader.Fragment);
-        waterProgram = new GlProgram(gl, "water", WaterShader.Vertex, WaterShader.Fragment);
-        waterReflectingProgram = new GlProgram(
-            gl,
+        skyProgram = Program("sky", SkyShader.Vertex, SkyShader.Fragment);
+        waterProgram = Program("water", WaterShader.Vertex, WaterShader.Fragment);
+        waterReflectingProgram = Program(
             "reflecting water",
             WaterShader.Vertex,
             WaterShader.Fragment,
             "#define REFLECTION\n"
         );
-        fxProgram = new GlProgram(gl, "effects", FxShader.Vertex, FxShader.Fragment);
-        uiProgram = new GlProgram(gl, "ui", UiShader.Vertex, UiShader.Fragment);
+        fxProgram = Program("effects", FxShader.Vertex, FxShader.Fragment);
+        uiProgram = Program("ui", UiShader.Vertex, UiShader.Fragment);
         meshes = new GpuMeshCache(gl);
         textures = new GpuTextureCache(gl, releaseDrawOnly);
         dynamic = new DynamicBuffer(gl);

@@ -64,11 +64,11 @@ public sealed unsafe class FrameLoop(
                     fbHeight,
                     game.screen
                 );
-            if (game.scene.name != sceneName)
+            var sceneChanged = game.scene.name != sceneName;
+            if (sceneChanged)
             {
                 sceneName = game.scene.name;
                 log($"scene: {sceneName} at {game.screen.width}x{game.screen.height}");
-                ReturnLoadingMemory();
                 trimDue = now + SettledTrimNs;
             }
             if (trimDue != 0 && now >= trimDue)
@@ -79,6 +79,9 @@ public sealed unsafe class FrameLoop(
             render(game, fbWidth, fbHeight);
             window.SetSwapInterval(game.screen.vSyncCount > 0 ? 1 : 0);
             window.Swap();
+            // After the new scene's first picture is up, so that the collection does not hold it back.
+            if (sceneChanged)
+                ReturnLoadingMemory();
             var took = SDL_GetTicksNS() - now;
             if (took > LongFrameNs)
                 log($"long frame: {took / 1_000_000} ms in {sceneName}");
@@ -87,7 +90,7 @@ public sealed unsafe class FrameLoop(
     }
 
     // A scene's preparation leaves large buffers behind (pictures painted, tables parsed, meshes
-    // built). A full collection that also packs the large-object heap, on the new scene's first
+    // built). A full collection that also packs the large-object heap, after the new scene's first
     // frame while its curtain is still up, hands that memory back to the system, and so does the
     // C heap's trim for the driver's and the font library's share.
     static void ReturnLoadingMemory()

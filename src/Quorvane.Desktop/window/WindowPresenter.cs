@@ -11,9 +11,15 @@ public sealed class WindowPresenter(GL gl, GlRenderer renderer) : IDisposable
 {
     static readonly Color Letterbox = Color.Hex("#05060C");
     RenderTarget? picture;
+    bool presented;
 
     public void Present(Game game, int fbWidth, int fbHeight)
     {
+        // After the first frame is up, one program not drawn yet is compiled a frame, so that the
+        // first frame waits only for its own and the next scene finds the rest ready.
+        if (presented)
+            renderer.LinkOneAhead();
+        presented = true;
         var v = game.screen.viewport;
         if (v.width <= 0 || v.height <= 0)
             return;

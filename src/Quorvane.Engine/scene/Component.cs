@@ -11,6 +11,7 @@ public abstract class Component
     bool started;
     bool destroyed;
     internal bool shown;
+    internal int allSlot = -1;
     internal int updateSlot = -1;
     internal int lateSlot = -1;
 
@@ -122,7 +123,7 @@ public abstract class Component
         game.routines.StopAll(this);
         destroyed = true;
         game.scene.Untrack(this);
-        game.Guard(OnDestroy);
+        game.scene.Call(this, Scene.CallbackKind.OnDestroy);
     }
 
     // Routines

@@ -108,7 +108,7 @@ public sealed class GameObject
         c.Bind(this);
         components.Add(c);
         game.scene.Track(c);
-        game.Guard(c.Awake);
+        game.scene.Call(c, Scene.CallbackKind.Awake);
         if (activeInHierarchy && !c.isDestroyed)
             c.NotifyShown();
     }

@@ -9,13 +9,18 @@ public sealed class Scene
     readonly Game game;
     readonly List<GameObject> roots = new();
     readonly HashSet<GameObject> kept = new();
-    readonly List<Component> all = new();
+
+    // In the order made; a destroyed component leaves a hole until the holes are half the list, so
+    // that destroying a large part of a scene costs no search through every component.
+    readonly List<Component?> all = new();
+    int allHoles;
     readonly List<Component?> updaters = new();
     readonly List<Component?> lateUpdaters = new();
     readonly List<Component> startQueue = new();
     readonly List<Component> startBatch = new();
     readonly List<Canvas> canvases = new();
-    static readonly Dictionary<Type, (bool update, bool late)> overrides = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool update, bool late)> overrides =
+        new();
 
     internal Scene(Game game) => this.game = game;
 
@@ -48,6 +53,7 @@ public sealed class Scene
 
     internal void Track(Component c)
     {
+        c.allSlot = all.Count;
         all.Add(c);
         if (c is Canvas canvas)
             canvases.Add(canvas);
@@ -66,7 +72,13 @@ public sealed class Scene
 
     internal void Untrack(Component c)
     {
-        all.Remove(c);
+        if (c.allSlot >= 0)
+        {
+            all[c.allSlot] = null;
+            c.allSlot = -1;
+            if (++allHoles > 32 && allHoles * 2 > all.Count)
+                CompactAll();
+        }
         if (c is Canvas canvas)
             canvases.Remove(canvas);
         if (c.updateSlot >= 0)
@@ -74,23 +86,33 @@ public sealed class Scene
         if (c.lateSlot >= 0)
             lateUpdaters[c.lateSlot] = null;
         c.updateSlot = c.lateSlot = -1;
-        startQueue.Remove(c);
+        // A destroyed component still waiting for its first frame stays queued: it is never started.
     }
 
-    static (bool, bool) Overrides(Type t)
+    void CompactAll()
     {
-        lock (overrides)
+        var w = 0;
+        for (var r = 0; r < all.Count; r++)
         {
-            if (!overrides.TryGetValue(t, out var o))
-            {
-                static bool Over(Type type, string method) =>
-                    type.GetMethod(method, Type.EmptyTypes)!.DeclaringType != typeof(Component);
-                o = (Over(t, nameof(Component.Update)), Over(t, nameof(Component.LateUpdate)));
-                overrides[t] = o;
-            }
-            return o;
+            var c = all[r];
+            if (c == null)
+                continue;
+            c.allSlot = w;
+            all[w++] = c;
         }
+        all.RemoveRange(w, all.Count - w);
+        allHoles = 0;
     }
+
+    // Read for every component made, by every game in the process: a read takes no lock.
+    static (bool, bool) Overrides(Type t) =>
+        overrides.GetOrAdd(
+            t,
+            static type => (Over(type, nameof(Component.Update)), Over(type, nameof(Component.LateUpdate)))
+        );
+
+    static bool Over(Type type, string method) =>
+        type.GetMethod(method, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     internal void QueueStart(Component c) => startQueue.Add(c);
 
@@ -134,16 +156,18 @@ public sealed class Scene
 
     internal enum CallbackKind
     {
+        Awake,
         Start,
         Update,
         LateUpdate,
         OnEnable,
         OnDisable,
+        OnDestroy,
     }
 
     /// <summary>
-    /// The frame's own callbacks, guarded as <see cref="Game.Guard"/> guards them but without a
-    /// delegate made for every component every frame.
+    /// A component's own callbacks, guarded as <see cref="Game.Guard"/> guards them but without a
+    /// delegate made for every call: a scene's build makes thousands of components.
     /// </summary>
     internal void Call(Component c, CallbackKind kind)
     {
@@ -166,6 +190,9 @@ public sealed class Scene
     {
         switch (kind)
         {
+            case CallbackKind.Awake:
+                c.Awake();
+                break;
             case CallbackKind.Start:
                 c.Start();
                 break;
@@ -178,8 +205,11 @@ public sealed class Scene
             case CallbackKind.OnEnable:
                 c.OnEnable();
                 break;
-            default:
+            case CallbackKind.OnDisable:
                 c.OnDisable();
+                break;
+            default:
+                c.OnDestroy();
                 break;
         }
     }
@@ -245,7 +275,7 @@ public sealed class Scene
     internal void Broadcast(Action<Component> call)
     {
         foreach (var c in all.ToArray())
-            if (!c.isDestroyed)
+            if (c is { isDestroyed: false })
                 game.Guard(() => call(c));
     }
 }

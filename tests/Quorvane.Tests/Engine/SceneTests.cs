@@ -165,4 +165,30 @@ public sealed class SceneTests
 
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void DestroyingMostOfASceneKeepsTheRestFoundInOrderUpdatedAndUnstartedOnesNeverStart()
+    {
+        using var game = new Game { strict = true };
+        var probes = Enumerable.Range(0, 200).Select(i => new GameObject(game, $"p{i}").AddComponent<Probe>()).ToList();
+        // Destroyed before their first frame, in three waves, so the list is packed between waves
+        // and the survivors' places must follow it.
+        foreach (var wave in new[] { 3, 5, 7 })
+        foreach (var p in probes.Where((_, i) => i % wave == 0 && !_.isDestroyed).ToList())
+            GameObject.Destroy(p.gameObject);
+        var alive = probes.Where(p => !p.isDestroyed).ToList();
+        Assert.InRange(alive.Count, 60, 140);
+        Assert.Equal(alive, game.scene.FindObjectsOfType<Probe>(includeHidden: true));
+
+        game.Run(1);
+        Assert.All(
+            probes,
+            p => Assert.Equal(p.isDestroyed ? ["awake", "disable"] : ["awake", "start", "update"], p.calls)
+        );
+        GameObject.Destroy(alive[0].gameObject);
+        Assert.Same(alive[1], game.scene.FindObjectOfType<Probe>());
+        game.Run(1);
+        Assert.Equal(["awake", "start", "update", "disable"], alive[0].calls);
+        Assert.Equal(["awake", "start", "update", "update"], alive[^1].calls);
+    }
 }

@@ -33,6 +33,10 @@ public static class AnimalModel
 
     static Meshes For(AnimalShape s) => shared.GetOrAdd(s.name, _ => new Lazy<Meshes>(() => BuildMeshes(s))).Value;
 
+    /// <summary>Makes the meshes of these animals side by side, ahead of the models that use them.</summary>
+    public static void PrepareMeshes(IEnumerable<AnimalShape> shapes) =>
+        Parallel.ForEach(shapes.DistinctBy(s => s.name), s => For(s));
+
     static Mesh Make(string name, Action<MeshBuilder> build, bool mirrored = false, Shading? shading = null)
     {
         var b = new MeshBuilder();

@@ -25,6 +25,9 @@ public static class AvatarModel
 
     static readonly Lazy<Meshes> shared = new(BuildMeshes);
 
+    /// <summary>Makes the avatar's shared meshes ahead of the first model.</summary>
+    internal static void PrepareMeshes() => _ = shared.Value;
+
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     static Meshes BuildMeshes() =>

@@ -29,6 +29,9 @@ public static class IslandGround
         (new(-2.7f, 0, 6.0f), 0.7f, 12),
     ];
 
+    /// <summary>Makes the stage ground's mesh ahead of the first build.</summary>
+    internal static void PrepareMeshes() => _ = ground.Value;
+
     static readonly Lazy<Mesh> ground = new(() =>
     {
         var b = new MeshBuilder();

@@ -82,7 +82,10 @@ public sealed class Loading : Component
 
     IEnumerator<Wait> startCo()
     {
-        yield return Wait.NextFrame;
+        // The steps take a while; the loading screen is drawn once before they begin, so that it
+        // shows at once. A routine started this frame would pass a plain next-frame wait this frame.
+        var shown = game.time.frameCount;
+        yield return Wait.Until(() => game.time.frameCount > shown);
         runStartUpSteps(game);
         async = loadMainScene();
         async.allowSceneActivation = false;

@@ -53,6 +53,19 @@ public sealed class BootTests : IDisposable
         Assert.NotEqual(-1, QXGameData.Instance!.GameOption.quality_level);
     }
 
+    [Fact]
+    public void TheLoadingScreenIsDrawnOnceBeforeTheStartUpStepsRun()
+    {
+        using var game = NewGame(offline: true);
+        var loading = game.scene.FindObjectOfType<Loading>()!;
+        game.Step(1 / 60f);
+        Assert.True(loading.bLoading);
+        Assert.False(QXResourceManager.Instance!.isCompleteLoading());
+        game.Step(1 / 60f);
+        Assert.True(QXResourceManager.Instance!.isCompleteLoading());
+        Assert.NotNull(loading.async);
+    }
+
     [Theory]
     [InlineData(1080, 2340, 1560)]
     [InlineData(1536, 2048, 960)]

@@ -47,6 +47,23 @@ public sealed class GlFixture : IDisposable
         capture.Finish();
     }
 
+    /// <summary>
+    /// Compiles a new renderer's programs one by one ahead of use, as the window does between
+    /// frames: how many it compiled, and how many a second pass found left.
+    /// </summary>
+    public (int linked, int left) LinkEveryProgramAhead()
+    {
+        context!.MakeCurrent();
+        using var fresh = new GlRenderer(context.gl);
+        var linked = 0;
+        while (fresh.LinkOneAhead())
+            linked++;
+        var left = 0;
+        while (fresh.LinkOneAhead())
+            left++;
+        return (linked, left);
+    }
+
     /// <summary>As <see cref="Capture"/>, by a renderer that lets draw-only pictures drop their pixels, as the program's does.</summary>
     public Texture2D CaptureReleasing(Game game) => Capture(releasingCapture!, game, 0, 0);
 

@@ -109,6 +109,16 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
 
     static readonly Texture2D White = new(1, 1, [255, 255, 255, 255]);
 
+    [Fact]
+    public void EveryProgramCompilesAheadOfItsFirstUseAndOnlyOnce()
+    {
+        Assert.SkipUnless(gl.available, $"No OpenGL 3.3 here ({gl.failure})");
+        // A program no test draws still has to compile: the window compiles them all early.
+        var (linked, left) = gl.LinkEveryProgramAhead();
+        Assert.InRange(linked, 10, 64);
+        Assert.Equal(0, left);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

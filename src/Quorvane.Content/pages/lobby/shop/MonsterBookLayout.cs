@@ -37,8 +37,13 @@ public static class MonsterBookLayout
         return book;
     }
 
-    public static Texture2D Picture(Game game, QXMonsterDic dic) =>
-        PortraitCache.Get(game, "monster." + dic.idMonsterDic, g => MonsterBodies.Model(g, dic.idMonsterDic), 160);
+    /// <summary>A monster's portrait; with <paramref name="soon"/> it comes back at once and fills in over the next frames.</summary>
+    public static Texture2D Picture(Game game, QXMonsterDic dic, bool soon = false)
+    {
+        var name = "monster." + dic.idMonsterDic;
+        Func<Game, GameObject> build = g => MonsterBodies.Model(g, dic.idMonsterDic);
+        return soon ? PortraitCache.GetSoon(game, name, build, 160) : PortraitCache.Get(game, name, build, 160);
+    }
 
     /// <summary>
     /// Monster portraits by model number; those not beaten yet in shadow. They are handed out at

@@ -74,11 +74,7 @@ public sealed class ShopPagesLayout
 
         var side = new[]
         {
-            SideButton(
-                WeaponShopLayout.Picture(game, tables?.getArrowDic("ARROW004") ?? Sample()),
-                ShopKeys.Weapons,
-                flow.openWeaponPage
-            ),
+            SideButton(WeaponShopLayout.Picture(game, SideWeapon(tables)), ShopKeys.Weapons, flow.openWeaponPage),
             SideButton(SkillIcons.Get(9), ShopKeys.Skills, flow.openSkillPage),
             SideButton(Icons.Get(Icon.Shop), ShopKeys.Shop, flow.openShopPage),
             SideButton(BookPicture(game, tables), ShopKeys.MonsterBook, flow.openMonsterBook),
@@ -132,6 +128,20 @@ public sealed class ShopPagesLayout
     /// <summary>The book's button shows the first monster of the table, so it reads as monsters at a glance.</summary>
     static object BookPicture(Game game, QXDataManager? tables) =>
         tables?.getMonsterList() is [var first, ..] ? MonsterBookLayout.Picture(game, first) : Icons.Get(Icon.Star);
+
+    static QVArrowDic SideWeapon(QXDataManager? tables) => tables?.getArrowDic("ARROW004") ?? Sample();
+
+    /// <summary>
+    /// Starts the side buttons' portraits, drawn from models, so that they are ready when the
+    /// pages are built: the build takes the same pictures.
+    /// </summary>
+    public static void PreparePictures(Game game)
+    {
+        var tables = QXDataManager.Instance;
+        WeaponShopLayout.Picture(game, SideWeapon(tables), soon: true);
+        if (tables?.getMonsterList() is [var first, ..])
+            MonsterBookLayout.Picture(game, first, soon: true);
+    }
 
     static QVArrowDic Sample() => new() { idArrowDic = "sample", type = QVArrowDic.Sword };
 

@@ -56,7 +56,8 @@ public static class WeaponShopLayout
         return page;
     }
 
-    public static Texture2D Picture(Game game, QVArrowDic dic) => WeaponModel.Portrait(game, dic.model_number, 192);
+    public static Texture2D Picture(Game game, QVArrowDic dic, bool soon = false) =>
+        WeaponModel.Portrait(game, dic.model_number, 192, soon);
 
     static QXWeaponItem Row()
     {
