@@ -141,8 +141,10 @@ public sealed partial class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        // A 3D picture at the bottom is copied over the whole framebuffer, or clears it first when
+        // it has to be laid over it: clearing here as well would fill every pixel twice.
+        if (layers.Count == 0 || layers[0].camera == null)
+            ClearFramebuffer();
 
         var i = 0;
         while (i < layers.Count)
@@ -164,6 +166,12 @@ public sealed partial class GlRenderer : IDisposable
             meshes.Sweep(frame);
             textures.Sweep(frame);
         }
+    }
+
+    void ClearFramebuffer()
+    {
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     void CollectLayers(Game game, RenderWorld world)
@@ -211,10 +219,8 @@ public sealed partial class GlRenderer : IDisposable
                 cameraTargets[rt] = target;
             }
             target.BindForDrawing();
-            gl.ClearColor(0, 0, 0, 0);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             meshKind = DrawKind.Picture;
-            DrawCamera(world, cam, target, world.quality.features, allowReflection: false);
+            DrawCamera(world, cam, target, world.quality.features, allowReflection: false, firstInTarget: true);
             meshKind = DrawKind.Mesh;
             target.Resolve();
         }
