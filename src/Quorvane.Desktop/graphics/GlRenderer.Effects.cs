@@ -10,10 +10,10 @@ public sealed partial class GlRenderer
 
     void BeginEffects(View view, int mode)
     {
-        fxProgram.Use();
-        fxProgram.Set("uViewProj", view.viewProj);
-        fxProgram.Set("uMode", mode);
-        fxProgram.Set("uTex", 0);
+        var p = fxPrograms[mode];
+        p.Use();
+        p.Set("uViewProj", view.viewProj);
+        p.Set("uTex", 0);
     }
 
     /// <summary>A soft, tinted disc on the ground under every character that asks for one.</summary>

@@ -23,9 +23,10 @@ public sealed partial class GlRenderer : IDisposable
     GlProgram? meshNoLampProgram;
     GlProgram? meshTexNoLampProgram;
     readonly GlProgram skyProgram;
+    readonly GlProgram skyMoonProgram;
     readonly GlProgram waterProgram;
     readonly GlProgram waterReflectingProgram;
-    readonly GlProgram fxProgram;
+    readonly GlProgram[] fxPrograms;
     readonly GlProgram uiProgram;
     readonly GpuMeshCache meshes;
     readonly GpuTextureCache textures;
@@ -94,6 +95,13 @@ public sealed partial class GlRenderer : IDisposable
         meshProgram = meshPrograms[0];
         meshTexProgram = meshPrograms[1];
         skyProgram = new GlProgram(gl, "sky", SkyShader.Vertex, SkyShader.Fragment);
+        skyMoonProgram = new GlProgram(
+            gl,
+            "sky with the moon's face",
+            SkyShader.Vertex,
+            SkyShader.Fragment,
+            "#define MOON_FACE\n"
+        );
         waterProgram = new GlProgram(gl, "water", WaterShader.Vertex, WaterShader.Fragment);
         waterReflectingProgram = new GlProgram(
             gl,
@@ -102,7 +110,15 @@ public sealed partial class GlRenderer : IDisposable
             WaterShader.Fragment,
             "#define REFLECTION\n"
         );
-        fxProgram = new GlProgram(gl, "effects", FxShader.Vertex, FxShader.Fragment);
+        fxPrograms = FxShader
+            .Kinds.Select(kind => new GlProgram(
+                gl,
+                $"effects {kind}",
+                FxShader.Vertex,
+                FxShader.Fragment,
+                $"#define {kind}\n"
+            ))
+            .ToArray();
         uiProgram = new GlProgram(gl, "ui", UiShader.Vertex, UiShader.Fragment);
         meshes = new GpuMeshCache(gl);
         textures = new GpuTextureCache(gl, releaseDrawOnly);
@@ -278,9 +294,11 @@ public sealed partial class GlRenderer : IDisposable
         foreach (var p in meshPrograms)
             p.Dispose();
         skyProgram.Dispose();
+        skyMoonProgram.Dispose();
         waterProgram.Dispose();
         waterReflectingProgram.Dispose();
-        fxProgram.Dispose();
+        foreach (var p in fxPrograms)
+            p.Dispose();
         uiProgram.Dispose();
         DisposePost();
         meshes.Dispose();
