@@ -94,6 +94,7 @@ public sealed partial class GlRenderer
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         gl.Viewport(vx, vy, (uint)vw, (uint)vh);
+        viewport = (vx, vy, vw, vh);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(vx, vy, (uint)vw, (uint)vh);
         if (cam.clearFlags == CameraClear.Color)
