@@ -199,7 +199,7 @@ public sealed partial class GlRenderer
         for (var i = 0; i < count; i++)
         {
             var l = pointLights[nearest[i].index];
-            pointPos[i] = new Vector4(l.transform.position, l.range);
+            pointPos[i] = new Vector4(l.transform.position, 1 / l.range);
             pointColor[i] = new Vector4(l.radiance.rgb, 1);
         }
         return count;

@@ -11,7 +11,7 @@ static class ShaderLighting
         uniform vec3 uAmbient;
         uniform vec3 uFillSky;
         uniform vec3 uFillGround;
-        uniform vec4 uPointPos[8];
+        uniform vec4 uPointPos[8];      // position, one over the range
         uniform vec4 uPointColor[8];
         uniform int uPointCount;
         uniform int uPixelLamps;
@@ -28,11 +28,12 @@ static class ShaderLighting
                 + uSunColor[0] * sunFacing(0, n) + uSunColor[1] * sunFacing(1, n);
         }
 
+        // A lamp's w is one over its range; the facing divides the one dot product rather than the vector.
         vec3 lampAt(int i, vec3 p, vec3 n) {
             vec3 toLight = uPointPos[i].xyz - p;
             float dist = length(toLight);
-            float fall = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
-            float facing = max(dot(n, toLight / max(dist, 1e-4)) * 0.6 + 0.4, 0.0);
+            float fall = clamp(1.0 - dist * uPointPos[i].w, 0.0, 1.0);
+            float facing = max(dot(n, toLight) / max(dist, 1e-4) * 0.6 + 0.4, 0.0);
             return uPointColor[i].rgb * (fall * fall * facing);
         }
 
