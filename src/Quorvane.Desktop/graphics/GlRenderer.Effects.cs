@@ -10,10 +10,10 @@ public sealed partial class GlRenderer
 
     void BeginEffects(View view, int mode)
     {
-        fxProgram.Use();
-        fxProgram.Set("uViewProj", view.viewProj);
-        fxProgram.Set("uMode", mode);
-        fxProgram.Set("uTex", 0);
+        var p = fxPrograms[mode];
+        p.Use();
+        p.Set("uViewProj", view.viewProj);
+        p.Set("uTex", 0);
     }
 
     /// <summary>A soft, tinted disc on the ground under every character that asks for one.</summary>
@@ -128,8 +128,6 @@ public sealed partial class GlRenderer
         BeginMeshes(world, view, q);
         var p = meshProgram;
         p.Set("uRim", 0f);
-        p.Set("uFlash", 0f);
-        p.Set("uEmission", Vector3.Zero);
         p.Set("uUnlit", 0);
         gl.BlendFunc(BlendingFactor.One, ps.additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         var m = ps.transform.localToWorldMatrix;
@@ -146,8 +144,7 @@ public sealed partial class GlRenderer
             Matrix4x4.Invert(model, out var inv);
             p.Set("uModel", model);
             p.Set("uNormalMat", Matrix4x4.Transpose(inv));
-            p.Set("uTint", color.WithAlpha(1));
-            p.Set("uAlpha", color.a);
+            SetSurface(p, color.WithAlpha(1), color.a, 0f, Vector3.Zero, Vector3.Zero);
             gl.BindVertexArray(g.vao);
             unsafe
             {

@@ -28,8 +28,6 @@ public sealed partial class GlRenderer
         var target = Ensure(ref scene, w, h, depth: true, samples: samples);
         target.BindForDrawing();
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         Camera? postCamera = null;
         for (var i = from; i < to; i++)
         {
@@ -37,7 +35,7 @@ public sealed partial class GlRenderer
             var data = cam.rendererData ?? world.rendererData;
             if (i > from && data.Find<BlurFeature>() is { isActive: true, createdPassCount: > 0 } blur)
                 BlurInPlace(target, blur.createdPassCount);
-            DrawCamera(world, cam, target, q, allowReflection: true);
+            DrawCamera(world, cam, target, q, allowReflection: true, firstInTarget: i == from);
             if (cam.postProcessing && postCamera == null)
                 postCamera = cam;
         }
@@ -48,11 +46,26 @@ public sealed partial class GlRenderer
         if (from == 0 && post.blurred == 0 && !DestinationIsMultisampled())
             BlitWithBloom(target, post, framebuffer, fbW, fbH);
         else
+        {
+            if (from == 0)
+                ClearFramebuffer();
             Composite(target, post);
+        }
     }
 
-    /// <summary>Draws one camera into the bound target: its clear, the scene, water, shadows, see-through things and effects.</summary>
-    void DrawCamera(RenderWorld world, Camera cam, RenderTarget target, QualityLevel q, bool allowReflection)
+    /// <summary>
+    /// Draws one camera into the bound target: its clear, the scene, water, shadows, see-through
+    /// things and effects. The first camera into a target also clears what its viewport leaves out
+    /// to transparent, in the same pass as its own clear when its viewport covers the target.
+    /// </summary>
+    void DrawCamera(
+        RenderWorld world,
+        Camera cam,
+        RenderTarget target,
+        QualityLevel q,
+        bool allowReflection,
+        bool firstInTarget
+    )
     {
         var vx = (int)MathF.Round(cam.rect.X * target.width);
         var vy = (int)MathF.Round(cam.rect.Y * target.height);
@@ -73,23 +86,30 @@ public sealed partial class GlRenderer
             target.BindForDrawing();
         }
 
+        var wholeTarget = vx <= 0 && vy <= 0 && vx + vw >= target.width && vy + vh >= target.height;
+        if (firstInTarget && !wholeTarget)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
         gl.Viewport(vx, vy, (uint)vw, (uint)vh);
+        viewport = (vx, vy, vw, vh);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(vx, vy, (uint)vw, (uint)vh);
-        switch (cam.clearFlags)
+        if (cam.clearFlags == CameraClear.Color)
         {
-            case CameraClear.Color:
-                var bg = cam.backgroundColor;
-                gl.ClearColor(bg.r * bg.a, bg.g * bg.a, bg.b * bg.a, bg.a);
-                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-                break;
-            case CameraClear.Sky:
-                gl.Clear(ClearBufferMask.DepthBufferBit);
-                break;
-            default:
-                gl.Clear(ClearBufferMask.DepthBufferBit);
-                break;
+            var bg = cam.backgroundColor;
+            gl.ClearColor(bg.r * bg.a, bg.g * bg.a, bg.b * bg.a, bg.a);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
+        else if (firstInTarget && wholeTarget)
+        {
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        else
+            gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawSceneContent(
             world,
             view,

@@ -71,7 +71,6 @@ public sealed partial class GlRenderer
             p.Set(SunDirNames[i], i < suns ? sunLights[i]!.transform.forward : Vector3.UnitY);
             p.Set(SunColorNames[i], i < suns ? sunLights[i]!.radiance.rgb : Vector3.Zero);
         }
-        p.Set("uSunCount", suns);
         p.Set("uAmbient", (s.ambientColor * s.ambientIntensity).rgb);
         p.Set("uFillSky", s.fillSkyColor.rgb);
         p.Set("uFillGround", s.fillGroundColor.rgb);
@@ -143,11 +142,7 @@ public sealed partial class GlRenderer
         p.Use();
         p.Set("uModel", model);
         p.Set("uNormalMat", Matrix4x4.Transpose(inv));
-        p.Set("uTint", r.tint);
-        p.Set("uFlash", r.flash);
-        p.Set("uFlashColor", r.flashColor.rgb);
-        p.Set("uEmission", r.emission.rgb);
-        p.Set("uAlpha", r.alpha);
+        SetSurface(p, r.tint, r.alpha, r.flash, r.flashColor.rgb, r.emission.rgb);
         p.Set("uUnlit", r.unlit ? 1 : 0);
         p.Set("uSwell", new Vector3(r.swellAmplitude, r.swellSpeed, r.game.time.unscaledTime));
         var s = RenderWorld.Of(r.game).settings;
@@ -171,6 +166,19 @@ public sealed partial class GlRenderer
         tally?.Drawn(meshKind, r, g.vertexCount, (int)g.indexCount / 3);
     }
 
+    /// <summary>
+    /// A mesh's colour terms: the tint and fade, and the flash as the share of the colour it keeps
+    /// and the colour it adds together with the emission.
+    /// </summary>
+    static void SetSurface(GlProgram p, Color tint, float alpha, float flash, Vector3 flashColor, Vector3 emission)
+    {
+        var k = Math.Clamp(flash, 0f, 1f);
+        p.Set("uTint", tint);
+        p.Set("uAlpha", alpha);
+        p.Set("uFlashKeep", 1 - k);
+        p.Set("uFlashAdd", flashColor * k + emission);
+    }
+
     /// <summary>The point lights that reach an object, nearest first, up to the quality's limit.</summary>
     void SetNearestLights(GlProgram p, Vector3 at, float radius, int max) =>
         SetLights(p, GatherLights(at, radius, max));
@@ -191,7 +199,7 @@ public sealed partial class GlRenderer
         for (var i = 0; i < count; i++)
         {
             var l = pointLights[nearest[i].index];
-            pointPos[i] = new Vector4(l.transform.position, l.range);
+            pointPos[i] = new Vector4(l.transform.position, 1 / l.range);
             pointColor[i] = new Vector4(l.radiance.rgb, 1);
         }
         return count;

@@ -23,9 +23,10 @@ public sealed partial class GlRenderer : IDisposable
     GlProgram? meshNoLampProgram;
     GlProgram? meshTexNoLampProgram;
     readonly GlProgram skyProgram;
+    readonly GlProgram skyMoonProgram;
     readonly GlProgram waterProgram;
     readonly GlProgram waterReflectingProgram;
-    readonly GlProgram fxProgram;
+    readonly GlProgram[] fxPrograms;
     readonly GlProgram uiProgram;
     readonly GpuMeshCache meshes;
     readonly GpuTextureCache textures;
@@ -115,6 +116,12 @@ public sealed partial class GlRenderer : IDisposable
         meshProgram = meshPrograms[0];
         meshTexProgram = meshPrograms[1];
         skyProgram = Program("sky", SkyShader.Vertex, SkyShader.Fragment);
+        skyMoonProgram = Program(
+            "sky with the moon's face",
+            SkyShader.Vertex,
+            SkyShader.Fragment,
+            "#define MOON_FACE\n"
+        );
         waterProgram = Program("water", WaterShader.Vertex, WaterShader.Fragment);
         waterReflectingProgram = Program(
             "reflecting water",
@@ -122,7 +129,9 @@ public sealed partial class GlRenderer : IDisposable
             WaterShader.Fragment,
             "#define REFLECTION\n"
         );
-        fxProgram = Program("effects", FxShader.Vertex, FxShader.Fragment);
+        fxPrograms = FxShader
+            .Kinds.Select(kind => Program($"effects {kind}", FxShader.Vertex, FxShader.Fragment, $"#define {kind}\n"))
+            .ToArray();
         uiProgram = Program("ui", UiShader.Vertex, UiShader.Fragment);
         meshes = new GpuMeshCache(gl);
         textures = new GpuTextureCache(gl, releaseDrawOnly);
@@ -161,8 +170,10 @@ public sealed partial class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        // A 3D picture at the bottom is copied over the whole framebuffer, or clears it first when
+        // it has to be laid over it: clearing here as well would fill every pixel twice.
+        if (layers.Count == 0 || layers[0].camera == null)
+            ClearFramebuffer();
 
         var i = 0;
         while (i < layers.Count)
@@ -184,6 +195,12 @@ public sealed partial class GlRenderer : IDisposable
             meshes.Sweep(frame);
             textures.Sweep(frame);
         }
+    }
+
+    void ClearFramebuffer()
+    {
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     void CollectLayers(Game game, RenderWorld world)
@@ -231,10 +248,8 @@ public sealed partial class GlRenderer : IDisposable
                 cameraTargets[rt] = target;
             }
             target.BindForDrawing();
-            gl.ClearColor(0, 0, 0, 0);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             meshKind = DrawKind.Picture;
-            DrawCamera(world, cam, target, world.quality.features, allowReflection: false);
+            DrawCamera(world, cam, target, world.quality.features, allowReflection: false, firstInTarget: true);
             meshKind = DrawKind.Mesh;
             target.Resolve();
         }
@@ -292,9 +307,11 @@ public sealed partial class GlRenderer : IDisposable
         foreach (var p in meshPrograms)
             p.Dispose();
         skyProgram.Dispose();
+        skyMoonProgram.Dispose();
         waterProgram.Dispose();
         waterReflectingProgram.Dispose();
-        fxProgram.Dispose();
+        foreach (var p in fxPrograms)
+            p.Dispose();
         uiProgram.Dispose();
         DisposePost();
         meshes.Dispose();

@@ -18,6 +18,9 @@ static class MeshShader
             uniform int uUnlit;
             uniform float uRim;
             uniform vec3 uSwell;
+            uniform vec4 uTint;
+            uniform float uAlpha;
+            uniform float uFlashKeep;
             out vec3 vWorld;
             out vec3 vNormal;
             out vec4 vColor;
@@ -40,7 +43,10 @@ static class MeshShader
                     vNormal = normalize(vNormal + vec3(-slope.x, 0.0, -slope.y));
                 }
                 vWorld = w.xyz;
-                vColor = aColor;
+                // Products with what is the same across the mesh are taken here rather than for every
+                // pixel: interpolation carries them over unchanged. The flash's share of the colour
+                // goes too, so that the pixels only add what it brings.
+                vColor = vec4(aColor.rgb * uTint.rgb * uFlashKeep, aColor.a * uTint.a * uAlpha);
                 vUv = aUv;
             #ifdef VERTEX_LIGHTING
                 vec3 n = normalize(vNormal);
@@ -51,9 +57,11 @@ static class MeshShader
                 #else
                 int firstVertexLamp = 0;
                 #endif
-                vLight = uUnlit == 1 ? vec3(1.0) : broadLightAt(n) + lampsFrom(firstVertexLamp, vWorld, n);
+                // Keeping the hue is linear in the light, so it may be taken before interpolation.
+                vLight = uUnlit == 1 ? vec3(1.0) : keepHue(broadLightAt(n) + lampsFrom(firstVertexLamp, vWorld, n));
                 vFog = uUnlit == 1 ? 0.0 : fogAt(vWorld);
-                vRim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * uRim;
+                float edge = 1.0 - max(dot(n, v), 0.0);
+                vRim = edge * edge * edge * uRim * uFlashKeep;
                 vNormal = n;
             #else
                 vLight = vec3(1.0);
@@ -75,11 +83,8 @@ static class MeshShader
             in vec3 vLight;
             in float vFog;
             in float vRim;
-            uniform vec4 uTint;
-            uniform float uFlash;
-            uniform vec3 uFlashColor;
-            uniform vec3 uEmission;
-            uniform float uAlpha;
+            uniform float uFlashKeep;
+            uniform vec3 uFlashAdd;
             uniform int uUnlit;
             uniform float uRim;
             uniform vec3 uRimColor;
@@ -87,7 +92,9 @@ static class MeshShader
             uniform sampler2D uTex;
             out vec4 fragColor;
             void main() {
-                vec4 base = vColor * uTint;
+                // The colour comes tinted, faded and scaled for the flash; what the flash and the
+                // emission add comes as one colour.
+                vec4 base = vColor;
                 #ifdef TEXTURED
                 {
                     vec4 t = texture(uTex, vec2(vUv.x, uFlipV == 1 ? 1.0 - vUv.y : vUv.y));
@@ -98,12 +105,11 @@ static class MeshShader
             #ifdef VERTEX_LIGHTING
                 // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
                 #ifdef PIXEL_LAMPS
-                vec3 lamps = uUnlit == 1 ? vec3(0.0) : nearLamps(vWorld, normalize(vNormal));
+                vec3 lamps = uUnlit == 1 ? vec3(0.0) : keepHue(nearLamps(vWorld, normalize(vNormal)));
+                col = col * (vLight + lamps) + uRimColor * vRim + uFlashAdd;
                 #else
-                vec3 lamps = vec3(0.0);
+                col = col * vLight + uRimColor * vRim + uFlashAdd;
                 #endif
-                col = col * (uUnlit == 1 ? vec3(1.0) : keepHue(vLight + lamps)) + uRimColor * vRim;
-                col = mix(col, uFlashColor, clamp(uFlash, 0.0, 1.0)) + uEmission;
                 col = mix(col, uFogColor, vFog);
             #else
                 if (uUnlit == 0) {
@@ -114,13 +120,13 @@ static class MeshShader
                     col *= lightAt(vWorld, n);
                     if (uRim > 0.0) {
                         float r = pow(1.0 - max(dot(n, v), 0.0), 3.0);
-                        col += uRimColor * r * uRim;
+                        col += uRimColor * r * (uRim * uFlashKeep);
                     }
                 }
-                col = mix(col, uFlashColor, clamp(uFlash, 0.0, 1.0)) + uEmission;
+                col += uFlashAdd;
                 if (uUnlit == 0) col = applyFog(col, vWorld);
             #endif
-                float a = clamp(base.a * uAlpha, 0.0, 1.0);
+                float a = clamp(base.a, 0.0, 1.0);
                 fragColor = vec4(col * a, a);
             }
             """;

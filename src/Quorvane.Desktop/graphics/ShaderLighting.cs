@@ -8,11 +8,10 @@ static class ShaderLighting
     public const string Source = """
         uniform vec3 uSunDir[2];
         uniform vec3 uSunColor[2];
-        uniform int uSunCount;
         uniform vec3 uAmbient;
         uniform vec3 uFillSky;
         uniform vec3 uFillGround;
-        uniform vec4 uPointPos[8];
+        uniform vec4 uPointPos[8];      // position, one over the range
         uniform vec4 uPointColor[8];
         uniform int uPointCount;
         uniform int uPixelLamps;
@@ -20,21 +19,21 @@ static class ShaderLighting
         uniform vec3 uFog;
         uniform vec3 uCamPos;
 
-        // Sky, fill and suns: smooth over a surface, so they may be lit per vertex.
+        float sunFacing(int i, vec3 n) { return max((dot(n, -uSunDir[i]) + 0.25) / 1.25, 0.0); }
+
+        // Sky, fill and suns: smooth over a surface, so they may be lit per vertex. A sun that is
+        // not there is black, so both are added without a loop, which a software rasteriser pays for.
         vec3 broadLightAt(vec3 n) {
-            vec3 light = uAmbient + mix(uFillGround, uFillSky, n.y * 0.5 + 0.5);
-            for (int i = 0; i < uSunCount; i++) {
-                float d = dot(n, -uSunDir[i]);
-                light += uSunColor[i] * max((d + 0.25) / 1.25, 0.0);
-            }
-            return light;
+            return uAmbient + mix(uFillGround, uFillSky, n.y * 0.5 + 0.5)
+                + uSunColor[0] * sunFacing(0, n) + uSunColor[1] * sunFacing(1, n);
         }
 
+        // A lamp's w is one over its range; the facing divides the one dot product rather than the vector.
         vec3 lampAt(int i, vec3 p, vec3 n) {
             vec3 toLight = uPointPos[i].xyz - p;
             float dist = length(toLight);
-            float fall = clamp(1.0 - dist / uPointPos[i].w, 0.0, 1.0);
-            float facing = max(dot(n, toLight / max(dist, 1e-4)) * 0.6 + 0.4, 0.0);
+            float fall = clamp(1.0 - dist * uPointPos[i].w, 0.0, 1.0);
+            float facing = max(dot(n, toLight) / max(dist, 1e-4) * 0.6 + 0.4, 0.0);
             return uPointColor[i].rgb * (fall * fall * facing);
         }
 

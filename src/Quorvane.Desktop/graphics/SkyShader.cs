@@ -28,15 +28,28 @@ static class SkyShader
 
         vec3 moonGlow(vec3 d) {
             float m = max(dot(d, uMoonDir), 0.0);
-            return uMoonColor * (pow(m, 900.0) * 0.35 + pow(m, 60.0) * 0.22 + pow(m, 8.0) * 0.06);
+            // One logarithm serves both high powers; the eighth is three squarings.
+            float l = log2(m);
+            float m2 = m * m;
+            float m4 = m2 * m2;
+            return uMoonColor * (exp2(900.0 * l) * 0.35 + exp2(60.0 * l) * 0.22 + m4 * m4 * 0.06);
         }
         """;
 
+    /// <summary>How much wider than the moon's rim the screen rectangle drawn with its face is.</summary>
+    public const float RimToRadius = 1.06f;
+
+    /// <summary>The moon's angular radius, in radians, for its size setting.</summary>
+    public static float MoonRadius(float moonSize) => moonSize * 0.3f;
+
+    // The point on the far plane is linear across the screen, so it is unprojected per vertex and
+    // interpolated rather than multiplied out for every pixel.
     public const string Vertex = """
         layout(location = 0) in vec3 aPos;
-        out vec2 vNdc;
+        uniform mat4 uInvViewProj;
+        out vec4 vFar;
         void main() {
-            vNdc = aPos.xy;
+            vFar = uInvViewProj * vec4(aPos.xy, 1.0, 1.0);
             gl_Position = vec4(aPos.xy, 1.0, 1.0);
         }
         """;
@@ -44,8 +57,7 @@ static class SkyShader
     public const string Fragment =
         Common
         + """
-            in vec2 vNdc;
-            uniform mat4 uInvViewProj;
+            in vec4 vFar;
             uniform vec3 uEye;
             out vec4 fragColor;
 
@@ -67,8 +79,7 @@ static class SkyShader
             }
 
             void main() {
-                vec4 far = uInvViewProj * vec4(vNdc, 1.0, 1.0);
-                vec3 d = normalize(far.xyz / far.w - uEye);
+                vec3 d = normalize(vFar.xyz / vFar.w - uEye);
                 vec3 s = skyFrame(d);
                 vec3 col = skyGradient(d);
                 float up = clamp(d.y * 6.0, 0.0, 1.0);
@@ -88,13 +99,15 @@ static class SkyShader
                     }
                 }
 
-                // The moon: a disc with a soft rim, and its halo. Its face is worked out only inside
-                // the rim, which spares the rest of the sky eight noise lookups a pixel.
+                // The moon: a disc with a soft rim, and its halo. A software rasteriser runs a branch's
+                // body for every pixel, so the face (eight noise lookups) is a variant of its own, drawn
+                // again only over the disc's corner of the screen.
+                vec3 glow = moonGlow(s);
+                col += glow;
+                #ifdef MOON_FACE
                 float m = dot(s, uMoonDir);
                 float radius = uMoonSize * 0.3;
                 float rim = cos(radius * 1.06);
-                vec3 glow = moonGlow(s);
-                col += glow;
                 if (m > rim && uMoonShow > 0.0) {
                     float disc = smoothstep(rim, cos(radius), m);
                     vec3 across = normalize(cross(uMoonDir, vec3(0.0, 1.0, 0.0)) + vec3(1e-4, 0.0, 0.0));
@@ -103,6 +116,7 @@ static class SkyShader
                     vec3 moon = uMoonColor * (0.86 + 0.14 * smoothstep(0.35, 0.75, seas));
                     col = mix(col, moon, disc * uMoonShow);
                 }
+                #endif
 
                 // Clouds: a drifting band of noise over the horizon and above.
                 if (uCloud > 0.001 && d.y > -0.02) {

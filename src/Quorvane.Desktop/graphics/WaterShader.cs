@@ -74,10 +74,11 @@ static class WaterShader
             uniform vec3 uCamPos;
             uniform vec3 uFogColor;
             uniform float uWaveTime;
-                uniform vec3 uDeep;
+            uniform vec3 uDeep;
             uniform vec3 uShallow;
             uniform float uMoonPath;
             uniform float uReflectivity;
+            uniform vec3 uMoonWorld;
             uniform sampler2D uReflection;
             uniform vec4 uViewport;
             out vec4 fragColor;
@@ -91,8 +92,12 @@ static class WaterShader
                 float fres = 0.04 + 0.96 * f2 * f2 * f;
                 vec3 r = reflect(-v, n);
                 r.y = abs(r.y);
-                float m = max(dot(skyFrame(r), uMoonDir), 0.0);
-                float m30 = pow(m, 30.0);
+                // The moon's direction comes turned into the world, rather than each ray into the sky's frame.
+                float m = max(dot(r, uMoonWorld), 0.0);
+                float m2 = m * m;
+                float m4 = m2 * m2;
+                float m8 = m4 * m4;
+                float m30 = (m8 * m8) * m8 * m4 * m2;
                 float m60 = m30 * m30;
                 vec3 mirrored = mix(uHorizon, uZenith, sqrt(r.y)) + uMoonColor * (m60 * 0.22);
                 #ifdef REFLECTION

@@ -609,4 +609,70 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         }
         Assert.Equal(0, least);
     }
+
+    [Theory]
+    [InlineData(CameraClear.Sky)]
+    [InlineData(CameraClear.Color)]
+    public void WhatACameraWithPartOfThePictureLeavesOutIsClearedWhateverTheFrameBeforeDrew(CameraClear clear)
+    {
+        using var game = NewGame();
+        var cam = AddClearingCamera(game, new Color(0.9f, 0.1f, 0.1f));
+        cam.postProcessing = false;
+        game.Run(1);
+        Assert.Equal(0.9f, Pixel(gl.Capture(game), W / 4, H / 4).r, 0.03f);
+
+        cam.clearFlags = clear;
+        cam.backgroundColor = new Color(0.1f, 0.8f, 0.2f);
+        cam.rect = new Vector4(0.5f, 0.5f, 0.5f, 0.5f);
+        game.Run(1);
+        var pic = gl.Capture(game);
+        var outside = Pixel(pic, W / 4, H / 4);
+        Assert.True(outside.a < 0.01f && outside.r < 0.01f, $"outside {outside}");
+        var inside = Pixel(pic, W * 3 / 4, H * 3 / 4);
+        if (clear == CameraClear.Color)
+            Assert.Equal(0.8f, inside.g, 0.03f);
+        else
+            Assert.True(inside.b > inside.r && inside.a > 0.99f, $"sky {inside}");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(8f, 0f)]
+    [InlineData(0f, 20f)]
+    [InlineData(-8f, -19f)]
+    public void TheMoonShowsItsWholeFaceWhereverItStandsOnTheScreen(float yaw, float pitch)
+    {
+        using var game = NewGame();
+        var sky = RenderWorld.Of(game).settings.sky;
+        sky.moonSize = 0.5f;
+        sky.cloudCover = 0;
+        sky.rotation = 35;
+        var moon = Vector3.Transform(
+            Vector3.Normalize(sky.moonDirection),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, 35 * MathX.Deg2Rad)
+        );
+        var toward = new Vector3(
+            -MathF.Asin(moon.Y) / MathX.Deg2Rad + pitch,
+            MathF.Atan2(moon.X, moon.Z) / MathX.Deg2Rad + yaw,
+            0
+        );
+        var cam = AddCamera(game, Vector3.Zero, toward);
+        cam.postProcessing = false;
+        game.Run(1);
+        var pic = gl.Capture(game);
+        // Points on the disc a little inside its edge, all round: each shows the pale face, not the sky.
+        var radius = sky.moonSize * 0.3f * 0.85f;
+        var across = Vector3.Normalize(Vector3.Cross(moon, Vector3.UnitY));
+        var along = Vector3.Cross(across, moon);
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
+            var dir = moon * MathF.Cos(radius) + (across * cos + along * sin) * MathF.Sin(radius);
+            var at = cam.WorldToScreenPoint(dir * 50);
+            Assert.InRange(at.X, 0, W - 1);
+            Assert.InRange(at.Y, 0, H - 1);
+            var face = Pixel(pic, (int)at.X, (int)at.Y);
+            Assert.True(face.r > 0.75f && face.g > 0.7f, $"at {at}: {face}");
+        }
+    }
 }
