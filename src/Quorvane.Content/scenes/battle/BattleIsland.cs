@@ -132,13 +132,21 @@ public static class BattleIsland
         return stages.Max(rows => rows.Sum(r => r.monsterInfo.Sum(m => m?.jewelCount ?? 0)));
     }
 
-    /// <summary>A grid of spots inside the avatar's walls, so that every drop can be reached.</summary>
+    /// <summary>
+    /// A grid of spots from just behind the avatar's start to the far wall, kept where the avatar
+    /// may stand, so that every drop lies on land and can be reached; the rows are close enough
+    /// that a full field of coins still finds a spot each.
+    /// </summary>
     static Vector3[] jewelPositions()
     {
         var spots = new List<Vector3>();
-        for (var x = -1.8f; x <= 1.81f; x += 0.6f)
-        for (var z = -0.4f; z <= 2.01f; z += 0.6f)
-            spots.Add(new Vector3(x, 0.06f, z));
+        for (var i = 0; i < 7; i++)
+        for (var j = 0; j < 5; j++)
+        {
+            var spot = new Vector3(-1.8f + 0.6f * i, 0.06f, -0.4f + 0.45f * j);
+            if (QXBattleField.keepOnIsland(spot) == spot)
+                spots.Add(spot);
+        }
         return [.. spots];
     }
 

@@ -85,6 +85,50 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void DropsOfMonstersKilledAtTheFarEdgeAllLandWhereTheAvatarCanStand()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(2, hp: 400, minAttack: 100000, maxAttack: 100000));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        f.battle.bMonsterTurn = false;
+        f.battle.current_stage!.goldInfo.enter_time = 9999;
+        var rewards = f.battle.rewardManager;
+        var spots = rewards.jewelPositions.Length;
+        Assert.True(spots >= QXRewardManager.MaxGoldOnField, $"{spots} drop spots");
+        var jewels = Math.Min(spots, rewards.jewels.Length);
+
+        // The monsters stand at the far corners and middle of their island; their jewels take
+        // spots first and the field's coins the rest, so that every spot is used once.
+        var squad = f.battle.squad.monstars;
+        var far = new Vector3[] { new(-2.2f, 0, 1.4f), new(2.2f, 0, 1.4f), new(0, 0, 1.8f) };
+        for (var i = 0; i < squad.Count; i++)
+        {
+            squad[i].transform.position = f.battle.squad.transform.TransformPoint(far[i % far.Length]);
+            squad[i].jewelCount = jewels / squad.Count + (i < jewels % squad.Count ? 1 : 0);
+        }
+        var home = f.avatar.transform.localPosition;
+        f.avatar.transform.localPosition = new Vector3(-40, 0, 0); // out of reach while they drop
+        f.battle.doItemHit(f.battle.skillDataOf(SKILL_ITEM.BOMB));
+        Assert.All(squad, m => Assert.True(m.bDie));
+        for (var i = jewels; i < spots; i++)
+            rewards.startMove(REWARD_TYPE.GOLD, 1, f.battle.squad.transform.position);
+        f.game.RunSeconds(0.8f);
+
+        var walk = f.avatar.transform.parent!;
+        var lying = rewards.jewels.Concat(rewards.golds).Where(r => r.isAction).ToList();
+        Assert.Equal(spots, lying.Select(r => r.transform.position).Distinct().Count());
+        foreach (var r in lying)
+        {
+            var p = walk.InverseTransformPoint(r.transform.position);
+            Assert.True(
+                Vector3.Distance(QXBattleField.keepOnIsland(p), p) < 1e-4f,
+                $"a {r.type} lies past the shore at {p}"
+            );
+        }
+        f.avatar.transform.localPosition = home;
+    }
+
+    [Fact]
     public void ARowWonGathersTheGoldLyingButADeadAvatarGetsNone()
     {
         using var f = dropsAt(new Vector3(2, 0.06f, 1.4f));
