@@ -32,6 +32,8 @@ public sealed class StageFaultTests
                 break;
             case "pick":
                 f.autoPick = null;
+                // Every jewel falls at the avatar's feet, so the first kill opens the pick.
+                Array.Fill(b.rewardManager.jewelPositions, new Vector3(0, 0.06f, 0));
                 b.battleItemMax = [1, 1, 1];
                 Assert.True(f.RunUntil(() => b.bAbilityOpen, 240));
                 f.game.time.timeScale = 0;

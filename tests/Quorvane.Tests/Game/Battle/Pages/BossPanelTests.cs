@@ -61,7 +61,8 @@ public sealed class BossPanelTests : IDisposable
         panel.initData(null, 100, b.mAvatar.getHP(), b.mAvatar.getHPMax(), 4, null);
         var before = b.mAvatar.getHP();
         b.doToenailAttack(1, 250, b.mAvatar.transform.position, breath: false, att_dis: 10);
-        Assert.Equal(before - 250, b.mAvatar.getHP());
+        // Less a shield, should the run so far have brought one.
+        Assert.Equal(before - (250 - b.mShieldValue), b.mAvatar.getHP());
         Assert.Equal(b.mAvatar.getHP(), panel.mUserHP);
         Assert.Equal($"{b.mAvatar.getHP()}", panel.userHPText.text);
     }
