@@ -2,6 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Tests.Play.Services;
 
+[Collection(nameof(DebugSwitch))]
 public sealed class ReminderTests : IDisposable
 {
     readonly ServiceWorld world = new(localServer: false);
