@@ -18,11 +18,7 @@ public sealed partial class UiSystem
     readonly Dictionary<int, PointerState> pointers = new();
     bool drawing;
 
-    UiSystem(Game game)
-    {
-        this.game = game;
-        immediate = new ImmediateUi(game);
-    }
+    UiSystem(Game game) => this.game = game;
 
     /// <summary>The UI system of a game, installed on first use.</summary>
     public static UiSystem For(Game game)
@@ -36,9 +32,6 @@ public sealed partial class UiSystem
         game.afterFrame += s.Compose;
         return s;
     }
-
-    /// <summary>Immediate-mode labels, asked for each frame (debug readouts).</summary>
-    public readonly ImmediateUi immediate;
 
     /// <summary>The selected object (the last pressed selectable), e.g. a focused input field.</summary>
     public GameObject? selected { get; private set; }
@@ -112,7 +105,6 @@ public sealed partial class UiSystem
     public void Compose()
     {
         game.Enter();
-        immediate.Apply();
         drawing = true;
         try
         {
@@ -121,7 +113,6 @@ public sealed partial class UiSystem
         finally
         {
             drawing = false;
-            immediate.EndFrame();
         }
     }
 

@@ -160,19 +160,4 @@ public sealed class DrawingTests
         // The fill is drawn over the stroke, so the glyph keeps its own colour.
         Assert.True(Count(outlined, IsWhite) > Count(plain, IsWhite) / 2);
     }
-
-    [Fact]
-    public void ImmediateLabelsShowForTheFrameTheyAreAskedIn()
-    {
-        using var s = new UiStage();
-        s.ui.immediate.Label(new Rect(0, 0, 720, 40), "60 fps", 24, Color.yellow, TextAnchor.UpperRight);
-        s.Frame();
-        var overlay = s.ui.drawnCanvases.Last();
-        var q = Assert.Single(overlay.quads);
-        // The rectangle is measured from the top-left: this one runs along the top edge.
-        Assert.InRange(q.p3.Y, 1280 - 2, 1280 + 4);
-        Assert.InRange(q.p2.X, 718, 724);
-        s.Frame();
-        Assert.Empty(s.ui.drawnCanvases.Last().quads);
-    }
 }
