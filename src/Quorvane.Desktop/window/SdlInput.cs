@@ -24,8 +24,6 @@ public sealed unsafe class SdlInput(InputState input)
         gameHeight = 1280;
     Vector2 windowSize = new(720, 1280);
 
-    public Action<string>? log;
-
     public void SetMapping(
         Viewport viewport,
         Vector2 windowSize,

@@ -8,14 +8,8 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
 {
     public readonly UiEvent onClick = new();
 
-    /// <summary>Runs in the frame of the press (for a sound, or a press-and-hold).</summary>
-    public readonly UiEvent onPress = new();
-
-    public void OnPointerDown(PointerEvent e)
-    {
-        if (IsInteractable())
-            onPress.Invoke();
-    }
+    // The button takes the press itself, so that nothing behind it that handles presses does.
+    public void OnPointerDown(PointerEvent e) { }
 
     public void OnPointerUp(PointerEvent e) { }
 
