@@ -3,7 +3,7 @@ using EaseCurve = Quorvane.Engine.Ease;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Tweens and callbacks laid out on one timeline. A tween put in a sequence is driven by it and
+/// Tweens laid out on one timeline. A tween put in a sequence is driven by it and
 /// no longer runs by itself.
 /// </summary>
 public readonly struct Sequence
@@ -41,12 +41,6 @@ public readonly struct Sequence
         return this;
     }
 
-    public Sequence InsertCallback(float at, Action callback)
-    {
-        handle.state?.AddItem(new SequenceItem(MathF.Max(0f, at), null, callback));
-        return this;
-    }
-
     Sequence Place(Tween t, float at, bool append)
     {
         var s = handle.state;
@@ -57,7 +51,7 @@ public readonly struct Sequence
         child.elapsed = -1f;
         if (append)
             s.lastAppendAt = at;
-        s.AddItem(new SequenceItem(at, child, null));
+        s.AddItem(new SequenceItem(at, child));
         return this;
     }
 

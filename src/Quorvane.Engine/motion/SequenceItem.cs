@@ -1,4 +1,4 @@
 namespace Quorvane.Engine;
 
-/// <summary>A tween or a callback placed at a time inside a sequence.</summary>
-internal readonly record struct SequenceItem(float at, TweenState? tween, Action? callback);
+/// <summary>A tween placed at a time inside a sequence.</summary>
+internal readonly record struct SequenceItem(float at, TweenState tween);

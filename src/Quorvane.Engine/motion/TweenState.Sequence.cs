@@ -20,19 +20,12 @@ internal sealed partial class TweenState
     /// <summary>Moves the sequence's clock; children ahead of it run in order, behind it in reverse.</summary>
     void SeekSequence(float t)
     {
-        var before = seqTime;
-        if (t >= before)
+        if (t >= seqTime)
         {
             for (var i = 0; i < items.Count && alive; i++)
             {
                 var item = items[i];
-                if (item.callback != null)
-                {
-                    if (before < item.at && item.at <= t)
-                        runner.Call(item.callback);
-                    continue;
-                }
-                var child = item.tween!;
+                var child = item.tween;
                 if (!child.alive)
                     continue;
                 var now = t - item.at;
@@ -86,7 +79,7 @@ internal sealed partial class TweenState
     public void AddItem(SequenceItem item)
     {
         items.Add(item);
-        var end = item.at + (item.tween?.totalTime ?? 0f);
+        var end = item.at + item.tween.totalTime;
         if (end > duration)
             duration = end;
     }

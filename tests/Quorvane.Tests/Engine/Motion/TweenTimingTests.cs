@@ -59,7 +59,7 @@ public sealed class TweenTimingTests
     }
 
     [Fact]
-    public void SequenceLaysOutAppendJoinIntervalAndCallbacks()
+    public void SequenceLaysOutAppendJoinAndInterval()
     {
         using var game = TweenTestGame.Create();
         var t = new GameObject(game, "a").transform;
@@ -69,7 +69,6 @@ public sealed class TweenTimingTests
             .Append(t.LocalMoveX(4f, 1f).Ease(Ease.Linear))
             .Join(t.ScaleTo(3f, 0.5f).Ease(Ease.Linear))
             .AppendInterval(0.5f)
-            .InsertCallback(1.5f, () => log.Add(("call", game.time.time)))
             .Append(t.LocalMoveY(2f, 1f).Ease(Ease.Linear).Then(() => log.Add(("moved up", game.time.time))))
             .Then(() => log.Add(("done", game.time.time)));
         Assert.Equal(2.5f, seq.duration);
@@ -82,9 +81,9 @@ public sealed class TweenTimingTests
         Assert.Empty(log);
         game.Advance(1f);
         Assert.Equal(new Vector3(4, 1, 0), t.localPosition);
-        Assert.Equal([("call", 1.5f)], log);
+        Assert.Empty(log);
         game.Advance(1f);
-        Assert.Equal([("call", 1.5f), ("moved up", 2.5f), ("done", 2.5f)], log);
+        Assert.Equal([("moved up", 2.5f), ("done", 2.5f)], log);
         Assert.Equal(new Vector3(4, 2, 0), t.localPosition);
         Assert.False(seq.isActive);
     }
@@ -98,8 +97,7 @@ public sealed class TweenTimingTests
         Tween
             .Sequence()
             .Append(t.ScaleTo(0.5f, 0.5f).Ease(Ease.Linear))
-            .Append(t.ScaleTo(2f, 0.5f).Ease(Ease.Linear))
-            .InsertCallback(1f, () => calls++)
+            .Append(t.ScaleTo(2f, 0.5f).Ease(Ease.Linear).Then(() => calls++))
             .Loops(3);
         game.Advance(1.25f);
         // Second loop, a quarter in: the first child runs again from the original scale 1.
