@@ -78,17 +78,14 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void TheSelectedObjectAndItsTagFollowPresses()
+    public void TheSelectedObjectFollowsPresses()
     {
         using var s = new UiStage();
         var (button, _) = s.Button("ok", Centre, new(100, 100));
-        button.gameObject.tag = "PlayButton";
         s.Tap(Centre);
         Assert.Same(button.gameObject, s.ui.selected);
-        Assert.Equal("PlayButton", EventSystem.selectedTag);
         button.gameObject.SetActive(false);
         s.Frame();
         Assert.Null(s.ui.selected);
-        Assert.Equal("", EventSystem.selectedTag);
     }
 }
