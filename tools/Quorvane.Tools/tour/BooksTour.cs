@@ -10,15 +10,7 @@ namespace Quorvane.Tools;
 /// </summary>
 public sealed class BooksTour(HeadlessRenderer renderer, string outDir, string lang, string only)
 {
-    void Shot(WorldSession s, string name)
-    {
-        name = $"pages-{name}-{lang}";
-        if (only.Length > 0 && !name.Contains(only))
-            return;
-        var path = Path.Combine(outDir, name + ".png");
-        renderer.RenderPng(s.game, path);
-        Console.WriteLine(path);
-    }
+    void Shot(WorldSession s, string name) => TourShot.Take(renderer, s.game, outDir, $"pages-{name}-{lang}", only);
 
     static void Reach(WorldSession s, Func<bool> done, string what)
     {

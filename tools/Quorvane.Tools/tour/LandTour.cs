@@ -11,15 +11,7 @@ namespace Quorvane.Tools;
 /// </summary>
 public sealed class LandTour(HeadlessRenderer renderer, string outDir, string lang, int quality, string only)
 {
-    void Shot(WorldSession s, string name)
-    {
-        name = $"land-{name}-{lang}";
-        if (only.Length > 0 && !name.Contains(only))
-            return;
-        var path = Path.Combine(outDir, name + ".png");
-        renderer.RenderPng(s.game, path);
-        Console.WriteLine(path);
-    }
+    void Shot(WorldSession s, string name) => TourShot.Take(renderer, s.game, outDir, $"land-{name}-{lang}", only);
 
     bool wanted => only.Length == 0 || only.StartsWith("land");
 

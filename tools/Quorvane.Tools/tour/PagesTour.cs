@@ -10,15 +10,7 @@ public sealed class PagesTour(HeadlessRenderer renderer, string outDir, string l
     /// <summary>The filter names only these pages' shots, so the world's are skipped.</summary>
     public bool onlyPages => only.StartsWith("pages");
 
-    void Shot(WorldSession s, string name)
-    {
-        name = $"pages-{name}-{lang}";
-        if (only.Length > 0 && !name.Contains(only))
-            return;
-        var path = Path.Combine(outDir, name + ".png");
-        renderer.RenderPng(s.game, path);
-        Console.WriteLine(path);
-    }
+    void Shot(WorldSession s, string name) => TourShot.Take(renderer, s.game, outDir, $"pages-{name}-{lang}", only);
 
     WorldSession Lobby(Action<QXPlayerData> seed)
     {

@@ -15,9 +15,7 @@ public sealed class ShopTour(HeadlessRenderer renderer, string outDir, string la
             return;
         // The canvases take a change into their pictures at the end of a frame.
         s.game.Run(1);
-        var path = Path.Combine(outDir, name + ".png");
-        renderer.RenderPng(s.game, path);
-        Console.WriteLine(path);
+        TourShot.Save(renderer, s.game, outDir, name);
     }
 
     static readonly string[] Sections = ["weapon", "skill", "book", "goods", "offer"];

@@ -11,15 +11,7 @@ namespace Quorvane.Tools;
 /// </summary>
 public sealed class StageTour(HeadlessRenderer renderer, string outDir, string lang, string only)
 {
-    void Shot(WorldSession s, string name)
-    {
-        name = $"stage-{name}-{lang}";
-        if (only.Length > 0 && !name.Contains(only))
-            return;
-        var path = Path.Combine(outDir, name + ".png");
-        renderer.RenderPng(s.game, path);
-        Console.WriteLine(path);
-    }
+    void Shot(WorldSession s, string name) => TourShot.Take(renderer, s.game, outDir, $"stage-{name}-{lang}", only);
 
     QXBattleField battle(WorldSession s) => s.flow.battleField!;
 

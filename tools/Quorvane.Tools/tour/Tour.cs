@@ -8,14 +8,7 @@ namespace Quorvane.Tools;
 /// <summary>The tour's scenes, each in its own temporary data folder.</summary>
 public sealed class Tour(HeadlessRenderer renderer, string outDir, string lang, int quality, string only)
 {
-    void Shot(WorldSession s, string name)
-    {
-        if (only.Length > 0 && !name.Contains(only))
-            return;
-        var path = Path.Combine(outDir, name + ".png");
-        renderer.RenderPng(s.game, path);
-        Console.WriteLine(path);
-    }
+    void Shot(WorldSession s, string name) => TourShot.Take(renderer, s.game, outDir, name, only);
 
     /// <summary>A new player: boot, the whale under the moon, the title, the consent page, the first stage.</summary>
     public void FirstStart()
