@@ -62,12 +62,4 @@ public static partial class Animals
 
     /// <summary>Where the mouth sits under a <see cref="Muzzle"/> of the same reach.</summary>
     static Vector3 MuzzleMouth(float reach = 1f) => V(0, 0.4f, 0.84f * reach + 0.44f);
-
-    /// <summary>A bird's beak: a cone from the face forward, a little hooked down when asked.</summary>
-    static void Beak(MeshBuilder b, float h, Color color, float length, float width, float droop = 0)
-    {
-        var root = V(0, 0.72f * h, 0.82f * h);
-        var tip = root + V(0, -droop * h, length * h);
-        b.Tube(root, tip, width * h, 0.02f * h, 6, color);
-    }
 }

@@ -13,7 +13,6 @@ public static class CrabClips
 
     static readonly Vector3 bodyRest = V(0, 0.2f, 0);
     static readonly Vector3 one = Vector3.One;
-    static readonly Vector3 nipRestL = V(-0.13f, 0.17f, 0.1f);
 
     public static readonly AnimationClip enter = new AnimationClip("Enter", 0.6f, loop: false)
         .Scale(

@@ -30,6 +30,4 @@ public static class BattlePagesLayout
         card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(616, 200));
         return root;
     }
-
-    static Text LabelIn(GameObject go) => go.GetComponent<Text>()!;
 }

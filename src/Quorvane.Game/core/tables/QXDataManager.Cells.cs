@@ -66,9 +66,4 @@ public sealed partial class QXDataManager
 
     internal static bool TryFloat(string text, out float v) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out v) && float.IsFinite(v);
-
-    internal static int ToInt(string text) =>
-        int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
-
-    internal static float ToFloat(string text) => TryFloat(text.Trim(), out var v) ? v : 0f;
 }

@@ -7,7 +7,6 @@ namespace Quorvane.Play;
 public sealed class QXBuyTargetItem : Component
 {
     public const string PriceKey = "android";
-    static readonly int[] CountSteps = [1, 2, 3, 4, 5, 10];
 
     public required RectTransform mainView;
     public required Image mainIcon;
