@@ -70,10 +70,6 @@ public static class FaceKit
         return b;
     }
 
-    /// <summary>An open mouth (surprise, fear, breath attacks).</summary>
-    public static MeshBuilder OpenMouth(MeshBuilder b, float size, Color? color = null) =>
-        b.Blob(Vector3.Zero, new Vector3(size, size * 0.8f, size * 0.3f), color ?? Palette.mouth, 3, 8);
-
     /// <summary>Two soft blush spots.</summary>
     public static MeshBuilder Cheeks(MeshBuilder b, float spacing, float size) =>
         b.Mirror(m =>

@@ -119,17 +119,6 @@ public sealed partial class MeshBuilder
 
     static bool Degenerate(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).LengthSquared() < 1e-14f;
 
-    /// <summary>Copies another builder's faces in, placed by the current transform; shading happens once, at <see cref="Build"/>.</summary>
-    public MeshBuilder Merge(MeshBuilder other)
-    {
-        for (var i = 0; i + 2 < other.positions.Count; i += 3)
-        {
-            used.Add(other.colors[i]);
-            Add(other.positions[i], other.positions[i + 1], other.positions[i + 2], other.colors[i]);
-        }
-        return this;
-    }
-
     /// <summary>Makes the mesh: flat normals, and colours shaded by height and per face.</summary>
     public Mesh Build(string name, Shading? shading = null)
     {

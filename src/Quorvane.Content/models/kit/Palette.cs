@@ -11,7 +11,6 @@ public static class Palette
     // Shore and land, from the land outwards.
     public static readonly Color grass = Color.Hex("#78CE55");
     public static readonly Color grassDark = Color.Hex("#4E9E3F");
-    public static readonly Color grassMid = Color.Hex("#5FB148");
     public static readonly Color sand = Color.Hex("#F3DCA6");
     public static readonly Color wetSand = Color.Hex("#C7A678");
     public static readonly Color foam = Color.Hex("#F4FBFF");

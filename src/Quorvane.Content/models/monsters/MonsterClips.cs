@@ -16,20 +16,6 @@ public static class MonsterClips
     static readonly Vector3 zero = Vector3.Zero;
     static readonly Dictionary<string, AnimatorController> made = new();
 
-    public static readonly string[] States =
-    [
-        "Enter",
-        "Idle",
-        "Idle_B",
-        "Move",
-        "Attack",
-        "FarAttack",
-        "BreathAttack",
-        "Hit",
-        "Fear",
-        "Die",
-    ];
-
     public static AnimatorController For(string name, float restY)
     {
         lock (made)

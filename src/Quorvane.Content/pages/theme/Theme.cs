@@ -72,7 +72,6 @@ public static class Theme
     public const float CardRadius = 32;
     public const float MainButtonHeight = 96;
     public const float ButtonHeight = 80;
-    public const float MinTarget = 48;
     public const float BodySize = 30;
     public const float HeadingSize = 44;
     public const float LabelSize = 34;
