@@ -10,8 +10,6 @@ namespace Quorvane.Desktop;
 /// </summary>
 public static class ServerConnection
 {
-    public const string LocalStateFile = "local_server.json";
-
     public static ServerSettings Settings(ServerAddresses addresses)
     {
         var defaults = new ServerSettings();
@@ -47,7 +45,12 @@ public static class ServerConnection
     /// <summary>The handler behind the game's HTTP client; the local server starts on its first request.</summary>
     public static HttpMessageHandler Handler(string dataFolder, TimeProvider clock) =>
         new ServerRouter(
-            () => new LocalGameServer(Path.Combine(dataFolder, LocalStateFile), clock, Content.NoticePictures.Served()),
+            () =>
+                new LocalGameServer(
+                    Path.Combine(dataFolder, LocalGameServer.StateFileName),
+                    clock,
+                    Content.NoticePictures.Served()
+                ),
             LocalHosts(),
             new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) }
         );
