@@ -126,17 +126,25 @@ public sealed class QXArrowCase : Component
             callback?.Invoke();
             return;
         }
+        if (takeArrow() is not { } a)
+            return;
+        a.shoot(startPos, targetPoint, shootSpeed, callback);
+        arrow_index = (arrow_index + 1) % arrow_pool.Count;
+    }
+
+    /// <summary>The current arrow, readied with the current kind; one fewer in a limited quiver, none when it is empty.</summary>
+    CArrow? takeArrow()
+    {
         if (isLimited)
         {
             if (arrow_count <= 0)
-                return;
+                return null;
             arrow_count--;
             arrowUIRefresh();
         }
         var a = arrow_pool[arrow_index];
         a.ready(arrowType);
-        a.shoot(startPos, targetPoint, shootSpeed, callback);
-        arrow_index = (arrow_index + 1) % arrow_pool.Count;
+        return a;
     }
 
     public int flyingCount => arrow_pool.Count(a => a.bFlying);
@@ -159,15 +167,8 @@ public sealed class QXArrowCase : Component
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0017);
         if (arrow_pool.Count == 0 || aimOf(game_type) is not { } aim)
             return;
-        if (isLimited)
-        {
-            if (arrow_count <= 0)
-                return;
-            arrow_count--;
-            arrowUIRefresh();
-        }
-        var a = arrow_pool[arrow_index];
-        a.ready(arrowType);
+        if (takeArrow() is not { } a)
+            return;
         var to = aim.position;
         a.shoot(startPos, to, shootSpeed, () => ringHit?.Invoke(a, to));
     }
