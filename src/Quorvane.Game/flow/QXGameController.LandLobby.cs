@@ -219,16 +219,8 @@ public sealed partial class QXGameController
         moveToCurrentLand(0);
     }
 
-    bool isOnLastLand()
-    {
-        var p = landPlayer;
-        var tables = QXDataManager.Instance;
-        if (p == null || tables == null)
-            return true;
-        return p.bEventHalloween
-            ? tables.isLastHalloweenLand(p.last_halloween_land_index)
-            : tables.isLastLand(p.last_land_index);
-    }
+    bool isOnLastLand() =>
+        landPlayer is not { } p || QXDataManager.Instance is not { } tables || tables.isOnLastLand(p);
 
     public void moveLand(string idLandDic, float delay)
     {

@@ -37,6 +37,10 @@ public sealed partial class QXDataManager
 
     public bool isLastHalloweenLand(int index) => HalloweenLandList.Count == index + 1;
 
+    /// <summary>Whether the player stands on the last land of the series it plays: the event's, or the main one.</summary>
+    public bool isOnLastLand(QXPlayerData p) =>
+        p.bEventHalloween ? isLastHalloweenLand(p.last_halloween_land_index) : isLastLand(p.last_land_index);
+
     public List<QXLandDic> getRankLandList() => RankLandList;
 
     public QXLandDic getRankLandDic(int index) => RankLandList[index];

@@ -313,16 +313,8 @@ public sealed partial class GameResultWin : Component
         OwnGoldKeyText.text = full ? $"{keys}/{max}" : $"<color=#C32905>{keys}</color>/{max}";
     }
 
-    public bool isLastLand()
-    {
-        var p = player;
-        var tables = QXDataManager.Instance;
-        if (p == null || tables == null)
-            return true;
-        return p.bEventHalloween
-            ? tables.isLastHalloweenLand(p.last_halloween_land_index)
-            : tables.isLastLand(p.last_land_index);
-    }
+    public bool isLastLand() =>
+        player is not { } p || QXDataManager.Instance is not { } tables || tables.isOnLastLand(p);
 
     public void checkCloseBtn()
     {
