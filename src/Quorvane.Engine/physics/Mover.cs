@@ -71,6 +71,24 @@ public sealed class Mover : Component
     /// <summary>Call after placing the body somewhere new, so it does not sweep through what lies between.</summary>
     public void ResetSweep() => PhysicsWorld.Of(game).ResetSweep(this);
 
+    /// <summary>Holds the body still: no speed, no gravity, moved only by its transform.</summary>
+    public void Hold()
+    {
+        useGravity = false;
+        isKinematic = true;
+        velocity = Vector3.Zero;
+        angularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>Lets the body fall and be pushed from where it stands now.</summary>
+    public void Release()
+    {
+        useGravity = true;
+        isKinematic = false;
+        WakeUp();
+        ResetSweep();
+    }
+
     public override void OnEnable() => PhysicsWorld.Of(game).Register(this);
 
     public override void OnDisable() => PhysicsWorld.Of(game).Unregister(this);

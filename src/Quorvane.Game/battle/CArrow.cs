@@ -155,15 +155,7 @@ public sealed class CArrow : Component
         holdStill();
     }
 
-    void holdStill()
-    {
-        if (rigibody == null)
-            return;
-        rigibody.velocity = Vector3.Zero;
-        rigibody.angularVelocity = Vector3.Zero;
-        rigibody.isKinematic = true;
-        rigibody.useGravity = false;
-    }
+    void holdStill() => rigibody?.Hold();
 
     /// <summary>
     /// A wall stops the arrow whatever it is doing; the ring and the lucky-land targets judge

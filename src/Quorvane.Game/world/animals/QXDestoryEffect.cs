@@ -36,10 +36,7 @@ public sealed class QXDestoryEffect : Component
             transform.localRotation = homeRotation;
         }
         ImpactWaterRippe?.SetActive(false);
-        r_body.useGravity = false;
-        r_body.isKinematic = true;
-        r_body.velocity = Vector3.Zero;
-        r_body.angularVelocity = Vector3.Zero;
+        r_body.Hold();
         r_body.transform.localPosition = Vector3.Zero;
         r_body.transform.localRotation = Quaternion.Identity;
         gameObject.SetActive(isView);
@@ -47,11 +44,8 @@ public sealed class QXDestoryEffect : Component
 
     public void destoryReady()
     {
-        r_body.useGravity = true;
-        r_body.isKinematic = false;
         r_body.transform.localPosition = Vector3.Zero;
-        r_body.WakeUp();
-        r_body.ResetSweep();
+        r_body.Release();
         ImpactWaterRippe?.SetActive(false);
         gameObject.SetActive(true);
     }

@@ -14,10 +14,7 @@ public sealed class QVPiratePart : Component
         StopRoutine(hiding);
         hiding = null;
         transform.KillTweens();
-        r_body.useGravity = false;
-        r_body.isKinematic = true;
-        r_body.velocity = Vector3.Zero;
-        r_body.angularVelocity = Vector3.Zero;
+        r_body.Hold();
         r_body.transform.localPosition = Vector3.Zero;
         r_body.transform.localRotation = Quaternion.Identity;
         transform.localScale = Vector3.One;
@@ -26,11 +23,8 @@ public sealed class QVPiratePart : Component
 
     public void destoryReady()
     {
-        r_body.useGravity = true;
-        r_body.isKinematic = false;
         r_body.transform.localPosition = Vector3.Zero;
-        r_body.WakeUp();
-        r_body.ResetSweep();
+        r_body.Release();
         gameObject.SetActive(true);
     }
 
