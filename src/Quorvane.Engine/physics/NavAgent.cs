@@ -40,19 +40,6 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    public void ResetPath()
-    {
-        hasPath = false;
-        velocity = Vector3.Zero;
-    }
-
-    /// <summary>Puts the agent somewhere at once, dropping its destination.</summary>
-    public void Warp(Vector3 position)
-    {
-        transform.position = position;
-        ResetPath();
-    }
-
     public override void OnDisable() => velocity = Vector3.Zero;
 
     public override void Update()
