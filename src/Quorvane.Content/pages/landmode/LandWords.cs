@@ -19,7 +19,6 @@ public static class LandWords
     public const string LuckyLand = "STRLM0014";
     public const string Score = "STRLM0015";
     public const string LastLand = "STRLM0016";
-    public const string GoldKeys = "STRLM0017";
     public const string TapOn = "STRLM0018";
     public const string ItemsTitle = "STRLM0019";
     public const string Play = "STRLM0020";

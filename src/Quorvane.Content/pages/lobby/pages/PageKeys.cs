@@ -7,7 +7,6 @@ public static class PageKeys
     public const string MailTitle = "STRWR0201";
     public const string Take = "STRWR0202";
     public const string TapToClose = "STRWR0203";
-    public const string DayN = "STRWR0204";
     public const string NoMail = "STRMS0200";
     public const string AllDaysTaken = "STRMS0201";
     public const string DailyHint = "STRMS0202";
