@@ -107,6 +107,9 @@ public sealed class Game : IDisposable
 
     // Frame
 
+    /// <summary>Seconds since the current frame's step began, on the game's clock.</summary>
+    internal double secondsIntoFrame => clock.GetElapsedTime(startTimestamp).TotalSeconds - time.realtimeSinceStartup;
+
     /// <summary>
     /// One frame: results from other threads, input, first-frame calls, updates, routines, frame
     /// systems (tweens, animation, contacts), late updates. Drawing is the host's.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Quorvane.Engine;
@@ -6,6 +7,8 @@ public sealed partial class UiSystem
 {
     void LayoutAll()
     {
+        hidden.Clear();
+        var paintedBefore = Text.painted;
         canvases.Clear();
         foreach (var c in game.scene.allCanvases)
             if (c.isActiveAndEnabled && !HasCanvasAbove(c))
@@ -30,6 +33,111 @@ public sealed partial class UiSystem
             DrawNode(canvas.gameObject, root, state, ctx, quads);
             Visit(root, state, ctx, quads);
         }
+        if (game.scene.name != aheadScene)
+        {
+            aheadScene = game.scene.name;
+            aheadFrom = game.time.frameCount + AheadAfterFrames;
+        }
+        if (
+            drawing
+            && Text.painted == paintedBefore
+            && game.time.frameCount >= aheadFrom
+            && game.secondsIntoFrame < AheadIfFrameBelow
+        )
+            PaintHiddenAhead();
+    }
+
+    /// <summary>Time a frame that painted no label may spend painting hidden ones ahead.</summary>
+    static readonly long AheadBudget = Stopwatch.Frequency * 2 / 1000;
+
+    /// <summary>Only a frame that has been light so far paints ahead (seconds of its step).</summary>
+    const double AheadIfFrameBelow = 0.004;
+
+    /// <summary>A new scene's first second is left to its own first appearances.</summary>
+    const int AheadAfterFrames = 60;
+
+    string? aheadScene;
+    int aheadFrom;
+
+    // Hidden parts of the visible canvases (pages not open yet) met in this frame's pass, with the
+    // parent they are laid out in; the ahead pass goes round them, a frame at a time.
+    readonly List<(RectTransform rt, RectTransform parent, DrawContext ctx)> hidden = new();
+    int aheadNext;
+
+    /// <summary>
+    /// In a frame that painted no label, paints the labels of hidden parts for the boxes they will
+    /// have, so that a page opening later draws its text from what is painted instead of painting
+    /// it all in its first frame. Labels whose text, box or density has changed by then paint again.
+    /// </summary>
+    void PaintHiddenAhead()
+    {
+        if (hidden.Count == 0)
+            return;
+        var frame = game.time.frameCount;
+        if (settled.Count > 2 * hidden.Count + 64)
+            settled.Clear(); // parts since destroyed
+        var deadline = Stopwatch.GetTimestamp() + AheadBudget;
+        for (var n = 0; n < hidden.Count; n++)
+        {
+            var (rt, parent, ctx) = hidden[aheadNext % hidden.Count];
+            if (settled.TryGetValue(rt, out var until) && until > frame)
+            {
+                aheadNext = (aheadNext + 1) % hidden.Count;
+                continue;
+            }
+            var before = Text.painted;
+            FitContent(rt.transform);
+            rt.Resolve(parent.rect, parent.localToScreen);
+            if (!PaintAhead(rt, ctx, deadline))
+                return; // out of time: the same part carries on next frame
+            // Gone through with nothing to paint: looked at again only after a while.
+            if (Text.painted == before)
+                settled[rt] = frame + SettledFrames;
+            aheadNext = (aheadNext + 1) % hidden.Count;
+            if (Stopwatch.GetTimestamp() > deadline)
+                break;
+        }
+    }
+
+    /// <summary>Frames a hidden part that had nothing to paint is left alone.</summary>
+    const int SettledFrames = 120;
+
+    readonly Dictionary<RectTransform, int> settled = new();
+
+    /// <summary>Lays a hidden part out as a visit would and paints its labels until the deadline; false if it ran out.</summary>
+    bool PaintAhead(RectTransform parent, DrawContext ctx, long deadline)
+    {
+        foreach (var c in parent.gameObject.components)
+            if (c is Text { enabled: true, isDestroyed: false } t)
+            {
+                if (Stopwatch.GetTimestamp() > deadline)
+                    return false;
+                if (game.strict)
+                    t.PaintAhead(ctx);
+                else
+                    try
+                    {
+                        t.PaintAhead(ctx);
+                    }
+                    catch (Exception e)
+                    {
+                        game.ReportError(e);
+                    }
+            }
+        var group = parent.gameObject.GetComponent<LayoutGroup>();
+        if (group is { enabled: true })
+            group.Arrange();
+        var children = parent.transform.children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var go = children[i].gameObject;
+            if (!go.activeSelf || go.GetComponent<RectTransform>() is not { } rt)
+                continue;
+            rt.Resolve(parent.rect, parent.localToScreen);
+            if (!PaintAhead(rt, ctx, deadline))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Adds a canvas after every one drawn before it: by sorting order, equal orders in the order made.</summary>
@@ -74,11 +182,15 @@ public sealed partial class UiSystem
         for (var i = 0; i < children.Count; i++)
         {
             var go = children[i].gameObject;
-            if (!go.activeSelf)
-                continue;
             var rt = go.GetComponent<RectTransform>();
             if (rt == null)
                 continue;
+            if (!go.activeSelf)
+            {
+                if (quads != null)
+                    hidden.Add((rt, parent, ctx));
+                continue;
+            }
             rt.Resolve(parent.rect, parent.localToScreen);
             var s = state;
             var cg = go.GetComponent<CanvasGroup>();

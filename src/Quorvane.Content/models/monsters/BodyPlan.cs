@@ -27,8 +27,19 @@ public sealed record BodyPlan(
         return b.Build(n);
     }
 
-    (Mesh body, Mesh face, Mesh limbL, Mesh limbR) built =>
-        cache ??= (
+    (Mesh body, Mesh face, Mesh limbL, Mesh limbR) built => meshes.Value;
+
+    // Made once, whichever thread asks first: models are built on workers as well as on the game
+    // thread, and every model of a plan must share its meshes.
+    Lazy<(Mesh body, Mesh face, Mesh limbL, Mesh limbR)> meshes =>
+        made
+        ?? Interlocked.CompareExchange(ref made, new(Make, LazyThreadSafetyMode.ExecutionAndPublication), null)
+        ?? made;
+
+    Lazy<(Mesh body, Mesh face, Mesh limbL, Mesh limbR)>? made;
+
+    (Mesh body, Mesh face, Mesh limbL, Mesh limbR) Make() =>
+        (
             make(name + ".body", body),
             make(
                 name + ".face",
@@ -52,8 +63,6 @@ public sealed record BodyPlan(
             make(name + ".limbL", limb),
             new MeshBuilder().At(Vector3.Zero, Vector3.Zero, new Vector3(-1, 1, 1), limb).Build(name + ".limbR")
         );
-
-    (Mesh body, Mesh face, Mesh limbL, Mesh limbR)? cache;
 
     public int triangleCount
     {

@@ -97,12 +97,33 @@ public sealed class Text : Graphic
 
     protected internal override void Draw(UiMesh mesh, DrawContext context)
     {
-        if (string.IsNullOrEmpty(text) || color.a <= 0)
+        if (!Paint(context, out _))
             return;
+        var r = rectTransform.rect;
+        var local = new Rect(r.xMin + region.x, r.yMax - region.yMax, region.width, region.height);
+        mesh.Add(texture!, local, uv, Color.white);
+    }
+
+    /// <summary>Labels painted on this thread, in place or ahead; the UI paints ahead only in frames that painted none.</summary>
+    [ThreadStatic]
+    internal static int painted;
+
+    /// <summary>
+    /// Paints the label for the box it has now, as drawing it would, while it is hidden: shown in
+    /// that box at the same density, it draws at once from what was painted. True when it painted.
+    /// </summary>
+    internal bool PaintAhead(DrawContext context) => Paint(context, out var did) && did;
+
+    /// <summary>Brings the texture up to date with the text, box and density; false when there is nothing to show.</summary>
+    bool Paint(DrawContext context, out bool did)
+    {
+        did = false;
+        if (string.IsNullOrEmpty(text) || color.a <= 0)
+            return false;
         var r = rectTransform.rect;
         var lay = LayoutFor(r.size);
         if (lay.glyphs.Count == 0)
-            return;
+            return false;
         var outline = GetComponent<CircleOutline>();
         var ow = outline is { enabled: true } ? outline.width : 0;
         var oc = outline is { enabled: true } ? outline.effectColor : (Color?)null;
@@ -122,8 +143,9 @@ public sealed class Text : Graphic
             );
             texture = TextRasterizer.Render(lay, region, out uv, scale, color.a, oc, ow, texture);
             renderKey = key;
+            painted++;
+            did = true;
         }
-        var local = new Rect(r.xMin + region.x, r.yMax - region.yMax, region.width, region.height);
-        mesh.Add(texture, local, uv, Color.white);
+        return true;
     }
 }

@@ -44,6 +44,48 @@ public sealed class ModelTests
         Assert.Empty(Renderers(a).Select(r => r.transform).Intersect(Renderers(b).Select(r => r.transform)));
     }
 
+    [Fact]
+    public void APlanAskedForOnManyThreadsAtOnceMakesItsMeshesOnce()
+    {
+        // A fresh plan, so no other test has made its meshes yet; its body is slow to make, so
+        // threads that race all find the meshes missing.
+        var j = MonsterPlans.jelly;
+        var bodies = 0;
+        var plan = new BodyPlan(
+            "racer",
+            j.restY,
+            b =>
+            {
+                Interlocked.Increment(ref bodies);
+                Thread.Sleep(40);
+                j.body(b);
+            },
+            j.face,
+            j.eyeSpacing,
+            j.eyeSize,
+            j.limbJoint,
+            j.limb,
+            j.shadow
+        );
+        using var start = new Barrier(8);
+        var threads = Enumerable
+            .Range(0, 8)
+            .Select(_ => new Thread(() =>
+            {
+                start.SignalAndWait();
+                _ = plan.triangleCount;
+            }))
+            .ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        Assert.Equal(1, bodies);
+
+        using var game = new Game { strict = true };
+        var a = Renderers(plan.Build(game)).Select(r => r.mesh).ToList();
+        Assert.Equal(a, Renderers(plan.Build(game)).Select(r => r.mesh));
+        Assert.Equal(1, bodies);
+    }
+
     [Theory]
     [InlineData("Avatar")]
     [InlineData("Crab")]

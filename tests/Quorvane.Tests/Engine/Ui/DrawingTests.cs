@@ -136,6 +136,127 @@ public sealed class DrawingTests
         Assert.Same(tex, s.canvas.quads.Single().texture);
     }
 
+    // Labels of every kind a page shows at once: plain, outlined, coloured markup, fitted, faded,
+    // wrapped, a lone number and a large title.
+    static readonly Action<Text>[] pageLabels =
+    [
+        t => t.text = "Moonlit bay",
+        t =>
+        {
+            t.text = "Set sail";
+            t.fontSize = 44;
+            t.gameObject.AddComponent<CircleOutline>().effectDistance = new Vector2(3, 3);
+        },
+        t => t.text = "Gold <color=#ffcc00>1,250</color> and <size=20>small print</size>",
+        t =>
+        {
+            t.text = "A label far too long for its box, fitted down";
+            t.resizeTextForBestFit = true;
+        },
+        t =>
+        {
+            t.text = "Fading";
+            t.color = new Color(0.2f, 0.6f, 1f, 0.4f);
+        },
+        t =>
+        {
+            t.text = "Words that run over several lines of a narrow box and wrap at their spaces";
+            t.fontSize = 22;
+            t.alignment = TextAnchor.UpperLeft;
+        },
+        t => t.text = "7",
+        t =>
+        {
+            t.text = "Crag King Crab";
+            t.fontSize = 72;
+        },
+    ];
+
+    /// <summary>A closed page of those labels, laid out in a column, with a button.</summary>
+    sealed class Page : IDisposable
+    {
+        public readonly UiStage stage = new();
+        public readonly GameObject root;
+        public readonly List<Text> labels = new();
+        public readonly List<string> clicks;
+
+        public Page()
+        {
+            stage.game.screen.windowWidth = 1440;
+            stage.game.screen.windowHeight = 2560;
+            root = stage.Box("page", new(360, 640), new(600, 1200)).gameObject;
+            var list = stage.Box("list", Vector2.Zero, new(600, 1200), root.transform);
+            var group = list.gameObject.AddComponent<LinearLayout>();
+            group.spacing = 10;
+            group.expandChildren = true;
+            foreach (var make in pageLabels)
+            {
+                var t = stage.Box("label", Vector2.Zero, new(420, 120), list.transform).gameObject.AddComponent<Text>();
+                make(t);
+                labels.Add(t);
+            }
+            (_, clicks) = stage.Button("close", new(500, 1100), new(80, 80), root.transform);
+            root.SetActive(false);
+        }
+
+        /// <summary>Each label's drawn pixels and the part of its texture its quad shows, in order.</summary>
+        public List<(byte[] pixels, Vector4 uv)> Shown()
+        {
+            var quads = stage.canvas.quads.Where(q => q.texture.name == "text").ToList();
+            Assert.Equal(labels.Count, quads.Count);
+            return quads.Select(q => (q.texture.pixels.ToArray(), q.uv)).ToList();
+        }
+
+        public void Dispose() => stage.Dispose();
+    }
+
+    [Fact]
+    public void AHiddenPageIsPaintedAheadAndShowsTheSameTextWithoutPaintingWhenItOpens()
+    {
+        using var shownAtOnce = new Page();
+        shownAtOnce.root.SetActive(true);
+        shownAtOnce.stage.Frame();
+        var expected = shownAtOnce.Shown();
+
+        using var ahead = new Page();
+        // Idle frames behind the closed page; a press where its button will be finds nothing.
+        ahead.stage.game.Run(240);
+        ahead.stage.Tap(new(500, 1100));
+        Assert.Empty(ahead.clicks);
+        var painted = Text.painted;
+        ahead.root.SetActive(true);
+        ahead.stage.Frame();
+        Assert.Equal(painted, Text.painted);
+        var shown = ahead.Shown();
+        for (var i = 0; i < pageLabels.Length; i++)
+        {
+            Assert.Equal(expected[i].uv, shown[i].uv);
+            Assert.True(expected[i].pixels.AsSpan().SequenceEqual(shown[i].pixels), $"label {i} differs");
+            Assert.Contains(shown[i].pixels, b => b != 0);
+        }
+    }
+
+    [Fact]
+    public void ALabelChangedWhileHiddenShowsItsNewTextTheFrameItOpens()
+    {
+        using var ahead = new Page();
+        ahead.stage.game.Run(240);
+        ahead.labels[0].text = "Sunny bay";
+        ahead.labels[6].fontSize = 40;
+        ahead.root.SetActive(true);
+        ahead.stage.Frame();
+        var shown = ahead.Shown();
+
+        using var atOnce = new Page();
+        atOnce.labels[0].text = "Sunny bay";
+        atOnce.labels[6].fontSize = 40;
+        atOnce.root.SetActive(true);
+        atOnce.stage.Frame();
+        var expected = atOnce.Shown();
+        for (var i = 0; i < pageLabels.Length; i++)
+            Assert.True(expected[i].pixels.AsSpan().SequenceEqual(shown[i].pixels), $"label {i} differs");
+    }
+
     [Fact]
     public void OutlinedTextPutsOutlineInkAroundTheGlyphs()
     {
