@@ -137,6 +137,16 @@ public sealed partial class LocalGameServer : HttpMessageHandler
 
     void Persist() => file.Save(state);
 
+    /// <summary>Waits until the state is on disk, as a restart of the server would find it.</summary>
+    public void Flush() => file.Flush();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            file.Flush();
+        base.Dispose(disposing);
+    }
+
     UserState? Known(NameValueCollection form) =>
         int.TryParse(form["idUserData"], out var id) ? state.users.Find(u => u.idUserData == id) : null;
 

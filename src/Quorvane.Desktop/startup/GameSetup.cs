@@ -37,7 +37,9 @@ public static class GameSetup
         DesktopServices.Provide(game, profile);
 
         game.Provide(ServerConnection.Settings(addresses));
-        game.Provide(ServerConnection.Handler(folder, game.clock));
+        var handler = ServerConnection.Handler(folder, game.clock);
+        game.Provide(handler);
+        game.BeforeDispose(handler.Dispose); // the local server's last state reaches the disk
 
         DocTables.Install(game);
         if (speakers != null)

@@ -15,6 +15,7 @@ public sealed class Game : IDisposable
     readonly Dictionary<Type, object> services = new();
     readonly Dictionary<Type, Component> singles = new();
     readonly List<Action> frameSystems = new();
+    readonly List<Action> beforeDispose = new();
     SceneLoad? pendingLoad;
     bool paused;
 
@@ -247,9 +248,16 @@ public sealed class Game : IDisposable
         log($"error: {e}");
     }
 
+    /// <summary>Work that must finish before the game ends, such as saves still being written; run by <see cref="Dispose"/>.</summary>
+    public void BeforeDispose(Action finish) => beforeDispose.Add(finish);
+
     public void Dispose()
     {
-        if (current == this)
-            current = null;
+        var other = current == this ? null : current;
+        current = this;
+        foreach (var finish in beforeDispose)
+            finish();
+        beforeDispose.Clear();
+        current = other;
     }
 }

@@ -73,6 +73,7 @@ public sealed partial class QXGameData
         if (folder == null)
             return (SaveFile.Outcome.Missing, null);
         QVUtitly.LOG($"LoadDataFromFile file {path}");
+        flushSaves();
         var result = SaveFile.Load(path, expected);
         if (result.outcome == SaveFile.Outcome.Missing)
             QVUtitly.LOG($"LoadDataFromFile Load file not found in {path}");
@@ -85,12 +86,29 @@ public sealed partial class QXGameData
         : path == file_list ? typeof(Dictionary<string, string>)
         : typeof(Dictionary<string, int>);
 
-    /// <summary>Replaces the file whole; a failed write keeps the old file and is logged.</summary>
-    public bool saveDataToFile(string path, object value) => folder != null && SaveFile.Save(path, value);
+    /// <summary>
+    /// Replaces the file whole, behind the game: the value is encoded now, so later changes to it are
+    /// not saved, and written on another thread. A failed write keeps the old file and is logged.
+    /// False when there is no data folder to save in.
+    /// </summary>
+    public bool saveDataToFile(string path, object value)
+    {
+        if (folder == null)
+            return false;
+        writer.Write(path, SaveCodec.Encode(value));
+        return true;
+    }
+
+    /// <summary>
+    /// Waits until every file handed in is on disk: for a clean quit, and for whoever reads a file
+    /// right after saving it. True when each write since the last flush landed.
+    /// </summary>
+    public bool flushSaves() => folder == null || writer.Flush();
 
     public void deleteFile(string path)
     {
         QVUtitly.LOG($"deleteFile() FilePath={path}");
+        flushSaves();
         if (folder != null && File.Exists(path))
             SaveFile.TryDelete(path);
     }

@@ -24,6 +24,9 @@ public sealed partial class QXGameData : Component
     /// <summary>The data folder, or none when the game was given no folder and keeps nothing.</summary>
     string? folder;
 
+    /// <summary>Writes the files behind the game; every read or delete of one waits for it first.</summary>
+    SaveWriter writer = null!;
+
     static IPlayerTables tables => PlayerTables.Current;
 
     public override void Awake()
@@ -31,6 +34,10 @@ public sealed partial class QXGameData : Component
         if (!game.ClaimSingle(this))
             return;
         folder = game.TryGet<DataFolder>()?.path;
+        var g = game;
+        // A writer handed in stands for another disk (a slow one, in tests).
+        writer = g.TryGet<SaveWriter>() ?? new SaveWriter(g.Post, text => g.log("warning: " + text));
+        g.BeforeDispose(() => flushSaves());
         if (folder == null)
             QVUtitly.Warn("no data folder was provided: nothing will be saved");
         player_data_file = fullPath(player_data_file);

@@ -179,6 +179,19 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
+    public void ABurstOfChangesIsOnDiskNewestLastOnceTheServerIsDisposed()
+    {
+        var user = Login().ToString();
+        for (var gold = 1; gold <= 30; gold++)
+            Post("CGameSaveData/saveData", ("idUserData", user), ("data", $"{{\"gold\":{gold}}}"));
+
+        client.Dispose(); // with the writer still at work: the end waits for it
+        Assert.False(File.Exists(Path.Combine(folder, "server.json.tmp")));
+        client = Start();
+        Assert.Equal("{\"gold\":30}", Send("CGameSaveData/loadData", ("idUserData", user)).body);
+    }
+
+    [Fact]
     public void AScoreKeepsTheBestAndAnEmptyRankingHasNoOtherPlayers()
     {
         var user = Login().ToString();

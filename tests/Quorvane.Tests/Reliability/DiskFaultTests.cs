@@ -25,16 +25,19 @@ public sealed class DiskFaultTests : IDisposable
         var file = world.FilePath("player_data_v5.bin");
         world.player.gold = 10;
         world.data.savePlayerData();
+        Assert.True(world.data.flushSaves());
         var before = File.ReadAllBytes(file);
         File.CreateSymbolicLink(file + ".tmp", device);
 
         world.player.gold = 20;
-        Assert.False(world.data.saveDataToFile(file, world.player));
+        world.data.saveDataToFile(file, world.player);
+        Assert.False(world.data.flushSaves());
         world.game.Run(5);
 
         Assert.Equal(before, File.ReadAllBytes(file));
         world.player.gold = 30; // the failed write left nothing behind in the way
-        Assert.True(world.data.saveDataToFile(file, world.player));
+        world.data.saveDataToFile(file, world.player);
+        Assert.True(world.data.flushSaves());
         world.Boot();
         Assert.Equal(30, world.player.gold);
     }

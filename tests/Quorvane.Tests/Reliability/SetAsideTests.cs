@@ -16,6 +16,7 @@ public sealed class SetAsideTests
         ];
         foreach (var bytes in damaged)
         {
+            world.data.flushSaves(); // the running game's writes land before the file is damaged
             File.WriteAllBytes(file, bytes);
             world.Boot(); // the manual clock stands still: both starts share one second
         }

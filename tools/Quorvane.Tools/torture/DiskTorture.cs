@@ -46,7 +46,8 @@ public static class DiskTorture
         void Expect(int gold, bool saved, string when)
         {
             data.playerData.gold = gold;
-            if (data.saveDataToFile(file, data.playerData) != saved)
+            data.saveDataToFile(file, data.playerData);
+            if (data.flushSaves() != saved)
                 report.Fault(0, $"{when}: the save {(saved ? "failed" : "claimed success")}");
             for (var i = 0; i < 300; i++)
                 game.log($"frame {i} while {when}"); // a busy log on the same disk, pages more than one
@@ -99,7 +100,8 @@ public static class DiskTorture
             var data = Start(game, view, log);
             var gold = data.playerData.gold;
             data.playerData.gold = gold + 1;
-            if (data.saveDataToFile(file, data.playerData))
+            data.saveDataToFile(file, data.playerData);
+            if (data.flushSaves())
                 report.Fault(1, "a save on a read-only disk claimed success");
             game.Run(10);
             if (gold != 4 || !File.ReadAllBytes(file).AsSpan().SequenceEqual(before))

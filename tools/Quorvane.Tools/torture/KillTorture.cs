@@ -6,11 +6,14 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// Starts a child that saves the player record in a loop through the game's own save path, kills
-/// it at a random moment, and reads the file back as the next start would: it must hold the last
-/// record the child reported saved, or the one it was writing.
+/// it at a random moment, and reads the file back as the next start would: it must hold a whole
+/// record no older than the last one the child reported on disk, and no newer than it handed in.
 /// </summary>
 public static class KillTorture
 {
+    /// <summary>Records the child hands to the writer between waits for the disk, so that kills land among queued writes.</summary>
+    public const int Burst = 3;
+
     /// <summary>The child's command: this tool's program with "torture writer DIR".</summary>
     public static ProcessStartInfo WriterCommand(string folder)
     {
@@ -66,7 +69,7 @@ public static class KillTorture
             report.Fault(index, $"after a kill the player file is {outcome}");
             return;
         }
-        if (p.gold != saved && p.gold != saved + 1)
+        if (p.gold < saved || p.gold > saved + Burst)
             report.Fault(index, $"the file holds save {p.gold}; the writer had finished {saved}");
         else if (p.land_list?.Count != 1 || p.nickName != SaveTorture.BusyPlayer().nickName)
             report.Fault(index, "the file holds a record that is not whole");
@@ -78,7 +81,8 @@ public static class KillTorture
 
     /// <summary>
     /// The child: starts as the game does from the folder, then saves records numbered on from the
-    /// one it found, printing each number once it is saved. Runs until killed.
+    /// one it found, a burst at a time, printing the last number of each burst once it is on disk.
+    /// Runs until killed.
     /// </summary>
     public static int Write(string folder)
     {
@@ -91,9 +95,13 @@ public static class KillTorture
         var output = Console.Out;
         while (true)
         {
-            var p = SaveTorture.BusyPlayer();
-            p.gold = ++n;
-            data.setPlayerData(p);
+            for (var i = 0; i < Burst; i++)
+            {
+                var p = SaveTorture.BusyPlayer();
+                p.gold = ++n;
+                data.setPlayerData(p);
+            }
+            data.flushSaves();
             output.WriteLine(n);
             output.Flush();
         }

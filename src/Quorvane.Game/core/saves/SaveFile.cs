@@ -38,6 +38,15 @@ public static class SaveFile
 
     public static bool WriteAtomically(string path, byte[] bytes)
     {
+        if (TryWriteAtomically(path, bytes) is not { } fault)
+            return true;
+        QVUtitly.Warn(fault);
+        return false;
+    }
+
+    /// <summary>Replaces the file whole; null when it did, else what went wrong (the old file stays). Logs nothing.</summary>
+    public static string? TryWriteAtomically(string path, byte[] bytes)
+    {
         var temp = path + ".tmp";
         try
         {
@@ -48,13 +57,20 @@ public static class SaveFile
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            QVUtitly.Warn($"cannot write {path}, the previous copy is kept: {e.Message}");
-            TryDelete(temp);
-            return false;
+            var fault = $"cannot write {path}, the previous copy is kept: {e.Message}";
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception d) when (d is IOException or UnauthorizedAccessException)
+            {
+                fault += $"; cannot delete {temp}: {d.Message}";
+            }
+            return fault;
         }
     }
 

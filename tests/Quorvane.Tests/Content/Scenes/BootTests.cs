@@ -49,6 +49,7 @@ public sealed class BootTests : IDisposable
         Assert.NotNull(QXDataManager.Instance);
         Assert.NotNull(Network.Instance);
         Assert.True(QXResourceManager.Instance!.isCompleteLoading());
+        Assert.True(QXGameData.Instance!.flushSaves());
         Assert.True(File.Exists(Path.Combine(folder, "player_data_v5.bin")));
         Assert.NotEqual(-1, QXGameData.Instance!.GameOption.quality_level);
     }

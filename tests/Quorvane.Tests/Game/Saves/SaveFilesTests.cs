@@ -25,6 +25,7 @@ public sealed class SaveFilesTests : IDisposable
         );
         Assert.Null(world.data.notice_record);
 
+        Assert.True(world.data.flushSaves());
         var saved = SaveCodec.TryDecode<QXPlayerData>(File.ReadAllBytes(playerFile))!;
         Assert.Equal(
             (5, 100, 10, 1, 100, 10, 100),
@@ -64,8 +65,10 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void AnUnreadablePlayerFileIsSetAsideBeforeANewPlayerIsWritten()
     {
+        world.data.flushSaves(); // nothing of the first start lands over the damaged file
         File.WriteAllBytes(playerFile, [0, 1, 0, 0, 0, 0xFF, 7]);
         world.Boot();
+        Assert.True(world.data.flushSaves());
 
         var aside = Directory.GetFiles(world.folder, "player_data_v5.bin.*.unreadable");
         Assert.Single(aside);
@@ -86,11 +89,13 @@ public sealed class SaveFilesTests : IDisposable
     {
         world.player.gold = 1;
         world.data.savePlayerData();
+        Assert.True(world.data.flushSaves());
         var before = File.ReadAllBytes(playerFile);
         Directory.CreateDirectory(playerFile + ".tmp");
 
         world.player.gold = 2;
-        Assert.False(world.data.saveDataToFile(playerFile, world.player));
+        world.data.saveDataToFile(playerFile, world.player);
+        Assert.False(world.data.flushSaves());
 
         Assert.Equal(before, File.ReadAllBytes(playerFile));
         Assert.Equal(1, SaveCodec.TryDecode<QXPlayerData>(File.ReadAllBytes(playerFile))!.gold);

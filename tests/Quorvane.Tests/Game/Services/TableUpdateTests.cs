@@ -27,10 +27,15 @@ public sealed class TableUpdateTests : IDisposable
 
     IEnumerable<string> fetched => world.http.Paths.Where(p => p.StartsWith("/csv/"));
 
-    Dictionary<string, string>? storedVersions =>
-        File.Exists(world.FilePath("qv_table_file.bin"))
-            ? SaveCodec.TryDecode<Dictionary<string, string>>(File.ReadAllBytes(world.FilePath("qv_table_file.bin")))
-            : null;
+    Dictionary<string, string>? storedVersions
+    {
+        get
+        {
+            world.data.flushSaves();
+            var file = world.FilePath("qv_table_file.bin");
+            return File.Exists(file) ? SaveCodec.TryDecode<Dictionary<string, string>>(File.ReadAllBytes(file)) : null;
+        }
+    }
 
     [Fact]
     public void OnlyChangedOrAlwaysTablesAreFetchedAndAlwaysIsNeverRecorded()

@@ -89,6 +89,7 @@ public sealed class DailyRewardTests : IDisposable
         world.RunUntil(() => world.Sent(Claim) == 1 && !popup.bClaiming);
         world.Seconds(0.5f);
 
+        world.services.data.flushSaves(); // the next run reads what is on disk
         using var saved = new Quorvane.Tests.Play.Services.ServiceWorld(
             localServer: false,
             folder: world.services.folder

@@ -87,6 +87,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal("STRMS0401", world.message);
         Assert.Equal(321, world.player.gold);
+        world.pages.services.data.flushSaves(); // the next run reads what is on disk
         using var next = new ServiceWorld(localServer: false, folder: world.pages.services.folder);
         Assert.Equal(321, next.player.gold);
     }
@@ -108,6 +109,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Same(p.land_list!.Find(l => l.idLandDic == "LAND002"), p.getLandData("LAND002"));
         Assert.NotNull(p.adViewCount);
         Assert.False(p.bEventHalloween);
+        world.pages.services.data.flushSaves(); // the next run reads what is on disk
         using var next = new ServiceWorld(localServer: false, folder: world.pages.services.folder);
         Assert.Equal(4321, next.player.gold);
     }

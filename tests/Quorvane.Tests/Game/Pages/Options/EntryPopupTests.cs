@@ -96,6 +96,7 @@ public sealed class EntryPopupTests : IDisposable
         Assert.True(hiddenAtCall);
         world.pages.Seconds(1f);
         Assert.Equal(1, calls);
+        world.pages.services.data.flushSaves(); // the next run reads what is on disk
         using var next = new Quorvane.Tests.Play.Services.ServiceWorld(
             localServer: false,
             folder: world.pages.services.folder

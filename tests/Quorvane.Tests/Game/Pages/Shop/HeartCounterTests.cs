@@ -27,6 +27,7 @@ public sealed class HeartCounterTests : IDisposable
         Assert.Equal(p.heartMax, p.heart);
         Assert.False(counter.timeBox.activeSelf);
         Assert.Equal($"{p.heartMax}/{p.heartMax}", counter.valueText.text);
+        world.services.data.flushSaves(); // the next run reads what is on disk
         using var saved = new Services.ServiceWorld(localServer: false, folder: world.services.folder);
         Assert.Equal(p.heartMax, saved.player.heart);
     }

@@ -27,6 +27,7 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(hearts + 10, world.player.heart);
         // Closed at once: the saved record already holds the purchase.
         offer.closePage();
+        world.services.data.flushSaves(); // the next run reads what is on disk
         using (var saved = new Services.ServiceWorld(localServer: false, folder: world.services.folder))
             Assert.True(saved.player.bFirstPackage);
         world.Land();
