@@ -21,8 +21,10 @@ public sealed partial class GlRenderer
         int fbH
     )
     {
-        var w = game.screen.width;
-        var h = game.screen.height;
+        // The post passes measure their reach in the game's pixels, so that a smaller picture
+        // blurs and glows as far across the screen as a full-size one.
+        var measure = (game.screen.width, game.screen.height);
+        var (w, h) = ScenePicture.Size(game.screen.width, game.screen.height, fbW, fbH);
         // A software rasteriser shades every sample, which would make multisampling the frame's largest cost.
         var samples = software ? 0 : q.msaaSamples;
         var target = Ensure(ref scene, w, h, depth: true, samples: samples);
@@ -34,13 +36,13 @@ public sealed partial class GlRenderer
             var cam = layers[i].camera!;
             var data = cam.rendererData ?? world.rendererData;
             if (i > from && data.Find<BlurFeature>() is { isActive: true, createdPassCount: > 0 } blur)
-                BlurInPlace(target, blur.createdPassCount);
+                BlurInPlace(target, blur.createdPassCount, measure);
             DrawCamera(world, cam, target, q, allowReflection: true, firstInTarget: i == from);
             if (cam.postProcessing && postCamera == null)
                 postCamera = cam;
         }
         target.Resolve();
-        var post = postCamera == null ? default : PreparePost(world, q, postCamera, target);
+        var post = postCamera == null ? default : PreparePost(world, q, postCamera, target, measure);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
         if (from == 0 && post.blurred == 0 && !DestinationIsMultisampled())

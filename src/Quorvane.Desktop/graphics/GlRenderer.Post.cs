@@ -62,8 +62,11 @@ public sealed partial class GlRenderer
         DrawFullScreen();
     }
 
-    /// <summary>Bloom and a blurred copy for depth of field, both at a quarter size, as the level and features allow.</summary>
-    PostInputs PreparePost(RenderWorld world, QualityLevel q, Camera cam, RenderTarget target)
+    /// <summary>
+    /// Bloom and a blurred copy for depth of field, both at a quarter of the game's resolution
+    /// (<paramref name="measure"/>), as the level and features allow.
+    /// </summary>
+    PostInputs PreparePost(RenderWorld world, QualityLevel q, Camera cam, RenderTarget target, (int w, int h) measure)
     {
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -74,13 +77,13 @@ public sealed partial class GlRenderer
         var focus = Vector3.Zero;
         if (q.bloom && data.Find<BloomFeature>() is { isActive: true } b && b.intensity > 0)
         {
-            int w = Math.Max(1, target.width / 4),
-                h = Math.Max(1, target.height / 4);
+            int w = Math.Max(1, measure.w / 4),
+                h = Math.Max(1, measure.h / 4);
             var a = Ensure(ref bloomA, w, h, false);
             var c = Ensure(ref bloomB, w, h, false);
             a.BindForDrawing();
             brightProgram.Use();
-            brightProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+            brightProgram.Set("uTexel", new Vector2(1f / measure.w, 1f / measure.h));
             brightProgram.Set("uThreshold", b.threshold);
             Pass(brightProgram, a, target.color);
             gaussianProgram.Use();
@@ -95,12 +98,12 @@ public sealed partial class GlRenderer
         {
             // A quarter size is enough for what is out of focus: four taps on the way down average
             // each 4×4 block, and two widening passes there reach as far as three at half size.
-            int w = Math.Max(1, target.width / 4),
-                h = Math.Max(1, target.height / 4);
+            int w = Math.Max(1, measure.w / 4),
+                h = Math.Max(1, measure.h / 4);
             var a = Ensure(ref quarterA, w, h, false);
             var c = Ensure(ref quarterB, w, h, false);
             kawaseProgram.Use();
-            kawaseProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+            kawaseProgram.Set("uTexel", new Vector2(1f / measure.w, 1f / measure.h));
             kawaseProgram.Set("uOffset", 0.5f);
             Pass(kawaseProgram, a, target.color);
             blurred = Kawase(a, c, 2).color;
@@ -124,14 +127,14 @@ public sealed partial class GlRenderer
     }
 
     /// <summary>Blurs what the earlier cameras of the group drew, before the next camera draws over it.</summary>
-    void BlurInPlace(RenderTarget target, int passes)
+    void BlurInPlace(RenderTarget target, int passes, (int w, int h) measure)
     {
         target.Resolve();
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
-        int w = Math.Max(1, target.width / 2),
-            h = Math.Max(1, target.height / 2);
+        int w = Math.Max(1, measure.w / 2),
+            h = Math.Max(1, measure.h / 2);
         var a = Ensure(ref halfA, w, h, false);
         var b = Ensure(ref halfB, w, h, false);
         Pass(copyProgram, a, target.color);

@@ -5,8 +5,8 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// Draws a game with OpenGL 3.3: every shown camera and canvas in draw order. The 3D picture has the
-/// game's resolution and is scaled into the window; canvases draw at the window's real size.
-/// Colours are premultiplied throughout.
+/// game's resolution, or the framebuffer's where that is smaller, and is scaled into the window;
+/// canvases draw at the window's real size. Colours are premultiplied throughout.
 /// </summary>
 public sealed partial class GlRenderer : IDisposable
 {

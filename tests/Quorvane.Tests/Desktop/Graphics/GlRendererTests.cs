@@ -319,6 +319,68 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
     }
 
+    /// <summary>Pixels neither the box's white nor the black around it: what scaling the picture leaves on its edges.</summary>
+    static int InBetweenPixels(Texture2D pic) =>
+        Enumerable.Range(0, pic.width * pic.height).Count(i => pic.pixels[i * 4] is > 20 and < 235);
+
+    /// <summary>
+    /// An unlit white box on black has hard edges where the 3D picture is drawn at the
+    /// framebuffer's own size; where it is scaled, the filter blends its edge pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(W / 2, H / 2, false)]
+    [InlineData(W / 3, H / 3, false)]
+    [InlineData(W, H, false)]
+    [InlineData(W * 2, H * 2, true)]
+    public void The3DPictureIsDrawnAtASmallerFramebuffersSizeAndNeverAboveTheGamesResolution(
+        int width,
+        int height,
+        bool scaled
+    )
+    {
+        using var game = NewGame(1);
+        AddClearingCamera(game, Color.black);
+        var box = AddBox(game, new Vector3(0, 0, 4), Color.white, size: 1.5f);
+        box.unlit = true;
+        box.transform.eulerAngles = new Vector3(0, 0, 20);
+        game.Run(1);
+        var pic = gl.Capture(game, width, height);
+        Assert.Equal((width, height), (pic.width, pic.height));
+        var lit = Enumerable.Range(0, width * height).Count(i => pic.pixels[i * 4] >= 235);
+        Assert.True(lit > width * height / 40, $"the box covers {lit} pixels");
+        var blended = InBetweenPixels(pic);
+        if (scaled)
+            Assert.True(blended > width / 4, $"{blended} edge pixels blended");
+        else
+            Assert.Equal(0, blended);
+    }
+
+    /// <summary>The glow's reach across a row through a small bright box, as a share of the row.</summary>
+    static float GlowShare(Texture2D pic)
+    {
+        var row = Enumerable.Range(0, pic.width).Select(x => Pixel(pic, x, pic.height / 2).g);
+        return row.Count(g => g > 0.04f) / (float)pic.width;
+    }
+
+    [Fact]
+    public void BloomReachesAsFarAcrossTheScreenWhateverSizeThePictureIsDrawnAt()
+    {
+        using var game = NewGame(2);
+        var cam = AddClearingCamera(game, Color.black);
+        cam.rendererData = new RendererData();
+        cam.rendererData.rendererFeatures.Add(new BloomFeature { threshold = 0.5f, intensity = 1f });
+        var box = AddBox(game, new Vector3(0, 0, 6), Color.white, size: 0.3f);
+        box.unlit = true;
+        box.transform.eulerAngles = Vector3.Zero;
+        game.Run(1);
+        var full = GlowShare(gl.Capture(game));
+        var half = GlowShare(gl.Capture(game, W / 2, H / 2));
+        cam.rendererData.rendererFeatures.Clear();
+        var bare = GlowShare(gl.Capture(game));
+        Assert.True(full > bare * 1.5f, $"the glow reaches {full} of the row, the box alone {bare}");
+        Assert.InRange(half, full * 0.85f, full * 1.15f);
+    }
+
     /// <summary>A flat white grid at the camera's eye height: edge on, it shows nothing until it swells.</summary>
     [Fact]
     public void ASwellRaisesAFlatMeshAsItIsDrawnAndRunsWithTime()
