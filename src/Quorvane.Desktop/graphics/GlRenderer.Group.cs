@@ -44,13 +44,13 @@ public sealed partial class GlRenderer
         target.Resolve();
         var post = postCamera == null ? default : PreparePost(world, q, postCamera, target, measure);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
+        gl.Viewport(origin.x, origin.y, (uint)fbW, (uint)fbH);
         if (from == 0 && post.blurred == 0 && !DestinationIsMultisampled())
             BlitWithBloom(target, post, framebuffer, fbW, fbH);
         else
         {
             if (from == 0)
-                ClearFramebuffer();
+                ClearFramebuffer(fbW, fbH);
             Composite(target, post);
         }
     }

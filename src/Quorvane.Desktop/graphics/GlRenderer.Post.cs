@@ -157,9 +157,21 @@ public sealed partial class GlRenderer
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var filter =
             fbW == target.width && fbH == target.height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, target.width, target.height, 0, 0, fbW, fbH, ClearBufferMask.ColorBufferBit, filter);
+        var (x, y) = origin;
+        gl.BlitFramebuffer(
+            0,
+            0,
+            target.width,
+            target.height,
+            x,
+            y,
+            x + fbW,
+            y + fbH,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
+        gl.Viewport(x, y, (uint)fbW, (uint)fbH);
         if (post.bloom == 0)
             return;
         gl.Disable(EnableCap.DepthTest);

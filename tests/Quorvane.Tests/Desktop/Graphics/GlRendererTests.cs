@@ -355,6 +355,53 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
             Assert.Equal(0, blended);
     }
 
+    /// <summary>
+    /// A letterboxed window draws the game in place between its bars: the area holds what a
+    /// framebuffer of the area's own size would, and no pass (clear, blit, glow, composite, a
+    /// quad hanging past the game's edge) reaches the bars.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ALetterboxedGameIsDrawnInPlaceAndTheBarsAreLeftAsTheyWere(int quality, bool withCamera)
+    {
+        using var game = NewGame(quality);
+        if (withCamera)
+        {
+            var cam = AddClearingCamera(game, new Color(0.1f, 0.1f, 0.5f));
+            cam.rendererData = RendererData.CreateDefault();
+            AddBox(game, new Vector3(0, 0, 4), Color.white).unlit = true;
+        }
+        AddCanvas(game, 0, White, new(-30, -30), new(40, 40), new Color(1, 0.5f, 0));
+        game.Run(1);
+        const int w = W / 2,
+            h = H / 2,
+            left = 23,
+            bottom = 7;
+        var alone = gl.Capture(game, w, h);
+        var bar = new Color(1, 0, 1);
+        var boxed = gl.CaptureIn(game, w + 2 * left, h + 2 * bottom, new Viewport(left, bottom, w, h), bar);
+        var leaks = 0;
+        var differ = 0;
+        for (var y = 0; y < boxed.height; y++)
+        for (var x = 0; x < boxed.width; x++)
+        {
+            var p = Pixel(boxed, x, y);
+            var inside = x >= left && x < left + w && y >= bottom && y < bottom + h;
+            if (!inside && (p.r < 0.99f || p.g > 0.01f || p.b < 0.99f))
+                leaks++;
+            if (
+                inside
+                && Pixel(alone, x - left, y - bottom) is var a
+                && MathF.Abs(a.g - p.g) + MathF.Abs(a.b - p.b) > 0.02f
+            )
+                differ++;
+        }
+        Assert.Equal(0, leaks);
+        Assert.Equal(0, differ);
+    }
+
     /// <summary>The glow's reach across a row through a small bright box, as a share of the row.</summary>
     static float GlowShare(Texture2D pic)
     {
