@@ -75,7 +75,7 @@ public sealed partial class GlRenderer
             blurred = 0;
         var intensity = 0f;
         var focus = Vector3.Zero;
-        if (q.bloom && data.Find<BloomFeature>() is { isActive: true } b && b.intensity > 0)
+        if (Blooms(q, data) is { } b)
         {
             int w = Math.Max(1, measure.w / 4),
                 h = Math.Max(1, measure.h / 4);
@@ -94,7 +94,7 @@ public sealed partial class GlRenderer
             bloom = a.color;
             intensity = b.intensity;
         }
-        if (q.depthOfField && data.Find<DepthOfFieldFeature>() is { isActive: true } d && target.depth != 0)
+        if (FocusBlur(q, data) is { } d && target.depth != 0)
         {
             // A quarter size is enough for what is out of focus: four taps on the way down average
             // each 4×4 block, and two widening passes there reach as far as three at half size.
@@ -111,6 +111,12 @@ public sealed partial class GlRenderer
         }
         return new PostInputs(bloom, intensity, blurred, new Vector2(cam.nearClipPlane, cam.farClipPlane), focus);
     }
+
+    static BloomFeature? Blooms(QualityLevel q, RendererData data) =>
+        q.bloom && data.Find<BloomFeature>() is { isActive: true } b && b.intensity > 0 ? b : null;
+
+    static DepthOfFieldFeature? FocusBlur(QualityLevel q, RendererData data) =>
+        q.depthOfField && data.Find<DepthOfFieldFeature>() is { isActive: true } d ? d : null;
 
     /// <summary>Widening passes ping-ponging between two targets; returns the one the result ends in.</summary>
     RenderTarget Kawase(RenderTarget a, RenderTarget b, int passes)
@@ -153,6 +159,7 @@ public sealed partial class GlRenderer
     /// </summary>
     void BlitWithBloom(RenderTarget target, PostInputs post, uint framebuffer, int fbW, int fbH)
     {
+        pictureCopies++;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.fbo);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var filter =
@@ -189,6 +196,7 @@ public sealed partial class GlRenderer
     /// <summary>Lays the finished 3D picture over the bound framebuffer, scaled to its viewport.</summary>
     void Composite(RenderTarget target, PostInputs post)
     {
+        pictureCopies++;
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);

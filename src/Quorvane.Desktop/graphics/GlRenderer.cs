@@ -46,6 +46,9 @@ public sealed partial class GlRenderer : IDisposable
     bool software;
     int dynamicDrawsAtStart;
 
+    /// <summary>How often the last frame laid a 3D picture over the framebuffer, by a copy or the composite.</summary>
+    public int pictureCopies { get; private set; }
+
     /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
     public int drawCalls { get; private set; }
 
@@ -171,6 +174,7 @@ public sealed partial class GlRenderer : IDisposable
         var height = area.height;
         frame++;
         draws = 0;
+        pictureCopies = 0;
         software = game.screen.softwareRenderer;
         dynamicDrawsAtStart = dynamic.draws;
         skyTime = game.time.unscaledTime;

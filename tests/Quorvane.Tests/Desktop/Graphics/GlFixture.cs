@@ -26,6 +26,9 @@ public sealed class GlFixture : IDisposable
 
     public bool available => context != null;
 
+    /// <summary>How often the last captured frame laid a 3D picture over the framebuffer.</summary>
+    public int pictureCopies => renderer!.pictureCopies;
+
     /// <summary>Draw calls of the last captured frame.</summary>
     public int drawCalls => renderer!.drawCalls;
 

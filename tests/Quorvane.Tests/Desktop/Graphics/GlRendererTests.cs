@@ -402,6 +402,46 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.Equal(0, differ);
     }
 
+    /// <summary>
+    /// A 3D picture that nothing would change on its way to the framebuffer is drawn there
+    /// directly, with no copy; the sea's mirror, drawn aside, still shows. A glow that adds
+    /// nothing sends the same scene through its own picture and a copy, and both look the same.
+    /// </summary>
+    [Fact]
+    public void APictureNoPassChangesIsDrawnStraightIntoTheFramebufferAndLooksTheSame()
+    {
+        using var game = NewGame(2);
+        // As on a software rasteriser, which draws the highest level without multisampling.
+        game.screen.softwareRenderer = true;
+        var cam = AddCamera(game, new Vector3(0, 1.5f, -6), new Vector3(8, 0, 0));
+        cam.rendererData = new RendererData();
+        new GameObject(game, "sea").AddComponent<WaterSurface>().waves = new Waves();
+        var box = AddBox(game, new Vector3(0, 1, 0), Color.white, size: 1.6f);
+        box.unlit = true;
+        box.transform.eulerAngles = Vector3.Zero;
+        AddCanvas(game, 0, White, new(10, 10), new(50, 40), new Color(0.2f, 0.9f, 0.3f));
+        game.Run(1);
+
+        var direct = gl.Capture(game);
+        Assert.Equal(0, gl.pictureCopies);
+        cam.rendererData.rendererFeatures.Add(new BloomFeature { threshold = 50f });
+        var copied = gl.Capture(game);
+        Assert.Equal(1, gl.pictureCopies);
+
+        var differ = 0;
+        for (var i = 0; i < direct.pixels.Length; i++)
+            if (Math.Abs(direct.pixels[i] - copied.pixels[i]) > 2)
+                differ++;
+        Assert.Equal(0, differ);
+
+        // The box's mirror image, against the same spot on a level that draws no mirror.
+        var mirrored = cam.WorldToScreenPoint(new Vector3(0, -1, 0));
+        var underTheBox = Pixel(direct, (int)mirrored.X, (int)mirrored.Y).lightness;
+        game.screen.qualityLevel = 1;
+        var plain = Pixel(gl.Capture(game), (int)mirrored.X, (int)mirrored.Y).lightness;
+        Assert.True(underTheBox > plain + 10, $"the sea mirrors the box: {underTheBox}, plain {plain}");
+    }
+
     /// <summary>The glow's reach across a row through a small bright box, as a share of the row.</summary>
     static float GlowShare(Texture2D pic)
     {
