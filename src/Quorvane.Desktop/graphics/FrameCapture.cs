@@ -19,6 +19,22 @@ public sealed unsafe class FrameCapture(GL gl, GlRenderer renderer) : IDisposabl
         return ReadBack(fbo, width, height);
     }
 
+    /// <summary>
+    /// The game drawn into one area of a picture of the given size, as a letterboxed window draws
+    /// it: the rest is filled with <paramref name="around"/> first and left to show.
+    /// </summary>
+    public Texture2D Capture(Game game, int width, int height, Viewport area, Color around)
+    {
+        var fbo = TargetFor(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, fbo);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(around.r, around.g, around.b, around.a);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        renderer.RenderTo(game, fbo, area);
+        return ReadBack(fbo, width, height);
+    }
+
     /// <summary>The off-screen framebuffer frames of this size are drawn into.</summary>
     public uint TargetFor(int width, int height)
     {

@@ -21,11 +21,51 @@ public sealed partial class GlRenderer
         int fbH
     )
     {
-        var w = game.screen.width;
-        var h = game.screen.height;
+        // The post passes measure their reach in the game's pixels, so that a smaller picture
+        // blurs and glows as far across the screen as a full-size one.
+        var measure = (game.screen.width, game.screen.height);
+        var (w, h) = ScenePicture.Size(game.screen.width, game.screen.height, fbW, fbH);
         // A software rasteriser shades every sample, which would make multisampling the frame's largest cost.
         var samples = software ? 0 : q.msaaSamples;
+        // A picture that would be copied to the framebuffer unchanged, pixel for pixel, is drawn
+        // there directly instead.
+        if (
+            from == 0
+            && samples == 0
+            && (w, h) == (fbW, fbH)
+            && origin == (0, 0)
+            && !NeedsOwnPicture(world, q, from, to)
+        )
+        {
+            DrawCameras(world, q, from, to, Borrow(framebuffer, fbW, fbH), measure);
+            return;
+        }
         var target = Ensure(ref scene, w, h, depth: true, samples: samples);
+        var postCamera = DrawCameras(world, q, from, to, target, measure);
+        target.Resolve();
+        var post = postCamera == null ? default : PreparePost(world, q, postCamera, target, measure);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(origin.x, origin.y, (uint)fbW, (uint)fbH);
+        if (from == 0 && post.blurred == 0 && !DestinationIsMultisampled())
+            BlitWithBloom(target, post, framebuffer, fbW, fbH);
+        else
+        {
+            if (from == 0)
+                ClearFramebuffer(fbW, fbH);
+            Composite(target, post);
+        }
+    }
+
+    /// <summary>Draws the group's cameras into one target and returns the first that asks for post-processing.</summary>
+    Camera? DrawCameras(
+        RenderWorld world,
+        QualityLevel q,
+        int from,
+        int to,
+        RenderTarget target,
+        (int w, int h) measure
+    )
+    {
         target.BindForDrawing();
         gl.Disable(EnableCap.ScissorTest);
         Camera? postCamera = null;
@@ -33,24 +73,46 @@ public sealed partial class GlRenderer
         {
             var cam = layers[i].camera!;
             var data = cam.rendererData ?? world.rendererData;
-            if (i > from && data.Find<BlurFeature>() is { isActive: true, createdPassCount: > 0 } blur)
-                BlurInPlace(target, blur.createdPassCount);
+            if (i > from && BlurBefore(data) is { } blur)
+                BlurInPlace(target, blur.createdPassCount, measure);
             DrawCamera(world, cam, target, q, allowReflection: true, firstInTarget: i == from);
             if (cam.postProcessing && postCamera == null)
                 postCamera = cam;
         }
-        target.Resolve();
-        var post = postCamera == null ? default : PreparePost(world, q, postCamera, target);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
-        if (from == 0 && post.blurred == 0 && !DestinationIsMultisampled())
-            BlitWithBloom(target, post, framebuffer, fbW, fbH);
-        else
+        return postCamera;
+    }
+
+    static BlurFeature? BlurBefore(RendererData data) =>
+        data.Find<BlurFeature>() is { isActive: true, createdPassCount: > 0 } blur ? blur : null;
+
+    /// <summary>Whether a later camera blurs what is under it, or a post pass reads the picture.</summary>
+    bool NeedsOwnPicture(RenderWorld world, QualityLevel q, int from, int to)
+    {
+        var postSeen = false;
+        for (var i = from; i < to; i++)
         {
-            if (from == 0)
-                ClearFramebuffer();
-            Composite(target, post);
+            var cam = layers[i].camera!;
+            var data = cam.rendererData ?? world.rendererData;
+            if (i > from && BlurBefore(data) != null)
+                return true;
+            if (cam.postProcessing && !postSeen)
+            {
+                postSeen = true;
+                if (Blooms(q, data) != null || FocusBlur(q, data) != null)
+                    return true;
+            }
         }
+        return false;
+    }
+
+    RenderTarget? borrowed;
+
+    /// <summary>The framebuffer drawn into, as a target the cameras can draw into directly.</summary>
+    RenderTarget Borrow(uint framebuffer, int width, int height)
+    {
+        if (borrowed == null || borrowed.fbo != framebuffer || !borrowed.Matches(width, height, 0, withDepth: false))
+            borrowed = new RenderTarget(gl, framebuffer, width, height);
+        return borrowed;
     }
 
     /// <summary>

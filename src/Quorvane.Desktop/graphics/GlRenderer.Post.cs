@@ -62,8 +62,11 @@ public sealed partial class GlRenderer
         DrawFullScreen();
     }
 
-    /// <summary>Bloom and a blurred copy for depth of field, both at a quarter size, as the level and features allow.</summary>
-    PostInputs PreparePost(RenderWorld world, QualityLevel q, Camera cam, RenderTarget target)
+    /// <summary>
+    /// Bloom and a blurred copy for depth of field, both at a quarter of the game's resolution
+    /// (<paramref name="measure"/>), as the level and features allow.
+    /// </summary>
+    PostInputs PreparePost(RenderWorld world, QualityLevel q, Camera cam, RenderTarget target, (int w, int h) measure)
     {
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -72,15 +75,15 @@ public sealed partial class GlRenderer
             blurred = 0;
         var intensity = 0f;
         var focus = Vector3.Zero;
-        if (q.bloom && data.Find<BloomFeature>() is { isActive: true } b && b.intensity > 0)
+        if (Blooms(q, data) is { } b)
         {
-            int w = Math.Max(1, target.width / 4),
-                h = Math.Max(1, target.height / 4);
+            int w = Math.Max(1, measure.w / 4),
+                h = Math.Max(1, measure.h / 4);
             var a = Ensure(ref bloomA, w, h, false);
             var c = Ensure(ref bloomB, w, h, false);
             a.BindForDrawing();
             brightProgram.Use();
-            brightProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+            brightProgram.Set("uTexel", new Vector2(1f / measure.w, 1f / measure.h));
             brightProgram.Set("uThreshold", b.threshold);
             Pass(brightProgram, a, target.color);
             gaussianProgram.Use();
@@ -91,16 +94,16 @@ public sealed partial class GlRenderer
             bloom = a.color;
             intensity = b.intensity;
         }
-        if (q.depthOfField && data.Find<DepthOfFieldFeature>() is { isActive: true } d && target.depth != 0)
+        if (FocusBlur(q, data) is { } d && target.depth != 0)
         {
             // A quarter size is enough for what is out of focus: four taps on the way down average
             // each 4×4 block, and two widening passes there reach as far as three at half size.
-            int w = Math.Max(1, target.width / 4),
-                h = Math.Max(1, target.height / 4);
+            int w = Math.Max(1, measure.w / 4),
+                h = Math.Max(1, measure.h / 4);
             var a = Ensure(ref quarterA, w, h, false);
             var c = Ensure(ref quarterB, w, h, false);
             kawaseProgram.Use();
-            kawaseProgram.Set("uTexel", new Vector2(1f / target.width, 1f / target.height));
+            kawaseProgram.Set("uTexel", new Vector2(1f / measure.w, 1f / measure.h));
             kawaseProgram.Set("uOffset", 0.5f);
             Pass(kawaseProgram, a, target.color);
             blurred = Kawase(a, c, 2).color;
@@ -108,6 +111,12 @@ public sealed partial class GlRenderer
         }
         return new PostInputs(bloom, intensity, blurred, new Vector2(cam.nearClipPlane, cam.farClipPlane), focus);
     }
+
+    static BloomFeature? Blooms(QualityLevel q, RendererData data) =>
+        q.bloom && data.Find<BloomFeature>() is { isActive: true } b && b.intensity > 0 ? b : null;
+
+    static DepthOfFieldFeature? FocusBlur(QualityLevel q, RendererData data) =>
+        q.depthOfField && data.Find<DepthOfFieldFeature>() is { isActive: true } d ? d : null;
 
     /// <summary>Widening passes ping-ponging between two targets; returns the one the result ends in.</summary>
     RenderTarget Kawase(RenderTarget a, RenderTarget b, int passes)
@@ -124,14 +133,14 @@ public sealed partial class GlRenderer
     }
 
     /// <summary>Blurs what the earlier cameras of the group drew, before the next camera draws over it.</summary>
-    void BlurInPlace(RenderTarget target, int passes)
+    void BlurInPlace(RenderTarget target, int passes, (int w, int h) measure)
     {
         target.Resolve();
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
-        int w = Math.Max(1, target.width / 2),
-            h = Math.Max(1, target.height / 2);
+        int w = Math.Max(1, measure.w / 2),
+            h = Math.Max(1, measure.h / 2);
         var a = Ensure(ref halfA, w, h, false);
         var b = Ensure(ref halfB, w, h, false);
         Pass(copyProgram, a, target.color);
@@ -150,13 +159,26 @@ public sealed partial class GlRenderer
     /// </summary>
     void BlitWithBloom(RenderTarget target, PostInputs post, uint framebuffer, int fbW, int fbH)
     {
+        pictureCopies++;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.fbo);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var filter =
             fbW == target.width && fbH == target.height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, target.width, target.height, 0, 0, fbW, fbH, ClearBufferMask.ColorBufferBit, filter);
+        var (x, y) = origin;
+        gl.BlitFramebuffer(
+            0,
+            0,
+            target.width,
+            target.height,
+            x,
+            y,
+            x + fbW,
+            y + fbH,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
+        gl.Viewport(x, y, (uint)fbW, (uint)fbH);
         if (post.bloom == 0)
             return;
         gl.Disable(EnableCap.DepthTest);
@@ -174,6 +196,7 @@ public sealed partial class GlRenderer
     /// <summary>Lays the finished 3D picture over the bound framebuffer, scaled to its viewport.</summary>
     void Composite(RenderTarget target, PostInputs post)
     {
+        pictureCopies++;
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);

@@ -8,7 +8,7 @@ public sealed partial class GlRenderer
 {
     /// <summary>
     /// A canvas's quads at the framebuffer's real size, batched while picture and clip stay the same.
-    /// Game pixels map onto the whole framebuffer.
+    /// Game pixels map onto the whole area drawn into.
     /// </summary>
     void DrawCanvas(Game game, Canvas canvas, uint framebuffer, int fbW, int fbH)
     {
@@ -16,7 +16,7 @@ public sealed partial class GlRenderer
         if (quads.Count == 0)
             return;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)fbW, (uint)fbH);
+        gl.Viewport(origin.x, origin.y, (uint)fbW, (uint)fbH);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -62,7 +62,7 @@ public sealed partial class GlRenderer
             var y1 = (int)MathF.Ceiling(Math.Clamp(clip.W, 0, game.screen.height) * sy);
             if (x1 > x0 && y1 > y0)
             {
-                gl.Scissor(x0, y0, (uint)(x1 - x0), (uint)(y1 - y0));
+                gl.Scissor(origin.x + x0, origin.y + y0, (uint)(x1 - x0), (uint)(y1 - y0));
                 gl.BindTexture(TextureTarget.Texture2D, TextureFor(first.texture));
                 DrawDynamic(DrawKind.Ui, start * 6, (i - start) * 6);
             }

@@ -5,8 +5,8 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// Draws a game with OpenGL 3.3: every shown camera and canvas in draw order. The 3D picture has the
-/// game's resolution and is scaled into the window; canvases draw at the window's real size.
-/// Colours are premultiplied throughout.
+/// game's resolution, or the framebuffer's where that is smaller, and is scaled into the window;
+/// canvases draw at the window's real size. Colours are premultiplied throughout.
 /// </summary>
 public sealed partial class GlRenderer : IDisposable
 {
@@ -36,12 +36,18 @@ public sealed partial class GlRenderer : IDisposable
     readonly Dictionary<RenderTexture, RenderTarget> cameraTargets = new(ReferenceEqualityComparer.Instance);
     readonly List<(float order, Camera? camera, Canvas? canvas)> layers = new();
     RenderTarget? scene;
+
+    // Where the area drawn into starts in the framebuffer: the corner past a letterbox's bars.
+    (int x, int y) origin;
     int frame;
     int draws;
 
     // Drawing on a software rasteriser: every pixel is paid for on the processor.
     bool software;
     int dynamicDrawsAtStart;
+
+    /// <summary>How often the last frame laid a 3D picture over the framebuffer, by a copy or the composite.</summary>
+    public int pictureCopies { get; private set; }
 
     /// <summary>Draw calls the last finished frame issued, blits and full-screen passes included.</summary>
     public int drawCalls { get; private set; }
@@ -154,10 +160,21 @@ public sealed partial class GlRenderer : IDisposable
         RenderTo(game, 0, framebufferWidth, framebufferHeight);
 
     /// <summary>Draws the game into a framebuffer object of the given size.</summary>
-    public void RenderTo(Game game, uint framebuffer, int width, int height)
+    public void RenderTo(Game game, uint framebuffer, int width, int height) =>
+        RenderTo(game, framebuffer, new Viewport(0, 0, width, height));
+
+    /// <summary>
+    /// Draws the game into one rectangle of a framebuffer and leaves the rest as it was: a
+    /// letterboxed window is drawn in place, with no picture of its own to copy between the bars.
+    /// </summary>
+    public void RenderTo(Game game, uint framebuffer, Viewport area)
     {
+        origin = (area.x, area.y);
+        var width = area.width;
+        var height = area.height;
         frame++;
         draws = 0;
+        pictureCopies = 0;
         software = game.screen.softwareRenderer;
         dynamicDrawsAtStart = dynamic.draws;
         skyTime = game.time.unscaledTime;
@@ -168,12 +185,12 @@ public sealed partial class GlRenderer : IDisposable
         DrawCameraTargets(world);
         CollectLayers(game, world);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport(origin.x, origin.y, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
         // A 3D picture at the bottom is copied over the whole framebuffer, or clears it first when
         // it has to be laid over it: clearing here as well would fill every pixel twice.
         if (layers.Count == 0 || layers[0].camera == null)
-            ClearFramebuffer();
+            ClearFramebuffer(width, height);
 
         var i = 0;
         while (i < layers.Count)
@@ -197,10 +214,14 @@ public sealed partial class GlRenderer : IDisposable
         }
     }
 
-    void ClearFramebuffer()
+    /// <summary>Clears the area drawn into; a clear that covers the whole framebuffer costs no more for the scissor.</summary>
+    void ClearFramebuffer(int width, int height)
     {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(origin.x, origin.y, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void CollectLayers(Game game, RenderWorld world)

@@ -19,6 +19,19 @@ sealed unsafe class RenderTarget : IDisposable
     readonly uint msColor;
     readonly uint msDepth;
 
+    // An existing framebuffer, drawn into as it is: it owns nothing and frees nothing.
+    readonly bool borrowed;
+
+    /// <summary>An existing framebuffer (with its own depth buffer) to draw into directly; it frees nothing.</summary>
+    public RenderTarget(GL gl, uint framebuffer, int width, int height)
+    {
+        this.gl = gl;
+        this.width = Math.Max(1, width);
+        this.height = Math.Max(1, height);
+        fbo = framebuffer;
+        borrowed = true;
+    }
+
     public RenderTarget(GL gl, int width, int height, bool withDepth, int samples = 0)
     {
         this.gl = gl;
@@ -152,6 +165,8 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (borrowed)
+            return;
         gl.DeleteFramebuffer(fbo);
         gl.DeleteTexture(color);
         if (depth != 0)

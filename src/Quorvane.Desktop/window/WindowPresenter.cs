@@ -10,7 +10,6 @@ namespace Quorvane.Desktop;
 public sealed class WindowPresenter(GL gl, GlRenderer renderer) : IDisposable
 {
     static readonly Color Letterbox = Color.Hex("#05060C");
-    RenderTarget? picture;
     bool presented;
 
     public void Present(Game game, int fbWidth, int fbHeight)
@@ -28,38 +27,14 @@ public sealed class WindowPresenter(GL gl, GlRenderer renderer) : IDisposable
             renderer.Render(game, fbWidth, fbHeight);
             return;
         }
-        // The renderer fills whatever it is given, so it draws off screen at the viewport's size
-        // and the picture is copied, pixel for pixel, between the bars.
-        if (picture == null || !picture.Matches(v.width, v.height, 0, withDepth: true))
-        {
-            picture?.Dispose();
-            picture = new RenderTarget(gl, v.width, v.height, withDepth: true);
-        }
-        renderer.RenderTo(game, picture.fbo, v.width, v.height);
+        // The bars first, then the game drawn in place between them.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)fbWidth, (uint)fbHeight);
         gl.ClearColor(Letterbox.r, Letterbox.g, Letterbox.b, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.fbo);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            v.width,
-            v.height,
-            v.x,
-            v.y,
-            v.x + v.width,
-            v.y + v.height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        renderer.RenderTo(game, 0, v);
     }
 
-    public void Dispose()
-    {
-        picture?.Dispose();
-        renderer.Dispose();
-    }
+    public void Dispose() => renderer.Dispose();
 }

@@ -26,6 +26,9 @@ public sealed class GlFixture : IDisposable
 
     public bool available => context != null;
 
+    /// <summary>How often the last captured frame laid a 3D picture over the framebuffer.</summary>
+    public int pictureCopies => renderer!.pictureCopies;
+
     /// <summary>Draw calls of the last captured frame.</summary>
     public int drawCalls => renderer!.drawCalls;
 
@@ -37,6 +40,16 @@ public sealed class GlFixture : IDisposable
 
     /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
     public Texture2D Capture(Game game, int width = 0, int height = 0) => Capture(capture!, game, width, height);
+
+    /// <summary>The game drawn into one area of a larger picture whose rest was filled with <paramref name="around"/>.</summary>
+    public Texture2D CaptureIn(Game game, int width, int height, Viewport area, Color around)
+    {
+        context!.MakeCurrent();
+        capture!.TakeError();
+        var picture = capture.Capture(game, width, height, area, around);
+        Assert.Null(capture.TakeError());
+        return picture;
+    }
 
     /// <summary>Draws the game off screen at its own resolution and waits for it, reading nothing back.</summary>
     public void Draw(Game game)

@@ -319,6 +319,155 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.Equal(0.5f, Pixel(big, W, H).b, 0.02f);
     }
 
+    /// <summary>Pixels neither the box's white nor the black around it: what scaling the picture leaves on its edges.</summary>
+    static int InBetweenPixels(Texture2D pic) =>
+        Enumerable.Range(0, pic.width * pic.height).Count(i => pic.pixels[i * 4] is > 20 and < 235);
+
+    /// <summary>
+    /// An unlit white box on black has hard edges where the 3D picture is drawn at the
+    /// framebuffer's own size; where it is scaled, the filter blends its edge pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(W / 2, H / 2, false)]
+    [InlineData(W / 3, H / 3, false)]
+    [InlineData(W, H, false)]
+    [InlineData(W * 2, H * 2, true)]
+    public void The3DPictureIsDrawnAtASmallerFramebuffersSizeAndNeverAboveTheGamesResolution(
+        int width,
+        int height,
+        bool scaled
+    )
+    {
+        using var game = NewGame(1);
+        AddClearingCamera(game, Color.black);
+        var box = AddBox(game, new Vector3(0, 0, 4), Color.white, size: 1.5f);
+        box.unlit = true;
+        box.transform.eulerAngles = new Vector3(0, 0, 20);
+        game.Run(1);
+        var pic = gl.Capture(game, width, height);
+        Assert.Equal((width, height), (pic.width, pic.height));
+        var lit = Enumerable.Range(0, width * height).Count(i => pic.pixels[i * 4] >= 235);
+        Assert.True(lit > width * height / 40, $"the box covers {lit} pixels");
+        var blended = InBetweenPixels(pic);
+        if (scaled)
+            Assert.True(blended > width / 4, $"{blended} edge pixels blended");
+        else
+            Assert.Equal(0, blended);
+    }
+
+    /// <summary>
+    /// A letterboxed window draws the game in place between its bars: the area holds what a
+    /// framebuffer of the area's own size would, and no pass (clear, blit, glow, composite, a
+    /// quad hanging past the game's edge) reaches the bars.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ALetterboxedGameIsDrawnInPlaceAndTheBarsAreLeftAsTheyWere(int quality, bool withCamera)
+    {
+        using var game = NewGame(quality);
+        if (withCamera)
+        {
+            var cam = AddClearingCamera(game, new Color(0.1f, 0.1f, 0.5f));
+            cam.rendererData = RendererData.CreateDefault();
+            AddBox(game, new Vector3(0, 0, 4), Color.white).unlit = true;
+        }
+        AddCanvas(game, 0, White, new(-30, -30), new(40, 40), new Color(1, 0.5f, 0));
+        game.Run(1);
+        const int w = W / 2,
+            h = H / 2,
+            left = 23,
+            bottom = 7;
+        var alone = gl.Capture(game, w, h);
+        var bar = new Color(1, 0, 1);
+        var boxed = gl.CaptureIn(game, w + 2 * left, h + 2 * bottom, new Viewport(left, bottom, w, h), bar);
+        var leaks = 0;
+        var differ = 0;
+        for (var y = 0; y < boxed.height; y++)
+        for (var x = 0; x < boxed.width; x++)
+        {
+            var p = Pixel(boxed, x, y);
+            var inside = x >= left && x < left + w && y >= bottom && y < bottom + h;
+            if (!inside && (p.r < 0.99f || p.g > 0.01f || p.b < 0.99f))
+                leaks++;
+            if (
+                inside
+                && Pixel(alone, x - left, y - bottom) is var a
+                && MathF.Abs(a.g - p.g) + MathF.Abs(a.b - p.b) > 0.02f
+            )
+                differ++;
+        }
+        Assert.Equal(0, leaks);
+        Assert.Equal(0, differ);
+    }
+
+    /// <summary>
+    /// A 3D picture that nothing would change on its way to the framebuffer is drawn there
+    /// directly, with no copy; the sea's mirror, drawn aside, still shows. A glow that adds
+    /// nothing sends the same scene through its own picture and a copy, and both look the same.
+    /// </summary>
+    [Fact]
+    public void APictureNoPassChangesIsDrawnStraightIntoTheFramebufferAndLooksTheSame()
+    {
+        using var game = NewGame(2);
+        // As on a software rasteriser, which draws the highest level without multisampling.
+        game.screen.softwareRenderer = true;
+        var cam = AddCamera(game, new Vector3(0, 1.5f, -6), new Vector3(8, 0, 0));
+        cam.rendererData = new RendererData();
+        new GameObject(game, "sea").AddComponent<WaterSurface>().waves = new Waves();
+        var box = AddBox(game, new Vector3(0, 1, 0), Color.white, size: 1.6f);
+        box.unlit = true;
+        box.transform.eulerAngles = Vector3.Zero;
+        AddCanvas(game, 0, White, new(10, 10), new(50, 40), new Color(0.2f, 0.9f, 0.3f));
+        game.Run(1);
+
+        var direct = gl.Capture(game);
+        Assert.Equal(0, gl.pictureCopies);
+        cam.rendererData.rendererFeatures.Add(new BloomFeature { threshold = 50f });
+        var copied = gl.Capture(game);
+        Assert.Equal(1, gl.pictureCopies);
+
+        var differ = 0;
+        for (var i = 0; i < direct.pixels.Length; i++)
+            if (Math.Abs(direct.pixels[i] - copied.pixels[i]) > 2)
+                differ++;
+        Assert.Equal(0, differ);
+
+        // The box's mirror image, against the same spot on a level that draws no mirror.
+        var mirrored = cam.WorldToScreenPoint(new Vector3(0, -1, 0));
+        var underTheBox = Pixel(direct, (int)mirrored.X, (int)mirrored.Y).lightness;
+        game.screen.qualityLevel = 1;
+        var plain = Pixel(gl.Capture(game), (int)mirrored.X, (int)mirrored.Y).lightness;
+        Assert.True(underTheBox > plain + 10, $"the sea mirrors the box: {underTheBox}, plain {plain}");
+    }
+
+    /// <summary>The glow's reach across a row through a small bright box, as a share of the row.</summary>
+    static float GlowShare(Texture2D pic)
+    {
+        var row = Enumerable.Range(0, pic.width).Select(x => Pixel(pic, x, pic.height / 2).g);
+        return row.Count(g => g > 0.04f) / (float)pic.width;
+    }
+
+    [Fact]
+    public void BloomReachesAsFarAcrossTheScreenWhateverSizeThePictureIsDrawnAt()
+    {
+        using var game = NewGame(2);
+        var cam = AddClearingCamera(game, Color.black);
+        cam.rendererData = new RendererData();
+        cam.rendererData.rendererFeatures.Add(new BloomFeature { threshold = 0.5f, intensity = 1f });
+        var box = AddBox(game, new Vector3(0, 0, 6), Color.white, size: 0.3f);
+        box.unlit = true;
+        box.transform.eulerAngles = Vector3.Zero;
+        game.Run(1);
+        var full = GlowShare(gl.Capture(game));
+        var half = GlowShare(gl.Capture(game, W / 2, H / 2));
+        cam.rendererData.rendererFeatures.Clear();
+        var bare = GlowShare(gl.Capture(game));
+        Assert.True(full > bare * 1.5f, $"the glow reaches {full} of the row, the box alone {bare}");
+        Assert.InRange(half, full * 0.85f, full * 1.15f);
+    }
+
     /// <summary>A flat white grid at the camera's eye height: edge on, it shows nothing until it swells.</summary>
     [Fact]
     public void ASwellRaisesAFlatMeshAsItIsDrawnAndRunsWithTime()
