@@ -128,7 +128,6 @@ public sealed partial class GlRenderer
         BeginMeshes(world, view, q);
         var p = meshProgram;
         p.Set("uRim", 0f);
-        p.Set("uUnlit", 0);
         gl.BlendFunc(BlendingFactor.One, ps.additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         var m = ps.transform.localToWorldMatrix;
         foreach (ref readonly var part in ps.particles)

@@ -14,7 +14,7 @@ public sealed partial class GlRenderer
     readonly (float score, int index)[] nearest = new (float, int)[64];
     static readonly string[] SunDirNames = ["uSunDir[0]", "uSunDir[1]"];
     static readonly string[] SunColorNames = ["uSunColor[0]", "uSunColor[1]"];
-    readonly GlProgram?[] litPrograms = new GlProgram?[4];
+    readonly GlProgram?[] passPrograms = new GlProgram?[6];
 
     // A comparison, not a comparer: sorting with a comparer makes a delegate each call.
     static readonly Comparison<(float score, int index)> ByScore = (a, b) => a.score.CompareTo(b.score);
@@ -33,11 +33,13 @@ public sealed partial class GlRenderer
         foreach (var l in world.lights)
             if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
                 pointLights.Add(l);
-        litPrograms[0] = meshTexNoLampProgram;
-        litPrograms[1] = meshNoLampProgram;
-        litPrograms[2] = meshTexProgram;
-        litPrograms[3] = meshProgram;
-        foreach (var p in litPrograms)
+        passPrograms[0] = meshTexNoLampProgram;
+        passPrograms[1] = meshNoLampProgram;
+        passPrograms[2] = meshTexProgram;
+        passPrograms[3] = meshProgram;
+        passPrograms[4] = meshTexUnlitProgram;
+        passPrograms[5] = meshUnlitProgram;
+        foreach (var p in passPrograms)
         {
             if (p == null)
                 continue;
@@ -137,13 +139,14 @@ public sealed partial class GlRenderer
         var lamps = r.unlit ? 0 : GatherLights(model.Translation, r.mesh!.boundsSize.Length() * 0.5f, q.maxPointLights);
         var textured = r.texture != null;
         var p = textured ? meshTexProgram : meshProgram;
-        if (pixelLamps == 0 || lamps == 0)
+        if (r.unlit)
+            p = textured ? meshTexUnlitProgram : meshUnlitProgram;
+        else if (pixelLamps == 0 || lamps == 0)
             p = (textured ? meshTexNoLampProgram : meshNoLampProgram) ?? p;
         p.Use();
         p.Set("uModel", model);
         p.Set("uNormalMat", Matrix4x4.Transpose(inv));
         SetSurface(p, r.tint, r.alpha, r.flash, r.flashColor.rgb, r.emission.rgb);
-        p.Set("uUnlit", r.unlit ? 1 : 0);
         p.Set("uSwell", new Vector3(r.swellAmplitude, r.swellSpeed, r.game.time.unscaledTime));
         var s = RenderWorld.Of(r.game).settings;
         p.Set("uRim", r.rim ? s.rimStrength : 0f);

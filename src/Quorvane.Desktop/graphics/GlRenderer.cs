@@ -22,6 +22,10 @@ public sealed partial class GlRenderer : IDisposable
     // branch, so the lamp maths is compiled out rather than skipped.
     GlProgram? meshNoLampProgram;
     GlProgram? meshTexNoLampProgram;
+
+    // Unlit meshes, which would pay for the light in every pixel as part of a lit program.
+    GlProgram meshUnlitProgram;
+    GlProgram meshTexUnlitProgram;
     readonly GlProgram skyProgram;
     readonly GlProgram skyMoonProgram;
     readonly GlProgram waterProgram;
@@ -112,9 +116,25 @@ public sealed partial class GlRenderer : IDisposable
                 MeshShader.Fragment,
                 "#define VERTEX_LIGHTING\n#define TEXTURED\n"
             ),
+            Program("unlit mesh", MeshShader.Vertex, MeshShader.Fragment, "#define UNLIT\n"),
+            Program("textured unlit mesh", MeshShader.Vertex, MeshShader.Fragment, "#define UNLIT\n#define TEXTURED\n"),
+            Program(
+                "unlit mesh with a rim per vertex",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define UNLIT\n#define VERTEX_LIGHTING\n"
+            ),
+            Program(
+                "textured unlit mesh with a rim per vertex",
+                MeshShader.Vertex,
+                MeshShader.Fragment,
+                "#define UNLIT\n#define VERTEX_LIGHTING\n#define TEXTURED\n"
+            ),
         ];
         meshProgram = meshPrograms[0];
         meshTexProgram = meshPrograms[1];
+        meshUnlitProgram = meshPrograms[6];
+        meshTexUnlitProgram = meshPrograms[7];
         skyProgram = Program("sky", SkyShader.Vertex, SkyShader.Fragment);
         skyMoonProgram = Program(
             "sky with the moon's face",
@@ -147,6 +167,9 @@ public sealed partial class GlRenderer : IDisposable
         meshTexProgram = meshPrograms[pixelLighting ? 1 : 3];
         meshNoLampProgram = pixelLighting ? null : meshPrograms[4];
         meshTexNoLampProgram = pixelLighting ? null : meshPrograms[5];
+        // Unlit, the paths differ only in the rim, which lit per pixel leaves out.
+        meshUnlitProgram = meshPrograms[pixelLighting ? 6 : 8];
+        meshTexUnlitProgram = meshPrograms[pixelLighting ? 7 : 9];
     }
 
     /// <summary>Draws the game into the window's framebuffer (0) of the given size.</summary>

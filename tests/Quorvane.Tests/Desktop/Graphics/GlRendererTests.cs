@@ -675,4 +675,73 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
             Assert.True(face.r > 0.75f && face.g > 0.7f, $"at {at}: {face}");
         }
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void AnUnlitMeshKeepsItsOwnColourUnderLampAndFogWhileALitOneBesideItDoesNot(int quality, bool textured)
+    {
+        using var game = NewGame(quality);
+        var settings = RenderWorld.Of(game).settings;
+        settings.fogFollowsHorizon = false;
+        settings.fogColor = new Color(0.1f, 0.1f, 0.9f);
+        settings.fogStart = 0.5f;
+        settings.fogEnd = 3f;
+        AddClearingCamera(game, Color.black).postProcessing = false;
+        AddMoon(game);
+        var lamp = new GameObject(game, "lamp").AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.color = new Color(1f, 0.2f, 0.1f);
+        lamp.intensity = 3;
+        lamp.range = 8;
+        lamp.transform.position = new Vector3(0, 0, 2.5f);
+        var colour = new Color(0.3f, 0.6f, 0.2f);
+        // A picture of one texel, so that a textured mesh shows it times its colour.
+        var picture = new Texture2D(1, 1, [255, 128, 255, 255]);
+        var seen = textured ? new Color(0.3f, 0.6f * 128 / 255f, 0.2f) : colour;
+        MeshRenderer Box(float x, float y, bool unlit)
+        {
+            var r = AddBox(game, new Vector3(x, y, 4), colour, size: 0.8f);
+            r.transform.eulerAngles = Vector3.Zero;
+            r.unlit = unlit;
+            if (textured)
+            {
+                r.mesh!.uvs = Enumerable.Repeat(new Vector2(0.5f, 0.5f), r.mesh.positions.Length).ToArray();
+                r.mesh.MarkChanged();
+                r.texture = picture;
+            }
+            return r;
+        }
+        Box(-0.6f, 0.6f, unlit: true);
+        Box(0.6f, 0.6f, unlit: false);
+        var flashed = Box(-0.6f, -0.6f, unlit: true);
+        flashed.flash = 0.5f;
+        flashed.flashColor = Color.white;
+        game.Run(1);
+        var cam = Camera.Main(game)!;
+        var pic = gl.Capture(game);
+        Color At(float x, float y)
+        {
+            var p = cam.WorldToScreenPoint(new Vector3(x, y, 3.6f));
+            return Pixel(pic, (int)p.X, (int)p.Y);
+        }
+
+        var unlit = At(-0.6f, 0.6f);
+        Assert.Equal(seen.r, unlit.r, 0.02f);
+        Assert.Equal(seen.g, unlit.g, 0.02f);
+        Assert.Equal(seen.b, unlit.b, 0.02f);
+        // The flash takes its share of the colour and adds its own, unlit as lit.
+        var flash = At(-0.6f, -0.6f);
+        Assert.Equal(seen.r * 0.5f + 0.5f, flash.r, 0.02f);
+        Assert.Equal(seen.g * 0.5f + 0.5f, flash.g, 0.02f);
+        var lit = At(0.6f, 0.6f);
+        Assert.True(
+            MathF.Abs(lit.r - seen.r) + MathF.Abs(lit.g - seen.g) + MathF.Abs(lit.b - seen.b) > 0.3f,
+            $"lit {lit}, own colour {seen}"
+        );
+    }
 }
