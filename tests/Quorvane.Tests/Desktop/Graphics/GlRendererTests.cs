@@ -744,4 +744,57 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
             $"lit {lit}, own colour {seen}"
         );
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheCompositeAddsBloomAndBlursWhatIsOutOfFocusEachOnlyWhenAsked(bool bloom, bool depthOfField)
+    {
+        using var game = NewGame(2);
+        // A canvas under the camera: the picture is laid over it, which always takes the composite.
+        AddCanvas(game, 0, White, new(0, 0), new(W, H), Color.black);
+        var cam = AddClearingCamera(game, Color.black);
+        cam.depth = 110;
+        cam.rendererData = new RendererData();
+        cam.rendererData.rendererFeatures.Add(
+            new BloomFeature
+            {
+                isActive = bloom,
+                threshold = 0.5f,
+                intensity = 1f,
+            }
+        );
+        cam.rendererData.rendererFeatures.Add(
+            new DepthOfFieldFeature
+            {
+                isActive = depthOfField,
+                focusDistance = 3,
+                focusRange = 1,
+                blurRange = 2,
+            }
+        );
+        // In focus near the bottom, far out of it near the top.
+        var near = AddBox(game, new Vector3(0, -0.5f, 3), Color.white, size: 0.6f);
+        var far = AddBox(game, new Vector3(0, 5, 30), Color.white, size: 8f);
+        foreach (var r in new[] { near, far })
+        {
+            r.unlit = true;
+            r.transform.eulerAngles = Vector3.Zero;
+        }
+        game.Run(1);
+        var pic = gl.Capture(game);
+        int Column(float x, float y, float z) => (int)cam.WorldToScreenPoint(new Vector3(x, y, z)).X;
+        int Row(float y, float z) => (int)cam.WorldToScreenPoint(new Vector3(0, y, z)).Y;
+
+        // Just outside the near box's side: lit only by the bloom's glow.
+        var glow = Pixel(pic, Column(0.3f, -0.5f, 2.7f) + 3, Row(-0.5f, 2.7f)).lightness;
+        // A little inside the far box's side: white when sharp, and bloom only brightens; the blur
+        // of what is out of focus mixes in the black beside it.
+        var inside = Pixel(pic, Column(4, 5, 26) - 3, Row(5, 26)).lightness;
+        var name = $"bloom {bloom}, depth of field {depthOfField}: glow {glow}, inside {inside}";
+        Assert.True(bloom ? glow > 8 : glow < 1, name);
+        Assert.True(depthOfField ? inside < 95 : inside > 99.5f, name);
+    }
 }
