@@ -12,20 +12,13 @@ public sealed partial class GlRenderer : IDisposable
 {
     readonly GL gl;
 
-    // Lit per pixel or per vertex, each plain or textured: a branch on a uniform would still cost
-    // the software rasteriser the texture fetch.
-    readonly GlProgram[] meshPrograms;
-    GlProgram meshProgram;
-    GlProgram meshTexProgram;
+    readonly MeshPrograms meshPrograms;
 
-    // Lit per vertex with no lamp left for the pixels: a software rasteriser runs both sides of a
-    // branch, so the lamp maths is compiled out rather than skipped.
-    GlProgram? meshNoLampProgram;
-    GlProgram? meshTexNoLampProgram;
+    // Meshes lit per pixel, or per vertex with the nearest lamps per pixel where the level asks.
+    bool pixelLit;
 
-    // Unlit meshes, which would pay for the light in every pixel as part of a lit program.
-    GlProgram meshUnlitProgram;
-    GlProgram meshTexUnlitProgram;
+    // Lit with no lamp: for meshes drawn with the pass's lighting alone.
+    GlProgram meshProgram => meshPrograms.For(pixelLit, false, false, 0, 0, out _);
     readonly GlProgram skyProgram;
     readonly GlProgram skyMoonProgram;
     readonly GlProgram waterProgram;
@@ -88,53 +81,9 @@ public sealed partial class GlRenderer : IDisposable
     public GlRenderer(GL gl, bool releaseDrawOnly = false)
     {
         this.gl = gl;
-        meshPrograms =
-        [
-            Program("mesh", MeshShader.Vertex, MeshShader.Fragment),
-            Program("textured mesh", MeshShader.Vertex, MeshShader.Fragment, "#define TEXTURED\n"),
-            Program(
-                "mesh lit per vertex",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n"
-            ),
-            Program(
-                "textured mesh lit per vertex",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n#define TEXTURED\n"
-            ),
-            Program(
-                "mesh lit per vertex, no lamp per pixel",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n"
-            ),
-            Program(
-                "textured mesh lit per vertex, no lamp per pixel",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n#define TEXTURED\n"
-            ),
-            Program("unlit mesh", MeshShader.Vertex, MeshShader.Fragment, "#define UNLIT\n"),
-            Program("textured unlit mesh", MeshShader.Vertex, MeshShader.Fragment, "#define UNLIT\n#define TEXTURED\n"),
-            Program(
-                "unlit mesh with a rim per vertex",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define UNLIT\n#define VERTEX_LIGHTING\n"
-            ),
-            Program(
-                "textured unlit mesh with a rim per vertex",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define UNLIT\n#define VERTEX_LIGHTING\n#define TEXTURED\n"
-            ),
-        ];
-        meshProgram = meshPrograms[0];
-        meshTexProgram = meshPrograms[1];
-        meshUnlitProgram = meshPrograms[6];
-        meshTexUnlitProgram = meshPrograms[7];
+        meshPrograms = new MeshPrograms(
+            (name, defines) => Program(name, MeshShader.Vertex, MeshShader.Fragment, defines)
+        );
         skyProgram = Program("sky", SkyShader.Vertex, SkyShader.Fragment);
         skyMoonProgram = Program(
             "sky with the moon's face",
@@ -160,17 +109,8 @@ public sealed partial class GlRenderer : IDisposable
         CreatePostPrograms();
     }
 
-    /// <summary>The mesh programs lit per pixel, or per vertex with the nearest lamps per pixel where the level asks.</summary>
-    void UseMeshPrograms(bool pixelLighting)
-    {
-        meshProgram = meshPrograms[pixelLighting ? 0 : 2];
-        meshTexProgram = meshPrograms[pixelLighting ? 1 : 3];
-        meshNoLampProgram = pixelLighting ? null : meshPrograms[4];
-        meshTexNoLampProgram = pixelLighting ? null : meshPrograms[5];
-        // Unlit, the paths differ only in the rim, which lit per pixel leaves out.
-        meshUnlitProgram = meshPrograms[pixelLighting ? 6 : 8];
-        meshTexUnlitProgram = meshPrograms[pixelLighting ? 7 : 9];
-    }
+    /// <summary>Meshes are lit per pixel from now on, or per vertex with the nearest lamps per pixel where the level asks.</summary>
+    void UseMeshPrograms(bool pixelLighting) => pixelLit = pixelLighting;
 
     /// <summary>Draws the game into the window's framebuffer (0) of the given size.</summary>
     public void Render(Game game, int framebufferWidth, int framebufferHeight) =>
@@ -327,8 +267,7 @@ public sealed partial class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var p in meshPrograms)
-            p.Dispose();
+        meshPrograms.Dispose();
         skyProgram.Dispose();
         skyMoonProgram.Dispose();
         waterProgram.Dispose();

@@ -5,8 +5,8 @@ static class MeshShader
 {
     /// <summary>
     /// Lit per vertex when VERTEX_LIGHTING is defined (cheap, for software rendering), else per pixel.
-    /// UNLIT leaves out the light and the fog, which a software rasteriser would otherwise work out
-    /// for every pixel of an unlit mesh, a branch around them notwithstanding.
+    /// A lit program adds the first LAMPS lamps per pixel, and lit per vertex the rest per vertex.
+    /// UNLIT leaves out the light and the fog.
     /// </summary>
     public const string Vertex =
         ShaderLighting.Source
@@ -60,13 +60,8 @@ static class MeshShader
                 vLight = vec3(1.0);
                 vFog = 0.0;
                 #else
-                #ifdef PIXEL_LAMPS
-                int firstVertexLamp = min(uPixelLamps, 2);
-                #else
-                int firstVertexLamp = 0;
-                #endif
                 // Keeping the hue is linear in the light, so it may be taken before interpolation.
-                vLight = keepHue(broadLightAt(n) + lampsFrom(firstVertexLamp, vWorld, n));
+                vLight = keepHue(broadLightAt(n) + lampsFrom(LAMPS, vWorld, n));
                 vFog = fogAt(vWorld);
                 #endif
                 float edge = 1.0 - max(dot(n, v), 0.0);
@@ -115,9 +110,10 @@ static class MeshShader
             #elif defined(UNLIT)
                 col += uFlashAdd;
             #elif defined(VERTEX_LIGHTING)
-                // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
-                #ifdef PIXEL_LAMPS
-                vec3 lamps = keepHue(nearLamps(vWorld, normalize(vNormal)));
+                // The vertex stage handed over the broad light, the fog and the rim; the nearest lamps
+                // make pools smaller than a triangle, and are added here.
+                #if LAMPS > 0
+                vec3 lamps = keepHue(fixedLamps(vWorld, normalize(vNormal)));
                 col = col * (vLight + lamps) + uRimColor * vRim + uFlashAdd;
                 #else
                 col = col * vLight + uRimColor * vRim + uFlashAdd;
@@ -128,7 +124,7 @@ static class MeshShader
                 vec3 v = normalize(uCamPos - vWorld);
                 // Seen from behind: light the side we look at, whatever the winding.
                 if (dot(n, v) < -0.05) n = -n;
-                col *= lightAt(vWorld, n);
+                col *= keepHue(broadLightAt(n) + fixedLamps(vWorld, n));
                 if (uRim > 0.0) {
                     float r = pow(1.0 - max(dot(n, v), 0.0), 3.0);
                     col += uRimColor * r * (uRim * uFlashKeep);

@@ -797,4 +797,43 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.True(bloom ? glow > 8 : glow < 1, name);
         Assert.True(depthOfField ? inside < 95 : inside > 99.5f, name);
     }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 4)]
+    [InlineData(2, 8)]
+    public void EachLampInReachAddsItsLightUpToTheLevelsLimit(int quality, int limit)
+    {
+        using var game = NewGame(quality);
+        var cam = AddClearingCamera(game, Color.black);
+        cam.postProcessing = false;
+        var box = AddBox(game, new Vector3(0, 0, 4), new Color(0.45f, 0.45f, 0.45f));
+        box.transform.eulerAngles = Vector3.Zero;
+        float Lightness()
+        {
+            var at = cam.WorldToScreenPoint(new Vector3(0, 0, 3.5f));
+            var c = Pixel(gl.Capture(game), (int)at.X, (int)at.Y);
+            return c.r + c.g + c.b;
+        }
+        game.Run(1);
+        var before = Lightness();
+        // Each new lamp a little further from the face than the last, so the nearest stay the first.
+        for (var n = 1; n <= 9; n++)
+        {
+            var lamp = new GameObject(game, $"lamp {n}").AddComponent<Light>();
+            lamp.type = LightType.Point;
+            lamp.color = new Color(0.9f, 0.8f, 0.6f);
+            lamp.intensity = 0.12f;
+            lamp.range = 2.5f;
+            var (sin, cos) = MathF.SinCos(n * 2.4f);
+            lamp.transform.position = new Vector3(0.25f * cos, 0.25f * sin, 3.1f - 0.04f * n);
+            game.Run(1);
+            var now = Lightness();
+            if (n <= limit)
+                Assert.True(now > before + 0.02f, $"lamp {n}: {now} after {before}");
+            else
+                Assert.True(MathF.Abs(now - before) < 0.01f, $"lamp {n} past the limit: {now} after {before}");
+            before = now;
+        }
+    }
 }
