@@ -19,8 +19,7 @@ public sealed partial class GlRenderer : IDisposable
 
     // Lit with no lamp: for meshes drawn with the pass's lighting alone.
     GlProgram meshProgram => meshPrograms.For(pixelLit, false, false, 0, 0, out _);
-    readonly GlProgram skyProgram;
-    readonly GlProgram skyMoonProgram;
+    readonly GlProgram[] skyPrograms;
     readonly GlProgram waterProgram;
     readonly GlProgram waterReflectingProgram;
     readonly GlProgram[] fxPrograms;
@@ -84,13 +83,7 @@ public sealed partial class GlRenderer : IDisposable
         meshPrograms = new MeshPrograms(
             (name, defines) => Program(name, MeshShader.Vertex, MeshShader.Fragment, defines)
         );
-        skyProgram = Program("sky", SkyShader.Vertex, SkyShader.Fragment);
-        skyMoonProgram = Program(
-            "sky with the moon's face",
-            SkyShader.Vertex,
-            SkyShader.Fragment,
-            "#define MOON_FACE\n"
-        );
+        skyPrograms = CreateSkyPrograms();
         waterProgram = Program("water", WaterShader.Vertex, WaterShader.Fragment);
         waterReflectingProgram = Program(
             "reflecting water",
@@ -268,8 +261,8 @@ public sealed partial class GlRenderer : IDisposable
     public void Dispose()
     {
         meshPrograms.Dispose();
-        skyProgram.Dispose();
-        skyMoonProgram.Dispose();
+        foreach (var p in skyPrograms)
+            p.Dispose();
         waterProgram.Dispose();
         waterReflectingProgram.Dispose();
         foreach (var p in fxPrograms)

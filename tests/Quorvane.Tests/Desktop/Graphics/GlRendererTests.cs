@@ -836,4 +836,39 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
             before = now;
         }
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheSkyShowsItsStarsAndCloudsOnlyWhenItHasThem(bool stars, bool clouds)
+    {
+        Texture2D Sky(float starry, float cover)
+        {
+            using var game = NewGame();
+            var sky = RenderWorld.Of(game).settings.sky;
+            sky.stars = starry;
+            sky.cloudCover = cover;
+            // Up and away from the moon, whose glow would hide faint stars.
+            AddCamera(game, Vector3.Zero, new Vector3(-35, 180, 0)).postProcessing = false;
+            game.Run(1);
+            return gl.Capture(game);
+        }
+        var plain = Sky(0, 0);
+        var pic = Sky(stars ? 1 : 0, clouds ? 0.5f : 0);
+        // Stars are points brighter than the sky a few pixels to either side; clouds are broad.
+        var points = 0;
+        var change = 0f;
+        for (var y = 0; y < H; y++)
+        for (var x = 3; x < W - 3; x++)
+        {
+            var l = Pixel(pic, x, y).lightness;
+            if (l > Pixel(pic, x - 3, y).lightness + 15 && l > Pixel(pic, x + 3, y).lightness + 15)
+                points++;
+            change += MathF.Abs(l - Pixel(plain, x, y).lightness) / (H * (W - 6));
+        }
+        var name = $"stars {stars}, clouds {clouds}: {points} points, change {change}";
+        Assert.True(stars ? points > 40 : points == 0, name);
+        Assert.True(clouds ? change > 1.2f : change < 0.6f, name);
+    }
 }
