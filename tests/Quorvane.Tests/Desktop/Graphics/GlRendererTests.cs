@@ -871,4 +871,67 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.True(stars ? points > 40 : points == 0, name);
         Assert.True(clouds ? change > 1.2f : change < 0.6f, name);
     }
+
+    /// <summary>The meshes drawn into the sea's mirror.</summary>
+    sealed class MirrorTally : IDrawTally
+    {
+        public readonly List<MeshRenderer> mirrored = new();
+
+        public void Drawn(DrawKind kind, MeshRenderer? renderer, int vertices, int triangles)
+        {
+            if (kind == DrawKind.Reflection && renderer != null)
+                mirrored.Add(renderer);
+        }
+    }
+
+    [Fact]
+    public void TheMirrorLeavesOutWhatStandsWhereTheSeaIsHiddenAndTheSeaLooksTheSame()
+    {
+        using var game = NewGame(2);
+        // Looking down enough that the horizon is off the picture.
+        var cam = AddCamera(game, new Vector3(0, 4, -6), new Vector3(40, 0, 0));
+        cam.postProcessing = false;
+        AddMoon(game);
+        new GameObject(game, "sea").AddComponent<WaterSurface>();
+        MeshRenderer Block(Vector3 at, Vector3 size, Color color)
+        {
+            var r = AddBox(game, at, color);
+            r.transform.eulerAngles = Vector3.Zero;
+            r.transform.localScale = size;
+            return r;
+        }
+        // An island, a box on its middle whose image lies under it, and one in open water beside it.
+        var island = Block(new Vector3(-1.5f, 0.15f, 2), new Vector3(6, 0.3f, 10), new Color(0.8f, 0.7f, 0.4f));
+        var inland = Block(new Vector3(-1.5f, 0.8f, 2.5f), Vector3.One, Color.white);
+        var offshore = Block(new Vector3(2.5f, 0.6f, 4), Vector3.One, Color.white);
+        game.Run(1);
+
+        game.screen.softwareRenderer = true;
+        Texture2D Draw(bool onlyWhatShows, out List<MeshRenderer> mirrored)
+        {
+            var tally = new MirrorTally();
+            gl.tally = tally;
+            gl.mirrorOnlyWhatShows = onlyWhatShows;
+            try
+            {
+                return gl.Capture(game);
+            }
+            finally
+            {
+                gl.tally = null;
+                gl.mirrorOnlyWhatShows = true;
+                mirrored = tally.mirrored;
+            }
+        }
+        var all = Draw(false, out var everything);
+        var some = Draw(true, out var shown);
+        Assert.Contains(inland, everything);
+        Assert.DoesNotContain(inland, shown);
+        Assert.Contains(offshore, shown);
+        Assert.Contains(island, shown);
+        var most = 0;
+        for (var i = 0; i < all.pixels.Length; i++)
+            most = Math.Max(most, Math.Abs(all.pixels[i] - some.pixels[i]));
+        Assert.True(most <= 1, $"the pictures differ by {most} levels");
+    }
 }
