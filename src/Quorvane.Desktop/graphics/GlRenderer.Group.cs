@@ -80,6 +80,11 @@ public sealed partial class GlRenderer
 
         var water = VisibleWater(world, cam);
         var reflected = allowReflection && q.waterReflection && cam.allowReflections && water != null;
+        if (reflected)
+        {
+            DrawReflection(world, cam, water!, q, vw / 2, vh / 2);
+            target.BindForDrawing();
+        }
 
         var wholeTarget = vx <= 0 && vy <= 0 && vx + vw >= target.width && vy + vh >= target.height;
         if (firstInTarget && !wholeTarget)
@@ -108,7 +113,6 @@ public sealed partial class GlRenderer
         DrawSceneContent(
             world,
             view,
-            target,
             q,
             water,
             reflected ? new System.Numerics.Vector4(vx, vy, vw, vh) : null,
@@ -117,14 +121,10 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>
-    /// Opaque meshes, the sea with its mirror, the sky, blob shadows, blended meshes, particles and
-    /// lightning. The mirror is drawn, at half the viewport's size, between the opaque meshes and the sea.
-    /// </summary>
+    /// <summary>Opaque meshes, the sea, the sky, blob shadows, blended meshes, particles and lightning.</summary>
     void DrawSceneContent(
         RenderWorld world,
         View view,
-        RenderTarget target,
         QualityLevel q,
         WaterSurface? water,
         System.Numerics.Vector4? reflectionViewport,
@@ -154,17 +154,6 @@ public sealed partial class GlRenderer
         CollectionsMarshal.AsSpan(opaque).Sort(NearFirst);
         foreach (var (_, r) in opaque)
             DrawMesh(r, view, q);
-        if (water != null && reflectionViewport is { } vp)
-        {
-            DrawReflection(world, view, water, q, (int)vp.Z / 2, (int)vp.W / 2);
-            target.BindForDrawing();
-            gl.Viewport((int)vp.X, (int)vp.Y, (uint)vp.Z, (uint)vp.W);
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor((int)vp.X, (int)vp.Y, (uint)vp.Z, (uint)vp.W);
-            gl.Enable(EnableCap.DepthTest);
-            gl.DepthFunc(DepthFunction.Lequal);
-            BeginMeshes(world, view, q);
-        }
         if (water != null)
             DrawWater(world, view, water, q, reflectionViewport);
         // The sky goes last among opaque things: the depth test leaves it only the pixels nothing covers.

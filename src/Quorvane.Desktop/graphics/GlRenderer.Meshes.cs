@@ -103,13 +103,9 @@ public sealed partial class GlRenderer
     /// <summary>How far past the picture's edge, in world units, a reflected object may still ripple into it.</summary>
     const float ReflectionSlack = 1f;
 
-    bool IsVisible(MeshRenderer r, View view, out Vector3 center) => IsVisible(r, view, out center, out _);
-
-    /// <summary>Whether the view may see the mesh, with the sphere around it in the world.</summary>
-    bool IsVisible(MeshRenderer r, View view, out Vector3 center, out float radius)
+    bool IsVisible(MeshRenderer r, View view, out Vector3 center)
     {
         center = default;
-        radius = 0;
         if (
             r.mesh is not { } mesh
             || mesh.indices.Length == 0
@@ -120,7 +116,8 @@ public sealed partial class GlRenderer
         var t = r.transform;
         center = t.TransformPoint(mesh.boundsCenter);
         var s = t.lossyScale;
-        radius = mesh.boundsSize.Length() * 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        var radius =
+            mesh.boundsSize.Length() * 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
         if (radius <= 0)
             return false;
         // Wholly under the plane the sea hides: the clip plane would drop every triangle, after shading

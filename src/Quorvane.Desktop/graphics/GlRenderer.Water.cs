@@ -19,13 +19,14 @@ public sealed partial class GlRenderer
         return null;
     }
 
-    /// <summary>
-    /// The scene mirrored in the sea's plane, at a reduced size: the opaque meshes above the water.
-    /// Drawn after the opaque scene, whose depth tells which mirror images the sea may show at all.
-    /// </summary>
-    void DrawReflection(RenderWorld world, View seen, WaterSurface water, QualityLevel q, int w, int h)
+    /// <summary>The scene mirrored in the sea's plane, at a reduced size: the opaque meshes above the water.</summary>
+    void DrawReflection(RenderWorld world, Camera cam, WaterSurface water, QualityLevel q, int w, int h)
     {
-        var cam = seen.camera;
+        var target = Ensure(ref reflection, w, h, depth: true);
+        target.BindForDrawing();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         var mirror = Matrix4x4.CreateReflection(new Plane(0, 1, 0, -water.level));
         var viewProj =
             mirror
@@ -39,12 +40,6 @@ public sealed partial class GlRenderer
             new Vector4(0, 1, 0, -(water.level + water.clipPlaneOffset)),
             water.level
         );
-        FindMirrored(world, view, seen, water, q, w, h);
-        var target = Ensure(ref reflection, w, h, depth: true);
-        target.BindForDrawing();
-        gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
@@ -54,181 +49,13 @@ public sealed partial class GlRenderer
         UseMeshPrograms(pixelLighting: false);
         BeginMeshes(world, view, mirrorQuality);
         meshKind = DrawKind.Reflection;
-        foreach (var r in mirrored)
-            DrawMesh(r, view, mirrorQuality);
+        foreach (var r in world.renderers)
+            if (IsVisible(r, view, out _) && r.alpha >= 1f && !r.additive)
+                DrawMesh(r, view, mirrorQuality);
         meshKind = DrawKind.Mesh;
         UseMeshPrograms(q.pixelLighting);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
-    }
-
-    /// <summary>Whether a software rasteriser leaves out of the mirror what the sea cannot show; off only to compare.</summary>
-    internal bool mirrorOnlyWhatShows = true;
-
-    // The opaque meshes the mirror may show, and a query for each on a software rasteriser.
-    readonly List<MeshRenderer> mirrored = new();
-    readonly List<(Vector3 center, float radius)> mirrorImages = new();
-    uint[] mirrorQueries = [];
-    GlProgram crestProgram = null!;
-
-    // No vertex data: the rectangle's corners are uniforms.
-    uint crestVao;
-    static readonly string[] CornerNames = ["uCorner[0]", "uCorner[1]", "uCorner[2]", "uCorner[3]"];
-
-    /// <summary>
-    /// The opaque meshes above the water that the mirror may show. The sea shows its mirror only
-    /// where the opaque scene leaves it in sight, so on a software rasteriser, which pays for every
-    /// vertex on one thread, a mesh is left out when the sea over its image, widened by what the
-    /// ripples shift the mirror by, lies wholly behind the opaque scene: as a character standing on
-    /// an island does.
-    /// </summary>
-    void FindMirrored(RenderWorld world, View mirrorView, View seen, WaterSurface water, QualityLevel q, int w, int h)
-    {
-        mirrored.Clear();
-        mirrorImages.Clear();
-        foreach (var r in world.renderers)
-            if (IsVisible(r, mirrorView, out var center, out var radius) && r.alpha >= 1f && !r.additive)
-            {
-                mirrored.Add(r);
-                var image = center with { Y = 2 * mirrorView.mirrorLevel - center.Y };
-                // The sphere itself, and a swell's rise: the ripple's shift is added on the screen.
-                mirrorImages.Add((image, radius + MathF.Abs(r.swellAmplitude)));
-            }
-        var crest = water.level + (q.waterWaves ? Swell(water) : 0);
-        // An eye at the crests or under them sees the sea from too low for the plane to stand for it.
-        if (
-            !software
-            || !mirrorOnlyWhatShows
-            || mirrored.Count == 0
-            || seen.eye.Y <= crest + seen.camera.nearClipPlane
-            || !Matrix4x4.Invert(seen.viewProj, out var inverse)
-        )
-            return;
-        if (mirrorQueries.Length < mirrored.Count)
-        {
-            if (mirrorQueries.Length > 0)
-                gl.DeleteQueries(mirrorQueries);
-            mirrorQueries = new uint[Math.Max(mirrored.Count, mirrorQueries.Length * 2)];
-            gl.GenQueries(mirrorQueries);
-        }
-        // The sea's normal moves the mirror's lookup by up to 0.04 of the picture per unit of its
-        // sideways part, which the waves' steepest slope and the ripples bound; the mirror's texel
-        // blurs one more. In the units of the screen's -1 to 1.
-        var slope = 0f;
-        var waves = water.waves.all;
-        for (var i = 0; q.waterWaves && i < waves.Count; i++)
-            slope += MathF.Abs(waves[i].amplitude) * Waves.Terms(waves[i]).k;
-        var tip = MathF.Min(1, slope + 0.06f * MathF.Sqrt(2) * MathF.Sqrt(1 + slope * slope));
-        var shift = new Vector2(0.08f * tip + 2f / w, 0.08f * tip + 2f / h);
-        gl.ColorMask(false, false, false, false);
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Disable(EnableCap.Blend);
-        crestProgram.Use();
-        crestProgram.Set("uViewProj", seen.viewProj);
-        if (crestVao == 0)
-            crestVao = gl.GenVertexArray();
-        gl.BindVertexArray(crestVao);
-        // For each mesh: whether it was counted, and whether it is left out without counting.
-        Span<SeaSight> sight = stackalloc SeaSight[mirrored.Count];
-        Span<Vector3> corners = stackalloc Vector3[4];
-        for (var i = 0; i < mirrored.Count; i++)
-        {
-            var (image, half) = mirrorImages[i];
-            // Only the image's part under the surface is mirrored.
-            var low = image - new Vector3(half);
-            var high = image + new Vector3(half);
-            high.Y = MathF.Min(high.Y, water.level);
-            sight[i] = SeaOver(seen, inverse, low, high, crest, shift, corners);
-            if (sight[i] != SeaSight.Asked)
-                continue;
-            gl.BeginQuery(QueryTarget.AnySamplesPassed, mirrorQueries[i]);
-            for (var c = 0; c < 4; c++)
-                crestProgram.Set(CornerNames[c], corners[c]);
-            gl.DrawArrays(PrimitiveType.TriangleFan, 0, 4);
-            gl.EndQuery(QueryTarget.AnySamplesPassed);
-            draws++;
-        }
-        gl.ColorMask(true, true, true, true);
-        gl.DepthMask(true);
-        var kept = 0;
-        for (var i = 0; i < mirrored.Count; i++)
-        {
-            var inSight = sight[i] == SeaSight.Hidden ? 0 : 1;
-            if (sight[i] == SeaSight.Asked)
-                gl.GetQueryObject(mirrorQueries[i], QueryObjectParameterName.Result, out inSight);
-            if (inSight != 0)
-                mirrored[kept++] = mirrored[i];
-        }
-        mirrored.RemoveRange(kept, mirrored.Count - kept);
-    }
-
-    enum SeaSight : byte
-    {
-        /// <summary>The rectangle is off the screen.</summary>
-        Hidden,
-
-        /// <summary>It reaches the horizon or behind the eye: taken as in sight.</summary>
-        Unknown,
-
-        /// <summary>It is on the crest plane in front, to be counted.</summary>
-        Asked,
-    }
-
-    /// <summary>
-    /// The screen's rectangle over where a box shows on the crest plane, widened by the shift, and
-    /// its corners on that plane.
-    /// </summary>
-    static SeaSight SeaOver(
-        View seen,
-        Matrix4x4 inverse,
-        Vector3 low,
-        Vector3 high,
-        float crest,
-        Vector2 shift,
-        Span<Vector3> corners
-    )
-    {
-        var eye = seen.eye;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        for (var c = 0; c < 8; c++)
-        {
-            var p = new Vector3(
-                (c & 4) != 0 ? high.X : low.X,
-                (c & 2) != 0 ? high.Y : low.Y,
-                (c & 1) != 0 ? high.Z : low.Z
-            );
-            // Along the line of sight onto the crest plane: the same point of the screen.
-            var onPlane = eye + (p - eye) * ((crest - eye.Y) / (p.Y - eye.Y));
-            var clip = Vector4.Transform(new Vector4(onPlane, 1), seen.viewProj);
-            if (clip.W <= 1e-4f)
-                return SeaSight.Unknown;
-            var ndc = new Vector2(clip.X, clip.Y) / clip.W;
-            min = Vector2.Min(min, ndc);
-            max = Vector2.Max(max, ndc);
-        }
-        min = Vector2.Max(min - shift, new Vector2(-1));
-        max = Vector2.Min(max + shift, new Vector2(1));
-        if (min.X >= max.X || min.Y >= max.Y)
-        {
-            return SeaSight.Hidden;
-        }
-        for (var c = 0; c < 4; c++)
-        {
-            var x = c is 1 or 2 ? max.X : min.X;
-            var y = c >= 2 ? max.Y : min.Y;
-            var near = Vector4.Transform(new Vector4(x, y, -1, 1), inverse);
-            var far = Vector4.Transform(new Vector4(x, y, 1, 1), inverse);
-            var a = new Vector3(near.X, near.Y, near.Z) / near.W;
-            var b = new Vector3(far.X, far.Y, far.Z) / far.W;
-            // A corner whose line of sight does not come down to the plane in front of the eye.
-            if (b.Y >= a.Y || a.Y <= crest)
-                return SeaSight.Unknown;
-            corners[c] = a + (b - a) * ((crest - a.Y) / (b.Y - a.Y));
-        }
-        return SeaSight.Asked;
     }
 
     QualityLevel? mirrorQuality;
@@ -249,7 +76,11 @@ public sealed partial class GlRenderer
     {
         if (water == null || view.mirrored)
             return KeepAll;
-        var swell = Swell(water);
+        var swell = 0f;
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var waves = water.waves.all;
+        for (var i = 0; i < waves.Count; i++)
+            swell += MathF.Abs(waves[i].amplitude);
         if (view.eye.Y <= water.level + swell + view.camera.nearClipPlane)
             return KeepAll;
         // A little under the lowest trough, so the clipped edge never reaches the surface.
@@ -257,17 +88,6 @@ public sealed partial class GlRenderer
     }
 
     const float ClipBelowTrough = 0.05f;
-
-    /// <summary>How far the waves may raise or lower the sea from its level: the sum of their amplitudes.</summary>
-    static float Swell(WaterSurface water)
-    {
-        var swell = 0f;
-        // By index: a foreach over the read-only list would box its enumerator every frame.
-        var waves = water.waves.all;
-        for (var i = 0; i < waves.Count; i++)
-            swell += MathF.Abs(waves[i].amplitude);
-        return swell;
-    }
 
     void DrawWater(RenderWorld world, View view, WaterSurface water, QualityLevel q, Vector4? reflectionViewport)
     {

@@ -91,7 +91,6 @@ public sealed partial class GlRenderer : IDisposable
             WaterShader.Fragment,
             "#define REFLECTION\n"
         );
-        crestProgram = Program("sea in sight", WaterShader.CrestVertex, WaterShader.CrestFragment);
         fxPrograms = FxShader
             .Kinds.Select(kind => Program($"effects {kind}", FxShader.Vertex, FxShader.Fragment, $"#define {kind}\n"))
             .ToArray();
@@ -266,11 +265,6 @@ public sealed partial class GlRenderer : IDisposable
             p.Dispose();
         waterProgram.Dispose();
         waterReflectingProgram.Dispose();
-        crestProgram.Dispose();
-        if (mirrorQueries.Length > 0)
-            gl.DeleteQueries(mirrorQueries);
-        if (crestVao != 0)
-            gl.DeleteVertexArray(crestVao);
         foreach (var p in fxPrograms)
             p.Dispose();
         uiProgram.Dispose();

@@ -118,23 +118,4 @@ static class WaterShader
                 fragColor = vec4(mix(col, uFogColor, vFog), 1.0);
             }
             """;
-
-    /// <summary>
-    /// A rectangle of the screen over the plane of the sea's highest crest, its corners given on the
-    /// plane: drawn only to be counted against the depth of what stands in front, since what hides
-    /// that plane there hides any sea below it.
-    /// </summary>
-    public const string CrestVertex = """
-        uniform mat4 uViewProj;
-        uniform vec3 uCorner[4];
-        void main() {
-            gl_ClipDistance[0] = 1.0;
-            gl_Position = uViewProj * vec4(uCorner[gl_VertexID], 1.0);
-        }
-        """;
-
-    public const string CrestFragment = """
-        out vec4 fragColor;
-        void main() { fragColor = vec4(0.0); }
-        """;
 }

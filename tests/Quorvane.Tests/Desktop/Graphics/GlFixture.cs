@@ -35,12 +35,6 @@ public sealed class GlFixture : IDisposable
         set => renderer!.tally = value;
     }
 
-    /// <summary>Whether a software rasteriser's mirror leaves out what the sea cannot show (the renderer's default).</summary>
-    public bool mirrorOnlyWhatShows
-    {
-        set => renderer!.mirrorOnlyWhatShows = value;
-    }
-
     /// <summary>The game drawn into a framebuffer of the given size (its own resolution by default).</summary>
     public Texture2D Capture(Game game, int width = 0, int height = 0) => Capture(capture!, game, width, height);
 
