@@ -26,6 +26,9 @@ sealed class GlProgram : IDisposable
         this.defines = defines;
     }
 
+    /// <summary>The renderer's mark of the pass whose settings the program holds.</summary>
+    public int pass;
+
     public bool isLinked => linked != 0;
 
     uint handle => linked != 0 ? linked : Link();

@@ -126,9 +126,8 @@ public sealed partial class GlRenderer
     {
         var g = meshes.Get(ps.mesh!, frame);
         BeginMeshes(world, view, q);
-        var p = meshProgram;
+        var p = UseInPass(meshProgram);
         p.Set("uRim", 0f);
-        p.Set("uUnlit", 0);
         gl.BlendFunc(BlendingFactor.One, ps.additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         var m = ps.transform.localToWorldMatrix;
         foreach (ref readonly var part in ps.particles)

@@ -14,7 +14,12 @@ public sealed partial class GlRenderer
     readonly (float score, int index)[] nearest = new (float, int)[64];
     static readonly string[] SunDirNames = ["uSunDir[0]", "uSunDir[1]"];
     static readonly string[] SunColorNames = ["uSunColor[0]", "uSunColor[1]"];
-    readonly GlProgram?[] litPrograms = new GlProgram?[4];
+
+    // The pass the mesh programs draw now, and what each takes from it: set on a program at its
+    // first draw in the pass, so that programs the pass does not draw are neither set nor compiled.
+    int meshPass;
+    RenderWorld? passWorld;
+    View passView;
 
     // A comparison, not a comparer: sorting with a comparer makes a delegate each call.
     static readonly Comparison<(float score, int index)> ByScore = (a, b) => a.score.CompareTo(b.score);
@@ -25,7 +30,7 @@ public sealed partial class GlRenderer
     static readonly Vector4 KeepAll = new(0, 0, 0, 1);
     Vector4 underSea = KeepAll;
 
-    /// <summary>Lights and fog for the pass, set on every lit program.</summary>
+    /// <summary>Starts a pass of meshes: its lamps, and its lights and fog for the programs it draws with.</summary>
     void BeginMeshes(RenderWorld world, View view, QualityLevel q)
     {
         pixelLamps = q.pixelLamps;
@@ -33,19 +38,25 @@ public sealed partial class GlRenderer
         foreach (var l in world.lights)
             if (l.isActiveAndEnabled && l.type == LightType.Point && l.intensity > 0 && l.range > 0)
                 pointLights.Add(l);
-        litPrograms[0] = meshTexNoLampProgram;
-        litPrograms[1] = meshNoLampProgram;
-        litPrograms[2] = meshTexProgram;
-        litPrograms[3] = meshProgram;
-        foreach (var p in litPrograms)
+        meshPass++;
+        passWorld = world;
+        passView = view;
+    }
+
+    /// <summary>Puts a mesh program to use, with the pass's lights, fog and view if it has not drawn in the pass yet.</summary>
+    GlProgram UseInPass(GlProgram p)
+    {
+        if (p.pass == meshPass)
         {
-            if (p == null)
-                continue;
-            SetLighting(p, world, view);
-            p.Set("uViewProj", view.viewProj);
-            p.Set("uClipPlane", view.mirrored ? view.clipPlane : underSea);
-            p.Set("uTex", 0);
+            p.Use();
+            return p;
         }
+        SetLighting(p, passWorld!, passView);
+        p.Set("uViewProj", passView.viewProj);
+        p.Set("uClipPlane", passView.mirrored ? passView.clipPlane : underSea);
+        p.Set("uTex", 0);
+        p.pass = meshPass;
+        return p;
     }
 
     void SetLighting(GlProgram p, RenderWorld world, View view)
@@ -81,7 +92,6 @@ public sealed partial class GlRenderer
         p.Set("uFog", new Vector3(fogStart, fogEnd, s.fog ? 1 : 0));
         p.Set("uCamPos", view.eye);
         p.Set("uPointCount", 0);
-        p.Set("uPixelLamps", pixelLamps);
     }
 
     /// <summary>Fog takes the horizon's colour unless the settings say otherwise, so the sea's edge never shows.</summary>
@@ -136,14 +146,10 @@ public sealed partial class GlRenderer
         var g = meshes.Get(r.mesh!, frame);
         var lamps = r.unlit ? 0 : GatherLights(model.Translation, r.mesh!.boundsSize.Length() * 0.5f, q.maxPointLights);
         var textured = r.texture != null;
-        var p = textured ? meshTexProgram : meshProgram;
-        if (pixelLamps == 0 || lamps == 0)
-            p = (textured ? meshTexNoLampProgram : meshNoLampProgram) ?? p;
-        p.Use();
+        var p = UseInPass(meshPrograms.For(pixelLit, r.unlit, textured, lamps, pixelLamps, out var read));
         p.Set("uModel", model);
         p.Set("uNormalMat", Matrix4x4.Transpose(inv));
         SetSurface(p, r.tint, r.alpha, r.flash, r.flashColor.rgb, r.emission.rgb);
-        p.Set("uUnlit", r.unlit ? 1 : 0);
         p.Set("uSwell", new Vector3(r.swellAmplitude, r.swellSpeed, r.game.time.unscaledTime));
         var s = RenderWorld.Of(r.game).settings;
         p.Set("uRim", r.rim ? s.rimStrength : 0f);
@@ -156,7 +162,7 @@ public sealed partial class GlRenderer
             p.Set("uFlipV", tex.renderTarget == null ? 1 : 0);
         }
         if (!r.unlit)
-            SetLights(p, lamps);
+            SetLights(p, lamps, read);
         gl.BindVertexArray(g.vao);
         unsafe
         {
@@ -180,8 +186,11 @@ public sealed partial class GlRenderer
     }
 
     /// <summary>The point lights that reach an object, nearest first, up to the quality's limit.</summary>
-    void SetNearestLights(GlProgram p, Vector3 at, float radius, int max) =>
-        SetLights(p, GatherLights(at, radius, max));
+    void SetNearestLights(GlProgram p, Vector3 at, float radius, int max)
+    {
+        var count = GatherLights(at, radius, max);
+        SetLights(p, count, count);
+    }
 
     /// <summary>Fills the light arrays with the nearest lamps that reach a sphere and says how many there are.</summary>
     int GatherLights(Vector3 at, float radius, int max)
@@ -205,13 +214,17 @@ public sealed partial class GlRenderer
         return count;
     }
 
-    void SetLights(GlProgram p, int count)
+    /// <summary>Sets the lamps gathered last, and black ones after them up to the entries the program reads.</summary>
+    void SetLights(GlProgram p, int count, int read)
     {
+        for (var i = count; i < read; i++)
+            pointPos[i] = pointColor[i] = Vector4.Zero;
+        var n = Math.Max(count, read);
         p.Set("uPointCount", count);
-        if (count > 0)
+        if (n > 0)
         {
-            p.Set("uPointPos", pointPos.AsSpan(0, count));
-            p.Set("uPointColor", pointColor.AsSpan(0, count));
+            p.Set("uPointPos", pointPos.AsSpan(0, n));
+            p.Set("uPointColor", pointColor.AsSpan(0, n));
         }
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class GlRenderer
     GlProgram brightProgram = null!;
     GlProgram gaussianProgram = null!;
     GlProgram kawaseProgram = null!;
-    GlProgram compositeProgram = null!;
+
+    // The composite with neither pass, bloom, depth of field, or both: indexed by those two bits.
+    GlProgram[] compositePrograms = null!;
     GlProgram bloomAddProgram = null!;
     RenderTarget? bloomA,
         bloomB,
@@ -25,23 +27,31 @@ public sealed partial class GlRenderer
         brightProgram = Program("bright", PostShaders.Vertex, PostShaders.Bright);
         gaussianProgram = Program("gaussian", PostShaders.Vertex, PostShaders.Gaussian);
         kawaseProgram = Program("kawase", PostShaders.Vertex, PostShaders.Kawase);
-        compositeProgram = Program("composite", PostShaders.Vertex, PostShaders.Composite);
+        compositePrograms =
+        [
+            Program("composite", PostShaders.Vertex, PostShaders.Composite),
+            Program("composite with bloom", PostShaders.Vertex, PostShaders.Composite, "#define BLOOM\n"),
+            Program(
+                "composite with depth of field",
+                PostShaders.Vertex,
+                PostShaders.Composite,
+                "#define DEPTH_OF_FIELD\n"
+            ),
+            Program(
+                "composite with depth of field and bloom",
+                PostShaders.Vertex,
+                PostShaders.Composite,
+                "#define DEPTH_OF_FIELD\n#define BLOOM\n"
+            ),
+        ];
         bloomAddProgram = Program("bloom add", PostShaders.Vertex, PostShaders.BloomAdd);
     }
 
     void DisposePost()
     {
-        foreach (
-            var p in new[]
-            {
-                copyProgram,
-                brightProgram,
-                gaussianProgram,
-                kawaseProgram,
-                compositeProgram,
-                bloomAddProgram,
-            }
-        )
+        foreach (var p in new[] { copyProgram, brightProgram, gaussianProgram, kawaseProgram, bloomAddProgram })
+            p.Dispose();
+        foreach (var p in compositePrograms)
             p.Dispose();
         foreach (var t in new[] { bloomA, bloomB, halfA, halfB, quarterA, quarterB })
             t?.Dispose();
@@ -201,7 +211,7 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        var p = compositeProgram;
+        var p = compositePrograms[(post.bloom != 0 ? 1 : 0) | (post.blurred != 0 ? 2 : 0)];
         p.Use();
         p.Set("uScene", 0);
         p.Set("uBloom", 1);
@@ -212,9 +222,7 @@ public sealed partial class GlRenderer
         Bind(2, post.blurred);
         Bind(3, target.depth);
         gl.ActiveTexture(TextureUnit.Texture0);
-        p.Set("uUseBloom", post.bloom != 0 ? 1 : 0);
         p.Set("uBloomIntensity", post.bloomIntensity);
-        p.Set("uUseDof", post.blurred != 0 ? 1 : 0);
         p.Set("uClip", post.clip);
         p.Set("uFocus", post.focus);
         DrawFullScreen();

@@ -6,6 +6,35 @@ namespace Quorvane.Desktop;
 
 public sealed partial class GlRenderer
 {
+    // The sky's programs, with or without stars, clouds and the moon's face: indexed by those three bits.
+    const int SkyStars = 1,
+        SkyClouds = 2,
+        SkyMoonFace = 4;
+
+    GlProgram[] CreateSkyPrograms()
+    {
+        var all = new GlProgram[8];
+        for (var i = 0; i < all.Length; i++)
+        {
+            var defines =
+                ((i & SkyStars) != 0 ? "#define STARS\n" : "")
+                + ((i & SkyClouds) != 0 ? "#define CLOUDS\n" : "")
+                + ((i & SkyMoonFace) != 0 ? "#define MOON_FACE\n" : "");
+            var name =
+                "sky"
+                + ((i & SkyStars) != 0 ? " with stars" : "")
+                + ((i & SkyClouds) != 0 ? " with clouds" : "")
+                + ((i & SkyMoonFace) != 0 ? " with the moon's face" : "");
+            all[i] = Program(name, SkyShader.Vertex, SkyShader.Fragment, defines);
+        }
+        return all;
+    }
+
+    /// <summary>The sky's stars and clouds as its programs are chosen by: those it shows at all.</summary>
+    static int SkyLayers(SkySettings sky) =>
+        (sky.stars * (1 - sky.currentDaylight) > 0 ? SkyStars : 0)
+        | (Math.Clamp(sky.cloudCover, 0, 1) > 0.001f ? SkyClouds : 0);
+
     void DrawSky(RenderWorld world, View view)
     {
         if (!Matrix4x4.Invert(view.viewProj, out var inv))
@@ -14,24 +43,26 @@ public sealed partial class GlRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
-        foreach (var p in (ReadOnlySpan<GlProgram>)[skyProgram, skyMoonProgram])
-        {
-            p.Use();
-            SetSky(p, world);
-            p.Set("uInvViewProj", inv);
-            p.Set("uEye", view.eye);
-        }
-        skyProgram.Use();
+        var layers = SkyLayers(world.settings.sky);
+        UseSky(skyPrograms[layers], world, view, inv);
         DrawFullScreen(DrawKind.Sky);
         // The same sky again with the moon's face, where the disc may be: every other pixel comes out the same.
         if (MoonCorner(world.settings.sky, view) is { } corner)
         {
-            skyMoonProgram.Use();
+            UseSky(skyPrograms[layers | SkyMoonFace], world, view, inv);
             gl.Scissor(corner.x, corner.y, (uint)corner.w, (uint)corner.h);
             DrawFullScreen(DrawKind.Sky);
             gl.Scissor(viewport.x, viewport.y, (uint)viewport.w, (uint)viewport.h);
         }
         gl.DepthMask(true);
+    }
+
+    void UseSky(GlProgram p, RenderWorld world, View view, Matrix4x4 inv)
+    {
+        p.Use();
+        SetSky(p, world);
+        p.Set("uInvViewProj", inv);
+        p.Set("uEye", view.eye);
     }
 
     /// <summary>The camera's viewport in the target's pixels, for passes that draw part of it.</summary>

@@ -12,18 +12,14 @@ public sealed partial class GlRenderer : IDisposable
 {
     readonly GL gl;
 
-    // Lit per pixel or per vertex, each plain or textured: a branch on a uniform would still cost
-    // the software rasteriser the texture fetch.
-    readonly GlProgram[] meshPrograms;
-    GlProgram meshProgram;
-    GlProgram meshTexProgram;
+    readonly MeshPrograms meshPrograms;
 
-    // Lit per vertex with no lamp left for the pixels: a software rasteriser runs both sides of a
-    // branch, so the lamp maths is compiled out rather than skipped.
-    GlProgram? meshNoLampProgram;
-    GlProgram? meshTexNoLampProgram;
-    readonly GlProgram skyProgram;
-    readonly GlProgram skyMoonProgram;
+    // Meshes lit per pixel, or per vertex with the nearest lamps per pixel where the level asks.
+    bool pixelLit;
+
+    // Lit with no lamp: for meshes drawn with the pass's lighting alone.
+    GlProgram meshProgram => meshPrograms.For(pixelLit, false, false, 0, 0, out _);
+    readonly GlProgram[] skyPrograms;
     readonly GlProgram waterProgram;
     readonly GlProgram waterReflectingProgram;
     readonly GlProgram[] fxPrograms;
@@ -90,44 +86,10 @@ public sealed partial class GlRenderer : IDisposable
     public GlRenderer(GL gl, bool releaseDrawOnly = false)
     {
         this.gl = gl;
-        meshPrograms =
-        [
-            Program("mesh", MeshShader.Vertex, MeshShader.Fragment),
-            Program("textured mesh", MeshShader.Vertex, MeshShader.Fragment, "#define TEXTURED\n"),
-            Program(
-                "mesh lit per vertex",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n"
-            ),
-            Program(
-                "textured mesh lit per vertex",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n#define PIXEL_LAMPS\n#define TEXTURED\n"
-            ),
-            Program(
-                "mesh lit per vertex, no lamp per pixel",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n"
-            ),
-            Program(
-                "textured mesh lit per vertex, no lamp per pixel",
-                MeshShader.Vertex,
-                MeshShader.Fragment,
-                "#define VERTEX_LIGHTING\n#define TEXTURED\n"
-            ),
-        ];
-        meshProgram = meshPrograms[0];
-        meshTexProgram = meshPrograms[1];
-        skyProgram = Program("sky", SkyShader.Vertex, SkyShader.Fragment);
-        skyMoonProgram = Program(
-            "sky with the moon's face",
-            SkyShader.Vertex,
-            SkyShader.Fragment,
-            "#define MOON_FACE\n"
+        meshPrograms = new MeshPrograms(
+            (name, defines) => Program(name, MeshShader.Vertex, MeshShader.Fragment, defines)
         );
+        skyPrograms = CreateSkyPrograms();
         waterProgram = Program("water", WaterShader.Vertex, WaterShader.Fragment);
         waterReflectingProgram = Program(
             "reflecting water",
@@ -146,14 +108,8 @@ public sealed partial class GlRenderer : IDisposable
         CreatePostPrograms();
     }
 
-    /// <summary>The mesh programs lit per pixel, or per vertex with the nearest lamps per pixel where the level asks.</summary>
-    void UseMeshPrograms(bool pixelLighting)
-    {
-        meshProgram = meshPrograms[pixelLighting ? 0 : 2];
-        meshTexProgram = meshPrograms[pixelLighting ? 1 : 3];
-        meshNoLampProgram = pixelLighting ? null : meshPrograms[4];
-        meshTexNoLampProgram = pixelLighting ? null : meshPrograms[5];
-    }
+    /// <summary>Meshes are lit per pixel from now on, or per vertex with the nearest lamps per pixel where the level asks.</summary>
+    void UseMeshPrograms(bool pixelLighting) => pixelLit = pixelLighting;
 
     /// <summary>Draws the game into the window's framebuffer (0) of the given size.</summary>
     public void Render(Game game, int framebufferWidth, int framebufferHeight) =>
@@ -325,10 +281,9 @@ public sealed partial class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var p in meshPrograms)
+        meshPrograms.Dispose();
+        foreach (var p in skyPrograms)
             p.Dispose();
-        skyProgram.Dispose();
-        skyMoonProgram.Dispose();
         waterProgram.Dispose();
         waterReflectingProgram.Dispose();
         foreach (var p in fxPrograms)

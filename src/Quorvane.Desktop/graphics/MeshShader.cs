@@ -3,7 +3,11 @@ namespace Quorvane.Desktop;
 /// <summary>Vertex-coloured meshes: lit, fogged, with rim light, flash, emission and alpha.</summary>
 static class MeshShader
 {
-    /// <summary>Lit per vertex when VERTEX_LIGHTING is defined (cheap, for software rendering), else per pixel.</summary>
+    /// <summary>
+    /// Lit per vertex when VERTEX_LIGHTING is defined (cheap, for software rendering), else per pixel.
+    /// A lit program adds the first LAMPS lamps per pixel, and lit per vertex the rest per vertex.
+    /// UNLIT leaves out the light and the fog.
+    /// </summary>
     public const string Vertex =
         ShaderLighting.Source
         + """
@@ -15,7 +19,6 @@ static class MeshShader
             uniform mat4 uViewProj;
             uniform mat4 uNormalMat;
             uniform vec4 uClipPlane;
-            uniform int uUnlit;
             uniform float uRim;
             uniform vec3 uSwell;
             uniform vec4 uTint;
@@ -52,14 +55,15 @@ static class MeshShader
                 vec3 n = normalize(vNormal);
                 vec3 v = normalize(uCamPos - vWorld);
                 if (dot(n, v) < -0.05) n = -n;
-                #ifdef PIXEL_LAMPS
-                int firstVertexLamp = min(uPixelLamps, 2);
+                #ifdef UNLIT
+                // No light and no fog; the rim still shows.
+                vLight = vec3(1.0);
+                vFog = 0.0;
                 #else
-                int firstVertexLamp = 0;
-                #endif
                 // Keeping the hue is linear in the light, so it may be taken before interpolation.
-                vLight = uUnlit == 1 ? vec3(1.0) : keepHue(broadLightAt(n) + lampsFrom(firstVertexLamp, vWorld, n));
-                vFog = uUnlit == 1 ? 0.0 : fogAt(vWorld);
+                vLight = keepHue(broadLightAt(n) + lampsFrom(LAMPS, vWorld, n));
+                vFog = fogAt(vWorld);
+                #endif
                 float edge = 1.0 - max(dot(n, v), 0.0);
                 vRim = edge * edge * edge * uRim * uFlashKeep;
                 vNormal = n;
@@ -85,7 +89,6 @@ static class MeshShader
             in float vRim;
             uniform float uFlashKeep;
             uniform vec3 uFlashAdd;
-            uniform int uUnlit;
             uniform float uRim;
             uniform vec3 uRimColor;
             uniform int uFlipV;
@@ -102,29 +105,32 @@ static class MeshShader
                 }
                 #endif
                 vec3 col = base.rgb;
-            #ifdef VERTEX_LIGHTING
-                // The vertex stage handed over the broad light, the fog and the rim; lamps are added here.
-                #ifdef PIXEL_LAMPS
-                vec3 lamps = uUnlit == 1 ? vec3(0.0) : keepHue(nearLamps(vWorld, normalize(vNormal)));
+            #if defined(UNLIT) && defined(VERTEX_LIGHTING)
+                col += uRimColor * vRim + uFlashAdd;
+            #elif defined(UNLIT)
+                col += uFlashAdd;
+            #elif defined(VERTEX_LIGHTING)
+                // The vertex stage handed over the broad light, the fog and the rim; the nearest lamps
+                // make pools smaller than a triangle, and are added here.
+                #if LAMPS > 0
+                vec3 lamps = keepHue(fixedLamps(vWorld, normalize(vNormal)));
                 col = col * (vLight + lamps) + uRimColor * vRim + uFlashAdd;
                 #else
                 col = col * vLight + uRimColor * vRim + uFlashAdd;
                 #endif
                 col = mix(col, uFogColor, vFog);
             #else
-                if (uUnlit == 0) {
-                    vec3 n = normalize(vNormal);
-                    vec3 v = normalize(uCamPos - vWorld);
-                    // Seen from behind: light the side we look at, whatever the winding.
-                    if (dot(n, v) < -0.05) n = -n;
-                    col *= lightAt(vWorld, n);
-                    if (uRim > 0.0) {
-                        float r = pow(1.0 - max(dot(n, v), 0.0), 3.0);
-                        col += uRimColor * r * (uRim * uFlashKeep);
-                    }
+                vec3 n = normalize(vNormal);
+                vec3 v = normalize(uCamPos - vWorld);
+                // Seen from behind: light the side we look at, whatever the winding.
+                if (dot(n, v) < -0.05) n = -n;
+                col *= keepHue(broadLightAt(n) + fixedLamps(vWorld, n));
+                if (uRim > 0.0) {
+                    float r = pow(1.0 - max(dot(n, v), 0.0), 3.0);
+                    col += uRimColor * r * (uRim * uFlashKeep);
                 }
                 col += uFlashAdd;
-                if (uUnlit == 0) col = applyFog(col, vWorld);
+                col = applyFog(col, vWorld);
             #endif
                 float a = clamp(base.a, 0.0, 1.0);
                 fragColor = vec4(col * a, a);

@@ -73,15 +73,18 @@ static class PostShaders
         }
         """;
 
-    /// <summary>Scene blurred by depth, with bloom added; written premultiplied.</summary>
+    /// <summary>
+    /// Scene blurred by depth (DEPTH_OF_FIELD), with bloom added (BLOOM); written premultiplied.
+    /// Each pass is compiled in or out rather than branched on, and the blurred picture is mixed in
+    /// everywhere, by nothing where in focus: a software rasteriser runs the body of every branch,
+    /// and a texture fetch costs it more inside one than outside.
+    /// </summary>
     public const string Composite = """
         in vec2 vUv;
         uniform sampler2D uScene;
         uniform sampler2D uBloom;
         uniform sampler2D uBlurred;
         uniform sampler2D uDepth;
-        uniform int uUseBloom;
-        uniform int uUseDof;
         uniform float uBloomIntensity;
         uniform vec2 uClip;       // near, far
         uniform vec3 uFocus;      // distance, sharp range, blur range
@@ -89,21 +92,19 @@ static class PostShaders
 
         void main() {
             vec4 c = texture(uScene, vUv);
-            if (uUseDof == 1) {
-                float z = texture(uDepth, vUv).r * 2.0 - 1.0;
-                float n = uClip.x, f = uClip.y;
-                float depth = 2.0 * n * f / (f + n - z * (f - n));
-                // The sky stays sharp, so stars and the moon keep their edges.
-                float coc = z >= 0.99999 ? 0.0 : clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 0.85);
-                // What is in focus, and the sky, skip the blurred picture altogether.
-                if (coc > 0.0)
-                    c = mix(c, texture(uBlurred, vUv), coc);
-            }
-            if (uUseBloom == 1) {
-                vec3 b = texture(uBloom, vUv).rgb * uBloomIntensity;
-                c.rgb += b * (1.0 - c.rgb * 0.5);
-                c.a = max(c.a, max(b.r, max(b.g, b.b)));
-            }
+        #ifdef DEPTH_OF_FIELD
+            float z = texture(uDepth, vUv).r * 2.0 - 1.0;
+            float n = uClip.x, f = uClip.y;
+            float depth = 2.0 * n * f / (f + n - z * (f - n));
+            // The sky stays sharp, so stars and the moon keep their edges.
+            float coc = z >= 0.99999 ? 0.0 : clamp((abs(depth - uFocus.x) - uFocus.y) / max(uFocus.z, 1e-3), 0.0, 0.85);
+            c = mix(c, texture(uBlurred, vUv), coc);
+        #endif
+        #ifdef BLOOM
+            vec3 b = texture(uBloom, vUv).rgb * uBloomIntensity;
+            c.rgb += b * (1.0 - c.rgb * 0.5);
+            c.a = max(c.a, max(b.r, max(b.g, b.b)));
+        #endif
             fragColor = c;
         }
         """;

@@ -14,7 +14,6 @@ static class ShaderLighting
         uniform vec4 uPointPos[8];      // position, one over the range
         uniform vec4 uPointColor[8];
         uniform int uPointCount;
-        uniform int uPixelLamps;
         uniform vec3 uFogColor;
         uniform vec3 uFog;
         uniform vec3 uCamPos;
@@ -44,15 +43,15 @@ static class ShaderLighting
             return light;
         }
 
-        // Lamps make pools smaller than a triangle: the nearest two are lit per pixel even when the
-        // rest of the light comes per vertex. Unrolled, as a loop costs a software rasteriser dearly.
-        vec3 nearLamps(vec3 p, vec3 n) {
+        #ifdef LAMPS
+        // The first LAMPS lamps, at fixed places in the arrays: a loop to a count set per draw costs
+        // a software rasteriser several times as much. Those past the lamps in reach are black.
+        vec3 fixedLamps(vec3 p, vec3 n) {
             vec3 light = vec3(0.0);
-            int count = min(uPointCount, uPixelLamps);
-            if (count > 0) light += lampAt(0, p, n);
-            if (count > 1) light += lampAt(1, p, n);
+            for (int i = 0; i < LAMPS; i++) light += lampAt(i, p, n);
             return light;
         }
+        #endif
 
         vec3 pointLightAt(vec3 p, vec3 n) { return lampsFrom(0, p, n); }
 

@@ -84,7 +84,10 @@ static class SkyShader
                 vec3 col = skyGradient(d);
                 float up = clamp(d.y * 6.0, 0.0, 1.0);
 
-                // Stars: one candidate per cell of a grid on the sphere, most cells empty.
+                // Stars: one candidate per cell of a grid on the sphere, most cells empty. Stars and
+                // clouds are compiled in only when the sky has them: a software rasteriser would run
+                // their bodies for every pixel, branch or not.
+                #ifdef STARS
                 if (uStars > 0.0 && d.y > 0.0) {
                     vec3 p = s * 140.0;
                     vec3 cell = floor(p);
@@ -98,6 +101,7 @@ static class SkyShader
                         col += vec3(0.85, 0.9, 1.0) * star * uStars * up * (0.45 + 0.55 * fract(h * 13.0));
                     }
                 }
+                #endif
 
                 // The moon: a disc with a soft rim, and its halo. A software rasteriser runs a branch's
                 // body for every pixel, so the face (eight noise lookups) is a variant of its own, drawn
@@ -119,6 +123,7 @@ static class SkyShader
                 #endif
 
                 // Clouds: a drifting band of noise over the horizon and above.
+                #ifdef CLOUDS
                 if (uCloud > 0.001 && d.y > -0.02) {
                     vec2 q = s.xz / (max(s.y, 0.0) + 0.12) * 1.6 + vec2(uSkyTime * 0.01, 0.0);
                     float n = noise2(q) * 0.55 + noise2(q * 2.1 + 3.0) * 0.3 + noise2(q * 4.3 + 7.0) * 0.15;
@@ -128,6 +133,7 @@ static class SkyShader
                     vec3 cloud = min(uCloudColor, vec3(1.15)) * (0.62 + 0.38 * n) + glow * 1.5;
                     col = mix(col, cloud, cover * fade * 0.85);
                 }
+                #endif
                 fragColor = vec4(col, 1.0);
             }
             """;

@@ -824,4 +824,200 @@ public sealed class GlRendererTests(GlFixture gl) : IClassFixture<GlFixture>
             Assert.True(face.r > 0.75f && face.g > 0.7f, $"at {at}: {face}");
         }
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void AnUnlitMeshKeepsItsOwnColourUnderLampAndFogWhileALitOneBesideItDoesNot(int quality, bool textured)
+    {
+        using var game = NewGame(quality);
+        var settings = RenderWorld.Of(game).settings;
+        settings.fogFollowsHorizon = false;
+        settings.fogColor = new Color(0.1f, 0.1f, 0.9f);
+        settings.fogStart = 0.5f;
+        settings.fogEnd = 3f;
+        AddClearingCamera(game, Color.black).postProcessing = false;
+        AddMoon(game);
+        var lamp = new GameObject(game, "lamp").AddComponent<Light>();
+        lamp.type = LightType.Point;
+        lamp.color = new Color(1f, 0.2f, 0.1f);
+        lamp.intensity = 3;
+        lamp.range = 8;
+        lamp.transform.position = new Vector3(0, 0, 2.5f);
+        var colour = new Color(0.3f, 0.6f, 0.2f);
+        // A picture of one texel, so that a textured mesh shows it times its colour.
+        var picture = new Texture2D(1, 1, [255, 128, 255, 255]);
+        var seen = textured ? new Color(0.3f, 0.6f * 128 / 255f, 0.2f) : colour;
+        MeshRenderer Box(float x, float y, bool unlit)
+        {
+            var r = AddBox(game, new Vector3(x, y, 4), colour, size: 0.8f);
+            r.transform.eulerAngles = Vector3.Zero;
+            r.unlit = unlit;
+            if (textured)
+            {
+                r.mesh!.uvs = Enumerable.Repeat(new Vector2(0.5f, 0.5f), r.mesh.positions.Length).ToArray();
+                r.mesh.MarkChanged();
+                r.texture = picture;
+            }
+            return r;
+        }
+        Box(-0.6f, 0.6f, unlit: true);
+        Box(0.6f, 0.6f, unlit: false);
+        var flashed = Box(-0.6f, -0.6f, unlit: true);
+        flashed.flash = 0.5f;
+        flashed.flashColor = Color.white;
+        game.Run(1);
+        var cam = Camera.Main(game)!;
+        var pic = gl.Capture(game);
+        Color At(float x, float y)
+        {
+            var p = cam.WorldToScreenPoint(new Vector3(x, y, 3.6f));
+            return Pixel(pic, (int)p.X, (int)p.Y);
+        }
+
+        var unlit = At(-0.6f, 0.6f);
+        Assert.Equal(seen.r, unlit.r, 0.02f);
+        Assert.Equal(seen.g, unlit.g, 0.02f);
+        Assert.Equal(seen.b, unlit.b, 0.02f);
+        // The flash takes its share of the colour and adds its own, unlit as lit.
+        var flash = At(-0.6f, -0.6f);
+        Assert.Equal(seen.r * 0.5f + 0.5f, flash.r, 0.02f);
+        Assert.Equal(seen.g * 0.5f + 0.5f, flash.g, 0.02f);
+        var lit = At(0.6f, 0.6f);
+        Assert.True(
+            MathF.Abs(lit.r - seen.r) + MathF.Abs(lit.g - seen.g) + MathF.Abs(lit.b - seen.b) > 0.3f,
+            $"lit {lit}, own colour {seen}"
+        );
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheCompositeAddsBloomAndBlursWhatIsOutOfFocusEachOnlyWhenAsked(bool bloom, bool depthOfField)
+    {
+        using var game = NewGame(2);
+        // A canvas under the camera: the picture is laid over it, which always takes the composite.
+        AddCanvas(game, 0, White, new(0, 0), new(W, H), Color.black);
+        var cam = AddClearingCamera(game, Color.black);
+        cam.depth = 110;
+        cam.rendererData = new RendererData();
+        cam.rendererData.rendererFeatures.Add(
+            new BloomFeature
+            {
+                isActive = bloom,
+                threshold = 0.5f,
+                intensity = 1f,
+            }
+        );
+        cam.rendererData.rendererFeatures.Add(
+            new DepthOfFieldFeature
+            {
+                isActive = depthOfField,
+                focusDistance = 3,
+                focusRange = 1,
+                blurRange = 2,
+            }
+        );
+        // In focus near the bottom, far out of it near the top.
+        var near = AddBox(game, new Vector3(0, -0.5f, 3), Color.white, size: 0.6f);
+        var far = AddBox(game, new Vector3(0, 5, 30), Color.white, size: 8f);
+        foreach (var r in new[] { near, far })
+        {
+            r.unlit = true;
+            r.transform.eulerAngles = Vector3.Zero;
+        }
+        game.Run(1);
+        var pic = gl.Capture(game);
+        int Column(float x, float y, float z) => (int)cam.WorldToScreenPoint(new Vector3(x, y, z)).X;
+        int Row(float y, float z) => (int)cam.WorldToScreenPoint(new Vector3(0, y, z)).Y;
+
+        // Just outside the near box's side: lit only by the bloom's glow.
+        var glow = Pixel(pic, Column(0.3f, -0.5f, 2.7f) + 3, Row(-0.5f, 2.7f)).lightness;
+        // A little inside the far box's side: white when sharp, and bloom only brightens; the blur
+        // of what is out of focus mixes in the black beside it.
+        var inside = Pixel(pic, Column(4, 5, 26) - 3, Row(5, 26)).lightness;
+        var name = $"bloom {bloom}, depth of field {depthOfField}: glow {glow}, inside {inside}";
+        Assert.True(bloom ? glow > 8 : glow < 1, name);
+        Assert.True(depthOfField ? inside < 95 : inside > 99.5f, name);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 4)]
+    [InlineData(2, 8)]
+    public void EachLampInReachAddsItsLightUpToTheLevelsLimit(int quality, int limit)
+    {
+        using var game = NewGame(quality);
+        var cam = AddClearingCamera(game, Color.black);
+        cam.postProcessing = false;
+        var box = AddBox(game, new Vector3(0, 0, 4), new Color(0.45f, 0.45f, 0.45f));
+        box.transform.eulerAngles = Vector3.Zero;
+        float Lightness()
+        {
+            var at = cam.WorldToScreenPoint(new Vector3(0, 0, 3.5f));
+            var c = Pixel(gl.Capture(game), (int)at.X, (int)at.Y);
+            return c.r + c.g + c.b;
+        }
+        game.Run(1);
+        var before = Lightness();
+        // Each new lamp a little further from the face than the last, so the nearest stay the first.
+        for (var n = 1; n <= 9; n++)
+        {
+            var lamp = new GameObject(game, $"lamp {n}").AddComponent<Light>();
+            lamp.type = LightType.Point;
+            lamp.color = new Color(0.9f, 0.8f, 0.6f);
+            lamp.intensity = 0.12f;
+            lamp.range = 2.5f;
+            var (sin, cos) = MathF.SinCos(n * 2.4f);
+            lamp.transform.position = new Vector3(0.25f * cos, 0.25f * sin, 3.1f - 0.04f * n);
+            game.Run(1);
+            var now = Lightness();
+            if (n <= limit)
+                Assert.True(now > before + 0.02f, $"lamp {n}: {now} after {before}");
+            else
+                Assert.True(MathF.Abs(now - before) < 0.01f, $"lamp {n} past the limit: {now} after {before}");
+            before = now;
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheSkyShowsItsStarsAndCloudsOnlyWhenItHasThem(bool stars, bool clouds)
+    {
+        Texture2D Sky(float starry, float cover)
+        {
+            using var game = NewGame();
+            var sky = RenderWorld.Of(game).settings.sky;
+            sky.stars = starry;
+            sky.cloudCover = cover;
+            // Up and away from the moon, whose glow would hide faint stars.
+            AddCamera(game, Vector3.Zero, new Vector3(-35, 180, 0)).postProcessing = false;
+            game.Run(1);
+            return gl.Capture(game);
+        }
+        var plain = Sky(0, 0);
+        var pic = Sky(stars ? 1 : 0, clouds ? 0.5f : 0);
+        // Stars are points brighter than the sky a few pixels to either side; clouds are broad.
+        var points = 0;
+        var change = 0f;
+        for (var y = 0; y < H; y++)
+        for (var x = 3; x < W - 3; x++)
+        {
+            var l = Pixel(pic, x, y).lightness;
+            if (l > Pixel(pic, x - 3, y).lightness + 15 && l > Pixel(pic, x + 3, y).lightness + 15)
+                points++;
+            change += MathF.Abs(l - Pixel(plain, x, y).lightness) / (H * (W - 6));
+        }
+        var name = $"stars {stars}, clouds {clouds}: {points} points, change {change}";
+        Assert.True(stars ? points > 40 : points == 0, name);
+        Assert.True(clouds ? change > 1.2f : change < 0.6f, name);
+    }
 }
