@@ -182,15 +182,16 @@ public sealed partial class UiSystem
         for (var i = 0; i < children.Count; i++)
         {
             var go = children[i].gameObject;
+            if (!go.activeSelf)
+            {
+                // Only a drawn frame notes hidden parts; the pointer's layout skips them unlooked-at.
+                if (quads != null && go.GetComponent<RectTransform>() is { } hiddenRt)
+                    hidden.Add((hiddenRt, parent, ctx));
+                continue;
+            }
             var rt = go.GetComponent<RectTransform>();
             if (rt == null)
                 continue;
-            if (!go.activeSelf)
-            {
-                if (quads != null)
-                    hidden.Add((rt, parent, ctx));
-                continue;
-            }
             rt.Resolve(parent.rect, parent.localToScreen);
             var s = state;
             var cg = go.GetComponent<CanvasGroup>();
