@@ -144,7 +144,11 @@ public sealed class GameContunie : Component
         var p = data.playerData;
         if ((gold ? p.gold : p.dia) < mPrice)
         {
-            MsgPopup.Instance?.openPage(BattleText.get(gold ? "STRMS0009" : "STRMS0018"), null, null);
+            // The question offers the shop; the offer stays open under it.
+            if (gold)
+                MsgPopup.Instance?.needGold();
+            else
+                MsgPopup.Instance?.needDia();
             return;
         }
         if (gold)

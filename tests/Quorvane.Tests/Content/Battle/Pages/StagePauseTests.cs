@@ -143,4 +143,60 @@ public sealed class StagePauseTests : IDisposable
         Assert.False(road.battle.bPause);
         Assert.True(road.battle.isPlaying);
     }
+
+    [Fact]
+    public void APaidContinueTooDearAsksToVisitTheShopAndKeepsTheOfferOpen()
+    {
+        road.ReachFirstStage();
+        // Past the weapon lesson, so that the lobby's pages answer.
+        road.player.isTutorialValue![1] = 1;
+        road.DieInPlace();
+        road.game.RunSeconds(0.6f);
+        var offer = road.Page<GameContunie>();
+        var shop = road.flow.shopPage!;
+        // Count 1 is the ad; a failed ad moves on to gold (count 2), then diamonds (count 3).
+        foreach (
+            var (gold, shortage) in new[]
+            {
+                (true, "You don't have enough gold."),
+                (false, "You don't have enough diamonds."),
+            }
+        )
+        {
+            offer.nextAd();
+            road.game.Run(1);
+            var btn = gold ? offer.goldBtn : offer.diaBtn;
+            Assert.True(btn.gameObject.activeSelf);
+            road.player.gold = road.player.dia = offer.mPrice - 1;
+            road.Tap(btn.gameObject);
+            road.Until(() => popup.isView(), "the shortage question", 3);
+            Assert.Equal(shortage + "\n\nVisit the shop?", popup.noteText.text);
+            road.Tap(road.Labelled(popup.mainObject, "Yes"));
+            road.Until(() => shop.isView() && !popup.isView(), "the shop over the offer", 5);
+            Assert.Equal(gold ? QXShopPage.GoldTab : QXShopPage.DiaTab, shop.mTabType);
+            Assert.Equal(offer.mPrice - 1, gold ? road.player.gold : road.player.dia);
+            Assert.True(offer.isOpen);
+            // Short of diamonds, the first package is offered over the shop too; the back key
+            // takes each page away in turn and leaves the offer.
+            Assert.Equal(!gold, road.flow.firstShopPage!.isView());
+            bool anyOpen() =>
+                shop.isView() || road.flow.firstShopPage.isView() || road.host.freePassEvent?.isView() == true;
+            for (var i = 0; i < 4 && anyOpen(); i++)
+            {
+                road.game.input.Back();
+                road.game.RunSeconds(0.6f);
+            }
+            Assert.False(shop.isView());
+            Assert.True(offer.isOpen);
+        }
+        // With enough diamonds the same offer takes them and the stage goes on.
+        road.player.dia = offer.mPrice;
+        road.Tap(offer.diaBtn.gameObject);
+        road.Until(
+            () => road.battle.isPlaying,
+            $"back in play {offer.isOpen} {offer.bAction} {road.player.dia} {popup.isView()} {road.flow.firstShopPage!.isView()} {shop.isView()} {UiSystem.For(road.game).Raycast(offer.diaBtn.GetComponent<RectTransform>()!.screenBounds.center)?.name}",
+            10
+        );
+        Assert.Equal(0, road.player.dia);
+    }
 }
