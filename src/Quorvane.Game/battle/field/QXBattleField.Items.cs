@@ -25,7 +25,8 @@ public sealed partial class QXBattleField
         mAddAttackPoint = mShieldValue = mGoldValue = 0;
         mAddAttackSpeed = 0;
         mAvatar.viewPassiveMarks(false, false, false, false);
-        if (fieldItems != null && rows[0].itemField is { } rule)
+        // Leaving the last stage emptied the pool, so the kept rule fills it again.
+        if (fieldItems != null && (rows[0].itemField ?? fieldItems.mDic) is { } rule)
             fieldItems.readyItem(rule);
         else
             fieldItems?.initData();

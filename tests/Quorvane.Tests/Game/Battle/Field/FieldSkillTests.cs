@@ -49,6 +49,23 @@ public sealed class FieldSkillTests
     }
 
     [Fact]
+    public void AStageWhoseFirstRowBringsNoRuleDropsByTheLastStagesRule()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1));
+        var items = f.battle.fieldItems!;
+        var last = items.mDic!;
+        var kinds = items.item_pool.Select(i => i.item).Order().ToList();
+        Assert.NotEmpty(kinds);
+        var rows = f.tables.getStage2List(2)!;
+        rows[0].itemField = null;
+        Assert.True(f.battle.readyGame(2, rows, new BattleLoadout(400, 12, 16, f.tables.getArrowDic("ARROW000"))));
+        Assert.Same(last, items.mDic);
+        Assert.Equal(kinds, items.item_pool.Select(i => i.item).Order());
+        Assert.True(f.RunUntil(() => items.enter_item_pool.Count > 0, last.max_enter_time + 8));
+    }
+
+    [Fact]
     public void APotionWalkedOverFliesInAndHealsByItsShareOfHp()
     {
         using var f = new BattleFixture();
