@@ -36,7 +36,12 @@ public sealed class TableUpdate(Network network, QXGameData data, DelegateVoidFu
         while (download_file_index < download_file_list.Count)
         {
             var entry = download_file_list[download_file_index];
-            if (entry == null || data.checkFileVersion(entry.file_name, entry.version))
+            // An entry without a name names nothing to fetch or record.
+            if (
+                entry == null
+                || string.IsNullOrEmpty(entry.file_name)
+                || data.checkFileVersion(entry.file_name, entry.version)
+            )
             {
                 download_file_index++;
                 continue;
