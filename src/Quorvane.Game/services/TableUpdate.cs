@@ -50,7 +50,8 @@ public sealed class TableUpdate(Network network, QXGameData data, DelegateVoidFu
                 entry.file_name,
                 text =>
                 {
-                    if (text != null)
+                    // A version the list leaves out is not recorded: the table is fetched again next start.
+                    if (text != null && entry.version != null)
                         data.setFileVersion(entry.file_name, entry.version);
                     download_file_index++;
                     fetchNext();

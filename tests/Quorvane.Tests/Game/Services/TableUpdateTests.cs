@@ -122,6 +122,21 @@ public sealed class TableUpdateTests : IDisposable
     }
 
     [Fact]
+    public void AnEntryWithoutAVersionIsFetchedButNeverRecorded()
+    {
+        list = "{\"list\":[{\"file_name\":\"a.csv\",\"version\":null},{\"file_name\":\"b.csv\",\"version\":\"1\"}]}";
+        files["/csv/a.csv"] = () => RecordingHandler.Reply("id\n1");
+        files["/csv/b.csv"] = () => RecordingHandler.Reply("id\n2");
+        runUpdate();
+        Assert.Equal(["/csv/a.csv", "/csv/b.csv"], fetched);
+        Assert.Equal(new Dictionary<string, string> { ["b.csv"] = "1" }, storedVersions);
+
+        world.http.sent.Clear();
+        runUpdate();
+        Assert.Equal(["/csv/a.csv"], fetched);
+    }
+
+    [Fact]
     public void NoListSkipsTheDownloadsAndWritesNothing()
     {
         world.http.script = (_, _) => RecordingHandler.Reply("", HttpStatusCode.BadGateway);
