@@ -58,19 +58,9 @@ public static class CloudSave
         return playable ? p : null;
     }
 
-    static readonly QXPlayerData fresh = new();
-
     /// <summary>
     /// The record replaces the save file and is read back from it at once: a hole in a list or map or
-    /// an unknown skill kind would leave that file unreadable and the player with a new record, and a
-    /// short tutorial array would stop the flows that read its steps.
+    /// an unknown skill kind would leave that file unreadable and the player with a new record.
     /// </summary>
-    static bool savesWhole(QXPlayerData p) =>
-        p.isTutorialValue?.Length >= fresh.isTutorialValue!.Length
-        && (p.isTargetTutorialValue == null || p.isTargetTutorialValue.Length >= fresh.isTargetTutorialValue!.Length)
-        && (
-            p.isTargetItemTutorialValue == null
-            || p.isTargetItemTutorialValue.Length >= fresh.isTargetItemTutorialValue!.Length
-        )
-        && SaveCodec.TryDecode<QXPlayerData>(SaveCodec.Encode(p)) != null;
+    static bool savesWhole(QXPlayerData p) => SaveCodec.TryDecode<QXPlayerData>(SaveCodec.Encode(p)) != null;
 }

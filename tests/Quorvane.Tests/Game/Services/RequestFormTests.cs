@@ -109,7 +109,6 @@ public sealed class RequestFormTests : IDisposable
     [InlineData("myArrows", "[null]")]
     [InlineData("land_list2", "[{\"idLandDic\":\"LND001\"},null]")]
     [InlineData("SkillData", "{\"SKIL001\":{\"idSkillDic\":\"SKIL001\",\"item\":99,\"level\":1}}")]
-    [InlineData("isTutorialValue", "[1,2,3]")]
     public void ACloudRecordTheSaveFileCannotHoldIsNotTaken(string member, string json)
     {
         Assert.NotNull(CloudSave.TryRead(Wire.Write(world.player)));
