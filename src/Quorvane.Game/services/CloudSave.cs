@@ -26,7 +26,8 @@ public static class CloudSave
 
     /// <summary>
     /// The record of a reply that carries no error and holds a playable record (a level, an open
-    /// land and an owned, equipped weapon); none otherwise, so that a blank reply never replaces a save.
+    /// land and an owned, equipped weapon) that the save file can hold; none otherwise, so that a
+    /// blank or broken reply never replaces a save.
     /// </summary>
     public static QXPlayerData? TryRead(string? reply)
     {
@@ -52,7 +53,14 @@ public static class CloudSave
             p is { level: >= 1, land_list2.Count: > 0 }
             && !string.IsNullOrEmpty(p.lastLandID)
             && !string.IsNullOrEmpty(p.idArrowDic)
-            && p.getWeaponData(p.idArrowDic) != null;
+            && p.getWeaponData(p.idArrowDic) != null
+            && savesWhole(p);
         return playable ? p : null;
     }
+
+    /// <summary>
+    /// The record replaces the save file and is read back from it at once: a hole in a list or map or
+    /// an unknown skill kind would leave that file unreadable and the player with a new record.
+    /// </summary>
+    static bool savesWhole(QXPlayerData p) => SaveCodec.TryDecode<QXPlayerData>(SaveCodec.Encode(p)) != null;
 }

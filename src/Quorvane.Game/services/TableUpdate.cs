@@ -36,7 +36,12 @@ public sealed class TableUpdate(Network network, QXGameData data, DelegateVoidFu
         while (download_file_index < download_file_list.Count)
         {
             var entry = download_file_list[download_file_index];
-            if (entry == null || data.checkFileVersion(entry.file_name, entry.version))
+            // An entry without a name names nothing to fetch or record.
+            if (
+                entry == null
+                || string.IsNullOrEmpty(entry.file_name)
+                || data.checkFileVersion(entry.file_name, entry.version)
+            )
             {
                 download_file_index++;
                 continue;
@@ -45,7 +50,8 @@ public sealed class TableUpdate(Network network, QXGameData data, DelegateVoidFu
                 entry.file_name,
                 text =>
                 {
-                    if (text != null)
+                    // A version the list leaves out is not recorded: the table is fetched again next start.
+                    if (text != null && entry.version != null)
                         data.setFileVersion(entry.file_name, entry.version);
                     download_file_index++;
                     fetchNext();

@@ -1,3 +1,5 @@
+using Quorvane.Content;
+using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.Tests.Reliability;
@@ -22,6 +24,22 @@ public sealed class DownloadedTableTests
         Assert.Equal([QXDataManager.EmptyDownloadMessage(table)], broken.dialogs);
         Assert.False(File.Exists(download));
         Assert.Equal(expected, ShippedTables.Fingerprint(store));
+    }
+
+    [Fact]
+    public void AStringTableDownloadWithNoRowsFallsBackOnTheShippedTexts()
+    {
+        using var tables = new ShippedTables();
+        var download = Path.Combine(tables.folder, "str_msg.csv");
+        File.WriteAllText(download, "free line\nfree line\nidStringDic,ko,en,ja\n");
+        tables.Load();
+        var strings = new GameObject(tables.game, "strings").AddComponent<StringManager>();
+        strings.sources = DocTables.Sources(tables.folder);
+        strings.loadString();
+
+        Assert.Equal([QXDataManager.EmptyDownloadMessage("str_msg")], tables.dialogs);
+        Assert.False(File.Exists(download));
+        Assert.NotEqual("", strings.getCurrentString("STRMS0031"));
     }
 
     [Fact]

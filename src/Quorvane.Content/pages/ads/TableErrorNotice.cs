@@ -28,6 +28,6 @@ public sealed class TableErrorNotice : Component
         if (waiting.IsEmpty || MsgPopup.Instance is not { } popup || popup.isView() || popup.isAction())
             return;
         if (waiting.TryDequeue(out var message))
-            popup.openPage(message, null, null);
+            popup.openPage(message, QXDataManager.DialogTitle, null);
     }
 }

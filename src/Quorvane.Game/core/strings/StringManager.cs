@@ -56,12 +56,16 @@ public sealed partial class StringManager : Component
         bLoad = true;
     }
 
-    /// <summary>Reads one string table; a key met again (here or in an earlier table) takes the later row.</summary>
+    /// <summary>
+    /// Reads one string table; a key met again (here or in an earlier table) takes the later row. A
+    /// downloaded copy without rows gives way to the shipped one, as for the design tables.
+    /// </summary>
     public void readStringCSV(string filename, int emotion)
     {
         _ = emotion;
         var from = sources ?? game.Get<TableSources>();
-        foreach (var (key, row) in CSVReader.readCSV(filename, from))
+        var report = game.Single<QXDataManager>()?.errorDialog;
+        foreach (var (key, row) in QXDataManager.ReadTable(filename, from, report))
         {
             var data = new LanageData();
             foreach (var (column, cell) in row)

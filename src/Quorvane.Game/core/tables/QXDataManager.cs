@@ -140,17 +140,22 @@ public sealed partial class QXDataManager : Component
     /// <summary>The float value of a "system_dic" key; 0 when absent.</summary>
     public float getSystemValue(string key) => SystemDic.TryGetValue(key, out var v) ? v.value : 0f;
 
-    /// <summary>
-    /// A table from its sources. A downloaded copy with no rows where the shipped one has rows is a
-    /// broken download: it is reported, removed so the next start does not meet it again, and the
-    /// shipped copy is read instead.
-    /// </summary>
-    CsvTable ReadTable(string name)
-    {
-        var from =
+    CsvTable ReadTable(string name) =>
+        ReadTable(
+            name,
             sources
-            ?? game.TryGet<TableSources>()
-            ?? throw new InvalidOperationException("No TableSources was provided to the game");
+                ?? game.TryGet<TableSources>()
+                ?? throw new InvalidOperationException("No TableSources was provided to the game"),
+            errorDialog
+        );
+
+    /// <summary>
+    /// A design or string table from its sources. A downloaded copy with no rows where the shipped
+    /// one has rows is a broken download: it is reported, removed so the next start does not meet it
+    /// again, and the shipped copy is read instead.
+    /// </summary>
+    public static CsvTable ReadTable(string name, TableSources from, Action<string>? report)
+    {
         var table = CSVReader.readCSV(name, from);
         if (table.Count > 0 || !CSVReader.isThereFile(name + ".csv", from))
             return table;
@@ -159,7 +164,7 @@ public sealed partial class QXDataManager : Component
             return table;
         var msg = EmptyDownloadMessage(name);
         QVUtitly.Warn(msg);
-        errorDialog?.Invoke(msg);
+        report?.Invoke(msg);
         SaveFile.TryDelete(from.PathOf(name + ".csv")!);
         return shipped;
     }

@@ -68,6 +68,25 @@ public sealed class BootTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnUnsetQualityIsChosenOnceAndSavedAndAStoredOneIsApplied(int stored)
+    {
+        var file = Path.Combine(folder, "qx_option.btn");
+        Assert.True(SaveFile.Save(file, new QXGameOption { langague = "en", quality_level = stored }));
+        using var game = NewGame(offline: true);
+        game.Step(1 / 60f);
+        game.Step(1 / 60f);
+        var option = QXGameData.Instance!.GameOption;
+        var expected = stored == -1 ? QVUtitly.AutoChooseQualityLevel() : stored;
+        Assert.Equal(expected, option.quality_level);
+        Assert.Equal(expected, game.screen.qualityLevel);
+        Assert.True(QXGameData.Instance.flushSaves());
+        Assert.Equal(expected, SaveCodec.TryDecode<QXGameOption>(File.ReadAllBytes(file))!.quality_level);
+    }
+
+    [Theory]
     [InlineData(1080, 2340, 1560)]
     [InlineData(1536, 2048, 960)]
     [InlineData(720, 1280, 1280)]

@@ -16,6 +16,7 @@ public sealed class TableErrorNoticeTests
         w.game.RunSeconds(0.6f);
         Assert.True(popup.isView());
         Assert.Equal(QXDataManager.ErrorMessage("target_dic", 4, "hi_score"), popup.noteText.text);
+        Assert.Equal("Quorvane", popup.titleText.text);
         w.Tap(popup.ok_btn);
         w.game.RunSeconds(1f);
         Assert.True(popup.isView());

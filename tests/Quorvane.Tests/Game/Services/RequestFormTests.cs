@@ -103,4 +103,17 @@ public sealed class RequestFormTests : IDisposable
         Assert.Equal(taken, CloudSave.TryRead(reply) != null);
         Assert.NotNull(CloudSave.TryRead(Wire.Write(world.player)));
     }
+
+    // Each would be written to the save file and then fail to read back, losing the restored record.
+    [Theory]
+    [InlineData("myArrows", "[null]")]
+    [InlineData("land_list2", "[{\"idLandDic\":\"LND001\"},null]")]
+    [InlineData("SkillData", "{\"SKIL001\":{\"idSkillDic\":\"SKIL001\",\"item\":99,\"level\":1}}")]
+    public void ACloudRecordTheSaveFileCannotHoldIsNotTaken(string member, string json)
+    {
+        Assert.NotNull(CloudSave.TryRead(Wire.Write(world.player)));
+        var record = System.Text.Json.Nodes.JsonNode.Parse(Wire.Write(world.player))!.AsObject();
+        record[member] = System.Text.Json.Nodes.JsonNode.Parse(json);
+        Assert.Null(CloudSave.TryRead(record.ToJsonString()));
+    }
 }

@@ -106,6 +106,36 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Null(storedVersions);
     }
 
+    [Theory]
+    [InlineData("{\"file_name\":null,\"version\":\"1\"}")]
+    [InlineData("{\"version\":\"1\"}")]
+    [InlineData("{\"file_name\":\"\",\"version\":\"1\"}")]
+    public void AnEntryWithoutANameIsSkippedAndTheRestStillLoads(string nameless)
+    {
+        world.data.setFileVersion("a.csv", "1");
+        world.data.saveFileVersion();
+        list = "{\"list\":[" + nameless + ",{\"file_name\":\"b.csv\",\"version\":\"1\"}]}";
+        files["/csv/b.csv"] = () => RecordingHandler.Reply("id\n2");
+        Assert.Equal(1, runUpdate());
+        Assert.Equal(["/csv/b.csv"], fetched);
+        Assert.Equal(new Dictionary<string, string> { ["a.csv"] = "1", ["b.csv"] = "1" }, storedVersions);
+    }
+
+    [Fact]
+    public void AnEntryWithoutAVersionIsFetchedButNeverRecorded()
+    {
+        list = "{\"list\":[{\"file_name\":\"a.csv\",\"version\":null},{\"file_name\":\"b.csv\",\"version\":\"1\"}]}";
+        files["/csv/a.csv"] = () => RecordingHandler.Reply("id\n1");
+        files["/csv/b.csv"] = () => RecordingHandler.Reply("id\n2");
+        runUpdate();
+        Assert.Equal(["/csv/a.csv", "/csv/b.csv"], fetched);
+        Assert.Equal(new Dictionary<string, string> { ["b.csv"] = "1" }, storedVersions);
+
+        world.http.sent.Clear();
+        runUpdate();
+        Assert.Equal(["/csv/a.csv"], fetched);
+    }
+
     [Fact]
     public void NoListSkipsTheDownloadsAndWritesNothing()
     {
