@@ -4,8 +4,8 @@ using Quorvane.Engine;
 namespace Quorvane.Play;
 
 /// <summary>
-/// A row of hearts that appear one after another over a screen point and vanish 5 s later; the row
-/// is anchored at the centre of its layer.
+/// A row of hearts that appear one after another over a screen point and vanish 5 s after the
+/// last one has had its turn; the row is anchored at the centre of its layer.
 /// </summary>
 public sealed class QVHeartAni : Component
 {
@@ -37,11 +37,11 @@ public sealed class QVHeartAni : Component
 
     IEnumerator<Wait> fill()
     {
-        for (var i = 0; i < hearts.Length; i++)
+        // Each heart holds its fifth of a second, the last one too, before the row's 5 s: 0.2 n + 5 s in all.
+        foreach (var heart in hearts)
         {
-            if (i > 0)
-                yield return Wait.Seconds(Step);
-            hearts[i].SetActive(true);
+            heart.SetActive(true);
+            yield return Wait.Seconds(Step);
         }
         yield return Wait.Seconds(Hold);
         routine = null;

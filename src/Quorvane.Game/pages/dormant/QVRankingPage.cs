@@ -75,9 +75,16 @@ public sealed class QVRankingPage : Component
 
     void clearOwnRow() => rankText.text = scoreText.text = nameText.text = "";
 
+    /// <summary>Makes the bar's buttons once; later openings only give them the current language's font.</summary>
     public void setBottomBtn()
     {
-        if (btn_list.Count > 0 || QXDataManager.Instance is not { } tables)
+        if (btn_list.Count > 0)
+        {
+            foreach (var b in btn_list)
+                b.refreshData();
+            return;
+        }
+        if (QXDataManager.Instance is not { } tables)
             return;
         foreach (var row in tables.getRankLandList())
         {

@@ -9,4 +9,7 @@ namespace Quorvane.Play;
 public interface ILobbyGoods
 {
     void fly(int coinType, int amount, Vector2 screenFrom, bool mainUI);
+
+    /// <summary>The slower, one-second flight to the main counters, as goods handed over by a mail take.</summary>
+    void flyToMain(int coinType, int amount, Vector2 screenFrom);
 }

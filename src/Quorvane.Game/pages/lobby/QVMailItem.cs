@@ -17,12 +17,16 @@ public sealed class QVMailItem : Component
 
     public resultMailItem? Data => mData;
 
-    /// <summary>The table's text of the code when there is one, else the mail's own text, shown as it stands.</summary>
+    /// <summary>
+    /// The table's text of the code when there is one, else the mail's own text. Letters carry
+    /// their own markup (bold, colours), so it is read like any other label's and never shown as tags.
+    /// </summary>
     public void setData(resultMailItem data)
     {
         mData = data;
-        noteText.supportRichText = false;
+        noteText.supportRichText = true;
         noteText.text = data.note_code.Length > 0 ? PageKit.text(data.note_code) : data.note;
+        transformLangage.Instance?.changeFont(noteText);
     }
 
     public void getReward() => mParent?.getReward(this);

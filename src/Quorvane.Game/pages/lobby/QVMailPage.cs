@@ -93,7 +93,7 @@ public sealed class QVMailPage : Component
     {
         var from = PageKit.screenPoint(rewardPage.goldObject.gameObject.GetComponent<RectTransform>()!);
         if (mail.reward_type is >= 1 and <= 3)
-            PageKit.goods(game)?.fly(mail.reward_type, mail.reward_value, from, true);
+            PageKit.goods(game)?.flyToMain(mail.reward_type, mail.reward_value, from);
         Network.Instance?.completetMailList(mail.idMailBox, null);
         deleteItem(item);
         if (item_list.Count == 0)

@@ -12,7 +12,8 @@ public sealed class QVNoticeItem : Component
     public void setData(resultNoticeItem data)
     {
         mData = data;
-        noteText.supportRichText = false;
+        // Notices are written with the same markup as mail; it is read, never shown as tags.
+        noteText.supportRichText = true;
         noteText.text = data.title;
         refreshData();
     }

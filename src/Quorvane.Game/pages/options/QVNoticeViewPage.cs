@@ -55,8 +55,8 @@ public sealed class QVNoticeViewPage : Component
         {
             mainView.gameObject.SetActive(true);
             mainImageView.gameObject.SetActive(false);
-            subjectText.supportRichText = false;
-            noteText.supportRichText = false;
+            subjectText.supportRichText = true;
+            noteText.supportRichText = true;
             subjectText.text = data.title ?? "";
             noteText.text = data.note ?? "";
             shown = mainView;

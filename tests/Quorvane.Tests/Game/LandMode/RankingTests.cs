@@ -38,6 +38,27 @@ public sealed class RankingTests
         Assert.False(page.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void Reopening_the_ranking_bar_gives_its_buttons_the_font_of_a_new_language()
+    {
+        using var land = new LandDriver();
+        var page = land.host.rankingPage!;
+        var rows = QXDataManager.Instance!.getRankLandList();
+        var lang = transformLangage.Instance!;
+        land.player.bRankLand = true;
+        QXGameData.Instance!.GameOption.langague = "en";
+        page.openPage(rows[0]);
+        land.world.game.RunSeconds(1);
+        Assert.All(page.btn_list, b => Assert.Same(lang.FontFor("en"), b.nameText.font));
+        page.closePage(null);
+        land.world.game.RunSeconds(1);
+
+        QXGameData.Instance.GameOption.langague = "ja";
+        page.openPage(rows[0]);
+        Assert.Equal(rows.Count, page.btn_list.Count);
+        Assert.All(page.btn_list, b => Assert.Same(lang.FontFor("ja"), b.nameText.font));
+    }
+
     [Theory]
     [InlineData(2, false, "", true)]
     [InlineData(4, false, "4", false)]

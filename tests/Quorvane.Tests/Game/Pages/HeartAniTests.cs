@@ -20,7 +20,7 @@ public sealed class HeartAniTests : IDisposable
     static int shown(QVHeartAni row) => row.hearts.Count(h => h.activeSelf);
 
     [Fact]
-    public void ARowFillsAHeartEveryFifthOfASecondOverThePointAndGoesAfterFiveSeconds()
+    public void ARowFillsAHeartEveryFifthOfASecondOverThePointAndStaysItsFullTime()
     {
         var row = ring.hearts[0];
         ring.viewHeart(new Vector2(360, 640));
@@ -33,9 +33,10 @@ public sealed class HeartAniTests : IDisposable
         Assert.Equal(2, shown(row));
         world.Seconds(0.2f);
         Assert.Equal(3, shown(row));
-        world.Seconds(4.8f);
+        // Three hearts: 0.2 s each, then 5 s, so the row is up for 5.6 s.
+        world.Seconds(5.05f);
         Assert.True(row.gameObject.activeSelf);
-        world.Seconds(0.3f);
+        world.Seconds(0.15f);
         Assert.False(row.gameObject.activeSelf);
     }
 

@@ -53,6 +53,31 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void AMailsGoodsFlyForASecondAndAreCreditedWhenTheyLand()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var mail = w.flow.mailPage!;
+        w.flow.openMailPage();
+        w.Until(() => mail.bLoaded, "the mail page");
+        // Offline, the list request comes back empty; the letter is then handed in as a reply would be.
+        w.game.RunSeconds(0.5f);
+        mail.setList(
+            """{"error":0,"list":[{"idMailBox":7,"note":"Gift","note_code":"","reward_type":3,"reward_value":30}]}"""
+        );
+        var letter = Assert.Single(mail.item_list).Data!;
+        var dia = w.player.dia;
+        mail.getReward(mail.item_list[0]);
+        w.Until(() => mail.rewardPage.bLoad, "the reward shown");
+        mail.rewardPage.closePage();
+        w.Until(() => !mail.rewardPage.gameObject.activeSelf, "the reward closed");
+        // One second in the air and the 0.1 s pop: nothing yet at 0.8 s, all of it by 1.3 s.
+        w.game.RunSeconds(0.8f);
+        Assert.Equal(dia, w.player.dia);
+        w.game.RunSeconds(0.5f);
+        Assert.Equal(dia + letter.reward_value, w.player.dia);
+    }
+
+    [Fact]
     public void GoodsInFlightAreCreditedOnceWhetherTheyLandAreReusedOrTheGameQuits()
     {
         using var w = WorldGame.InLobby(lands: 2);

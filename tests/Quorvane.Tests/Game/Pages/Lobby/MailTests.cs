@@ -92,12 +92,12 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void AMailShowsItsTableTextOrItsOwnTextAsPlainText()
+    public void AMailShowsItsTableTextOrItsOwnLetterWithItsMarkupRead()
     {
-        openWith(mails((1, "<b>Hi</b>", "", 1, 1), (2, "ignored", "STRMS0031", 1, 1)));
+        openWith(mails((1, "<b>Hi</b> there", "", 1, 1), (2, "ignored", "STRMS0031", 1, 1)));
         var texts = page.item_list.Select(r => r.noteText).ToList();
-        Assert.Equal("<b>Hi</b>", texts[0].text);
-        Assert.False(texts[0].supportRichText);
+        Assert.Equal("<b>Hi</b> there", texts[0].text);
+        Assert.Equal("Hi there", string.Concat(texts[0].layout.lines).Trim());
         Assert.NotEqual("ignored", texts[1].text);
     }
 

@@ -142,5 +142,7 @@ sealed class PagesWorld : IDisposable
 
         public void fly(int coinType, int amount, Vector2 screenFrom, bool mainUI) =>
             flown.Add((coinType, amount, mainUI));
+
+        public void flyToMain(int coinType, int amount, Vector2 screenFrom) => flown.Add((coinType, amount, true));
     }
 }

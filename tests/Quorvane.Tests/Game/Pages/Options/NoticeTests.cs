@@ -111,8 +111,44 @@ public sealed class NoticeTests : IDisposable
             world.pages.Tap(view.todayDontLookBox);
         close();
         Assert.Equal(recorded, world.data.checkNoticeFile(12));
-        Assert.False(view.subjectText.supportRichText);
     }
+
+    [Fact]
+    public void ANoticeReadsItsMarkupInTheListAndInTheView()
+    {
+        notices.openPage();
+        notices.setList(
+            Wire.Write(
+                new resultNotice
+                {
+                    list =
+                    [
+                        new resultNoticeItem
+                        {
+                            idNoticeData = 5,
+                            title = "<b>Sale</b> today",
+                            start_time = 100,
+                        },
+                    ],
+                }
+            )
+        );
+        world.pages.Seconds(0.1f);
+        Assert.Equal("Sale today", drawn(notices.item_list[0].noteText));
+        open(
+            new resultNoticeItem
+            {
+                idNoticeData = 5,
+                title = "<b>Sale</b> today",
+                note = "Hearts <color=#FF0000>half</color> price",
+            },
+            true
+        );
+        Assert.Equal("Sale today", drawn(view.subjectText));
+        Assert.Equal("Hearts half price", drawn(view.noteText));
+    }
+
+    static string drawn(Text t) => string.Join(" ", t.layout.lines.Select(l => l.Trim()));
 
     [Theory]
     [InlineData("file:///etc/passwd")]
