@@ -83,9 +83,6 @@ public sealed partial class QXGameContoller2
         if (continueGamePopup is { isOpen: true } offer)
             offer.mainObject.SetActive(false);
         battleField?.leaveStage();
-        // The sea's whale, leaping for the stage, would otherwise strike and raise waves in the lobby.
-        if (host is { bWhales: true } h)
-            h.fishJumpStop();
         // A weapon equipped on the result page is the one the next stage throws.
         loading();
         game.time.timeScale = 1;
