@@ -91,7 +91,7 @@ public sealed class QXTouch : Component
     void followMouse(InputState input)
     {
         var pos = new Vector3(input.mousePosition, 0);
-        if (input.GetMouseButtonDown() && !checkUI())
+        if (input.GetMouseButtonDown() && !checkUI(0))
         {
             bTouched = true;
             touchBegin(pos);
@@ -113,7 +113,7 @@ public sealed class QXTouch : Component
             switch (t.phase)
             {
                 case PointerPhase.Began:
-                    bTouched = !checkUI();
+                    bTouched = !checkUI(t.fingerId);
                     if (bTouched)
                         touchBegin(pos);
                     break;
@@ -174,6 +174,9 @@ public sealed class QXTouch : Component
         return Physics.Raycast(cam.ScreenPointToRay(screen), out var hit) ? hit.gameObject : null;
     }
 
-    /// <summary>A press that lands on a page takes no world gesture.</summary>
-    public bool checkUI() => EventSystem.IsPointerOverGameObject();
+    /// <summary>
+    /// A press that lands on a page takes no world gesture. Only the pointer that pressed counts:
+    /// a mouse resting over a button must not block a finger on the map, nor a finger the mouse.
+    /// </summary>
+    public bool checkUI(int pointerId) => UiSystem.For(game).IsPointerOverUI(pointerId);
 }

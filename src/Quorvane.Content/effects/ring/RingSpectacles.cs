@@ -155,11 +155,14 @@ public static class RingSpectacles
         return go;
     }
 
-    /// <summary>Two water balls thrown at <paramref name="target"/>: a wobbling blue mass trailing spray.</summary>
-    public static QXWaterShooter WaterShooter(Game game, Transform parent, Transform target)
+    /// <summary>
+    /// Two water balls thrown at <paramref name="target"/>: a wobbling blue mass trailing spray. Each
+    /// splash shakes <paramref name="camera"/>, the view the stage is seen through.
+    /// </summary>
+    public static QXWaterShooter WaterShooter(Game game, Transform parent, Transform target, Transform? camera)
     {
         var go = new GameObject(game, "waterShooter", parent);
-        var shooter = go.AddComponent(new QXWaterShooter { Target = target });
+        var shooter = go.AddComponent(new QXWaterShooter { Target = target, mainCamera = camera });
         for (var i = 0; i < 2; i++)
         {
             var ball = new GameObject(game, "waterBall" + i, go.transform);

@@ -61,7 +61,12 @@ public static class TargetRing
                 periscope = periscope(game, field.myLand.transform),
                 diveBubbles = bubbles(game, field.myLand.transform.parent, field.myLand.transform.localPosition),
                 poisonCloud = poison(game, root.transform),
-                waterShooter = RingSpectacles.WaterShooter(game, field.myLand.transform, spectacle.transform),
+                waterShooter = RingSpectacles.WaterShooter(
+                    game,
+                    field.myLand.transform,
+                    spectacle.transform,
+                    field.followCamera
+                ),
             }
         );
         return host.AddComponent(

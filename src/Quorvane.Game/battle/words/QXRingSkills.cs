@@ -226,6 +226,9 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
         stopRainDrop();
         tornado?.SetActive(false);
         whale?.SetActive(false);
+        // The sea's whale leaps for the stage too; left to land, it would raise waves in the lobby.
+        if (QXGameController.Instance is { bWhales: true } host)
+            host.fishJumpStop();
         poisonCloud?.SetActive(false);
         bBattleItem = false;
     }

@@ -24,9 +24,11 @@ public sealed class QVFishBox : Component
         waleObject.startMove(stopJump);
     }
 
+    /// <summary>Ends the leap: the whale is hidden at once, and whatever of the leap is still to come never comes.</summary>
     public void stopJump()
     {
         bJump = false;
+        waleObject.stopMove();
         if (QXGameController.Instance is { } host)
             host.bWhales = false;
     }

@@ -131,4 +131,81 @@ public sealed class LandMapTests
         Assert.False(popup.isView());
         Assert.False(w.game.quitRequested);
     }
+
+    // A press on a land that moves before it is released: up to 20 pixels it is still a tap and
+    // picks the land; past that it is a drag, pans the map and picks nothing. Mouse and finger
+    // alike, with the mouse first left resting over the map's back button, as a touch screen leaves it.
+    [Theory]
+    [InlineData(0, 20f, true)]
+    [InlineData(0, 21f, false)]
+    [InlineData(1, 20f, true)]
+    [InlineData(1, 21f, false)]
+    public void APressThatMovesMoreThanTwentyPixelsIsADragAndPicksNoLand(int pointer, float moved, bool picks)
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        OpenMap(w);
+        var land = w.flow.lands.item_list[1];
+        var rig = w.flow.mainCamera;
+        rig.setCamraPosForce(land.transform.position.X, land.transform.position.Z - 4);
+        w.game.RunSeconds(1);
+        var cursor = rig.cameraCurserObject.transform.position;
+        var at = w.ScreenOf(land.transform.position);
+        var back = w.flow.collectionUI.GetComponentInChildren<Quorvane.Engine.Button>()!.gameObject;
+        w.game.input.PointerMove(back.Rect().screenBounds.center);
+        w.game.Run(1);
+        w.game.input.PointerDown(at, pointer);
+        w.game.Run(1);
+        for (var step = 1; step <= 4; step++)
+        {
+            w.game.input.PointerMove(at + new Vector2(moved * step / 4, 0), pointer);
+            w.game.Run(1);
+        }
+        w.game.input.PointerUp(at + new Vector2(moved, 0), pointer);
+        w.game.Run(2);
+        Assert.Equal(picks, w.player.lastLandID == land.mDic!.idLandDic);
+        Assert.Equal(picks, !w.flow.isCollectPage());
+        if (!picks)
+            Assert.NotEqual(cursor.X, rig.cameraCurserObject.transform.position.X);
+    }
+
+    [Fact]
+    public void APinchZoomsAndHoldsOffDragsAndTapsUntilItsFirstFingerLifts()
+    {
+        using var w = WorldGame.InLobby(lands: 3);
+        OpenMap(w);
+        var rig = w.flow.mainCamera;
+        var input = w.game.input;
+        Vector2 a = new(300, 640),
+            b = new(420, 640);
+        input.PointerDown(a, 1);
+        input.PointerDown(b, 2);
+        w.game.Run(1);
+        // Both fingers slide the same way: the distance stays, nothing zooms.
+        input.PointerMove(a + new Vector2(5, 0), 1);
+        input.PointerMove(b + new Vector2(5, 0), 2);
+        w.game.Run(1);
+        Assert.Equal(1f, rig.camera_distince);
+        Assert.False(QXTouch.Instance!.bZoomFlag);
+        // Together by 10 pixels: the factor grows by 10 x 0.04, the camera farther away.
+        input.PointerMove(a + new Vector2(10, 0), 1);
+        input.PointerMove(b, 2);
+        w.game.Run(1);
+        Assert.Equal(1.4f, rig.camera_distince, 3);
+        Assert.True(QXTouch.Instance.bZoomFlag);
+        // The second finger lifts first: the pinch still holds, so the first finger pans nothing.
+        input.PointerUp(b, 2);
+        w.game.Run(1);
+        var cursor = rig.cameraCurserObject.transform.position;
+        for (var step = 1; step <= 5; step++)
+        {
+            input.PointerMove(a + new Vector2(10 + 30 * step, 0), 1);
+            w.game.Run(1);
+        }
+        Assert.True(QXTouch.Instance.bZoomFlag);
+        Assert.Equal(cursor, rig.cameraCurserObject.transform.position);
+        input.PointerUp(a + new Vector2(160, 0), 1);
+        w.game.Run(1);
+        Assert.False(QXTouch.Instance.bZoomFlag);
+        Assert.True(w.flow.isCollectPage());
+    }
 }

@@ -109,20 +109,48 @@ public sealed class ItemHitTests : IDisposable
     }
 
     [Fact]
-    public void AWaterBallSplashesBeforeItsArcEndsAndIsPutAwayLater()
+    public void AWaterBallSplashesBeforeItsArcEndsShakesTheViewAndIsPutAwayLater()
     {
         var target = new GameObject(rig.game, "target");
         target.transform.position = new Vector3(0, 0, 6);
-        var shooter = RingSpectacles.WaterShooter(rig.game, target.transform, target.transform);
+        var camera = new GameObject(rig.game, "camera").transform;
+        var home = new Vector3(0, 5.33f, 0.94f);
+        camera.position = home;
+        var buzz = new List<long>();
+        rig.game.Provide<IVibrator>(new Buzz(buzz));
+        var shooter = RingSpectacles.WaterShooter(rig.game, target.transform, target.transform, camera);
         var splashed = -1f;
+        var buzzed = -1f;
+        var shaken = 0f;
         var t = 0f;
-        shooter.shootWater(Vector3.Zero, () => splashed = t);
+        shooter.shootWater(Vector3.Zero, () => (splashed, buzzed) = (t, buzz.Count));
         var ball = shooter.waterBalls[0];
         Assert.Equal(1, shooter.mIndex);
         for (; t < 4f; t += 1 / 60f)
+        {
             rig.game.Step(1 / 60f);
+            shaken = MathF.Max(shaken, Vector3.Distance(camera.position, home));
+            // A second ball lands while the view still shakes from the first.
+            if (t is > 0.2f and < 0.22f)
+                shooter.shootWater(Vector3.Zero, null);
+        }
         Assert.InRange(splashed, 1.35f, 1.45f);
+        Assert.Equal(1, buzzed);
+        Assert.Equal(2, buzz.Count);
+        Assert.True(shaken > 0.02f, "the splash shakes the view");
+        Assert.True(Vector3.Distance(camera.position, home) < 1e-4f, "the view settles where it was");
         Assert.False(ball.gameObject.activeSelf);
         Assert.False(ball.shooters.gameObject.activeSelf);
+    }
+
+    sealed class Buzz(List<long> calls) : IVibrator
+    {
+        public void Vibrate(long milliseconds) => calls.Add(milliseconds);
+
+        public void Vibrate() => calls.Add(0);
+
+        public void Vibrate(long[] pattern, int repeat) => calls.Add(-1);
+
+        public void Cancel() { }
     }
 }

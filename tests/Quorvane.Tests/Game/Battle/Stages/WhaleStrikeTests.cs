@@ -42,6 +42,22 @@ public sealed class WhaleStrikeTests
         w.Until(() => field.bMonsterTurn, "the monsters' turn again", 1);
     }
 
+    [Fact]
+    public void LeavingTheStageMidLeapEndsTheLeapSoTheLobbySeaStaysCalm()
+    {
+        using var w = inStage();
+        var field = w.flow.battleField!;
+        var whale = w.host.fishObject.waleObject;
+        field.doItemHit(field.skillDataOf(SKILL_ITEM.WALE));
+        w.Until(() => whale.bMove, "the whale leaps", 3);
+        w.flow.exitGamePage();
+        w.Until(() => w.flow.pageIndex == 0 && !w.flow.isInGame(), "back in the lobby", 10);
+        Assert.False(whale.gameObject.activeSelf, "the leap ended with the stage");
+        w.game.RunSeconds(4f);
+        Assert.False(w.host.bBigWave, "no waves raised in the lobby by a leap from the stage");
+        Assert.False(w.host.bWhales);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
