@@ -9,6 +9,9 @@ public sealed partial class QXTargetLand2
     /// <summary>Standing plain targets below which the ring is laid out again in a land game.</summary>
     public const int RefillBelow = 6;
 
+    /// <summary>The hold phase of bonus time: long enough never to end within a game.</summary>
+    public const float BonusHold = 100_000_000f;
+
     /// <summary>Loads the current land's goal rows and lays the ring out for the first goal; play waits for the start.</summary>
     public void readyLandGame(bool isChallenge)
     {
@@ -37,6 +40,8 @@ public sealed partial class QXTargetLand2
             }
         }
         startRotationTarget();
+        // The hold of bonus time lasts until the bonus ends.
+        rotTimeEnd = BonusHold;
     }
 
     /// <summary>Lays the ring out again when too few plain targets are left standing.</summary>
