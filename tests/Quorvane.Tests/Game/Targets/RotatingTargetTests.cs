@@ -26,6 +26,21 @@ public sealed class RotatingTargetTests : IDisposable
     }
 
     [Fact]
+    public void ALetterShotBeforeTheShowsFlipReachesItStaysBroken()
+    {
+        r.ring.setAlphabet(null, 1, "SEA", QXStage2Dic.Letters);
+        r.land.viewTargetContent2(true, true);
+        r.game.RunSeconds(0.3f);
+        // The middle box flips last, 0.7 s into the wave.
+        var t = r.target(14);
+        Assert.Equal(TARGET_ITEM.ITEM_NONE, t.targetOn(10, 0, true, 0, false));
+        r.game.RunSeconds(2.5f);
+        Assert.True(t.destory_target!.activeSelf);
+        Assert.False(t.body_target[0].activeSelf);
+        Assert.Contains(r.target(0).alphabets, a => a.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void BonusTimeHoldsItsFullSpeedUntilTheBonusEnds()
     {
         r.land.mLevelDic = new QXLevelDic { min_speed = 40, max_speed = 40 };
