@@ -22,6 +22,7 @@ public sealed partial class QXTargetLand2
         mStageDic = QXDataManager.Instance?.getStageDic(id);
         bEndGame = true;
         bBonusTime = false;
+        targetContent?.bBonusTime = false;
         initTarget(isChallenge);
         initRotate();
     }
@@ -30,6 +31,8 @@ public sealed partial class QXTargetLand2
     public void setBonusTime()
     {
         bBonusTime = true;
+        // The ring's targets come straight back and never as skulls until the game ends.
+        targetContent?.bBonusTime = true;
         if (targetContent != null && mLevelDic != null)
         {
             targetContent.initTarget(mLevelDic);
