@@ -26,6 +26,19 @@ public sealed class RotatingTargetTests : IDisposable
     }
 
     [Fact]
+    public void ARingPutAwayBeforeItHasGrownFlipsNothing()
+    {
+        var t = r.target(3);
+        t.setItemTarget(TARGET_ITEM.ITEM_BOMB);
+        r.land.viewTargetContent2(true, true);
+        r.game.RunSeconds(0.3f);
+        r.land.targetContentBox.gameObject.SetActive(false);
+        // The strict game throws should a flip start on a hidden target.
+        r.game.RunSeconds(1.5f);
+        Assert.False(t.items[(int)TARGET_ITEM.ITEM_BOMB].activeSelf);
+    }
+
+    [Fact]
     public void ALetterShotBeforeTheShowsFlipReachesItStaysBroken()
     {
         r.ring.setAlphabet(null, 1, "SEA", QXStage2Dic.Letters);
