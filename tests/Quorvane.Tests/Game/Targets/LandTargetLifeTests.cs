@@ -110,6 +110,23 @@ public sealed class LandTargetLifeTests : IDisposable
     }
 
     [Fact]
+    public void NothingComesBackOnARingTheEndSweepHasBroken()
+    {
+        var forced = r.target(4);
+        forced.destoryTargetForce(0, 0, 0);
+        var waiting = r.target(8);
+        r.hit(waiting);
+        r.game.RunSeconds(0.2f);
+        Assert.True(r.ring.runDestoryTarget4(true));
+        r.game.RunSeconds(4f);
+        foreach (var t in r.ring.item_list.Select(b => b.tagerObject))
+        {
+            Assert.False(t.isAliveTime() || t.bDestoryTime);
+            Assert.False(t.body_target[0].activeSelf);
+        }
+    }
+
+    [Fact]
     public void APointItemGoesBesideASkullWhenOneStands()
     {
         Assert.False(r.ring.checkPoint30_50(TARGET_ITEM.ITEM_POINT_30));
