@@ -147,7 +147,9 @@ public sealed partial class QXTarget2
         }
         yield return Wait.Seconds(0.2f);
         transform.localScale = new Vector3(mSize);
-        _turnTarget();
+        // A target broken while its flip waited keeps its broken face.
+        if (!(bTargetHit && (destory_target is { activeSelf: true } || skul_destory_target is { activeSelf: true })))
+            _turnTarget();
         change_co_id = null;
     }
 

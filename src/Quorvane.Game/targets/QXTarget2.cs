@@ -217,21 +217,30 @@ public sealed partial class QXTarget2 : Component
         skul_target?.SetActive(false);
     }
 
-    /// <summary>Points of the face: plain targets use the system values, skulls none.</summary>
+    /// <summary>
+    /// Points of the face: an item's row, or the system values of a plain or poisoned body; skulls
+    /// none. The player's score bonus raises items and plain targets, never a poisoned one.
+    /// </summary>
     public void setTargetPoint()
     {
         var tables = QXDataManager.Instance;
+        var bonus = QXGameData.Instance?.playerData.add_score ?? 1f;
         if (bSkul)
             (iHighScore, iLowScore) = (0, 0);
         else if (itemNumber >= 0 && tables != null && (int)itemNumber < tables.TargetList.Count)
         {
             var row = tables.getTargetDic((int)itemNumber);
-            (iHighScore, iLowScore) = (row.hiScore, row.lowScore);
+            (iHighScore, iLowScore) = ((int)(row.hiScore * bonus), (int)(row.lowScore * bonus));
         }
         else if (target_type == TARGET_TYPE.TARGET_10 && tables != null)
             (iHighScore, iLowScore) = (
-                (int)tables.getSystemValue("base_target_h_point"),
-                (int)tables.getSystemValue("base_target_l_point")
+                (int)((int)tables.getSystemValue("base_target_h_point") * bonus),
+                (int)((int)tables.getSystemValue("base_target_l_point") * bonus)
+            );
+        else if (target_type == TARGET_TYPE.TARGET_M_5 && tables != null)
+            (iHighScore, iLowScore) = (
+                (int)tables.getSystemValue("base_m_target_h_point_v5"),
+                (int)tables.getSystemValue("base_m_target_l_point_v5")
             );
     }
 

@@ -207,6 +207,9 @@ public sealed class QXTargetBox : Component
     {
         tagerObject.hideArrow();
         tagerObject.transform.localScale = Vector3.Zero;
+        // Swept for good: no timer brings the target back.
+        if (isAll)
+            tagerObject.endTarget();
         destoryTarget4(0, isAll, 0);
     }
 

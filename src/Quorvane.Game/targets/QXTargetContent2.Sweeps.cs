@@ -18,6 +18,9 @@ public sealed partial class QXTargetContent2
     /// <summary>Every target flips to its face, front and back halves together, a little later step by step.</summary>
     public void turnTarget()
     {
+        // A ring put away before its show ended has nothing to show.
+        if (!content.activeInHierarchy)
+            return;
         var half = item_list.Count / 2;
         var d = 0f;
         for (var i = 0; i <= half && i < item_list.Count; i++)

@@ -234,7 +234,11 @@ public sealed partial class QXTargetLand2
         if (ring.iceEffect == null)
             endPauseRotate();
         else
-            ring.iceEffect.startEffect(runTime(TARGET_ITEM.ITEM_ICE), endPauseRotate, false);
+        {
+            var time = runTime(TARGET_ITEM.ITEM_ICE);
+            ring.iceEffect.changeTime(time);
+            ring.iceEffect.startEffect(time, endPauseRotate, false);
+        }
     }
 
     /// <summary>The lightning bolt strikes from the avatar, then the ring's flashes run for the time.</summary>

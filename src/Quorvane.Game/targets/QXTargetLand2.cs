@@ -161,7 +161,16 @@ public sealed partial class QXTargetLand2 : Component
         }
         t.localScale = Vector3.Zero;
         targetContent.gameObject.SetActive(true);
-        t.ScaleTo(mSize, 0.7f).Delay(0.2f).Ease(Ease.OutBack);
+        var ring = targetContent;
+        t.ScaleTo(mSize, 0.7f)
+            .Delay(0.2f)
+            .Ease(Ease.OutBack)
+            .Then(() =>
+            {
+                // Grown to size, the targets flip round to show their faces.
+                ring.turnTarget();
+                soundPlay.Instance?.effectSound(SOUND_ID.QV_0021);
+            });
         if (mainBody != null)
         {
             mainBody.KillTweens();

@@ -97,8 +97,11 @@ public sealed class QXBuyTargetItem : Component
         var need = price - p.gold;
         var pack = QXDataManager.Instance?.getDiaShopItemDicWithGold(need);
         var packDia = pack != null && pack.price.TryGetValue(PriceKey, out var d) ? d : 0;
-        var message = pack != null && packDia > p.dia ? "STRMS0046" : "STRMS0009";
-        MsgPopup.Instance?.openPage(text(message), null, null);
+        // Even the gold pack that would cover it is out of reach: say so; else offer the gold shop.
+        if (pack != null && packDia > p.dia)
+            MsgPopup.Instance?.openPage(text("STRMS0046"), null, null);
+        else
+            MsgPopup.Instance?.needGold();
     }
 
     public void closePage()

@@ -9,6 +9,9 @@ public sealed partial class QXTargetLand2
     /// <summary>Standing plain targets below which the ring is laid out again in a land game.</summary>
     public const int RefillBelow = 6;
 
+    /// <summary>The hold phase of bonus time: long enough never to end within a game.</summary>
+    public const float BonusHold = 100_000_000f;
+
     /// <summary>Loads the current land's goal rows and lays the ring out for the first goal; play waits for the start.</summary>
     public void readyLandGame(bool isChallenge)
     {
@@ -19,6 +22,7 @@ public sealed partial class QXTargetLand2
         mStageDic = QXDataManager.Instance?.getStageDic(id);
         bEndGame = true;
         bBonusTime = false;
+        targetContent?.bBonusTime = false;
         initTarget(isChallenge);
         initRotate();
     }
@@ -27,6 +31,8 @@ public sealed partial class QXTargetLand2
     public void setBonusTime()
     {
         bBonusTime = true;
+        // The ring's targets come straight back and never as skulls until the game ends.
+        targetContent?.bBonusTime = true;
         if (targetContent != null && mLevelDic != null)
         {
             targetContent.initTarget(mLevelDic);
@@ -37,6 +43,8 @@ public sealed partial class QXTargetLand2
             }
         }
         startRotationTarget();
+        // The hold of bonus time lasts until the bonus ends.
+        rotTimeEnd = BonusHold;
     }
 
     /// <summary>Lays the ring out again when too few plain targets are left standing.</summary>

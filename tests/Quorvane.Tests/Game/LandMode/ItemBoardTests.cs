@@ -85,6 +85,9 @@ public sealed class ItemBoardTests
         Assert.True(board.isOpenBuyPage());
         Assert.Equal(before, p.getTargetItemData("CTID0003")?.count ?? 0);
         Assert.True(MsgPopup.Instance!.isView());
+        // The covering gold pack is within reach: the need-gold question, which offers the shop.
+        Assert.True(MsgPopup.Instance.yes_no_btns.activeSelf);
+        Assert.False(MsgPopup.Instance.ok_btn.activeSelf);
     }
 
     [Fact]

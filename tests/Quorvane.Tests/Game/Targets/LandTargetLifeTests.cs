@@ -90,6 +90,43 @@ public sealed class LandTargetLifeTests : IDisposable
     }
 
     [Fact]
+    public void InBonusTimeABrokenTargetComesBackAtOnceAndNeverAsASkull()
+    {
+        r.land.mLevelDic = new QXLevelDic
+        {
+            min_refresh_time = 1,
+            max_refresh_time = 1,
+            fDestoryTime = 2,
+            max_skul = 29,
+            max_item = 0,
+        };
+        r.land.setBonusTime();
+        var hit = Enumerable.Range(0, 10).Select(i => r.target(i * 3)).ToList();
+        foreach (var t in hit)
+            r.hit(t);
+        r.game.RunSeconds(0.6f);
+        Assert.All(hit, t => Assert.False(t.bTargetHit));
+        Assert.All(hit, t => Assert.False(t.bSkul));
+    }
+
+    [Fact]
+    public void NothingComesBackOnARingTheEndSweepHasBroken()
+    {
+        var forced = r.target(4);
+        forced.destoryTargetForce(0, 0, 0);
+        var waiting = r.target(8);
+        r.hit(waiting);
+        r.game.RunSeconds(0.2f);
+        Assert.True(r.ring.runDestoryTarget4(true));
+        r.game.RunSeconds(4f);
+        foreach (var t in r.ring.item_list.Select(b => b.tagerObject))
+        {
+            Assert.False(t.isAliveTime() || t.bDestoryTime);
+            Assert.False(t.body_target[0].activeSelf);
+        }
+    }
+
+    [Fact]
     public void APointItemGoesBesideASkullWhenOneStands()
     {
         Assert.False(r.ring.checkPoint30_50(TARGET_ITEM.ITEM_POINT_30));
