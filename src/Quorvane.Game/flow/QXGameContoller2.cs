@@ -135,7 +135,13 @@ public sealed partial class QXGameContoller2 : Component
         if (QXDataManager.Instance?.getStage2List(index + 1) is [var first, ..])
             lands.gameReady(first, player?.lastLandID);
         lands.getCurrentLand2()?.turnLight(true);
-        mainCamera.moveCameraToGame(() => bPlaying = true);
+        // Under the curtain its parting starts the row; without it, the camera's arrival does.
+        mainCamera.moveCameraToGame(() =>
+        {
+            bPlaying = true;
+            if (!bScreen)
+                startFirstRow();
+        });
         readyStage();
     }
 
