@@ -113,11 +113,12 @@ public sealed partial class QXGameContoller2 : Component
                 bLobbyUI.enterUI(false, true);
                 lands.setMainView();
                 lands.lightControll();
+                // The daily reward first: a skill hint shown before it would close the lobby gate it opens through.
+                checkDayEvent();
                 if (tutorialFlag(1))
                     checkTutorialSkill();
                 else
                     touchAni[0].SetActive(true);
-                checkDayEvent();
             }
         );
     }

@@ -1,0 +1,40 @@
+namespace Quorvane.Tests.Play.Flow;
+
+/// <summary>What the lobby does by itself when it is entered.</summary>
+public sealed class LobbyEntryTests
+{
+    [Fact]
+    public void TheDailyRewardOpensOnTheFirstEntryEvenWhenTheSkillHintIsDueAndTheHintFollows()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var day = w.flow.dayEventPage!;
+        if (day.isView())
+        {
+            w.flow.closeDayEventPage();
+            w.Until(() => !day.isView() && w.flow.bLobbyUI.bIn, "the start's daily reward closed");
+        }
+        // A day waiting on the server, and gold for a skill-up the player has never looked at.
+        var p = w.player;
+        p.day_event = 1;
+        p.isTutorialValue![2] = 0;
+        p.gold = 1_000_000;
+        w.flow.bDayEventView = 0;
+        w.flow.touchAni[1].SetActive(false);
+
+        w.flow.toLobby();
+        w.Until(() => day.isView(), "the daily reward");
+        Assert.Equal(1, w.flow.bDayEventView);
+        Assert.True(w.flow.touchAni[1].activeSelf);
+
+        w.game.RunSeconds(0.5f);
+        w.flow.closeDayEventPage();
+        w.Until(() => !day.isView() && w.flow.bLobbyUI.bIn, "lobby after the daily reward");
+        Assert.Equal(2, w.flow.bDayEventView);
+        Assert.True(w.flow.touchAni[1].activeSelf);
+
+        // Once a run: entering the lobby again opens nothing.
+        w.flow.toLobby();
+        w.game.RunSeconds(3);
+        Assert.False(day.isView());
+    }
+}
