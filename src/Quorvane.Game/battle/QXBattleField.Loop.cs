@@ -266,7 +266,12 @@ public sealed partial class QXBattleField
         jewelFlight(jewel.mValue, jewel.transform.position);
     }
 
-    /// <summary>A jewel reaches the gauge.</summary>
+    /// <summary>Seconds the full gauge stands before the pick opens.</summary>
+    public const float AbilityPickDelay = 0.5f;
+
+    Routine? co_ability_id;
+
+    /// <summary>A jewel reaches the gauge; a full gauge opens the pick a moment later.</summary>
     void addBattleItem(int value)
     {
         // A jewel that lands after the clear opens no pick over the result.
@@ -274,8 +279,18 @@ public sealed partial class QXBattleField
             return;
         jewelCount += value;
         jewelChanged?.Invoke();
-        if (jewelCount < jewelGoal)
+        if (jewelCount < jewelGoal || co_ability_id is { isRunning: true })
             return;
+        co_ability_id = run(abilityDue());
+    }
+
+    IEnumerator<Wait> abilityDue()
+    {
+        yield return Wait.Seconds(AbilityPickDelay);
+        co_ability_id = null;
+        // A fall meanwhile keeps the full gauge for after the continue; a clear opens nothing.
+        if (mAvatar.bDead || bGameResult || jewelGoal <= 0 || jewelCount < jewelGoal)
+            yield break;
         // Jewels past the gauge's size count towards the next one.
         jewelCount -= jewelGoal;
         battleItemGageMax++;

@@ -97,8 +97,12 @@ public sealed partial class QXBattleField : Component
         myLand.SetActive(false);
     }
 
-    /// <summary>Readies the first row with its monsters in place; false when the stage has nothing to play.</summary>
-    public bool readyGame(int stage, List<QXStage2Dic>? rows, BattleLoadout gear)
+    /// <summary>
+    /// Readies the first row with its monsters in place, and starts it unless <paramref name="start"/>
+    /// is clear (the caller then calls <see cref="startGameFirst"/> once the stage is in view);
+    /// false when the stage has nothing to play.
+    /// </summary>
+    public bool readyGame(int stage, List<QXStage2Dic>? rows, BattleLoadout gear, bool start = true)
     {
         if (!isPlayable(rows))
             return false;
@@ -129,7 +133,8 @@ public sealed partial class QXBattleField : Component
         else
             battleItemMax = new();
         readyRow(first: true);
-        startGameFirst();
+        if (start)
+            startGameFirst();
         return true;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class QXGameContoller2
             return;
         mapMoving = true;
         Network.Instance?.fiewbaseLog("CollectPage");
+        Network.Instance?.tutorialLog("toCollectPage", null);
         soundPlay.Instance?.clickSound();
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0004);
         bLobbyUI.exitUI();

@@ -42,13 +42,29 @@ public sealed partial class QXGameContoller2
         data.savePlayerData();
         Network.Instance?.GoodsLog(0, cost, "enegy", "game_start", null);
         bStageStarting = true;
-        toGame(true);
+        // The curtain covers the change of page; the first row starts as it parts.
+        screenBlind.openPage(() => toGame(true), startFirstRow);
     }
 
-    /// <summary>Starts the current land's first row once the land is in the stage pose; nothing when it cannot be played.</summary>
+    bool bStageReady;
+
+    /// <summary>The readied stage's first row begins: its panel, its title, then play.</summary>
+    void startFirstRow()
+    {
+        if (!bStageReady || !isInGame() || bExiting || battleField == null)
+            return;
+        bStageReady = false;
+        battleField.startGameFirst();
+    }
+
+    /// <summary>
+    /// Readies the current land's first row once the land is in the stage pose, to be started by
+    /// <see cref="startFirstRow"/>; nothing when it cannot be played.
+    /// </summary>
     public bool readyStage()
     {
         bStageStarting = false;
+        bStageReady = false;
         var tables = QXDataManager.Instance;
         var p = player;
         if (battleField == null || tables == null || p == null || data == null)
@@ -70,6 +86,6 @@ public sealed partial class QXGameContoller2
         battleField.openLevelUp = openLevelUpIfDue;
         watchStageLand(battleField);
         Network.Instance?.StageLog(landIndex + 1, 0, 0, null);
-        return battleField.readyGame(landIndex + 1, rows, gear);
+        return bStageReady = battleField.readyGame(landIndex + 1, rows, gear, start: false);
     }
 }

@@ -80,6 +80,8 @@ public sealed partial class QXGameContoller2
             StopRoutine(co_stage_result_id);
         co_stage_result_id = null;
         levelUpPage?.hide();
+        // Whatever left the post effects off, the lobby has them again.
+        host?.enableVolume(true);
         if (continueGamePopup is { isOpen: true } offer)
             offer.mainObject.SetActive(false);
         battleField?.leaveStage();

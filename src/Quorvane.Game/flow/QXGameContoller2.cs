@@ -113,11 +113,12 @@ public sealed partial class QXGameContoller2 : Component
                 bLobbyUI.enterUI(false, true);
                 lands.setMainView();
                 lands.lightControll();
+                // The daily reward first: a skill hint shown before it would close the lobby gate it opens through.
+                checkDayEvent();
                 if (tutorialFlag(1))
                     checkTutorialSkill();
                 else
                     touchAni[0].SetActive(true);
-                checkDayEvent();
             }
         );
     }
@@ -135,7 +136,13 @@ public sealed partial class QXGameContoller2 : Component
         if (QXDataManager.Instance?.getStage2List(index + 1) is [var first, ..])
             lands.gameReady(first, player?.lastLandID);
         lands.getCurrentLand2()?.turnLight(true);
-        mainCamera.moveCameraToGame(() => bPlaying = true);
+        // Under the curtain its parting starts the row; without it, the camera's arrival does.
+        mainCamera.moveCameraToGame(() =>
+        {
+            bPlaying = true;
+            if (!bScreen)
+                startFirstRow();
+        });
         readyStage();
     }
 

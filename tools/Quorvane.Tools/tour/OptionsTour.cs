@@ -233,6 +233,7 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
                 Named(none.flow.bLobbyUI.panel.gameObject, "SideBook").GetComponentInChildren<Button>()!.gameObject
             );
             Settle(none);
+            none.AwaitPortraits();
             Shot(none, "60-animal-book-none-freed");
         }
         using var s = Lobby(
@@ -246,6 +247,7 @@ public sealed class OptionsTour(HeadlessRenderer renderer, string outDir, string
         );
         s.Tap(Named(s.flow.bLobbyUI.panel.gameObject, "SideBook").GetComponentInChildren<Button>()!.gameObject);
         Settle(s);
+        s.AwaitPortraits();
         Shot(s, "61-animal-book");
         var book = s.host.animalBook!;
         s.Tap(book.item_list[0].gameObject);

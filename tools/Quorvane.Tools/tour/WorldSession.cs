@@ -71,7 +71,8 @@ public sealed class WorldSession : IDisposable
         game.scene.FindObjectsOfType<Image>().Any(i => i.sprite is { } sp && Pending(sp.texture))
         || game.scene.FindObjectsOfType<RawImage>().Any(r => r.texture is { } t && Pending(t));
 
-    static bool Pending(Texture2D t) => PortraitCache.IsPending(t) || PortraitShade.IsPending(t);
+    static bool Pending(Texture2D t) =>
+        PortraitCache.IsPending(t) || PortraitShade.IsPending(t) || AnimalPortraits.IsPending(t);
 
     public void ReachMain() =>
         Until(() => game.scene.name == MainScene.Name && QXGameController.Instance != null, "main scene");

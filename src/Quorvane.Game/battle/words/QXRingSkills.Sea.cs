@@ -39,9 +39,19 @@ public sealed partial class QXRingSkills
 
     WaterSurface? sea => ocean ??= game.scene.FindObjectOfType<WaterSurface>();
 
+    /// <summary>
+    /// The big waves: the stage land rides them, the flat sea of the lowest quality swells, and
+    /// the water surface runs higher.
+    /// </summary>
     public void hightWaveOcean()
     {
         bBigWave = true;
+        if (QXGameController.Instance is { } host)
+        {
+            host.getCurrentLand()?.setWaveEffect(true, false, null);
+            host.oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, QXGameController.BigPlaneAmplitude);
+            host.oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, QXGameController.BigPlaneSpeed);
+        }
         if (sea is not { } water)
             return;
         calmWaves ??= water.waves;
@@ -50,11 +60,23 @@ public sealed partial class QXRingSkills
         ]);
     }
 
-    public void normalWaveOcean()
+    /// <summary>
+    /// The calm sea; the stage land settles from the waves, unless <paramref name="settleLand"/> is
+    /// clear because the stage is being left and the land put back by its own reset.
+    /// </summary>
+    public void normalWaveOcean(bool settleLand = true)
     {
         if (co_wave_id != null)
             StopRoutine(co_wave_id);
         co_wave_id = null;
+        // Only a sea this stage raised settles here; a calm one is left as it is.
+        if (bBigWave && QXGameController.Instance is { } host)
+        {
+            if (settleLand)
+                host.getCurrentLand()?.setWaveEffect(false, true, null);
+            host.oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveAmplitude, QXGameController.CalmPlaneAmplitude);
+            host.oceanPlaneMaterial.SetFloat(OceanPlaneMaterial.WaveSpeed, QXGameController.CalmPlaneSpeed);
+        }
         bBigWave = false;
         if (sea is { } water && calmWaves != null)
             water.waves = calmWaves;

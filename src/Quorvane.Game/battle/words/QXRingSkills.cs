@@ -222,7 +222,7 @@ public sealed partial class QXRingSkills : Component, IRingSkillHost
         StopAllRoutines();
         co_submaine_id = co_lighting_id = co_tornado_id = co_whale_id = co_poison_id = null;
         resetIsland();
-        normalWaveOcean();
+        normalWaveOcean(settleLand: false);
         stopRainDrop();
         tornado?.SetActive(false);
         whale?.SetActive(false);

@@ -18,12 +18,13 @@ public sealed partial class QXGameContoller2
         host?.enableVolume(false);
     }
 
-    /// <summary>A book or the options closed: on the lobby the camera comes back and the lobby slides in.</summary>
+    /// <summary>A book or the options closed: on the lobby the camera comes back, the post effects with it, and the lobby slides in.</summary>
     void backToLobbyFromBook()
     {
         if (!isMainPage())
             return;
         mainCamera.backForUI();
+        host?.enableVolume(true);
         host?.onDepthOfField(true);
         bLobbyUI.enterUI(false, false);
     }

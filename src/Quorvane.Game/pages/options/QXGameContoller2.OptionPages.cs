@@ -53,6 +53,7 @@ public sealed partial class QXGameContoller2
         mainCamera.backForUI();
         noticeListPage.closePage(() =>
         {
+            host?.enableVolume(true);
             host?.onDepthOfField(true);
             bLobbyUI.enterUI(false, false);
             callback?.Invoke();
@@ -82,6 +83,7 @@ public sealed partial class QXGameContoller2
         {
             if (fromList)
                 return;
+            host?.enableVolume(true);
             host?.onDepthOfField(true);
             bLobbyUI.enterUI(false, false);
         });

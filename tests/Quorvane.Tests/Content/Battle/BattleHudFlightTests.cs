@@ -97,11 +97,20 @@ public sealed class BattleHudFlightTests : IDisposable
         Assert.Equal(2, shown());
         Assert.True(hud.greenJewel[0].gameObject.activeSelf && hud.greenJewel[1].gameObject.activeSelf);
 
-        // The third fills the gauge: the pick opens and the next, larger gauge stands empty.
+        // The third fills the gauge, which stands full for a moment; then the pick opens and the
+        // next, larger gauge stands empty.
         var picks = 0;
         b.jewelGaugeFull += () => picks++;
         b.rewardManager.startMove(REWARD_TYPE.GREEN_JEWEL, 1, b.squad.transform.position);
-        Assert.True(game.RunUntil(() => picks == 1, 4));
+        Assert.True(game.RunUntil(() => b.jewelCount == 3, 4));
+        var filled = game.time.time;
+        Assert.Equal((3, 3, 0), (sockets(), shown(), picks));
+        Assert.True(game.RunUntil(() => picks == 1, 2));
+        Assert.InRange(
+            game.time.time - filled,
+            QXBattleField.AbilityPickDelay - 0.05f,
+            QXBattleField.AbilityPickDelay + 0.1f
+        );
         Assert.Equal((5, 0, 0), (sockets(), shown(), b.jewelCount));
         Assert.Equal(hud.greenJewelBox[0].Rect().screenBounds.center, hud.getEmptyPosition(false));
     }

@@ -48,7 +48,10 @@ public sealed class LandMapTests
     public void TheMapOpensWithTheCurrentLandInTheMiddleOfTheView()
     {
         using var w = WorldGame.InLobby(lands: 6);
+        var events = ((LocalAnalytics)w.game.Get<IAnalytics>()).events;
         OpenMap(w);
+        // Opening the map is a step of the tutorial's log, beside its page view.
+        Assert.Equal(["CollectPage", "toCollectPage"], events.Where(e => e.Contains("CollectPage")).ToArray());
         var current = w.flow.lands.getCurrentLand()!;
         var at = w.ScreenOf(current.transform.position);
         Assert.InRange(at.X, 720 * 0.4f, 720 * 0.6f);

@@ -40,6 +40,54 @@ public sealed class MainRoadTests
         Assert.True(w.player.agree_rule);
     }
 
+    static bool titleShown(WorldGame w)
+    {
+        var hud = w.game.scene.FindObjectOfType<QXGameUI>(includeHidden: true)!;
+        return hud.titleTrans.gameObject.activeSelf || hud.titleTrans1.gameObject.activeSelf;
+    }
+
+    [Fact]
+    public void ThePlayButtonChangesPageBehindTheCurtainAndTheRowStartsAsItParts()
+    {
+        using var w = WorldGame.InLobby(lands: 2);
+        var curtain = w.flow.screenBlind;
+        var hearts = w.player.heart;
+        var pressed = w.game.time.time;
+        w.flow.toGamePage();
+        Assert.True(curtain.isRunning);
+        Assert.False(w.flow.isInGame());
+        // A second press while the clouds close spends nothing more.
+        w.flow.toGamePage();
+        w.Until(() => w.flow.isInGame(), "the stage page behind the curtain");
+        Assert.True(curtain.isRunning);
+        // The clouds cover the screen until they begin to part, 1.25 s after the press.
+        while (w.game.time.time - pressed < 1.2f)
+        {
+            Assert.False(titleShown(w), "the row's title came up behind the curtain");
+            w.game.Run(1);
+        }
+        w.Until(() => titleShown(w), "the row's title", 2);
+        Assert.Equal(hearts - 1, w.player.heart);
+    }
+
+    [Fact]
+    public void ANewPlayersFirstRowStartsWhenTheCameraHasReachedTheStage()
+    {
+        using var w = new WorldGame();
+        w.Until(() => w.host.titleUI.isView(), "title");
+        w.Tap(w.host.titleUI.btnObj);
+        var rule = w.host.rulePage;
+        w.Until(() => rule.gameObject.activeSelf, "consent page");
+        w.game.RunSeconds(0.5f);
+        w.Tap(rule.checkBox.gameObject);
+        w.Tap(rule.mainView.gameObject.GetComponentsInChildren<Quorvane.Engine.Button>().Last().gameObject);
+        w.Until(() => w.flow.isInGame(), "first stage");
+        Assert.False(w.flow.screenBlind.isRunning);
+        var camera = w.flow.mainCamera;
+        w.Until(() => titleShown(w), "the first row's title");
+        Assert.True(System.Numerics.Vector3.Distance(camera.gamePosition, camera.transform.position) < 0.01f);
+    }
+
     [Fact]
     public void ACloudRestorePlaysTheTitleAgainAndShowsTheRestoredLands()
     {

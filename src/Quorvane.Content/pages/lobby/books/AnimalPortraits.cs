@@ -6,28 +6,48 @@ namespace Quorvane.Content;
 public static class AnimalPortraits
 {
     static readonly Dictionary<int, Texture2D> greyed = new();
+    static readonly Dictionary<Texture2D, Texture2D> sources = new();
     static readonly object gate = new();
+
+    /// <summary>Whether a caged animal's silhouette still waits for its portrait's pixels.</summary>
+    public static bool IsPending(Texture2D caged)
+    {
+        Texture2D? source;
+        lock (gate)
+            sources.TryGetValue(caged, out source);
+        return source != null && PortraitCache.IsPending(source);
+    }
 
     public static AnimalShape ShapeOf(int modelNumber) => Animals.ByModel(modelNumber);
 
+    /// <summary>
+    /// An animal's picture, handed out at once and filled in over the next frames (its silhouette
+    /// with it), so that opening the book does not stall on drawing every animal.
+    /// </summary>
     public static Texture2D Get(Game game, int modelNumber, bool freed)
     {
         var shape = ShapeOf(modelNumber);
-        var colour = PortraitCache.Get(game, "animal." + shape.name, g => AnimalModel.Build(g, shape), 192);
+        var colour = PortraitCache.GetSoon(game, "animal." + shape.name, g => AnimalModel.Build(g, shape), 192);
         if (freed)
             return colour;
         lock (gate)
         {
             if (!greyed.TryGetValue(modelNumber, out var grey))
-                greyed[modelNumber] = grey = Silhouette(colour);
+            {
+                greyed[modelNumber] = grey = new Texture2D(colour.width, colour.height)
+                {
+                    name = colour.name + ".caged",
+                };
+                sources[grey] = colour;
+                PortraitCache.WhenReady(colour, () => Silhouette(colour, grey));
+            }
             return grey;
         }
     }
 
     /// <summary>A night-blue silhouette of the picture: the shape is there, the animal still to be found.</summary>
-    static Texture2D Silhouette(Texture2D source)
+    static void Silhouette(Texture2D source, Texture2D t)
     {
-        var t = new Texture2D(source.width, source.height) { name = source.name + ".caged" };
         var src = source.pixels;
         var dst = t.pixels;
         for (var i = 0; i < src.Length; i += 4)
@@ -42,6 +62,5 @@ public static class AnimalPortraits
             dst[i + 3] = src[i + 3];
         }
         t.MarkChanged();
-        return t;
     }
 }

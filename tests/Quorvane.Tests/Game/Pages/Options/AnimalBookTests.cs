@@ -81,6 +81,24 @@ public sealed class AnimalBookTests : IDisposable
     }
 
     [Fact]
+    public void ACagedAnimalsSilhouetteFillsInWithItsPortraitInNightBlue()
+    {
+        open();
+        var caged = book.item_list[0].animalImage.texture!;
+        var colour = QXResourceManager.Of(world.game).animal_on_images[0]!;
+        world.RunUntil(() => !PortraitCache.IsPending(colour));
+        var (src, dst) = (colour.pixels, caged.pixels);
+        Assert.Contains(src.Where((_, n) => n % 4 == 3), a => a == 255);
+        for (var i = 0; i < src.Length; i += 4)
+        {
+            // The shape is the portrait's; where it is solid, blue outweighs red.
+            Assert.Equal(src[i + 3], dst[i + 3]);
+            if (dst[i + 3] == 255)
+                Assert.True(dst[i + 2] > dst[i], $"pixel {i / 4} is not night blue");
+        }
+    }
+
+    [Fact]
     public void TheBookCannotCloseWhileItOpensAndClosesOnceOpen()
     {
         book.openPage();
