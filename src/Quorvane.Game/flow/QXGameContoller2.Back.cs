@@ -20,7 +20,7 @@ public sealed partial class QXGameContoller2
         }
         if (host?.rulePage.gameObject.activeSelf == true || host?.titleUI.isView() == true)
             return;
-        if (backNoticePages() || backLobbyPage() || backShopPage() || backOptionPage() || backBookPage())
+        if (backNoticePages() || backLobbyPage() || backShopPage() || backOptionPage())
             return;
         switch (pageIndex)
         {

@@ -44,35 +44,4 @@ public sealed partial class QXGameContoller2
         PageKit.click();
         book.closePage(backToLobbyFromBook);
     }
-
-    /// <summary>
-    /// The back key's turn for the three books, after every other lobby page: a book's 3D viewer
-    /// closes before its book. True when one of them took it, so that an open book never lets the
-    /// key through to the quit question behind it.
-    /// </summary>
-    public bool backBookPage()
-    {
-        if (monsterBook?.isView() == true)
-        {
-            closeMonsterBook();
-            return true;
-        }
-        if (host?.animalBook is { } animals && animals.isView())
-        {
-            if (animals.viewAnimalBack.gameObject.activeSelf)
-                animals.closeViewAnimal();
-            else
-                closeAnimalBook();
-            return true;
-        }
-        if (host?.interiorListPage is { } interiors && interiors.isView())
-        {
-            if (interiors.viewInteiorBack?.gameObject.activeSelf == true)
-                interiors.closeViewInterior();
-            else
-                closeInteriorBook();
-            return true;
-        }
-        return false;
-    }
 }

@@ -62,37 +62,6 @@ public sealed class OptionRoadTests
     }
 
     [Fact]
-    public void TheBackKeyClosesAnOpenBookAndItsViewerFirstAndNeverAsksToQuitOverIt()
-    {
-        using var w = WorldGame.InLobby(lands: 2);
-        var popup = MsgPopup.Instance!;
-        var monsters = w.flow.monsterBook!;
-        w.Tap(button(w, "Side" + Quorvane.Content.ShopKeys.MonsterBook));
-        w.Until(() => monsters.bLoaded, "monster book");
-        back(w);
-        Assert.False(monsters.isView());
-        Assert.False(popup.isView());
-        w.Until(() => w.flow.bLobbyUI.bIn, "lobby after the monster book");
-
-        w.Tap(button(w, "SideBook"));
-        var animals = w.host.animalBook!;
-        w.Until(() => animals.bLoaded, "animal book");
-        animals.viewAnimal(QXDataManager.Instance!.getAnimalList()[0]);
-        w.game.RunSeconds(0.6f);
-        back(w);
-        Assert.False(animals.viewAnimalBack.gameObject.activeSelf);
-        Assert.True(animals.isView());
-        back(w);
-        Assert.False(animals.isView());
-        Assert.False(popup.isView());
-        w.Until(() => w.flow.bLobbyUI.bIn, "lobby after the animal book");
-
-        // With every page shut the key asks to quit again.
-        back(w);
-        Assert.True(popup.isView());
-    }
-
-    [Fact]
     public void TheSignInButtonSignsOutAndInAgainAndTheLabelFollows()
     {
         using var w = WorldGame.InLobby(lands: 2);
