@@ -8,7 +8,8 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// Looks for hitches where a player would feel them: the lobby drawn headless, each side page
-/// opened for the first time and closed with the back key, then a stage started. Each first
+/// opened for the first time and closed with the back key (the books, which ignore it, with their
+/// close buttons), then a stage started. Each first
 /// showing prints its slowest frame (update and drawing) against the lobby's median frame.
 /// </summary>
 public sealed class HitchesCommand : IToolCommand
@@ -50,6 +51,7 @@ public sealed class HitchesCommand : IToolCommand
             results.Add(($"open {label}", frames.Worst()));
             frames.Reset();
             s.game.input.Back();
+            CloseBooks(s.flow);
             frames.Run(60);
             results.Add(($"close {label}", frames.Worst()));
         }
@@ -69,6 +71,17 @@ public sealed class HitchesCommand : IToolCommand
             return 1;
         }
         return 0;
+    }
+
+    /// <summary>What the close buttons of the books do: the back key leaves a book open.</summary>
+    static void CloseBooks(QXGameContoller2 flow)
+    {
+        if (flow.monsterBook?.isView() == true)
+            flow.closeMonsterBook();
+        if (QXGameController.Instance?.animalBook?.isView() == true)
+            flow.closeAnimalBook();
+        if (QXGameController.Instance?.interiorListPage?.isView() == true)
+            flow.closeInteriorBook();
     }
 
     /// <summary>The lobby's side buttons with their labels, in screen order.</summary>
