@@ -26,6 +26,12 @@ public sealed class RectTransform : Component
 
     internal float alpha = 1f;
 
+    /// <summary>
+    /// While hidden: the frame until which the UI's ahead pass leaves this part alone, having found
+    /// nothing in it to paint; 0 until it first finds that.
+    /// </summary>
+    internal int aheadSettledUntil;
+
     /// <summary>Size, and therefore rect, as far as known before the next layout pass.</summary>
     public Vector2 size => rect.size;
 

@@ -40,6 +40,7 @@ public sealed partial class UiSystem
         }
         if (
             drawing
+            && hidden.Count > 0
             && Text.painted == paintedBefore
             && game.time.frameCount >= aheadFrom
             && game.secondsIntoFrame < AheadIfFrameBelow
@@ -60,7 +61,8 @@ public sealed partial class UiSystem
     int aheadFrom;
 
     // Hidden parts of the visible canvases (pages not open yet) met in this frame's pass, with the
-    // parent they are laid out in; the ahead pass goes round them, a frame at a time.
+    // parent they are laid out in, but for those left alone for now; the ahead pass goes round
+    // them, a frame at a time.
     readonly List<(RectTransform rt, RectTransform parent, DrawContext ctx)> hidden = new();
     int aheadNext;
 
@@ -71,20 +73,16 @@ public sealed partial class UiSystem
     /// </summary>
     void PaintHiddenAhead()
     {
-        if (hidden.Count == 0)
-            return;
         var frame = game.time.frameCount;
-        if (settled.Count > 2 * hidden.Count + 64)
-            settled.Clear(); // parts since destroyed
         var deadline = Stopwatch.GetTimestamp() + AheadBudget;
+        var rechecks = 0;
         for (var n = 0; n < hidden.Count; n++)
         {
             var (rt, parent, ctx) = hidden[aheadNext % hidden.Count];
-            if (settled.TryGetValue(rt, out var until) && until > frame)
-            {
-                aheadNext = (aheadNext + 1) % hidden.Count;
-                continue;
-            }
+            // Parts found settled together fall due together: looking again at only a few a frame
+            // spreads them out, instead of laying every page out in one frame every two seconds.
+            if (rt.aheadSettledUntil != 0 && ++rechecks > RechecksPerFrame)
+                return;
             var before = Text.painted;
             FitContent(rt.transform);
             rt.Resolve(parent.rect, parent.localToScreen);
@@ -92,7 +90,7 @@ public sealed partial class UiSystem
                 return; // out of time: the same part carries on next frame
             // Gone through with nothing to paint: looked at again only after a while.
             if (Text.painted == before)
-                settled[rt] = frame + SettledFrames;
+                rt.aheadSettledUntil = frame + SettledFrames;
             aheadNext = (aheadNext + 1) % hidden.Count;
             if (Stopwatch.GetTimestamp() > deadline)
                 break;
@@ -102,7 +100,8 @@ public sealed partial class UiSystem
     /// <summary>Frames a hidden part that had nothing to paint is left alone.</summary>
     const int SettledFrames = 120;
 
-    readonly Dictionary<RectTransform, int> settled = new();
+    /// <summary>Settled parts looked at again in one frame, at most.</summary>
+    const int RechecksPerFrame = 2;
 
     /// <summary>Lays a hidden part out as a visit would and paints its labels until the deadline; false if it ran out.</summary>
     bool PaintAhead(RectTransform parent, DrawContext ctx, long deadline)
@@ -184,8 +183,13 @@ public sealed partial class UiSystem
             var go = children[i].gameObject;
             if (!go.activeSelf)
             {
-                // Only a drawn frame notes hidden parts; the pointer's layout skips them unlooked-at.
-                if (quads != null && go.GetComponent<RectTransform>() is { } hiddenRt)
+                // Only a drawn frame notes hidden parts, and only those the ahead pass is due to
+                // look at; the pointer's layout skips them unlooked-at.
+                if (
+                    quads != null
+                    && go.GetComponent<RectTransform>() is { } hiddenRt
+                    && hiddenRt.aheadSettledUntil <= game.time.frameCount
+                )
                     hidden.Add((hiddenRt, parent, ctx));
                 continue;
             }

@@ -57,6 +57,16 @@ public sealed class HeadlessRenderer : IDisposable
     public void RenderPng(Game game, string path, int width = 720, int height = 1280) =>
         FrameCapture.SavePng(Render(game, width, height), path);
 
+    /// <summary>
+    /// Compiles every program not compiled yet, as the window does one a frame from its second
+    /// frame on, so that none is first compiled in a frame being measured.
+    /// </summary>
+    public void LinkEveryProgram()
+    {
+        context.MakeCurrent();
+        while (renderer.LinkOneAhead()) { }
+    }
+
     /// <summary>Draws a frame into the capture target and waits for it, without reading it back.</summary>
     public void DrawAndFinish(Game game, int width = 720, int height = 1280)
     {

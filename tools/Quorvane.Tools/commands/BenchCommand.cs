@@ -114,7 +114,10 @@ public sealed class BenchCommand : IToolCommand
 
     static void MeasureDrawing(string scene, WorldSession s, HeadlessRenderer renderer, Game empty, Figures figures)
     {
-        // The first frames drawn upload the scene's meshes and pictures: a cost paid once, not per frame.
+        // The first frames drawn upload the scene's meshes and pictures: a cost paid once, not per
+        // frame. The programs too: left to their first use, the effects' program was compiled in
+        // whichever measured frame first showed a splash, and its sources counted as what a frame allocates.
+        renderer.LinkEveryProgram();
         for (var i = 0; i < WarmUpFrames; i++)
         {
             Frame(s);

@@ -133,8 +133,11 @@ public static class PortraitCache
     /// <summary>Each frame: sketches queued models within the budget (at least one) and hands them to a worker.</summary>
     static void Pump(Game game, Queue<Pending> queue)
     {
-        var clock = Stopwatch.StartNew();
-        while (queue.Count > 0 && (clock.Elapsed.TotalMilliseconds < SketchBudgetMs))
+        // Every frame of a game that ever asked: an empty queue must cost nothing, not even a clock.
+        if (queue.Count == 0)
+            return;
+        var start = Stopwatch.GetTimestamp();
+        while (queue.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < SketchBudgetMs)
         {
             var pending = queue.Dequeue();
             lock (gate)

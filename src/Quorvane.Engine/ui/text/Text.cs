@@ -89,7 +89,7 @@ public sealed class Text : Graphic
         var key = (text, style, box);
         if (cached == null || layoutKey != key)
         {
-            cached = TextLayout.Build(text, style, box);
+            cached = TextLayout.Recent(text, style, box);
             layoutKey = key;
         }
         return cached;

@@ -31,6 +31,28 @@ public sealed class TextLayout
     /// <summary>True when the text fits its box without cutting a word.</summary>
     public required bool fits { get; init; }
 
+    /// <summary>
+    /// The layout of a text in a box, taken from those this thread laid out lately when one matches:
+    /// a label going back to a number it showed before, as popping damage numbers do, lays out nothing.
+    /// </summary>
+    public static TextLayout Recent(string text, TextStyle style, Vector2 box)
+    {
+        var recent = recentLayouts ??= new();
+        var key = (text ?? "", style, box);
+        if (recent.TryGetValue(key, out var layout))
+            return layout;
+        if (recent.Count >= MaxRecent)
+            recent.Clear();
+        layout = Build(text ?? "", style, box);
+        recent[key] = layout;
+        return layout;
+    }
+
+    const int MaxRecent = 256;
+
+    [ThreadStatic]
+    static Dictionary<(string, TextStyle, Vector2), TextLayout>? recentLayouts;
+
     public static TextLayout Build(string text, TextStyle style, Vector2 box)
     {
         var source = RichText.Parse(text ?? "", style.color, style.fontSize, style.richText);

@@ -96,6 +96,16 @@ public sealed class PortraitTests
         Assert.Equal(PortraitShade.Tinted(direct, new Color(0.5f, 0.5f, 0.5f)).pixels, shadow.pixels);
         Assert.Same(pictures[0], PortraitCache.Get(game, names[0], Slow, 32));
         Assert.Equal(3, builds);
+
+        // With nothing left to build, the queue still runs every frame, and costs the frame nothing.
+        var least = long.MaxValue;
+        for (var attempt = 0; attempt < 3 && least > 0; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Run(60);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 
     /// <summary>Drawings queue on one worker shared by the whole process, behind other tests' pictures.</summary>

@@ -257,6 +257,47 @@ public sealed class DrawingTests
             Assert.True(expected[i].pixels.AsSpan().SequenceEqual(shown[i].pixels), $"label {i} differs");
     }
 
+    /// <summary>Counts the ahead pass's layouts of the hidden part it sits on, frame by frame.</summary>
+    sealed class LaidOut : Component, ISelfLayout
+    {
+        public readonly List<int> frames = new();
+
+        public void FitToContent() => frames.Add(game.time.frameCount);
+    }
+
+    [Fact]
+    public void SettledHiddenPagesAreLookedAtAgainAFewAFrameAndAllocateNothing()
+    {
+        using var s = new UiStage();
+        var pages = new List<LaidOut>();
+        for (var i = 0; i < 30; i++)
+        {
+            var page = s.Box($"page {i}", new(360, 640), new(400, 200));
+            s.Box("label", Vector2.Zero, new(300, 60), page.transform).gameObject.AddComponent<Text>().text =
+                $"Page {i}";
+            pages.Add(page.gameObject.AddComponent<LaidOut>());
+            page.gameObject.SetActive(false);
+        }
+        // Every label painted ahead and every page found settled, all in the same few frames.
+        s.game.Run(200);
+        Assert.All(pages, p => Assert.NotEmpty(p.frames));
+        foreach (var p in pages)
+            p.frames.Clear();
+
+        var least = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            s.game.Run(120);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        // Still looked at again, in case a label changed, but never all in one frame.
+        Assert.All(pages, p => Assert.NotEmpty(p.frames));
+        var busiest = pages.SelectMany(p => p.frames).CountBy(f => f).Max(c => c.Value);
+        Assert.InRange(busiest, 1, 2);
+    }
+
     [Fact]
     public void OutlinedTextPutsOutlineInkAroundTheGlyphs()
     {

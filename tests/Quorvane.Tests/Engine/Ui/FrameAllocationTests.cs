@@ -23,6 +23,39 @@ public sealed class FrameAllocationTests
         public override void Update() => target.SetActive(!target.activeSelf);
     }
 
+    sealed class Counter : Component
+    {
+        public required Text label;
+        public int count;
+
+        // A number popping over and over, as damage numbers and counters in a fight do.
+        public override void Update() => label.text = Numbers[count++ % Numbers.Length];
+    }
+
+    static readonly string[] Numbers = ["14", "15", "16", "1,250", "999,671"];
+
+    [Fact]
+    public void ALabelGoingBackToNumbersItShowedRepaintsWithoutAllocating()
+    {
+        using var s = new UiStage();
+        var label = s.Box("number", new(360, 640), new(240, 60)).gameObject.AddComponent<Text>();
+        label.gameObject.AddComponent<CircleOutline>().effectColor = Color.black;
+        var counter = label.gameObject.AddComponent(new Counter { label = label });
+        s.game.Run(2 * Numbers.Length);
+        var least = long.MaxValue;
+        var painted = Text.painted;
+        for (var attempt = 0; attempt < 3 && least > 0; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            s.game.Run(60);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        // Painted anew every frame, not left showing an old number.
+        Assert.True(Text.painted - painted >= 60, $"{Text.painted - painted} paints");
+        Assert.Equal(Numbers[(counter.count - 1) % Numbers.Length], label.text);
+    }
+
     [Fact]
     public void AnIdlePageWithUpdatesAndAnEffectShownAndHiddenAllocatesNothingAFrame()
     {
