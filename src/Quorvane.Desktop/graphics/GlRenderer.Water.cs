@@ -122,6 +122,19 @@ public sealed partial class GlRenderer
         }
         p.Set("uWaveA", a[..Math.Max(1, count)]);
         p.Set("uWaveB", b[..Math.Max(1, count)]);
+        var shelters = world.shelters;
+        var sheltered = Math.Min(shelters.Count, SeaShelter.MaxShelters);
+        Span<Vector4> sa = stackalloc Vector4[SeaShelter.MaxShelters];
+        Span<Vector4> sb = stackalloc Vector4[SeaShelter.MaxShelters];
+        for (var i = 0; i < sheltered; i++)
+        {
+            var (u, v, cap, fadeWidth) = shelters[i].Terms(water.level, swell);
+            sa[i] = new Vector4(u, cap);
+            sb[i] = new Vector4(v, fadeWidth);
+        }
+        p.Set("uShelterA", sa[..Math.Max(1, sheltered)]);
+        p.Set("uShelterB", sb[..Math.Max(1, sheltered)]);
+        p.Set("uShelterCount", sheltered);
         // A flat sea skips the sum altogether rather than scaling it by zero.
         p.Set("uWaveCount", q.waterWaves ? count : 0);
         p.Set("uWaveTime", water.waveTime);
