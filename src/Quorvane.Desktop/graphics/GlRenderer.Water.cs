@@ -122,6 +122,22 @@ public sealed partial class GlRenderer
         }
         p.Set("uWaveA", a[..Math.Max(1, count)]);
         p.Set("uWaveB", b[..Math.Max(1, count)]);
+        // The same shelters the engine's height reads; one that stands clear of the crests changes nothing and is skipped.
+        var shelters = world.shelters;
+        var sheltered = 0;
+        Span<Vector4> sa = stackalloc Vector4[SeaShelter.MaxShelters];
+        Span<Vector4> sb = stackalloc Vector4[SeaShelter.MaxShelters];
+        for (var i = 0; i < shelters.Count && i < SeaShelter.MaxShelters; i++)
+        {
+            var (u, v, cap, fadeWidth) = shelters[i].Terms(water.level, swell);
+            if (cap >= 1)
+                continue;
+            sa[sheltered] = new Vector4(u, cap);
+            sb[sheltered++] = new Vector4(v, fadeWidth);
+        }
+        p.Set("uShelterA", sa[..Math.Max(1, sheltered)]);
+        p.Set("uShelterB", sb[..Math.Max(1, sheltered)]);
+        p.Set("uShelterCount", q.waterWaves ? sheltered : 0);
         // A flat sea skips the sum altogether rather than scaling it by zero.
         p.Set("uWaveCount", q.waterWaves ? count : 0);
         p.Set("uWaveTime", water.waveTime);

@@ -2,7 +2,7 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// The sea: the grid follows the camera, its height is the same sum of waves the engine's
-/// <c>Waves</c> computes, and it shades with fresnel, a mirrored sky or scene, and a moon path.
+/// <c>Waves</c> computes (lowered over sheltering land), and it shades with fresnel, a mirrored sky or scene, and a moon path.
 /// </summary>
 static class WaterShader
 {
@@ -26,6 +26,23 @@ static class WaterShader
             }
             return r * uWaveOn;
         }
+
+        uniform vec4 uShelterA[4]; // footprint row for x, then the share of the waves left over it
+        uniform vec4 uShelterB[4]; // footprint row for z, then the fade's width in footprint units
+        uniform int uShelterCount;
+
+        // The share of the waves' height the land leaves at p, as the engine's SeaShelter gives it.
+        float shelter(vec2 p) {
+            float d = 1.0;
+            vec3 h = vec3(p, 1.0);
+            for (int i = 0; i < uShelterCount; i++) {
+                float q = length(vec2(dot(uShelterA[i].xyz, h), dot(uShelterB[i].xyz, h)));
+                float t = clamp((q - 1.0) / uShelterB[i].w, 0.0, 1.0);
+                float cap = uShelterA[i].w;
+                d = min(d, cap + (1.0 - cap) * t * t * (3.0 - 2.0 * t));
+            }
+            return d;
+        }
         """;
 
     /// <summary>Waves, their normal, the light and the fog per vertex: the grid is densest where the camera looks.</summary>
@@ -47,7 +64,7 @@ static class WaterShader
             void main() {
                 vec2 local = aPos.xz * uExtent;
                 vec3 w = vec3(local.x + uOrigin.x, uOrigin.y, local.y + uOrigin.z);
-                vec3 wv = waves(w.xz);
+                vec3 wv = waves(w.xz) * shelter(w.xz);
                 float near = 1.0 - smoothstep(uDetail * 0.6, uDetail, length(local));
                 w.y += wv.x * near;
                 float dist = distance(w, uCamPos);

@@ -12,6 +12,7 @@ public sealed class RenderWorld
     public readonly List<ParticleSystem> particleSystems = new();
     public readonly List<LightningLine> lightnings = new();
     public readonly List<WaterSurface> waters = new();
+    public readonly List<SeaShelter> shelters = new();
 
     public readonly RenderSettings settings = new();
     public readonly QualitySettings quality;

@@ -31,8 +31,32 @@ public sealed class WaterSurface : Component
     /// <summary>The clock the waves run on: unscaled, so the sea moves on while the game is stopped.</summary>
     public float waveTime => game.time.unscaledTime;
 
-    /// <summary>World height of the surface at (x, z) now; floating things follow it.</summary>
-    public float HeightAt(float x, float z) => level + waves.Height(x, z, waveTime);
+    /// <summary>World height of the surface at (x, z) now, lowered over land; floating things follow it.</summary>
+    public float HeightAt(float x, float z) => level + waves.Height(x, z, waveTime) * Damping(x, z);
+
+    /// <summary>Highest a crest can rise above the level: the waves' amplitudes added up.</summary>
+    public float swell
+    {
+        get
+        {
+            var s = 0f;
+            var all = waves.all;
+            for (var i = 0; i < all.Count; i++)
+                s += MathF.Abs(all[i].amplitude);
+            return s;
+        }
+    }
+
+    /// <summary>The share of the waves' height left at (x, z) by the land that shelters it, 1 in open water.</summary>
+    public float Damping(float x, float z)
+    {
+        var shelters = RenderWorld.Of(game).shelters;
+        var d = 1f;
+        var s = swell;
+        for (var i = 0; i < shelters.Count && i < SeaShelter.MaxShelters; i++)
+            d = Math.Min(d, SeaShelter.Damping(shelters[i].Terms(level, s), x, z));
+        return d;
+    }
 
     public override void OnEnable() => RenderWorld.Add(RenderWorld.Of(game).waters, this);
 

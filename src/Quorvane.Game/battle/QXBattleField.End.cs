@@ -148,7 +148,7 @@ public sealed partial class QXBattleField
         sequences.Clear();
         StopAllRoutines();
         bPlaying = bMonsterTurn = bAbilityOpen = false;
-        touching = false;
+        dropTouch();
         touchReset();
         squad.clearMonster();
         rewardManager.resetData();

@@ -80,15 +80,25 @@ public sealed partial class QXBattleField
         obstacleContacts();
     }
 
+    /// <summary>The pointer that steers: the mouse, or the first finger down.</summary>
+    readonly BattlePointer pointer = new();
+
     void readPointer()
     {
-        var input = game.input;
-        if (input.GetMouseButtonDown() && !UiSystem.For(game).IsPointerOverUI())
-            PullBegin(input.mousePosition);
-        if (touching && input.GetMouseButton())
-            Drag(input.mousePosition);
-        if (touching && input.GetMouseButtonUp())
-            PullEnd(input.mousePosition);
+        var step = pointer.Read(game);
+        if (step.began)
+            PullBegin(step.position);
+        if (touching && step.held)
+            Drag(step.position);
+        if (touching && step.ended)
+            PullEnd(step.position);
+    }
+
+    /// <summary>The press in progress is dropped: it steers no more, and its release is no tap.</summary>
+    void dropTouch()
+    {
+        touching = false;
+        pointer.Release();
     }
 
     public void PullBegin(Vector2 pointer)

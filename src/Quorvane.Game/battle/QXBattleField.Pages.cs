@@ -26,7 +26,7 @@ public sealed partial class QXBattleField
         if (!myLand.activeSelf || !bPlaying || bPause || bGameResult || bAbilityOpen)
             return false;
         bPause = true;
-        touching = false;
+        dropTouch();
         touchReset();
         mAvatar.endMove();
         return true;

@@ -185,7 +185,27 @@ public static class LandModel
         var cage = new GameObject(game, "cagePosition", animals.transform);
         cage.transform.localPosition = new Vector3(-0.95f, Top, 0.55f);
         land.cagePosition = cage.transform;
+        land.waterObjects.Add(Shelter(game, body.transform));
         return land;
+    }
+
+    /// <summary>The dry sand's inner edge, where the ground's cliff rises: the storm's sea stays under it.</summary>
+    public const float CliffFoot = 1.38f;
+    public const float CliffFootHeight = 0.16f;
+
+    /// <summary>
+    /// Keeps a storm's crests off the cliff and the top while the land stands in play; the beach
+    /// round it is still washed. Shown with the land's play water, so the lobby's sea is left alone.
+    /// </summary>
+    static GameObject Shelter(Game game, Transform body)
+    {
+        var go = new GameObject(game, "seaShelter", body);
+        var shelter = go.AddComponent<SeaShelter>();
+        shelter.radii = new Vector2(CliffFoot);
+        shelter.ceiling = CliffFootHeight - 0.02f;
+        shelter.fade = 1.5f;
+        go.SetActive(false);
+        return go;
     }
 
     static readonly Lazy<Mesh> shallows = new(() =>
@@ -205,11 +225,14 @@ public static class LandModel
         return go;
     }
 
-    /// <summary>The sea's wave height under a point, relative to its level; flat where no sea is drawn.</summary>
+    /// <summary>
+    /// The open sea's wave height under a point, relative to its level; flat where no sea is drawn.
+    /// The land rides the swell as it runs, not the water its own shelter calms.
+    /// </summary>
     static float SeaHeight(Game game, float x, float z)
     {
         var waters = RenderWorld.Of(game).waters;
-        return waters.Count == 0 ? 0 : waters[0].HeightAt(x, z) - waters[0].level;
+        return waters.Count == 0 ? 0 : waters[0].waves.Height(x, z, waters[0].waveTime);
     }
 
     const int Bulbs = 12;

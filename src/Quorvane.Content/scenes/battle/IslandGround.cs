@@ -13,6 +13,13 @@ public static class IslandGround
     public static readonly Vector3 Centre = new(0, 0.3f, 5.1f);
     public static readonly Vector3 IsleCentre = new(0, 0.12f, 8.1f);
 
+    /// <summary>The island's oval out to the foam line round it.</summary>
+    public static readonly Vector2 FootprintRadii = new(3.42f * 0.92f, 3.42f * 0.56f);
+
+    /// <summary>The height of the island's lowest edge, its shore; the sea stays a little under it.</summary>
+    public const float ShoreLine = 0.25f;
+    const float ShoreMargin = 0.03f;
+
     static readonly (Vector3 p, float s, int seed)[] rim =
     [
         (new(-2.65f, 0, 4.2f), 0.9f, 1),
@@ -224,6 +231,12 @@ public static class IslandGround
     {
         var go = new GameObject(game, "IslandGround", parent);
         go.AddComponent<MeshRenderer>().mesh = ground.Value;
+        // A storm's crests would rise through the flat island: they fall to its shore line over it.
+        var shelter = new GameObject(game, "SeaShelter", go.transform).AddComponent<SeaShelter>();
+        shelter.transform.localPosition = Centre;
+        shelter.radii = FootprintRadii;
+        shelter.ceiling = ShoreLine - ShoreMargin - Centre.Y;
+        shelter.fade = 1.5f;
         if (withMonsterIsle)
             new GameObject(game, "MonsterIsle", go.transform).AddComponent<MeshRenderer>().mesh = isle.Value;
         return go;

@@ -31,6 +31,7 @@ public sealed partial class QXWordStage : Component
     public bool bJudged;
     Vector2 pressAt;
     bool pressed;
+    readonly BattlePointer pointer = new();
 
     public bool isWordRow => row is { isWordStep: true };
 
@@ -149,17 +150,17 @@ public sealed partial class QXWordStage : Component
 
     public override void Update()
     {
-        var input = game.input;
-        // A tap on a button (pause, a page) is the button's, never a shot.
-        if (input.GetMouseButtonDown() && !UiSystem.For(game).IsPointerOverUI())
+        // The mouse or the first finger down; a tap on a button (pause, a page) is the button's, never a shot.
+        var step = pointer.Read(game);
+        if (step.began)
         {
             pressed = true;
-            pressAt = input.mousePosition;
+            pressAt = step.position;
         }
-        if (pressed && input.GetMouseButtonUp())
+        if (pressed && step.ended)
         {
             pressed = false;
-            if (Vector2.Distance(input.mousePosition, pressAt) <= QXBattleField.TapLimit)
+            if (!step.lost && Vector2.Distance(step.position, pressAt) <= QXBattleField.TapLimit)
                 shoot();
         }
     }

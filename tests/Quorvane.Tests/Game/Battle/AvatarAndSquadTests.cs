@@ -99,21 +99,73 @@ public sealed class AvatarAndSquadTests
         Assert.Single(f.avatar.weaponContent!.children);
     }
 
-    [Fact]
-    public void ATapDoesNotMoveTheAvatarADragDoesAndTheWallsHold()
+    // By the mouse (0) and by a finger (1) alike.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATapDoesNotMoveTheAvatarADragDoesAndTheWallsHold(int pointer)
     {
         using var f = new BattleFixture();
         Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
         var home = f.avatar.transform.localPosition;
-        f.Press(BattleFixture.Centre);
-        f.MoveTo(BattleFixture.Centre + new Vector2(6, 4), 30);
-        f.Release(BattleFixture.Centre + new Vector2(6, 4));
+        f.Press(BattleFixture.Centre, pointer);
+        f.MoveTo(BattleFixture.Centre + new Vector2(6, 4), 30, pointer);
+        f.Release(BattleFixture.Centre + new Vector2(6, 4), pointer);
         Assert.Equal(home, f.avatar.transform.localPosition);
-        f.Steer(new Vector2(1, 0), 600); // held across the moment play starts
+        f.Steer(new Vector2(1, 0), 600, pointer); // held across the moment play starts
         Assert.Equal(QXBattleField.WallX, f.avatar.transform.localPosition.X, 3);
-        f.Steer(new Vector2(0, 1), 600); // from the side wall, sliding along the shore
+        f.Steer(new Vector2(0, 1), 600, pointer); // from the side wall, sliding along the shore
         Assert.Equal(QXBattleField.WallFar, f.avatar.transform.localPosition.Z, 2);
         Assert.False(f.avatar.bMobe);
+    }
+
+    /// <summary>
+    /// The first finger down steers: a second finger neither turns nor stops it, a mouse left
+    /// resting over a button does not block it, and a cancelled finger leaves nothing walking.
+    /// </summary>
+    [Fact]
+    public void TheFirstFingerSteersAloneAndAButtonUnderTheMouseDoesNotBlockIt()
+    {
+        using var f = new BattleFixture();
+        Assert.True(f.Start(1, minAttack: 1, maxAttack: 1));
+        Assert.True(f.RunUntil(() => f.battle.bPlaying, 10));
+        var canvas = Ui.Canvas("hud", 10);
+        var button = Ui.Button(Theme.Quiet, "II", () => { });
+        button.transform.SetParent(canvas.transform, false);
+        button.Rect().Place(Vector2.Zero, new Vector2(120, 120), new Vector2(60, 60));
+        f.game.input.PointerMove(new Vector2(60, 60));
+        f.game.Step(1 / 60f);
+        Assert.True(UiSystem.For(f.game).IsPointerOverUI(0));
+
+        var first = BattleFixture.Centre;
+        var second = BattleFixture.Centre + new Vector2(0, -300);
+        float x() => f.avatar.transform.localPosition.X;
+        var home = x();
+        f.Press(first, 1);
+        f.Press(second, 2);
+        for (var i = 0; i < 20; i++)
+        {
+            f.game.input.PointerMove(second - new Vector2(80, 0), 2);
+            f.MoveTo(first + new Vector2(80, 0), 1, 1);
+        }
+        var rightward = x();
+        Assert.True(rightward > home + 0.5f, $"the first finger did not steer: {home} to {rightward}");
+        f.Release(second - new Vector2(80, 0), 2);
+        f.MoveTo(first + new Vector2(80, 0), 10, 1);
+        Assert.True(x() > rightward + 0.2f, "lifting the second finger stopped the first");
+        f.Release(first + new Vector2(80, 0), 1);
+        var stopped = x();
+        f.game.RunSeconds(0.3f);
+        Assert.Equal(stopped, x(), 4);
+
+        // The window losing focus lets every finger go: the walk ends with it.
+        f.Press(first, 1);
+        f.MoveTo(first - new Vector2(80, 0), 10, 1);
+        f.game.input.ReleaseAll();
+        f.game.Step(1 / 60f);
+        var dropped = x();
+        f.game.RunSeconds(0.3f);
+        Assert.Equal(dropped, x(), 4);
     }
 
     // Into each corner straight, then along the near or far wall, then along the side wall.

@@ -63,40 +63,41 @@ sealed class BattleFixture : IDisposable
 
     public static readonly Vector2 Centre = new(360, 400);
 
-    public void Press(Vector2 at)
+    // The pointer id is the mouse's (0) unless a finger's is given.
+    public void Press(Vector2 at, int id = 0)
     {
-        game.input.PointerDown(at);
+        game.input.PointerDown(at, id);
         game.Step(1 / 60f);
     }
 
-    public void MoveTo(Vector2 at, int frames = 1)
+    public void MoveTo(Vector2 at, int frames = 1, int id = 0)
     {
         for (var i = 0; i < frames; i++)
         {
-            game.input.PointerMove(at);
+            game.input.PointerMove(at, id);
             game.Step(1 / 60f);
         }
     }
 
-    public void Release(Vector2 at)
+    public void Release(Vector2 at, int id = 0)
     {
-        game.input.PointerUp(at);
+        game.input.PointerUp(at, id);
         game.Step(1 / 60f);
     }
 
-    public void Tap(Vector2 at)
+    public void Tap(Vector2 at, int id = 0)
     {
-        game.input.PointerDown(at);
-        game.input.PointerUp(at);
+        game.input.PointerDown(at, id);
+        game.input.PointerUp(at, id);
         game.Step(1 / 60f);
     }
 
     /// <summary>Holds a drag in one direction for a number of frames, then lets go.</summary>
-    public void Steer(Vector2 direction, int frames)
+    public void Steer(Vector2 direction, int frames, int id = 0)
     {
-        Press(Centre);
-        MoveTo(Centre + direction * 80, frames);
-        Release(Centre + direction * 80);
+        Press(Centre, id);
+        MoveTo(Centre + direction * 80, frames, id);
+        Release(Centre + direction * 80, id);
     }
 
     /// <summary>Steps out sideways whenever a mark lands under the avatar; stands and shoots otherwise.</summary>

@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Play;
 using Quorvane.Tests.Play.Battle;
 
@@ -96,6 +97,51 @@ public sealed class SkillSpectacleTests
         Assert.False(skills.bBigWave);
         Assert.Same(calm, sea.waves);
         Assert.True(skills.tornado!.activeSelf);
+    }
+
+    [Fact]
+    public void AStormsCrestsStayUnderTheIslandsShoreAndStillRollAroundIt()
+    {
+        var (f, skills) = fight();
+        using var _ = f;
+        var sea = new Quorvane.Engine.GameObject(f.game, "sea").AddComponent<Quorvane.Engine.WaterSurface>();
+        skills.ocean = sea;
+        pick(f, SKILL_ITEM.STORM);
+        Assert.True(f.RunUntil(() => skills.bBigWave, 2));
+        var land = f.battle.myLand.transform;
+        var shore = land.TransformPoint(new System.Numerics.Vector3(0, IslandGround.ShoreLine, 0)).Y;
+        var c = land.TransformPoint(IslandGround.Centre);
+        var r = IslandGround.FootprintRadii;
+        float over = float.MinValue,
+            raw = float.MinValue,
+            around = float.MinValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            f.game.Run(1);
+            for (var i = 0; i <= 8; i++)
+            for (var j = 0; j <= 8; j++)
+            {
+                float u = i / 4f - 1,
+                    v = j / 4f - 1;
+                if (u * u + v * v > 1)
+                    continue;
+                float x = c.X + u * r.X,
+                    z = c.Z + v * r.Y;
+                over = Math.Max(over, sea.HeightAt(x, z));
+                raw = Math.Max(raw, sea.level + sea.waves.Height(x, z, sea.waveTime));
+            }
+            for (var k = 0; k < 12; k++)
+            {
+                var a = k * MathF.Tau / 12;
+                around = Math.Max(around, sea.HeightAt(c.X + MathF.Cos(a) * (r.X + 3), c.Z + MathF.Sin(a) * (r.Y + 3)));
+            }
+        }
+        Assert.True(raw > shore, "the storm's crests reach over the shore where nothing holds them");
+        Assert.True(over < shore, $"a crest of {over} rose through the island, whose shore is at {shore}");
+        Assert.True(
+            around > sea.level + Quorvane.Engine.Waves.CreateDefault().all.Sum(w => w.amplitude),
+            "the storm rolls on round the island"
+        );
     }
 
     [Fact]

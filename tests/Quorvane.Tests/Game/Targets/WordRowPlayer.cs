@@ -49,13 +49,15 @@ sealed class WordRowPlayer : IDisposable
 
     /// <summary>
     /// Waits for a target the test wants to come round, then taps once; false when none came in
-    /// time. <paramref name="prepare"/> may change that target just before the tap.
+    /// time. <paramref name="prepare"/> may change that target just before the tap; <paramref name="pointer"/>
+    /// is the mouse (0) or a finger.
     /// </summary>
     public bool ShootWhen(
         Func<QXTarget2, bool> wanted,
         float seconds = 90,
         Action<QXTarget2>? prepare = null,
-        bool whileFlying = false
+        bool whileFlying = false,
+        int pointer = 0
     )
     {
         for (var i = 0; i < seconds * 60; i++)
@@ -66,7 +68,7 @@ sealed class WordRowPlayer : IDisposable
                 prepare?.Invoke(t);
                 lastTarget = t;
                 var left = quiver.arrow_count;
-                f.Tap(BattleFixture.Centre);
+                f.Tap(BattleFixture.Centre, pointer);
                 return quiver.arrow_count == left - 1;
             }
             f.game.Step(1 / 60f);

@@ -229,8 +229,10 @@ public sealed class WordRowTests
         Assert.True(p.ShootWhen(p.isWanted));
     }
 
-    [Fact]
-    public void ATapOnAButtonOverTheGameShootsNothing()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATapOnAButtonOverTheGameShootsNothing(int pointer)
     {
         using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
         var canvas = Ui.Canvas("hud", 10);
@@ -240,9 +242,36 @@ public sealed class WordRowTests
         button.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(720, 1280), Vector2.Zero);
         p.f.game.Step(1 / 60f);
         var left = p.quiver.arrow_count;
-        p.f.Tap(BattleFixture.Centre);
+        p.f.Tap(BattleFixture.Centre, pointer);
         p.f.game.RunSeconds(1);
         Assert.Equal(1, pressed);
+        Assert.Equal(left, p.quiver.arrow_count);
+        Assert.Equal(0, p.words.arrowsInFlight);
+    }
+
+    /// <summary>
+    /// On a touch screen the first finger shoots: its tap fires with the mouse left resting over a
+    /// button, its drag does not, and a second finger's tap while the first is down fires nothing.
+    /// </summary>
+    [Fact]
+    public void AFingerTapShootsAndOnlyTheFirstFingerCounts()
+    {
+        using var p = new WordRowPlayer(3, QXStage2Dic.Letters);
+        var canvas = Ui.Canvas("hud", 10);
+        var button = Ui.Button(Theme.Quiet, "II", () => { });
+        button.transform.SetParent(canvas.transform, false);
+        button.Rect().Place(Vector2.Zero, new Vector2(120, 120), new Vector2(60, 60));
+        p.f.game.input.PointerMove(new Vector2(60, 60));
+        p.f.game.Step(1 / 60f);
+        Assert.True(p.ShootWhen(_ => true, pointer: 1));
+        Assert.True(p.f.RunUntil(() => p.words.arrowsInFlight == 0, 3));
+
+        var left = p.quiver.arrow_count;
+        p.f.Press(BattleFixture.Centre, 1);
+        p.f.MoveTo(BattleFixture.Centre + new Vector2(30, 0), 3, 1);
+        p.f.Tap(BattleFixture.Centre + new Vector2(0, -200), 2);
+        p.f.Release(BattleFixture.Centre + new Vector2(30, 0), 1);
+        p.f.game.RunSeconds(0.5f);
         Assert.Equal(left, p.quiver.arrow_count);
         Assert.Equal(0, p.words.arrowsInFlight);
     }

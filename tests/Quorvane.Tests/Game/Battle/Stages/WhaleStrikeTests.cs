@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quorvane.Content;
 using Quorvane.Engine;
 using Quorvane.Play;
 using Quorvane.Tests.Play.Flow;
@@ -40,6 +42,86 @@ public sealed class WhaleStrikeTests
         Assert.Equal(0, whale.index);
         Assert.False(w.host.bWhales);
         w.Until(() => field.bMonsterTurn, "the monsters' turn again", 1);
+    }
+
+    /// <summary>
+    /// The big waves the whale raises roll round both islands but climb neither the stage land's
+    /// cliff nor the battle island's shore; back in the lobby nothing calms the sea any more.
+    /// </summary>
+    [Fact]
+    public void TheWhalesBigWavesStayOffBothIslandsAndLeaveTheLobbySeaAlone()
+    {
+        using var w = inStage();
+        var field = w.flow.battleField!;
+        foreach (var m in field.squad.monstars)
+            m.hp = m.hpMax = 100000;
+        var sea = w.host.Ocean;
+        var land = w.flow.lands.getCurrentLand2()!.landBody.transform;
+        var ground = field.myLand.transform;
+        field.doItemHit(field.skillDataOf(SKILL_ITEM.WALE));
+        w.Until(() => field.ringSkills!.bBigWave, "the big waves", 8);
+
+        // Each island: its middle, the radius to the edge that must stay dry, and that edge's height.
+        var cliff = land.TransformPoint(new Vector3(0, LandModel.CliffFootHeight, 0));
+        var islands = new[]
+        {
+            (
+                name: "the stage land",
+                middle: land.position,
+                rx: LandModel.CliffFoot * land.lossyScale.X,
+                rz: LandModel.CliffFoot * land.lossyScale.Z,
+                edge: cliff.Y
+            ),
+            (
+                name: "the battle island",
+                middle: ground.TransformPoint(IslandGround.Centre),
+                rx: IslandGround.FootprintRadii.X,
+                rz: IslandGround.FootprintRadii.Y,
+                edge: ground.TransformPoint(new Vector3(0, IslandGround.ShoreLine, 0)).Y
+            ),
+        };
+        var over = new float[islands.Length];
+        var raw = new float[islands.Length];
+        Array.Fill(over, float.MinValue);
+        Array.Fill(raw, float.MinValue);
+        var around = float.MinValue;
+        for (var frame = 0; frame < 90 && field.ringSkills!.bBigWave; frame++)
+        {
+            w.game.Run(1);
+            for (var n = 0; n < islands.Length; n++)
+            {
+                var (_, c, rx, rz, _) = islands[n];
+                for (var k = 0; k < 24; k++)
+                {
+                    var a = k * MathF.Tau / 24;
+                    foreach (var r in new[] { 0.3f, 0.7f, 1f })
+                    {
+                        float x = c.X + MathF.Cos(a) * rx * r,
+                            z = c.Z + MathF.Sin(a) * rz * r;
+                        over[n] = Math.Max(over[n], sea.HeightAt(x, z));
+                        raw[n] = Math.Max(raw[n], sea.level + sea.waves.Height(x, z, sea.waveTime));
+                    }
+                }
+            }
+            for (var k = 0; k < 12; k++)
+                around = Math.Max(around, sea.HeightAt(-18 + k, 7 + k * 0.5f));
+        }
+        for (var n = 0; n < islands.Length; n++)
+        {
+            Assert.True(raw[n] > islands[n].edge, $"the open sea never reached over {islands[n].name}'s edge");
+            Assert.True(
+                over[n] < islands[n].edge,
+                $"a crest of {over[n]} rose over {islands[n].name}'s edge at {islands[n].edge}"
+            );
+        }
+        Assert.True(
+            around > sea.level + Waves.CreateDefault().all.Sum(x => x.amplitude),
+            "no storm beside the islands"
+        );
+
+        w.flow.exitGamePage();
+        w.Until(() => w.flow.pageIndex == 0 && !w.flow.isInGame(), "back in the lobby", 10);
+        Assert.Empty(RenderWorld.Of(w.game).shelters);
     }
 
     [Fact]
