@@ -61,36 +61,38 @@ public sealed class WhaleStrikeTests
         field.doItemHit(field.skillDataOf(SKILL_ITEM.WALE));
         w.Until(() => field.ringSkills!.bBigWave, "the big waves", 8);
 
-        // Each island: its middle, the radius to the edge that must stay dry, and that edge's height.
-        var cliff = land.TransformPoint(new Vector3(0, LandModel.CliffFootHeight, 0));
-        var islands = new[]
-        {
-            (
-                name: "the stage land",
-                middle: land.position,
-                rx: LandModel.CliffFoot * land.lossyScale.X,
-                rz: LandModel.CliffFoot * land.lossyScale.Z,
-                edge: cliff.Y
-            ),
-            (
-                name: "the battle island",
-                middle: ground.TransformPoint(IslandGround.Centre),
-                rx: IslandGround.FootprintRadii.X,
-                rz: IslandGround.FootprintRadii.Y,
-                edge: ground.TransformPoint(new Vector3(0, IslandGround.ShoreLine, 0)).Y
-            ),
-        };
-        var over = new float[islands.Length];
-        var raw = new float[islands.Length];
+        // Each island, as it stands this frame (the stage land rides the storm): its middle, the
+        // radius to the edge that must stay dry, and that edge's height.
+        (string name, Vector3 middle, float rx, float rz, float edge)[] Islands() =>
+            [
+                (
+                    "the stage land",
+                    land.position,
+                    LandModel.CliffFoot * land.lossyScale.X,
+                    LandModel.CliffFoot * land.lossyScale.Z,
+                    land.TransformPoint(new Vector3(0, LandModel.CliffFootHeight, 0)).Y
+                ),
+                (
+                    "the battle island",
+                    ground.TransformPoint(IslandGround.Centre),
+                    IslandGround.FootprintRadii.X,
+                    IslandGround.FootprintRadii.Y,
+                    ground.TransformPoint(new Vector3(0, IslandGround.ShoreLine, 0)).Y
+                ),
+            ];
+        // The most the water rose over each edge: as drawn, and as the open sea would have.
+        var over = new float[2];
+        var raw = new float[2];
         Array.Fill(over, float.MinValue);
         Array.Fill(raw, float.MinValue);
         var around = float.MinValue;
         for (var frame = 0; frame < 90 && field.ringSkills!.bBigWave; frame++)
         {
             w.game.Run(1);
+            var islands = Islands();
             for (var n = 0; n < islands.Length; n++)
             {
-                var (_, c, rx, rz, _) = islands[n];
+                var (_, c, rx, rz, edge) = islands[n];
                 for (var k = 0; k < 24; k++)
                 {
                     var a = k * MathF.Tau / 24;
@@ -98,21 +100,19 @@ public sealed class WhaleStrikeTests
                     {
                         float x = c.X + MathF.Cos(a) * rx * r,
                             z = c.Z + MathF.Sin(a) * rz * r;
-                        over[n] = Math.Max(over[n], sea.HeightAt(x, z));
-                        raw[n] = Math.Max(raw[n], sea.level + sea.waves.Height(x, z, sea.waveTime));
+                        over[n] = Math.Max(over[n], sea.HeightAt(x, z) - edge);
+                        raw[n] = Math.Max(raw[n], sea.level + sea.waves.Height(x, z, sea.waveTime) - edge);
                     }
                 }
             }
             for (var k = 0; k < 12; k++)
                 around = Math.Max(around, sea.HeightAt(-18 + k, 7 + k * 0.5f));
         }
-        for (var n = 0; n < islands.Length; n++)
+        var names = Islands();
+        for (var n = 0; n < names.Length; n++)
         {
-            Assert.True(raw[n] > islands[n].edge, $"the open sea never reached over {islands[n].name}'s edge");
-            Assert.True(
-                over[n] < islands[n].edge,
-                $"a crest of {over[n]} rose over {islands[n].name}'s edge at {islands[n].edge}"
-            );
+            Assert.True(raw[n] > 0, $"the open sea never reached over {names[n].name}'s edge");
+            Assert.True(over[n] < 0, $"a crest rose {over[n]} over {names[n].name}'s edge");
         }
         Assert.True(
             around > sea.level + Waves.CreateDefault().all.Sum(x => x.amplitude),
