@@ -80,8 +80,9 @@ public sealed partial class QXGameController
         landTarget?.endGame();
         if (bBonusTime)
         {
+            // Bonus time brought the night; the event keeps its own.
             if (landPlayer?.bEventHalloween != true)
-                dayNight.setNight(false);
+                dayNight.changeSkyRandom();
             playGameBGM();
         }
         StopRoutine(co_result_id);
@@ -150,6 +151,7 @@ public sealed partial class QXGameController
         stopLandItems();
         stopChangeArrow();
         normalWaveOcean();
+        lands.stopBonudShow();
         StopRoutine(co_bonus_id);
         co_bonus_id = null;
     }

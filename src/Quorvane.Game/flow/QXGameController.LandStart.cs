@@ -259,11 +259,24 @@ public sealed partial class QXGameController
     IEnumerator<Wait> _startFirstGameCo()
     {
         if (!isScoreGame)
+        {
             yield return Wait.Seconds(2f);
-        else
-            yield return Wait.NextFrame;
+            co_first_id = null;
+            __startFirstGame();
+            yield break;
+        }
+        yield return Wait.NextFrame;
         co_first_id = null;
-        __startFirstGame();
+        // Each kind of score game explains itself the first time it is played.
+        var kind = getCurrentLand()?.mDic?.gameMode ?? 0;
+        var (flag, lineIndex) = kind == 2 ? (5, 14) : (4, 12);
+        if (kind is 1 or 2 && setLandFlag(flag))
+        {
+            saveLand();
+            sayLine(lineIndex, __startFirstGame);
+        }
+        else
+            __startFirstGame();
     }
 
     public void startFirstGameForce()

@@ -265,4 +265,65 @@ public sealed class LandGameTests
         );
         Assert.False(land.target.bEndGame);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Bonus_time_lights_the_land_and_its_end_takes_the_night_away_outside_the_event(bool halloween)
+    {
+        using var land = new LandDriver().Started();
+        land.Seasoned();
+        var host = land.host;
+        var lights = host.getCurrentLand()!.bonusLight!;
+        host.startBonusTime();
+        land.world.game.RunSeconds(1);
+        Assert.True(host.bBonusTime);
+        Assert.True(lights.gameObject.activeSelf);
+        land.player.bEventHalloween = halloween;
+        // A sky no random pick gives, so that a new pick shows.
+        host.dayNight.wather_index = SKYSTATE.RAIN;
+        host.endGame();
+        var sky = host.dayNight.wather_index;
+        if (halloween)
+            Assert.Equal(SKYSTATE.RAIN, sky);
+        else
+            Assert.Contains(sky, host.dayNight.skyStates);
+        land.world.Until(() => host.resultFailPopup!.gameObject.activeSelf, "the result");
+        Assert.False(lights.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 4, 12)]
+    [InlineData(2, 5, 14)]
+    public void Each_kind_of_score_game_explains_itself_before_its_first_start(int kind, int flag, int lineIndex)
+    {
+        using var land = new LandDriver();
+        land.Seasoned();
+        var host = land.host;
+        host.mGameMode = 0;
+        host.getCurrentLand()!.mDic!.gameMode = kind;
+        var cut = host.CutinSay!;
+        var note = QXDataManager.Instance!.TutorialDic.getDic(lineIndex)!.note;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.game.RunSeconds(0.3f);
+        Assert.True(cut.isView());
+        Assert.False(cut.isSkul);
+        Assert.Contains(cut.noteText.text, note.Split("[/]"));
+        Assert.Equal(1, land.saved.isTutorialValue![flag]);
+        // The start waits on the line and goes on when it is closed.
+        Assert.True(host.gameStartBtn!.activeSelf);
+        land.world.Until(() => !cut.bAction, "the line in place");
+        Assert.True(host.gameStartBtn.activeSelf);
+        cut.exitTouch();
+        land.world.game.RunSeconds(0.6f);
+        Assert.False(host.gameStartBtn.activeSelf);
+
+        // Once explained, the next start of that kind goes straight on.
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.game.RunSeconds(0.3f);
+        Assert.False(cut.isView());
+        Assert.False(host.gameStartBtn.activeSelf);
+    }
 }
