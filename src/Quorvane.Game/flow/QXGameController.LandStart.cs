@@ -297,11 +297,15 @@ public sealed partial class QXGameController
     IEnumerator<Wait> _startFirstGameCo1()
     {
         yield return Wait.Seconds(0.25f);
-        var land = getCurrentLand();
-        if (land?.mData is { best_score: > 0 } && challengeUI != null && land.mDic != null)
-            challengeUI.gameObject.SetActive(true);
-        else if (land?.mDic is { } dic)
-            stageInfo?.enter(dic.name, landPlayer?.bEventHalloween == true, 1.5f);
+        var halloween = landPlayer?.bEventHalloween == true;
+        if (getCurrentLand()?.mDic is { } dic)
+        {
+            // A land with a best score shows it as the challenge to beat; both banners leave by themselves.
+            if (landPlayer?.getLandData(dic.idLandDic) is { best_score: > 0 } data && challengeUI != null)
+                challengeUI.enter(dic, data, halloween, 1.5f);
+            else
+                stageInfo?.enter(dic.name, halloween, 1.5f);
+        }
         _startGame(false);
     }
 

@@ -326,4 +326,23 @@ public sealed class LandGameTests
         Assert.False(cut.isView());
         Assert.False(host.gameStartBtn.activeSelf);
     }
+
+    [Fact]
+    public void A_land_with_a_best_score_opens_its_game_on_that_challenge_and_the_banner_leaves()
+    {
+        using var land = new LandDriver();
+        land.Seasoned();
+        var host = land.host;
+        host.mGameMode = 0;
+        var id = host.getCurrentLand()!.mDic!.idLandDic;
+        land.player.createLand(id).best_score = 4321;
+        var banner = host.challengeUI!;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.Until(() => banner.gameObject.activeSelf, "the challenge banner");
+        Assert.Equal("4321", banner.scoreText.text);
+        Assert.False(host.stageInfo!.gameObject.activeSelf);
+        land.world.game.RunSeconds(2.5f);
+        Assert.False(banner.gameObject.activeSelf);
+    }
 }
