@@ -90,6 +90,8 @@ public sealed partial class QXGameController
         arrow_house?.gameObject.SetActive(false);
         scoreBar?.backBackImage();
         lands.setCurrentLandData();
+        lands.stopBonudShow();
+        lands.viewCloud(true);
         // Event and ranking sets may name no land here: their land steps are skipped.
         var land = getCurrentLand();
         land?.refreshData();

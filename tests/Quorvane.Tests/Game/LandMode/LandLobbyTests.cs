@@ -146,6 +146,8 @@ public sealed class LandLobbyTests
         Assert.False(land.target.gameObject.activeSelf);
         Assert.False(land.host.bPlayGameing);
         Assert.True(land.host.landMainUI!.activeSelf);
+        // The game took the clouds and the bonus lights away; the lobby has its clouds back.
+        Assert.True(land.host.lands.landCloud!.gameObject.activeSelf);
         // The land the game moved to its game place is back on the map, tappable and dry.
         var current = land.host.getCurrentLand()!;
         Assert.True(current.gameObject.activeInHierarchy);
