@@ -241,6 +241,9 @@ public sealed partial class QXGameController
             data.best_prev_rank = r.old_rank;
             data.best_rank = r.new_rank;
             saveLand();
+            // A ranked score wants a name to stand under.
+            if (landFlag(14) && string.IsNullOrEmpty(landPlayer?.nickName))
+                nickNameINputPage?.openPage("", null);
         }
         Network.Instance?.GameLog(mScore, isScoreGame ? 10 : mResultStar);
         openWinPage();

@@ -345,4 +345,36 @@ public sealed class LandGameTests
         land.world.game.RunSeconds(2.5f);
         Assert.False(banner.gameObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData(true, "", true, true)]
+    [InlineData(true, "Skipper", true, false)]
+    [InlineData(false, "", true, false)]
+    [InlineData(true, "", false, false)]
+    public void A_ranked_score_asks_a_player_past_the_first_games_for_a_missing_nickname(
+        bool laterGames,
+        string nickName,
+        bool replied,
+        bool asks
+    )
+    {
+        using var land = new LandDriver();
+        var (host, p) = (land.host, land.player);
+        p.isTutorialValue![14] = laterGames ? 1 : 0;
+        p.nickName = nickName;
+        var reply = new resultSendScore
+        {
+            old_score = 120,
+            old_rank = 9,
+            new_rank = 4,
+        };
+        host.SendScoreResult(replied ? Wire.Write(reply) : null);
+        Assert.Equal(asks, host.nickNameINputPage!.gameObject.activeSelf);
+        if (asks)
+            Assert.Equal("", host.nickNameINputPage.nameField.text);
+        // The win window follows either way; a reply's ranks are kept.
+        Assert.True(host.gameResultWin!.gameObject.activeSelf);
+        var data = land.saved.getLandData(host.getCurrentLand()!.mDic!.idLandDic);
+        Assert.Equal(replied ? (9, 4) : (0, 0), (data?.best_prev_rank ?? 0, data?.best_rank ?? 0));
+    }
 }
