@@ -171,6 +171,8 @@ public sealed class LandLobbyTests
         host.CutinSay!.exit(true);
         land.world.game.RunSeconds(1);
         Assert.Equal(5, p.last_land_index);
+        Assert.Equal(5, land.saved.last_land_index);
+        Assert.Equal(QXDataManager.Instance!.getLandList()[5].idLandDic, host.current_land_id);
 
         p.isTutorialValue![9] = 0;
         host.sayTutorial16();
