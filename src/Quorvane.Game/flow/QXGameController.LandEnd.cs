@@ -80,8 +80,9 @@ public sealed partial class QXGameController
         landTarget?.endGame();
         if (bBonusTime)
         {
+            // Bonus time brought the night; the event keeps its own.
             if (landPlayer?.bEventHalloween != true)
-                dayNight.setNight(false);
+                dayNight.changeSkyRandom();
             playGameBGM();
         }
         StopRoutine(co_result_id);
@@ -150,6 +151,7 @@ public sealed partial class QXGameController
         stopLandItems();
         stopChangeArrow();
         normalWaveOcean();
+        lands.stopBonudShow();
         StopRoutine(co_bonus_id);
         co_bonus_id = null;
     }
@@ -239,6 +241,9 @@ public sealed partial class QXGameController
             data.best_prev_rank = r.old_rank;
             data.best_rank = r.new_rank;
             saveLand();
+            // A ranked score wants a name to stand under.
+            if (landFlag(14) && string.IsNullOrEmpty(landPlayer?.nickName))
+                nickNameINputPage?.openPage("", null);
         }
         Network.Instance?.GameLog(mScore, isScoreGame ? 10 : mResultStar);
         openWinPage();

@@ -90,6 +90,8 @@ public sealed partial class QXGameController
         arrow_house?.gameObject.SetActive(false);
         scoreBar?.backBackImage();
         lands.setCurrentLandData();
+        lands.stopBonudShow();
+        lands.viewCloud(true);
         // Event and ranking sets may name no land here: their land steps are skipped.
         var land = getCurrentLand();
         land?.refreshData();
@@ -183,18 +185,48 @@ public sealed partial class QXGameController
                 closeSayBox();
                 foreach (var land in lands.item_list)
                     land.gameObject.SetActive(true);
-                if (landPlayer?.bEventHalloween != true)
+                if (landPlayer is { bEventHalloween: false, bBigLandTutorial: true })
                     dayNight.changeSkyRandom();
-                _toLobby(false, null);
-                lobbyUIUp(null);
+                if (onRankLand)
+                    toRankingLand();
+                else
+                {
+                    _toLobby(false, null);
+                    lobbyUIUp(null);
+                }
             },
             () =>
             {
-                lands.setMainView();
-                lands.lightControll();
+                if (!onRankLand)
+                {
+                    lands.setMainView();
+                    lands.lightControll();
+                }
                 bgmPlay.Instance?.playMain(false);
             }
         );
+    }
+
+    bool onRankLand => landPlayer?.bRankLand == true;
+
+    /// <summary>A game played on the ranking land goes back to the ranking land, not to the lobby.</summary>
+    void toRankingLand()
+    {
+        if (quality > 0)
+            Ocean.clipPlaneOffset = LobbyClipOffset;
+        arrow_house?.gameObject.SetActive(false);
+        gameGageUI?.SetActive(false);
+        scoreBar?.backBackImage();
+        initMissAni();
+        setWhiteColorPan();
+        normalWaveOcean();
+        lands.setCurrentLandData();
+        lands.stopBonudShow();
+        var land = getCurrentLand();
+        land?.refreshData();
+        land?.readyLobbyStart();
+        lands.allLandNormalSize();
+        openRankingLand();
     }
 
     public void nextLand() => stepLand(+1);
@@ -205,11 +237,13 @@ public sealed partial class QXGameController
     {
         if (bNextLand || QXGameData.Instance is not { } data)
             return;
-        var moved = by > 0 ? currentLandData() != null && data.nextStage() : data.prevStage();
+        // Only a land played before may lead on; asking must not make it a record.
+        var owned = getCurrentLand()?.mDic is { } row && landPlayer?.getLandData(row.idLandDic) != null;
+        var moved = by > 0 ? owned && data.nextStage() : data.prevStage();
         if (!moved)
         {
             if (by > 0)
-                CutinSay?.sayNote(landText(isOnLastLand() ? "STRMS0003" : "STRMS0061"), true);
+                CutinSay?.sayNote(landText(owned && isOnLastLand() ? "STRMS0003" : "STRMS0061"), true);
             return;
         }
         soundPlay.Instance?.effectSound(SOUND_ID.QV_0003);

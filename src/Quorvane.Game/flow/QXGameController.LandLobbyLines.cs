@@ -86,6 +86,7 @@ public sealed partial class QXGameController
         {
             p.last_land_index = 5;
             saveLand();
+            current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
             lands.setCurrentLandData();
         }
     }

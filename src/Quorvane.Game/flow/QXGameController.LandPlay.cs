@@ -273,6 +273,7 @@ public sealed partial class QXGameController
         bonusTimeObject?.enter();
         bBonusTime = true;
         dayNight.setNight(true);
+        getCurrentLand()?.viewBonudShow();
         yield return Wait.Seconds(0.2f);
         landTarget?.setBonusTime();
         yield return Wait.Seconds(0.5f);

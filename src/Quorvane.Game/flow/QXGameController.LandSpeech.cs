@@ -195,7 +195,7 @@ public sealed partial class QXGameController
         var first = setLandFlag(3);
         if (first)
             saveLand();
-        saySkulLine(first ? 9 : 11, false, null);
+        sayLine(first ? 9 : 11);
     }
 
     public void rankingMent()

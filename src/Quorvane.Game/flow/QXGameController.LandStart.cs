@@ -259,11 +259,24 @@ public sealed partial class QXGameController
     IEnumerator<Wait> _startFirstGameCo()
     {
         if (!isScoreGame)
+        {
             yield return Wait.Seconds(2f);
-        else
-            yield return Wait.NextFrame;
+            co_first_id = null;
+            __startFirstGame();
+            yield break;
+        }
+        yield return Wait.NextFrame;
         co_first_id = null;
-        __startFirstGame();
+        // Each kind of score game explains itself the first time it is played.
+        var kind = getCurrentLand()?.mDic?.gameMode ?? 0;
+        var (flag, lineIndex) = kind == 2 ? (5, 14) : (4, 12);
+        if (kind is 1 or 2 && setLandFlag(flag))
+        {
+            saveLand();
+            sayLine(lineIndex, __startFirstGame);
+        }
+        else
+            __startFirstGame();
     }
 
     public void startFirstGameForce()
@@ -284,11 +297,15 @@ public sealed partial class QXGameController
     IEnumerator<Wait> _startFirstGameCo1()
     {
         yield return Wait.Seconds(0.25f);
-        var land = getCurrentLand();
-        if (land?.mData is { best_score: > 0 } && challengeUI != null && land.mDic != null)
-            challengeUI.gameObject.SetActive(true);
-        else if (land?.mDic is { } dic)
-            stageInfo?.enter(dic.name, landPlayer?.bEventHalloween == true, 1.5f);
+        var halloween = landPlayer?.bEventHalloween == true;
+        if (getCurrentLand()?.mDic is { } dic)
+        {
+            // A land with a best score shows it as the challenge to beat; both banners leave by themselves.
+            if (landPlayer?.getLandData(dic.idLandDic) is { best_score: > 0 } data && challengeUI != null)
+                challengeUI.enter(dic, data, halloween, 1.5f);
+            else
+                stageInfo?.enter(dic.name, halloween, 1.5f);
+        }
         _startGame(false);
     }
 

@@ -149,7 +149,8 @@ public sealed partial class QXGameController
             p.last_land_index = index;
             saveLand();
         }
-        current_land_id = QXGameData.Instance?.getCurrentLandId() ?? "";
+        var data = QXGameData.Instance;
+        current_land_id = (p.bEventHalloween ? data?.getCurrentHalloweenLandId() : data?.getCurrentLandId()) ?? "";
         lands.setCurrentLandData();
         toLobbyPageFromOtherPage();
     }

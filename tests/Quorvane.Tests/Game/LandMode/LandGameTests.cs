@@ -265,4 +265,116 @@ public sealed class LandGameTests
         );
         Assert.False(land.target.bEndGame);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Bonus_time_lights_the_land_and_its_end_takes_the_night_away_outside_the_event(bool halloween)
+    {
+        using var land = new LandDriver().Started();
+        land.Seasoned();
+        var host = land.host;
+        var lights = host.getCurrentLand()!.bonusLight!;
+        host.startBonusTime();
+        land.world.game.RunSeconds(1);
+        Assert.True(host.bBonusTime);
+        Assert.True(lights.gameObject.activeSelf);
+        land.player.bEventHalloween = halloween;
+        // A sky no random pick gives, so that a new pick shows.
+        host.dayNight.wather_index = SKYSTATE.RAIN;
+        host.endGame();
+        var sky = host.dayNight.wather_index;
+        if (halloween)
+            Assert.Equal(SKYSTATE.RAIN, sky);
+        else
+            Assert.Contains(sky, host.dayNight.skyStates);
+        land.world.Until(() => host.resultFailPopup!.gameObject.activeSelf, "the result");
+        Assert.False(lights.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 4, 12)]
+    [InlineData(2, 5, 14)]
+    public void Each_kind_of_score_game_explains_itself_before_its_first_start(int kind, int flag, int lineIndex)
+    {
+        using var land = new LandDriver();
+        land.Seasoned();
+        var host = land.host;
+        host.mGameMode = 0;
+        host.getCurrentLand()!.mDic!.gameMode = kind;
+        var cut = host.CutinSay!;
+        var note = QXDataManager.Instance!.TutorialDic.getDic(lineIndex)!.note;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.game.RunSeconds(0.3f);
+        Assert.True(cut.isView());
+        Assert.False(cut.isSkul);
+        Assert.Contains(cut.noteText.text, note.Split("[/]"));
+        Assert.Equal(1, land.saved.isTutorialValue![flag]);
+        // The start waits on the line and goes on when it is closed.
+        Assert.True(host.gameStartBtn!.activeSelf);
+        land.world.Until(() => !cut.bAction, "the line in place");
+        Assert.True(host.gameStartBtn.activeSelf);
+        cut.exitTouch();
+        land.world.game.RunSeconds(0.6f);
+        Assert.False(host.gameStartBtn.activeSelf);
+
+        // Once explained, the next start of that kind goes straight on.
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.game.RunSeconds(0.3f);
+        Assert.False(cut.isView());
+        Assert.False(host.gameStartBtn.activeSelf);
+    }
+
+    [Fact]
+    public void A_land_with_a_best_score_opens_its_game_on_that_challenge_and_the_banner_leaves()
+    {
+        using var land = new LandDriver();
+        land.Seasoned();
+        var host = land.host;
+        host.mGameMode = 0;
+        var id = host.getCurrentLand()!.mDic!.idLandDic;
+        land.player.createLand(id).best_score = 4321;
+        var banner = host.challengeUI!;
+        host.readyFirstGameStart();
+        host._startFirstGame();
+        land.world.Until(() => banner.gameObject.activeSelf, "the challenge banner");
+        Assert.Equal("4321", banner.scoreText.text);
+        Assert.False(host.stageInfo!.gameObject.activeSelf);
+        land.world.game.RunSeconds(2.5f);
+        Assert.False(banner.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "", true, true)]
+    [InlineData(true, "Skipper", true, false)]
+    [InlineData(false, "", true, false)]
+    [InlineData(true, "", false, false)]
+    public void A_ranked_score_asks_a_player_past_the_first_games_for_a_missing_nickname(
+        bool laterGames,
+        string nickName,
+        bool replied,
+        bool asks
+    )
+    {
+        using var land = new LandDriver();
+        var (host, p) = (land.host, land.player);
+        p.isTutorialValue![14] = laterGames ? 1 : 0;
+        p.nickName = nickName;
+        var reply = new resultSendScore
+        {
+            old_score = 120,
+            old_rank = 9,
+            new_rank = 4,
+        };
+        host.SendScoreResult(replied ? Wire.Write(reply) : null);
+        Assert.Equal(asks, host.nickNameINputPage!.gameObject.activeSelf);
+        if (asks)
+            Assert.Equal("", host.nickNameINputPage.nameField.text);
+        // The win window follows either way; a reply's ranks are kept.
+        Assert.True(host.gameResultWin!.gameObject.activeSelf);
+        var data = land.saved.getLandData(host.getCurrentLand()!.mDic!.idLandDic);
+        Assert.Equal(replied ? (9, 4) : (0, 0), (data?.best_prev_rank ?? 0, data?.best_rank ?? 0));
+    }
 }

@@ -146,6 +146,8 @@ public sealed class LandLobbyTests
         Assert.False(land.target.gameObject.activeSelf);
         Assert.False(land.host.bPlayGameing);
         Assert.True(land.host.landMainUI!.activeSelf);
+        // The game took the clouds and the bonus lights away; the lobby has its clouds back.
+        Assert.True(land.host.lands.landCloud!.gameObject.activeSelf);
         // The land the game moved to its game place is back on the map, tappable and dry.
         var current = land.host.getCurrentLand()!;
         Assert.True(current.gameObject.activeInHierarchy);
@@ -169,9 +171,50 @@ public sealed class LandLobbyTests
         host.CutinSay!.exit(true);
         land.world.game.RunSeconds(1);
         Assert.Equal(5, p.last_land_index);
+        Assert.Equal(5, land.saved.last_land_index);
+        Assert.Equal(QXDataManager.Instance!.getLandList()[5].idLandDic, host.current_land_id);
 
         p.isTutorialValue![9] = 0;
         host.sayTutorial16();
         Assert.Equal(1, p.isTutorialValue[9]);
+    }
+
+    [Fact]
+    public void Next_past_the_last_land_says_so_for_a_played_land_and_makes_no_record()
+    {
+        using var land = InLandLobby();
+        var (host, p) = (land.host, land.player);
+        var list = QXDataManager.Instance!.getLandList();
+        var last = list[^1].idLandDic;
+        p.last_land_index = list.Count - 1;
+        host.lands.setCurrentLandData();
+        var cut = host.CutinSay!;
+        string said(string key) => StringManager.Instance!.getCurrentString(key);
+
+        host.nextLand();
+        Assert.Null(p.getLandData(last));
+        Assert.Equal(said("STRMS0061"), cut.noteText.text);
+        p.createLand(last);
+        host.nextLand();
+        Assert.Equal(said("STRMS0003"), cut.noteText.text);
+        Assert.False(host.bNextLand);
+        Assert.Equal(list.Count - 1, p.last_land_index);
+    }
+
+    [Fact]
+    public void Leaving_a_game_on_the_ranking_land_goes_back_to_the_ranking_land()
+    {
+        using var land = new LandDriver();
+        var (host, p) = (land.host, land.player);
+        p.isTutorialValue![0] = 1;
+        host.openRankingLand();
+        land.world.Until(() => host.rankLandUI!.activeSelf, "the ranking land");
+        host.rankLandUI!.SetActive(false);
+        host.toLobbyPage();
+        land.world.Until(() => !host.screenBlind.isRunning && host.rankLandUI.activeSelf, "the ranking land again");
+        Assert.True(p.bRankLand);
+        Assert.False(host.landLobbyUI!.gameObject.activeSelf);
+        Assert.False(host.arrow_house!.gameObject.activeSelf);
+        Assert.Empty(land.world.game.errors);
     }
 }

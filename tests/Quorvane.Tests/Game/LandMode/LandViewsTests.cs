@@ -46,9 +46,13 @@ public sealed class LandViewsTests
         Assert.Equal((true, false), (host.lands.event_content!.activeSelf, host.lands.content.activeSelf));
         Assert.Equal((true, false), (host.eventBackBtn!.activeSelf, host.halloweenBtn.activeSelf));
         var index = p.last_land_index;
+        var savedEventIndex = land.saved.last_halloween_land_index;
         host.selectLand(0);
         Assert.Equal(0, p.last_halloween_land_index);
         Assert.Equal(index, p.last_land_index);
+        // The event's pick names the event's land and is kept for this run only.
+        Assert.Equal(QXDataManager.Instance!.getHalloweenLandList()[0].idLandDic, host.current_land_id);
+        Assert.Equal(savedEventIndex, land.saved.last_halloween_land_index);
         host.hideHallowEvent();
         land.world.Until(() => !host.screenBlind.isRunning && !p.bEventHalloween, "the normal lands");
         Assert.Equal((false, true), (host.lands.event_content!.activeSelf, host.lands.content.activeSelf));

@@ -80,4 +80,25 @@ public sealed class SpeechTests
         hud.Seconds(3.6f);
         Assert.False(box.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void The_celebration_is_the_tutorials_line_first_and_its_short_line_after()
+    {
+        using var hud = new LandHud();
+        var (host, cut) = (hud.host, hud.host.CutinSay!);
+        var p = QXGameData.Instance!.playerData;
+        p.isTutorialValue![3] = 0;
+        foreach (var lineIndex in new[] { 9, 11, 11 })
+        {
+            host.sayCelebrateScore();
+            Assert.True(cut.isView());
+            Assert.False(cut.isSkul);
+            var note = QXDataManager.Instance!.TutorialDic.getDic(lineIndex)!.note;
+            Assert.Contains(cut.noteText.text, note.Split("[/]"));
+            Assert.Equal(1, p.isTutorialValue[3]);
+            hud.Seconds(1);
+            cut.exitTouch();
+            hud.Seconds(0.6f);
+        }
+    }
 }
